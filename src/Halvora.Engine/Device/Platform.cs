@@ -1,0 +1,24 @@
+namespace Halvora.Engine.Device;
+
+/// <summary>What the machine does for the engine. This base is a machine without a display; the window overrides it.</summary>
+public class Platform
+{
+    public virtual bool IsOnline { get; set; } = true;
+
+    public virtual string Clipboard { get; set; } = "";
+
+    public virtual ScreenOrientation? DeviceOrientation { get; set; }
+
+    /// <summary>The size of what is drawn, in pixels.</summary>
+    public virtual (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
+
+    /// <summary>Reshapes the screen to stand or lie as asked.</summary>
+    public virtual void Turn(bool landscape)
+    {
+        var (width, height) = ScreenSize;
+        if (width > height != landscape)
+            ScreenSize = (height, width);
+    }
+
+    public virtual void OpenLink(string url) { }
+}

@@ -1,0 +1,90 @@
+namespace Halvora.Engine.Input;
+
+/// <summary>
+/// Turns what the window (or a test) reports into each frame's input. A frame sees at most one press or release of the
+/// pointer and of each key, so a quick click still lasts two frames.
+/// </summary>
+public sealed class InputSystem : WorldSystem
+{
+    private readonly Queue<(Vector2 Position, bool? Pressed)> pointerEvents = new();
+    private readonly Queue<(Key Key, bool Down)> keyEvents = new();
+    private string typedSinceFrame = "";
+    private float wheelSinceFrame;
+
+    /// <summary>Where the mouse is, pressed or not.</summary>
+    public Vector2 Position { get; private set; }
+
+    public Touch? Touch { get; private set; }
+
+    /// <summary>Notches turned in this frame, positive away from the user. A list that scrolls takes them.</summary>
+    public float Wheel { get; private set; }
+
+    public string TypedText { get; private set; } = "";
+
+    /// <summary>Whether the pointer is over the interface; set by the interface in every frame.</summary>
+    public bool IsOverInterface { get; set; }
+
+    /// <summary>Whether an input field has the keyboard; set by the interface.</summary>
+    public bool IsTyping { get; set; }
+
+    internal HashSet<Key> Held { get; } = [];
+
+    internal HashSet<Key> Pressed { get; } = [];
+
+    internal HashSet<Key> Released { get; } = [];
+
+    public void MovePointer(Vector2 position) => pointerEvents.Enqueue((position, null));
+
+    public void PressPointer(Vector2 position) => pointerEvents.Enqueue((position, true));
+
+    public void ReleasePointer(Vector2 position) => pointerEvents.Enqueue((position, false));
+
+    public void TurnWheel(float notches) => wheelSinceFrame += notches;
+
+    /// <summary>Also for the repeats of a key that is held.</summary>
+    public void PressKey(Key key) => keyEvents.Enqueue((key, true));
+
+    public void ReleaseKey(Key key) => keyEvents.Enqueue((key, false));
+
+    public void Type(string text) => typedSinceFrame += text;
+
+    /// <summary>Takes this frame's wheel turn, so that it is not also a pinch.</summary>
+    public void ConsumeWheel() => Wheel = 0;
+
+    protected internal override void Run(FramePhase phase)
+    {
+        if (phase != FramePhase.Input)
+            return;
+        ReadPointer();
+        ReadKeys();
+        (Wheel, wheelSinceFrame) = (wheelSinceFrame, 0);
+        (TypedText, typedSinceFrame) = (typedSinceFrame, "");
+    }
+
+    private void ReadPointer()
+    {
+        var (before, wasDown) = (Position, Touch is { Phase: not TouchPhase.Ended });
+        var isDown = wasDown;
+        while (isDown == wasDown && pointerEvents.TryDequeue(out var next))
+            (Position, isDown) = (next.Position, next.Pressed ?? isDown);
+        Touch = (wasDown, isDown) switch
+        {
+            (false, false) => null,
+            (false, true) => new Touch(TouchPhase.Began, Position, Vector2.Zero),
+            (true, false) => new Touch(TouchPhase.Ended, Position, Position - before),
+            _ => new Touch(Position == before ? TouchPhase.Stationary : TouchPhase.Moved, Position, Position - before),
+        };
+    }
+
+    private void ReadKeys()
+    {
+        Pressed.Clear();
+        Released.Clear();
+        while (keyEvents.TryPeek(out var next) && !Pressed.Contains(next.Key) && !Released.Contains(next.Key))
+        {
+            keyEvents.Dequeue();
+            _ = next.Down ? Held.Add(next.Key) : Held.Remove(next.Key);
+            (next.Down ? Pressed : Released).Add(next.Key);
+        }
+    }
+}

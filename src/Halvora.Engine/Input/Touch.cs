@@ -1,0 +1,12 @@
+namespace Halvora.Engine.Input;
+
+/// <summary>A finger on the screen, in pixels from the bottom left. <c>Delta</c> is its move in this frame.</summary>
+public readonly record struct Touch(TouchPhase Phase, Vector2 Position, Vector2 Delta);
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

@@ -1,0 +1,1 @@
+// The module's own namespaces, one to a line and sorted. Its parts are closely knit, so every file sees them all.
