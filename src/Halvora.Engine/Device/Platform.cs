@@ -21,4 +21,12 @@ public class Platform
     }
 
     public virtual void OpenLink(string url) { }
+
+    /// <summary>The current world as the screen shows it, or null when this machine cannot draw.</summary>
+    public virtual Texture? DrawScreen() => null;
+
+    /// <summary>Fills the camera's target with its view, if this machine can draw.</summary>
+    public virtual void DrawToTarget(Camera camera) { }
+
+    public virtual void Play(SoundClip clip, float volume) { }
 }

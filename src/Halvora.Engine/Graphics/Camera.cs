@@ -56,6 +56,9 @@ public sealed class Camera : Component
     public void SetFocalLength(float millimetres) =>
         FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(SensorHeightMillimetres / 2 / millimetres));
 
+    /// <summary>Draws into <see cref="Target"/> now, even while disabled. An enabled camera does so by itself.</summary>
+    public void Render() => Application.Platform.DrawToTarget(this);
+
     public Ray ScreenPointToRay(Vector2 point) => ViewportPointToRay((point - PixelRect.Min) / PixelRect.Size);
 
     /// <summary>The ray starts on the near plane.</summary>

@@ -115,5 +115,5 @@ public class Texture : Asset
     }
 }
 
-/// <summary>A picture that a camera draws into.</summary>
+/// <summary>A picture that a camera draws into. Its pixels and version follow, whenever the view has changed.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height);
