@@ -1,4 +1,4 @@
-using Halvora.Module;
+using Halvora.Module.Content.Cache;
 
 namespace Halvora.Samples.Pipeline;
 

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using System.Text;
-using Halvora.Module;
+using Halvora.Module.Content.Cache;
 using Newtonsoft.Json.Linq;
 
 namespace Halvora.Samples.Pipeline;
