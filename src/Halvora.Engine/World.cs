@@ -21,6 +21,7 @@ public sealed class World : IDisposable
         current = this;
         Options = options ?? new WorldOptions();
         Life = Get<LifeCycle>();
+        Get<PhysicsSystem>();
     }
 
     public static World Current => current ?? throw new InvalidOperationException("This thread runs no world.");
@@ -64,8 +65,7 @@ public sealed class World : IDisposable
             Run(phase);
     }
 
-    /// <summary>Runs one phase on every system. Physics uses it for the extra steps of a long frame.</summary>
-    internal void Run(FramePhase phase)
+    private void Run(FramePhase phase)
     {
         for (var i = 0; i < systems.Count; i++)
         {
