@@ -1,0 +1,101 @@
+namespace Halvora.Module.Core.Backend;
+
+/// <summary>The state behind <see cref="URLManager"/>: flags that can change, and base addresses that cannot.</summary>
+internal sealed class EndpointTable : WorldSystem
+{
+    private const string EnvironmentKey = "enviroment";
+
+    private readonly bool namesMerchant;
+
+    public EndpointTable()
+    {
+        var settings = ModuleSettings.Current;
+        Environment = settings.Environment;
+        IsSpecial = settings.SpecialEnvironment;
+        IsFpe = settings.Edition == Edition.ShowUnit;
+        BespokeId = MerchantId = settings.BespokeId;
+        // The controller is chosen before the stored flags are read; only the environment switch changes it.
+        ControllerName = ChooseController();
+        ReadSpecialEnvironment();
+        namesMerchant = IsBespoke || IsDeveloperBespoke;
+        MenuScene = ChooseMenuScene();
+
+        var host = BackendHost(settings).TrimEnd('/');
+        Bespoke = host + "/bespoke";
+        Api = IsBespoke ? Bespoke : host + "/app";
+        Upload =
+            (Environment == enviromentType.PROD ? host : settings.DevelopmentStaticHost.TrimEnd('/')) + "/app_upload";
+        Log.Debug($"environment Type :{Environment}");
+    }
+
+    public enviromentType Environment { get; set; }
+    public bool IsAndroid { get; set; } = true;
+    public bool IsSpecial { get; set; }
+    public bool IsProduction { get; set; } = true;
+    public bool IsQrn { get; set; }
+    public bool IsFlutter { get; set; } = true;
+    public bool IsHalvora { get; set; } = true;
+    public bool IsDeveloperBespoke { get; set; }
+    public bool IsBespoke { get; set; }
+    public bool IsFpe { get; set; }
+    public string ControllerName { get; set; }
+    public string BespokeId { get; set; }
+
+    /// <summary>The merchant that the routes name: <see cref="BespokeId"/> as it was at first use.</summary>
+    public string MerchantId { get; }
+    public string MenuScene { get; }
+    public string Api { get; }
+    public string Bespoke { get; }
+    public string Upload { get; }
+
+    public string MerchantQuery(string key) => namesMerchant ? $"?{key}=".With(MerchantId) : "";
+
+    public string ChooseMenuScene() => IsFlutter ? HostedMenuScene.Name : "Menu_Kestrane";
+
+    public string ChooseController()
+    {
+        Log.Debug($"0000 Get MFP Name : {IsFpe}");
+        if (IsDeveloperBespoke)
+            return "developerBespoke_MFP";
+        return IsFpe ? "MFPController_FPEEX" : "MFPController_HALVORA";
+    }
+
+    public void ReadSpecialEnvironment()
+    {
+        if (!IsSpecial)
+            return;
+        IsQrn = ReadFlag("isQRN", IsQrn);
+        IsFlutter = ReadFlag("isFlutter", IsFlutter);
+        IsHalvora = ReadFlag("isHalvora", IsHalvora);
+        IsDeveloperBespoke = ReadFlag("isDeveloperBespoke", IsDeveloperBespoke);
+        IsBespoke = ReadFlag("isBespoke", IsBespoke);
+        Environment = (enviromentType)Preferences.GetInt(EnvironmentKey, (int)Environment);
+        Log.Debug($"isBespoke: {IsBespoke}");
+        if (IsQrn)
+            Screen.Orientation = ScreenOrientation.Portrait;
+    }
+
+    public void WriteSpecialEnvironment()
+    {
+        if (!IsSpecial)
+            return;
+        Preferences.SetString("isQRN", IsQrn.ToString());
+        Preferences.SetString("isFlutter", IsFlutter.ToString());
+        Preferences.SetString("isHalvora", IsHalvora.ToString());
+        Preferences.SetString("isDeveloperBespoke", IsDeveloperBespoke.ToString());
+        Preferences.SetString("isBespoke", IsBespoke.ToString());
+        Preferences.SetInt(EnvironmentKey, (int)Environment);
+    }
+
+    private static bool ReadFlag(string key, bool fallback) =>
+        bool.TryParse(Preferences.GetString(key), out var stored) ? stored : fallback;
+
+    private string BackendHost(ModuleSettings settings) =>
+        Environment switch
+        {
+            enviromentType.UAT => settings.AcceptanceHost,
+            enviromentType.PROD => settings.ProductionHost,
+            enviromentType.UATQRN => settings.ClientAcceptanceHost,
+            _ => settings.DevelopmentHost,
+        };
+}

@@ -1,0 +1,235 @@
+namespace Halvora.Module.Core.Host;
+
+/// <summary>The bridge to the host app: takes its messages, sends ours, and hands the screen back.</summary>
+public sealed class FlutterMessenger : Singleton<FlutterMessenger>
+{
+    public string userRole = "";
+    public string userID = "";
+    public float viewPaddingTop = 44;
+    public float viewPaddingBottom = 34;
+    public float viewPaddingLeft;
+    public float viewPaddingRight;
+    public bool isExit;
+
+    /// <summary>Makes the next leaving a checkout, which returns to the host's page <see cref="backToMsg"/>.</summary>
+    public bool isCheckOut;
+    public string backToMsg = "INSPIRES";
+
+    /// <summary>The frame rate that the bridge holds.</summary>
+    public int target = 30;
+
+    /// <summary>True once a keyword was delivered; further ones are ignored until <see cref="resetSearch"/>.</summary>
+    public bool justSearch;
+    public bool TestingAdditive;
+
+    private bool sceneLoadedFirstTime = true;
+    private Routine? leaving;
+
+    public delegate void SaveHandler(string title);
+
+    public delegate void SearchHandler(string keyword);
+
+    public event SaveHandler? receivedProjectName;
+
+    public event SearchHandler? receivedSearchKeyword;
+
+    public void OnFlutterMessage(string json)
+    {
+        var message = Json.Parse(json);
+        // What cannot be parsed cannot be searched for tokens either, so it stays out of the log.
+        Log.Debug(
+            "##### FLUTTER Message from flutter : "
+                + (message is null ? "(not a JSON object)" : Secrets.Redact(Json.Write(message)))
+        );
+        if (message is null)
+            return;
+        Log.Debug($"#### Vexo isExit : {isExit}");
+        ApplyEnvironment(message);
+        ApplyPaddings(message);
+        if (ApplySignIn(message))
+            Act(message);
+    }
+
+    /// <summary>Asks the host for a text in its title dialog. Only the newest request is answered, once; cancel gives "".</summary>
+    public void AskForTitle(string? preset, Action<string> answered)
+    {
+        resetProjectName();
+        receivedProjectName += Once;
+        Post(new ShowAlertDialogMessage(preset is "" ? null : preset, "SAVE"));
+
+        void Once(string title)
+        {
+            receivedProjectName -= Once;
+            answered(title);
+        }
+    }
+
+    /// <summary>Like <see cref="AskForTitle"/>, in the host's search dialog.</summary>
+    public void AskForKeyword(string? preset, Action<string> answered)
+    {
+        resetSearch();
+        receivedSearchKeyword += keyword => answered(keyword);
+        Post(new ShowAlertDialogMessage(preset is "" ? null : preset, "SEARCH"));
+    }
+
+    public void resetProjectName() => receivedProjectName = null;
+
+    public void resetSearch()
+    {
+        justSearch = false;
+        receivedSearchKeyword = null;
+    }
+
+    public void Post(FlutterMessage message) => PostMessageToFlutter(Json.Write(message));
+
+    public void PostMessageToFlutter(string json)
+    {
+        Log.Debug("Message to Flutter : " + json);
+        try
+        {
+            VexoUtils.onVexoMessage(json);
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure.Message);
+        }
+    }
+
+    public void firebaseEvent(string eventName, string? jsonParam) =>
+        Post(new FireEvent(eventName, jsonParam, "FIREBASEEVENT"));
+
+    public void flutter_logIn() => Post(new CloseVexo("Log In", "LOGIN"));
+
+    /// <summary>Sends nothing: the host hears of a checkout when the module is left with <see cref="isCheckOut"/> set.</summary>
+    public void flutter_checkOut() { }
+
+    /// <summary>Frees what the visit loaded and, a frame later, gives the screen back.</summary>
+    public void backToFlutter()
+    {
+        isExit = true;
+        if (leaving is not { IsDone: false })
+            leaving = StartRoutine(Leave());
+    }
+
+    protected override void OnEnable() => SceneManager.SceneLoaded += OnSceneLoaded;
+
+    protected override void OnDisable() => SceneManager.SceneLoaded -= OnSceneLoaded;
+
+    protected override void Update() => Application.TargetFrameRate = target;
+
+    private static void ApplyEnvironment(JObject message)
+    {
+        if (message.Text("httpEnvironment") is not { } name)
+            return;
+        Log.Debug("##### ENV TYPE : " + name);
+        URLManager.envType = name switch
+        {
+            "PRODUCTION" => enviromentType.PROD,
+            "DEVELOPMENT" => enviromentType.DEV,
+            "UAT" => enviromentType.UAT,
+            _ => URLManager.envType,
+        };
+    }
+
+    private static bool TakeTokens(JObject message) =>
+        TokenManager.Instance.Initialize(
+            message.Text("expired_date"),
+            message.Text("access_token"),
+            message.Text("refresh_token")
+        );
+
+    private void ApplyPaddings(JObject message)
+    {
+        if (!message.Has(nameof(viewPaddingTop)))
+            return;
+        viewPaddingTop = Read(nameof(viewPaddingTop));
+        viewPaddingBottom = Read(nameof(viewPaddingBottom));
+        viewPaddingLeft = Read(nameof(viewPaddingLeft));
+        viewPaddingRight = Read(nameof(viewPaddingRight));
+
+        float Read(string key)
+        {
+            Log.Debug($"### Updated Padding > {key}  :  {message.Text(key)}");
+            return message.Number(key);
+        }
+    }
+
+    /// <summary>False when the message names a user whose tokens cannot be taken.</summary>
+    private bool ApplySignIn(JObject message)
+    {
+        if (!message.Has("id"))
+            return true;
+        userID = message.Text("id") ?? "";
+        userRole = message.Text("user_permission") ?? "";
+        Preferences.SetString("id", userID);
+        Preferences.SetString("user_permission", userRole);
+        Log.Debug("####### USER PERMISSION: " + userRole);
+        return TakeTokens(message);
+    }
+
+    private void Act(JObject message)
+    {
+        var type = message.Text("type");
+        switch (type)
+        {
+            case "LOADBAREUNIT":
+                StartRoutine(HostLoadRequests.loadBareUnit(Text("uid"), Text("_3d"), Text("crc"), Text("hash")));
+                break;
+            case "LOADVRBASIC" or "VRSHARE" or "LOADMYPROJECT":
+                Log.Debug(type);
+                StartRoutine(HostLoadRequests.loadVRBASIC(Text("uid")));
+                break;
+            case "LOADVRPRO":
+                Log.Debug(type);
+                StartRoutine(HostLoadRequests.loadVRPro(Text("uid")));
+                break;
+            case "SHOWINMYROOM":
+                Log.Debug("SHOW IN MY ROOM");
+                StartRoutine(HostLoadRequests.loadMyRoom(Text("uid")));
+                break;
+            case "LOADGENERIC":
+                StartRoutine(HostLoadRequests.loadGeneric());
+                break;
+            case "LOADDEMO":
+                Log.Debug(type);
+                if (TakeTokens(message))
+                    StartRoutine(HostLoadRequests.loadDemo());
+                break;
+            case "SEARCH_KEYWORD" when !justSearch:
+                // Set first, so that a listener which asks again at once is not locked out.
+                justSearch = true;
+                receivedSearchKeyword?.Invoke(Text("data"));
+                break;
+            case "SAVE_TITLE":
+                receivedProjectName?.Invoke(Text("data"));
+                break;
+        }
+
+        string Text(string key) => message.Text(key) ?? "";
+    }
+
+    private void OnSceneLoaded(Scene scene, LoadMode mode)
+    {
+        if (scene.Name != HostedMenuScene.Name)
+            return;
+        if (sceneLoadedFirstTime)
+        {
+            sceneLoadedFirstTime = false;
+            return;
+        }
+        Log.Debug("OnSceneLoaded");
+        backToFlutter();
+    }
+
+    private IEnumerator Leave()
+    {
+        Live<CoordinateManager>.Instance?.ResetCoordinateManager();
+        GC.Collect();
+        yield return null;
+        FlutterMessage farewell = isCheckOut
+            ? new CheckOutMessage(backToMsg, "CHECKOUT")
+            : new CloseVexo("Close Vexo", "CLOSE_VEXO");
+        isCheckOut = false;
+        Post(farewell);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Halvora.Module.Core;
+
+/// <summary>A manager that exists once for the whole run: found in a scene or made on first use, and then kept.</summary>
+public abstract class Singleton<T> : Component
+    where T : Singleton<T>, new()
+{
+    private const string HolderName = "[SINGLETON SCRIPTS]";
+
+    /// <summary>The live manager, or null; asking does not make one.</summary>
+    public static T? instance => Live<T>.Instance;
+
+    public static T Instance => instance ?? (Live<T>.Instance = SceneManager.FindComponent<T>() ?? Create());
+
+    /// <summary>A second manager of the type destroys its own object. Overrides call this first.</summary>
+    protected override void Awake() => Live<T>.Claim((T)this, keepAcrossLoads: true);
+
+    private static T Create()
+    {
+        var holder = SceneManager.Find(HolderName) ?? SceneObject.Create(HolderName);
+        return holder.AddChild(new SceneObject(typeof(T).Name)).Add<T>();
+    }
+}

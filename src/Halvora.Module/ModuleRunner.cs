@@ -1,0 +1,48 @@
+namespace Halvora.Module;
+
+/// <summary>The module as its host sees it: start it in the current world, then exchange JSON texts with it.</summary>
+public sealed class ModuleRunner
+{
+    private readonly Jobs jobs = World.Current.Jobs;
+    private readonly Queue<string> early = new();
+    private bool isMenuLoaded;
+
+    private ModuleRunner() { }
+
+    /// <summary>
+    /// Installs the module's content and loads its start scene in the next frame. <paramref name="toHost"/> is called
+    /// on the world's thread with every message that the module sends.
+    /// </summary>
+    public static ModuleRunner Start(ModuleSettings settings, Action<string> toHost)
+    {
+        ModuleSettings.Current = settings;
+        VexoUtils.Connect(toHost);
+        BuiltInContent.Install();
+        var runner = new ModuleRunner();
+        SceneManager.SceneLoaded += runner.OnFirstScene;
+        SceneManager.Load(URLManager.menuScene_Name);
+        return runner;
+    }
+
+    /// <summary>
+    /// Hands over a host message, from any thread; it arrives at the start of the next frame. What is sent before the
+    /// first frame arrives before any manager has started, so the first requests already carry its tokens.
+    /// </summary>
+    public void Send(string json) => jobs.Post(() => Deliver(json));
+
+    private void Deliver(string json)
+    {
+        if (isMenuLoaded)
+            FlutterMessenger.Instance.OnFlutterMessage(json);
+        else
+            early.Enqueue(json);
+    }
+
+    private void OnFirstScene(Scene scene, LoadMode mode)
+    {
+        SceneManager.SceneLoaded -= OnFirstScene;
+        isMenuLoaded = true;
+        while (early.TryDequeue(out var json))
+            Log.Guard(json, Deliver);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Halvora.Module;
+
+/// <summary>The hosts, ids and secrets that the program gives the module. No secret has a built-in value.</summary>
+public sealed record ModuleSettings
+{
+    /// <summary>The settings of this thread's world.</summary>
+    public static ModuleSettings Current
+    {
+        get => World.Current.Get<Holder>().Settings;
+        set => World.Current.Get<Holder>().Settings = value;
+    }
+
+    public Edition Edition { get; init; }
+
+    public enviromentType Environment { get; init; } = enviromentType.PROD;
+
+    /// <summary>Lets stored preferences override the environment and the edition flags.</summary>
+    public bool SpecialEnvironment { get; init; }
+
+    /// <summary>Turns on the keys that only developers should have.</summary>
+    public bool DeveloperKeys { get; init; }
+
+    public string DevelopmentHost { get; init; } = "";
+    public string AcceptanceHost { get; init; } = "";
+    public string ProductionHost { get; init; } = "";
+    public string ClientAcceptanceHost { get; init; } = "";
+    public string DevelopmentStaticHost { get; init; } = "";
+    public string ProductionStaticHost { get; init; } = "";
+
+    /// <summary>The static file and upload server's authorisation value: 32 letters and digits.</summary>
+    public string StaticServerSecret { get; init; } = "";
+
+    /// <summary>What sign-ins send as their push token: 12 characters.</summary>
+    public string PushToken { get; init; } = "";
+
+    /// <summary>What the bundle cipher derives its keys from: 14 characters.</summary>
+    public string BundlePassPhrase { get; init; } = "";
+
+    /// <summary>The salt of the cipher that names cache files: 5 characters.</summary>
+    public string CacheNameSalt { get; init; } = "";
+
+    /// <summary>The initialisation vector of that cipher: 16 characters.</summary>
+    public string CacheNameVector { get; init; } = "";
+
+    /// <summary>Names the cache file of a product without a CRC: 29 digits.</summary>
+    public string FallbackCrc { get; init; } = "";
+
+    /// <summary>Names the cache file of a product without a hash: 22 characters.</summary>
+    public string FallbackHash { get; init; } = "";
+
+    /// <summary>The merchant of the bespoke editions.</summary>
+    public string BespokeId { get; init; } = "";
+
+    /// <summary>The design whose pictures the shop shows as inspiration.</summary>
+    public string InspireDesignId { get; init; } = "";
+
+    /// <summary>What the client edition's pages show until the user has chosen.</summary>
+    public PropertySettings DefaultDeveloper { get; init; } = new();
+
+    /// <inheritdoc cref="DefaultDeveloper"/>
+    public PropertySettings DefaultProject { get; init; } = new();
+
+    /// <summary>These settings with one backend serving every environment and the files.</summary>
+    public ModuleSettings WithBackend(string address) =>
+        this with
+        {
+            DevelopmentHost = address,
+            AcceptanceHost = address,
+            ProductionHost = address,
+            ClientAcceptanceHost = address,
+            DevelopmentStaticHost = address,
+            ProductionStaticHost = address,
+        };
+
+    /// <summary>A record would print its secrets.</summary>
+    public override string ToString() => $"{Edition} on {Environment}";
+
+    private sealed class Holder : WorldSystem
+    {
+        public ModuleSettings Settings { get; set; } = new();
+    }
+}
+
+/// <summary>The form in which the module runs.</summary>
+public enum Edition
+{
+    Hosted,
+
+    /// <summary>Hosted, with the fixed-position controller in every room.</summary>
+    ShowUnit,
+}
+
+/// <summary>A property developer or project that is named in the settings.</summary>
+public sealed record PropertySettings
+{
+    public string Id { get; init; } = "";
+    public string Name { get; init; } = "";
+    public string Website { get; init; } = "";
+}

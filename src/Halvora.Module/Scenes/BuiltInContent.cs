@@ -1,0 +1,11 @@
+namespace Halvora.Module.Scenes;
+
+/// <summary>What ships inside the module: scenes, resources, built-in templates and the components of bundles.</summary>
+public static class BuiltInContent
+{
+    /// <summary>Registers it all with the current world, one line to a feature.</summary>
+    public static void Install()
+    {
+        SceneManager.Register(HostedMenuScene.Name, HostedMenuScene.Build);
+    }
+}

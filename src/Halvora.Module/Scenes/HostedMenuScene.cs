@@ -1,0 +1,17 @@
+namespace Halvora.Module.Scenes;
+
+/// <summary>The scene in which the hosted module starts and waits. Coming back to it hands the screen to the host.</summary>
+internal static class HostedMenuScene
+{
+    public const string Name = "Menu_Flutter";
+
+    /// <summary>Each manager has a root of its own, because on a later load its copy destroys that whole object.</summary>
+    public static IEnumerable<SceneObject> Build()
+    {
+        yield return Manager<FlutterMessenger>();
+        yield return Manager<CoordinateManager>();
+    }
+
+    private static SceneObject Manager<T>()
+        where T : Component, new() => new SceneObject(typeof(T).Name).Add<T>().SceneObject;
+}
