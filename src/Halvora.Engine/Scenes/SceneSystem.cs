@@ -16,10 +16,13 @@ internal sealed class SceneSystem : WorldSystem
 
     public Scene Active { get; private set; } = new("");
 
-    public Operation Enqueue(string name, LoadMode mode)
+    public Operation Enqueue(string name, LoadMode mode) =>
+        Sources.TryGetValue(name, out var build)
+            ? Enqueue(name, build, mode)
+            : throw new ArgumentException($"There is no scene named '{name}'.", nameof(name));
+
+    public Operation Enqueue(string name, Func<IEnumerable<SceneObject>> build, LoadMode mode)
     {
-        if (!Sources.TryGetValue(name, out var build))
-            throw new ArgumentException($"There is no scene named '{name}'.", nameof(name));
         var operation = new Operation { Progress = 0.9f };
         loads.Enqueue(() =>
         {

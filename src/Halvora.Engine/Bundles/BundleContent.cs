@@ -1,0 +1,23 @@
+namespace Halvora.Engine.Bundles;
+
+/// <summary>
+/// What a bundle holds. Objects are detached trees; their components must be registered with
+/// <see cref="BundleTypes"/>, and may refer to anything else in the same bundle.
+/// </summary>
+public sealed class BundleContent
+{
+    public List<BundleScene> Scenes { get; init; } = [];
+
+    public List<SceneObject> Templates { get; init; } = [];
+
+    /// <summary>Those that objects use are stored anyway, after these.</summary>
+    public List<Material> Materials { get; init; } = [];
+
+    /// <inheritdoc cref="Materials"/>
+    public List<Texture> Textures { get; init; } = [];
+
+    /// <summary>One binary glTF file; the same content always gives the same bytes. Needs no world.</summary>
+    public byte[] Write() => new BundleWriter().Write(this);
+}
+
+public sealed record BundleScene(string Name, IReadOnlyList<SceneObject> Roots);
