@@ -1,0 +1,68 @@
+using Microsoft.Data.Sqlite;
+
+namespace Halvora.Backend.Accounts;
+
+/// <summary>Members and guests.</summary>
+internal sealed class AccountStore
+{
+    private readonly Database database;
+
+    public AccountStore(Database database, BackendOptions options)
+    {
+        this.database = database;
+        database.Execute(
+            $"""
+            CREATE TABLE IF NOT EXISTS users (
+                id TEXT PRIMARY KEY, email TEXT UNIQUE COLLATE NOCASE, first_name TEXT NOT NULL, last_name TEXT NOT NULL,
+                phone TEXT NOT NULL, gender TEXT NOT NULL, permission TEXT NOT NULL, password TEXT, device TEXT UNIQUE)
+            """
+        );
+        Parallel.ForEach(options.Accounts, Seed);
+    }
+
+    public User? Find(string? id) => database.Query($"SELECT * FROM users WHERE id = {id}", Read).FirstOrDefault();
+
+    public User? SignIn(string email, string password)
+    {
+        var (user, hash) = database
+            .Query($"SELECT * FROM users WHERE email = {email}", row => (Read(row), (string)row["password"]))
+            .FirstOrDefault();
+        return user is not null && Passwords.Matches(password, hash) ? user : null;
+    }
+
+    /// <summary>False when the address is taken.</summary>
+    public bool Register(User user, string password) => Insert(user, Passwords.Hash(password), device: null);
+
+    /// <summary>The device's guest, made on its first visit.</summary>
+    public User GuestOf(string device)
+    {
+        Insert(new User(Ids.New(), null, "Guest", "") { Permission = "" }, password: null, device);
+        return database.Query($"SELECT * FROM users WHERE device = {device}", Read).Single();
+    }
+
+    private void Seed(SeedAccount seed)
+    {
+        var id = Ids.Of($"user/{seed.Name}");
+        if (Find(id) is null)
+            Register(
+                new User(id, seed.Email, seed.FirstName, seed.LastName) { Permission = seed.Permission },
+                seed.Password
+            );
+    }
+
+    private bool Insert(User user, string? password, string? device) =>
+        database.Execute(
+            $"""
+            INSERT OR IGNORE INTO users VALUES ({user.Id}, {user.Email}, {user.FirstName}, {user.LastName},
+                {user.Phone}, {user.Gender}, {user.Permission}, {password}, {device})
+            """
+        ) > 0;
+
+    private static User Read(SqliteDataReader row) =>
+        new((string)row["id"], row["email"] as string, (string)row["first_name"], (string)row["last_name"])
+        {
+            Phone = (string)row["phone"],
+            Gender = (string)row["gender"],
+            Permission = (string)row["permission"],
+        };
+}

@@ -1,0 +1,46 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Halvora.Backend.Accounts;
+
+/// <summary>Random tokens that expire. Only their hashes are stored.</summary>
+internal sealed class TokenStore
+{
+    private readonly Database database;
+    private readonly BackendOptions options;
+
+    public TokenStore(Database database, BackendOptions options)
+    {
+        (this.database, this.options) = (database, options);
+        database.Execute(
+            $"CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, kind INTEGER, user_id TEXT, expires INTEGER)"
+        );
+        database.Execute($"DELETE FROM tokens WHERE expires <= {Now}");
+    }
+
+    private long Now => options.Clock.GetUtcNow().ToUnixTimeSeconds();
+
+    public (string Token, DateTimeOffset Expires) Issue(string userId, TokenKind kind)
+    {
+        var token = RandomNumberGenerator.GetHexString(64, lowercase: true);
+        var expires =
+            options.Clock.GetUtcNow()
+            + (kind == TokenKind.Access ? options.TokenLifetime : options.RefreshTokenLifetime);
+        database.Execute($"INSERT INTO tokens VALUES ({Hash(token)}, {kind}, {userId}, {expires.ToUnixTimeSeconds()})");
+        return (token, expires);
+    }
+
+    /// <summary>The id of the user that a live token belongs to, or null.</summary>
+    public string? OwnerOf(string token, TokenKind kind) =>
+        database
+            .Texts($"SELECT user_id FROM tokens WHERE hash = {Hash(token)} AND kind = {kind} AND expires > {Now}")
+            .FirstOrDefault();
+
+    private static string Hash(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
+}
+
+internal enum TokenKind
+{
+    Access,
+    Refresh,
+}

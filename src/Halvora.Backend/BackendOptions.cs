@@ -1,0 +1,46 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Halvora.Backend;
+
+/// <summary>What the local backend is given by the program that starts it.</summary>
+public sealed record BackendOptions
+{
+    /// <summary>Where the database and the uploads are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The read-only catalogue: records/*.json and files/**.</summary>
+    public required string ContentFolder { get; init; }
+
+    /// <summary>The "Authorization" value that uploads must carry.</summary>
+    public required string StaticSecret { get; init; }
+
+    /// <summary>Accounts that exist from the start.</summary>
+    public IReadOnlyList<SeedAccount> Accounts { get; init; } = [];
+
+    public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromHours(12);
+
+    public TimeSpan RefreshTokenLifetime { get; init; } = TimeSpan.FromDays(30);
+
+    public TimeSpan LinkLifetime { get; init; } = TimeSpan.FromHours(12);
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Gets a line for each request, and any fault in a route as a critical entry.</summary>
+    public ILogger Logger { get; init; } = NullLogger.Instance;
+
+    /// <summary>Adds middleware between the request log and the routes.</summary>
+    public Action<IApplicationBuilder>? Middleware { get; init; }
+}
+
+/// <summary>An account that the backend creates when it is missing.</summary>
+/// <param name="Name">Fixes the account's id, so that sample records can refer to it: see <see cref="Ids.Of"/>.</param>
+public sealed record SeedAccount(
+    string Name,
+    string Email,
+    string Password,
+    string FirstName,
+    string LastName,
+    string Permission = "normal"
+);

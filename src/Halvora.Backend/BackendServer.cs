@@ -1,0 +1,102 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Halvora.Backend;
+
+/// <summary>The backend and file server, on a loopback port.</summary>
+public sealed class BackendServer : IDisposable
+{
+    private const int MaxBodyBytes = 16 << 20;
+    private const string PortKey = "port";
+
+    private readonly WebApplication app;
+    private readonly Database database;
+
+    private BackendServer(BackendOptions options)
+    {
+        database = new Database(Path.Combine(options.DataFolder, "backend.db"));
+        var port = ChoosePort();
+        Address = $"http://127.0.0.1:{port.Number}";
+        app = Build(options, port.Socket);
+    }
+
+    /// <summary>Scheme, host and port, without a slash at the end.</summary>
+    public string Address { get; }
+
+    public static BackendServer Start(BackendOptions options)
+    {
+        var server = new BackendServer(options);
+        server.app.Start();
+        return server;
+    }
+
+    public void Dispose()
+    {
+        app.StopAsync(new CancellationToken(canceled: true)).GetAwaiter().GetResult();
+        ((IDisposable)app).Dispose();
+        database.Dispose();
+    }
+
+    private WebApplication Build(BackendOptions options, Socket listener)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder
+            .WebHost.UseKestrelCore()
+            .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener)
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.Listen(listener.LocalEndPoint!);
+                kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            });
+        builder
+            .Services.AddRoutingCore()
+            .AddSingleton<IHostLifetime, OwnedLifetime>()
+            .AddSingleton(options)
+            .AddSingleton(options.Clock)
+            .AddSingleton(database)
+            .AddSingleton(new Records(options.ContentFolder))
+            .AddSingleton(new FileLinks(Address, database, options))
+            .AddSingleton<FileStore>()
+            .AddSingleton<AccountStore>()
+            .AddSingleton<TokenStore>()
+            .AddSingleton<Gate>();
+
+        var built = builder.Build();
+        built.UseRequestLog(options);
+        options.Middleware?.Invoke(built);
+        built.UseSingleSlashes().UseRouting();
+        RouteTable.MapAll(built);
+        return built;
+    }
+
+    // Unsaved work holds links to our files, so the last run's port is taken again when it is free.
+    private (int Number, Socket Socket) ChoosePort()
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(
+                new IPEndPoint(IPAddress.Loopback, int.TryParse(database.Setting(PortKey), out var last) ? last : 0)
+            );
+        }
+        catch (SocketException)
+        {
+            socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        }
+        var number = ((IPEndPoint)socket.LocalEndPoint!).Port;
+        database.SetSetting(PortKey, $"{number}");
+        return (number, socket);
+    }
+
+    /// <summary>Leaves Ctrl+C and the end of the process to the program that owns the server.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,69 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Halvora.Backend.Files;
+
+/// <summary>
+/// Turns stored links, "{files}/path", into addresses and back. A picture's address is plain and lasts; any other
+/// file's is signed and expires.
+/// </summary>
+internal sealed partial class FileLinks
+{
+    public const string Stored = "{files}/";
+    public const string BasePath = "/files/";
+
+    private const string KeySetting = "link-key";
+
+    private readonly string address;
+    private readonly BackendOptions options;
+    private readonly byte[] key;
+
+    public FileLinks(string address, Database database, BackendOptions options)
+    {
+        (this.address, this.options) = (address, options);
+        var keyText = database.Setting(KeySetting) ?? RandomNumberGenerator.GetHexString(64);
+        database.SetSetting(KeySetting, keyText);
+        key = Convert.FromHexString(keyText);
+    }
+
+    public static bool IsPicture(string path) => Path.GetExtension(path) is ".png" or ".jpg" or ".jpeg";
+
+    /// <summary>Replaces the stored links in a JSON text by addresses.</summary>
+    public string Expand(string json) => StoredLink().Replace(json, link => AddressOf(link.Groups["path"].Value));
+
+    /// <summary>Replaces the addresses of our files in a JSON text, also those of an earlier run, by stored links.</summary>
+    public string Fold(string json) =>
+        LocalAddress().Replace(json, link => Stored + Unescape(link.Groups["path"].Value));
+
+    public bool IsLive(string path, string expires, string signature) =>
+        long.TryParse(expires, out var moment)
+        && moment > options.Clock.GetUtcNow().ToUnixTimeSeconds()
+        && CryptographicOperations.FixedTimeEquals(
+            Encoding.UTF8.GetBytes(signature),
+            Encoding.UTF8.GetBytes(Sign(path, moment))
+        );
+
+    private string AddressOf(string path)
+    {
+        var plain = address + BasePath + string.Join('/', path.Split('/').Select(Uri.EscapeDataString));
+        if (IsPicture(path))
+            return plain;
+        var expires = (options.Clock.GetUtcNow() + options.LinkLifetime).ToUnixTimeSeconds();
+        return $"{plain}?expires={expires}&signature={Sign(path, expires)}";
+    }
+
+    // Only blanks: anything else that was escaped could end the JSON text that the link stands in.
+    private static string Unescape(string path) => path.Replace("%20", " ");
+
+    private string Sign(string path, long expires) =>
+        Convert.ToHexStringLower(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes($"{expires}/{path}")), 0, 16);
+
+    [GeneratedRegex("""\{files\}/(?<path>[^"\\?]*)""")]
+    private static partial Regex StoredLink();
+
+    [GeneratedRegex(
+        """http://127\.0\.0\.1:\d+/files/(?<path>[^"\\?]*)(\?expires=\d+(&|\\u0026)signature=[0-9a-f]+)?"""
+    )]
+    private static partial Regex LocalAddress();
+}

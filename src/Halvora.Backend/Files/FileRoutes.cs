@@ -1,0 +1,53 @@
+namespace Halvora.Backend.Files;
+
+/// <summary>Pictures, bundle downloads, the refresh of expired links and thumbnail uploads.</summary>
+internal sealed class FileRoutes(FileStore files, FileLinks links, Gate gate) : IRoutes
+{
+    private const int MaxThumbnailBytes = 5 << 20;
+
+    private static ReadOnlySpan<byte> JpegStart => [0xFF, 0xD8, 0xFF];
+
+    public void Map(RouteTable routes)
+    {
+        routes.Root.Get(FileLinks.BasePath + "{**path}", Download, Access.Anyone);
+        routes.App.Get("/utils/refresh_url", RefreshLink);
+        routes.App.Get("/utils/refresh_url/ios", RefreshLink);
+        routes.Upload.Post("/upload/image/VR", UploadThumbnail, Access.Secret);
+    }
+
+    private IResult Download(Call call)
+    {
+        var path = call.Route("path");
+        if (!FileLinks.IsPicture(path))
+        {
+            gate.Admit(call.Request, Access.Token | Access.Secret);
+            if (!links.IsLive(path, call.Query("expires"), call.Query("signature")))
+                throw Refusal.Forbidden("This link has expired.");
+        }
+        return files.Serve(path);
+    }
+
+    private Reply RefreshLink(Call call)
+    {
+        var link = call.Required("url");
+        return
+            link.StartsWith(FileLinks.Stored, StringComparison.Ordinal)
+            && files.Locate(link[FileLinks.Stored.Length..]) is not null
+            ? new Reply(new { status = true, newUrl = link })
+            : throw Refusal.NotFound("There is no such file.");
+    }
+
+    private string? UploadThumbnail(Call call)
+    {
+        var upload = call.Upload("VR") ?? throw Refusal.Invalid("The picture is missing.");
+        if (upload.Length > MaxThumbnailBytes)
+            throw Refusal.Invalid("The picture is too large.");
+        var bytes = new byte[upload.Length];
+        using (var stream = upload.OpenReadStream())
+            stream.ReadExactly(bytes);
+        if (!bytes.AsSpan().StartsWith(JpegStart))
+            throw Refusal.Invalid("The picture must be a JPEG.");
+        files.SaveThumbnail(upload.FileName, bytes);
+        return files.ThumbnailOf(upload.FileName);
+    }
+}

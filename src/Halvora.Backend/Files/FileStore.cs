@@ -1,0 +1,50 @@
+namespace Halvora.Backend.Files;
+
+/// <summary>The files that the server hands out: the catalogue's, and under "uploads/" those that users sent.</summary>
+internal sealed class FileStore(BackendOptions options)
+{
+    private const string Uploads = "uploads/";
+    private const string Thumbnails = Uploads + "VR/";
+
+    /// <summary>Where a file lies on disk; null when there is none, or the path leads out of our folders.</summary>
+    public string? Locate(string path)
+    {
+        var isUpload = path.StartsWith(Uploads, StringComparison.Ordinal);
+        var root = Path.GetFullPath(
+            isUpload ? Path.Combine(options.DataFolder, Uploads) : Path.Combine(options.ContentFolder, "files/")
+        );
+        if (path.Contains('\0'))
+            return null;
+        var file = Path.GetFullPath(Path.Combine(root, isUpload ? path[Uploads.Length..] : path));
+        return file.StartsWith(root, StringComparison.Ordinal) && File.Exists(file) ? file : null;
+    }
+
+    /// <summary>Answers a download route with the file behind a stored link.</summary>
+    public IResult Serve(string link)
+    {
+        var path = link.StartsWith(FileLinks.Stored, StringComparison.Ordinal) ? link[FileLinks.Stored.Length..] : link;
+        var file = Locate(path) ?? throw Refusal.NotFound("There is no such file.");
+        var type =
+            !FileLinks.IsPicture(path) ? "application/octet-stream"
+            : path.EndsWith(".png") ? "image/png"
+            : "image/jpeg";
+        return TypedResults.PhysicalFile(file, type);
+    }
+
+    /// <summary>The stored link to a design's uploaded thumbnail, or null. It changes with the picture, for caches' sake.</summary>
+    public string? ThumbnailOf(string designId) =>
+        Locate($"{Thumbnails}{designId}.jpg") is { } file
+            ? $"{FileLinks.Stored}{Thumbnails}{designId}.jpg?v={File.GetLastWriteTimeUtc(file).Ticks}"
+            : null;
+
+    public void SaveThumbnail(string designId, byte[] jpeg)
+    {
+        if (!Ids.IsValid(designId))
+            throw Refusal.Invalid("The picture must be named after its design.");
+        var file = Path.Combine(options.DataFolder, $"{Thumbnails}{designId}.jpg");
+        var draft = $"{file}.{Ids.New()}";
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(draft, jpeg);
+        File.Move(draft, file, overwrite: true);
+    }
+}

@@ -1,0 +1,70 @@
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
+
+namespace Halvora.Backend.Http;
+
+/// <summary>What every route shares: the access check, reading the body, and the reply envelope.</summary>
+internal sealed class Dispatcher(BackendOptions options, Gate gate, FileLinks links)
+{
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public RequestDelegate Serve(Access access, Func<Call, object?> handler) =>
+        async http =>
+        {
+            var outcome = await Run(http, access, handler);
+            if (outcome is IResult result)
+                await result.ExecuteAsync(http);
+            else
+                await Write(http.Response, outcome as Reply ?? Reply.Ok(outcome));
+        };
+
+    private async Task<object?> Run(HttpContext http, Access access, Func<Call, object?> handler)
+    {
+        try
+        {
+            var user = gate.Admit(http.Request, access);
+            return handler(new Call(http.Request, user, await ReadBody(http.Request)));
+        }
+        catch (Refusal refusal)
+        {
+            return Reply.Refused(refusal.Status, refusal.Message);
+        }
+        catch (Exception fault) when (!http.RequestAborted.IsCancellationRequested)
+        {
+            options.Logger.LogCritical(fault, "{Path} failed", http.Request.Path);
+            return Reply.Refused(StatusCodes.Status500InternalServerError, "Something went wrong on our side.");
+        }
+    }
+
+    private async Task<string> ReadBody(HttpRequest request)
+    {
+        try
+        {
+            if (request.ContentType?.StartsWith("multipart/", StringComparison.OrdinalIgnoreCase) == true)
+            {
+                await request.ReadFormAsync();
+                return "";
+            }
+            using var reader = new StreamReader(request.Body);
+            return links.Fold(await reader.ReadToEndAsync());
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException or InvalidOperationException)
+        {
+            throw Refusal.Invalid("The request is too large or incomplete.");
+        }
+    }
+
+    private Task Write(HttpResponse response, Reply reply)
+    {
+        var bytes = Encoding.UTF8.GetBytes(links.Expand(JsonSerializer.Serialize(reply.Body, Json)));
+        response.StatusCode = reply.Status;
+        response.ContentType = "application/json; charset=utf-8";
+        response.ContentLength = bytes.Length;
+        return response.Body.WriteAsync(bytes).AsTask();
+    }
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Halvora.Backend.Http;
+
+/// <summary>Reads fields of records and request bodies. A missing field, or one of the wrong kind, reads as empty.</summary>
+internal static class JsonFields
+{
+    extension(JsonNode? node)
+    {
+        public JsonNode? Field(string key) => (node as JsonObject)?[key];
+
+        /// <summary>A text, or a number or boolean as text.</summary>
+        public string Text(string key) => node.Field(key) is JsonValue value ? value.ToString() : "";
+
+        /// <summary>A number, also one written as text.</summary>
+        public decimal Number(string key) =>
+            decimal.TryParse(node.Text(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+                ? number
+                : 0;
+
+        public bool Flag(string key) => node.Field(key)?.GetValueKind() == JsonValueKind.True;
+
+        public IEnumerable<JsonObject> Objects(string key) => (node.Field(key) as JsonArray ?? []).OfType<JsonObject>();
+
+        public IEnumerable<string> Texts(string key) =>
+            (node.Field(key) as JsonArray ?? []).OfType<JsonValue>().Select(value => value.ToString());
+    }
+
+    extension(JsonObject record)
+    {
+        /// <summary>A copy that may be changed; the catalogue's own records are shared and must not be.</summary>
+        public JsonObject Copy() => (JsonObject)record.DeepClone();
+
+        /// <summary>A copy with only these keys.</summary>
+        public JsonObject Pick(params IEnumerable<string> keys) =>
+            new(keys.Select(key => KeyValuePair.Create(key, record[key]?.DeepClone())));
+    }
+}

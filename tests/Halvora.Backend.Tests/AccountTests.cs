@@ -1,0 +1,90 @@
+using System.Text;
+using static System.Net.HttpStatusCode;
+
+namespace Halvora.Backend.Tests;
+
+public sealed class AccountTests : IDisposable
+{
+    private const string Guarded = "/app/addlist/favourite";
+
+    private readonly TestBackend backend = new();
+
+    public void Dispose() => backend.Dispose();
+
+    [Fact]
+    public void A_token_opens_routes_until_it_expires_and_is_then_refreshed()
+    {
+        var session = backend.SignIn("ann").Json;
+        var (token, refreshToken) = ((string)session["access_token"]!, (string)session["refresh_token"]!);
+        Assert.Equal(OK, backend.Get(Guarded, token).Code);
+        foreach (var wrong in (string?[])[null, "nonsense", $"Bearer {token}", refreshToken, TestBackend.Secret])
+            backend.Get(Guarded, wrong).AssertRefused(Unauthorized);
+
+        backend.Now = DateTimeOffset.Parse((string)session["expired_date"]!).AddSeconds(1);
+        backend.Get(Guarded, token).AssertRefused(Unauthorized);
+        backend.Post($"/app/auth/login/refresh?refresh_token={token}", null).AssertRefused(Unauthorized);
+        var renewed = backend.Post($"/app/auth/login/refresh?refresh_token={refreshToken}", null).Json;
+        Assert.Equal(OK, backend.Get(Guarded, (string)renewed["token"]!).Code);
+
+        backend.Now += TimeSpan.FromDays(31);
+        backend.Post($"/app/auth/login/refresh?refresh_token={refreshToken}", null).AssertRefused(Unauthorized);
+    }
+
+    [Fact]
+    public void No_password_or_token_is_stored_or_logged()
+    {
+        var session = backend.SignIn("ann").Json;
+        backend.Post($"/app/auth/login/refresh?refresh_token={session["refresh_token"]}", null);
+        backend.Restart();
+
+        var stored = Directory
+            .GetFiles(Path.Combine(backend.Folder, "backend"))
+            .Select(file => Encoding.Latin1.GetString(File.ReadAllBytes(file)));
+        var everything = string.Concat(stored.Concat(backend.LogLines));
+        Assert.Contains("POST /app/auth/signin 200", everything);
+        Assert.Contains("ann@example.com", everything);
+        foreach (
+            var secret in (string[])[TestBackend.Password, $"{session["access_token"]}", $"{session["refresh_token"]}"]
+        )
+            Assert.DoesNotContain(secret, everything);
+    }
+
+    [Fact]
+    public void A_new_member_signs_up_once_and_sees_only_their_own_status()
+    {
+        var form = new
+        {
+            email_ = "cy@example.com",
+            password_ = "secret1",
+            fir_name = "Cy",
+            sec_name = "Lim",
+            gender_ = 1,
+        };
+        var session = backend.Post("/app/auth/signup", null, form).Json;
+
+        backend.Post("/app/auth/signup", null, form with { email_ = "CY@example.com" }).AssertRefused(BadRequest);
+        backend
+            .Post("/app/auth/signup", null, form with { email_ = "di@example.com", password_ = "short" })
+            .AssertRefused(BadRequest);
+        backend.SignIn("cy", "wrong").AssertRefused(Unauthorized);
+        Assert.Equal("Cy Lim", (string?)backend.SignIn("cy", "secret1").Json["username"]);
+        Assert.Equal(
+            "active",
+            (string?)backend.Get($"/app/auth/check/{session["id"]}", (string?)session["access_token"]).Data
+        );
+        backend.Get($"/app/auth/check/{session["id"]}", backend.TokenOf("ann")).AssertRefused(Forbidden);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ not json")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    [InlineData("""{"email": {"a": 1}, "password": [], "device_id": null}""")]
+    [InlineData("""{"email": "a", "email": "b"}""")]
+    public void Malformed_bodies_are_refused_with_a_message(string body)
+    {
+        foreach (var route in (string[])["signin", "signup", "guest"])
+            backend.Post($"/app/auth/{route}", null, body).AssertRefused(BadRequest);
+    }
+}

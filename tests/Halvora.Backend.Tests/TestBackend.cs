@@ -1,0 +1,128 @@
+using System.Net;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Microsoft.Extensions.Logging;
+
+namespace Halvora.Backend.Tests;
+
+/// <summary>A real backend on a fresh folder, with the records and files that a test gives it and a clock that it moves.</summary>
+public sealed class TestBackend : TimeProvider, ILogger, IDisposable
+{
+    public const string Secret = "0123456789abcdefghijklmnopqrstuv";
+    public const string Password = "correct horse";
+
+    private readonly HttpClient http = new();
+    private BackendServer? server;
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("halvora-backend-").FullName;
+
+    public DateTimeOffset Now { get; set; } = DateTimeOffset.UtcNow;
+
+    public List<string> LogLines { get; } = [];
+
+    private BackendServer Server =>
+        server ??= BackendServer.Start(
+            new BackendOptions
+            {
+                DataFolder = Path.Combine(Folder, "backend"),
+                ContentFolder = Path.Combine(Folder, "content"),
+                StaticSecret = Secret,
+                Accounts = [Account("ann"), Account("bob")],
+                Clock = this,
+                Logger = this,
+            }
+        );
+
+    public TestBackend WithRecords(string collection, params object[] records) =>
+        Write($"records/{collection}.json", JsonSerializer.SerializeToUtf8Bytes(records));
+
+    public TestBackend WithFile(string path, byte[] bytes) => Write($"files/{path}", bytes);
+
+    /// <summary>The access token of "ann" or "bob".</summary>
+    public string TokenOf(string name) => (string)SignIn(name).Json["access_token"]!;
+
+    public Answer SignIn(string name, string password = Password) =>
+        Post("/app/auth/signin", null, new { email = $"{name}@example.com", password });
+
+    public Answer Get(string url, string? token, object? body = null) => Send(HttpMethod.Get, url, token, body);
+
+    public Answer Post(string url, string? token, object? body = null) => Send(HttpMethod.Post, url, token, body);
+
+    public Answer Put(string url, string? token, object? body = null) => Send(HttpMethod.Put, url, token, body);
+
+    /// <summary>A body that is neither a text nor HTTP content is sent as JSON.</summary>
+    public Answer Send(HttpMethod method, string url, string? token, object? body = null)
+    {
+        using var request = new HttpRequestMessage(method, url.StartsWith('/') ? Server.Address + url : url);
+        request.Headers.TryAddWithoutValidation("Authorization", token);
+        request.Content = body switch
+        {
+            null => null,
+            HttpContent content => content,
+            _ => new StringContent(body as string ?? JsonSerializer.Serialize(body), Encoding.UTF8, "application/json"),
+        };
+        using var response = http.Send(request);
+        using var bytes = new MemoryStream();
+        response.Content.ReadAsStream().CopyTo(bytes);
+        return new Answer(response.StatusCode, bytes.ToArray());
+    }
+
+    public void Restart()
+    {
+        server?.Dispose();
+        server = null;
+    }
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    public void Dispose()
+    {
+        Restart();
+        http.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    void ILogger.Log<T>(LogLevel level, EventId id, T state, Exception? fault, Func<T, Exception?, string> format)
+    {
+        lock (LogLines)
+            LogLines.Add(format(state, fault) + fault);
+    }
+
+    bool ILogger.IsEnabled(LogLevel level) => true;
+
+    IDisposable? ILogger.BeginScope<T>(T state) => null;
+
+    private static SeedAccount Account(string name) => new(name, $"{name}@example.com", Password, name, "Tan");
+
+    private TestBackend Write(string path, byte[] bytes)
+    {
+        var file = Path.Combine(Folder, "content", path);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, bytes);
+        return this;
+    }
+}
+
+/// <summary>A reply of the backend.</summary>
+public sealed record Answer(HttpStatusCode Code, byte[] Bytes)
+{
+    public JsonNode Json => JsonNode.Parse(Bytes)!;
+
+    /// <summary>The envelope's "data"; fails when the request was refused.</summary>
+    public JsonNode Data
+    {
+        get
+        {
+            Assert.True((bool)Json["status"]!, $"Refused with {Code}: {Json["message"]}");
+            return Json["data"]!;
+        }
+    }
+
+    public void AssertRefused(HttpStatusCode code)
+    {
+        Assert.Equal(code, Code);
+        Assert.False((bool)Json["status"]!);
+        Assert.NotEmpty((string)Json["message"]!);
+    }
+}
