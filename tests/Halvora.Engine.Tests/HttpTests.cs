@@ -1,0 +1,83 @@
+using System.IO.Hashing;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Halvora.Engine.Tests;
+
+public sealed class HttpTests : EngineTest
+{
+    [Fact]
+    public void A_get_carries_its_body_and_a_refusal_keeps_its_status()
+    {
+        var (url, heard) = Serve(Reply("403 Forbidden", "no"u8.ToArray()), until: "[1]");
+        var call = HttpRequest.Get(url).WithJson("[1]").WithHeader("Authorization", "a b c").Send();
+        Await(call);
+
+        Assert.Equal((false, 403, "no"), (call.Response.IsSuccess, call.Response.StatusCode, call.Response.Text));
+        Assert.Matches("(?s)^GET .*Authorization: a b c.*application/json", heard());
+    }
+
+    [Fact]
+    public void A_cut_download_fails_and_leaves_no_file()
+    {
+        var (url, _) = Serve(Reply("200 OK", new byte[100])[..^1]);
+        var call = (HttpRequest.Get(url) with { SaveTo = Path.Combine(Folder, "file") }).Send();
+        Await(call);
+
+        Assert.Equal(HttpOutcome.Failed, call.Response.Outcome);
+        Assert.Empty(Directory.GetFiles(Folder));
+    }
+
+    [Fact]
+    public void A_silent_server_times_out_on_the_worlds_clock()
+    {
+        var (url, _) = Serve([], until: "never");
+        var call = (HttpRequest.Get(url) with { Timeout = 1 }).Send();
+
+        Step(29);
+        Assert.False(call.IsDone);
+        Step(2);
+        Assert.Equal(HttpOutcome.TimedOut, call.Response.Outcome);
+    }
+
+    [Fact]
+    public void The_bundle_cache_downloads_once_and_refuses_a_wrong_checksum()
+    {
+        var bytes = new BundleContent { Templates = [new SceneObject("Chair")] }.Write();
+        var key = BundleCache.ParseKey(new string('a', 32), $"{Crc32.HashToUInt32(bytes)}")!;
+        var request = HttpRequest.Get(Serve(Reply("200 OK", bytes)).Url);
+
+        Assert.Equal("Chair", Await(BundleCache.Fetch(request, key))!.Templates[0].Name);
+        Assert.NotNull(Await(BundleCache.Fetch(request, key)));
+        Assert.Null(Await(BundleCache.Fetch(HttpRequest.Get(Serve(Reply("200 OK", bytes)).Url), key with { Crc = 1 })));
+    }
+
+    private static byte[] Reply(string status, byte[] body) =>
+        [
+            .. Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"
+            ),
+            .. body,
+        ];
+
+    /// <summary>Answers one connection once it has heard <paramref name="until"/>, and then hangs up.</summary>
+    private static (string Url, Func<string> Heard) Serve(byte[] reply, string until = "\r\n\r\n")
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var (url, answering) = ($"http://{listener.LocalEndpoint}/", Task.Run(Answer));
+        return (url, () => answering.Result);
+
+        async Task<string> Answer()
+        {
+            using var socket = await listener.AcceptSocketAsync();
+            listener.Dispose();
+            var (heard, buffer) = ("", new byte[4096]);
+            while (!heard.Contains(until) && await socket.ReceiveAsync(buffer) is var count and > 0)
+                heard += Encoding.ASCII.GetString(buffer, 0, count);
+            await socket.SendAsync(reply);
+            return heard;
+        }
+    }
+}

@@ -1,0 +1,82 @@
+namespace Halvora.Engine.Tests;
+
+public sealed class TimingTests : EngineTest
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void A_routine_resumes_at_the_moment_it_waits_for()
+    {
+        Step();
+        Owner.StartRoutine(Outer());
+        Assert.Equal(["begun 1"], calls);
+
+        Step(20);
+
+        Assert.Equal(["begun 1", "step 2", "end 2", "frame 3", "seconds 18", "back 18"], calls);
+
+        IEnumerator Outer()
+        {
+            Note("begun");
+            yield return Wait.PhysicsStep;
+            Note("step");
+            yield return Wait.EndOfFrame;
+            Note("end");
+            yield return null;
+            Note("frame");
+            yield return Inner();
+            Note("back");
+        }
+
+        IEnumerator Inner()
+        {
+            yield return Wait.Seconds(0.5f);
+            Note("seconds");
+        }
+    }
+
+    [Fact]
+    public void Hiding_an_object_stops_its_routines_but_not_its_tweens_or_delayed_calls()
+    {
+        var routine = Owner.StartRoutine(Forever());
+        Owner.Transform.TweenLocalX(9, 1).OnComplete(() => Note("replaced"));
+        Owner.Transform.TweenLocalX(4, 0.1f).OnComplete(() => Note("tweened"));
+        Owner.CallAfter(0.2f, () => Note("called"));
+        Owner.CallAfter(0.2f, Cancelled);
+        Owner.CancelCalls(Cancelled);
+
+        Owner.SceneObject.SetActive(false);
+        Step(40);
+
+        Assert.True(routine.IsDone);
+        Assert.Equal(["tweened 3", "called 6"], calls);
+        Assert.Equal(4, Owner.Transform.Position.X);
+
+        void Cancelled() => Note("cancelled");
+
+        static IEnumerator Forever()
+        {
+            while (true)
+                yield return null;
+        }
+    }
+
+    [Fact]
+    public void A_click_within_one_frame_still_has_a_beginning_and_an_end()
+    {
+        var input = World.Get<InputSystem>();
+        input.PressPointer(new Vector2(1, 1));
+        input.ReleasePointer(new Vector2(5, 1));
+
+        Step();
+        Assert.Equal(new Touch(TouchPhase.Began, new(1, 1), default), Touches.Current);
+        Step();
+        Assert.Equal(new Touch(TouchPhase.Ended, new(5, 1), new(4, 0)), Touches.Current);
+        Step();
+        Assert.Null(Touches.Current);
+    }
+
+    private Component Owner => field ??= SceneObject.Create("owner").Add<Animator>();
+
+    private void Note(string what) => calls.Add($"{what} {Time.FrameCount}");
+}
