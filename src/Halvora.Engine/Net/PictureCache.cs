@@ -8,11 +8,14 @@ public sealed class PictureCache : WorldSystem
     private readonly OrderedDictionary<string, Pending<Texture?>> byAge = [];
 
     /// <summary>The picture at that address, shared with other callers; resolves to null on any failure.</summary>
-    public static Pending<Texture?> Fetch(string? url) =>
-        string.IsNullOrEmpty(url) ? Pending<Texture?>.Resolved(null) : World.Current.Get<PictureCache>().Lookup(url);
+    /// <remarks><paramref name="failed"/> hears why, if it was this call that started the failed request.</remarks>
+    public static Pending<Texture?> Fetch(string? url, Action<HttpResponse>? failed = null) =>
+        string.IsNullOrEmpty(url)
+            ? Pending<Texture?>.Resolved(null)
+            : World.Current.Get<PictureCache>().Lookup(url, failed);
 
     /// <summary>Fetches a picture past the cache; resolves to null on any failure.</summary>
-    public static Pending<Texture?> Download(HttpRequest request)
+    public static Pending<Texture?> Download(HttpRequest request, Action<HttpResponse>? failed = null)
     {
         var picture = new Pending<Texture?>();
         request
@@ -23,6 +26,7 @@ public sealed class PictureCache : WorldSystem
                 {
                     Log.Debug($"A picture could not be fetched: {response.Error}");
                     picture.Resolve(null);
+                    failed?.Invoke(response);
                     return;
                 }
                 var decoding = World.Current.Jobs.Run(() => Decode(response.Body));
@@ -38,11 +42,11 @@ public sealed class PictureCache : WorldSystem
         return texture;
     }
 
-    private Pending<Texture?> Lookup(string url)
+    private Pending<Texture?> Lookup(string url, Action<HttpResponse>? failed)
     {
         if (byAge.Remove(url, out var picture) && picture.Value is not { IsDestroyed: true })
             return byAge[url] = picture;
-        byAge[url] = picture = Download(HttpRequest.Get(url));
+        byAge[url] = picture = Download(HttpRequest.Get(url), failed);
         return picture.Then(texture =>
         {
             if (texture is null)

@@ -7,5 +7,6 @@ public static class BuiltInContent
     public static void Install()
     {
         SceneManager.Register(HostedMenuScene.Name, HostedMenuScene.Build);
+        DataFiles.Install();
     }
 }

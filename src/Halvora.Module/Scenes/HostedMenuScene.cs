@@ -10,6 +10,7 @@ internal static class HostedMenuScene
     {
         yield return Manager<FlutterMessenger>();
         yield return Manager<CoordinateManager>();
+        yield return Manager<DataContainer>();
     }
 
     private static SceneObject Manager<T>()

@@ -1,18 +1,121 @@
 namespace Halvora.Module.Core.Accounts;
 
-/// <summary>Keeps the user's tokens.</summary>
+/// <summary>Keeps the user's tokens, and renews an expired one before a request gets to use it.</summary>
 public sealed class TokenManager : Singleton<TokenManager>
 {
+    private const string Requester = "Halvora.Production.TokenManager";
+
     private string userToken = "";
 
+    /// <summary>The renewal under way. All who ask meanwhile share it, since a refresh token may work only once.</summary>
+    private Pending<bool>? renewal;
+
+    /// <summary>The sign-in continuation asks for a token itself, so a refusal may start it only once.</summary>
+    private bool hasHandedOver;
+
+    /// <summary>When the access token expires, in local time.</summary>
+    public DateTime ExpiredDate { get; private set; }
+
+    /// <summary>Takes the host's tokens. False, with nothing changed, when the expiry is not a time.</summary>
     public bool Initialize(string? expired_date, string? access_token, string? refresh_token)
     {
-        userToken = access_token ?? "";
+        if (StoredSignIn.ParseTime(expired_date) is not { } expiry)
+        {
+            Log.Error("The host's sign-in has no readable expiry and was not taken.");
+            return false;
+        }
+        ExpiredDate = expiry;
+        Preferences.SetString(StoredSignIn.Expiry, expired_date);
+        Store(access_token, refresh_token);
         return true;
+    }
+
+    /// <summary>Reloads what a sign-in has stored.</summary>
+    public void Initialize()
+    {
+        ExpiredDate = StoredSignIn.ParseTime(Preferences.GetString(StoredSignIn.Expiry)) ?? ExpiredDate;
+        userToken = Preferences.GetString(StoredSignIn.AccessToken, userToken);
     }
 
     public bool isTokenNull() => userToken.Length == 0;
 
-    public Pending<Dictionary<string, string>> GetAccessToken(bool needJson) =>
-        Pending<Dictionary<string, string>>.Resolved(new() { ["Authorization"] = userToken });
+    public string getUserToken() => userToken;
+
+    /// <summary>The request header: at once while the token is valid, else after its renewal, or rejected with it.</summary>
+    public Pending<Dictionary<string, string>> GetAccessToken(bool needJson)
+    {
+        if (ExpiredDate > DateTime.Now)
+            return Pending<Dictionary<string, string>>.Resolved(Header(needJson));
+        var header = new Pending<Dictionary<string, string>>();
+        Renew().Then(_ => header.Resolve(Header(needJson))).Catch(header.Reject);
+        return header;
+    }
+
+    private Dictionary<string, string> Header(bool needJson)
+    {
+        var header = new Dictionary<string, string> { ["Authorization"] = userToken };
+        if (needJson)
+            header["Content-type"] = "application/json";
+        return header;
+    }
+
+    private void Store(string? accessToken, string? refreshToken)
+    {
+        userToken = accessToken ?? "";
+        hasHandedOver = false;
+        Preferences.SetString(StoredSignIn.RefreshToken, refreshToken);
+        Preferences.SetString(StoredSignIn.AccessToken, userToken);
+    }
+
+    private Pending<bool> Renew()
+    {
+        if (renewal is { IsDone: false })
+            return renewal;
+        var started = renewal = new Pending<bool>();
+        StartRoutine(StoredSignIn.IsGuest ? GuestLogin.Instance.GuestRefreshSession(started) : Refresh(started));
+        return started;
+    }
+
+    private IEnumerator Refresh(Pending<bool> outcome)
+    {
+        var refreshToken = Preferences.GetString(StoredSignIn.RefreshToken);
+        var call = new HttpRequest(HttpMethod.Post, URLManager.RefreshTokenRoute.With(refreshToken))
+        {
+            Timeout = URLManager.GlobalTimeout,
+        }.Send();
+        yield return call;
+
+        // The host may have signed somebody in meanwhile; its tokens then stand.
+        var isSuperseded = Preferences.GetString(StoredSignIn.RefreshToken) != refreshToken;
+        LoadingUI.Instance.Toggle(false, Requester);
+        if (isSuperseded || call.Response.IsSuccess && TryAccept(new Reply(call.Response.Text), refreshToken))
+            outcome.Resolve(true);
+        else
+            GiveUp(outcome, call.Response);
+    }
+
+    private bool TryAccept(Reply reply, string refreshToken)
+    {
+        if (!reply.Succeeded || reply.Body.Text("token") is not { Length: > 0 } token)
+            return false;
+        if (StoredSignIn.ParseTime(reply.Body.Text("expired_date")) is { } expiry)
+        {
+            ExpiredDate = expiry;
+            StoredSignIn.StoreExpiry(expiry);
+        }
+        Store(token, reply.Body.Text("refresh_token") ?? refreshToken);
+        return true;
+    }
+
+    private void GiveUp(Pending<bool> outcome, HttpResponse response)
+    {
+        var wasAnswered = response.Outcome == HttpOutcome.Replied;
+        var reason = wasAnswered ? "The sign-in could not be renewed." : "Request finish with error" + response.Error;
+        Log.Error(reason);
+        outcome.Reject(new InvalidOperationException(reason));
+        if (!wasAnswered || response.IsSuccess || hasHandedOver || !Preferences.HasKey(StoredSignIn.AccessToken))
+            return;
+        hasHandedOver = true;
+        AccountManager.Instance.ContinueAfterSignIn(isLoggedOut: false);
+    }
 }

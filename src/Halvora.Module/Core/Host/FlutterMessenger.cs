@@ -224,6 +224,7 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
     private IEnumerator Leave()
     {
         Live<CoordinateManager>.Instance?.ResetCoordinateManager();
+        Bundle.UnloadAll(destroyObjects: false);
         GC.Collect();
         yield return null;
         FlutterMessage farewell = isCheckOut

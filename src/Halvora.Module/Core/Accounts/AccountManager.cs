@@ -1,0 +1,207 @@
+namespace Halvora.Module.Core.Accounts;
+
+/// <summary>Who the user is, what follows every sign-in, and the guard for actions that need a verified account.</summary>
+public sealed class AccountManager : Singleton<AccountManager>
+{
+    private const string Requester = "Halvora.Production.AccountManager";
+    private const string FlagKey = "flag";
+    private const string Inactive = "inactive";
+
+    public bool isGuest = true;
+    public bool isVerifiedUser;
+    public AccountType accountType = AccountType.NORMAL;
+    public Texture? DefaultProfilePicture;
+    public Texture? ProfilePicture;
+    public Texture? DefaultCoverImg;
+    public Texture? CoverImg;
+    public string username = "";
+    public string email = "";
+
+    /// <summary>The panels that stand in for pages inside the 3D view.</summary>
+    public SceneObject? Login;
+    public SceneObject? VerifyEmail;
+
+    public enum AccountType
+    {
+        PRO,
+        NORMAL,
+    }
+
+    private static bool HasStoredStatus => Preferences.HasKey(FlagKey) && Preferences.HasKey("id");
+
+    private static DataContainer Cache => DataContainer.Instance;
+
+    /// <summary>Reloads the tokens and then loads the user's data, or clears it after a sign-out.</summary>
+    public void ContinueAfterSignIn(bool isLoggedOut)
+    {
+        TokenManager.Instance.Initialize();
+        TokenManager
+            .Instance.GetAccessToken(needJson: false)
+            .Then(_ => StartRoutine(ContinueSignInIE_Kestrane(isLoggedOut)))
+            .Catch(_ => LoadingUI.Instance.Toggle(false, Requester));
+    }
+
+    public void ContinueAfterSignInBareUnit() => TokenManager.Instance.Initialize();
+
+    public void RefreshCommonData()
+    {
+        Cache.GetAllCategory_VR();
+        Cache.SetupFormData();
+        Cache.appFirstStart = false;
+    }
+
+    public void SetupGuestata()
+    {
+        Cache.fav_item = [];
+        Cache.cart_item = new CartDataModel();
+        accountType = AccountType.NORMAL;
+        ProfilePicture = DefaultProfilePicture;
+    }
+
+    public void RefreshUserData()
+    {
+        Cache.GetFavoriteList();
+        Cache.GetAddToDesignList();
+        Cache.GetCartList();
+        username = Preferences.GetString("username");
+        email = Preferences.GetString("email");
+        RefreshCover();
+        RefreshAvatar();
+        accountType = StoredSignIn.Is("user_permission", "normal") ? AccountType.NORMAL : AccountType.PRO;
+        if (!HasStoredStatus)
+            return;
+        if (StoredSignIn.Is(FlagKey, Inactive))
+            AskForStatus(UpdateAccountStatus);
+        else
+            isVerifiedUser = true;
+    }
+
+    public void ClearUserData()
+    {
+        Cache.fav_item?.Clear();
+        Cache.FavListRdy = false;
+        Cache.GetCartList();
+        PageManager.Instance.PopAll();
+    }
+
+    public void RefreshCover() => FetchPicture("cover", DefaultCoverImg, picture => CoverImg = picture);
+
+    public void RefreshAvatar() =>
+        FetchPicture("profile_picture", DefaultProfilePicture, picture => ProfilePicture = picture);
+
+    public void UpdateAccountStatus(string reply) => TakeStatus(reply, func: null, isVR: false);
+
+    /// <summary>Runs the action now for a verified user; anybody else has to sign in or verify first.</summary>
+    public void WhenVerified(Action func, bool isVR)
+    {
+        if (isGuest)
+            ForceLogin(func, isVR);
+        else if (isVerifiedUser)
+            func();
+        else
+            RefreshUserAccountStatus(func, isVR);
+    }
+
+    /// <summary>Asks the backend whether the account is verified, then runs the action or opens the verification.</summary>
+    public void RefreshUserAccountStatus(Action? func, bool isVR)
+    {
+        if (!HasStoredStatus)
+            return;
+        LoadingUI.Instance.Toggle(true, Requester);
+        AskForStatus(
+            reply =>
+            {
+                TakeStatus(reply, func, isVR);
+                LoadingUI.Instance.Toggle(false, Requester);
+            },
+            _ => LoadingUI.Instance.Toggle(false, Requester)
+        );
+    }
+
+    /// <summary>Opens the sign-in and runs the action once the user is a guest no more.</summary>
+    public void ForceLogin(Action? func, bool isVR)
+    {
+        if (isVR)
+            Login?.SetActive(true);
+        else
+            PageManager.Instance.Push(MenuState.LoginPage);
+        StartRoutine(AfterSignIn(func, isVR));
+    }
+
+    public void ShowAccountDetails()
+    {
+        if (isGuest)
+            ForceLogin(null, isVR: false);
+        else
+            PageManager.Instance.Push(MenuState.AccountPage);
+    }
+
+    public void ForceVerifyEmail() => VerifyEmail?.SetActive(true);
+
+    public IEnumerator LoginPage()
+    {
+        yield return Wait.EndOfFrame;
+        PageManager.Instance.Push(MenuState.LoginPage);
+    }
+
+    private static void AskForStatus(Action<string> answered, Action<RequestFailure>? failed = null) =>
+        WebRequestManager.Instance.GetRequest(
+            URLManager.CheckAccountStatus.With(Preferences.GetString("id")),
+            answered,
+            failed
+        );
+
+    private static void FetchPicture(string key, Texture? fallback, Action<Texture?> keep)
+    {
+        if (Preferences.GetString(key) is { Length: > 0 } link)
+            WebRequestManager.Instance.GetImageRequest(link).Then(picture => keep(picture ?? fallback));
+        else
+            keep(fallback);
+    }
+
+    private IEnumerator ContinueSignInIE_Kestrane(bool isLoggedOut)
+    {
+        yield return Wait.EndOfFrame;
+        if (isLoggedOut)
+            ClearUserData();
+        else
+            LoadUser();
+        LoadingUI.Instance.Toggle(false, Requester);
+    }
+
+    private void LoadUser()
+    {
+        if (Cache.appFirstStart)
+            RefreshCommonData();
+        isGuest = StoredSignIn.IsGuest;
+        if (isGuest)
+            SetupGuestata();
+        else
+            RefreshUserData();
+    }
+
+    private void TakeStatus(string reply, Action? func, bool isVR)
+    {
+        // A reply that names no status says nothing about the account, least of all that it is verified.
+        if (new Reply(reply).Data is not JValue { Value: string status })
+            return;
+        Preferences.SetString(FlagKey, status);
+        isVerifiedUser = !StoredSignIn.Is(FlagKey, Inactive);
+        if (isVerifiedUser)
+            func?.Invoke();
+        else if (isVR)
+            VerifyEmail?.SetActive(true);
+        else
+            PageManager.Instance.Push(MenuState.VerifyEmailPage);
+    }
+
+    private IEnumerator AfterSignIn(Action? func, bool isVR)
+    {
+        yield return Wait.While(() => isGuest);
+        if (isVR)
+            Login?.SetActive(false);
+        else
+            yield return Wait.While(() => PageManager.Instance.IsAnimating);
+        func?.Invoke();
+    }
+}

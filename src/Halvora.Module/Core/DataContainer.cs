@@ -1,0 +1,192 @@
+namespace Halvora.Module.Core;
+
+/// <summary>The backend lists that many screens need, fetched once. Screens read the fields and check the ready flags.</summary>
+public sealed class DataContainer : Singleton<DataContainer>
+{
+    public const string JSON_DIR = "JsonData/{0}.json";
+
+    public bool appFirstStart = true;
+    public bool CategoryRdy;
+    public bool CategoryRdy_VR;
+    public bool FavListRdy;
+    public bool CartRdy;
+    public bool DeveloperRdy;
+    public bool addressRdy;
+    public bool addToDesginRdy;
+    public bool commonReady;
+    public bool formDataReady;
+    public bool hasShippingAddress;
+    public bool hasBillingAddress;
+
+    public List<Category> allCategory = [];
+    public List<Category> allCategory_VR = [];
+
+    /// <summary>Null until the first reply.</summary>
+    public List<FavouriteProduct>? fav_item;
+
+    /// <inheritdoc cref="fav_item"/>
+    public List<FavouriteProduct>? addToDesign_item;
+    public CartDataModel cart_item = new();
+    public List<Developer> DeveloperInfo = [];
+    public List<BasicInfoWithoutThumbnail> Services = [];
+    public List<BasicInfoWithoutThumbnail> Rooms = [];
+    public List<BasicInfoWithoutThumbnail> Styles = [];
+    public List<StatePostalCodeDataModel> AllStates = [];
+    public List<OrderAddress> orderAddressses = [];
+
+    /// <summary>The first "shipping" and the first "billing" address.</summary>
+    public Dictionary<string, OrderAddress> addressCollection = [];
+    public List<string> allbanks = [];
+
+    /// <summary>Raised when the favourites or the add-to-design list have arrived, so that grids redraw their marks.</summary>
+    public event Action? MarksChanged;
+
+    public void GetAllCategory_VR()
+    {
+        Log.Debug("Get All Category VR");
+        CategoryRdy_VR = false;
+        allCategory_VR = [];
+        Fetch(
+            URLManager.CategoryRouteVR,
+            data =>
+            {
+                if (data.As<List<Category>>("categories") is { } categories)
+                    (allCategory_VR, CategoryRdy_VR) = (categories, true);
+            }
+        );
+    }
+
+    public void GetFavoriteList()
+    {
+        FavListRdy = false;
+        Fetch(
+            URLManager.GetFavRoute,
+            data =>
+            {
+                fav_item = data.As<List<FavouriteProduct>>() ?? fav_item;
+                FavListRdy = true;
+                MarksChanged?.Invoke();
+            }
+        );
+    }
+
+    public void GetAddToDesignList()
+    {
+        addToDesginRdy = false;
+        Fetch(
+            URLManager.GetAddToDesign,
+            data =>
+            {
+                addToDesign_item = data.As<List<FavouriteProduct>>() ?? addToDesign_item;
+                addToDesginRdy = true;
+                MarksChanged?.Invoke();
+            }
+        );
+    }
+
+    /// <summary>Forgets the cart. It makes no request: the host owns the cart's screens.</summary>
+    public void GetCartList()
+    {
+        cart_item = new CartDataModel();
+        CartRdy = false;
+    }
+
+    public bool CheckFavExist(string? id) =>
+        fav_item?.Exists(group => group.products.Exists(product => product.uniId == id)) ?? false;
+
+    /// <summary>Reads the states and the banks that ship with the app.</summary>
+    public void SetupFormData()
+    {
+        var states = ReadDataFile("malaysia_postcode_list").As<List<StatePostalCodeDataModel>>("data") ?? [];
+        AllStates = [.. states.OrderBy(entry => entry.state, StringComparer.InvariantCulture)];
+        allbanks = ReadDataFile("all_banks").As<List<string>>("names") ?? [];
+        formDataReady = true;
+    }
+
+    /// <summary>The text of a built-in data file, or "" when there is none.</summary>
+    public static string ReturnFileResource(string path)
+    {
+        var name = RemoveLeadingDirectorySeparator(RemoveFileExtension(path));
+        if (name.Length == 0)
+            Log.Error("ReturnFileResource -> path is empty.");
+        return Resources.Load<string>(name) ?? "";
+    }
+
+    public static string RemoveFileExtension(string path) =>
+        path.EndsWith(".json", StringComparison.OrdinalIgnoreCase) ? path[..^".json".Length] : path;
+
+    public static string RemoveLeadingDirectorySeparator(string path) =>
+        path is ['/' or '\\', .. var rest] ? rest : path;
+
+    public void GetAllDeveloper()
+    {
+        DeveloperInfo = [];
+        Fetch(
+            URLManager.GetAllDeveloperRoute,
+            data =>
+            {
+                if (data.As<List<Developer>>() is { } developers)
+                    (DeveloperInfo, DeveloperRdy) = (developers, true);
+            }
+        );
+    }
+
+    public void GetCommonCompleted(string resp)
+    {
+        var data = new Reply(resp).Data;
+        Styles = [new() { id = "", title = "All Style" }, .. Read("styles")];
+        Rooms = [new() { id = "", title = "All Room" }, .. Read("rooms")];
+        Services = Read("services");
+        commonReady = true;
+
+        List<BasicInfoWithoutThumbnail> Read(string key) => data.As<List<BasicInfoWithoutThumbnail>>(key) ?? [];
+    }
+
+    public void GetAddress()
+    {
+        addressRdy = hasShippingAddress = hasBillingAddress = false;
+        Fetch(
+            URLManager.GetAddressRoute,
+            data =>
+            {
+                orderAddressses = data.As<List<OrderAddress>>() ?? [];
+                addressCollection.Clear();
+                hasShippingAddress = CollectAddress("shipping");
+                hasBillingAddress = CollectAddress("billing");
+                addressRdy = true;
+            }
+        );
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Application.TargetFrameRate = 120;
+    }
+
+    protected override void Start()
+    {
+        GetAllCategory_VR();
+        GetFavoriteList();
+        GetAddToDesignList();
+        LoadingUI.Instance.Toggle(false, nameof(DataContainer));
+    }
+
+    private static JObject? ReadDataFile(string name) => Json.Parse(ReturnFileResource(string.Format(JSON_DIR, name)));
+
+    private static void Fetch(string route, Action<JToken?> takeData) =>
+        WebRequestManager.Instance.GetRequest(
+            route,
+            text =>
+            {
+                var reply = new Reply(text);
+                if (reply.Refused)
+                    ToastCanvas.Error(reply.ErrorText);
+                takeData(reply.Data);
+            }
+        );
+
+    private bool CollectAddress(string usage) =>
+        orderAddressses.Find(address => address.usage.Contains(usage, StringComparer.OrdinalIgnoreCase)) is { } found
+        && addressCollection.TryAdd(usage, found);
+}
