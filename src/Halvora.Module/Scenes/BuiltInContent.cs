@@ -8,5 +8,6 @@ public static class BuiltInContent
     {
         SceneManager.Register(HostedMenuScene.Name, HostedMenuScene.Build);
         DataFiles.Install();
+        RoomScene.RegisterBundleTypes();
     }
 }

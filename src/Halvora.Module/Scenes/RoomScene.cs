@@ -17,6 +17,14 @@ public static class RoomScene
 
     private const float MinimapDepth = 3;
 
+    /// <summary>Lets bundles store a room's components. Authoring a room does this by itself.</summary>
+    public static void RegisterBundleTypes()
+    {
+        BundleTypes.Register<RoomPlan>();
+        BundleTypes.Register<RoomStorey>();
+        BundleTypes.Register<Wall_Infor>();
+    }
+
     /// <summary>
     /// The root objects of a room scene. The direct children of <paramref name="model"/> are the named parts that
     /// <see cref="ModuleKind"/> sorts; each surface among them gets the id <see cref="SurfaceId"/> of its name.
@@ -24,6 +32,7 @@ public static class RoomScene
     /// <param name="storeys">Ground floor first.</param>
     public static List<SceneObject> Author(SceneObject model, IReadOnlyList<StoreyDesign> storeys)
     {
+        RegisterBundleTypes();
         IdentifySurfaces(model);
         var room = new SceneObject("Room");
         room.Add(new RoomPlan { Model = model });
