@@ -64,7 +64,7 @@ count() {
 }
 
 install_what_is_missing
-dotnet build >"$logs/build" 2>&1 || { grep -E 'error' "$logs/build" | sort -u >&2; exit 1; }
+dotnet build --configuration Release >"$logs/build" 2>&1 || { grep -E 'error' "$logs/build" | sort -u >&2; exit 1; }
 start_display
 
 names=() jobs=()

@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+
+namespace Halvora.Rendering.Drawing;
+
+/// <summary>What one camera sees in this frame, in the order to draw it. It is refilled, so it allocates nothing.</summary>
+internal sealed class CameraView(GpuAssets assets)
+{
+    /// <summary>Later queues are see-through: they are drawn after the sky, from the back to the front.</summary>
+    private const int LastSolidQueue = 2500;
+
+    private readonly List<DrawItem> items = [];
+    private readonly List<(int Queue, float Distance, int Index)> order = [];
+    private readonly List<DrawItem> sorted = [];
+    private readonly SkyDome dome = new();
+    private int solidCount;
+
+    public Lens Lens { get; private set; }
+
+    /// <summary>Where on the target to draw, in whole pixels.</summary>
+    public Rect Area { get; private set; }
+
+    /// <summary>The colour to start from, or null to keep what is there.</summary>
+    public Color? Background { get; private set; }
+
+    public DrawItem? Sky { get; private set; }
+
+    public int CullingMask { get; private set; }
+
+    public ReadOnlySpan<DrawItem> Solid => CollectionsMarshal.AsSpan(sorted)[..solidCount];
+
+    public ReadOnlySpan<DrawItem> SeeThrough => CollectionsMarshal.AsSpan(sorted)[solidCount..];
+
+    public void Fill(Camera camera, Stage stage)
+    {
+        Area = Rect.FromMinMax(Vector2.Round(camera.PixelRect.Min), Vector2.Round(camera.PixelRect.Max));
+        Lens = new Lens(camera, camera.Aspect);
+        CullingMask = camera.CullingMask;
+        Sky = camera is { Clear: ClearMode.Sky, Orthographic: false } ? dome.Around(camera) : null;
+        Background = Sky is not null || camera.Clear == ClearMode.DepthOnly ? null : camera.BackgroundColor;
+
+        Empty();
+        foreach (var renderer in stage.Renderers)
+            if (renderer.Mesh.OrNone() is { } mesh && Layers.Contains(CullingMask, renderer.SceneObject.Layer))
+                AddIfInView(renderer, mesh);
+        Sort();
+    }
+
+    /// <summary>Lets go of the assets, so that they can be collected.</summary>
+    public void Empty()
+    {
+        items.Clear();
+        sorted.Clear();
+        solidCount = 0;
+    }
+
+    public void AddTo(ref HashCode fingerprint)
+    {
+        fingerprint.Add((Lens.WorldToClip, Area, Background));
+        Sky?.AddTo(ref fingerprint);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(sorted))
+            item.AddTo(ref fingerprint);
+    }
+
+    private void AddIfInView(MeshRenderer renderer, Mesh mesh)
+    {
+        // A new mesh is drawn once wherever it is, so that it is uploaded while loading and not on turning round.
+        var bounds = renderer.Bounds;
+        if (!Lens.MaySee(bounds) && assets.Holds(mesh))
+            return;
+        var materials = renderer.SharedMaterials;
+        for (var slot = 0; slot < Math.Min(materials.Length, mesh.SubMeshes.Length); slot++)
+        {
+            if (materials[slot].OrNone() is not { } material || material is { Blend: BlendMode.Fade, Color.A: <= 0 })
+                continue;
+            var item = new DrawItem(mesh, slot, material, renderer.Transform.LocalToWorld);
+            items.Add(item with { LightMap = renderer.LightMap, Bounds = bounds });
+        }
+    }
+
+    private void Sort()
+    {
+        order.Clear();
+        for (var i = 0; i < items.Count; i++)
+        {
+            var (queue, bounds) = (items[i].Material.EffectiveQueue, items[i].Bounds);
+            var distance = Vector3.Distance(Lens.Position, bounds.Center);
+            // Solids go by their far side, so that furniture comes before the floor and walls that it hides.
+            order.Add((queue, queue <= LastSolidQueue ? distance + bounds.Extents.Length() : -distance, i));
+        }
+        order.Sort();
+        foreach (var (queue, _, index) in order)
+        {
+            sorted.Add(items[index]);
+            solidCount += queue <= LastSolidQueue ? 1 : 0;
+        }
+    }
+}

@@ -1,0 +1,132 @@
+namespace Halvora.Rendering.Drawing;
+
+/// <summary>Draws cameras' views on the target in use.</summary>
+internal sealed class SurfacePass(GL gl, GpuAssets assets, Illumination lights)
+{
+    // Unit 0 is where textures are made, so nothing that must stay bound goes there.
+    private const int PictureUnit = 1;
+    private const int LightMapUnit = 2;
+    private const int NormalMapUnit = 3;
+    private const int OcclusionMapUnit = 4;
+
+    private static readonly float LightMapGain = 1 / Color.Encode(1 / MeshRenderer.LightMapRange);
+
+    private readonly Dictionary<SurfaceFeatures, ShaderProgram> variants = [];
+
+    public void Draw(CameraView view)
+    {
+        var (x, y, width, height) = view.Area;
+        gl.Viewport((int)x, (int)y, (uint)width, (uint)height);
+        Clear(view);
+
+        var lens = view.Lens;
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        foreach (ref readonly var item in view.Solid)
+            Draw(item, lens);
+        if (view.Sky is { } sky)
+        {
+            gl.DepthRange(1.0, 1.0);
+            Draw(sky, lens);
+            gl.DepthRange(0.0, 1.0);
+        }
+
+        // Contact shadows lie a millimetre above the floor, which is too little to tell apart from afar.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(0, -8);
+        foreach (ref readonly var item in view.SeeThrough)
+            Draw(item, lens);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    public void Draw(in DrawItem item, in Lens lens)
+    {
+        var features = SurfaceFeatureRules.Choose(item.Material, item.Mesh, item.LightMap);
+        var program = Use(features);
+        program.Set("modelToClip", item.ToWorld * lens.WorldToClip);
+        SetLook(program, features, item);
+        if (features.Has(SurfaceFeatures.Lit))
+            SetLighting(program, item, lens);
+        SetBlending(item.Material.Blend);
+        gl.Set(EnableCap.CullFace, !item.Material.DoubleSided);
+        gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (item.Mesh.Colors is null)
+            gl.VertexAttrib4(GpuMesh.ColorAttribute, 1f, 1f, 1f, 1f);
+        assets.Get(item.Mesh).Draw(item.Slot);
+    }
+
+    private void Clear(CameraView view)
+    {
+        var (x, y, width, height) = view.Area;
+        var (r, g, b, a) = view.Background ?? Color.Black;
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor((int)x, (int)y, (uint)width, (uint)height);
+        gl.DepthMask(true);
+        gl.ClearColor(r, g, b, a);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (view.Background is null ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private ShaderProgram Use(SurfaceFeatures features)
+    {
+        if (variants.TryGetValue(features, out var program))
+        {
+            program.Use();
+            return program;
+        }
+        var prelude = features.ToDefinitions() + ShaderProgram.Source("lighting.glsl");
+        variants[features] = program = new ShaderProgram(gl, "surface.vert", "surface.frag", prelude);
+        program.Use();
+        program.Set("picture", PictureUnit);
+        program.Set("lightMap", LightMapUnit);
+        program.Set("normalMap", NormalMapUnit);
+        program.Set("occlusionMap", OcclusionMapUnit);
+        return program;
+    }
+
+    private void SetLook(ShaderProgram program, SurfaceFeatures features, in DrawItem item)
+    {
+        var material = item.Material;
+        var gain = features.Has(SurfaceFeatures.LightMap) ? LightMapGain : 1;
+        program.Set("color", material.Color.ToVector() * new Vector4(gain, gain, gain, 1));
+        var (scale, offset) = (material.TextureScale, material.TextureOffset);
+        program.Set("uvScaleAndOffset", new Vector4(scale, offset.X, offset.Y));
+        program.Set("alphaCutoff", material.AlphaCutoff);
+        var emission = material.Emission.ToVector().AsVector3();
+        program.Set("emission", emission * emission);
+        if (features.Has(SurfaceFeatures.Picture))
+            assets.BindPicture(PictureUnit, material.MainTexture!);
+        if (features.Has(SurfaceFeatures.LightMap))
+            assets.BindLightMap(LightMapUnit, item.LightMap!);
+        if (features.Has(SurfaceFeatures.NormalMap))
+            assets.BindPicture(NormalMapUnit, material.NormalMap!);
+        if (features.Has(SurfaceFeatures.OcclusionMap))
+            assets.BindPicture(OcclusionMapUnit, material.OcclusionMap!);
+    }
+
+    private void SetLighting(ShaderProgram program, in DrawItem item, in Lens lens)
+    {
+        program.Set("modelToWorld", item.ToWorld);
+        Matrix4x4.Invert(item.ToWorld, out var inverse);
+        program.Set("normalToWorld", Matrix4x4.Transpose(inverse));
+        program.Set("eye", lens.Position);
+        program.Set("metallic", item.Material.Metallic);
+        program.Set("roughness", item.Material.Roughness);
+        program.Set("doubleSided", item.Material.DoubleSided ? 1 : 0);
+        lights.SetAmbientAndSun(program);
+        lights.SetLampsReaching(item.Bounds, program);
+    }
+
+    private void SetBlending(BlendMode mode)
+    {
+        var blends = mode is BlendMode.Fade or BlendMode.Multiply;
+        gl.Set(EnableCap.Blend, blends);
+        gl.DepthMask(!blends);
+        if (mode == BlendMode.Fade)
+            gl.BlendOver();
+        else if (mode == BlendMode.Multiply)
+            gl.BlendFuncSeparate(BlendingFactor.DstColor, BlendingFactor.Zero, BlendingFactor.Zero, BlendingFactor.One);
+    }
+}

@@ -1,0 +1,83 @@
+using Raylib_cs;
+
+namespace Halvora.Rendering.Windowing;
+
+/// <summary>Reports the mouse and the keyboard to the engine.</summary>
+internal sealed class WindowInput
+{
+    /// <summary>The type number of Raylib's "mouse button down" automation event.</summary>
+    private const uint ButtonDownEvent = 6;
+
+    private static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
+
+    private readonly List<KeyboardKey> held = [];
+    private Vector2 position;
+    private bool isPressed;
+
+    public void Poll(InputSystem input, int screenHeight)
+    {
+        // Raylib keeps only a button's latest state, so a tap that begins and ends between two polls would leave no
+        // trace. Marking the button as down beforehand makes the release show. A real press still stands out, as it
+        // also counts as a touch, which IsMouseButtonUp looks at.
+        Raylib.PlayAutomationEvent(new AutomationEvent { Type = ButtonDownEvent });
+        Raylib.PollInputEvents();
+        ReadMouse(input, screenHeight);
+        ReadKeys(input);
+        for (var letter = Raylib.GetCharPressed(); letter != 0; letter = Raylib.GetCharPressed())
+            input.Type(char.ConvertFromUtf32(letter));
+    }
+
+    private static Dictionary<KeyboardKey, Key> MapKeys()
+    {
+        var keys = new Dictionary<KeyboardKey, Key>
+        {
+            [KeyboardKey.KpEnter] = Key.Enter,
+            [KeyboardKey.LeftShift] = Key.Shift,
+            [KeyboardKey.RightShift] = Key.Shift,
+            [OperatingSystem.IsMacOS() ? KeyboardKey.LeftSuper : KeyboardKey.LeftControl] = Key.Control,
+            [OperatingSystem.IsMacOS() ? KeyboardKey.RightSuper : KeyboardKey.RightControl] = Key.Control,
+        };
+        foreach (var key in Enum.GetValues<Key>())
+            if (Enum.TryParse<KeyboardKey>(key.ToString(), out var namesake))
+                keys[namesake] = key;
+        return keys;
+    }
+
+    private void ReadMouse(InputSystem input, int screenHeight)
+    {
+        var fromTop = Raylib.GetMousePosition() * WindowShape.PixelsPerUnit;
+        var now = new Vector2(fromTop.X + 0.5f, screenHeight - fromTop.Y - 0.5f);
+        bool wasReleased = !Raylib.IsMouseButtonDown(MouseButton.Left);
+        bool isDown = !Raylib.IsMouseButtonUp(MouseButton.Left);
+        if (!isPressed && (isDown || wasReleased))
+            input.PressPointer(now);
+        else if (now != position)
+            input.MovePointer(now);
+        if (wasReleased)
+            input.ReleasePointer(now);
+        (position, isPressed) = (now, isDown);
+        input.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
+    }
+
+    private void ReadKeys(InputSystem input)
+    {
+        for (var code = (KeyboardKey)Raylib.GetKeyPressed(); code != 0; code = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            if (!Keys.TryGetValue(code, out var key))
+                continue;
+            input.PressKey(key);
+            if (!held.Contains(code))
+                held.Add(code);
+        }
+        for (var i = held.Count - 1; i >= 0; i--)
+        {
+            if (Raylib.IsKeyUp(held[i]))
+            {
+                input.ReleaseKey(Keys[held[i]]);
+                held.RemoveAt(i);
+            }
+            else if (Raylib.IsKeyPressedRepeat(held[i]))
+                input.PressKey(Keys[held[i]]);
+        }
+    }
+}
