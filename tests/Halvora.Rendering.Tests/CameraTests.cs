@@ -99,4 +99,35 @@ public class CameraTests : RenderingTest
         outline.Enabled = false;
         AssertLooks(Backdrop, Seen(0.54f));
     }
+
+    [Fact]
+    public void Skipping_what_walls_hide_never_changes_the_picture()
+    {
+        var random = new Random(7);
+        var walls = Enumerable.Range(0, 12).Select(_ => Scatter(Blue, new Vector3(4, 3, 0.1f))).ToList();
+        for (var i = 0; i < 150; i++)
+            Scatter(Red, new Vector3(0.3f));
+        Camera.FieldOfView = 60;
+        Seen();
+
+        for (var view = 0; view < 25; view++)
+        {
+            (Camera.Transform.Position, Camera.Transform.EulerAngles) = (Somewhere(), Somewhere() * 30);
+            // Only what carries a light map hides things; being unlit, these look the same either way.
+            walls.ForEach(wall => wall.LightMap = null);
+            var plain = ScreenCapture.Read().Pixels;
+            walls.ForEach(wall => wall.LightMap = Picture(1, Color.White));
+            Assert.Equal(plain, ScreenCapture.Read().Pixels);
+        }
+
+        Vector3 Somewhere() =>
+            new Vector3(random.NextSingle() - 0.5f, (random.NextSingle() - 0.5f) / 4, random.NextSingle() - 0.5f) * 12;
+
+        MeshRenderer Scatter(Color color, Vector3 size)
+        {
+            var box = Show(Flat(color), mesh: Mesh.Box(size));
+            (box.Transform.Position, box.Transform.EulerAngles) = (Somewhere(), Somewhere() * 30);
+            return box;
+        }
+    }
 }

@@ -12,6 +12,7 @@ internal sealed class CameraView(GpuAssets assets)
     private readonly List<(int Queue, float Distance, int Index)> order = [];
     private readonly List<DrawItem> sorted = [];
     private readonly SkyDome dome = new();
+    private readonly OcclusionGrid occlusion = new();
     private int solidCount;
 
     public Lens Lens { get; private set; }
@@ -42,7 +43,8 @@ internal sealed class CameraView(GpuAssets assets)
         foreach (var renderer in stage.Renderers)
             if (renderer.Mesh.OrNone() is { } mesh && Layers.Contains(CullingMask, renderer.SceneObject.Layer))
                 AddIfInView(renderer, mesh);
-        Sort();
+        DrawOccluders();
+        SortVisible();
     }
 
     /// <summary>Lets go of the assets, so that they can be collected.</summary>
@@ -77,12 +79,14 @@ internal sealed class CameraView(GpuAssets assets)
         }
     }
 
-    private void Sort()
+    private void SortVisible()
     {
         order.Clear();
         for (var i = 0; i < items.Count; i++)
         {
             var (queue, bounds) = (items[i].Material.EffectiveQueue, items[i].Bounds);
+            if (occlusion.Hides(bounds, Lens) && assets.Holds(items[i].Mesh))
+                continue;
             var distance = Vector3.Distance(Lens.Position, bounds.Center);
             // Solids go by their far side, so that furniture comes before the floor and walls that it hides.
             order.Add((queue, queue <= LastSolidQueue ? distance + bounds.Extents.Length() : -distance, i));
@@ -93,5 +97,13 @@ internal sealed class CameraView(GpuAssets assets)
             sorted.Add(items[index]);
             solidCount += queue <= LastSolidQueue ? 1 : 0;
         }
+    }
+
+    private void DrawOccluders()
+    {
+        occlusion.Clear();
+        foreach (var item in items)
+            if (OcclusionGrid.IsOccluder(item))
+                occlusion.Add(item, Lens);
     }
 }

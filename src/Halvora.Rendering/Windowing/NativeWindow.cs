@@ -7,6 +7,15 @@ namespace Halvora.Rendering.Windowing;
 /// <summary>Opens Raylib's window, of which a process has one at a time.</summary>
 internal static unsafe class NativeWindow
 {
+    /// <summary>GLFW's errors for a missing API, version and pixel format, and Raylib's own summary.</summary>
+    private static readonly string[] NoOpenGlWarnings =
+    [
+        "Error: 65542",
+        "Error: 65543",
+        "Error: 65545",
+        "Failed to initialize Window",
+    ];
+
     /// <summary>Opens it unseen, with its OpenGL context current on this thread, or ends the program.</summary>
     public static void Open(string title)
     {
@@ -26,12 +35,13 @@ internal static unsafe class NativeWindow
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var reason = Marshal.PtrToStringUTF8((nint)format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "there is no display",
-            "GLFW: Failed to initialize Window" => "this display has no OpenGL 3.3",
-            _ => null,
-        };
+        if (Raylib.IsWindowReady())
+            return;
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var reason =
+            warning.Contains("Failed to initialize GLFW") ? "there is no display"
+            : NoOpenGlWarnings.Any(warning.Contains) ? "this display has no OpenGL 3.3"
+            : null;
         if (reason is null)
             return;
         Console.Error.WriteLine($"Halvora cannot open its window: {reason}.");
