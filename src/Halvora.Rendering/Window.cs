@@ -137,7 +137,10 @@ public class Window : Platform, IDisposable
     private Renderer Open()
     {
         NativeWindow.Open(options.Title);
-        return new Renderer(OpenGl.Load());
+        var gl = OpenGl.Load();
+        if (gl.IsSoftware())
+            NativeHeap.KeepFreedMemory();
+        return new Renderer(gl);
     }
 
     private void Paint()

@@ -3,6 +3,8 @@ namespace Halvora.Rendering.Drawing;
 /// <summary>Draws cameras' views on the target in use.</summary>
 internal sealed class SurfacePass(GL gl, GpuAssets assets, Illumination lights)
 {
+    private const int TrianglesPerBatch = 12_000;
+
     // Unit 0 is where textures are made, so nothing that must stay bound goes there.
     private const int PictureUnit = 1;
     private const int LightMapUnit = 2;
@@ -22,8 +24,7 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets, Illumination lights)
         var lens = view.Lens;
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        foreach (ref readonly var item in view.Solid)
-            Draw(item, lens);
+        DrawInBatches(view.Solid, lens);
         if (view.Sky is { } sky)
         {
             gl.DepthRange(1.0, 1.0);
@@ -34,8 +35,7 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets, Illumination lights)
         // Contact shadows lie a millimetre above the floor, which is too little to tell apart from afar.
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(0, -8);
-        foreach (ref readonly var item in view.SeeThrough)
-            Draw(item, lens);
+        DrawInBatches(view.SeeThrough, lens);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -55,6 +55,21 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets, Illumination lights)
         if (item.Mesh.Colors is null)
             gl.VertexAttrib4(GpuMesh.ColorAttribute, 1f, 1f, 1f, 1f);
         assets.Get(item.Mesh).Draw(item.Slot);
+    }
+
+    /// <summary>A software renderer fills in one batch's pixels on its other threads while we set up the next.</summary>
+    private void DrawInBatches(ReadOnlySpan<DrawItem> items, in Lens lens)
+    {
+        var triangles = 0;
+        foreach (ref readonly var item in items)
+        {
+            Draw(item, lens);
+            triangles += item.TriangleCount;
+            if (triangles < TrianglesPerBatch)
+                continue;
+            gl.Flush();
+            triangles = 0;
+        }
     }
 
     private void Clear(CameraView view)

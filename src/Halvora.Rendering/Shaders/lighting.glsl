@@ -31,7 +31,7 @@ vec3 reflectedLight(vec3 direction) {
     float bays = 4.0 * direction.x * direction.z * (direction.x * direction.x - direction.z * direction.z);
     vec3 room = mix(ambientBelow * 0.8, ambientAbove * 1.25, smoothstep(-0.3 - blur, -0.3 + blur, direction.y));
     float sharpness = 2.0 + 60.0 * polish * polish * polish * polish;
-    float glint = lobe(dot(direction, towardsSun), sharpness) * (1.0 + sharpness * 0.3);
+    float glint = lobe(dot(direction, towardsSun), sharpness) * (1.0 + sharpness * mix(0.6, 0.25, metallic));
     return room * (1.0 + 0.55 * polish * bays) + sunLight * glint;
 }
 
@@ -40,5 +40,5 @@ float reflectance(vec3 normal, vec3 towardsEye) {
     float grazing = 1.0 - clamp(dot(normal, towardsEye), 0.0, 1.0);
     float polish = 1.0 - roughness;
     grazing *= grazing;
-    return polish * (0.04 + 0.5 * polish * grazing * grazing);
+    return polish * (0.06 + 0.5 * polish * grazing * grazing);
 }

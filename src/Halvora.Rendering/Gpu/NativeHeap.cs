@@ -1,0 +1,27 @@
+using System.Runtime.InteropServices;
+
+namespace Halvora.Rendering.Gpu;
+
+/// <summary>Tunes the C library's heap for drawing without a graphics card.</summary>
+public static unsafe class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+    private const int Megabyte = 1 << 20;
+
+    /// <summary>
+    /// Mesa's software renderer allocates and frees tens of megabytes in every frame. Left to itself, glibc hands them
+    /// back to the system each time, and faulting them in again can take as long as the drawing.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        if (
+            !NativeLibrary.TryLoad("libc.so.6", out var libc)
+            || !NativeLibrary.TryGetExport(libc, "mallopt", out var address)
+        )
+            return;
+        var setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(TrimThreshold, 64 * Megabyte);
+        setOption(MapThreshold, 2 * Megabyte);
+    }
+}
