@@ -1,0 +1,64 @@
+namespace Halvora.Backend.Content;
+
+/// <summary>The records that say where a scene's bundle is: generic scenes, floor plans, kits and their designs.</summary>
+internal sealed class ContentRoutes(Records records) : IRoutes
+{
+    private const string OldestSupportedVersion = "1.0.0";
+
+    private static readonly BundleKeys FloorPlanFile = new("vrFile", "crc", "hash");
+    private static readonly BundleKeys KitFile = new("vrkitsFile", "crc", "hash");
+    private static readonly BundleKeys KitFileIos = new("vrkitsFile_ios", "crc_ios", "hash_ios");
+    private static readonly BundleKeys FurnishedIos = new("iOSFile", "iOSCRC", "iOSHash");
+    private static readonly BundleKeys Bare = new("floorPlanUrl", "floorPlanCRC", "floorPlanHash");
+    private static readonly BundleKeys BareIos = new("floorPlaniOSUrl", "floorPlaniOSCRC", "floorPlaniOSHash");
+
+    public void Map(RouteTable routes)
+    {
+        routes.App.Get("/commons/generic/{id}", Generic);
+        routes.App.Get("/floorplan/{id}", FloorPlan);
+        routes.App.Get("/vrkit/{id}", Kit);
+        routes.App.Get("/vrkit/design/{id}", KitDesign);
+        routes.App.Get("/utils/app_version", AppVersion);
+    }
+
+    private static Reply AppVersion(Call call) =>
+        new(
+            new
+            {
+                status = true,
+                versionNo = OldestSupportedVersion,
+                message = "A newer version of Halvora is available.",
+                donwloadLink = "",
+            }
+        );
+
+    private JsonObject Generic(Call call)
+    {
+        var generic = Requested(call, "generics", "id");
+        return BundleKeys.Ios.Fill(generic.Copy(), generic);
+    }
+
+    private JsonObject FloorPlan(Call call)
+    {
+        var plan = Requested(call, "floorplans", "id");
+        return FloorPlanFile.Fill(plan.Copy(), plan);
+    }
+
+    private JsonObject Kit(Call call)
+    {
+        var kit = Requested(call, "kits", "uniId");
+        return KitFileIos.Fill(kit.Copy(), kit, KitFile);
+    }
+
+    private JsonObject KitDesign(Call call)
+    {
+        var design = Requested(call, "kitDesigns", "id");
+        var plan = records.Find("floorplans", "id", design.Text("variantId"));
+        var reply = FurnishedIos.Fill(design.Copy(), design);
+        Bare.Fill(reply, plan);
+        return BareIos.Fill(reply, plan);
+    }
+
+    private JsonObject Requested(Call call, string collection, string key) =>
+        records.Find(collection, key, call.Route("id")) ?? throw Refusal.NotFound("This is no longer available.");
+}

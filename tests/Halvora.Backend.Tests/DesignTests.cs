@@ -1,0 +1,86 @@
+using System.Text.Json.Nodes;
+using static System.Net.HttpStatusCode;
+
+namespace Halvora.Backend.Tests;
+
+public sealed class DesignTests : IDisposable
+{
+    private readonly TestBackend backend = new TestBackend()
+        .WithRecords("floorplans", Plan("flat"), Plan("house"))
+        .WithRecords("products", new { uniId = "sofa" });
+
+    private readonly string ann;
+    private readonly string bob;
+
+    public DesignTests() => (ann, bob) = (backend.TokenOf("ann"), backend.TokenOf("bob"));
+
+    public void Dispose() => backend.Dispose();
+
+    [Fact]
+    public void Save_replaces_only_the_users_design_of_that_title_and_floor_plan()
+    {
+        var first = Save(ann, "Home");
+        string[] others = [Save(bob, "Home"), Save(ann, "Home", plan: "house"), Save(ann, "Home", route: "saveas")];
+
+        Assert.Equal(first, Save(ann, "Home", product: "lamp"));
+        backend.Restart();
+
+        Assert.DoesNotContain(first, others);
+        Assert.Equal("lamp", (string?)Fetch(ann, first)["FloorplanFurnitures"]![0]!["furniture_id"]);
+        Assert.NotNull(Fetch(ann, first)["specialNotice"]);
+        Assert.All(others, id => Assert.Null(Fetch(ann, id)["specialNotice"]));
+        Assert.Equal(
+            ["Home", "Home (2)", "Home"],
+            backend.Get("/app/floorplan/allcoordinate", ann).Data.AsArray().Select(card => (string?)card!["title"])
+        );
+    }
+
+    [Theory]
+    [InlineData("""{"title":" ","floorPlanId":"flat"}""")]
+    [InlineData("""{"title":"Home","floorPlanId":"castle"}""")]
+    [InlineData("""{"title":"Home","floorPlanId":"flat","remarks":[7]}""")]
+    [InlineData("[]")]
+    public void A_malformed_design_is_refused(string document) =>
+        backend.Post("/app/floorplan/save/Flat", ann, document).AssertRefused(BadRequest);
+
+    [Fact]
+    public void A_copy_of_a_shared_design_has_its_own_remarks_and_remembers_the_designer()
+    {
+        var shared = Save(ann, "Home");
+        var remark = (string)
+            backend.Post("/app/remark/", ann, new { coordinateId = shared, message = "Hi" }).Data["id"]!;
+
+        var copy = (string)backend.Post($"/app/floorplan/share/{shared}", bob, new { title = "Mine" }).Data["uniId"]!;
+        backend.Post("/app/remark/", bob, new { coordinateId = shared, message = "No" }).AssertRefused(Forbidden);
+        backend.Put($"/app/remark/{remark}", bob, new { message = "No" }).AssertRefused(NotFound);
+        backend.Put($"/app/remark/{remark}", ann, new { message = "Hello" });
+        Assert.Equal("Hello", (string?)Fetch(ann, shared)["remarks"]![0]!["message"]);
+        backend.Send(HttpMethod.Delete, $"/app/remark/{remark}", ann);
+
+        Assert.Empty(Fetch(ann, shared)["remarks"]!.AsArray());
+        Assert.Equal("Hi", (string?)Fetch(bob, copy)["remarks"]![0]!["message"]);
+        Assert.Equal("ann Tan", (string?)Fetch(bob, copy)["originatedBy"]!["full_name"]);
+    }
+
+    private static object Plan(string id) => new { id, file = $"{{files}}/{id}.ab" };
+
+    private string Save(
+        string token,
+        string title,
+        string plan = "flat",
+        string route = "save",
+        string product = "sofa"
+    )
+    {
+        var document = new
+        {
+            title,
+            floorPlanId = plan,
+            FloorplanFurnitures = new[] { new { furniture_id = product } },
+        };
+        return (string)backend.Post($"/app/floorplan/{route}/Scene", token, document).Data["id"]!;
+    }
+
+    private JsonNode Fetch(string token, string id) =>
+        backend.Get($"/app/floorplan/getbyid/{id}", token).Data["floorplan"]!;
+}
