@@ -1,3 +1,5 @@
+using Halvora.Backend.Catalogue;
+
 namespace Halvora.Backend.Designs;
 
 /// <summary>Saving, listing, fetching and copying designs. Whoever knows a design's id may read it: that is sharing.</summary>
