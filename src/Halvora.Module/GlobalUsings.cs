@@ -9,6 +9,7 @@ global using Halvora.Module.Core.Records;
 global using Halvora.Module.Core.Utilities;
 global using Halvora.Module.Designs;
 global using Halvora.Module.Floorplan;
+global using Halvora.Module.Furniture.Model;
 global using Halvora.Module.Pages;
 global using Halvora.Module.Scenes;
 global using Newtonsoft.Json;

@@ -9,5 +9,6 @@ public static class BuiltInContent
         SceneManager.Register(HostedMenuScene.Name, HostedMenuScene.Build);
         DataFiles.Install();
         RoomScene.RegisterBundleTypes();
+        FurnitureM_Main.RegisterBundleTypes();
     }
 }

@@ -9,16 +9,18 @@ public sealed class MeshBuilder<TSlot>
     /// <summary>The keys in the order of the mesh's slots.</summary>
     public TSlot[] Slots => [.. parts.Select(part => part.Slot).Distinct()];
 
+    public Bounds Bounds => parts.Select(part => part.Shape.Bounds).Aggregate((all, next) => all.Including(next));
+
     public MeshBuilder<TSlot> Add(TSlot slot, params IEnumerable<Shape> shapes)
     {
         parts.AddRange(shapes.Select(shape => (slot, shape)));
         return this;
     }
 
-    /// <summary>Adds all that another builder holds, each shape passed through <paramref name="place"/>.</summary>
-    public MeshBuilder<TSlot> Add(MeshBuilder<TSlot> other, Func<Shape, Shape> place)
+    /// <summary>Adds all that another builder holds, each shape placed anew and perhaps given another slot.</summary>
+    public MeshBuilder<TSlot> Add(MeshBuilder<TSlot> other, Func<Shape, Shape> place, Func<TSlot, TSlot>? slot = null)
     {
-        parts.AddRange(other.parts.Select(part => (part.Slot, place(part.Shape))));
+        parts.AddRange(other.parts.Select(part => (slot is null ? part.Slot : slot(part.Slot), place(part.Shape))));
         return this;
     }
 

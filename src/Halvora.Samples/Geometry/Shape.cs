@@ -70,6 +70,10 @@ public sealed record Shape(Vector3[] Positions, Vector3[] Normals, Vector2[] Uvs
             (bend(at + direction * step) - bend(at - direction * step)) / step;
     }
 
+    /// <summary>With x wrapped round a circle about the y axis; its middle ends up that far along -z.</summary>
+    public Shape Curved(float radius) =>
+        Bent(p => new(MathF.Sin(p.X / radius) * (radius - p.Z), p.Y, -MathF.Cos(p.X / radius) * (radius - p.Z)));
+
     /// <summary>The same surface, seen from its other side.</summary>
     public Shape Flipped() =>
         this with
