@@ -40,12 +40,22 @@ public static class Horizons
                 canvas.DrawPicture(scenery, -Round, 0);
             }
         );
-        return new Material { Name = name, Unlit = true, MainTexture = picture };
+        return new Material
+        {
+            Name = name,
+            Unlit = true,
+            MainTexture = picture,
+        };
     }
 
     private static void DrawClouds(SKCanvas canvas, Random random)
     {
-        using var puff = SKShader.CreateRadialGradient(default, 1, [SKColors.White.WithAlpha(120), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var puff = SKShader.CreateRadialGradient(
+            default,
+            1,
+            [SKColors.White.WithAlpha(120), SKColors.White.WithAlpha(0)],
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint { Shader = puff };
         for (var cloud = 0; cloud < 34; cloud++)
         {
@@ -67,7 +77,10 @@ public static class Horizons
         Band(canvas, 0, 30, Hazy("#8FAE8C", 0.75f), Hazy("#7FA276", 0.2f));
         Band(canvas, 30, 90, Hazy("#7FA276", 0.2f), Hazy("#7FA276", 0.1f));
         Crowns(canvas, random, Hazy("#7E9DB5", 0.68f), count: 45, foot: 0.6f, size: 2.6f, stretch: 6);
-        foreach (var (foot, haze, count, size) in ((float, float, int, float)[])[(1.5f, 0.66f, 170, 1), (4, 0.48f, 90, 1.7f), (9, 0.26f, 34, 3)])
+        foreach (
+            var (foot, haze, count, size) in ((float, float, int, float)[])
+                [(1.5f, 0.66f, 170, 1), (4, 0.48f, 90, 1.7f), (9, 0.26f, 34, 3)]
+        )
         {
             for (var i = 0; i < count; i++)
                 Tower(canvas, random, foot, haze, size);
@@ -91,7 +104,11 @@ public static class Horizons
 
     private static void Tower(SKCanvas canvas, Random random, float foot, float haze, float size)
     {
-        var (x, width, top) = (Between(random, 0, Round), Between(random, 1, 2) * size, foot - Between(random, 1.6f, 5.5f) * size);
+        var (x, width, top) = (
+            Between(random, 0, Round),
+            Between(random, 1, 2) * size,
+            foot - Between(random, 1.6f, 5.5f) * size
+        );
         var wall = ((string[])["#F1EDE6", "#D9D5CE", "#A9BCCB", "#E4D9C8"])[random.Next(4)];
         using var paint = new SKPaint { IsAntialias = true, Color = Hazy(wall, haze * 0.7f) };
         canvas.DrawRect(x, top, width, foot - top, paint);
@@ -116,14 +133,28 @@ public static class Horizons
     }
 
     /// <summary>A belt of rounded tops right round the horizon: woods or, stretched, far hills.</summary>
-    private static void Crowns(SKCanvas canvas, Random random, SKColor colour, int count, float foot, float size, float stretch = 1.3f)
+    private static void Crowns(
+        SKCanvas canvas,
+        Random random,
+        SKColor colour,
+        int count,
+        float foot,
+        float size,
+        float stretch = 1.3f
+    )
     {
         using var paint = new SKPaint { IsAntialias = true };
         for (var i = 0; i < count; i++)
         {
             var radius = size * Between(random, 0.4f, 1);
             paint.Color = Lighter(colour, Between(random, -0.07f, 0.07f) / stretch);
-            canvas.DrawOval(Between(random, 0, Round) + size * stretch, foot + Between(random, -0.4f, 0.4f) * size / stretch, radius * stretch, radius, paint);
+            canvas.DrawOval(
+                Between(random, 0, Round) + size * stretch,
+                foot + Between(random, -0.4f, 0.4f) * size / stretch,
+                radius * stretch,
+                radius,
+                paint
+            );
         }
     }
 

@@ -80,18 +80,33 @@ public sealed class HomesStep : SampleStep
         string Plan(int storey) =>
             output.File(
                 $"homes/{home.Key}-plan-{storey}.png",
-                output.Bakes.Get(builder.PictureKey("plan").Add(storey), () => new PlanDrawing(home, storey).SalesPlan().EncodePng())
+                output.Bakes.Get(
+                    builder.PictureKey("plan").Add(storey),
+                    () => new PlanDrawing(home, storey).SalesPlan().EncodePng()
+                )
             );
     }
 
     private static void AddDemo(SampleOutput output, PublishedBundle bundle, string cover)
     {
         var title = SampleHomes.DemoRoom.Title;
-        output.Record("generics", new { id = DemoRecordId, title, _3dType = "demo", file = bundle.Link, crc = bundle.Crc, hash = bundle.Hash });
+        output.Record(
+            "generics",
+            new
+            {
+                id = DemoRecordId,
+                title,
+                _3dType = "demo",
+                file = bundle.Link,
+                crc = bundle.Crc,
+                hash = bundle.Hash,
+            }
+        );
         output.Record("cards", new HostCard("demo", title, "Try walking, painting and furnishing", cover).ForDemo());
     }
 
-    private static HostCard CardOf(Home home, string cover) => new(home.Key, home.Project, $"{home.SubTitle} · {AreaOf(home)}", cover);
+    private static HostCard CardOf(Home home, string cover) =>
+        new(home.Key, home.Project, $"{home.SubTitle} · {AreaOf(home)}", cover);
 
     private static string AreaOf(Home home) => FormattableString.Invariant($"{home.SquareFeet:N0} sq ft");
 

@@ -23,9 +23,23 @@ public static class SampleHomes
                 Spawn = North(2.3f, 1.5f),
                 Rooms =
                 [
-                    new("living", "Living & dining", RoomUse.Living, OakBoards, Area(0, 0, 4.2f, 7.6f), Area(4.2f, 3, 8.3f, 4.08f)),
+                    new(
+                        "living",
+                        "Living & dining",
+                        RoomUse.Living,
+                        OakBoards,
+                        Area(0, 0, 4.2f, 7.6f),
+                        Area(4.2f, 3, 8.3f, 4.08f)
+                    ),
                     new("kitchen", "Kitchen", RoomUse.Kitchen, Limestone, Area(4.2f, 0, 7.1f, 2.88f)),
-                    new("master", "Main bedroom", RoomUse.Bedroom, OakBoards, Area(7.22f, 4.2f, 10.8f, 7.6f), Area(8.42f, 3, 10.8f, 4.2f)),
+                    new(
+                        "master",
+                        "Main bedroom",
+                        RoomUse.Bedroom,
+                        OakBoards,
+                        Area(7.22f, 4.2f, 10.8f, 7.6f),
+                        Area(8.42f, 3, 10.8f, 4.2f)
+                    ),
                     new("bedroom", "Bedroom", RoomUse.Bedroom, OakBoards, Area(4.32f, 4.2f, 7.1f, 7.6f)),
                     new("bath", "Bathroom", RoomUse.Bathroom, GreyHexagons, Area(7.22f, 0.6f, 9.8f, 2.88f)),
                     new("balcony", "Balcony", RoomUse.Balcony, Decking, Area(0, 7.8f, 4.2f, 9.2f)),
@@ -45,8 +59,20 @@ public static class SampleHomes
                 ],
                 Fixtures =
                 [
-                    new Kitchen(Sage).Run(East(7.1f, 2.88f), new(UnitKind.Fridge, 0.72f), new(UnitKind.Drawers, 0.5f), new(UnitKind.Hob), new(UnitKind.Cupboard, 0.45f), new(UnitKind.Corner, Kitchen.Depth)),
-                    new Kitchen(Sage).Run(South(6.49f, 0), new(UnitKind.Cupboard, 0.55f, true), new(UnitKind.Sink, 0.85f, true), new(UnitKind.Drawers, 0.6f, true)),
+                    new Kitchen(Sage).Run(
+                        East(7.1f, 2.88f),
+                        new(UnitKind.Fridge, 0.72f),
+                        new(UnitKind.Drawers, 0.5f),
+                        new(UnitKind.Hob),
+                        new(UnitKind.Cupboard, 0.45f),
+                        new(UnitKind.Corner, Kitchen.Depth)
+                    ),
+                    new Kitchen(Sage).Run(
+                        South(6.49f, 0),
+                        new(UnitKind.Cupboard, 0.55f, true),
+                        new(UnitKind.Sink, 0.85f, true),
+                        new(UnitKind.Drawers, 0.6f, true)
+                    ),
                     Bathroom.Vanity(South(7.72f, 0.6f)),
                     Bathroom.Toilet(South(8.5f, 0.6f)),
                     Bathroom.Shower(South(9.35f, 0.6f), screenSide: 1),
@@ -54,8 +80,16 @@ public static class SampleHomes
                 ],
                 Cabinets =
                 [
-                    new("wardrobe", South(9.25f, 3), 1.6f, CabinetKind.Wardrobe) { Neighbour = "dresser", StartsFilled = true },
-                    new("dresser", South(10.42f, 3), 0.7f, CabinetKind.Sideboard) { Neighbour = "wardrobe", StartsFilled = true },
+                    new("wardrobe", South(9.25f, 3), 1.6f, CabinetKind.Wardrobe)
+                    {
+                        Neighbour = "dresser",
+                        StartsFilled = true,
+                    },
+                    new("dresser", South(10.42f, 3), 0.7f, CabinetKind.Sideboard)
+                    {
+                        Neighbour = "wardrobe",
+                        StartsFilled = true,
+                    },
                     new("closet", South(5.05f, 4.2f), 1.4f, CabinetKind.Wardrobe),
                 ],
             }
@@ -93,8 +127,21 @@ public static class SampleHomes
                 ],
                 Fixtures =
                 [
-                    new Kitchen(Navy).Run(South(3.9f, 0), new(UnitKind.Fridge, 0.75f), new(UnitKind.Drawers, 0.8f, true), new(UnitKind.Sink, 0.9f, true), new(UnitKind.Cupboard, 0.84f, true)),
-                    new Kitchen(Navy).Run(West(0, 0), new(UnitKind.Corner, Kitchen.Depth), new(UnitKind.Cupboard, 0.55f), new(UnitKind.Hob), new(UnitKind.Drawers, 0.7f), new(UnitKind.Larder)),
+                    new Kitchen(Navy).Run(
+                        South(3.9f, 0),
+                        new(UnitKind.Fridge, 0.75f),
+                        new(UnitKind.Drawers, 0.8f, true),
+                        new(UnitKind.Sink, 0.9f, true),
+                        new(UnitKind.Cupboard, 0.84f, true)
+                    ),
+                    new Kitchen(Navy).Run(
+                        West(0, 0),
+                        new(UnitKind.Corner, Kitchen.Depth),
+                        new(UnitKind.Cupboard, 0.55f),
+                        new(UnitKind.Hob),
+                        new(UnitKind.Drawers, 0.7f),
+                        new(UnitKind.Larder)
+                    ),
                     Bathroom.Vanity(South(4.6f, 0.9f)),
                     Bathroom.Toilet(South(5.6f, 0.9f)),
                     Bathroom.TowelRail(East(6.4f, 2.2f)),
@@ -106,7 +153,14 @@ public static class SampleHomes
                 Spawn = North(4.5f, 2.7f),
                 Rooms =
                 [
-                    new("landing", "Landing", RoomUse.Living, OakBoards, Area(3.72f, 2.1f, 5.4f, 7), Area(5.4f, 2.1f, 6.4f, 3.1f)),
+                    new(
+                        "landing",
+                        "Landing",
+                        RoomUse.Living,
+                        OakBoards,
+                        Area(3.72f, 2.1f, 5.4f, 7),
+                        Area(5.4f, 2.1f, 6.4f, 3.1f)
+                    ),
                     new("well", "", RoomUse.Stairwell, OakBoards, Area(5.4f, 3.1f, 6.4f, 7)),
                     new("master", "Main bedroom", RoomUse.Bedroom, OakBoards, Area(0, 7.12f, 6.4f, 11)),
                     new("study", "Bedroom 3", RoomUse.Bedroom, OakBoards, Area(0, 3.92f, 3.6f, 7)),
@@ -135,7 +189,11 @@ public static class SampleHomes
                 ],
                 Cabinets =
                 [
-                    new("wardrobe", East(6.4f, 8.2f), 2, CabinetKind.Wardrobe) { Neighbour = "dresser", StartsFilled = true },
+                    new("wardrobe", East(6.4f, 8.2f), 2, CabinetKind.Wardrobe)
+                    {
+                        Neighbour = "dresser",
+                        StartsFilled = true,
+                    },
                     new("dresser", East(6.4f, 9.7f), 0.9f, CabinetKind.Sideboard) { Neighbour = "wardrobe" },
                 ],
             }
@@ -164,8 +222,15 @@ public static class SampleHomes
             new Storey
             {
                 Spawn = North(0, 0.8f - depth / 2),
-                Rooms = [new("living", title, RoomUse.Living, floor, Area(-width / 2, -depth / 2, width / 2, depth / 2))],
-                Openings = [Window(North(0, depth / 2), 3, sill: 0.45f), FrontDoor(South(width / 2 - 0.8f, -depth / 2))],
+                Rooms =
+                [
+                    new("living", title, RoomUse.Living, floor, Area(-width / 2, -depth / 2, width / 2, depth / 2)),
+                ],
+                Openings =
+                [
+                    Window(North(0, depth / 2), 3, sill: 0.45f),
+                    FrontDoor(South(width / 2 - 0.8f, -depth / 2)),
+                ],
             }
         )
         {

@@ -54,7 +54,13 @@ internal sealed class DirectLight(RayTracer tracer, LightRig rig)
                 continue;
             tried++;
             if (!tracer.IsBlocked(point, toLight, 0.999f))
-                sum += facing * height / squared * patch / (MathF.PI * squared + patch) * (toLight.Y < 0 ? shareFromBelow : 1);
+                sum +=
+                    facing
+                    * height
+                    / squared
+                    * patch
+                    / (MathF.PI * squared + patch)
+                    * (toLight.Y < 0 ? shareFromBelow : 1);
         }
         return light.Radiance * sum;
     }

@@ -65,7 +65,8 @@ internal sealed class LightSolver
         return
         [
             .. light.Select(
-                (colour, i) => colour * (Brightest / (LevelAt(i) + knee)) * (1 - CornerDepth * bounced[i].W) + Sunlight * sun[i].W
+                (colour, i) =>
+                    colour * (Brightest / (LevelAt(i) + knee)) * (1 - CornerDepth * bounced[i].W) + Sunlight * sun[i].W
             ),
         ];
 
@@ -111,7 +112,10 @@ internal sealed class LightSolver
             else if (hit.IsBackFace)
                 backFaces++;
             else
-                sum += new Vector4(faces[hit.Triangle].Reflected(hit, arriving), MathF.Max(0, 1 - hit.Distance / CornerReach));
+                sum += new Vector4(
+                    faces[hit.Triangle].Reflected(hit, arriving),
+                    MathF.Max(0, 1 - hit.Distance / CornerReach)
+                );
         }
         buried[probe] = backFaces > rays * BuriedShare;
         return sum / Math.Max(1, rays - backFaces);
@@ -144,7 +148,12 @@ internal sealed class LightSolver
         public Vector3 Reflected(in TraceHit hit, Vector3[] arriving)
         {
             if (Surface.Chart is not { } chart)
-                return Surface.Albedo * hit.Blend(arriving[FirstProbe + (int)A.X], arriving[FirstProbe + (int)B.X], arriving[FirstProbe + (int)C.X]);
+                return Surface.Albedo
+                    * hit.Blend(
+                        arriving[FirstProbe + (int)A.X],
+                        arriving[FirstProbe + (int)B.X],
+                        arriving[FirstProbe + (int)C.X]
+                    );
             var texel = hit.Blend(A, B, C) + new Vector2(0.5f);
             return Surface.Albedo * arriving[FirstProbe + (int)texel.Y * chart.Columns + (int)texel.X];
         }

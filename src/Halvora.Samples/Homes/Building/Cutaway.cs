@@ -20,7 +20,11 @@ internal static class Cutaway
             var bottom = edge.Room is null or { Use: RoomUse.Stairwell } ? -Home.SlabDepth : 0;
             Add(Finishes.Plinth, edge, Areas.Area(0, bottom, edge.Length, Mouldings.SkirtingHeight));
             if (edge.Room is { IsIndoors: true } && BacksOntoOutside(plan, edge))
-                Add(Finishes.Backing, edge, Areas.Area(-Recess, Mouldings.SkirtingHeight, edge.Length + Recess, Home.RoomHeight));
+                Add(
+                    Finishes.Backing,
+                    edge,
+                    Areas.Area(-Recess, Mouldings.SkirtingHeight, edge.Length + Recess, Home.RoomHeight)
+                );
         }
 
         void Add(Finish finish, Edge edge, Rect face)

@@ -17,8 +17,14 @@ internal static class Doors
     {
         var (half, head) = (door.Width / 2, door.Head);
         var isShut = door.Kind == OpeningKind.FrontDoor;
-        var leaf = Leaf(isShut ? Finishes.Walnut : Finishes.Trim, door.Width - 2 * Lining - 0.004f, head - Lining - 0.003f)
-            .Select(piece => piece.Turned(isShut ? 0 : OpenDegrees).Moved(Lining + 0.002f - half, 0, isShut ? 0.01f : -0.004f))
+        var leaf = Leaf(
+                isShut ? Finishes.Walnut : Finishes.Trim,
+                door.Width - 2 * Lining - 0.004f,
+                head - Lining - 0.003f
+            )
+            .Select(piece =>
+                piece.Turned(isShut ? 0 : OpenDegrees).Moved(Lining + 0.002f - half, 0, isShut ? 0.01f : -0.004f)
+            )
             .Select(piece => door.Hinge < 0 ? piece : piece with { Shape = piece.Shape.Scaled(-1, 1, 1) });
         return
         [

@@ -21,7 +21,11 @@ internal readonly record struct Facet(Vector3 Origin, Vector3 Right, Vector3 Up,
         var writer = new ShapeWriter();
         var (facet, normal) = (this, Vector3.Cross(Up, Right) * (IsReversed ? -1 : 1));
         foreach (var area in areas)
-            writer.Grid(1, 1, (i, j) => Vertex(Vector2.Round((area.Min + area.Size * new Vector2(i, j)) * 1000) / 1000));
+            writer.Grid(
+                1,
+                1,
+                (i, j) => Vertex(Vector2.Round((area.Min + area.Size * new Vector2(i, j)) * 1000) / 1000)
+            );
         return writer.ToShape();
 
         int Vertex(Vector2 at) => writer.Vertex(facet.PointAt(at), normal, new(at.X, -at.Y));

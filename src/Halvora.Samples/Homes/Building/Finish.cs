@@ -28,7 +28,9 @@ public sealed record Finish(string Name, Color Colour, Shading Shading = Shading
     /// <param name="lightIsInVertices">Then the scene's lights must not be added on top.</param>
     public Material ToMaterial(BakeCache cache, bool lightIsInVertices)
     {
-        var material = Pattern is null ? new Material { Name = Name, Color = Colour } : Baked(cache, Pattern).ToMaterial(Name);
+        var material = Pattern is null
+            ? new Material { Name = Name, Color = Colour }
+            : Baked(cache, Pattern).ToMaterial(Name);
         material.Roughness = Roughness;
         material.Metallic = Shading == Shading.Metal ? 1 : 0;
         material.Unlit = Shading is Shading.Glass or Shading.Flat || (Shading == Shading.Baked && lightIsInVertices);

@@ -20,23 +20,50 @@ public static class Finishes
 
     public static Finish OakBoards { get; } = Patterned("Oak boards", "#C8A67A", () => Woods.Planks(Timber.Oak, 1024));
     public static Finish AshBoards { get; } = Patterned("Ash boards", "#D9C6A8", () => Woods.Planks(Timber.Ash, 1024));
-    public static Finish Parquet { get; } = Patterned("Oak parquet", "#C8A67A", () => Woods.Herringbone(Timber.Oak, 768));
+    public static Finish Parquet { get; } =
+        Patterned("Oak parquet", "#C8A67A", () => Woods.Herringbone(Timber.Oak, 768));
     public static Finish Decking { get; } = Patterned("Teak decking", "#A47243", () => Woods.Planks(Timber.Teak));
     public static Finish Oak { get; } = Patterned("Oak veneer", "#C8A67A", () => Woods.Veneer(Timber.Oak));
     public static Finish Walnut { get; } = Patterned("Walnut veneer", "#755238", () => Woods.Veneer(Timber.Walnut));
     public static Finish Marble { get; } = Patterned("Marble", "#EEECE8", () => Stones.Slab(WhiteMarble, 1.2f, 512));
 
     public static Finish Limestone { get; } =
-        Patterned("Limestone tiles", "#DDD6CA", () => Tiles.Grid(Stones.Mottled(Color.Hex("#DDD6CA")), Color.Hex("#B5AD9F")));
+        Patterned(
+            "Limestone tiles",
+            "#DDD6CA",
+            () => Tiles.Grid(Stones.Mottled(Color.Hex("#DDD6CA")), Color.Hex("#B5AD9F"))
+        );
 
     public static Finish GreyHexagons { get; } =
-        Patterned("Grey hexagons", "#A9A8A4", () => Tiles.Hexagons(Stones.Mottled(Color.Hex("#A5A5A2")), Color.Hex("#DEDCD7"), 1.3f));
+        Patterned(
+            "Grey hexagons",
+            "#A9A8A4",
+            () => Tiles.Hexagons(Stones.Mottled(Color.Hex("#A5A5A2")), Color.Hex("#DEDCD7"), 1.3f)
+        );
 
     public static Finish MarbleTiles { get; } =
-        Patterned("Marble wall tiles", "#EEECE8", () => Tiles.Grid(WhiteMarble, Color.Hex("#C9C6C0"), rows: 4, variety: 0.015f, side: 768));
+        Patterned(
+            "Marble wall tiles",
+            "#EEECE8",
+            () => Tiles.Grid(WhiteMarble, Color.Hex("#C9C6C0"), rows: 4, variety: 0.015f, side: 768)
+        );
 
     public static Finish MetroTiles { get; } =
-        Patterned("Metro tiles", "#F1EFEA", () => Tiles.Grid(Stones.Mottled(Color.Hex("#F4F2ED"), 0.015f), Color.Hex("#C6C2BA"), 0.6f, 3, 8, true, 0.02f, side: 256));
+        Patterned(
+            "Metro tiles",
+            "#F1EFEA",
+            () =>
+                Tiles.Grid(
+                    Stones.Mottled(Color.Hex("#F4F2ED"), 0.015f),
+                    Color.Hex("#C6C2BA"),
+                    0.6f,
+                    3,
+                    8,
+                    true,
+                    0.02f,
+                    side: 256
+                )
+        );
 
     public static Finish Steel { get; } = new("Steel", Color.Hex("#D2D4D6"), Shading.Metal) { Roughness = 0.35f };
     public static Finish Brass { get; } = new("Brass", Color.Hex("#D9B878"), Shading.Metal) { Roughness = 0.3f };

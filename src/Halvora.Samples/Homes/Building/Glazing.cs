@@ -24,10 +24,23 @@ internal static class Glazing
         return
         [
             .. Joinery.Frame(Finishes.Charcoal, hole, FrameBar, (z - 0.03f, z + 0.04f), LongCell),
-            .. Enumerable.Range(0, sashes).SelectMany(i => Sash(inner with { X = inner.X + i * width, Width = width }, z)),
-            Joinery.Handle(Finishes.Steel, new(inner.X + width - SashBar / 2, inner.Center.Y), z - 0.018f, 0.11f, upright: true),
+            .. Enumerable
+                .Range(0, sashes)
+                .SelectMany(i => Sash(inner with { X = inner.X + i * width, Width = width }, z)),
+            Joinery.Handle(
+                Finishes.Steel,
+                new(inner.X + width - SashBar / 2, inner.Center.Y),
+                z - 0.018f,
+                0.11f,
+                upright: true
+            ),
             Piece.Box(Finishes.Trim, (hole.X, hole.Max.X), (hole.Y - 0.022f, hole.Y + 0.008f), (0, depth + 0.02f)),
-            Piece.Box(Finishes.Trim, (hole.X - 0.04f, hole.Max.X + 0.04f), (hole.Y - 0.022f, hole.Y + 0.008f), (-0.035f, 0.003f)),
+            Piece.Box(
+                Finishes.Trim,
+                (hole.X - 0.04f, hole.Max.X + 0.04f),
+                (hole.Y - 0.022f, hole.Y + 0.008f),
+                (-0.035f, 0.003f)
+            ),
             Piece.Obstacle((hole.X, hole.Max.X), (hole.Y, hole.Max.Y), (z - 0.03f, z + 0.03f)),
         ];
     }
@@ -43,7 +56,9 @@ internal static class Glazing
         return
         [
             .. Joinery.Frame(Finishes.Charcoal, frame, FrameBar, (z - 0.06f, z + 0.04f), LongCell),
-            .. Enumerable.Range(0, leaves - 1).SelectMany(i => Sash(leaf with { X = leaf.X + i * leaf.Width }, z + 0.01f)),
+            .. Enumerable
+                .Range(0, leaves - 1)
+                .SelectMany(i => Sash(leaf with { X = leaf.X + i * leaf.Width }, z + 0.01f)),
             .. Sash(open, z - 0.035f),
             Joinery.Handle(Finishes.Steel, new(open.Max.X - SashBar / 2, 1.05f), z - 0.053f, 0.3f, upright: true),
             Piece.Obstacle((hole.X, open.Max.X), (0, hole.Max.Y), (z - 0.055f, z + 0.03f)),

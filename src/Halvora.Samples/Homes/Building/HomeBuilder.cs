@@ -22,8 +22,15 @@ public sealed class HomeBuilder
         var sites = home.Storeys.Select((_, index) => Construct(new Site(home, index))).ToList();
         pieces = [.. sites.SelectMany(site => site.Pieces).Where(entry => entry.Piece.Shape.Indices.Length > 0)];
         var lit = pieces.Select(entry => entry.Piece).Where(piece => piece.Finish.TakesLight).ToList();
-        surfaces = lit.ToDictionary(piece => piece, piece => new BakeSurface(piece.Shape, piece.Finish.Albedo, piece.Chart));
-        var rig = new LightRig([.. sites.SelectMany(site => site.Windows)], [.. sites.SelectMany(site => site.Lamps)], Lighting.TowardsSun);
+        surfaces = lit.ToDictionary(
+            piece => piece,
+            piece => new BakeSurface(piece.Shape, piece.Finish.Albedo, piece.Chart)
+        );
+        var rig = new LightRig(
+            [.. sites.SelectMany(site => site.Windows)],
+            [.. sites.SelectMany(site => site.Lamps)],
+            Lighting.TowardsSun
+        );
         light = new BakedLight(lit.ConvertAll(piece => surfaces[piece]), rig, cache, stop);
     }
 
@@ -60,7 +67,10 @@ public sealed class HomeBuilder
                         Spawn = storey.Spawn.Point,
                         SpawnHeading = storey.Spawn.Heading,
                         Footprint = new StoreyPlan(storey).Footprint,
-                        Minimap = cache.GetTexture(PictureKey("minimap").Add(index), () => new PlanDrawing(home, index).Minimap().EncodePng()),
+                        Minimap = cache.GetTexture(
+                            PictureKey("minimap").Add(index),
+                            () => new PlanDrawing(home, index).Minimap().EncodePng()
+                        ),
                     }
             ),
         ];
@@ -135,5 +145,7 @@ public sealed class HomeBuilder
         piece.Shape.Positions.Select(point => light.MapCoordinates(piece.Chart!, point));
 
     private IEnumerable<Vector4> VertexColours(Piece piece) =>
-        surfaces.TryGetValue(piece, out var surface) ? light.VertexColours(surface) : piece.Shape.Positions.Select(_ => Vector4.One);
+        surfaces.TryGetValue(piece, out var surface)
+            ? light.VertexColours(surface)
+            : piece.Shape.Positions.Select(_ => Vector4.One);
 }

@@ -26,10 +26,15 @@ internal static class Joinery
     {
         var leaf = area.Grown(-0.002f);
         var bar = MathF.Min(0.055f, leaf.Height / 4);
-        return [.. Frame(finish, leaf, bar, (z - 0.02f, z), cell: 0.4f), Board(panel ?? finish, leaf.Grown(-bar), (z - 0.009f, z), 0.001f)];
+        return
+        [
+            .. Frame(finish, leaf, bar, (z - 0.02f, z), cell: 0.4f),
+            Board(panel ?? finish, leaf.Grown(-bar), (z - 0.009f, z), 0.001f),
+        ];
     }
 
-    public static Piece FlatFront(Finish finish, Rect area, float z) => Board(finish, area.Grown(-0.002f), (z - 0.02f, z));
+    public static Piece FlatFront(Finish finish, Rect area, float z) =>
+        Board(finish, area.Grown(-0.002f), (z - 0.02f, z));
 
     /// <summary>A bar on two posts, from the middle of a front whose face is at z.</summary>
     public static Piece Handle(Finish finish, Vector2 middle, float z, float length, bool upright)

@@ -26,12 +26,16 @@ internal static class Lighting
         foreach (var window in glazed)
         {
             var outerFace = Facet.Upright(window.At.Moved(0, plan.DepthAt(window.At)), site.FloorHeight);
-            site.Windows.Add(outerFace.Glow(Areas.Area(-window.Width / 2, window.Sill, window.Width / 2, window.Head), Daylight));
+            site.Windows.Add(
+                outerFace.Glow(Areas.Area(-window.Width / 2, window.Sill, window.Width / 2, window.Head), Daylight)
+            );
         }
         foreach (var room in plan.Storey.Rooms.Where(room => room.IsIndoors))
         foreach (var area in room.Areas)
         {
-            var glass = glazed.Where(window => area.Grown(0.01f).Contains(window.At.Point)).Sum(window => window.Width * (window.Head - window.Sill));
+            var glass = glazed
+                .Where(window => area.Grown(0.01f).Contains(window.At.Point))
+                .Sum(window => window.Width * (window.Head - window.Sill));
             var size = area.Width * area.Height;
             AddLamps(site, area, MathF.Max(LeastFromLamps * size, Wanted * size - Daylight.Y * glass * 0.7f));
         }
@@ -55,7 +59,13 @@ internal static class Lighting
 
     private static IEnumerable<Piece> Downlight() =>
         [
-            new(Finishes.Plinth, Solids.Flat(Curves.Ellipse(0.06f, 0.06f, 16)).Flipped().At(0, Home.RoomHeight - 0.003f, 0)),
-            new(Finishes.Lamp, Solids.Flat(Curves.Ellipse(0.047f, 0.047f, 16)).Flipped().At(0, Home.RoomHeight - 0.006f, 0)),
+            new(
+                Finishes.Plinth,
+                Solids.Flat(Curves.Ellipse(0.06f, 0.06f, 16)).Flipped().At(0, Home.RoomHeight - 0.003f, 0)
+            ),
+            new(
+                Finishes.Lamp,
+                Solids.Flat(Curves.Ellipse(0.047f, 0.047f, 16)).Flipped().At(0, Home.RoomHeight - 0.006f, 0)
+            ),
         ];
 }

@@ -11,8 +11,24 @@ internal static class Mouldings
     private const float LightSpacing = 0.25f;
 
     // Each point is a distance out from the wall and a height, from the bottom up.
-    private static readonly Vector2[] Skirting = [new(0.016f, 0), new(0.016f, 0.082f), new(0.009f, 0.092f), new(0.009f, 0.104f), new(0, SkirtingHeight)];
-    private static readonly Vector2[] Cornice = [new(0, -0.085f), new(0.012f, -0.085f), new(0.012f, -0.068f), new(0.028f, -0.034f), new(0.062f, -0.014f), new(0.075f, -0.014f), new(0.075f, 0)];
+    private static readonly Vector2[] Skirting =
+    [
+        new(0.016f, 0),
+        new(0.016f, 0.082f),
+        new(0.009f, 0.092f),
+        new(0.009f, 0.104f),
+        new(0, SkirtingHeight),
+    ];
+    private static readonly Vector2[] Cornice =
+    [
+        new(0, -0.085f),
+        new(0.012f, -0.085f),
+        new(0.012f, -0.068f),
+        new(0.028f, -0.034f),
+        new(0.062f, -0.014f),
+        new(0.075f, -0.014f),
+        new(0.075f, 0),
+    ];
 
     public static void Build(Site site)
     {
@@ -20,11 +36,20 @@ internal static class Mouldings
         {
             if (edge is not { IsWall: true, Room: { IsTrimmed: true } room })
                 continue;
-            var doorways = site.Plan.HolesIn(edge).Where(cut => cut.Hole.Y == 0).Select(cut => cut.Hole.Grown(cut.Opening.IsGlazed ? 0 : Doors.ArchitraveReach));
-            var wells = site.OpenAbove.Select(area => Areas.Spanning(edge.Start.FromPlan(area.Min), edge.Start.FromPlan(area.Max)).Grown(0.002f));
+            var doorways = site
+                .Plan.HolesIn(edge)
+                .Where(cut => cut.Hole.Y == 0)
+                .Select(cut => cut.Hole.Grown(cut.Opening.IsGlazed ? 0 : Doors.ArchitraveReach));
+            var wells = site.OpenAbove.Select(area =>
+                Areas.Spanning(edge.Start.FromPlan(area.Min), edge.Start.FromPlan(area.Max)).Grown(0.002f)
+            );
             if (room.Use != RoomUse.Stairwell)
                 site.Add(site.NameOf(room, "skirt"), edge.Start, Along(edge, Skirting, doorways));
-            site.Add(PartNames.CeilingTrim, edge.Start, Along(edge, Cornice, wells).Select(piece => piece.Moved(0, Home.RoomHeight, 0)));
+            site.Add(
+                PartNames.CeilingTrim,
+                edge.Start,
+                Along(edge, Cornice, wells).Select(piece => piece.Moved(0, Home.RoomHeight, 0))
+            );
         }
     }
 
@@ -58,6 +83,11 @@ internal static class Mouldings
         }
 
         void Cap(Vector2 low, Vector2 high, float x, Vector3 normal) =>
-            writer.Grid(1, 1, (outer, upper) => (upper == 0 ? low : high) is var at ? writer.Vertex(new(x, at.Y, -at.X * outer), normal, at) : 0);
+            writer.Grid(
+                1,
+                1,
+                (outer, upper) =>
+                    (upper == 0 ? low : high) is var at ? writer.Vertex(new(x, at.Y, -at.X * outer), normal, at) : 0
+            );
     }
 }

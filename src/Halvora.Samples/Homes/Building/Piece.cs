@@ -10,8 +10,14 @@ public sealed record Piece(Finish Finish, Shape Shape, LightChart? Chart = null)
     private const float LightSpacing = 0.22f;
 
     /// <summary>A box between two values of x, of y and of z, with vertices enough to carry its light.</summary>
-    public static Piece Box(Finish finish, (float, float) x, (float, float) y, (float, float) z, float bevel = 0.003f, float cell = LightSpacing) =>
-        new(finish, Boxes.Between(new(x.Item1, y.Item1, z.Item1), new(x.Item2, y.Item2, z.Item2), bevel, cell));
+    public static Piece Box(
+        Finish finish,
+        (float, float) x,
+        (float, float) y,
+        (float, float) z,
+        float bevel = 0.003f,
+        float cell = LightSpacing
+    ) => new(finish, Boxes.Between(new(x.Item1, y.Item1, z.Item1), new(x.Item2, y.Item2, z.Item2), bevel, cell));
 
     /// <summary>An unseen box that things run into.</summary>
     public static Piece Obstacle((float, float) x, (float, float) y, (float, float) z) =>

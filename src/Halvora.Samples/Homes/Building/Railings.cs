@@ -14,14 +14,30 @@ internal static class Railings
         const float kerb = 0.08f;
         var bays = (int)MathF.Ceiling(length / 1.2f);
         yield return Piece.Box(Finishes.Facade, (0, length + 0.1f), (-Home.SlabDepth, kerb), (0, 0.1f), cell: 0.5f);
-        yield return Piece.Box(Finishes.Charcoal, (0, length + 0.075f), (Height + 0.06f, Height + 0.1f), (0.025f, 0.075f), cell: 1);
+        yield return Piece.Box(
+            Finishes.Charcoal,
+            (0, length + 0.075f),
+            (Height + 0.06f, Height + 0.1f),
+            (0.025f, 0.075f),
+            cell: 1
+        );
         yield return Piece.Obstacle((0, length), (0, Home.RoomHeight), (0, 0.1f));
         for (var bay = 0; bay <= bays; bay++)
         {
             var x = float.Lerp(0.02f, length - 0.02f, (float)bay / bays);
-            yield return Piece.Box(Finishes.Charcoal, (x - 0.018f, x + 0.018f), (kerb, Height + 0.06f), (0.032f, 0.068f), cell: 1);
+            yield return Piece.Box(
+                Finishes.Charcoal,
+                (x - 0.018f, x + 0.018f),
+                (kerb, Height + 0.06f),
+                (0.032f, 0.068f),
+                cell: 1
+            );
             if (bay < bays)
-                yield return Joinery.Glass(Finishes.Screen, Areas.Area(x + 0.035f, 0.14f, x + (length - 0.04f) / bays - 0.035f, Height), 0.05f);
+                yield return Joinery.Glass(
+                    Finishes.Screen,
+                    Areas.Area(x + 0.035f, 0.14f, x + (length - 0.04f) / bays - 0.035f, Height),
+                    0.05f
+                );
         }
     }
 

@@ -29,7 +29,12 @@ internal static class Shell
     }
 
     public static IEnumerable<Rect> AroundHoles(StoreyPlan plan, Edge edge, Rect face) =>
-        face.Without([.. plan.HolesIn(edge).Select(cut => cut.Hole.Y > 0 ? cut.Hole : Areas.Area(cut.Hole.X, face.Y, cut.Hole.Max.X, cut.Hole.Max.Y))]);
+        face.Without([
+            .. plan.HolesIn(edge)
+                .Select(cut =>
+                    cut.Hole.Y > 0 ? cut.Hole : Areas.Area(cut.Hole.X, face.Y, cut.Hole.Max.X, cut.Hole.Max.Y)
+                ),
+        ]);
 
     private static void AddFloorsAndCeilings(Site site)
     {
@@ -78,7 +83,10 @@ internal static class Shell
         [
             (new Facet(at.ToWorld(new(-half, floorHeight, 0)), ahead, Vector3.Up), side),
             (new Facet(at.ToWorld(new(half, floorHeight, 0)), ahead, Vector3.Up).Reversed, side),
-            (new Facet(at.ToWorld(new(0, floorHeight + opening.Head, 0)), right, ahead).Reversed, Areas.Area(-half, 0, half, depth)),
+            (
+                new Facet(at.ToWorld(new(0, floorHeight + opening.Head, 0)), right, ahead).Reversed,
+                Areas.Area(-half, 0, half, depth)
+            ),
         ];
     }
 }

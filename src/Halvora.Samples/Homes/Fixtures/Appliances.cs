@@ -17,9 +17,19 @@ internal static class Appliances
             Joinery.FlatFront(Finishes.Charcoal, door, z),
             Joinery.Board(Finishes.Black, door.Grown(-0.08f), (z - 0.022f, z)),
             Joinery.FlatFront(Finishes.Steel, controls, z),
-            Joinery.Board(Finishes.Black, new(area.Center.X - 0.07f, controls.Y + 0.035f, 0.14f, 0.04f), (z - 0.022f, z)),
+            Joinery.Board(
+                Finishes.Black,
+                new(area.Center.X - 0.07f, controls.Y + 0.035f, 0.14f, 0.04f),
+                (z - 0.022f, z)
+            ),
             new(Finishes.Black, knob.At(area.Center.X, controls.Center.Y, z - 0.02f)),
-            Joinery.Handle(Finishes.Steel, new(area.Center.X, door.Max.Y - 0.04f), z - 0.02f, area.Width - 0.12f, upright: false),
+            Joinery.Handle(
+                Finishes.Steel,
+                new(area.Center.X, door.Max.Y - 0.04f),
+                z - 0.02f,
+                area.Width - 0.12f,
+                upright: false
+            ),
         ];
     }
 
@@ -37,19 +47,44 @@ internal static class Appliances
         [
             Piece.Box(Finishes.Steel, (0.01f, width - 0.01f), (1.6f, 1.66f), (-0.48f, -0.008f), 0.005f),
             Piece.Box(Finishes.Charcoal, (0.06f, width - 0.06f), (1.596f, 1.6f), (-0.43f, -0.06f)),
-            Piece.Box(Finishes.Steel, (width / 2 - 0.13f, width / 2 + 0.13f), (1.66f, Home.RoomHeight), (-0.26f, -0.008f), 0.005f),
+            Piece.Box(
+                Finishes.Steel,
+                (width / 2 - 0.13f, width / 2 + 0.13f),
+                (1.66f, Home.RoomHeight),
+                (-0.26f, -0.008f),
+                0.005f
+            ),
         ];
 
     public static IEnumerable<Piece> Sink(Rect bowl, float height)
     {
         Vector3 foot = new(bowl.Center.X, height, -0.075f);
-        var inside = Boxes.Between(new(bowl.X + 0.002f, height - 0.18f, bowl.Y + 0.002f), new(bowl.Max.X - 0.002f, height + 0.02f, bowl.Max.Y - 0.002f), 0.015f, 0.12f);
-        var open = inside with { Indices = [.. inside.Indices.Chunk(3).Where(t => t.All(i => inside.Positions[i].Y < height + 0.01f)).SelectMany(t => t)] };
+        var inside = Boxes.Between(
+            new(bowl.X + 0.002f, height - 0.18f, bowl.Y + 0.002f),
+            new(bowl.Max.X - 0.002f, height + 0.02f, bowl.Max.Y - 0.002f),
+            0.015f,
+            0.12f
+        );
+        var open = inside with
+        {
+            Indices =
+            [
+                .. inside
+                    .Indices.Chunk(3)
+                    .Where(t => t.All(i => inside.Positions[i].Y < height + 0.01f))
+                    .SelectMany(t => t),
+            ],
+        };
         return
         [
             new(Finishes.Ceramic, open.Flipped()),
-            .. Joinery.Frame(Finishes.Ceramic, bowl.Grown(0.02f), 0.024f, (-0.008f, 0)).Select(rim => rim with { Shape = rim.Shape.Turned(x: 90).At(0, height, 0) }),
-            new(Finishes.Steel, Solids.Cylinder(0.035f, 0.003f, sides: 12).At(bowl.Center.X, height - 0.18f, bowl.Center.Y)),
+            .. Joinery
+                .Frame(Finishes.Ceramic, bowl.Grown(0.02f), 0.024f, (-0.008f, 0))
+                .Select(rim => rim with { Shape = rim.Shape.Turned(x: 90).At(0, height, 0) }),
+            new(
+                Finishes.Steel,
+                Solids.Cylinder(0.035f, 0.003f, sides: 12).At(bowl.Center.X, height - 0.18f, bowl.Center.Y)
+            ),
             new(Finishes.Brass, Tap(0.32f, 0.2f).At(foot)),
         ];
     }
@@ -57,7 +92,16 @@ internal static class Appliances
     /// <summary>A swan-necked mixer that stands on the origin and reaches towards -z.</summary>
     public static Shape Tap(float height, float reach) =>
         Solids.Cylinder(0.022f, 0.07f, sides: 10)
-        + Solids.Tube(Curves.Bends(reach * 0.45f, default, new(0, height, 0), new(0, height, -reach), new(0, height - reach * 0.6f, -reach)), 0.011f)
+        + Solids.Tube(
+            Curves.Bends(
+                reach * 0.45f,
+                default,
+                new(0, height, 0),
+                new(0, height, -reach),
+                new(0, height - reach * 0.6f, -reach)
+            ),
+            0.011f
+        )
         + Solids.Rod(new(0, 0.045f, 0), new(0.075f, 0.065f, 0), 0.006f, sides: 6);
 
     public static IEnumerable<Piece> Fridge(Rect area, float z) =>

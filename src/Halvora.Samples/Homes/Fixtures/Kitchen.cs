@@ -40,11 +40,16 @@ public sealed class Kitchen(Finish lacquer)
     public Fixture Run(Spot start, params KitchenUnit[] units) => new(start, Pieces(units));
 
     private IEnumerable<Piece> Pieces(KitchenUnit[] units) =>
-        units.SelectMany((unit, i) => Unit(unit).Select(piece => piece.Moved(units[..i].Sum(u => u.Width), 0, 0))).Select(MappedAlongRun);
+        units
+            .SelectMany((unit, i) => Unit(unit).Select(piece => piece.Moved(units[..i].Sum(u => u.Width), 0, 0)))
+            .Select(MappedAlongRun);
 
     /// <summary>Carries the worktop's grain and the tiles' joints from one unit into the next.</summary>
     private static Piece MappedAlongRun(Piece piece) =>
-        piece with { Shape = piece.Shape.Mapped((point, _) => new(point.X, Worktop - point.Y + point.Z)) };
+        piece with
+        {
+            Shape = piece.Shape.Mapped((point, _) => new(point.X, Worktop - point.Y + point.Z)),
+        };
 
     private IEnumerable<Piece> Unit(KitchenUnit unit) =>
         unit.Kind switch
@@ -57,7 +62,14 @@ public sealed class Kitchen(Finish lacquer)
     private IEnumerable<Piece> Base(KitchenUnit unit) =>
         [
             Piece.Box(Finishes.Charcoal, (0, unit.Width), (0, Kick), (Face + 0.05f, 0), 0.001f, 0.7f),
-            Piece.Box(lacquer, (0, unit.Width), (Kick, unit.Kind == UnitKind.Sink ? 0.7f : CarcassTop), (Face, 0), 0.001f, 0.4f),
+            Piece.Box(
+                lacquer,
+                (0, unit.Width),
+                (Kick, unit.Kind == UnitKind.Sink ? 0.7f : CarcassTop),
+                (Face, 0),
+                0.001f,
+                0.4f
+            ),
             Piece.Obstacle((0, unit.Width), (0, Worktop), (-Depth, 0)),
         ];
 
@@ -65,8 +77,15 @@ public sealed class Kitchen(Finish lacquer)
         unit.Kind switch
         {
             UnitKind.Corner => [],
-            UnitKind.Hob => Appliances.Oven(Areas.Area(0, 0.28f, unit.Width, CarcassTop), Face).Concat(Drawer(unit.Width, Kick, 0.28f)),
-            UnitKind.Drawers => [.. Drawer(unit.Width, Kick, 0.4f), .. Drawer(unit.Width, 0.4f, 0.69f), .. Drawer(unit.Width, 0.69f, CarcassTop)],
+            UnitKind.Hob => Appliances
+                .Oven(Areas.Area(0, 0.28f, unit.Width, CarcassTop), Face)
+                .Concat(Drawer(unit.Width, Kick, 0.28f)),
+            UnitKind.Drawers =>
+            [
+                .. Drawer(unit.Width, Kick, 0.4f),
+                .. Drawer(unit.Width, 0.4f, 0.69f),
+                .. Drawer(unit.Width, 0.69f, CarcassTop),
+            ],
             _ => Cupboard(lacquer, Areas.Area(0, Kick, unit.Width, CarcassTop), Face, CarcassTop - 0.14f),
         };
 
@@ -77,7 +96,9 @@ public sealed class Kitchen(Finish lacquer)
         var stone = top.Without(unit.Kind == UnitKind.Sink ? [bowl] : []);
         return
         [
-            .. stone.Select(slab => Slab(Finishes.Oak, (slab.X, slab.Max.X), (CarcassTop, Worktop), (slab.Y, slab.Max.Y))),
+            .. stone.Select(slab =>
+                Slab(Finishes.Oak, (slab.X, slab.Max.X), (CarcassTop, Worktop), (slab.Y, slab.Max.Y))
+            ),
             .. unit.Kind switch
             {
                 UnitKind.Sink => Appliances.Sink(bowl, Worktop),
@@ -89,7 +110,10 @@ public sealed class Kitchen(Finish lacquer)
 
     private static IEnumerable<Piece> Above(KitchenUnit unit)
     {
-        var tiledTo = unit.UnderWindow ? WindowSill : unit.Kind == UnitKind.Hob ? Top : UpperBottom;
+        var tiledTo =
+            unit.UnderWindow ? WindowSill
+            : unit.Kind == UnitKind.Hob ? Top
+            : UpperBottom;
         yield return Slab(Finishes.MetroTiles, (0, unit.Width), (Worktop, tiledTo), (-0.008f, 0));
         var hung =
             unit.UnderWindow ? []
@@ -98,7 +122,12 @@ public sealed class Kitchen(Finish lacquer)
             [
                 Piece.Box(Finishes.Cream, (0, unit.Width), (UpperBottom, Top), (UpperFace, 0), 0.001f, 0.3f),
                 Piece.Obstacle((0, unit.Width), (UpperBottom, Top), (UpperFace, 0)),
-                .. Cupboard(Finishes.Cream, Areas.Area(0, UpperBottom, unit.Width, Top), UpperFace, UpperBottom + 0.13f),
+                .. Cupboard(
+                    Finishes.Cream,
+                    Areas.Area(0, UpperBottom, unit.Width, Top),
+                    UpperFace,
+                    UpperBottom + 0.13f
+                ),
             ];
         foreach (var piece in hung)
             yield return piece;
@@ -138,7 +167,11 @@ public sealed class Kitchen(Finish lacquer)
             .. Joinery.FramedFront(finish, door, z),
             Joinery.Handle(Finishes.Brass, new(door.Max.X - 0.03f, handleHeight), z - 0.02f, 0.14f, upright: true),
         ];
-        return door == area ? leaf : leaf.Concat(leaf.Select(piece => piece with { Shape = piece.Shape.Scaled(-1, 1, 1).At(2 * area.Center.X, 0, 0) }));
+        return door == area
+            ? leaf
+            : leaf.Concat(
+                leaf.Select(piece => piece with { Shape = piece.Shape.Scaled(-1, 1, 1).At(2 * area.Center.X, 0, 0) })
+            );
     }
 
     /// <summary>A part of a surface that runs on through the next unit without a joint.</summary>

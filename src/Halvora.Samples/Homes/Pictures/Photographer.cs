@@ -9,7 +9,13 @@ public sealed class Photographer
 {
     private const int MostLayers = 6;
 
-    private static readonly Vector2[] SubPixels = [new(0.375f, 0.125f), new(0.875f, 0.375f), new(0.625f, 0.875f), new(0.125f, 0.625f)];
+    private static readonly Vector2[] SubPixels =
+    [
+        new(0.375f, 0.125f),
+        new(0.875f, 0.375f),
+        new(0.625f, 0.875f),
+        new(0.125f, 0.625f),
+    ];
 
     private readonly (Skin Skin, int A, int B, int C)[] triangles;
     private readonly RayTracer tracer;
@@ -51,7 +57,13 @@ public sealed class Photographer
                     sum += Vector3.Min(Vector3.One, Seen(eye, turn * Vector3.Normalize(through), MostLayers));
                 }
                 var colour = Color.FromLinear(new Vector4(sum / SubPixels.Length, 1));
-                ReadOnlySpan<byte> pixel = [Color.ToByte(colour.R), Color.ToByte(colour.G), Color.ToByte(colour.B), 255];
+                ReadOnlySpan<byte> pixel =
+                [
+                    Color.ToByte(colour.R),
+                    Color.ToByte(colour.G),
+                    Color.ToByte(colour.B),
+                    255,
+                ];
                 pixel.CopyTo(pixels.AsSpan((y * width + x) * 4));
             }
         }
@@ -60,13 +72,18 @@ public sealed class Photographer
     private Vector3 Seen(Vector3 from, Vector3 direction, int layers)
     {
         if (layers == 0 || !tracer.Cast(from, direction, out var hit))
-            return sky.At(new(MathF.Atan2(direction.X, direction.Z) / MathF.Tau, MathF.Acos(direction.Y) / MathF.PI)).AsVector3();
+            return sky.At(new(MathF.Atan2(direction.X, direction.Z) / MathF.Tau, MathF.Acos(direction.Y) / MathF.PI))
+                .AsVector3();
         var (skin, a, b, c) = triangles[hit.Triangle];
         var colour = hit.IsBackFace && !skin.Material.DoubleSided ? Vector4.Zero : skin.ColourAt(hit, a, b, c);
         if (colour.W >= 1 && skin.Material.Blend != BlendMode.Multiply)
             return colour.AsVector3();
         var behind = Seen(from + direction * (hit.Distance + 1e-4f), direction, layers - 1);
-        return Vector3.Lerp(behind, colour.AsVector3() * (skin.Material.Blend == BlendMode.Multiply ? behind : Vector3.One), colour.W);
+        return Vector3.Lerp(
+            behind,
+            colour.AsVector3() * (skin.Material.Blend == BlendMode.Multiply ? behind : Vector3.One),
+            colour.W
+        );
     }
 
     /// <summary>One material slot of one renderer.</summary>
@@ -87,7 +104,9 @@ public sealed class Photographer
         {
             var colour = tint;
             if (pattern is not null && mesh.Uvs is { } uvs)
-                colour *= pattern.At(hit.Blend(uvs[a], uvs[b], uvs[c]) * material.TextureScale + material.TextureOffset);
+                colour *= pattern.At(
+                    hit.Blend(uvs[a], uvs[b], uvs[c]) * material.TextureScale + material.TextureOffset
+                );
             if (mesh.Colors is { } shades)
                 colour *= shades[a] + (shades[b] - shades[a]) * hit.U + (shades[c] - shades[a]) * hit.V;
             var cover = material.Blend switch
@@ -106,14 +125,18 @@ public sealed class Photographer
             if (material.Unlit || mesh.Normals is not { } normals)
                 return Vector3.One;
             var normal = Vector3.TransformNormal(hit.Blend(normals[a], normals[b], normals[c]), toWorld).Normalized;
-            return new Vector3(0.78f + 0.26f * Vector3.Dot(normal, Lighting.TowardsSun)) + material.Emission.ToLinear().AsVector3();
+            return new Vector3(0.78f + 0.26f * Vector3.Dot(normal, Lighting.TowardsSun))
+                + material.Emission.ToLinear().AsVector3();
         }
     }
 
     /// <summary>Reads a tiling picture as linear light, between its pixels too.</summary>
     private sealed class Pixels(Texture texture)
     {
-        private static readonly float[] Linear = [.. Enumerable.Range(0, 256).Select(level => Color.Decode(level / 255f))];
+        private static readonly float[] Linear =
+        [
+            .. Enumerable.Range(0, 256).Select(level => Color.Decode(level / 255f)),
+        ];
 
         private readonly byte[] bytes = texture.Pixels;
 
@@ -121,7 +144,11 @@ public sealed class Photographer
         {
             var at = uv * new Vector2(texture.Width, texture.Height) - new Vector2(0.5f);
             var (x, y) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
-            return Vector4.Lerp(Vector4.Lerp(Pixel(x, y), Pixel(x + 1, y), at.X - x), Vector4.Lerp(Pixel(x, y + 1), Pixel(x + 1, y + 1), at.X - x), at.Y - y);
+            return Vector4.Lerp(
+                Vector4.Lerp(Pixel(x, y), Pixel(x + 1, y), at.X - x),
+                Vector4.Lerp(Pixel(x, y + 1), Pixel(x + 1, y + 1), at.X - x),
+                at.Y - y
+            );
         }
 
         private Vector4 Pixel(int x, int y)

@@ -50,7 +50,9 @@ public sealed class PlanDrawing(Home home, int storey)
             DrawFixture(pen, fixture);
         if ((plan.Storey.Stair ?? home.Storeys.ElementAtOrDefault(storey - 1)?.Stair) is { } stair)
             DrawStair(pen, stair);
-        foreach (var edge in plan.Edges.Where(edge => edge is { IsWall: false, Room.Use: RoomUse.Balcony, Beyond: null }))
+        foreach (
+            var edge in plan.Edges.Where(edge => edge is { IsWall: false, Room.Use: RoomUse.Balcony, Beyond: null })
+        )
             Stroke(pen, FaintInk, edge.Start.ToPlan(0, -Line), edge.Start.ToPlan(edge.Length, -Line), 2 * Line);
         Fill(pen, Ink, plan.WallCells);
         foreach (var opening in plan.Storey.Openings)
@@ -67,8 +69,16 @@ public sealed class PlanDrawing(Home home, int storey)
             Stroke(pen, "#6F9DB5", at.ToPlan(-half, middle), at.ToPlan(half, middle), Line);
             return;
         }
-        var (hinge, tip, shut) = (at.ToPlan(opening.Hinge * half, 0), at.ToPlan(opening.Hinge * half, -opening.Width), at.ToPlan(-opening.Hinge * half, 0));
-        pen.Path(FaintInk, $"M{tip.X} {tip.Y} A{opening.Width} {opening.Width} 0 0 {(opening.Hinge < 0 ? 1 : 0)} {shut.X} {shut.Y}", Line / 2);
+        var (hinge, tip, shut) = (
+            at.ToPlan(opening.Hinge * half, 0),
+            at.ToPlan(opening.Hinge * half, -opening.Width),
+            at.ToPlan(-opening.Hinge * half, 0)
+        );
+        pen.Path(
+            FaintInk,
+            $"M{tip.X} {tip.Y} A{opening.Width} {opening.Width} 0 0 {(opening.Hinge < 0 ? 1 : 0)} {shut.X} {shut.Y}",
+            Line / 2
+        );
         Stroke(pen, Ink, hinge, tip, Line);
     }
 
@@ -82,7 +92,9 @@ public sealed class PlanDrawing(Home home, int storey)
             .OrderBy(shape => shape.Bounds.Max.Y);
         foreach (var shape in outlines)
         {
-            var corners = Hull([.. shape.Positions.Select(point => point.XZ).Distinct().OrderBy(p => p.X).ThenBy(p => p.Y)]);
+            var corners = Hull([
+                .. shape.Positions.Select(point => point.XZ).Distinct().OrderBy(p => p.X).ThenBy(p => p.Y),
+            ]);
             var path = string.Join('L', corners.Select(p => FormattableString.Invariant($"{p.X:F3} {p.Y:F3}")));
             pen.Path(Paper, $"M{path}Z");
             pen.Path(FaintInk, $"M{path}Z", Line / 2);
@@ -90,7 +102,8 @@ public sealed class PlanDrawing(Home home, int storey)
     }
 
     /// <summary>The convex outline of points that are sorted from left to right.</summary>
-    private static IEnumerable<Vector2> Hull(Vector2[] points) => [.. Chain(points), .. Chain(Enumerable.Reverse(points))];
+    private static IEnumerable<Vector2> Hull(Vector2[] points) =>
+        [.. Chain(points), .. Chain(Enumerable.Reverse(points))];
 
     private static List<Vector2> Chain(IEnumerable<Vector2> points)
     {
@@ -109,7 +122,13 @@ public sealed class PlanDrawing(Home home, int storey)
         Fill(pen, Paper, [stair.Area]);
         pen.Rectangle(FaintInk, stair.Area.X, stair.Area.Y, stair.Area.Width, stair.Area.Height, Line);
         for (var step = 1; step < Stair.Risers - 1; step++)
-            Stroke(pen, FaintInk, stair.Foot.ToPlan(-Stair.Width / 2, step * Stair.Going), stair.Foot.ToPlan(Stair.Width / 2, step * Stair.Going), Line / 2);
+            Stroke(
+                pen,
+                FaintInk,
+                stair.Foot.ToPlan(-Stair.Width / 2, step * Stair.Going),
+                stair.Foot.ToPlan(Stair.Width / 2, step * Stair.Going),
+                Line / 2
+            );
     }
 
     private static string TintOf(RoomUse use) =>
@@ -124,7 +143,10 @@ public sealed class PlanDrawing(Home home, int storey)
 
     // As one path, so that no hairline shows between the cells.
     private static void Fill(Pen pen, string colour, IEnumerable<Rect> cells) =>
-        pen.Path(colour, $"M0 0{string.Concat(cells.Select(cell => FormattableString.Invariant($"M{cell.X:F3} {cell.Y:F3}H{cell.Max.X:F3}V{cell.Max.Y:F3}H{cell.X:F3}Z")))}");
+        pen.Path(
+            colour,
+            $"M0 0{string.Concat(cells.Select(cell => FormattableString.Invariant($"M{cell.X:F3} {cell.Y:F3}H{cell.Max.X:F3}V{cell.Max.Y:F3}H{cell.X:F3}Z")))}"
+        );
 
     private static void Stroke(Pen pen, string colour, Vector2 from, Vector2 to, float width) =>
         pen.Line(colour, from.X, from.Y, to.X, to.Y, width);

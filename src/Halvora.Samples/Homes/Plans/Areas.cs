@@ -11,7 +11,8 @@ public static class Areas
     public static Rect Around(IEnumerable<Rect> areas) =>
         areas.Aggregate((a, b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
 
-    public static Rect Grown(this Rect area, float by) => Rect.FromMinMax(area.Min - new Vector2(by), area.Max + new Vector2(by));
+    public static Rect Grown(this Rect area, float by) =>
+        Rect.FromMinMax(area.Min - new Vector2(by), area.Max + new Vector2(by));
 
     /// <summary>The cells that all the rectangles' edges cut their common outline into. Neighbours share whole edges.</summary>
     public static IEnumerable<Rect> Cells(IReadOnlyCollection<Rect> areas)
@@ -23,7 +24,9 @@ public static class Areas
 
     /// <summary>The cells of <paramref name="whole"/> that lie in none of the holes.</summary>
     public static IEnumerable<Rect> Without(this Rect whole, IReadOnlyCollection<Rect> holes) =>
-        Cells([whole, .. holes]).Where(cell => whole.Contains(cell.Center) && !holes.Any(hole => hole.Contains(cell.Center)));
+        Cells([whole, .. holes])
+            .Where(cell => whole.Contains(cell.Center) && !holes.Any(hole => hole.Contains(cell.Center)));
 
-    private static float[] Cuts(IEnumerable<float> edges) => [.. edges.Select(edge => MathF.Round(edge, 3)).Distinct().Order()];
+    private static float[] Cuts(IEnumerable<float> edges) =>
+        [.. edges.Select(edge => MathF.Round(edge, 3)).Distinct().Order()];
 }

@@ -13,7 +13,13 @@ public sealed class StoreyPlan
     public StoreyPlan(Storey storey, params IEnumerable<Rect> alsoCut)
     {
         Storey = storey;
-        built = [.. storey.Rooms.Where(room => room.IsIndoors).SelectMany(room => room.Areas).Select(area => area.Grown(OuterWall))];
+        built =
+        [
+            .. storey
+                .Rooms.Where(room => room.IsIndoors)
+                .SelectMany(room => room.Areas)
+                .Select(area => area.Grown(OuterWall)),
+        ];
         Rect[] areas = [.. built, .. storey.Rooms.SelectMany(room => room.Areas), .. storey.Openings.Select(AreaOf)];
         Footprint = Areas.Around(areas);
         Cells = [.. Areas.Cells([Footprint.Grown(1), .. areas, .. alsoCut])];
@@ -30,7 +36,8 @@ public sealed class StoreyPlan
     /// <summary>Every straight stretch where a room or the outside meets something else.</summary>
     public Edge[] Edges { get; }
 
-    public float BuiltArea => Cells.Where(cell => built.Any(area => area.Contains(cell.Center))).Sum(cell => cell.Width * cell.Height);
+    public float BuiltArea =>
+        Cells.Where(cell => built.Any(area => area.Contains(cell.Center))).Sum(cell => cell.Width * cell.Height);
 
     /// <summary>The cells of the walls, less the doorways.</summary>
     public IEnumerable<Rect> WallCells => Cells.Where(cell => IsWall(cell.Center) && DoorwayAt(cell.Center) is null);
@@ -56,7 +63,10 @@ public sealed class StoreyPlan
     }
 
     public Rect AreaOf(Opening opening) =>
-        Areas.Spanning(opening.At.ToPlan(-opening.Width / 2, 0), opening.At.ToPlan(opening.Width / 2, DepthAt(opening.At)));
+        Areas.Spanning(
+            opening.At.ToPlan(-opening.Width / 2, 0),
+            opening.At.ToPlan(opening.Width / 2, DepthAt(opening.At))
+        );
 
     /// <summary>The openings in a wall's face, each as a rectangle from the face's bottom left.</summary>
     public IEnumerable<(Opening Opening, Rect Hole)> HolesIn(Edge edge) =>
@@ -64,10 +74,17 @@ public sealed class StoreyPlan
         let middle = edge.Start.FromPlan(AreaOf(opening).Center)
         where (int)opening.At.Facing % 2 == (int)edge.Start.Facing % 2
         where middle.X > 0 && middle.X < edge.Length && MathF.Abs(middle.Y - DepthAt(opening.At) / 2) < Hair
-        select (opening, Areas.Area(middle.X - opening.Width / 2, opening.Sill, middle.X + opening.Width / 2, opening.Head));
+        select (
+            opening,
+            Areas.Area(middle.X - opening.Width / 2, opening.Sill, middle.X + opening.Width / 2, opening.Head)
+        );
 
     private Opening? DoorwayAt(Vector2 point) =>
-        Storey.Openings.FirstOrDefault(opening => opening.Sill == 0 && Vector2.Distance(opening.At.Point, point) < opening.Width && AreaOf(opening).Contains(point));
+        Storey.Openings.FirstOrDefault(opening =>
+            opening.Sill == 0
+            && Vector2.Distance(opening.At.Point, point) < opening.Width
+            && AreaOf(opening).Contains(point)
+        );
 
     private List<Edge> EdgesFacing(Side side)
     {
@@ -86,14 +103,25 @@ public sealed class StoreyPlan
             else
                 edges.Add(next);
         }
-        return edges.ConvertAll(edge => edge with { Corners = (CornerAt(edge.Start, -Hair), CornerAt(edge.Start, edge.Length + Hair)) });
+        return edges.ConvertAll(edge =>
+            edge with
+            {
+                Corners = (CornerAt(edge.Start, -Hair), CornerAt(edge.Start, edge.Length + Hair)),
+            }
+        );
     }
 
     private Edge EdgeOf(Rect cell, Spot axes)
     {
         var start = axes.Moved(cell.X, cell.Max.Y);
         var beyond = start.ToPlan(cell.Width / 2, Hair);
-        return new Edge(start, cell.Width, RoomAt(axes.ToPlan(cell.Center.X, cell.Center.Y)), RoomAt(beyond), IsWall(beyond));
+        return new Edge(
+            start,
+            cell.Width,
+            RoomAt(axes.ToPlan(cell.Center.X, cell.Center.Y)),
+            RoomAt(beyond),
+            IsWall(beyond)
+        );
     }
 
     private int CornerAt(Spot start, float along) =>
