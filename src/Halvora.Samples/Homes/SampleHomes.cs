@@ -1,7 +1,7 @@
 using Halvora.Samples.Homes.Building;
 using Halvora.Samples.Homes.Fixtures;
 using Halvora.Samples.Homes.Plans;
-using static Halvora.Samples.Homes.Building.Finishes;
+using static Halvora.Samples.Homes.Building.Palette;
 using static Halvora.Samples.Homes.Plans.Areas;
 using static Halvora.Samples.Homes.Plans.Opening;
 using static Halvora.Samples.Homes.Plans.Spot;

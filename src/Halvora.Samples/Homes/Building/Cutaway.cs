@@ -14,14 +14,14 @@ internal static class Cutaway
     {
         var (plan, name) = (site.Plan, PartNames.Section(site.Token));
         var cut = Facet.Level(site.FloorHeight + Mouldings.SkirtingHeight);
-        site.Add(name, new Piece(Finishes.Section, cut.Fill(plan.WallCells)));
+        site.Add(name, new Piece(Palette.Section, cut.Fill(plan.WallCells)));
         foreach (var edge in plan.Edges.Where(edge => edge.IsWall))
         {
             var bottom = edge.Room is null or { Use: RoomUse.Stairwell } ? -Home.SlabDepth : 0;
-            Add(Finishes.Plinth, edge, Areas.Area(0, bottom, edge.Length, Mouldings.SkirtingHeight));
+            Add(Palette.Plinth, edge, Areas.Area(0, bottom, edge.Length, Mouldings.SkirtingHeight));
             if (edge.Room is { IsIndoors: true } && BacksOntoOutside(plan, edge))
                 Add(
-                    Finishes.Backing,
+                    Palette.Backing,
                     edge,
                     Areas.Area(-Recess, Mouldings.SkirtingHeight, edge.Length + Recess, Home.RoomHeight)
                 );

@@ -18,7 +18,7 @@ internal static class Doors
         var (half, head) = (door.Width / 2, door.Head);
         var isShut = door.Kind == OpeningKind.FrontDoor;
         var leaf = Leaf(
-                isShut ? Finishes.Walnut : Finishes.Trim,
+                isShut ? Palette.Walnut : Palette.Trim,
                 door.Width - 2 * Lining - 0.004f,
                 head - Lining - 0.003f
             )
@@ -48,9 +48,9 @@ internal static class Doors
     /// <summary>Two uprights and a head round a clear width and height.</summary>
     private static IEnumerable<Piece> Arch(float half, float height, float bar, (float, float) z) =>
         [
-            Piece.Box(Finishes.Trim, (-half - bar, -half), (0, height), z, cell: 0.36f),
-            Piece.Box(Finishes.Trim, (half, half + bar), (0, height), z, cell: 0.36f),
-            Piece.Box(Finishes.Trim, (-half - bar, half + bar), (height, height + bar), z, cell: 0.36f),
+            Piece.Box(Palette.Trim, (-half - bar, -half), (0, height), z, cell: 0.36f),
+            Piece.Box(Palette.Trim, (half, half + bar), (0, height), z, cell: 0.36f),
+            Piece.Box(Palette.Trim, (-half - bar, half + bar), (height, height + bar), z, cell: 0.36f),
         ];
 
     /// <summary>A two-panelled leaf that reaches right from its hinges at the origin.</summary>
@@ -69,7 +69,7 @@ internal static class Doors
                 yield return groove;
             yield return Joinery.Board(finish, panel.Grown(-0.035f), (0.004f, Thickness - 0.004f), 0.01f);
         }
-        yield return new Piece(Finishes.Black, Lever().PairedInZ().At(width - 0.062f, 1, Thickness / 2));
+        yield return new Piece(Palette.Black, Lever().PairedInZ().At(width - 0.062f, 1, Thickness / 2));
         yield return Piece.Obstacle((0, width), (0, height), (0, Thickness));
     }
 

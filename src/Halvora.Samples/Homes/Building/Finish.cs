@@ -42,7 +42,7 @@ public sealed record Finish(string Name, Color Colour, Shading Shading = Shading
     private Tiling Baked(BakeCache cache, Func<Tiling> pattern)
     {
         var bytes = cache.Get(
-            new BakeKey(Name).Code("Textures/", "Homes/Building/Finishes.cs"),
+            new BakeKey(Name).Code("Textures/", "Homes/Building/Palette.cs"),
             () => pattern() is var made ? [.. BitConverter.GetBytes(made.Metres.X), .. made.Texture.Encoded!] : []
         );
         return new Tiling(Texture.Decode(bytes[sizeof(float)..])!, new Vector2(BitConverter.ToSingle(bytes)));

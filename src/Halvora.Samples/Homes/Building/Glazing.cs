@@ -23,20 +23,20 @@ internal static class Glazing
         var width = inner.Width / sashes;
         return
         [
-            .. Joinery.Frame(Finishes.Charcoal, hole, FrameBar, (z - 0.03f, z + 0.04f), LongCell),
+            .. Joinery.Frame(Palette.Charcoal, hole, FrameBar, (z - 0.03f, z + 0.04f), LongCell),
             .. Enumerable
                 .Range(0, sashes)
                 .SelectMany(i => Sash(inner with { X = inner.X + i * width, Width = width }, z)),
             Joinery.Handle(
-                Finishes.Steel,
+                Palette.Steel,
                 new(inner.X + width - SashBar / 2, inner.Center.Y),
                 z - 0.018f,
                 0.11f,
                 upright: true
             ),
-            Piece.Box(Finishes.Trim, (hole.X, hole.Max.X), (hole.Y - 0.022f, hole.Y + 0.008f), (0, depth + 0.02f)),
+            Piece.Box(Palette.Trim, (hole.X, hole.Max.X), (hole.Y - 0.022f, hole.Y + 0.008f), (0, depth + 0.02f)),
             Piece.Box(
-                Finishes.Trim,
+                Palette.Trim,
                 (hole.X - 0.04f, hole.Max.X + 0.04f),
                 (hole.Y - 0.022f, hole.Y + 0.008f),
                 (-0.035f, 0.003f)
@@ -55,19 +55,19 @@ internal static class Glazing
         var open = leaf with { X = inner.Max.X - 2 * leaf.Width + 0.07f };
         return
         [
-            .. Joinery.Frame(Finishes.Charcoal, frame, FrameBar, (z - 0.06f, z + 0.04f), LongCell),
+            .. Joinery.Frame(Palette.Charcoal, frame, FrameBar, (z - 0.06f, z + 0.04f), LongCell),
             .. Enumerable
                 .Range(0, leaves - 1)
                 .SelectMany(i => Sash(leaf with { X = leaf.X + i * leaf.Width }, z + 0.01f)),
             .. Sash(open, z - 0.035f),
-            Joinery.Handle(Finishes.Steel, new(open.Max.X - SashBar / 2, 1.05f), z - 0.053f, 0.3f, upright: true),
+            Joinery.Handle(Palette.Steel, new(open.Max.X - SashBar / 2, 1.05f), z - 0.053f, 0.3f, upright: true),
             Piece.Obstacle((hole.X, open.Max.X), (0, hole.Max.Y), (z - 0.055f, z + 0.03f)),
         ];
     }
 
     private static IEnumerable<Piece> Sash(Rect area, float z) =>
         [
-            .. Joinery.Frame(Finishes.Charcoal, area, SashBar, (z - 0.018f, z + 0.018f), LongCell),
-            Joinery.Glass(Finishes.Pane, area.Grown(-SashBar), z),
+            .. Joinery.Frame(Palette.Charcoal, area, SashBar, (z - 0.018f, z + 0.018f), LongCell),
+            Joinery.Glass(Palette.Pane, area.Grown(-SashBar), z),
         ];
 }

@@ -111,7 +111,7 @@ public sealed class HomeBuilder
     private SceneObject Part(string name, List<Piece> all, Func<Finish, bool, Material> materialOf)
     {
         var part = new SceneObject(name);
-        var slots = all.Where(piece => piece.Finish != Finishes.Solid).GroupBy(piece => piece.Finish).ToList();
+        var slots = all.Where(piece => piece.Finish != Palette.Solid).GroupBy(piece => piece.Finish).ToList();
         var drawn = slots.SelectMany(slot => slot).ToList();
         var isCharted = drawn[0].Chart is not null;
         var plain = MeshOf(name, drawn);
@@ -132,7 +132,7 @@ public sealed class HomeBuilder
                 LightMap = isCharted ? light.Map : null,
             }
         );
-        if (all.FindAll(piece => piece.Finish == Finishes.Solid) is [_, ..] solids)
+        if (all.FindAll(piece => piece.Finish == Palette.Solid) is [_, ..] solids)
             part.Add(new MeshCollider { Mesh = MeshOf($"{name} collider", solids) });
         part.SetActive(!name.Contains(PartNames.TopViewOnly));
         return part;

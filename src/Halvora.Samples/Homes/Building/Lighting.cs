@@ -60,11 +60,11 @@ internal static class Lighting
     private static IEnumerable<Piece> Downlight() =>
         [
             new(
-                Finishes.Plinth,
+                Palette.Plinth,
                 Solids.Flat(Curves.Ellipse(0.06f, 0.06f, 16)).Flipped().At(0, Home.RoomHeight - 0.003f, 0)
             ),
             new(
-                Finishes.Lamp,
+                Palette.Lamp,
                 Solids.Flat(Curves.Ellipse(0.047f, 0.047f, 16)).Flipped().At(0, Home.RoomHeight - 0.006f, 0)
             ),
         ];

@@ -59,7 +59,7 @@ internal static class Mouldings
         where run.Width > 0.01f
         let left = run.X < 0.001f ? edge.Corners.Left : 0
         let right = run.Max.X > edge.Length - 0.001f ? edge.Corners.Right : 0
-        select new Piece(Finishes.Trim, Sweep(profile, run.X, run.Max.X, left, right));
+        select new Piece(Palette.Trim, Sweep(profile, run.X, run.Max.X, left, right));
 
     private static Shape Sweep(Vector2[] profile, float from, float to, int leftMitre, int rightMitre)
     {

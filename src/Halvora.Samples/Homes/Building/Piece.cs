@@ -21,7 +21,7 @@ public sealed record Piece(Finish Finish, Shape Shape, LightChart? Chart = null)
 
     /// <summary>An unseen box that things run into.</summary>
     public static Piece Obstacle((float, float) x, (float, float) y, (float, float) z) =>
-        Box(Finishes.Solid, x, y, z, cell: float.MaxValue);
+        Box(Palette.Solid, x, y, z, cell: float.MaxValue);
 
     public Piece Moved(float x, float y, float z) => this with { Shape = Shape.At(x, y, z) };
 

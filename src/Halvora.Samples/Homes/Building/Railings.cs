@@ -13,9 +13,9 @@ internal static class Railings
     {
         const float kerb = 0.08f;
         var bays = (int)MathF.Ceiling(length / 1.2f);
-        yield return Piece.Box(Finishes.Facade, (0, length + 0.1f), (-Home.SlabDepth, kerb), (0, 0.1f), cell: 0.5f);
+        yield return Piece.Box(Palette.Facade, (0, length + 0.1f), (-Home.SlabDepth, kerb), (0, 0.1f), cell: 0.5f);
         yield return Piece.Box(
-            Finishes.Charcoal,
+            Palette.Charcoal,
             (0, length + 0.075f),
             (Height + 0.06f, Height + 0.1f),
             (0.025f, 0.075f),
@@ -26,7 +26,7 @@ internal static class Railings
         {
             var x = float.Lerp(0.02f, length - 0.02f, (float)bay / bays);
             yield return Piece.Box(
-                Finishes.Charcoal,
+                Palette.Charcoal,
                 (x - 0.018f, x + 0.018f),
                 (kerb, Height + 0.06f),
                 (0.032f, 0.068f),
@@ -34,7 +34,7 @@ internal static class Railings
             );
             if (bay < bays)
                 yield return Joinery.Glass(
-                    Finishes.Screen,
+                    Palette.Screen,
                     Areas.Area(x + 0.035f, 0.14f, x + (length - 0.04f) / bays - 0.035f, Height),
                     0.05f
                 );
@@ -49,12 +49,12 @@ internal static class Railings
         for (var i = 1; i < count; i++)
         {
             var foot = Vector3.Lerp(from, to, (float)i / count);
-            yield return new Piece(Finishes.Charcoal, Solids.Rod(foot, foot + rise, 0.008f, sides: 5));
+            yield return new Piece(Palette.Charcoal, Solids.Rod(foot, foot + rise, 0.008f, sides: 5));
         }
-        yield return new Piece(Finishes.Oak, Boxes.Beam(from + rise, to + rise, 0.05f, 0.05f, 0.01f));
+        yield return new Piece(Palette.Oak, Boxes.Beam(from + rise, to + rise, 0.05f, 0.05f, 0.01f));
         foreach (var end in (Vector3[])[from, to])
-            yield return new Piece(Finishes.Oak, Boxes.Box(0.07f, Height + 0.06f, 0.07f, 0.006f).At(end));
+            yield return new Piece(Palette.Oak, Boxes.Box(0.07f, Height + 0.06f, 0.07f, 0.006f).At(end));
         foreach (var share in (float[])[0.5f, 1])
-            yield return new Piece(Finishes.Solid, Boxes.Beam(from + rise * share, to + rise * share, 0.05f, 0.05f));
+            yield return new Piece(Palette.Solid, Boxes.Beam(from + rise * share, to + rise * share, 0.05f, 0.05f));
     }
 }

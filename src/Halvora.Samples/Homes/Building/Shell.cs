@@ -24,7 +24,7 @@ internal static class Shell
         foreach (var edge in site.Plan.Edges.Where(edge => edge is { IsWall: true, Room: null }))
         {
             var face = Areas.Area(0, -Home.SlabDepth, edge.Length, Home.RoomHeight);
-            site.Add(PartNames.Outside, Face(site, edge, face, Finishes.Facade, OutsideTexel));
+            site.Add(PartNames.Outside, Face(site, edge, face, Palette.Facade, OutsideTexel));
         }
     }
 
@@ -48,13 +48,13 @@ internal static class Shell
             var over = plan.Cells.Where(cell => room.Contains(cell.Center) && site.HasCeilingAt(cell.Center));
             if (room.Use != RoomUse.Stairwell)
                 site.Add(site.NameOf(room, "floor"), new Piece(room.Floor, floor.Fill(under), floorLight));
-            site.Add(site.NameOf(room, "ceiling"), new Piece(Finishes.Ceiling, ceiling.Fill(over), ceilingLight));
+            site.Add(site.NameOf(room, "ceiling"), new Piece(Palette.Ceiling, ceiling.Fill(over), ceilingLight));
         }
     }
 
     private static void AddWall(Site site, string name, Edge edge, Room room)
     {
-        var finish = room.Use == RoomUse.Bathroom ? Finishes.MarbleTiles : Finishes.Plaster;
+        var finish = room.Use == RoomUse.Bathroom ? Palette.MarbleTiles : Palette.Plaster;
         var bottom = room.Use == RoomUse.Stairwell ? Overrun - Home.SlabDepth : -Overrun;
         site.Add(name, Face(site, edge, Areas.Area(0, bottom, edge.Length, Home.RoomHeight + Overrun), finish, Texel));
         foreach (var (opening, _) in site.Plan.HolesIn(edge))

@@ -17,9 +17,9 @@ internal static class Stairs
         {
             var (z, top) = (step * Stair.Going, (step + 1) * Stair.Rise);
             var isLanding = step == Stair.Risers - 1;
-            yield return Piece.Box(Finishes.Trim, between, (top - Stair.Rise, top - Tread), (z - 0.02f, z), cell: 0.3f);
+            yield return Piece.Box(Palette.Trim, between, (top - Stair.Rise, top - Tread), (z - 0.02f, z), cell: 0.3f);
             yield return Piece.Box(
-                Finishes.Oak,
+                Palette.Oak,
                 between,
                 (top - Tread, top),
                 (z - 0.045f, isLanding ? z : z + Stair.Going),
@@ -29,11 +29,11 @@ internal static class Stairs
         }
         foreach (var side in (int[])[-1, 1])
             yield return new Piece(
-                Finishes.Trim,
+                Palette.Trim,
                 Sloping(StringWidth, 0.06f, -0.3f, cell: 0.25f).At(side * (Half - StringWidth / 2), 0, 0)
             );
-        yield return new Piece(Finishes.Trim, Sloping(Stair.Width - 2 * StringWidth, -0.26f, -0.28f, cell: 0.25f));
-        yield return new Piece(Finishes.Solid, Sloping(Stair.Width, 0, -0.3f, float.MaxValue));
+        yield return new Piece(Palette.Trim, Sloping(Stair.Width - 2 * StringWidth, -0.26f, -0.28f, cell: 0.25f));
+        yield return new Piece(Palette.Solid, Sloping(Stair.Width, 0, -0.3f, float.MaxValue));
         var rail = stair.OpenSide * (Half - 0.04f);
         foreach (
             var piece in Railings.Balustrade(
@@ -48,7 +48,7 @@ internal static class Stairs
     public static IEnumerable<Piece> Rim(float length, bool isHead) =>
         [
             Piece.Box(
-                Finishes.Trim,
+                Palette.Trim,
                 (0, length),
                 (-Home.SlabDepth - 0.004f, isHead ? -0.04f : 0.004f),
                 (-0.008f, 0.075f)

@@ -14,17 +14,17 @@ internal static class Appliances
         var knob = Solids.Rod(new(0.19f, 0, 0), new(0.19f, 0, -0.022f), 0.018f, sides: 10).PairedInX();
         return
         [
-            Joinery.FlatFront(Finishes.Charcoal, door, z),
-            Joinery.Board(Finishes.Black, door.Grown(-0.08f), (z - 0.022f, z)),
-            Joinery.FlatFront(Finishes.Steel, controls, z),
+            Joinery.FlatFront(Palette.Charcoal, door, z),
+            Joinery.Board(Palette.Black, door.Grown(-0.08f), (z - 0.022f, z)),
+            Joinery.FlatFront(Palette.Steel, controls, z),
             Joinery.Board(
-                Finishes.Black,
+                Palette.Black,
                 new(area.Center.X - 0.07f, controls.Y + 0.035f, 0.14f, 0.04f),
                 (z - 0.022f, z)
             ),
-            new(Finishes.Black, knob.At(area.Center.X, controls.Center.Y, z - 0.02f)),
+            new(Palette.Black, knob.At(area.Center.X, controls.Center.Y, z - 0.02f)),
             Joinery.Handle(
-                Finishes.Steel,
+                Palette.Steel,
                 new(area.Center.X, door.Max.Y - 0.04f),
                 z - 0.02f,
                 area.Width - 0.12f,
@@ -38,17 +38,17 @@ internal static class Appliances
         var ring = Solids.Lathe([new(0.085f, 0), new(0.08f, 0.0006f)], 20).At(0.135f, 0, 0.115f);
         return
         [
-            Piece.Box(Finishes.Black, (middle - 0.28f, middle + 0.28f), (height, height + 0.006f), (-0.56f, -0.07f)),
-            new(Finishes.Plinth, ring.PairedInX().PairedInZ().At(middle, height + 0.007f, -0.31f)),
+            Piece.Box(Palette.Black, (middle - 0.28f, middle + 0.28f), (height, height + 0.006f), (-0.56f, -0.07f)),
+            new(Palette.Plinth, ring.PairedInX().PairedInZ().At(middle, height + 0.007f, -0.31f)),
         ];
     }
 
     public static IEnumerable<Piece> Hood(float width) =>
         [
-            Piece.Box(Finishes.Steel, (0.01f, width - 0.01f), (1.6f, 1.66f), (-0.48f, -0.008f), 0.005f),
-            Piece.Box(Finishes.Charcoal, (0.06f, width - 0.06f), (1.596f, 1.6f), (-0.43f, -0.06f)),
+            Piece.Box(Palette.Steel, (0.01f, width - 0.01f), (1.6f, 1.66f), (-0.48f, -0.008f), 0.005f),
+            Piece.Box(Palette.Charcoal, (0.06f, width - 0.06f), (1.596f, 1.6f), (-0.43f, -0.06f)),
             Piece.Box(
-                Finishes.Steel,
+                Palette.Steel,
                 (width / 2 - 0.13f, width / 2 + 0.13f),
                 (1.66f, Home.RoomHeight),
                 (-0.26f, -0.008f),
@@ -77,15 +77,15 @@ internal static class Appliances
         };
         return
         [
-            new(Finishes.Ceramic, open.Flipped()),
+            new(Palette.Ceramic, open.Flipped()),
             .. Joinery
-                .Frame(Finishes.Ceramic, bowl.Grown(0.02f), 0.024f, (-0.008f, 0))
+                .Frame(Palette.Ceramic, bowl.Grown(0.02f), 0.024f, (-0.008f, 0))
                 .Select(rim => rim with { Shape = rim.Shape.Turned(x: 90).At(0, height, 0) }),
             new(
-                Finishes.Steel,
+                Palette.Steel,
                 Solids.Cylinder(0.035f, 0.003f, sides: 12).At(bowl.Center.X, height - 0.18f, bowl.Center.Y)
             ),
-            new(Finishes.Brass, Tap(0.32f, 0.2f).At(foot)),
+            new(Palette.Brass, Tap(0.32f, 0.2f).At(foot)),
         ];
     }
 
@@ -106,10 +106,10 @@ internal static class Appliances
 
     public static IEnumerable<Piece> Fridge(Rect area, float z) =>
         [
-            Joinery.Board(Finishes.Charcoal, area, (z, -0.02f), cell: 1),
-            Joinery.Board(Finishes.Steel, Areas.Area(area.X, 0.05f, area.Max.X, 0.68f), (z - 0.06f, z), 0.012f),
-            Joinery.Board(Finishes.Steel, Areas.Area(area.X, 0.69f, area.Max.X, area.Max.Y), (z - 0.06f, z), 0.012f),
-            Joinery.Handle(Finishes.Charcoal, new(area.X + 0.06f, 1.05f), z - 0.06f, 0.5f, upright: true),
-            Joinery.Handle(Finishes.Charcoal, new(area.X + 0.06f, 0.48f), z - 0.06f, 0.28f, upright: true),
+            Joinery.Board(Palette.Charcoal, area, (z, -0.02f), cell: 1),
+            Joinery.Board(Palette.Steel, Areas.Area(area.X, 0.05f, area.Max.X, 0.68f), (z - 0.06f, z), 0.012f),
+            Joinery.Board(Palette.Steel, Areas.Area(area.X, 0.69f, area.Max.X, area.Max.Y), (z - 0.06f, z), 0.012f),
+            Joinery.Handle(Palette.Charcoal, new(area.X + 0.06f, 1.05f), z - 0.06f, 0.5f, upright: true),
+            Joinery.Handle(Palette.Charcoal, new(area.X + 0.06f, 0.48f), z - 0.06f, 0.28f, upright: true),
         ];
 }

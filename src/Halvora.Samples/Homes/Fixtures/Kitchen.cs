@@ -61,7 +61,7 @@ public sealed class Kitchen(Finish lacquer)
 
     private IEnumerable<Piece> Base(KitchenUnit unit) =>
         [
-            Piece.Box(Finishes.Charcoal, (0, unit.Width), (0, Kick), (Face + 0.05f, 0), 0.001f, 0.7f),
+            Piece.Box(Palette.Charcoal, (0, unit.Width), (0, Kick), (Face + 0.05f, 0), 0.001f, 0.7f),
             Piece.Box(
                 lacquer,
                 (0, unit.Width),
@@ -97,7 +97,7 @@ public sealed class Kitchen(Finish lacquer)
         return
         [
             .. stone.Select(slab =>
-                Slab(Finishes.Oak, (slab.X, slab.Max.X), (CarcassTop, Worktop), (slab.Y, slab.Max.Y))
+                Slab(Palette.Oak, (slab.X, slab.Max.X), (CarcassTop, Worktop), (slab.Y, slab.Max.Y))
             ),
             .. unit.Kind switch
             {
@@ -114,20 +114,15 @@ public sealed class Kitchen(Finish lacquer)
             unit.UnderWindow ? WindowSill
             : unit.Kind == UnitKind.Hob ? Top
             : UpperBottom;
-        yield return Slab(Finishes.MetroTiles, (0, unit.Width), (Worktop, tiledTo), (-0.008f, 0));
+        yield return Slab(Palette.MetroTiles, (0, unit.Width), (Worktop, tiledTo), (-0.008f, 0));
         var hung =
             unit.UnderWindow ? []
             : unit.Kind == UnitKind.Hob ? Appliances.Hood(unit.Width)
             :
             [
-                Piece.Box(Finishes.Cream, (0, unit.Width), (UpperBottom, Top), (UpperFace, 0), 0.001f, 0.3f),
+                Piece.Box(Palette.Cream, (0, unit.Width), (UpperBottom, Top), (UpperFace, 0), 0.001f, 0.3f),
                 Piece.Obstacle((0, unit.Width), (UpperBottom, Top), (UpperFace, 0)),
-                .. Cupboard(
-                    Finishes.Cream,
-                    Areas.Area(0, UpperBottom, unit.Width, Top),
-                    UpperFace,
-                    UpperBottom + 0.13f
-                ),
+                .. Cupboard(Palette.Cream, Areas.Area(0, UpperBottom, unit.Width, Top), UpperFace, UpperBottom + 0.13f),
             ];
         foreach (var piece in hung)
             yield return piece;
@@ -135,7 +130,7 @@ public sealed class Kitchen(Finish lacquer)
 
     private IEnumerable<Piece> Larder(float width) =>
         [
-            Piece.Box(Finishes.Charcoal, (0, width), (0, Kick), (Face + 0.05f, 0), 0.001f, 0.7f),
+            Piece.Box(Palette.Charcoal, (0, width), (0, Kick), (Face + 0.05f, 0), 0.001f, 0.7f),
             Piece.Box(lacquer, (0, width), (Kick, Top), (Face, 0), 0.001f),
             .. Cupboard(lacquer, Areas.Area(0, Kick, width, CarcassTop), Face, CarcassTop - 0.14f),
             .. Cupboard(lacquer, Areas.Area(0, CarcassTop, width, Top), Face, 1.1f),
@@ -155,7 +150,7 @@ public sealed class Kitchen(Finish lacquer)
     private IEnumerable<Piece> Drawer(float width, float bottom, float top) =>
         [
             .. Joinery.FramedFront(lacquer, Areas.Area(0, bottom, width, top), Face),
-            Joinery.Handle(Finishes.Brass, new(width / 2, top - 0.028f), Face - 0.02f, 0.16f, upright: false),
+            Joinery.Handle(Palette.Brass, new(width / 2, top - 0.028f), Face - 0.02f, 0.16f, upright: false),
         ];
 
     /// <summary>One door, or a pair where one would be too wide.</summary>
@@ -165,7 +160,7 @@ public sealed class Kitchen(Finish lacquer)
         Piece[] leaf =
         [
             .. Joinery.FramedFront(finish, door, z),
-            Joinery.Handle(Finishes.Brass, new(door.Max.X - 0.03f, handleHeight), z - 0.02f, 0.14f, upright: true),
+            Joinery.Handle(Palette.Brass, new(door.Max.X - 0.03f, handleHeight), z - 0.02f, 0.14f, upright: true),
         ];
         return door == area
             ? leaf

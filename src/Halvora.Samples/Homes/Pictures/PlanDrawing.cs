@@ -86,7 +86,7 @@ public sealed class PlanDrawing(Home home, int storey)
     private static void DrawFixture(Pen pen, Fixture fixture)
     {
         var outlines = fixture
-            .Pieces.Where(piece => piece.Finish != Finishes.Solid && piece.Finish.Shading != Shading.Metal)
+            .Pieces.Where(piece => piece.Finish != Palette.Solid && piece.Finish.Shading != Shading.Metal)
             .Select(piece => piece.PlacedAt(fixture.At).Shape)
             .Where(shape => shape.Bounds is { Min.Y: < 1, Size: { X: > 0.17f, Z: > 0.17f } })
             .OrderBy(shape => shape.Bounds.Max.Y);

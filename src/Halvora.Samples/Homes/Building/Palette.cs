@@ -3,7 +3,7 @@ using Halvora.Samples.Textures;
 namespace Halvora.Samples.Homes.Building;
 
 /// <summary>The developer's palette.</summary>
-public static class Finishes
+public static class Palette
 {
     /// <summary>Paint mode knows the tintable wall material by this name.</summary>
     public static Finish Plaster { get; } = new("Lit_Wall", Color.White);
