@@ -39,6 +39,9 @@ public class Transform : SceneNode
     [field: Transient]
     internal List<Transform> ChildList { get; } = [];
 
+    /// <summary>True when the local pose is the world pose, whatever the object hangs under.</summary>
+    private protected virtual bool IgnoresParentPose => false;
+
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
@@ -234,7 +237,7 @@ public class Transform : SceneNode
         Invalidate();
     }
 
-    private void Invalidate()
+    private protected void Invalidate()
     {
         if (stale)
             return;
@@ -250,8 +253,9 @@ public class Transform : SceneNode
             return;
         var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
         local.Translation = localPosition;
-        localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
-        worldRotation = Parent is null ? localRotation : Parent.worldRotation * localRotation;
+        var above = IgnoresParentPose ? null : Parent;
+        localToWorld = above is null ? local : local * above.LocalToWorld;
+        worldRotation = above is null ? localRotation : above.worldRotation * localRotation;
         stale = false;
     }
 }

@@ -1,0 +1,54 @@
+namespace Halvora.Engine.Ui.Kit;
+
+/// <summary>
+/// The kit's scrolling lists. Each is a view, whose first child "Viewport" holds "Content", which holds the items.
+/// Padding and spacing given to the view go to its content.
+/// </summary>
+public static class ListKit
+{
+    extension(Ui)
+    {
+        /// <summary>A column that scrolls. In a column it takes the height that is left.</summary>
+        public static ScrollView ScrollList(params IEnumerable<SceneNode?> items) => Ui.Scroll(Ui.Column(items)).Grow();
+
+        /// <summary>A row that scrolls sideways, and is as tall as its items.</summary>
+        public static ScrollView ScrollRow(params IEnumerable<SceneNode?> items) =>
+            Ui.Scroll(Ui.Row(items).Evenly(false), horizontal: true);
+
+        /// <summary>A grid that scrolls. In a column it takes the height that is left.</summary>
+        public static ScrollView ScrollGrid(int columns, params IEnumerable<SceneNode?> items) =>
+            Ui.Scroll(Ui.Grid(columns, items)).Grow();
+
+        /// <summary>Scrolls any content.</summary>
+        public static ScrollView Scroll(SceneNode content, bool horizontal = false)
+        {
+            content.Named("Content").Dock(horizontal ? Align.Left : Align.Top).Pivot(Align.TopLeft);
+            var viewport = Ui.Group("Viewport", content).Masked();
+            var view = Ui.Node("ScrollView", viewport)
+                .Background(Color.Clear)
+                .Add(
+                    new ScrollView
+                    {
+                        Viewport = viewport.RectTransform,
+                        Content = content.RectTransform,
+                        IsHorizontal = horizontal,
+                    }
+                );
+            return horizontal ? view : view.Containing(Thumb(view));
+        }
+    }
+
+    private static Scrollbar Thumb(ScrollView view)
+    {
+        var bar = Ui.Box(Theme.Ink.WithAlpha(0.2f), Image.Round).Width(6).Dock(Align.Right, 4).LetsPointerThrough();
+        var grip = Ui.Box(Color.Clear).Named("Scrollbar").Size(Theme.Gap, 0).Anchor(Align.TopRight).Containing(bar);
+        return grip.SceneObject.Add(
+            new Scrollbar
+            {
+                View = view,
+                Grip = grip,
+                Bar = bar,
+            }
+        );
+    }
+}
