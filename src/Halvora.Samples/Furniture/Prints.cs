@@ -79,7 +79,7 @@ internal static class Prints
         "Screen",
         "",
         Black,
-        Draw(
+        Pen.Picture(
             256,
             144,
             "#1B2838",
@@ -212,11 +212,11 @@ internal static class Prints
         );
 
     private static Look Art(string name, int width, int height, string ground, Action<Pen> draw) =>
-        Looks.Print(name, "Art Paper", Beige, Draw(width, height, ground, draw));
+        Looks.Print(name, "Art Paper", Beige, Pen.Picture(width, height, ground, draw));
 
     private static Look Wool(string name, ColourFamily family, string ground, Action<Pen> draw)
     {
-        var design = Draw(384, 384, ground, draw);
+        var design = Pen.Picture(384, 384, ground, draw);
         var tufted = Tiling.Paint(
             384,
             1,
@@ -233,16 +233,4 @@ internal static class Prints
         );
         return new(name, "Wool", family, new Material { MainTexture = tufted.Texture, Roughness = 1 });
     }
-
-    private static Texture Draw(int width, int height, string ground, Action<Pen> draw) =>
-        Texture.Draw(
-            width,
-            height,
-            canvas =>
-            {
-                canvas.Clear(Pen.ToSkia(Color.Hex(ground)));
-                canvas.Scale(width / 100f, height / 100f);
-                draw(new Pen(canvas));
-            }
-        );
 }

@@ -5,6 +5,19 @@ namespace Halvora.Samples.Textures;
 /// <summary>Draws flat motifs on a canvas whose y runs down. Paths are written as in SVG.</summary>
 public sealed class Pen(SKCanvas canvas)
 {
+    /// <summary>A picture of so many pixels, drawn as if it were 100 by 100.</summary>
+    public static Texture Picture(int width, int height, string ground, Action<Pen> draw) =>
+        Texture.Draw(
+            width,
+            height,
+            canvas =>
+            {
+                canvas.Clear(ToSkia(Color.Hex(ground)));
+                canvas.Scale(width / 100f, height / 100f);
+                draw(new Pen(canvas));
+            }
+        );
+
     public static SKColor ToSkia(Color colour) =>
         new(Color.ToByte(colour.R), Color.ToByte(colour.G), Color.ToByte(colour.B), Color.ToByte(colour.A));
 
