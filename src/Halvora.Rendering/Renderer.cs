@@ -157,7 +157,7 @@ internal sealed class Renderer
             scene.CopyTo(target);
             outlines.Draw(views[0], target);
         }
-        overlay.Draw(target);
+        overlay.Draw(target, overScene: views.Count > 0);
     }
 
     private void DrawScene()

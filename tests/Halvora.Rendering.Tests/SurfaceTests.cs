@@ -82,6 +82,7 @@ public class SurfaceTests : RenderingTest
         var grey = new Color(0.5f, 0.5f, 0.5f);
         Show(new Material { Color = grey, Roughness = roughness });
         var light = SceneObject.Create("Light").Add<Light>();
+        light.Transform.LocalEulerAngles = new Vector3(40, 0, 0);
         var sunned = Seen().G;
         light.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         var shaded = Seen().G;

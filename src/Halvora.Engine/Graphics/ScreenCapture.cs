@@ -23,6 +23,18 @@ public static class ScreenCapture
     private static Texture DrawWithoutDisplay()
     {
         var (r, g, b, _) = Camera.Main?.BackgroundColor ?? Color.Black;
-        return Texture.Draw(Screen.Width, Screen.Height, canvas => canvas.Clear(new SKColorF(r, g, b)));
+        var painter = World.Current.Get<InterfacePainter>();
+        painter.Paint();
+        var layout = new SKImageInfo(painter.Width, painter.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var painted = SKImage.FromPixelCopy(layout, painter.Pixels);
+        return Texture.Draw(
+            painter.Width,
+            painter.Height,
+            canvas =>
+            {
+                canvas.Clear(new SKColorF(r, g, b));
+                canvas.DrawImage(painted, 0, 0, SKSamplingOptions.Default);
+            }
+        );
     }
 }

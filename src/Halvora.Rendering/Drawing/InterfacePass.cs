@@ -1,11 +1,14 @@
+using SkiaSharp;
+
 namespace Halvora.Rendering.Drawing;
 
 /// <summary>Lays the painted interface over the picture, touching only the parts that it covers.</summary>
 internal sealed unsafe class InterfacePass(GL gl)
 {
     private readonly QuadShader copy = new(gl, "interface.frag");
+    private readonly FrostPass frost = new(gl);
     private readonly Coverage coverage = new();
-    private (int Width, int Height) size;
+    private byte[]? uploadedFrom;
     private uint picture;
 
     /// <summary>Goes up whenever the interface looks different.</summary>
@@ -13,45 +16,59 @@ internal sealed unsafe class InterfacePass(GL gl)
 
     public bool CoversEverything => coverage.IsAllOpaque;
 
-    public void Update() { }
+    private static InterfacePainter Painter => World.Current.Get<InterfacePainter>();
 
-    public void Draw(FrameTarget target)
+    public void Update()
     {
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        copy.Begin(target, picture);
-        foreach (var (area, isOpaque) in coverage.Patches)
+        Painter.Paint();
+        if (Painter.Pixels != uploadedFrom)
         {
-            gl.Set(EnableCap.Blend, !isOpaque);
-            copy.Draw(area);
+            uploadedFrom = Painter.Pixels;
+            gl.DeleteTexture(picture);
+            picture = gl.CreateTexture(Painter.Width, Painter.Height, GLEnum.Nearest);
+            Upload(new SKRectI(0, 0, Painter.Width, Painter.Height));
+            return;
         }
+        for (var i = 0; i < Painter.ChangedRegions.Count; i++)
+            Upload(Painter.ChangedRegions[i]);
     }
 
-    /// <param name="changed">In pixels from the top left.</param>
-    private void Upload(ReadOnlySpan<byte> pixels, int width, int height, SkiaSharp.SKRectI changed)
+    public void Draw(FrameTarget target, bool overScene)
     {
-        if (size != (width, height))
-        {
-            gl.DeleteTexture(picture);
-            picture = gl.CreateTexture(width, height, GLEnum.Nearest);
-            (size, changed) = ((width, height), new(0, 0, width, height));
-        }
-        if (changed.Width <= 0 || changed.Height <= 0)
-            return;
+        if (overScene)
+            frost.Draw(Painter.FrostedPanels, target);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        copy.Begin(target, picture);
+        DrawPatches(opaque: true);
+        DrawPatches(opaque: false);
+    }
+
+    private void DrawPatches(bool opaque)
+    {
+        gl.Set(EnableCap.Blend, !opaque);
+        foreach (var (area, isOpaque) in coverage.Patches)
+            if (isOpaque == opaque)
+                copy.Draw(area);
+    }
+
+    private void Upload(SKRectI region)
+    {
         gl.Bind(0, picture);
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, width);
-        gl.TexSubImage2D(
-            TextureTarget.Texture2D,
-            0,
-            changed.Left,
-            changed.Top,
-            (uint)changed.Width,
-            (uint)changed.Height,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            pixels[((changed.Top * width + changed.Left) * 4)..]
-        );
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, Painter.Width);
+        fixed (byte* first = &Painter.Pixels[(region.Top * Painter.Width + region.Left) * 4])
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D,
+                0,
+                region.Left,
+                region.Top,
+                (uint)region.Width,
+                (uint)region.Height,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                first
+            );
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        coverage.Update(pixels, width, height, changed);
+        coverage.Update(Painter.Pixels, Painter.Width, Painter.Height, region);
         Version++;
     }
 }
