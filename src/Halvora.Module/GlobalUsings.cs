@@ -7,6 +7,7 @@ global using Halvora.Module.Core.Host;
 global using Halvora.Module.Core.Overlays;
 global using Halvora.Module.Core.Records;
 global using Halvora.Module.Core.Utilities;
+global using Halvora.Module.Core.Widgets;
 global using Halvora.Module.Designs;
 global using Halvora.Module.Floorplan;
 global using Halvora.Module.Furniture.Model;

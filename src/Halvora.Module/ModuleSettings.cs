@@ -17,7 +17,7 @@ public sealed record ModuleSettings
     /// <summary>Lets stored preferences override the environment and the edition flags.</summary>
     public bool SpecialEnvironment { get; init; }
 
-    /// <summary>Turns on the keys that only developers should have.</summary>
+    /// <summary>Turns on what only developers should have: the key that kills the overlay, and the debug panel.</summary>
     public bool DeveloperKeys { get; init; }
 
     public string DevelopmentHost { get; init; } = "";

@@ -15,7 +15,9 @@ public abstract class EngineTest : IDisposable, ILogger
 
     protected List<Exception> Faults { get; } = [];
 
-    public void Dispose()
+    protected List<string> LogLines { get; } = [];
+
+    public virtual void Dispose()
     {
         World.Dispose();
         Directory.Delete(Folder, recursive: true);
@@ -62,6 +64,7 @@ public abstract class EngineTest : IDisposable, ILogger
         Func<TState, Exception?, string> format
     )
     {
+        LogLines.Add(format(state, exception));
         if (exception is not null)
             Faults.Add(exception);
     }

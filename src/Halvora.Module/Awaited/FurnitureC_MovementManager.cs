@@ -2,6 +2,12 @@ namespace Halvora.Module;
 
 public sealed class FurnitureC_MovementManager : Component
 {
+    public event Action<float>? holdingEvent
+    {
+        add { }
+        remove { }
+    }
+
     public static FurnitureC_MovementManager? instance => Live<FurnitureC_MovementManager>.Instance;
 
     public void unselectFurniture() { }

@@ -6,6 +6,14 @@ namespace Halvora.Module.Designs;
 /// </summary>
 public sealed class CoordinateManager : Component
 {
+    private const string DebugTextTemplate =
+        "variantID : {0}\ndesignerID: {1}\neditable: {2}\nisNew:{3}\nisVRPro:{4}\nuserID:{5}\nuserPermission:{6}";
+
+    /// <summary>Shows the context over every scene but the menus.</summary>
+    public bool DebugMode;
+    public Text? DebugField;
+    public SceneObject? DebugPanel;
+
     /// <summary>The saved design's record, as the backend sent it.</summary>
     public JToken? coordinate;
     public string? coordinateID;
@@ -96,9 +104,28 @@ public sealed class CoordinateManager : Component
 
     protected override void OnDisable() => SceneManager.SceneLoaded -= OnSceneLoaded;
 
+    protected override void FixedUpdate()
+    {
+        if (!DebugMode || DebugField == null)
+            return;
+        var (user, permission) = (Preferences.GetString("id"), Preferences.GetString("user_permission"));
+        DebugField.Value = string.Format(
+            DebugTextTemplate,
+            variantID,
+            originatedBy,
+            isEditing,
+            isNew,
+            isVRPro,
+            user,
+            permission
+        );
+    }
+
     private void OnSceneLoaded(Scene scene, LoadMode mode)
     {
         var isMenu = scene.Name.StartsWith("menu", StringComparison.OrdinalIgnoreCase);
+        if (DebugMode)
+            DebugPanel?.SetActive(!isMenu);
         if (!isMenu)
             recheckPermission();
     }

@@ -9,7 +9,11 @@ internal static class HostedMenuScene
     public static IEnumerable<SceneObject> Build()
     {
         yield return Manager<FlutterMessenger>();
-        yield return Manager<CoordinateManager>();
+        yield return Manager<LoadingUI>();
+        yield return ToastLayout.Build();
+        yield return PagesLayout.Build();
+        yield return AccountLayout.Build();
+        yield return DesignContextLayout.Build();
         yield return Manager<DataContainer>();
     }
 

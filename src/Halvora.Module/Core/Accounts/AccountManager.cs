@@ -10,9 +10,9 @@ public sealed class AccountManager : Singleton<AccountManager>
     public bool isGuest = true;
     public bool isVerifiedUser;
     public AccountType accountType = AccountType.NORMAL;
-    public Texture? DefaultProfilePicture;
+    public Texture DefaultProfilePicture = PlaceholderPictures.Avatar();
     public Texture? ProfilePicture;
-    public Texture? DefaultCoverImg;
+    public Texture DefaultCoverImg = PlaceholderPictures.Cover();
     public Texture? CoverImg;
     public string username = "";
     public string email = "";

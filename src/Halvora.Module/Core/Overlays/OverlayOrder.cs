@@ -1,0 +1,12 @@
+namespace Halvora.Module.Core.Overlays;
+
+/// <summary>The sort orders of what lies over the screens and their modal boxes, back to front.</summary>
+public static class OverlayOrder
+{
+    public const int Pages = 200;
+    public const int StartPanel = 300;
+    public const int Loading = 400;
+    public const int Transition = 500;
+    public const int RetryBox = 600;
+    public const int Toasts = 700;
+}

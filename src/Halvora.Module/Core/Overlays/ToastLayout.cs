@@ -1,0 +1,31 @@
+namespace Halvora.Module.Core.Overlays;
+
+/// <summary>The look of the four kinds of toast: a rounded slip that fits its words, clear of the tool bars.</summary>
+internal static class ToastLayout
+{
+    private const float EdgeDistance = 176;
+
+    public static SceneObject Build() =>
+        Ui.Canvas<ToastCanvas>(
+            "ToastCanvas",
+            OverlayOrder.Toasts,
+            toasts =>
+                [
+                    toasts.Top = Toast("TopToast", Align.Top).LetsPointerThrough(),
+                    toasts.Bottom = Toast("BottomToast", Align.Bottom).LetsPointerThrough(),
+                    toasts.BlockingTop = Toast("BlockTopToast", Align.Top),
+                    toasts.BlockingBottom = Toast("BlockBottomToast", Align.Bottom),
+                ]
+        );
+
+    private static ToastView Toast(string name, Align edge) =>
+        Ui.For<ToastView>(toast => Ui.Blocker(name).Containing(Slip(toast).Anchor(edge, y: EdgeDistance))).Hidden();
+
+    private static Image Slip(ToastView toast) =>
+        toast.Panel = Ui.Row(toast.Icon = Ui.Icon(null), toast.Message = Ui.Label(Theme.Strong).Centred().Lines(5))
+            .Padding(40, Theme.LargeGap)
+            .MaxSize(width: 960)
+            .Background(Theme.Accent, Theme.LargeRadius)
+            .Shadow()
+            .Require<Image>();
+}

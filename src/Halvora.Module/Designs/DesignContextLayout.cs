@@ -1,0 +1,23 @@
+namespace Halvora.Module.Designs;
+
+/// <summary>The design context's object, with the debug panel that developers see over a room.</summary>
+internal static class DesignContextLayout
+{
+    public static SceneObject Build() =>
+        Ui.Canvas<CoordinateManager>(
+            "CoordinateManager",
+            OverlayOrder.Pages,
+            context =>
+            {
+                context.DebugMode = ModuleSettings.Current.DeveloperKeys;
+                context.DebugField = Ui.Label(Theme.Caption).Verbatim();
+                return
+                [
+                    context.DebugPanel = Ui.Panel(context.DebugField)
+                        .Anchor(Align.Top, y: Theme.Margin)
+                        .LetsPointerThrough()
+                        .Hidden(),
+                ];
+            }
+        );
+}

@@ -1,0 +1,141 @@
+using System.Globalization;
+
+namespace Halvora.Module.Tests.Core;
+
+public sealed class SignInTests : ModuleTest
+{
+    private const string Refresh = "/app/auth/login/refresh";
+    private const string Guest = "/app/auth/guest";
+    private const string Favourites = "/app/addlist/favourite";
+
+    [Fact]
+    public void An_expired_token_is_renewed_first_and_its_expiry_reads_back_in_any_culture()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        Server.Answer(
+            Refresh,
+            200,
+            """{"status":true,"token":"second-token","refresh_token":"second-refresh","expired_date":"2999-02-03T12:00:00Z"}"""
+        );
+        StartModule(Past);
+
+        Assert.Equal(Refresh + "?refresh_token=re%2Ffresh%2B1%26x", Assert.Single(Server.Heard(Refresh)).Target);
+        Assert.Equal("second-token", Assert.Single(Server.Heard(Favourites)).Token);
+        Assert.Equal("second-refresh", Preferences.GetString("refresh_token"));
+        Assert.Equal(new DateTime(2999, 2, 3, 12, 0, 0), TokenManager.Instance.ExpiredDate.ToUniversalTime());
+        TokenManager.Instance.Initialize();
+        Assert.Equal(new DateTime(2999, 2, 3, 11, 55, 0), TokenManager.Instance.ExpiredDate.ToUniversalTime());
+        Assert.DoesNotMatch("first-token|second-|fresh(\\+|%2B)1", string.Join('\n', LogLines));
+    }
+
+    [Theory]
+    [InlineData(401, """{"status":false}""", 2)]
+    [InlineData(200, """{"status":false}""", 1)]
+    [InlineData(200, "garbage", 1)]
+    [InlineData(500, "", 2)]
+    public void A_refused_renewal_fails_the_waiting_requests_and_hands_over_at_most_once(
+        int status,
+        string body,
+        int refreshes
+    )
+    {
+        Server.Answer(Refresh, status, body);
+        StartModule(Past);
+        Pass(2);
+        Assert.Equal(refreshes, Server.Heard(Refresh).Count);
+
+        var failures = new List<RequestFailure>();
+        WebRequestManager.Instance.PostRequest(
+            Server.Address + "/thing",
+            _ => Assert.Fail(),
+            failures.Add,
+            "{}",
+            showLoading: true
+        );
+        Pass(2);
+
+        Assert.Single(failures);
+        Assert.Equal(refreshes + 1, Server.Heard(Refresh).Count);
+        Assert.Empty(Server.Heard("/thing").Concat(Server.Heard(Favourites)));
+        Assert.False(LoadingUI.Instance.isLoading());
+    }
+
+    [Fact]
+    public void An_expired_guest_waits_for_the_renewed_token()
+    {
+        Preferences.SetString("login_method", "Guest");
+        Server.Answer(
+            Guest,
+            200,
+            $$$"""{"status":true,"data":{"access_token":"guest-token","login_method":"guest","expired_date":"{{{Future}}}"}}"""
+        );
+        StartModule(Past, new ModuleSettings { PushToken = "push-token-1" });
+
+        var device = Json.Parse(Assert.Single(Server.Heard(Guest)).Body);
+        Assert.Equal(
+            ("push-token-1", "android", Application.DeviceId),
+            (device.Text("fcmToken"), device.Text("platform"), device.Text("device_id"))
+        );
+        Assert.Equal("guest-token", Assert.Single(Server.Heard(Favourites)).Token);
+        Assert.False(LoadingUI.Instance.isLoading());
+    }
+
+    [Fact]
+    public void A_guest_whose_renewal_is_refused_loses_the_token_and_is_asked_to_sign_in()
+    {
+        Preferences.SetString("login_method", "guest");
+        Server.Answer(Guest, 403, """{"status":false}""");
+        StartModule(Past);
+
+        Assert.False(Preferences.HasKey("access_token"));
+        Assert.Equal(MenuState.LoginPage, PageManager.Instance.FrontPage?.PageTitle);
+        Assert.False(LoadingUI.Instance.isLoading());
+    }
+
+    [Theory]
+    [InlineData(403, """{"status":false,"message":"No guests today"}""", "No guests today")]
+    [InlineData(200, """{"status":false,"message":"No guests today"}""", "No guests today")]
+    [InlineData(200, "garbage", "Something went wrong. Please try again.")]
+    [InlineData(ScriptedServer.HangUp, "", "Network connection failed!")]
+    public void A_failed_guest_sign_in_says_so_and_keeps_what_was_stored(int status, string body, string toast)
+    {
+        StartModule();
+        Server.Answer(Guest, status, body);
+        GuestLogin.Instance.Login(isLoggedOut: false);
+        Settle();
+
+        Assert.Equal(toast, Toast);
+        Assert.Equal("first-token", Preferences.GetString("access_token"));
+        Assert.False(LoadingUI.Instance.isLoading());
+    }
+
+    [Theory]
+    [InlineData(200, """{"status":true,"data":"active"}""", "active", true, false)]
+    [InlineData(200, """{"status":true,"data":"Inactive"}""", "Inactive", false, true)]
+    [InlineData(200, """{"status":true,"data":{}}""", "INACTIVE", false, false)]
+    [InlineData(500, "", "INACTIVE", false, false)]
+    public void A_guarded_action_runs_only_once_the_backend_calls_the_account_verified(
+        int status,
+        string body,
+        string flag,
+        bool runs,
+        bool asksToVerify
+    )
+    {
+        StartModule();
+        var (account, ran) = (AccountManager.Instance, false);
+        account.ContinueAfterSignIn(isLoggedOut: false);
+        Settle();
+        Preferences.SetString("flag", "INACTIVE");
+        Server.Answer("/app/auth/check/user-1", status, body);
+
+        account.WhenVerified(() => ran = true, isVR: true);
+        Settle();
+
+        Assert.Equal(
+            (flag, runs, asksToVerify),
+            (Preferences.GetString("flag"), ran, account.VerifyEmail!.ActiveInHierarchy)
+        );
+        Assert.False(LoadingUI.Instance.isLoading());
+    }
+}
