@@ -141,6 +141,9 @@ public sealed class RectTransform : Transform
     [field: Transient]
     internal bool IsScreen { get; private set; }
 
+    /// <summary>True for a cell whose grid gives it its size, so that it does not fit its content.</summary>
+    internal bool IsPlacedByOwner { get; set; }
+
     [field: Transient]
     internal bool NeedsLayout { get; set; } = true;
 

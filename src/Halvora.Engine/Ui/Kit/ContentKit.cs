@@ -35,6 +35,9 @@ public static class ContentKit
         /// <summary>A picture slot for a texture, such as one that a camera draws into.</summary>
         public static RawImage RawPicture(Texture? texture = null) => Slot(new RawImage { Texture = texture });
 
+        /// <summary>A picture slot that fetches what it shows; see <see cref="RemoteImage.Load"/>.</summary>
+        public static RemoteImage RemotePicture() => Slot(new RemoteImage());
+
         public static Image Divider() => Ui.Box(Theme.Line).Named("Divider").Height(Theme.Hairline);
 
         public static Image VerticalDivider() => Ui.Box(Theme.Line).Named("Divider").Width(Theme.Hairline);

@@ -97,6 +97,35 @@ public static class ControlKit
             return slider;
         }
 
+        /// <summary>Stands in the bottom-left corner unless it is anchored elsewhere.</summary>
+        public static Joystick Joystick()
+        {
+            var knob = Ui.Box(Theme.Surface, Image.Round)
+                .Named("Knob")
+                .Size(112)
+                .Shadow()
+                .Containing(Ui.Icon(Icons.Walk, 52));
+            var arrows = new[]
+            {
+                (Icons.ChevronUp, Align.Top),
+                (Icons.ChevronDown, Align.Bottom),
+                (Icons.ChevronLeft, Align.Left),
+                (Icons.ChevronRight, Align.Right),
+            };
+            return Ui.Node(
+                    "Joystick",
+                    arrows.Select(arrow => Ui.Icon(arrow.Item1, 56, Theme.Surface).Anchor(arrow.Item2))
+                )
+                .Containing(knob)
+                .Size(248)
+                .Anchor(Align.BottomLeft, 64, 64)
+                .Frosted(Image.Round, Theme.DarkFrost.WithAlpha(0.4f))
+                .Add(new Joystick { Knob = knob.RectTransform, AccessibleLabel = "Joystick" });
+        }
+
+        /// <summary>Unseen and as large as its parent; put it behind everything else.</summary>
+        public static LookPad LookPad() => Ui.Blocker("LookPad").Add<LookPad>();
+
         /// <summary>A box to type in, which answers to its placeholder. Give one of several lines a height.</summary>
         public static InputField Field(
             string placeholder,

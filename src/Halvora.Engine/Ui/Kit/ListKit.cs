@@ -19,6 +19,26 @@ public static class ListKit
         public static ScrollView ScrollGrid(int columns, params IEnumerable<SceneNode?> items) =>
             Ui.Scroll(Ui.Grid(columns, items)).Grow();
 
+        /// <summary>A grid for long listings, of your own kind; <paramref name="cell"/> is the template of its cells.</summary>
+        public static T VirtualGrid<T>(SceneNode cell, int columns, float cellLength = 0, bool horizontal = false)
+            where T : VirtualGrid, new()
+        {
+            var view = Ui.Scroll(Ui.Node("Content"), horizontal).Grow(horizontal ? 0 : 1);
+            var grid = new T
+            {
+                View = view,
+                CellTemplate = cell.SceneObject,
+                Columns = columns,
+                CellLength = cellLength,
+            };
+            // The template lies in the tree, so that a clone of the screen points the cells' wiring at itself.
+            return view.Containing(cell.Hidden()).SceneObject.Add(grid);
+        }
+
+        /// <summary>A virtual grid of one column.</summary>
+        public static T VirtualList<T>(SceneNode row, float rowHeight = 0)
+            where T : VirtualGrid, new() => Ui.VirtualGrid<T>(row, 1, rowHeight);
+
         /// <summary>Scrolls any content.</summary>
         public static ScrollView Scroll(SceneNode content, bool horizontal = false)
         {

@@ -71,9 +71,14 @@ public static class Placing
         public T Padding(float horizontal, float vertical) => node.Padding(horizontal, vertical, horizontal, vertical);
 
         public T Padding(float left, float top, float right, float bottom) =>
-            node.Set(GroupOf(node), group => group.Padding = new Insets(left, top, right, bottom));
+            node.Get<VirtualGrid>() is { } cells
+                ? node.Set(cells, grid => grid.Padding = new Insets(left, top, right, bottom))
+                : node.Set(GroupOf(node), group => group.Padding = new Insets(left, top, right, bottom));
 
-        public T Spacing(float gap) => node.Set(GroupOf(node), group => group.Spacing = gap);
+        public T Spacing(float gap) =>
+            node.Get<VirtualGrid>() is { } cells
+                ? node.Set(cells, grid => grid.Spacing = gap)
+                : node.Set(GroupOf(node), group => group.Spacing = gap);
 
         /// <summary>Makes all children of a row or column equally long.</summary>
         public T Evenly(bool evenly = true) =>

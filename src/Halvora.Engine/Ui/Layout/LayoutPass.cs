@@ -56,7 +56,7 @@ public static class LayoutPass
 
     private static void Fit(RectTransform rect)
     {
-        if (rect.IsScreen)
+        if (rect.IsScreen || rect.IsPlacedByOwner)
             return;
         if (rect.FitsWidth && rect.AnchorMin.X == rect.AnchorMax.X)
             rect.FitSizeDelta(0, PreferredWidth(rect));
