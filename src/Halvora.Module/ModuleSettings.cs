@@ -3,13 +3,6 @@ namespace Halvora.Module;
 /// <summary>The hosts, ids and secrets that the program gives the module. No secret has a built-in value.</summary>
 public sealed record ModuleSettings
 {
-    /// <summary>The settings of this thread's world.</summary>
-    public static ModuleSettings Current
-    {
-        get => World.Current.Get<Holder>().Settings;
-        set => World.Current.Get<Holder>().Settings = value;
-    }
-
     public Edition Edition { get; init; }
 
     public enviromentType Environment { get; init; } = enviromentType.PROD;
@@ -74,11 +67,6 @@ public sealed record ModuleSettings
 
     /// <summary>A record would print its secrets.</summary>
     public override string ToString() => $"{Edition} on {Environment}";
-
-    private sealed class Holder : WorldSystem
-    {
-        public ModuleSettings Settings { get; set; } = new();
-    }
 }
 
 /// <summary>The form in which the module runs.</summary>

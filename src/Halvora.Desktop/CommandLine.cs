@@ -1,0 +1,93 @@
+using System.CommandLine;
+using Halvora.Module;
+
+namespace Halvora.Desktop;
+
+/// <summary>The program's options.</summary>
+internal static class CommandLine
+{
+    private static readonly string[] CardNames =
+    [
+        "apartment",
+        "house",
+        "furnished",
+        "kit",
+        "generic",
+        "my-room",
+        "demo",
+        "tutorial",
+    ];
+
+    private static readonly Dictionary<string, Edition> Editions = new()
+    {
+        ["hosted"] = Edition.Hosted,
+        ["show-unit"] = Edition.ShowUnit,
+    };
+
+    /// <summary>Calls <paramref name="run"/> with the options, or prints help or what is wrong; gives the exit code.</summary>
+    public static int Run(string[] arguments, Func<LaunchOptions, int> run)
+    {
+        var data = new Option<string>("--data")
+        {
+            HelpName = "DIR",
+            Description = "Where all state is kept: designs, sample content, caches and logs.",
+            DefaultValueFactory = _ => DefaultDataFolder(),
+        };
+        var open = new Option<string>("--open")
+        {
+            Description = "Skip the cards and open this one.",
+        }.AcceptOnlyFromAmong(CardNames);
+        var send = new Option<string[]>("--send")
+        {
+            HelpName = "JSON",
+            Description = "Deliver a host message to the module. May be repeated.",
+        };
+        var edition = new Option<string>("--edition")
+        {
+            Description = "The edition to run; hosted unless set.",
+        }.AcceptOnlyFromAmong([.. Editions.Keys]);
+        var backend = new Option<string>("--backend")
+        {
+            HelpName = "URL",
+            Description = "Use this backend instead of starting the local one.",
+        };
+        backend.Validators.Add(result =>
+        {
+            if (
+                !Uri.TryCreate(result.GetValueOrDefault<string>(), UriKind.Absolute, out var url)
+                || url.Scheme is not ("http" or "https")
+            )
+                result.AddError("--backend needs an http or https address.");
+        });
+
+        var command = new RootCommand("Halvora 3D: walk through a home, paint it and furnish it.")
+        {
+            data,
+            open,
+            send,
+            edition,
+            backend,
+        };
+        command.SetAction(given =>
+            run(
+                new LaunchOptions(Path.GetFullPath(given.GetRequiredValue(data)))
+                {
+                    Open = given.GetValue(open),
+                    Send = given.GetValue(send) ?? [],
+                    Edition = given.GetValue(edition) is { } name ? Editions[name] : null,
+                    Backend = given.GetValue(backend)?.TrimEnd('/'),
+                }
+            )
+        );
+        return command.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    private static string DefaultDataFolder() =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Halvora"
+        );
+}

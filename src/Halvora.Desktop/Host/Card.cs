@@ -1,0 +1,38 @@
+using Newtonsoft.Json.Linq;
+
+namespace Halvora.Desktop.Host;
+
+/// <summary>Something that can be opened in 3D, and the message that opens it.</summary>
+internal sealed record Card(string Name, string Section, string Title, string Subtitle, string Picture, JObject Message)
+{
+    public const string OwnDesigns = "designs";
+
+    public static Card From(JObject record) =>
+        new(
+            record.Text("name"),
+            record.Text("section"),
+            record.Text("title"),
+            record.Text("subtitle"),
+            record.Text("picture"),
+            record["message"] as JObject ?? []
+        );
+
+    public static Card FromDesign(JObject design)
+    {
+        var id = design.Text("_id") is { Length: > 0 } key ? key : design.Text("uniId");
+        var kind = design.Text("vrType") switch
+        {
+            "gen_room" => "A room you built",
+            "my_room" => "In my room",
+            _ => "Saved design",
+        };
+        return new Card(
+            id,
+            OwnDesigns,
+            design.Text("title"),
+            kind,
+            design.Text("thumbnail"),
+            new JObject { ["type"] = "LOADVRBASIC", ["uid"] = id }
+        );
+    }
+}

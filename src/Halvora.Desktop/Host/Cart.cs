@@ -1,0 +1,41 @@
+using System.Globalization;
+using Newtonsoft.Json.Linq;
+
+namespace Halvora.Desktop.Host;
+
+/// <summary>The user's cart as the checkout page shows it.</summary>
+internal sealed record Cart(IReadOnlyList<CartLine> Lines)
+{
+    public decimal Total => Lines.Sum(line => line.Amount);
+
+    public int Count => Lines.Sum(line => line.Quantity);
+
+    public static string Format(decimal amount) => "RM" + amount.ToString("#,#0.00", CultureInfo.InvariantCulture);
+
+    public static Cart From(JToken? data)
+    {
+        var products =
+            from seller in data.Field("products").Objects()
+            from item in seller["items"].Objects()
+            select CartLine.FromItem(item, seller.Text("seller"));
+        return new Cart([.. products, .. data.Field("services").Objects().Select(CartLine.FromService)]);
+    }
+}
+
+/// <summary>A product or service in the cart; <paramref name="Price"/> is for one, after any discount.</summary>
+internal sealed record CartLine(string Title, string Seller, string Picture, int Quantity, decimal Price)
+{
+    public decimal Amount => Quantity * Price;
+
+    public static CartLine FromItem(JObject item, string seller) =>
+        new(item.Text("title"), seller, item.Text("thumbnail"), (int)item.Amount("qty"), item.Amount("single_price"));
+
+    public static CartLine FromService(JObject service) =>
+        new(
+            string.Join(", ", service["works"].Objects().Select(work => work.Text("title"))),
+            service.Text("provideBy"),
+            "",
+            1,
+            service.Amount("price")
+        );
+}

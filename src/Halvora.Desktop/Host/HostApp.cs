@@ -1,0 +1,204 @@
+using Halvora.Desktop.Host.Screens;
+using Halvora.Module;
+using Halvora.Module.Core.Backend;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Halvora.Desktop.Host;
+
+/// <summary>The app around the module: signs the user in, opens what is tapped and answers what the module asks.</summary>
+internal sealed class HostApp(AppServices services, ModuleLink module) : Component
+{
+    public StartPage StartPage = null!;
+    public HomePage Home = null!;
+    public CheckoutPage Checkout = null!;
+    public TextDialog Dialog = null!;
+    public Notice Notice = null!;
+
+    private ModuleSettings settings = null!;
+    private HostApi api = null!;
+    private bool isOpening;
+
+    public void Open(Card card)
+    {
+        if (isOpening)
+            return;
+        isOpening = true;
+        api.SignIn()
+            .Finally(() => isOpening = false)
+            .Catch(failure => Notice.Show("That did not open", failure.Message))
+            .Then(session =>
+            {
+                Show(null);
+                module.Send(session.Sign(card.Message));
+            });
+    }
+
+    /// <summary>Takes the screen and shows the cards, with the designs as they are now.</summary>
+    public void GoHome()
+    {
+        Show(Home);
+        StartRoutine(FetchCards());
+    }
+
+    public void ShowCart()
+    {
+        Show(Checkout);
+        Checkout.ShowLoading();
+        api.Get("/cart")
+            .Then(data => Checkout.Show(Cart.From(data)))
+            .Catch(failure => Checkout.ShowFailure(failure.Message));
+    }
+
+    public void TryAgain() => StartRoutine(SignInAndStart());
+
+    protected override void Awake()
+    {
+        SceneObject.KeepAcrossLoads();
+        module.Passed += Hear;
+    }
+
+    protected override void Start() => StartRoutine(Prepare());
+
+    private static string BackendOf(ModuleSettings settings) =>
+        settings.Environment switch
+        {
+            enviromentType.PROD => settings.ProductionHost,
+            enviromentType.UAT => settings.AcceptanceHost,
+            enviromentType.DEV => settings.DevelopmentHost,
+            _ => settings.ClientAcceptanceHost,
+        };
+
+    private IEnumerator Prepare()
+    {
+        Show(StartPage);
+        var ready = World.Current.Jobs.RunAsync(_ => services.WhenReady());
+        while (!ready.IsDone)
+        {
+            if (services.Progress is { } progress)
+                StartPage.ShowProgress(progress.Fraction, progress.Title);
+            yield return null;
+        }
+        if (ready.Error is { } failure)
+        {
+            Log.Exception(failure);
+            StartPage.ShowFailure($"Halvora could not get ready.\n{failure.Message}", canRetry: false);
+            yield break;
+        }
+        settings = ready.Value!;
+        api = new HostApi(BackendOf(settings), services.Settings.SignIn);
+        yield return SignInAndStart();
+    }
+
+    private IEnumerator SignInAndStart()
+    {
+        StartPage.ShowWaiting();
+        var signIn = api.SignIn();
+        yield return signIn;
+        if (signIn.Value is not { } session)
+        {
+            StartPage.ShowFailure(signIn.Error!.Message, canRetry: true);
+            yield break;
+        }
+        module.Start(settings);
+        // A desktop window has no notch to keep clear of.
+        module.Send(session.Sign(new JObject { ["viewPaddingTop"] = 0, ["viewPaddingBottom"] = 0 }));
+        Home.Greet(session.FirstName);
+        yield return FetchCards();
+        Show(Home);
+        FollowOptions();
+    }
+
+    private IEnumerator FetchCards()
+    {
+        var (cards, designs) = (api.Get("/host/cards"), api.Get("/floorplan/allcoordinate"));
+        yield return cards;
+        yield return designs;
+        Home.Show(
+            [.. cards.Value.Objects().Select(Card.From), .. designs.Value.Objects().Select(Card.FromDesign)],
+            (cards.Error ?? designs.Error)?.Message
+        );
+    }
+
+    private void FollowOptions()
+    {
+        foreach (var json in services.Options.Send)
+            module.Send(json);
+        if (services.Options.Open is not { } name)
+            return;
+        if (Home.Cards.FirstOrDefault(card => card.Name == name) is { } named)
+            Open(named);
+        else
+            Notice.Show("Nothing to open", $"This backend has no card named “{name}”.");
+    }
+
+    private void Hear(HostMessage message)
+    {
+        if (message.IsToModule)
+        {
+            if (OpensSomething(message.Type))
+                Show(null);
+            return;
+        }
+        switch (message.Type)
+        {
+            case "CLOSE_VEXO":
+                GoHome();
+                break;
+            case "CHECKOUT":
+                ShowCart();
+                break;
+            case "SAVE":
+                Dialog.Ask("Name it", "Type here", "Save", message["data"], text => Answer("SAVE_TITLE", text));
+                break;
+            case "SEARCH":
+                Dialog.Ask(
+                    "Search the shop",
+                    "Sofa, oak, lamp…",
+                    "Search",
+                    message["data"],
+                    text => Answer("SEARCH_KEYWORD", text)
+                );
+                break;
+            case "LOGIN":
+                api.SignIn().Then(Acknowledge).Catch(failure => Notice.Show("Not signed in", failure.Message));
+                break;
+            case "FREE_QUOTE":
+                Notice.Show(
+                    "Free quote",
+                    "This is where Halvora would pass your request on to the designer. Nothing is sent from this sample app."
+                );
+                break;
+        }
+    }
+
+    private static bool OpensSomething(string type) =>
+        type
+            is "LOADBAREUNIT"
+                or "LOADVRBASIC"
+                or "VRSHARE"
+                or "LOADMYPROJECT"
+                or "LOADVRPRO"
+                or "SHOWINMYROOM"
+                or "LOADGENERIC"
+                or "LOADDEMO";
+
+    private void Acknowledge(Session session)
+    {
+        module.Send(session.Sign([]));
+        Notice.Show("You are signed in", $"Welcome back, {session.FirstName}.");
+    }
+
+    private void Answer(string type, string data) => module.Send(JsonConvert.SerializeObject(new { type, data }));
+
+    /// <summary>Shows one page, upright, or with none leaves the screen to the module.</summary>
+    private void Show(Component? page)
+    {
+        foreach (var each in (Component[])[StartPage, Home, Checkout])
+            each.SceneObject.SetActive(each == page);
+        if (page is null)
+            return;
+        Dialog.Dismiss();
+        Screen.Orientation = ScreenOrientation.Portrait;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Halvora.Desktop.Host.Screens;
+
+/// <summary>The name and a greeting, over the sections of cards.</summary>
+internal static class HomePageLayout
+{
+    public static HomePage Build(HostApp app)
+    {
+        var page = new HomePage(app.Open);
+        return Brand
+            .Page(
+                "HomePage",
+                Ui.Row(
+                        Brand.Mark(72),
+                        Brand.Name(44),
+                        Ui.Spacer(),
+                        Ui.Stack(page.Initial = Ui.Label(Theme.Strong).Tinted(Theme.Surface).Verbatim().Centred())
+                            .Size(72)
+                            .Background(Theme.Ink, Image.Round)
+                    )
+                    .Spacing(20)
+                    .Padding(Brand.PageMargin, Theme.Margin),
+                Ui.ScrollList(
+                        Ui.Column(
+                                page.Greeting = Ui.Label(Theme.Display).Verbatim().OneLine(),
+                                Ui.Label("Walk through a home, paint it and furnish it.", Theme.Body)
+                                    .Tinted(Theme.Muted)
+                            )
+                            .Spacing(Theme.SmallGap),
+                        page.Failure = Ui.Row(
+                                Ui.Icon(Icons.CloudOffOutline, color: Theme.AccentInk),
+                                (page.Reason = Ui.Label(Theme.Detail).Tinted(Theme.Ink).Verbatim().Lines(3)).Grow(),
+                                Ui.Button("Try again", Theme.Secondary).OnClick(app, static it => it.GoHome())
+                            )
+                            .Spacing(Theme.LargeGap)
+                            .Padding(Theme.Margin, Theme.LargeGap)
+                            .Background(Theme.AccentTint, Theme.Radius),
+                        page.Sections = Ui.Column().Named("Cards").Spacing(56)
+                    )
+                    .Spacing(40)
+                    .Padding(Brand.PageMargin, Theme.Gap, Brand.PageMargin, 72)
+            )
+            .Add(page);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Halvora.Desktop.Host.Screens;
+
+/// <summary>Asks for a line of text on the module's behalf. Cancelling answers with "".</summary>
+internal sealed class TextDialog : Component
+{
+    public Text Title = null!;
+    public InputField Field = null!;
+    public Button ConfirmButton = null!;
+
+    private Action<string>? answer;
+
+    public void Ask(string title, string hint, string verb, string preset, Action<string> answered)
+    {
+        answer = answered;
+        (Title.Value, Field.Placeholder.Value, ConfirmButton.Label!.Value) = (title, hint, verb);
+        SceneObject.SetActive(true);
+        Field.Value = preset;
+        Field.Focus();
+    }
+
+    public void Confirm() => Finish(Field.Value.Trim());
+
+    public void Cancel() => Finish("");
+
+    /// <summary>Closes without an answer.</summary>
+    public void Dismiss()
+    {
+        answer = null;
+        SceneObject.SetActive(false);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (Keyboard.WasPressed(Key.Escape))
+            Cancel();
+    }
+
+    private void Finish(string text)
+    {
+        var answered = answer;
+        Dismiss();
+        answered?.Invoke(text);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Halvora.Journeys.Driver;
+
+/// <summary>How a journey's app is started.</summary>
+public sealed record AppSetup
+{
+    public Edition? Edition { get; init; }
+
+    /// <summary>The machine's culture, such as "de-DE".</summary>
+    public string Culture { get; init; } = "en-US";
+
+    /// <summary>The screen in landscape; the app starts with it turned upright.</summary>
+    public (int Width, int Height) Screen { get; init; } = (1280, 720);
+
+    /// <summary>What <c>--open</c> would be given.</summary>
+    public string? Open { get; init; }
+
+    /// <summary>What <c>--send</c> would be given.</summary>
+    public IReadOnlyList<string> Send { get; init; } = [];
+}
