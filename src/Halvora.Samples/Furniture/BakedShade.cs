@@ -60,8 +60,8 @@ internal static class BakedShade
                     point,
                     Vector3.Normalize(normal + Vector3.Up * 0.7f),
                     ShadowRays,
-                    y * ShadowSide + x,
-                    reach: 1
+                    x % 2 + y % 2 * 2,
+                    reach: 1.2f
                 );
             }
         );

@@ -62,9 +62,9 @@ public static class Looks
     );
 
     /// <summary>A lampshade with the lamp on.</summary>
-    public static readonly Look Shade = Glowing("Linen", "#F1E6D2", "#6B5A3E");
+    public static readonly Look Shade = Glowing("Linen", "#E6D8C0", "#6B5A3E");
 
-    public static readonly Look Opal = Glowing("Opal Glass", "#F2EADB", "#8A7A5E");
+    public static readonly Look Opal = Glowing("Opal Glass", "#E2D9C8", "#8A7A5E");
 
     // Trimmings have no stuff of their own, which keeps them off the product's list of materials.
     public static readonly Look Gap = Trimming("Gap", "#2A2420");

@@ -130,8 +130,8 @@ public sealed class ProductModel
         var size = mesh.Bounds.Size;
         var (round, above) = Piece.Mounting switch
         {
-            Mounting.Wall => (size.Z > 0.1f ? 28 : 14, 4),
-            Mounting.Ceiling => (24, size.X > 1 ? -24 : -9),
+            Mounting.Wall => (size.Z > 0.1f ? 28 : 14, 6),
+            Mounting.Ceiling => (24, size.X > 2 * size.Y ? -32 : -12),
             Mounting.Carpet => (18, 52),
             _ => (
                 30,

@@ -8,7 +8,7 @@ internal sealed class StudioShader(Material material, Vector3 key)
     private const float Shoulder = 0.72f;
 
     private readonly Vector3 tint = material.Color.ToLinear().AsVector3();
-    private readonly Vector3 glow = material.Emission.ToLinear().AsVector3() * 2;
+    private readonly Vector3 glow = material.Emission.ToLinear().AsVector3();
     private readonly TextureSampler? pattern = material.MainTexture is { } texture ? new(texture) : null;
     private readonly float gloss = 1 - material.Roughness;
 
@@ -18,8 +18,9 @@ internal sealed class StudioShader(Material material, Vector3 key)
         var albedo = pattern is null ? tint : tint * pattern.At(uv * material.TextureScale).AsVector3();
         // What hides the sky is mostly more of the same stuff, which passes some light on.
         var ambient =
-            Vector3.Lerp(albedo * 0.4f + new Vector3(0.1f), Vector3.One, exposure.X) * (0.56f + 0.1f * normal.Y);
-        var direct = 0.62f * exposure.Y * MathF.Max(0, Vector3.Dot(normal, key));
+            Vector3.Lerp(albedo * 0.4f + new Vector3(0.1f), Vector3.One, exposure.X)
+            * (0.6f + 0.06f * normal.Y + 0.1f * normal.X);
+        var direct = 0.6f * exposure.Y * MathF.Max(0, Vector3.Dot(normal, key));
         var grazing = 1 - MathF.Abs(Vector3.Dot(normal, sight));
         var nap = 1 + 0.3f * material.Roughness * grazing * grazing;
         var matt = albedo * (ambient + new Vector3(direct)) * nap * (1 - material.Metallic);

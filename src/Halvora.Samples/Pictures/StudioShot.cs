@@ -11,11 +11,11 @@ public sealed class StudioShot
     public const int Side = 512;
 
     private const int BackdropStep = 4;
-    private const int BackdropRays = 20;
+    private const int BackdropRays = 24;
     private const int SkyRaysPerSample = 2;
     private const float KeySpread = 0.55f;
 
-    private static readonly Color Paper = Color.Hex("#F4F2EE");
+    private static readonly Color Paper = Color.Hex("#F1EFEA");
     private static readonly Vector2[] SubPixels =
     [
         new(0.375f, 0.125f),
@@ -111,6 +111,7 @@ public sealed class StudioShot
     private ShadeMap ShadeOfBackdrop()
     {
         const int cells = Side / BackdropStep;
+        var reach = subject.Mesh.Bounds.Size.Length() * 0.4f;
         return ShadeMap.Trace(
             cells,
             (x, y) =>
@@ -118,15 +119,19 @@ public sealed class StudioShot
                 var sight = new Ray(lens.Eye, lens.Through(x * BackdropStep, y * BackdropStep));
                 if (!sight.HitsPlane(backdrop, Vector3.Zero, out var distance))
                     return 0;
-                var (point, seed) = (sight.PointAt(distance) + backdrop * TracedMesh.Lift, y * cells + x);
+                var (point, turn) = (sight.PointAt(distance) + backdrop * TracedMesh.Lift, x % 2 + y % 2 * 2);
                 var shaded = Enumerable
                     .Range(0, BackdropRays / 2)
-                    .Count(ray => subject.IsShaded(point, TowardsKey(Sampling.Point(ray, seed))));
-                var toEdge = Math.Min(Math.Min(x, y), cells - 1 - Math.Max(x, y));
-                return (0.68f * subject.Hidden(point, backdrop, BackdropRays, seed) + 0.4f * shaded / BackdropRays)
-                    * Scalars.SmoothStep(0, cells * 0.09f, toEdge);
+                    .Count(ray =>
+                        subject.IsShaded(point, TowardsKey(Sampling.Point(turn * BackdropRays / 2 + ray, 1)))
+                    );
+                var hidden = subject.Hidden(point, backdrop, BackdropRays, turn, reach);
+
+                return (0.72f * hidden + 0.3f * shaded / BackdropRays) * Vignette(x) * Vignette(y);
             }
         );
+
+        static float Vignette(int cell) => Scalars.SmoothStep(0, 0.17f, 0.5f - MathF.Abs((float)cell / cells - 0.5f));
     }
 
     private readonly record struct Sample(int Pixel, int Slot, float Weight, Vector3 Normal, Vector3 Sight, Vector2 Uv);

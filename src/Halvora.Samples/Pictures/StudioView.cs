@@ -8,7 +8,8 @@ public readonly record struct StudioView(float Round, float Above, Vector3 Backd
 internal sealed class StudioLens
 {
     private const float DistanceInDiagonals = 2.6f;
-    private const float Filled = 0.82f;
+    private const float Widest = 0.86f;
+    private const float Tallest = 0.76f;
 
     private readonly Quaternion turn;
     private readonly Vector2 corner;
@@ -21,14 +22,15 @@ internal sealed class StudioLens
         var seen = Bounds.Around([
             .. subject.Positions.Select(p => Quaternion.Inverse(turn) * (p - Eye)).Select(p => p / p.Z),
         ]);
-        var span = MathF.Max(seen.Size.X, seen.Size.Y) / Filled;
+        // Bulky things are given more margin, for their shadow.
+        var span = MathF.Max(MathF.Max(seen.Size.X / Widest, seen.Size.Y / Tallest), seen.Size.XY.Length() * 1.05f);
         (corner, perPixel) = (seen.Center.XY + new Vector2(-span, span) / 2, span / side);
     }
 
     public Vector3 Eye { get; }
 
-    /// <summary>Towards the soft box, which hangs high over the photographer's left shoulder.</summary>
-    public Vector3 Key => Quaternion.Euler(0, turn.EulerAngles.Y, 0) * Vector3.Normalize(new(-0.55f, 0.8f, -0.42f));
+    /// <summary>Towards the soft box, which hangs high over the photographer's shoulder.</summary>
+    public Vector3 Key => Quaternion.Euler(0, turn.EulerAngles.Y, 0) * Vector3.Normalize(new(-0.22f, 0.74f, -0.64f));
 
     /// <summary>The direction through a point of the picture, counted from its top-left corner.</summary>
     public Vector3 Through(float x, float y) =>

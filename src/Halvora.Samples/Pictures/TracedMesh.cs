@@ -40,16 +40,17 @@ public sealed class TracedMesh
     public bool MeetSolid(Vector3 from, Vector3 direction, float reach, out TraceHit hit) =>
         solid.Cast(from, direction, out hit, reach);
 
-    public bool IsShaded(Vector3 from, Vector3 direction, float reach = float.MaxValue) =>
-        solid.IsBlocked(from, direction, reach);
+    public bool IsShaded(Vector3 from, Vector3 direction) => solid.IsBlocked(from, direction);
 
-    /// <summary>The share of the sky, seen from a point on a matt surface, that the mesh hides.</summary>
-    public float Hidden(Vector3 from, Vector3 normal, int rays, int seed, float reach = float.MaxValue)
+    /// <summary>How much of the sky the mesh hides from a point on a matt surface; what is far off counts for less.</summary>
+    /// <param name="turn">Points that take turns carry on one even pattern of rays, so their average has no grain.</param>
+    public float Hidden(Vector3 from, Vector3 normal, int rays, int turn, float reach)
     {
-        var blocked = 0;
-        for (var ray = 0; ray < rays; ray++)
-            blocked += IsShaded(from, Sampling.Hemisphere(normal, Sampling.Point(ray, seed)), reach) ? 1 : 0;
-        return (float)blocked / rays;
+        var hidden = 0f;
+        for (var ray = turn * rays; ray < (turn + 1) * rays; ray++)
+            if (MeetSolid(from, Sampling.Hemisphere(normal, Sampling.Point(ray, 0)), reach, out var hit))
+                hidden += 1 - hit.Distance / reach * hit.Distance / reach;
+        return hidden / rays;
     }
 
     private RayTracer TracerOf(Triangle[] triangles) =>

@@ -20,7 +20,7 @@ internal enum Bay
 internal sealed class Cabinets(float width, float height, float depth, float clearance)
 {
     private const float Board = 0.02f;
-    private const float Reveal = 0.005f;
+    private const float Reveal = 0.007f;
 
     private readonly Piece piece = new();
 
@@ -139,5 +139,5 @@ internal sealed class Cabinets(float width, float height, float depth, float cle
     private void Front(float x, float span, float y, float tall, Look look) =>
         piece
             .Add(look, Box(span - Reveal, tall - Reveal, 0.018f).At(x, y + Reveal / 2, Face - 0.009f))
-            .Add(Gap, Box(span, tall, 0.004f, 0.001f, cell: 3).At(x, y, Face - 0.016f));
+            .Add(Gap, Box(span, tall, 0.004f, 0.001f, cell: 3).At(x, y, Face - 0.006f));
 }

@@ -168,7 +168,14 @@ internal static class Chairs
     }
 
     public static Piece Pouf() =>
-        new Piece().Add(Puck(0.27f, 0.36f, 0.09f).At(0, 0.035f, 0)).Add(Oak, Disc(0.22f, 0.045f)).Bearing();
+        new Piece()
+            .Add(
+                Rounded(0.115f, 0.25f, 0.09f, 0.04f).At(0, 0.1f, 0.23f).Around(16),
+                Puck(0.28f, 0.09f, 0.04f).At(0, 0.325f, 0),
+                Disc(0.24f, 0.02f, sides: 16).At(0, 0.11f, 0)
+            )
+            .Add(Oak, Legs.Tapered(0.26f, 0.26f, 0.12f, 0.024f, 0.25f))
+            .Bearing();
 
     public static Piece Bench(float width, Look wood) =>
         new Piece()

@@ -139,7 +139,7 @@ internal static class Lamps
             new(0.08f, 0.03f),
         ];
         return new Piece(Mounting.Ceiling)
-            .Add(Extrusion(blade, 0.01f).Turned(x: 10).Around(3).At(0, 0.085f, 0))
+            .Add(Extrusion(blade, 0.01f).Turned(x: 10).Around(3).Turned(y: -54).At(0, 0.085f, 0))
             .Add(
                 Steel,
                 Lathe([

@@ -28,7 +28,8 @@ internal static class Legs
     public static Shape Tripod(float footRadius, float topRadius, float height, float thickness) =>
         Cylinder(thickness * 0.65f, height, thickness, sides: 10)
             .Bent(p => p + Vector3.Back * float.Lerp(footRadius, topRadius, p.Y / height))
-            .Around(3);
+            .Around(3)
+            .Turned(y: 18);
 
     /// <summary>The room that each of four legs takes up, which leaves a chair free to tuck in between them.</summary>
     public static IEnumerable<Shape> Corners(float width, float depth, float height, float side) =>

@@ -13,7 +13,7 @@ internal static class Ornaments
     {
         var (lip, below) = (wall[^1], Vector2.Lerp(wall[^1], wall[^2], 0.8f));
         var inside = new Vector2(lip.X * 0.12f, 0);
-        return Lathe([Vector2.Zero, .. Curves.Spline(3, wall), lip - inside, below - inside, below with { X = 0 }], 18);
+        return Lathe([Vector2.Zero, .. Curves.Spline(3, wall), lip - inside, below - inside, below with { X = 0 }], 22);
     }
 
     public static Piece Bottle(float height) =>
@@ -24,7 +24,15 @@ internal static class Ornaments
 
     public static Piece Moon(float height) =>
         new Piece().Add(
-            Turned(new(0.2f, 0), new(0.46f, 0.3f), new(0.45f, 0.62f), new(0.21f, 0.89f), new(0.21f, 1)).Scaled(height)
+            Turned(
+                    new(0.22f, 0),
+                    new(0.41f, 0.17f),
+                    new(0.49f, 0.45f),
+                    new(0.41f, 0.73f),
+                    new(0.22f, 0.9f),
+                    new(0.21f, 1)
+                )
+                .Scaled(height)
         );
 
     public static Piece Amphora() =>
@@ -120,13 +128,15 @@ internal static class Ornaments
 
     public static Piece Laptop()
     {
-        var keys = Box(0.017f, 0.002f, 0.016f, 0.0005f).Row(13, new(0.021f, 0, 0)).Row(4, new(0, 0, 0.02f));
+        var keys = Flat(Curves.RoundedRectangle(0.017f, 0.016f, 0.002f, 1))
+            .Row(13, new(0.021f, 0, 0))
+            .Row(4, new(0, 0, 0.02f));
         return new Piece()
             .Add(
                 Extrusion(Curves.RoundedRectangle(0.31f, 0.215f, 0.012f, 2), 0.01f, 0.002f),
                 Lid(Box(0.31f, 0.205f, 0.005f, 0.002f))
             )
-            .Add(Steel, keys.At(0, 0.0095f, -0.04f), Lid(Box(0.3f, 0.195f, 0.001f, 0.0003f).At(0, 0.005f, 0.0028f)))
+            .Add(Steel, keys.At(0, 0.0112f, -0.04f), Lid(Box(0.3f, 0.195f, 0.001f, 0.0003f).At(0, 0.005f, 0.0028f)))
             .Add(Prints.Screen, Lid(Frames.Canvas(0.29f, 0.18f).At(0, 0.105f, 0.004f)));
 
         static Shape Lid(Shape flat) => flat.Turned(x: -16).At(0, 0.008f, -0.105f);

@@ -75,7 +75,7 @@ internal static class Tables
             )
             .Bearing();
 
-    /// <summary>Carved from one block, narrow at the waist.</summary>
+    /// <summary>A wooden top on a base that is narrow at the waist.</summary>
     public static Piece Hourglass() =>
         new Piece()
             .Add(
@@ -87,15 +87,14 @@ internal static class Tables
                             new Vector2(0.17f, 0),
                             new(0.155f, 0.08f),
                             new(0.1f, 0.22f),
-                            new(0.17f, 0.38f),
-                            new(0.19f, 0.445f)
+                            new(0.12f, 0.34f),
+                            new(0.15f, 0.43f)
                         ),
-                        new(0.184f, 0.45f),
                     ],
                     28
                 )
             )
-            .Add(Disc(0.186f, 0.01f, 0.002f, 28).At(0, 0.442f, 0))
+            .Add(Teak, Disc(0.235f, 0.024f, 0.007f).At(0, 0.426f, 0))
             .Bearing();
 
     /// <summary>Shallow drawers under the top; a console when it is narrow.</summary>

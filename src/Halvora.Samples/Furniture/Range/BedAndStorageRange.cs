@@ -107,7 +107,7 @@ internal static class BedAndStorageRange
                 Rimba,
                 2190,
                 () => new Cabinets(1.5f, 0.78f, 0.42f, 0.18f).With(Bay.CaneDoor, Bay.Drawers, Bay.CaneDoor),
-                [Oak, BlackAsh, Walnut],
+                [Walnut, BlackAsh, Oak],
                 "Room for a whole dinner service, behind cane doors and in three drawers."
             )
             {

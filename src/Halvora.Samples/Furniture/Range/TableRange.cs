@@ -98,7 +98,7 @@ internal static class TableRange
                 459,
                 Tables.Hourglass,
                 [Sand, Terracotta, Basalt],
-                "A sculpted stoneware stool that is as much at home on the balcony as indoors."
+                "A teak top on sculpted stoneware, as much at home on the balcony as indoors."
             ),
             new(
                 "Skriva Writing Desk",
