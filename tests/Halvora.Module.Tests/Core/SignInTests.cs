@@ -138,4 +138,36 @@ public sealed class SignInTests : ModuleTest
         );
         Assert.False(LoadingUI.Instance.isLoading());
     }
+
+    [Fact]
+    public void A_social_sign_in_releases_the_action_that_waited_for_it()
+    {
+        StartModule();
+        var ran = false;
+        Server.Answer(
+            "/social",
+            200,
+            Json.Write(
+                new
+                {
+                    status = true,
+                    access_token = "social-token",
+                    username = "mei",
+                    expired_date = Future,
+                }
+            )
+        );
+        AccountManager.Instance.ForceLogin(() => ran = true, isVR: false);
+        Pass(1);
+        Assert.False(ran);
+
+        SocialSignIn.LoginRequest([], "outside", Server.Address + "/social?access_token=");
+        Pass(0.2f);
+
+        Assert.Equal(
+            (true, "mei", "social-token"),
+            (ran, AccountManager.Instance.username, Server.Heard(Favourites)[^1].Token)
+        );
+        Assert.Null(PageManager.Instance.FrontPage);
+    }
 }

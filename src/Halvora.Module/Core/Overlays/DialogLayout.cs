@@ -3,7 +3,7 @@ namespace Halvora.Module.Core.Overlays;
 /// <summary>The shape that every question and notice shares: an emblem, the words, and a row of buttons.</summary>
 public static class DialogLayout
 {
-    private const float Width = 800;
+    private const float Width = 896;
 
     /// <summary>The card for a <c>Ui.Modal</c>. The button that the dialog hopes for goes last.</summary>
     public static SceneObject Card(SceneNode? emblem, SceneNode words, params Button[] buttons) =>

@@ -24,6 +24,8 @@ internal static class ToastLayout
     private static Image Slip(ToastView toast) =>
         toast.Panel = Ui.Row(toast.Icon = Ui.Icon(null), toast.Message = Ui.Label(Theme.Strong).Centred().Lines(5))
             .Padding(40, Theme.LargeGap)
+            .Centred()
+            .MinSize(width: 400)
             .MaxSize(width: 960)
             .Background(Theme.Accent, Theme.LargeRadius)
             .Shadow()
