@@ -1,5 +1,10 @@
 // The module's own namespaces, one to a line and sorted. Its parts are closely knit, so every file sees them all.
 global using Halvora.Module.Content.Cache;
+global using Halvora.Module.Content.Downloads;
+global using Halvora.Module.Content.Loading;
+global using Halvora.Module.Content.Paints;
+global using Halvora.Module.Content.Products;
+global using Halvora.Module.Content.StartUp;
 global using Halvora.Module.Core;
 global using Halvora.Module.Core.Accounts;
 global using Halvora.Module.Core.Backend;
@@ -9,6 +14,9 @@ global using Halvora.Module.Core.Records;
 global using Halvora.Module.Core.Utilities;
 global using Halvora.Module.Core.Widgets;
 global using Halvora.Module.Designs;
+global using Halvora.Module.Designs.Opening;
+global using Halvora.Module.Designs.Remarks;
+global using Halvora.Module.Designs.Saving;
 global using Halvora.Module.Floorplan;
 global using Halvora.Module.Furniture.Model;
 global using Halvora.Module.Pages;

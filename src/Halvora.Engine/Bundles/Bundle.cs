@@ -41,6 +41,14 @@ public sealed class Bundle
             return BundleReader.Read(file);
         });
 
+    /// <summary>Runs <paramref name="read"/> off the main thread; resolves to null when it throws.</summary>
+    public static Pending<Bundle?> OpenAsync(Func<BundleContent> read)
+    {
+        var bundle = new Pending<Bundle?>();
+        World.Current.Jobs.Run(() => TryRead(read)).Then(result => bundle.Resolve(Adopt(result)));
+        return bundle;
+    }
+
     /// <summary>Unloads every bundle that this world has open.</summary>
     public static void UnloadAll(bool destroyObjects) => Open.ToList().ForEach(bundle => bundle.Unload(destroyObjects));
 
@@ -66,13 +74,6 @@ public sealed class Bundle
         }
         (content, IsLoaded) = (new BundleContent(), false);
         Open.Remove(this);
-    }
-
-    private static Pending<Bundle?> OpenAsync(Func<BundleContent> read)
-    {
-        var bundle = new Pending<Bundle?>();
-        World.Current.Jobs.Run(() => TryRead(read)).Then(result => bundle.Resolve(Adopt(result)));
-        return bundle;
     }
 
     private static (BundleContent? Content, string? Problem) TryRead(Func<BundleContent> read)

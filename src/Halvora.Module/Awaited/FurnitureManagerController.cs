@@ -4,6 +4,8 @@ public sealed class FurnitureManagerController : Component
 {
     public static FurnitureManagerController? instance => Live<FurnitureManagerController>.Instance;
 
+    public void deleteAllFurniture() { }
+
     public void updateNewDetails(ProductDetails inputData) { }
 
     public void getProductDetails_whenReady(string uid, Action<ProductDetails> detailsGetter) => detailsGetter(new());

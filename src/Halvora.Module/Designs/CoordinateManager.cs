@@ -2,7 +2,7 @@ namespace Halvora.Module.Designs;
 
 /// <summary>
 /// What design is open and in which mode. Whoever opens a design writes these fields, and nearly everything reads
-/// them; a field keeps its value until the next opener overwrites it.
+/// them; what belongs to one design is forgotten before the next opens.
 /// </summary>
 public sealed class CoordinateManager : Component
 {
@@ -59,14 +59,31 @@ public sealed class CoordinateManager : Component
     /// <summary>The context, which the start scene brings and which lives from then on.</summary>
     public static CoordinateManager Instance => Live<CoordinateManager>.Instance!;
 
-    /// <summary>Forgets the record, the floor plan and the mode; every other field stays.</summary>
+    /// <summary>On leaving the module: forgets the design and its mode.</summary>
     public void ResetCoordinateManager()
     {
         Log.Debug("Reset  Coordinate  Manager");
-        coordinate = null;
-        variantID = "";
+        ForgetDesign();
         SetMode(editable: false, isNew: false, isKitDesign: false);
-        isFPE = false;
+    }
+
+    /// <summary>Clears all that would otherwise leak from the last design into the next.</summary>
+    public void ForgetDesign()
+    {
+        (coordinate, coordinateID, roomId, specialNotice) = (null, null, null, null);
+        (variantID, variantTypeId, originatedBy, vrkitID, fpeId) = ("", "", "", "", "");
+        (isFPE, isGenRoomLoadBack, isShowRoomLoadBack) = (false, false, false);
+        (SetCount, DWRecord, remarks, GenericRoomData) = (0, [], [], new());
+        if (Live<Data_SaveLoad>.Instance is { } saver)
+            (saver.coordinate, saver.projectName) = (null, null);
+    }
+
+    /// <summary>Starts an editable design of that kind that has never been saved.</summary>
+    public void BeginNewDesign(string vrType, string? variantId)
+    {
+        ForgetDesign();
+        SetMode(editable: true, isNew: true, isKitDesign: false);
+        (currentVrType, variantID) = (vrType, variantId);
     }
 
     public void InitializeCoordinate(

@@ -43,4 +43,6 @@ public sealed class Wall_Infor : Component
     }
 
     protected override void Start() => refreshLinkingChild();
+
+    public ColorData mColorData { get; private set; } = new();
 }

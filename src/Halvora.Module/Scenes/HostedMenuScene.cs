@@ -15,6 +15,18 @@ internal static class HostedMenuScene
         yield return AccountLayout.Build();
         yield return DesignContextLayout.Build();
         yield return Manager<DataContainer>();
+        yield return Manager<AssetBundle_DynamicFloorplan>();
+        yield return Manager<AssetBundle_DynamicFurniture>();
+        yield return Manager<AssetBundle_StaticGenericData>();
+        yield return Manager<AssetBundle_StaticMaterialData>();
+        yield return Manager<AssetBundle_ShaderManager>();
+        yield return Manager<FurnitureABLoader>();
+        yield return Manager<VR_CheckFileList>();
+        yield return Manager<VRLoader>();
+        yield return Manager<VR_TempSaveFile>();
+        yield return Manager<Data_SaveLoad>();
+        yield return TransitionLayout.Build();
+        yield return StartPanelLayout.Build();
     }
 
     private static SceneObject Manager<T>()

@@ -1,5 +1,5 @@
 using System.Text;
-using Halvora.Module;
+using Halvora.Module.Content.Paints;
 using Halvora.Samples.Pipeline;
 using Halvora.Samples.Textures;
 using Newtonsoft.Json;

@@ -22,7 +22,7 @@ public sealed class HostBridgeTests : ModuleTest
         Pass(0.2f);
 
         Assert.Equal(["""{"backTo":"P_HOUSE","type":"CHECKOUT"}""", Close], SentToHost);
-        Assert.Equal(("", "room"), (CoordinateManager.Instance.variantID, CoordinateManager.Instance.roomId));
+        Assert.Equal(("", null), (CoordinateManager.Instance.variantID, CoordinateManager.Instance.roomId));
         Assert.Equal(managers, Managers());
         Assert.Single(SceneManager.FindComponents<LoadingUI>());
         Assert.Single(Server.Heard("/app/add_to_design"));

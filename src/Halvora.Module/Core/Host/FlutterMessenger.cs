@@ -173,27 +173,27 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
         switch (type)
         {
             case "LOADBAREUNIT":
-                StartRoutine(HostLoadRequests.loadBareUnit(Text("uid"), Text("_3d"), Text("crc"), Text("hash")));
+                HostLoadRequests.Instance.loadBareUnit(Text("uid"), Text("_3d"), Text("crc"), Text("hash"));
                 break;
             case "LOADVRBASIC" or "VRSHARE" or "LOADMYPROJECT":
                 Log.Debug(type);
-                StartRoutine(HostLoadRequests.loadVRBASIC(Text("uid")));
+                HostLoadRequests.Instance.loadVRBASIC(Text("uid"));
                 break;
             case "LOADVRPRO":
                 Log.Debug(type);
-                StartRoutine(HostLoadRequests.loadVRPro(Text("uid")));
+                HostLoadRequests.Instance.loadVRPro(Text("uid"));
                 break;
             case "SHOWINMYROOM":
                 Log.Debug("SHOW IN MY ROOM");
-                StartRoutine(HostLoadRequests.loadMyRoom(Text("uid")));
+                HostLoadRequests.Instance.loadMyRoom(Text("uid"));
                 break;
             case "LOADGENERIC":
-                StartRoutine(HostLoadRequests.loadGeneric());
+                HostLoadRequests.Instance.loadGeneric();
                 break;
             case "LOADDEMO":
                 Log.Debug(type);
                 if (TakeTokens(message))
-                    StartRoutine(HostLoadRequests.loadDemo());
+                    HostLoadRequests.Instance.loadDemo();
                 break;
             case "SEARCH_KEYWORD" when !justSearch:
                 // Set first, so that a listener which asks again at once is not locked out.
@@ -218,11 +218,13 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
             return;
         }
         Log.Debug("OnSceneLoaded");
+        FurnitureABLoader.instance.optimiseProduct();
         backToFlutter();
     }
 
     private IEnumerator Leave()
     {
+        HostLoadRequests.AbandonOpening();
         Live<CoordinateManager>.Instance?.ResetCoordinateManager();
         Bundle.UnloadAll(destroyObjects: false);
         GC.Collect();

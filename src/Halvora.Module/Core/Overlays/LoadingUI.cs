@@ -125,7 +125,11 @@ public sealed class LoadingUI : Singleton<LoadingUI>
     public void CloseVexo()
     {
         CloseRetryBox();
-        FlutterMessenger.Instance.backToFlutter();
+        // A room left loaded behind the host would go on running, and its restore would go on holding the transition.
+        if (SceneManager.ActiveScene.Name == URLManager.menuScene_Name)
+            FlutterMessenger.Instance.backToFlutter();
+        else
+            SceneLoader.instance.backToMenu();
     }
 
     // The box goes before the caller's action runs, so that an action which fails at once can bring it back.

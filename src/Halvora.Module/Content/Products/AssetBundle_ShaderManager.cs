@@ -1,4 +1,4 @@
-namespace Halvora.Module;
+namespace Halvora.Module.Content.Products;
 
 /// <summary>The app's own shader and template materials, which furniture is switched to as it is loaded.</summary>
 public sealed class AssetBundle_ShaderManager : Component

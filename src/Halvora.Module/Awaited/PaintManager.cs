@@ -1,0 +1,8 @@
+namespace Halvora.Module;
+
+public sealed class PaintManager : Component
+{
+    public static PaintManager? instance => Live<PaintManager>.Instance;
+
+    public void resetAllPainting() { }
+}

@@ -1,0 +1,8 @@
+namespace Halvora.Module;
+
+public sealed class PaintingLibary : Component
+{
+    public static PaintingLibary? instance => Live<PaintingLibary>.Instance;
+
+    public bool ready;
+}

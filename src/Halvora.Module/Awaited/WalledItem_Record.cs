@@ -1,0 +1,6 @@
+namespace Halvora.Module;
+
+public sealed class WalledItem_Record : Component
+{
+    public GenericFP_Furniture getFurData() => new();
+}

@@ -1,0 +1,50 @@
+namespace Halvora.Module.Content.Downloads;
+
+/// <summary>The retry box as loaders use it: three retries that the user may decline, and then only the way back.</summary>
+public static class RetryPrompt
+{
+    /// <param name="tryCount">How many retries have been made so far.</param>
+    public static void Offer(int tryCount, Action retry, string message = LoadingUI.SomethingWentWrong)
+    {
+        var overlay = LoadingUI.Instance;
+        if (tryCount < URLManager.MaxRetryTime)
+        {
+            overlay.SetUpRetry(message, retry, overlay.CloseVexo, BackToFlutter: true, Chance: true, Error403: false);
+            return;
+        }
+        Log.Debug("Download Failed");
+        GiveUp(LoadingUI.ConnectionLost);
+    }
+
+    /// <summary>Tells the user that this cannot be opened, with a button that goes back.</summary>
+    public static void GiveUp(string message) =>
+        LoadingUI.Instance.SetUpRetry(message, null, null, BackToFlutter: true, Chance: false, Error403: false);
+
+    /// <summary>
+    /// A routine that sends the request until <paramref name="take"/> accepts the reply's data, asking the user before
+    /// each retry. It never ends if the user gives up, so run it on something that leaving the module stops.
+    /// </summary>
+    public static IEnumerator Insist(HttpRequest request, Func<JToken, bool> take)
+    {
+        Log.Debug("Get Request~~~~~~~~~" + Secrets.Redact(request.Url));
+        for (var tryCount = 0; ; tryCount++)
+        {
+            var sent = (request with { Timeout = URLManager.GlobalTimeout }).SendAuthorised();
+            yield return sent;
+            var reply = new Reply(sent.Value!.Text);
+            if (reply is { Succeeded: true, Data: { } data } && take(data))
+                yield break;
+            Log.Error($"Get Error: {Secrets.Redact(request.Url)}|{sent.Value.Error ?? reply.ErrorText}");
+            var isRefusal = reply.Refused && sent.Value.StatusCode < 500;
+            yield return Ask(tryCount, isRefusal ? reply.ErrorText : LoadingUI.SomethingWentWrong);
+        }
+    }
+
+    /// <summary>Offers a retry, and is done when the user takes it.</summary>
+    public static IWaitable Ask(int tryCount, string message = LoadingUI.SomethingWentWrong)
+    {
+        var answer = new Pending<bool>();
+        Offer(tryCount, () => answer.Resolve(true), message);
+        return answer;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Halvora.Module.Content.Loading;
+
+/// <summary>
+/// What the host's load messages start. Each request waits until the start panel has made the module ready and then
+/// hands over to its loader. Only the newest is kept waiting, and none outlasts the visit.
+/// </summary>
+public sealed class HostLoadRequests : Singleton<HostLoadRequests>
+{
+    /// <summary>Stops whatever is on its way to opening a design, so that it cannot burst into a later visit.</summary>
+    public static void AbandonOpening()
+    {
+        instance?.StopAllRoutines();
+        AssetBundle_SceneManager.instance?.Abandon();
+        Live<VRLoader>.Instance?.StopAllRoutines();
+        Live<VR_TempSaveFile>.Instance?.Abandon();
+    }
+
+    public void loadBareUnit(string uid, string _3d, string crc, string hash) =>
+        WhenReady(() =>
+        {
+            CoordinateManager.Instance.BeginNewDesign("floorplan", uid);
+            AssetBundle_SceneManager.Instance.loadFloorplanScene(uid, _3d, crc, hash);
+        });
+
+    public void loadVRBASIC(string uid) => WhenReady(() => VRLoader.instance.loadVRBasic(uid));
+
+    public void loadVRPro(string uid)
+    {
+        FlutterMessenger.Instance.TestingAdditive = false;
+        WhenReady(() => VRLoader.instance.GetEactVRDesign(uid));
+    }
+
+    public void loadMyRoom(string uid) => WhenReady(() => GenericShowInMyRoomLoader.instance?.LoadMyRoom_Variant(uid));
+
+    public void loadGeneric() => WhenReady(() => GenericMenuLoader.instance?.loadData(false));
+
+    /// <summary>The demo needs only its own file, so it does not wait for the other start-up data.</summary>
+    public void loadDemo() => Begin(panel => panel.loadData());
+
+    private static IEnumerator AfterStartUp(Tutorial_BlackPanel panel, Action open)
+    {
+        panel.startCor();
+        yield return Wait.Until(() => panel.loadComplete);
+        open();
+    }
+
+    private void WhenReady(Action open) => Begin(panel => AfterStartUp(panel, open));
+
+    private void Begin(Func<Tutorial_BlackPanel, IEnumerator> request)
+    {
+        // The scene loader would drop it, and by then it would have changed the context of the design that is loading.
+        if (AssetBundle_SceneManager.Instance.gettingAB)
+            return;
+        AbandonOpening();
+        SceneLoader.instance.StayInScene();
+        LoadingUI.Instance.CloseRetryBox();
+        LoadingUI.Instance.InputBlock(false);
+        // A room has no start panel, and a message may arrive while one is open.
+        var panel = Tutorial_BlackPanel.instance ?? StartPanelLayout.Build().Spawn().Require<Tutorial_BlackPanel>();
+        VR_FilePref.instance?.Retire();
+        CoordinateManager.Instance.ForgetDesign();
+        StartRoutine(request(panel));
+    }
+}

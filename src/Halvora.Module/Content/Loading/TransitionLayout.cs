@@ -1,0 +1,46 @@
+namespace Halvora.Module.Content.Loading;
+
+/// <summary>The cover behind which scenes change: the wordmark, a caption and a bar on charcoal.</summary>
+internal static class TransitionLayout
+{
+    public static readonly Color Backdrop = Color.Hex("#1D1B19");
+
+    public static readonly TextStyle Caption = new(32, FontWeight.Regular, Theme.Line);
+
+    public static SceneObject Build() =>
+        Ui.Canvas<SceneLoader>(
+            nameof(SceneLoader),
+            OverlayOrder.Transition,
+            loader =>
+                [
+                    loader.theBlaclArea = Ui.Box(Backdrop.WithAlpha(0))
+                        .Named("Transition")
+                        .Fill()
+                        .Hidden()
+                        .Containing(
+                            loader.theLogo = Ui.Column(
+                                    Wordmark(),
+                                    loader.theText = Ui.Label(Caption).Centred().Height(48),
+                                    loader.progressBarImage = Bar()
+                                )
+                                .Spacing(Theme.Margin)
+                                .Width(800)
+                                .Anchor(Align.Centre)
+                                .Faded(0)
+                                .Require<CanvasGroup>()
+                        ),
+                ]
+        );
+
+    public static SceneObject Wordmark() =>
+        Ui.Row(
+                Ui.Stack(Ui.Icon(Icons.Sofa, 72, Backdrop)).Size(112).Background(Theme.Accent, Theme.LargeRadius),
+                Ui.Label("Halvora", new TextStyle(88, FontWeight.Bold, Theme.Paper))
+            )
+            .Spacing(Theme.Margin)
+            .Centred();
+
+    /// <summary>It has no track, so nothing shows while there is no progress.</summary>
+    public static Image Bar() =>
+        Ui.ProgressBar().Size(400, 8).AlignSelf(Align.Centre).Also(bar => (bar.Backdrop, bar.FillAmount) = (null, 0));
+}

@@ -1,0 +1,221 @@
+namespace Halvora.Module.Content.Products;
+
+/// <summary>
+/// The registry of furniture models: fetches a product's record and files and opens them, one product at a time. Every
+/// request is answered. A product whose record could not be fetched then has no entry in <see cref="productDic"/>, and
+/// one whose file failed has no <see cref="FurnitureAB_Data.Model"/>; the user has been told of either.
+/// </summary>
+public sealed class FurnitureABLoader : Component
+{
+    private const int TrimAbove = 70;
+    private const string Unavailable = "Furniture N/A";
+
+    private readonly HashSet<string> awaitedRecords = [];
+    private readonly HashSet<eachFileData> awaitedFiles = [];
+    private readonly HashSet<string> wantToQueue = [];
+    private readonly Queue<FurnitureAB_Data> loadAllFilesQueue = new();
+    private Routine? opening;
+    private int runs;
+
+    /// <summary>Raised with a product's uid once it has been opened.</summary>
+    public event Action<string>? fileLoadedCall;
+
+    /// <summary>Raised with a product's uid once each of its files has an outcome.</summary>
+    public event Action<string>? fileDownloadedCall;
+
+    public static FurnitureABLoader instance => Live<FurnitureABLoader>.Instance!;
+
+    public OrderedDictionary<string, FurnitureAB_Data> productDic { get; } = [];
+
+    public bool downloadingMultipleFile => runs > 0;
+
+    /// <summary>Has a product downloaded and, if asked, opened. For one that already is, the event comes within the call.</summary>
+    public void readyProductDetails(string uid, bool loadIt)
+    {
+        if (loadIt)
+            wantToQueue.Add(uid);
+        if (!productDic.TryGetValue(uid, out var entry))
+            RequestRecord(uid);
+        else if (!entry.allDownloaded)
+            requestDownloadFile(entry);
+        else if (loadIt)
+            loadAllEnqueue(entry);
+        else
+            fileDownloadedCall?.Invoke(uid);
+    }
+
+    /// <summary>Opens a product and resolves to its entry, or to null when its record could not be fetched.</summary>
+    public Pending<FurnitureAB_Data?> Load(string uid) => Request(uid, loadIt: true);
+
+    /// <summary>Readies many products; <paramref name="isProgress"/> drives the loading overlay's bar.</summary>
+    public Routine readyMultipleFile(List<Product> prodList, bool isProgress, bool downloadOnly) =>
+        StartRoutine(multipleFile_IE(prodList, isProgress, downloadOnly));
+
+    /// <summary>Enters a record, or refreshes its entry, and requests its files.</summary>
+    public void updateNewDetails(ProductDetails inputData)
+    {
+        var uid = inputData.uniId ?? "";
+        if (productDic.TryGetValue(uid, out var entry))
+            entry.readyDetails(inputData);
+        else
+            productDic[uid] = entry = new FurnitureAB_Data(inputData);
+        requestDownloadFile(entry);
+    }
+
+    /// <summary>Lets go of about one product in four, once there are many.</summary>
+    public void optimiseProduct()
+    {
+        Log.Debug("+++  Product Count : " + productDic.Count);
+        if (productDic.Count <= TrimAbove)
+            return;
+        foreach (var uid in productDic.Keys.Where((_, index) => index > 0 && index % 4 == 0).ToList())
+            productDic.Remove(uid);
+    }
+
+    public void cleanUpData() => productDic.Clear();
+
+    protected override void Awake() => Live<FurnitureABLoader>.Claim(this, keepAcrossLoads: true);
+
+    private static IEnumerator loadAllFiles(FurnitureAB_Data entry)
+    {
+        var files = entry
+            .Files.Take(entry.isMainOnly ? 1 : int.MaxValue)
+            .Where(file => file.mStatus == fileStatus.DOWNLOADED)
+            .Select(file => (File: file, Bundle: Open(file)))
+            .ToList();
+        foreach (var (file, opened) in files)
+        {
+            yield return opened;
+            if (opened.Value is { } bundle)
+                entry.Take(bundle, file);
+            else
+                ToastCanvas.Error(Unavailable);
+            opened.Value?.Unload(destroyObjects: false);
+        }
+        entry.allLoaded = true;
+    }
+
+    private static Pending<Bundle?> Open(eachFileData file) =>
+        CachedBundle.Open(
+            AssetBundle_DynamicFurniture.instance.furnitureFilePath_CRCHASH(file.uid, file.crc, file.hash),
+            file.hash
+        );
+
+    /// <summary>One listener's fault must not keep the others, or the queue, waiting.</summary>
+    private static void Raise(Action<string>? listeners, string uid)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Log.Guard(uid, listener);
+    }
+
+    private Pending<FurnitureAB_Data?> Request(string uid, bool loadIt)
+    {
+        var result = new Pending<FurnitureAB_Data?>();
+        if (loadIt)
+            fileLoadedCall += Hear;
+        else
+            fileDownloadedCall += Hear;
+        readyProductDetails(uid, loadIt);
+        return result;
+
+        void Hear(string done)
+        {
+            if (done != uid)
+                return;
+            fileLoadedCall -= Hear;
+            fileDownloadedCall -= Hear;
+            result.Resolve(productDic.GetValueOrDefault(uid));
+        }
+    }
+
+    private IEnumerator multipleFile_IE(List<Product> products, bool isProgress, bool downloadOnly)
+    {
+        runs++;
+        var waiting = products
+            .Select(product => product.uniId ?? "")
+            .Distinct()
+            .Select(uid => Request(uid, !downloadOnly))
+            .ToList();
+        while (waiting.Exists(request => !request.IsDone))
+        {
+            yield return null;
+            waiting.RemoveAll(request => request.IsDone);
+            if (isProgress)
+                LoadingUI.Instance.progressBarUpdate(1 - (float)waiting.Count / products.Count);
+        }
+        runs--;
+    }
+
+    private void RequestRecord(string uid)
+    {
+        if (!awaitedRecords.Add(uid))
+            return;
+        WebRequestManager.Instance.GetRequest(
+            URLManager.GetSingleProduct().With(uid),
+            text => TakeRecord(uid, new Reply(text).Data.As<ProductDetails>()),
+            _ => TakeRecord(uid, null)
+        );
+    }
+
+    private void TakeRecord(string uid, ProductDetails? details)
+    {
+        awaitedRecords.Remove(uid);
+        if (details?.uniId == uid)
+        {
+            updateNewDetails(details);
+            return;
+        }
+        ToastCanvas.Error(Unavailable);
+        Raise(fileDownloadedCall, uid);
+        if (wantToQueue.Remove(uid))
+            Raise(fileLoadedCall, uid);
+    }
+
+    private void requestDownloadFile(FurnitureAB_Data entry)
+    {
+        Log.Debug("Request Download" + entry.uid);
+        foreach (var file in entry.Files.Where(file => file.mStatus == fileStatus.UNKNOWN && awaitedFiles.Add(file)))
+            AssetBundle_DynamicFurniture
+                .instance.downloadNow_byURL(file.fileURL, file.uid, file.crc, file.hash, entry.mProductDetails)
+                .Then(status => downloadCompleteAct(entry, file, status));
+    }
+
+    private void downloadCompleteAct(FurnitureAB_Data entry, eachFileData file, fileStatus status)
+    {
+        awaitedFiles.Remove(file);
+        file.mStatus = status;
+        if (!entry.allDownloaded)
+            return;
+        Raise(fileDownloadedCall, entry.uid);
+        loadAllEnqueue(entry);
+    }
+
+    private void loadAllEnqueue(FurnitureAB_Data entry)
+    {
+        if (!wantToQueue.Remove(entry.uid))
+            return;
+        if (entry.allLoaded)
+        {
+            Raise(fileLoadedCall, entry.uid);
+            return;
+        }
+        if (loadAllFilesQueue.Contains(entry))
+            return;
+        Log.Debug("Load All Enqueue : " + entry.uid);
+        loadAllFilesQueue.Enqueue(entry);
+        if (opening is not { IsDone: false })
+            opening = StartRoutine(checkLoadAllFiles());
+    }
+
+    private IEnumerator checkLoadAllFiles()
+    {
+        // Waiting first keeps a listener that asks for more from starting a second opener.
+        yield return null;
+        while (loadAllFilesQueue.TryPeek(out var entry))
+        {
+            yield return loadAllFiles(entry);
+            loadAllFilesQueue.Dequeue();
+            Raise(fileLoadedCall, entry.uid);
+        }
+    }
+}

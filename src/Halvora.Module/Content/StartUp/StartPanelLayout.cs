@@ -1,0 +1,119 @@
+namespace Halvora.Module.Content.StartUp;
+
+/// <summary>The start panel: the wordmark over a caption and the first-run bar, with its retry and version boxes.</summary>
+internal static class StartPanelLayout
+{
+    private const int StartUpFiles = 15;
+    private const int StartUpBytes = 12 << 20;
+
+    public static SceneObject Build() =>
+        Ui.Canvas<Tutorial_BlackPanel>(
+            "StartPanel",
+            OverlayOrder.StartPanel,
+            panel =>
+                [
+                    panel.theBlackArea = Ui.Group(
+                            "BlackArea",
+                            Ui.Column(
+                                    TransitionLayout.Wordmark(),
+                                    panel.loadingUI_Text = Caption(),
+                                    FirstRunBar(),
+                                    panel.retryButton = RetryButtons(panel)
+                                )
+                                .Spacing(Theme.Margin)
+                                .Width(880)
+                                .Anchor(Align.Centre),
+                            HiddenControl("A", Align.TopLeft).OnClick(panel, static it => it.skipTutorialSpam_A()),
+                            HiddenControl("B", Align.TopRight).OnClick(panel, static it => it.skipTutorialSpam_B()),
+                            CacheButtons(),
+                            Version()
+                        )
+                        .Background(TransitionLayout.Backdrop)
+                        .Faded()
+                        .Hidden()
+                        .Require<CanvasGroup>(),
+                ]
+        );
+
+    private static Text Caption() =>
+        Ui.Label("Loading . . .", TransitionLayout.Caption)
+            .Centred()
+            .With(new Animator().WithState("loading", 1.6f, Pulse, loops: true));
+
+    private static void Pulse(SceneObject caption, float t) =>
+        caption.Require<Text>().Alpha = 0.75f + 0.25f * MathF.Cos(t * MathF.Tau);
+
+    private static Image FirstRunBar() =>
+        TransitionLayout
+            .Bar()
+            .Also(bar =>
+                bar.With(
+                    new AssetBundle_InitialDataDownloader
+                    {
+                        theImgPrgBar = bar,
+                        totalFileCount = StartUpFiles,
+                        totalFileSize = StartUpBytes,
+                    }
+                )
+            );
+
+    // Retries do not run out while the device is offline, so there must be another way back.
+    private static SceneObject RetryButtons(Tutorial_BlackPanel panel) =>
+        Ui.Row(
+                Ui.Button("Go Back", Theme.Secondary).OnClick(panel, static it => it.Close()),
+                Ui.Button("Try again", Theme.Primary)
+                    .Named("Retry")
+                    .OnClick(panel, static it => it.retryButtonFunction())
+                    .Also(button => panel.retryLabel = button.GetInChildren<Text>()!)
+            )
+            .Width(640)
+            .AlignSelf(Align.Centre)
+            .Hidden();
+
+    private static Button HiddenControl(string name, Align corner) =>
+        Ui.Node($"Hidden {name}").Size(160).Anchor(corner).Background(Color.Clear).Add<Button>();
+
+    private static SceneObject CacheButtons() =>
+        Ui.Group<AssetBundleFileCleaner>(
+            "Cache",
+            cleaner =>
+                [
+                    cleaner.theButton = Ui.Row(
+                            Ui.Button("Clear downloads", Theme.DarkGlass)
+                                .OnClick(cleaner, static it => it.CleanABFile())
+                                .OnClick(
+                                    cleaner.SceneObject.Add<AssetBundle_Caching>(),
+                                    static it => it.CleanAssetBundleCache()
+                                ),
+                            Ui.Button("Reset the app", Theme.DarkGlass)
+                                .OnClick(cleaner, static it => it.CleanEverything())
+                        )
+                        .Anchor(Align.Bottom, y: 160)
+                        .Hidden(),
+                ]
+        );
+
+    private static SceneObject Version() =>
+        Ui.Group<VersionCheck>(
+            "Version",
+            check =>
+                [
+                    Ui.Button($"Version {VersionCheck.AppVersion}", new ButtonStyle(Color.Clear, Theme.Faint))
+                        .Anchor(Align.Bottom, y: Theme.Margin)
+                        .OnClick(check, static it => it.checkVersion()),
+                    check.Box = Ui.Card(
+                            width: 800,
+                            check.theMsgText = Ui.Label(Theme.Body).Centred().Verbatim(),
+                            Ui.Row(
+                                Ui.Button("Not now", Theme.Secondary)
+                                    .OnClick(check, static it => it.Box.SetActive(false)),
+                                Ui.Button("Link", Theme.Primary)
+                                    .OnClick(check, static it => it.ButtonLink())
+                                    .Also(button => check.theButtonText = button.GetInChildren<Text>()!)
+                            )
+                        )
+                        .Anchor(Align.Centre)
+                        .Hidden(),
+                ]
+        );
+}

@@ -1,0 +1,173 @@
+namespace Halvora.Module.Content.StartUp;
+
+/// <summary>The start panel: covers the module until a token and the start-up files are there, then fades away.</summary>
+public sealed class Tutorial_BlackPanel : Component
+{
+    private const string ClientMenuScene = "Menu_Kestrane";
+    private const string TutorialScene = "Pellory_E_Tutorial";
+    private const int Retries = 2;
+    private const float ShortestShowing = 1;
+
+    public CanvasGroup theBlackArea = null!;
+    public Text loadingUI_Text = null!;
+    public SceneObject retryButton = null!;
+    public Text retryLabel = null!;
+
+    /// <summary>Removed before the tutorial scene is loaded.</summary>
+    public SceneObject[] deletedObj = [];
+
+    private Routine? theCoRo;
+    private int retryCount;
+    private int spamCount_A;
+    private int spamCount_B;
+
+    public static Tutorial_BlackPanel? instance => Live<Tutorial_BlackPanel>.Instance;
+
+    /// <summary>The module is ready for a design; it stays so for the panel's life.</summary>
+    public bool loadComplete { get; private set; }
+
+    public void startCor()
+    {
+        Cover();
+        theCoRo = StartRoutine(MakeReady());
+    }
+
+    /// <summary>Stops making ready, if that is under way, and offers a retry.</summary>
+    public void stopCor()
+    {
+        if (theCoRo is not { IsDone: false })
+            return;
+        theCoRo.Stop();
+        var mayRetry = retryCount < Retries;
+        Say(mayRetry ? LoadingUI.SomethingWentWrong : "Maybe you can come back later, \ntap to CLOSE", isBusy: false);
+        retryLabel.Value = mayRetry ? "Try again" : "Close";
+    }
+
+    public void retryButtonFunction()
+    {
+        if (retryCount >= Retries)
+        {
+            Close();
+            return;
+        }
+        retryCount++;
+        startCor();
+    }
+
+    /// <summary>Goes back to the host. The next visit gets its own retries.</summary>
+    public void Close()
+    {
+        retryCount = 0;
+        LoadingUI.Instance.CloseVexo();
+    }
+
+    public void StartTutorial() => CallAfter(1, fadeOut);
+
+    public void fadeOut()
+    {
+        loadingUI_Text.Value = "Getting Started";
+        theBlackArea.BlocksPointer = false;
+        theBlackArea.TweenAlpha(0, 1).OnComplete(() => theBlackArea.SceneObject.SetActive(false));
+    }
+
+    /// <summary>The routine that opens the demo room. Its scene replaces this panel, so run it on something that lasts.</summary>
+    public IEnumerator loadData()
+    {
+        Cover();
+        return DemoRoom.Open();
+    }
+
+    /// <summary>Three taps on one hidden control, three on the other and three more on the first end the tutorial.</summary>
+    public void skipTutorialSpam_A()
+    {
+        if ((spamCount_A < 3 || spamCount_B == 3) && ++spamCount_A == 6)
+            doneTutorial();
+    }
+
+    public void skipTutorialSpam_B()
+    {
+        if (spamCount_A == 3)
+            spamCount_B++;
+    }
+
+    public void doneTutorial() => theBlackArea.TweenAlpha(1, 1).OnComplete(loadScene);
+
+    public void loadScene()
+    {
+        Preferences.SetString("GameplayTutorial", "done");
+        if (SceneManager.CanLoad(ClientMenuScene))
+            SceneManager.Load(ClientMenuScene);
+    }
+
+    public IEnumerator loadTutorial_IE()
+    {
+        foreach (var unwanted in deletedObj)
+        {
+            unwanted.Destroy();
+            yield return null;
+        }
+        if (SceneManager.CanLoad(TutorialScene))
+            SceneManager.Load(TutorialScene);
+    }
+
+    protected override void Awake() => Live<Tutorial_BlackPanel>.Instance = this;
+
+    protected override void Start()
+    {
+        if (SceneManager.ActiveScene.Name.Contains("kestrane", StringComparison.OrdinalIgnoreCase))
+            startCor();
+    }
+
+    protected override void Update()
+    {
+        if (Application.IsOnline)
+            return;
+        retryCount = 0;
+        stopCor();
+    }
+
+    private void Cover()
+    {
+        theCoRo?.Stop();
+        CancelCalls();
+        Tween.StopAll(theBlackArea);
+        theBlackArea.SceneObject.SetActive(true);
+        (theBlackArea.Alpha, theBlackArea.BlocksPointer) = (1, true);
+        Say("Loading . . .", isBusy: true);
+    }
+
+    private void Say(string text, bool isBusy)
+    {
+        loadingUI_Text.Value = text;
+        retryButton.SetActive(!isBusy);
+        var pulse = loadingUI_Text.Require<Animator>();
+        pulse.Play("loading");
+        pulse.Enabled = isBusy;
+    }
+
+    private IEnumerator MakeReady()
+    {
+        if (!loadComplete)
+        {
+            var shownLongEnough = Wait.Seconds(ShortestShowing);
+            yield return Wait.While(TokenManager.Instance.isTokenNull);
+            yield return null;
+            if (URLManager.isHalvora)
+            {
+                AssetBundle_InitialDataDownloader.instance?.updateInitialProgress();
+                yield return Fetch(AssetBundle_StaticGenericData.instance);
+                yield return Fetch(AssetBundle_StaticMaterialData.instance);
+            }
+            yield return shownLongEnough;
+            loadComplete = true;
+        }
+        StartTutorial();
+    }
+
+    private IEnumerator Fetch(FixedBundleSet bundles)
+    {
+        yield return bundles.loadAllGenericData();
+        if (bundles.downloadingFixedAssets)
+            stopCor();
+    }
+}

@@ -1,0 +1,309 @@
+namespace Halvora.Module.Designs;
+
+/// <summary>A room's link to its design file: what the user may do, the temporary save, and the save buttons.</summary>
+public sealed class VR_FilePref : Component
+{
+    private const string DisclaimerKey = "Disclaminer";
+
+    public string? designOwner;
+    public string? User;
+    public UserRole designOwnerRole;
+    public UserRole UsersRole;
+    public Transform player = null!;
+    public SceneObject? BareShoppingBag;
+    public SceneObject? beSpokeShoppingBag;
+    public bool noInternet;
+
+    private bool isRetired;
+
+    public static VR_FilePref? instance => Live<VR_FilePref>.Instance;
+
+    /// <summary>The first frame's checks have been made.</summary>
+    public bool HasBegun { get; private set; }
+
+    /// <summary>The room holds the design that the context describes, all of it, and so may be written down.</summary>
+    public bool IsComplete => !isRetired && !IsDestroyed && DesignRestore.Running == null;
+
+    /// <summary>Counts the temporary saves of this room.</summary>
+    public int Revision { get; private set; }
+
+    /// <summary>
+    /// Saved items whose model failed to load, each with the item it stood on. They go into every save, so that a
+    /// failed download does not take them out of the design for good.
+    /// </summary>
+    public List<(FloorplanFurniture Record, FurnitureM_Main? Base)> Unplaced { get; } = [];
+
+    /// <summary>The open design was saved by someone else.</summary>
+    public bool IsShared => Context.coordinate.Text("userId", "_id") is { } owner && owner != User;
+
+    private static CoordinateManager Context => CoordinateManager.Instance;
+
+    private static Data_SaveLoad Saver => Data_SaveLoad.instance;
+
+    private static VR_UI_MainManager? Hud => VR_UI_MainManager.instance;
+
+    public bool EditMode() => Context.isEditing;
+
+    public bool canSave() => true;
+
+    public bool canCheckOut() => true;
+
+    public bool canFav() => true;
+
+    public bool canReset() => true;
+
+    public bool ShowVariant() => true;
+
+    public bool canShareProduct() => false;
+
+    public bool canReportProduct() => false;
+
+    public bool canAddToWishlist() => false;
+
+    public bool OpenFreeQuote() => false;
+
+    public bool OpenCartBag() => UsersRole is UserRole.Guest or UserRole.AppUser;
+
+    public bool OpenComission() => designOwnerRole == UserRole.InteriorDesigner;
+
+    public bool canAddRemark() => Hud is not { isFPE: true };
+
+    public bool OpenProfile() => string.IsNullOrEmpty(designOwner) && designOwner != User;
+
+    public void CheckRole()
+    {
+        User = FlutterMessenger.Instance.userID;
+        designOwner = Context.originatedBy;
+        UsersRole = FlutterMessenger.Instance.userRole switch
+        {
+            "pros" => UserRole.HomePro,
+            "merchant" => UserRole.ProductSeller,
+            "influencer" => UserRole.InteriorDesigner,
+            "creator" => UserRole.Creator,
+            "normal" => UserRole.AppUser,
+            "" => UserRole.Guest,
+            _ => UsersRole,
+        };
+        Log.Debug("&&&&&&&&&& I am sign in as " + UsersRole);
+    }
+
+    /// <summary>Another design is about to take over the context, so nothing of this room may be saved any more.</summary>
+    public void Retire()
+    {
+        isRetired = true;
+        DesignRestore.Running?.SceneObject.DestroyImmediate();
+    }
+
+    /// <summary>Call after every committed edit.</summary>
+    public void CreateTempSaveFile()
+    {
+        // A show unit's zones cannot be recovered from the file, and would push out work that can.
+        if (!EditMode() || !IsComplete || Context.isFPE)
+            return;
+        Revision++;
+        TemporarySave.Write(Saver.saveTempFileData());
+    }
+
+    /// <summary>After a save: the file goes, unless the room has been edited since that revision.</summary>
+    public void SettleTempSaveFile(int savedRevision)
+    {
+        if (Revision != savedRevision)
+            CreateTempSaveFile();
+        else if (Revision > 0)
+            TemporarySave.Delete();
+    }
+
+    /// <summary>Throws the unsaved work away. A room that cannot be edited has none: the file is another design's.</summary>
+    public void DeleteTempSaveFile()
+    {
+        if (EditMode() && !Context.isFPE)
+            TemporarySave.Delete();
+        Hud?.FailedSaveObject?.SetActive(false);
+    }
+
+    /// <summary>Offers unsaved work, if there is any and the design that it belongs to can be fetched.</summary>
+    public void CheckSaveFile()
+    {
+        if (!EditMode() || Context.isFPE || !TemporarySave.Exists || VR_TempSaveFile.instance.IsRecovering)
+            return;
+        if (TemporarySave.Read() is not { } document)
+            ErrorFileLoad("The temporary save is damaged.");
+        else if (TemporarySave.IsOfSavedDesign(document))
+            OfferOnceFetched(document);
+        else
+            OfferRestore();
+    }
+
+    public void ReadTempSaveFile()
+    {
+        Hud?.FailedSaveObject?.SetActive(false);
+        if (TemporarySave.Read() is { } document)
+            VR_TempSaveFile.instance.LoadScene(document);
+    }
+
+    public void ErrorFileLoad(string error)
+    {
+        Log.Error(error);
+        DeleteTempSaveFile();
+    }
+
+    /// <summary>The save button. <paramref name="SavingText"/> is the label that shows a quick save under way.</summary>
+    public void AskToSave(SceneObject? SavingText)
+    {
+        if (IsShared)
+            saveFromShared();
+        else if (!SavePrompts.checkRoomID(() => AskToSave(null)))
+            return;
+        else if (SavePrompts.NeedsTitle)
+            ConfirmAutoSave();
+        else
+            QuickSave(SavingText);
+    }
+
+    public void ConfirmAutoSave() =>
+        WithTitle(title => Saver.Save(title, Saver.isSaveAs, withThumbnail: true, thenLeave: false));
+
+    public void saveFromShared()
+    {
+        if (SavePrompts.checkRoomID(saveFromShared))
+            WithTitle(CopyShared);
+    }
+
+    public void vrPro_Edit()
+    {
+        Retire();
+        VRLoader.instance.GetEactVRDesign_EditMode();
+    }
+
+    public void resetBareUnit()
+    {
+        Log.Debug("Clear Unit");
+        Unplaced.Clear();
+        PaintManager.instance?.resetAllPainting();
+        FurnitureManagerController.instance?.deleteAllFurniture();
+        FloorPlan_Manager.instance?.resetAllFittings();
+    }
+
+    public void ResetFPEZone() => FPE_GeneralManager.instance?.furnitureZoneList.ForEach(zone => zone.LoadOneOnly("0"));
+
+    public void ExitFloorPlan() => SceneLoader.instance.backToMenu();
+
+    public void HasDisclaminer()
+    {
+        AcceptDisclaimer();
+        CheckSaveFile();
+    }
+
+    public void HasDisclaminerFPE()
+    {
+        AcceptDisclaimer();
+        Minimap.minimap?.OpenFPInfo();
+    }
+
+    /// <summary>Opens the shopping bags.</summary>
+    public void getExistProducts()
+    {
+        if (UI_FurnitureIndividualInfo.FurnitureIndividualInfo is { } page)
+            (page.isOnView, page.inShoppingBag) = (true, true);
+        BareShoppingBag?.SetActive(true);
+        beSpokeShoppingBag?.SetActive(true);
+    }
+
+    protected override void Awake() => Live<VR_FilePref>.Claim(this);
+
+    protected override void Start()
+    {
+        if (Hud is { } hud)
+            Greet(hud);
+        CheckRole();
+        HasBegun = true;
+    }
+
+    protected override void Update()
+    {
+        noInternet = !Application.IsOnline;
+        if (!noInternet || Time.FrameCount % 15 != 0)
+            return;
+        Log.Debug("Error. Check internet connection!");
+        ToastCanvas.instance.BlockTopToast(Color.Black, Color.White, Icons.Alert, "Network connection failed!", 1);
+    }
+
+    private static void AcceptDisclaimer()
+    {
+        Preferences.SetString(DisclaimerKey, "true");
+        Hud?.Disclaminer?.SetActive(false);
+    }
+
+    private static void QuickSave(SceneObject? label)
+    {
+        label?.SetActive(true);
+        label?.Get<Animator>()?.Play("saving");
+        Saver
+            .Save(Saver.projectName, asNew: false, withThumbnail: false, thenLeave: false)
+            .Finally(() => label.OrNone()?.SetActive(false));
+    }
+
+    private void Greet(VR_UI_MainManager hud)
+    {
+        var isDisclaimerDue = (hud.isHalvora || hud.isFPE) && hud.OpenDisclaminer();
+        hud.Disclaminer?.SetActive(isDisclaimerDue);
+        if (!isDisclaimerDue && hud.isHalvora)
+            CheckSaveFile();
+        else if (!isDisclaimerDue && hud.isFPE)
+            Minimap.minimap?.OpenFPInfo();
+        hud.CheckHouseStatus();
+        hud.CheckRemoveFurniture();
+        hud.CheckOutCount();
+    }
+
+    private void OfferRestore()
+    {
+        if (!IsDestroyed && Revision == 0)
+            Hud?.FailedSaveObject?.SetActive(true);
+    }
+
+    private void OfferOnceFetched(SceneDataModel document) =>
+        WebRequestManager.Instance.GetRequest_NoLoading(
+            URLManager.GetCoordinateByID.With(document.CoordinateID),
+            _ => OfferRestore(),
+            failure =>
+            {
+                if (failure.StatusCode != 404 || IsDestroyed || Revision > 0)
+                    return;
+                // The saved design is gone, but the work is not: it comes back as a new one.
+                (document.title, document.CoordinateID) = ("", "");
+                TemporarySave.Write(Json.Write(document));
+                OfferRestore();
+            }
+        );
+
+    private void WithTitle(Func<string, Pending<bool>> save) =>
+        SavePrompts.AskHost(
+            this,
+            preset: Context.isNew ? Saver.projectName : null,
+            title =>
+            {
+                if (title.Length > 0)
+                    save(title).Then(RemindIfUnpublished);
+            }
+        );
+
+    private void RemindIfUnpublished(bool isSaved)
+    {
+        if (isSaved && IsComplete && OpenProfile())
+            Minimap.minimap?.OpenUnpublishReminder();
+    }
+
+    /// <summary>The backend copies the design as it was shared, so edits made here follow in a save of their own.</summary>
+    private Pending<bool> CopyShared(string title)
+    {
+        (Saver.isSaveAs, Saver.afterSave_screenshoot, Saver.afterSave_backToMenu) = (true, true, false);
+        return Saver
+            .SaveFromShared(Context.coordinateID, title)
+            .Then(isCopied =>
+            {
+                if (isCopied && IsComplete && Revision > 0)
+                    QuickSave(null);
+            });
+    }
+}
