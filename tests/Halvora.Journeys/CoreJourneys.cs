@@ -38,14 +38,18 @@ public sealed class CoreJourneys
     }
 
     [Journey]
-    public void A_refusal_shows_its_toast()
+    public void A_refused_design_shows_the_reason_and_cancelling_hands_the_screen_back_once()
     {
         using var app = App.Start();
         app.Backend.Break("/floorplan/getbyid", Fault.Refusal);
 
         app.Send(new { type = "LOADVRBASIC", uid = "../no such design" });
 
-        app.Sees(BackendSpy.RefusalMessage).Shot("refusal-toast");
+        app.Sees(BackendSpy.RefusalMessage).Shot("retry-box");
         Assert.Contains("/getbyid/..%2Fno%20such%20design", app.WaitForRequest("/floorplan/getbyid").Url);
+
+        app.Tap("Cancel").WaitForCards();
+
+        Assert.Single(app.ToHost("CLOSE_VEXO"));
     }
 }
