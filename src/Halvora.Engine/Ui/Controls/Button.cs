@@ -3,6 +3,10 @@ namespace Halvora.Engine.Ui.Controls;
 /// <summary>A control that is clicked.</summary>
 public class Button : Selectable, IPointerClickHandler
 {
+    private const float ChosenOutline = 6;
+
+    private (Color? Color, float Width)? restingBorder;
+
     public Signal Clicked { get; } = new();
 
     public Text? Label { get; set; }
@@ -23,14 +27,17 @@ public class Button : Selectable, IPointerClickHandler
     /// <summary>What it looks like while <see cref="IsChosen"/>.</summary>
     public ButtonStyle ChosenStyle { get; set; } = Theme.Dark;
 
-    /// <summary>Marks the current one among tabs, chips or tools.</summary>
+    /// <summary>Marks the current one among tabs, chips or tools. A button without a style gets an outline.</summary>
     public bool IsChosen
     {
         get;
         set
         {
             field = value;
-            Wear();
+            if (Style == default)
+                Outline();
+            else
+                Wear();
         }
     }
 
@@ -42,6 +49,14 @@ public class Button : Selectable, IPointerClickHandler
     }
 
     public void OnPointerClick(PointerEvent pointer) => Click();
+
+    private void Outline()
+    {
+        if (Background is not { } box)
+            return;
+        restingBorder ??= (box.BorderColor, box.BorderWidth);
+        (box.BorderColor, box.BorderWidth) = IsChosen ? (Theme.Accent, ChosenOutline) : restingBorder.Value;
+    }
 
     private void Wear()
     {

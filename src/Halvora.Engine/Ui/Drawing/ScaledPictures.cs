@@ -40,7 +40,7 @@ internal sealed class ScaledPictures : IDisposable
     {
         using var source = texture.ToImage();
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var mipmaps = width * 2 <= texture.Width ? SKMipmapMode.Linear : SKMipmapMode.None;
+        var mipmaps = width * 2 <= texture.Width ? SKMipmapMode.Nearest : SKMipmapMode.None;
         surface.Canvas.DrawImage(
             source,
             SKRect.Create(width, height),

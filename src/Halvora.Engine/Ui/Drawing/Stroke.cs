@@ -50,7 +50,7 @@ internal readonly record struct Stroke(
         var matrix = new SKMatrix(right.X, down.X, corner.X, right.Y, down.Y, corner.Y, 0, 0, 1);
         var reach = graphic.Overhang * scale + 1;
         var bounds = SKRect.Inflate(matrix.MapRect(SKRect.Create(size.X, size.Y)), reach, reach);
-        var visible = SKRectI.Round(SKRect.Intersect(bounds, FromTop(shown.Clip.Box, screenHeight)));
+        var visible = SKRectI.Ceiling(SKRect.Intersect(bounds, FromTop(shown.Clip.Box, screenHeight)), outwards: true);
         return visible.Width <= 0 || visible.Height <= 0
             ? null
             : new Stroke(

@@ -41,7 +41,7 @@ public static class ControlKit
         public static Button Tab(string text, Sprite? icon = null) => Ui.Chip(text, icon).Styled(Theme.Plain);
 
         public static SceneObject TabBar(params IEnumerable<SceneNode?> tabs) =>
-            Ui.Row(tabs).Named("Tabs").Evenly().Spacing(0).Background(Theme.Well, Image.Round);
+            Ui.Row(tabs).Named("Tabs").Evenly().Spacing(0).Background(Theme.Shade, Image.Round);
 
         /// <summary>A line of a menu or list: words at the left, after an icon if there is one.</summary>
         public static Button MenuItem(string text, Sprite? icon = null) =>

@@ -60,7 +60,10 @@ public static class ListKit
 
     private static Scrollbar Thumb(ScrollView view)
     {
-        var bar = Ui.Box(Theme.Ink.WithAlpha(0.2f), Image.Round).Width(6).Dock(Align.Right, 4).LetsPointerThrough();
+        var bar = Ui.Box(Theme.Ink.WithAlpha(0.2f), Image.Round)
+            .Width(6)
+            .Dock(Align.Right, new Insets(0, 4))
+            .LetsPointerThrough();
         var grip = Ui.Box(Color.Clear).Named("Scrollbar").Size(Theme.Gap, 0).Anchor(Align.TopRight).Containing(bar);
         return grip.SceneObject.Add(
             new Scrollbar

@@ -46,7 +46,10 @@ public static class Theme
 
     /// <summary>Behind pictures and in tracks.</summary>
     public static readonly Color Well = Color.Hex("#F0ECE4");
-    public static readonly Color Frost = Paper.WithAlpha(0.86f);
+
+    /// <summary>A little darker than whatever it lies on, be that white or frost.</summary>
+    public static readonly Color Shade = Color.Hex("#4A3A1A14");
+    public static readonly Color Frost = Paper.WithAlpha(0.9f);
     public static readonly Color DarkFrost = Color.Hex("#22201DCC");
     public static readonly Color Scrim = Color.Hex("#1A181580");
 
@@ -63,7 +66,7 @@ public static class Theme
     public static readonly ButtonStyle Primary = new(Accent, Color.Hex("#231A06"));
     public static readonly ButtonStyle Secondary = new(Surface, Ink, Border: Color.Hex("#D3CDC1"));
     public static readonly ButtonStyle Dark = new(Ink, Surface);
-    public static readonly ButtonStyle Soft = new(Well, Ink);
+    public static readonly ButtonStyle Soft = new(Shade, Ink);
     public static readonly ButtonStyle Destructive = new(Danger, Surface);
 
     /// <summary>No box until it is pointed at.</summary>
