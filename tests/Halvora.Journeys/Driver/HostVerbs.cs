@@ -81,5 +81,6 @@ public static class HostVerbs
         }
     }
 
-    private static bool IsLoading() => Live<LoadingUI>.Instance is { IsBlocking: true };
+    private static bool IsLoading() =>
+        Live<LoadingUI>.Instance is { IsBlocking: true } || Live<SceneLoader>.Instance is { IsShown: true };
 }

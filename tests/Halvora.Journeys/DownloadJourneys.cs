@@ -1,0 +1,89 @@
+namespace Halvora.Journeys;
+
+/// <summary>The road from a card to a room, on a cold and a warm cache and with things going wrong on the way.</summary>
+public sealed class DownloadJourneys
+{
+    private const string ApartmentFile = "/files/homes/apartment.ab";
+    private const string Records = "/commons/generic/";
+
+    [Journey]
+    public void A_home_opens_from_a_cold_cache_and_a_second_run_downloads_nothing()
+    {
+        using var app = App.Start().TapCard(Sample.Apartment);
+        app.Sees("Loading . . .").Shot("start-panel");
+        app.WaitFor(() => SceneLoader.instance.readyToLoad).Shot("transition").WaitForScene();
+
+        Assert.Equal(15, app.Backend.Requests(Records).Count);
+        Assert.Equal(16, BundleRequests(app));
+        Assert.True(Screen.Width > Screen.Height);
+
+        app.Restart().OpenCard(Sample.Apartment);
+        Assert.Equal("apartment", SceneManager.ActiveScene.Name);
+        Assert.Equal(16, BundleRequests(app));
+    }
+
+    [Journey]
+    public void An_expired_link_is_refreshed_even_if_that_fails_at_first()
+    {
+        using var app = App.Start();
+        app.Backend.Break(ApartmentFile, Fault.Forbidden, times: 1)
+            .Break("/utils/refresh_url", Fault.ServerError, times: 1);
+
+        app.TapCard(Sample.Apartment).Sees("Retry");
+        Assert.False(app.Shows("Cancel"));
+        app.Tap("Retry").Sees("Cancel").Shot("retry-box").Tap("Retry").WaitForScene();
+
+        Assert.Equal([403, 200], app.Backend.Requests(ApartmentFile).Select(request => request.Status));
+    }
+
+    [Journey]
+    [InlineData(Fault.ServerError)]
+    [InlineData(Fault.Cut)]
+    [InlineData(Fault.Garbage)]
+    public void A_floor_plan_that_keeps_failing_leads_back_to_the_host_and_caches_nothing(Fault fault)
+    {
+        using var app = App.Start();
+        app.Backend.Break(ApartmentFile, fault);
+
+        app.TapCard(Sample.Apartment);
+        for (var retry = 0; retry < 3; retry++)
+            app.Tap("Retry");
+        app.Sees("It seems like you have lost internet connection").Tap("Go Back").WaitForCards();
+
+        Assert.Equal(4, app.Backend.Requests(ApartmentFile).Count);
+        Assert.Empty(CacheFolder.FloorPlans.Files);
+        app.Backend.Mend();
+        app.OpenCard(Sample.Apartment);
+    }
+
+    [Journey]
+    public void Failed_start_up_data_is_retried_and_an_abandoned_request_does_not_open_later()
+    {
+        using var app = App.Start();
+        app.Backend.Break(Records + "5f379908a052aa250120f61a", Fault.ServerError, times: 1);
+        app.Backend.Break("/files/finishes/", Fault.Cut);
+
+        app.TapCard(Sample.Apartment).Sees("Oops, something went wrong").Shot("start-panel-retry");
+        app.Tap("Try again").Tap("Try again").Sees("Maybe you can come back later").Tap("Close").WaitForCards();
+        Assert.Empty(CacheFolder.PaintSeries.Files);
+
+        app.Backend.Mend();
+        app.OpenCard(Sample.House);
+        Assert.Equal("house", SceneManager.ActiveScene.Name);
+    }
+
+    [Journey]
+    public void The_demo_opens_from_a_cold_cache_and_load_messages_replace_an_open_room()
+    {
+        using var app = App.Open(Sample.Demo).Shot("demo");
+        var demo = SceneManager.ActiveScene.Name;
+
+        app.Send(new { type = "LOADVRBASIC", uid = "no-such-design" }).Sees("This design no longer exists.");
+        app.Tap("Cancel").WaitForCards().OpenCard(Sample.House);
+        app.Send(app.Messages.First(message => message.Type == "LOADDEMO").Json).Settle();
+
+        Assert.Equal(demo, SceneManager.ActiveScene.Name);
+    }
+
+    private static int BundleRequests(App app) => app.Backend.Requests(".ab").Count;
+}
