@@ -1,4 +1,5 @@
 using Halvora.Samples.Homes.Building;
+using Halvora.Samples.Homes.Fittings;
 using Halvora.Samples.Homes.Fixtures;
 using Halvora.Samples.Homes.Plans;
 using static Halvora.Samples.Homes.Building.Palette;

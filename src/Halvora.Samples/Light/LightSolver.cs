@@ -7,14 +7,15 @@ namespace Halvora.Samples.Light;
 internal sealed class LightSolver
 {
     private const float BuriedShare = 0.2f;
-    private const float CornerReach = 0.4f;
-    private const float CornerDepth = 0.42f;
-    private const float Brightest = 1.3f;
-    private const float Typical = 0.88f;
+    private const float CornerReach = 0.5f;
+    private const float CornerDepth = 0.5f;
+    private const float Brightest = 1.45f;
+    private const float Typical = 0.83f;
+    private const float WoodworkLift = 1.07f;
     private const int VertexRayFactor = 3;
 
     private static readonly int[] RaysPerRound = [12, 8, 12, 80];
-    private static readonly Vector3 Sunlight = new(1.05f, 0.92f, 0.7f);
+    private static readonly Vector3 Sunlight = new(0.9f, 0.8f, 0.64f);
     private static readonly Vector3 Skylight = new(1.5f, 1.55f, 1.62f);
     private static readonly Vector3 Luminance = new(0.2126f, 0.7152f, 0.0722f);
 
@@ -66,9 +67,12 @@ internal sealed class LightSolver
         [
             .. light.Select(
                 (colour, i) =>
-                    colour * (Brightest / (LevelAt(i) + knee)) * (1 - CornerDepth * bounced[i].W) + Sunlight * sun[i].W
+                    colour * (Brightest / (LevelAt(i) + knee)) * Shade(i) + Sunlight * sun[i].W
             ),
         ];
+
+        // Mouldings sit in the corners, where the full shade would turn white paint grey.
+        float Shade(int probe) => probe < field.TexelCount ? 1 - CornerDepth * bounced[probe].W : WoodworkLift - 0.7f * CornerDepth * bounced[probe].W;
 
         float LevelAt(int probe) => Vector3.Dot(light[probe], Luminance);
     }

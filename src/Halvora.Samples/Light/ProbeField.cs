@@ -1,3 +1,5 @@
+using Halvora.Samples.Geometry;
+
 namespace Halvora.Samples.Light;
 
 /// <summary>Every point whose light is measured: the charts' texels, then the vertices of uncharted surfaces.</summary>
@@ -5,7 +7,7 @@ internal sealed class ProbeField
 {
     private const float Lift = 0.0012f;
     private const float VertexInset = 0.006f;
-    private const int FillRounds = 4;
+    private const int FillRounds = 10;
 
     private readonly List<(Vector3 Point, Vector3 Normal)> probes = [];
     private readonly List<(int A, int B)> neighbours = [];
@@ -28,6 +30,21 @@ internal sealed class ProbeField
     public int Count => probes.Count;
 
     public (Vector3 Point, Vector3 Normal) this[int probe] => probes[probe];
+
+    /// <summary>A vertex on a rim usually touches another surface, so each is measured a little way into its own.</summary>
+    public static IEnumerable<(Vector3 Point, Vector3 Normal)> ProbesOf(Shape shape)
+    {
+        var (positions, normals, _, _) = shape;
+        var inwards = new Vector3[positions.Length];
+        foreach (var (from, to) in EdgesOf(shape))
+        {
+            var edge = positions[to] - positions[from];
+            var pull = edge.Normalized * MathF.Min(VertexInset, edge.Length() / 3) / 2;
+            inwards[from] += pull;
+            inwards[to] -= pull;
+        }
+        return normals.Select((normal, i) => (positions[i] + inwards[i].ProjectedOnPlane(normal) + normal * Lift, normal));
+    }
 
     public int FirstOf(LightChart chart) => firstProbes[chart];
 
@@ -96,20 +113,11 @@ internal sealed class ProbeField
 
     private void AddVertices(BakeSurface surface)
     {
-        var (positions, normals, _, indices) = surface.Shape;
         var first = firstProbes[surface] = Count;
-        var inwards = new Vector3[positions.Length];
-        for (var i = 0; i < indices.Length; i++)
-        {
-            var (from, to) = (indices[i], indices[i % 3 == 2 ? i - 2 : i + 1]);
-            neighbours.Add((first + from, first + to));
-            var edge = positions[to] - positions[from];
-            var pull = edge.Normalized * MathF.Min(VertexInset, edge.Length() / 3) / 2;
-            inwards[from] += pull;
-            inwards[to] -= pull;
-        }
-        // A vertex on a rim usually touches another surface, so it is measured a little way into its own.
-        for (var i = 0; i < positions.Length; i++)
-            probes.Add((positions[i] + inwards[i].ProjectedOnPlane(normals[i]) + normals[i] * Lift, normals[i]));
+        neighbours.AddRange(EdgesOf(surface.Shape).Select(edge => (first + edge.From, first + edge.To)));
+        probes.AddRange(ProbesOf(surface.Shape));
     }
+
+    private static IEnumerable<(int From, int To)> EdgesOf(Shape shape) =>
+        shape.Indices.Select((from, i) => (from, shape.Indices[i % 3 == 2 ? i - 2 : i + 1]));
 }

@@ -48,9 +48,9 @@ internal static class Doors
     /// <summary>Two uprights and a head round a clear width and height.</summary>
     private static IEnumerable<Piece> Arch(float half, float height, float bar, (float, float) z) =>
         [
-            Piece.Box(Palette.Trim, (-half - bar, -half), (0, height), z, cell: 0.36f),
-            Piece.Box(Palette.Trim, (half, half + bar), (0, height), z, cell: 0.36f),
-            Piece.Box(Palette.Trim, (-half - bar, half + bar), (height, height + bar), z, cell: 0.36f),
+            Piece.Box(Palette.Trim, (-half - bar, -half), (0, height), z, 0, 0.36f),
+            Piece.Box(Palette.Trim, (half, half + bar), (0, height), z, 0, 0.36f),
+            Piece.Box(Palette.Trim, (-half - bar, half + bar), (height, height + bar), z, 0, 0.36f),
         ];
 
     /// <summary>A two-panelled leaf that reaches right from its hinges at the origin.</summary>
@@ -58,10 +58,10 @@ internal static class Doors
     {
         const float stile = 0.115f;
         (float Bottom, float Top)[] rails = [(0.003f, 0.21f), (0.86f, 1.02f), (height - stile, height)];
-        yield return Piece.Box(finish, (0, stile), (0.003f, height), (0, Thickness), 0.002f);
-        yield return Piece.Box(finish, (width - stile, width), (0.003f, height), (0, Thickness), 0.002f);
+        yield return Piece.Box(finish, (0, stile), (0.003f, height), (0, Thickness), 0, 0.3f);
+        yield return Piece.Box(finish, (width - stile, width), (0.003f, height), (0, Thickness), 0, 0.3f);
         foreach (var rail in rails)
-            yield return Piece.Box(finish, (stile, width - stile), rail, (0, Thickness), 0.002f);
+            yield return Piece.Box(finish, (stile, width - stile), rail, (0, Thickness), 0, 0.3f);
         foreach (var (below, above) in rails.Zip(rails[1..]))
         {
             var panel = Areas.Area(stile, below.Top, width - stile, above.Bottom);

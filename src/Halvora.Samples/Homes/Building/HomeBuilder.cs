@@ -1,5 +1,5 @@
 using Halvora.Module.Scenes;
-using Halvora.Samples.Geometry;
+using Halvora.Samples.Homes.Fittings;
 using Halvora.Samples.Homes.Pictures;
 using Halvora.Samples.Homes.Plans;
 using Halvora.Samples.Light;
@@ -44,15 +44,13 @@ public sealed class HomeBuilder
     public SceneObject Model()
     {
         var model = new SceneObject("Model");
-        var materials = new Dictionary<(Finish, bool), Material>();
+        var parts = new Parts(cache);
         foreach (var part in pieces.GroupBy(entry => entry.Part, entry => entry.Piece))
-            model.AddChild(Part(part.Key, [.. part], MaterialOf));
+            model.AddChild(parts.Baked(part.Key, [.. part], light, surfaces)).SetActive(!part.Key.Contains(PartNames.TopViewOnly));
+        foreach (var slot in FittingSlot.AllOf(home))
+            model.AddChild(slot.Build(parts));
         RoomScene.IdentifySurfaces(model);
         return model;
-
-        Material MaterialOf(Finish finish, bool lightIsInVertices) =>
-            materials.GetValueOrDefault((finish, lightIsInVertices))
-            ?? (materials[(finish, lightIsInVertices)] = finish.ToMaterial(cache, lightIsInVertices));
     }
 
     /// <summary>What a room scene needs to know of each storey, with its minimap.</summary>
@@ -108,44 +106,4 @@ public sealed class HomeBuilder
             _ => [],
         };
 
-    private SceneObject Part(string name, List<Piece> all, Func<Finish, bool, Material> materialOf)
-    {
-        var part = new SceneObject(name);
-        var slots = all.Where(piece => piece.Finish != Palette.Solid).GroupBy(piece => piece.Finish).ToList();
-        var drawn = slots.SelectMany(slot => slot).ToList();
-        var isCharted = drawn[0].Chart is not null;
-        var plain = MeshOf(name, drawn);
-        part.Add(
-            new MeshRenderer
-            {
-                Mesh = new Mesh
-                {
-                    Name = name,
-                    Positions = plain.Positions,
-                    Normals = plain.Normals,
-                    Uvs = plain.Uvs,
-                    SubMeshes = plain.SubMeshes,
-                    LightMapUvs = isCharted ? [.. drawn.SelectMany(MapCoordinates)] : null,
-                    Colors = isCharted ? null : [.. drawn.SelectMany(VertexColours)],
-                },
-                SharedMaterials = [.. slots.Select(slot => materialOf(slot.Key, !isCharted))],
-                LightMap = isCharted ? light.Map : null,
-            }
-        );
-        if (all.FindAll(piece => piece.Finish == Palette.Solid) is [_, ..] solids)
-            part.Add(new MeshCollider { Mesh = MeshOf($"{name} collider", solids) });
-        part.SetActive(!name.Contains(PartNames.TopViewOnly));
-        return part;
-    }
-
-    private static Mesh MeshOf(string name, List<Piece> pieces) =>
-        pieces.Aggregate(new MeshBuilder<Finish>(), (mesh, piece) => mesh.Add(piece.Finish, piece.Shape)).ToMesh(name);
-
-    private IEnumerable<Vector2> MapCoordinates(Piece piece) =>
-        piece.Shape.Positions.Select(point => light.MapCoordinates(piece.Chart!, point));
-
-    private IEnumerable<Vector4> VertexColours(Piece piece) =>
-        surfaces.TryGetValue(piece, out var surface)
-            ? light.VertexColours(surface)
-            : piece.Shape.Positions.Select(_ => Vector4.One);
 }

@@ -9,10 +9,10 @@ internal static class Joinery
     /// <summary>Four bars just inside a rectangle.</summary>
     public static IEnumerable<Piece> Frame(Finish finish, Rect area, float bar, (float, float) z, float cell = 0.3f) =>
         [
-            Piece.Box(finish, (area.X, area.X + bar), (area.Y, area.Max.Y), z, cell: cell),
-            Piece.Box(finish, (area.Max.X - bar, area.Max.X), (area.Y, area.Max.Y), z, cell: cell),
-            Piece.Box(finish, (area.X + bar, area.Max.X - bar), (area.Y, area.Y + bar), z, cell: cell),
-            Piece.Box(finish, (area.X + bar, area.Max.X - bar), (area.Max.Y - bar, area.Max.Y), z, cell: cell),
+            Piece.Box(finish, (area.X, area.X + bar), (area.Y, area.Max.Y), z, 0, cell),
+            Piece.Box(finish, (area.Max.X - bar, area.Max.X), (area.Y, area.Max.Y), z, 0, cell),
+            Piece.Box(finish, (area.X + bar, area.Max.X - bar), (area.Y, area.Y + bar), z, 0, cell),
+            Piece.Box(finish, (area.X + bar, area.Max.X - bar), (area.Max.Y - bar, area.Max.Y), z, 0, cell),
         ];
 
     public static Piece Board(Finish finish, Rect area, (float, float) z, float bevel = 0.003f, float cell = 0.22f) =>
@@ -29,7 +29,7 @@ internal static class Joinery
         return
         [
             .. Frame(finish, leaf, bar, (z - 0.02f, z), cell: 0.4f),
-            Board(panel ?? finish, leaf.Grown(-bar), (z - 0.009f, z), 0.001f),
+            Board(panel ?? finish, leaf.Grown(-bar), (z - 0.009f, z), 0),
         ];
     }
 

@@ -10,8 +10,8 @@ internal static class Lighting
     private const float GlowSize = 0.3f;
 
     // Light output for each square metre of floor.
-    private const float Wanted = 1.5f;
-    private const float LeastFromLamps = 0.5f;
+    private const float Wanted = 1.35f;
+    private const float LeastFromLamps = 0.3f;
 
     private static readonly Vector3 Daylight = new(4.4f, 4.5f, 4.7f);
     private static readonly Vector3 LampColour = new(1.07f, 1, 0.88f);
@@ -37,7 +37,7 @@ internal static class Lighting
                 .Where(window => area.Grown(0.01f).Contains(window.At.Point))
                 .Sum(window => window.Width * (window.Head - window.Sill));
             var size = area.Width * area.Height;
-            AddLamps(site, area, MathF.Max(LeastFromLamps * size, Wanted * size - Daylight.Y * glass * 0.7f));
+            AddLamps(site, area, MathF.Max(LeastFromLamps * size, Wanted * size - Daylight.Y * glass));
         }
     }
 

@@ -8,7 +8,7 @@ internal static class Mouldings
 {
     public const float SkirtingHeight = 0.11f;
 
-    private const float LightSpacing = 0.25f;
+    private const float LightSpacing = 0.35f;
 
     // Each point is a distance out from the wall and a height, from the bottom up.
     private static readonly Vector2[] Skirting =
@@ -57,11 +57,12 @@ internal static class Mouldings
     private static IEnumerable<Piece> Along(Edge edge, Vector2[] profile, IEnumerable<Rect> gaps) =>
         from run in new Rect(0, 0, edge.Length, 0.001f).Without([.. gaps])
         where run.Width > 0.01f
-        let left = run.X < 0.001f ? edge.Corners.Left : 0
-        let right = run.Max.X > edge.Length - 0.001f ? edge.Corners.Right : 0
+        let left = run.X < 0.001f ? edge.Corners.Left : (int?)null
+        let right = run.Max.X > edge.Length - 0.001f ? edge.Corners.Right : (int?)null
         select new Piece(Palette.Trim, Sweep(profile, run.X, run.Max.X, left, right));
 
-    private static Shape Sweep(Vector2[] profile, float from, float to, int leftMitre, int rightMitre)
+    /// <summary>An end without a mitre stops short of its corner, and is closed.</summary>
+    private static Shape Sweep(Vector2[] profile, float from, float to, int? leftMitre, int? rightMitre)
     {
         var writer = new ShapeWriter();
         var steps = (int)MathF.Ceiling((to - from) / LightSpacing);
@@ -69,16 +70,16 @@ internal static class Mouldings
         {
             var normal = Vector3.Normalize(new(0, low.X - high.X, low.Y - high.Y));
             writer.Grid(steps, 1, (step, upper) => Vertex(upper == 0 ? low : high, (float)step / steps, normal));
-            if (leftMitre == 0)
+            if (leftMitre is null)
                 Cap(low, high, from, Vector3.Left);
-            if (rightMitre == 0)
+            if (rightMitre is null)
                 Cap(low, high, to, Vector3.Right);
         }
         return writer.ToShape();
 
         int Vertex(Vector2 at, float along, Vector3 normal)
         {
-            var x = float.Lerp(from - leftMitre * at.X, to + rightMitre * at.X, along);
+            var x = float.Lerp(from - (leftMitre ?? 0) * at.X, to + (rightMitre ?? 0) * at.X, along);
             return writer.Vertex(new(x, at.Y, -at.X), normal, new(x, at.X - at.Y));
         }
 

@@ -16,16 +16,19 @@ public static class Palette
     public static Finish Sage { get; } = Plain("Sage lacquer", "#9DAA9B");
     public static Finish Navy { get; } = Plain("Navy lacquer", "#4C5D70");
     public static Finish Cream { get; } = Plain("Cream lacquer", "#F3F0E9");
+    public static Finish CurtainCloth { get; } = Plain("Curtain cloth", "#DDD3C4");
+
+    /// <summary>A material with "metal" in its name stays as it is when the curtain's cloth is changed.</summary>
+    public static Finish CurtainPole { get; } = Plain("Metal pole", "#2B2B2D");
     public static Finish Towelling { get; } = Plain("Towelling", "#C9B9A5");
 
-    public static Finish OakBoards { get; } = Patterned("Oak boards", "#C8A67A", () => Woods.Planks(Timber.Oak, 1024));
+    public static Finish OakBoards { get; } = Patterned("Oak boards", "#C8A67A", () => Woods.Planks(OiledOak, 1024));
     public static Finish AshBoards { get; } = Patterned("Ash boards", "#D9C6A8", () => Woods.Planks(Timber.Ash, 1024));
     public static Finish Parquet { get; } =
-        Patterned("Oak parquet", "#C8A67A", () => Woods.Herringbone(Timber.Oak, 768));
-    public static Finish Decking { get; } = Patterned("Teak decking", "#A47243", () => Woods.Planks(Timber.Teak));
+        Patterned("Oak parquet", "#C8A67A", () => Woods.Herringbone(OiledOak, 768));
+    public static Finish Decking { get; } = Patterned("Teak decking", "#977A5D", () => Woods.Planks(new("#A98B6C", "#7D6249")));
     public static Finish Oak { get; } = Patterned("Oak veneer", "#C8A67A", () => Woods.Veneer(Timber.Oak));
     public static Finish Walnut { get; } = Patterned("Walnut veneer", "#755238", () => Woods.Veneer(Timber.Walnut));
-    public static Finish Marble { get; } = Patterned("Marble", "#EEECE8", () => Stones.Slab(WhiteMarble, 1.2f, 512));
 
     public static Finish Limestone { get; } =
         Patterned(
@@ -65,7 +68,7 @@ public static class Palette
                 )
         );
 
-    public static Finish Steel { get; } = new("Steel", Color.Hex("#D2D4D6"), Shading.Metal) { Roughness = 0.35f };
+    public static Finish Steel { get; } = new("Steel", Color.Hex("#EEF0F2"), Shading.Metal) { Roughness = 0.35f };
     public static Finish Brass { get; } = new("Brass", Color.Hex("#D9B878"), Shading.Metal) { Roughness = 0.3f };
     public static Finish Mirror { get; } = new("Mirror", Color.Hex("#E4ECEE"), Shading.Metal) { Roughness = 0.05f };
     public static Finish Pane { get; } = new("Pane", Color.Hex("#EAF4F814"), Shading.Glass);
@@ -76,7 +79,9 @@ public static class Palette
     public static Finish Backing { get; } = new("Backing", Color.White, Shading.Flat);
     public static Finish Solid { get; } = new("Solid", Color.Clear, Shading.Collider);
 
-    private static Stone WhiteMarble => Stones.Marble(Color.Hex("#F6F4F0"), Color.Hex("#B9B5AE"));
+    private static Timber OiledOak => new("#D9C0A0", "#B3946F");
+
+    private static Stone WhiteMarble => Stones.Marble(Color.Hex("#F6F4F0"), Color.Hex("#C4C1BB"));
 
     private static Finish Plain(string name, string colour) => new(name, Color.Hex(colour));
 

@@ -13,7 +13,8 @@ internal static class Shell
 
     // Unpainted walls are pure white; this much warmth sets them off from the woodwork.
     private static readonly Vector3 WallTint = new(0.95f, 0.925f, 0.875f);
-    private static readonly Vector3 CeilingTint = new(1.06f, 1.06f, 1.06f);
+    private static readonly Vector3 CeilingTint = new(1.07f, 1.07f, 1.07f);
+    private static readonly Vector3 FloorTint = new(0.92f, 0.93f, 0.95f);
 
     public static void Build(Site site)
     {
@@ -40,7 +41,7 @@ internal static class Shell
     {
         var plan = site.Plan;
         var (floor, ceiling) = (Facet.Level(site.FloorHeight), Facet.Level(site.CeilingHeight).Reversed);
-        var floorLight = floor.Chart(plan.Footprint, Texel, Vector3.One);
+        var floorLight = floor.Chart(plan.Footprint, Texel, FloorTint);
         var ceilingLight = ceiling.Chart(plan.Footprint, Texel, CeilingTint);
         foreach (var room in plan.Storey.Rooms)
         {
@@ -62,7 +63,7 @@ internal static class Shell
             if (!opening.IsGlazed || opening.At.Facing != edge.Start.Facing)
                 continue;
             foreach (var (facet, area) in Reveals(opening, site.Plan.DepthAt(opening.At), site.FloorHeight))
-                site.Add(name, new Piece(finish, facet.Fill(area), facet.Chart(area, Texel, WallTint)));
+                site.Add(name, new Piece(finish, facet.Fill(area), facet.Chart(area, Texel, TintOf(finish))));
         }
     }
 
@@ -70,8 +71,10 @@ internal static class Shell
     {
         var facet = Facet.Upright(edge.Start, site.FloorHeight);
         var lit = edge.Room?.Use is null or RoomUse.Stairwell ? face : new Rect(0, 0, edge.Length, Home.RoomHeight);
-        return new Piece(finish, facet.Fill(AroundHoles(site.Plan, edge, face)), facet.Chart(lit, texel, WallTint));
+        return new Piece(finish, facet.Fill(AroundHoles(site.Plan, edge, face)), facet.Chart(lit, texel, TintOf(finish)));
     }
+
+    private static Vector3 TintOf(Finish wall) => wall == Palette.Plaster ? WallTint : new(1.04f, 1.06f, 1.1f);
 
     /// <summary>The two sides and the top of the hole that an opening makes in its wall.</summary>
     private static (Facet, Rect)[] Reveals(Opening opening, float depth, float floorHeight)

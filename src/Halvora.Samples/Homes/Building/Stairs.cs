@@ -17,7 +17,7 @@ internal static class Stairs
         {
             var (z, top) = (step * Stair.Going, (step + 1) * Stair.Rise);
             var isLanding = step == Stair.Risers - 1;
-            yield return Piece.Box(Palette.Trim, between, (top - Stair.Rise, top - Tread), (z - 0.02f, z), cell: 0.3f);
+            yield return Piece.Box(Palette.Trim, between, (top - Stair.Rise, top - Tread), (z - 0.02f, z), 0, 0.3f);
             yield return Piece.Box(
                 Palette.Oak,
                 between,

@@ -61,13 +61,13 @@ public sealed class Kitchen(Finish lacquer)
 
     private IEnumerable<Piece> Base(KitchenUnit unit) =>
         [
-            Piece.Box(Palette.Charcoal, (0, unit.Width), (0, Kick), (Face + 0.05f, 0), 0.001f, 0.7f),
+            Piece.Box(Palette.Charcoal, (0, unit.Width), (0, Kick), (Face + 0.05f, 0), 0, 0.7f),
             Piece.Box(
                 lacquer,
                 (0, unit.Width),
                 (Kick, unit.Kind == UnitKind.Sink ? 0.7f : CarcassTop),
                 (Face, 0),
-                0.001f,
+                0,
                 0.4f
             ),
             Piece.Obstacle((0, unit.Width), (0, Worktop), (-Depth, 0)),
@@ -120,7 +120,7 @@ public sealed class Kitchen(Finish lacquer)
             : unit.Kind == UnitKind.Hob ? Appliances.Hood(unit.Width)
             :
             [
-                Piece.Box(Palette.Cream, (0, unit.Width), (UpperBottom, Top), (UpperFace, 0), 0.001f, 0.3f),
+                Piece.Box(Palette.Cream, (0, unit.Width), (UpperBottom, Top), (UpperFace, 0), 0, 0.3f),
                 Piece.Obstacle((0, unit.Width), (UpperBottom, Top), (UpperFace, 0)),
                 .. Cupboard(Palette.Cream, Areas.Area(0, UpperBottom, unit.Width, Top), UpperFace, UpperBottom + 0.13f),
             ];
@@ -130,8 +130,8 @@ public sealed class Kitchen(Finish lacquer)
 
     private IEnumerable<Piece> Larder(float width) =>
         [
-            Piece.Box(Palette.Charcoal, (0, width), (0, Kick), (Face + 0.05f, 0), 0.001f, 0.7f),
-            Piece.Box(lacquer, (0, width), (Kick, Top), (Face, 0), 0.001f),
+            Piece.Box(Palette.Charcoal, (0, width), (0, Kick), (Face + 0.05f, 0), 0, 0.7f),
+            Piece.Box(lacquer, (0, width), (Kick, Top), (Face, 0), 0),
             .. Cupboard(lacquer, Areas.Area(0, Kick, width, CarcassTop), Face, CarcassTop - 0.14f),
             .. Cupboard(lacquer, Areas.Area(0, CarcassTop, width, Top), Face, 1.1f),
             Piece.Obstacle((0, width), (0, Top), (-Depth, 0)),
@@ -141,7 +141,7 @@ public sealed class Kitchen(Finish lacquer)
         [
             Piece.Box(lacquer, (0, 0.02f), (0, Top), (-Depth, 0)),
             Piece.Box(lacquer, (width - 0.02f, width), (0, Top), (-Depth, 0)),
-            Piece.Box(lacquer, (0.02f, width - 0.02f), (1.86f, Top), (Face, 0), 0.001f, 0.7f),
+            Piece.Box(lacquer, (0.02f, width - 0.02f), (1.86f, Top), (Face, 0), 0, 0.7f),
             .. Cupboard(lacquer, Areas.Area(0.02f, 1.86f, width - 0.02f, Top), Face, 1.98f),
             .. Appliances.Fridge(Areas.Area(0.03f, 0, width - 0.03f, 1.84f), Face),
             Piece.Obstacle((0, width), (0, Top), (-Depth - 0.03f, 0)),
@@ -171,5 +171,5 @@ public sealed class Kitchen(Finish lacquer)
 
     /// <summary>A part of a surface that runs on through the next unit without a joint.</summary>
     private static Piece Slab(Finish finish, (float, float) x, (float, float) y, (float, float) z) =>
-        Piece.Box(finish, x, y, z, 0.0001f, 0.12f);
+        Piece.Box(finish, x, y, z, 0, 0.15f);
 }

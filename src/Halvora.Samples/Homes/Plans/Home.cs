@@ -1,3 +1,5 @@
+using Halvora.Samples.Homes.Fittings;
+
 namespace Halvora.Samples.Homes.Plans;
 
 /// <summary>A home as data: what the builder, the plan drawings and the backend's records are all made from.</summary>
