@@ -9,10 +9,10 @@ public sealed class SceneLighting : Component
     public static SceneLighting Current => World.Current.Get<Stage>().Lightings is [.., var last] ? last : Defaults;
 
     /// <summary>The ambient light on a surface that faces up.</summary>
-    public Color AmbientAbove { get; set; } = new(0.86f, 0.86f, 0.87f);
+    public Color AmbientAbove { get; set; } = new(0.9f, 0.895f, 0.885f);
 
     /// <summary>The ambient light on a surface that faces down.</summary>
-    public Color AmbientBelow { get; set; } = new(0.62f, 0.59f, 0.55f);
+    public Color AmbientBelow { get; set; } = new(0.74f, 0.71f, 0.67f);
 
     /// <summary>The sky that the scene starts with; see <see cref="Graphics.Sky"/>.</summary>
     public Material? Sky { get; set; }

@@ -8,7 +8,7 @@ public static class Horizons
     // Drawing is in degrees: x once round, y down from the horizon.
     private const float Round = 360;
     private const int Width = 4096;
-    private const int Height = 1536;
+    private const int Height = 1280;
 
     private static readonly SKColor Haze = SKColor.Parse("#E9F0F5");
     private static readonly Lazy<Material> CitySky = new(() => Paint("City", DrawCity));
@@ -20,12 +20,6 @@ public static class Horizons
 
     private static Material Paint(string name, Action<SKCanvas, Random> drawLand)
     {
-        using var recorder = new SKPictureRecorder();
-        var sketch = recorder.BeginRecording(new SKRect(-Round, -90, 2 * Round, 90));
-        var random = new Random(7);
-        DrawClouds(sketch, random);
-        drawLand(sketch, random);
-        using var scenery = recorder.EndRecording();
         var picture = Texture.Draw(
             Width,
             Height,
@@ -35,9 +29,9 @@ public static class Horizons
                 canvas.Translate(0, 90);
                 Band(canvas, -90, -30, SKColor.Parse("#79AEE3"), SKColor.Parse("#9CC6EE"));
                 Band(canvas, -30, 1, SKColor.Parse("#9CC6EE"), Haze);
-                canvas.DrawPicture(scenery);
-                // What crosses the seam comes in again at the other end.
-                canvas.DrawPicture(scenery, -Round, 0);
+                var random = new Random(7);
+                DrawClouds(canvas, random);
+                drawLand(canvas, random);
             }
         );
         return new Material
@@ -50,32 +44,25 @@ public static class Horizons
 
     private static void DrawClouds(SKCanvas canvas, Random random)
     {
-        using var puff = SKShader.CreateRadialGradient(
-            default,
-            1,
-            [SKColors.White.WithAlpha(120), SKColors.White.WithAlpha(0)],
-            SKShaderTileMode.Clamp
-        );
-        using var paint = new SKPaint { Shader = puff };
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(22) };
         for (var cloud = 0; cloud < 34; cloud++)
         {
-            var (x, y) = (Between(random, 15, Round + 15), Between(random, -30, -6));
+            var (x, y) = (Between(random, 18, Round - 18), Between(random, -30, -6));
             for (var i = 0; i < 9; i++)
             {
                 var size = Between(random, 1.5f, 3.5f) * (0.6f - y / 30);
-                canvas.Save();
-                canvas.Translate(x + Between(random, -2, 2) * size, y - Between(random, 0, 0.5f) * size);
-                canvas.Scale(size * 1.5f, size * 0.55f);
-                canvas.DrawCircle(0, 0, 1, paint);
-                canvas.Restore();
+                var middle = new SKPoint(x + Between(random, -2, 2) * size, y - Between(random, 0, 0.5f) * size);
+                for (var share = 1f; share > 0.3f; share -= 0.15f)
+                    canvas.DrawOval(middle, new SKSize(size * 1.4f * share, size * 0.5f * share), paint);
             }
         }
     }
 
     private static void DrawCity(SKCanvas canvas, Random random)
     {
-        Band(canvas, 0, 30, Hazy("#8FAE8C", 0.75f), Hazy("#7FA276", 0.2f));
-        Band(canvas, 30, 90, Hazy("#7FA276", 0.2f), Hazy("#7FA276", 0.1f));
+        Band(canvas, 0, 12.5f, Hazy("#7FA276", 0.78f), Hazy("#668D60", 0.3f));
+        Band(canvas, 12, 45, Hazy("#668D60", 0.3f), Hazy("#668D60", 0.06f));
+        Band(canvas, 44, 90, Hazy("#668D60", 0.06f), Hazy("#668D60", 0));
         Crowns(canvas, random, Hazy("#7E9DB5", 0.68f), count: 45, foot: 0.6f, size: 2.6f, stretch: 6);
         foreach (
             var (foot, haze, count, size) in ((float, float, int, float)[])
@@ -86,8 +73,8 @@ public static class Horizons
                 Tower(canvas, random, foot, haze, size);
             Crowns(canvas, random, Hazy("#6F9668", haze + 0.08f), (int)(1500 / size), foot + size * 0.4f, size * 0.5f);
         }
-        for (var foot = 12f; foot < 45; foot *= 1.2f)
-            Crowns(canvas, random, Hazy("#6F9668", 3.6f / foot), (int)(5000 / foot), foot, foot / 9);
+        for (var foot = 12f; foot < 45; foot *= 1.09f)
+            Crowns(canvas, random, Hazy("#6F9668", 3.6f / foot), (int)(9000 / foot), foot, foot / 22);
     }
 
     private static void DrawGardens(SKCanvas canvas, Random random)
@@ -97,16 +84,14 @@ public static class Horizons
         Band(canvas, 0.5f, 25, Hazy("#9DBB74", 0.35f), Hazy("#8FB165", 0.05f));
         Band(canvas, 25, 90, Hazy("#8FB165", 0.05f), Hazy("#86A95D", 0));
         for (var tree = 0; tree < 46; tree++)
-            Tree(canvas, random, Between(random, 10, Round + 10), Between(random, 3, 6.5f));
+            Tree(canvas, random, Between(random, 6, Round - 6), Between(random, 3, 6.5f));
         for (var foot = 2.2f; foot < 4.6f; foot += 0.7f)
             Crowns(canvas, random, Hazy("#5C8650", 0.12f), count: 1300, foot, size: 0.7f);
     }
 
     private static void Tower(SKCanvas canvas, Random random, float foot, float haze, float size)
     {
-        var (x, width, top) = (
-            Between(random, 0, Round),
-            Between(random, 1, 2) * size,
+        var (x, width, top) = (Between(random, 0, Round - 2 * size), Between(random, 1, 2) * size,
             foot - Between(random, 1.6f, 5.5f) * size
         );
         var wall = ((string[])["#F1EDE6", "#D9D5CE", "#A9BCCB", "#E4D9C8"])[random.Next(4)];
@@ -148,30 +133,30 @@ public static class Horizons
         {
             var radius = size * Between(random, 0.4f, 1);
             paint.Color = Lighter(colour, Between(random, -0.07f, 0.07f) / stretch);
-            canvas.DrawOval(
-                Between(random, 0, Round) + size * stretch,
-                foot + Between(random, -0.4f, 0.4f) * size / stretch,
-                radius * stretch,
-                radius,
-                paint
-            );
+            var (x, y) = (Between(random, 0, Round) + radius * stretch, foot + Between(random, -0.4f, 0.4f) * size / stretch);
+            canvas.DrawOval(x, y, radius * stretch, radius, paint);
+            // What crosses the seam comes in again at the other end.
+            if (x + radius * stretch > Round)
+                canvas.DrawOval(x - Round, y, radius * stretch, radius, paint);
         }
     }
 
+    // In plain strips, which are painted many times faster than a gradient.
     private static void Band(SKCanvas canvas, float top, float bottom, SKColor from, SKColor to)
     {
-        using var fade = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), [from, to], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = fade };
-        canvas.DrawRect(0, top, Round, bottom - top, paint);
+        const float strip = 0.25f;
+        using var paint = new SKPaint();
+        for (var y = top; y < bottom; y += strip)
+        {
+            paint.Color = Mix(from, to, (y - top) / (bottom - top));
+            canvas.DrawRect(0, y, Round, strip, paint);
+        }
     }
 
-    private static SKColor Hazy(string colour, float haze)
-    {
-        var own = SKColor.Parse(colour);
-        return new SKColor(Mix(own.Red, Haze.Red), Mix(own.Green, Haze.Green), Mix(own.Blue, Haze.Blue));
+    private static SKColor Hazy(string colour, float haze) => Mix(SKColor.Parse(colour), Haze, haze);
 
-        byte Mix(byte a, byte b) => (byte)float.Lerp(a, b, haze);
-    }
+    private static SKColor Mix(SKColor a, SKColor b, float share) =>
+        new((byte)float.Lerp(a.Red, b.Red, share), (byte)float.Lerp(a.Green, b.Green, share), (byte)float.Lerp(a.Blue, b.Blue, share));
 
     private static SKColor Lighter(SKColor colour, float by)
     {

@@ -6,7 +6,7 @@ internal sealed class Illumination
     private const int LampsPerItem = 4;
 
     private static readonly Vector3 TowardsKeyLight = Vector3.Normalize(new Vector3(0.55f, 0.72f, -0.42f));
-    private static readonly Vector3 KeyLight = new(0.47f, 0.45f, 0.41f);
+    private static readonly Vector3 KeyLight = new(0.35f, 0.335f, 0.305f);
 
     private readonly List<(Vector4 PlaceAndRange, Vector4 Light)> lamps = [];
     private Vector3 above;

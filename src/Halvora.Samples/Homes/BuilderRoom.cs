@@ -31,7 +31,11 @@ public sealed record BuilderRoom(string Shape, string Size, float Width, float D
         new(
             $"builder-{Shape}-{Size}".ToLowerInvariant(),
             $"{Size} room",
-            new Storey { Spawn = Spot.North(-Width / 5, -Depth / 4), Rooms = [new("room", "Room", RoomUse.Living, Palette.OakBoards, Floors())] }
+            new Storey
+            {
+                Spawn = Spot.North(-Width / 5, -Depth / 4),
+                Rooms = [new("room", "Room", RoomUse.Living, Palette.OakBoards, Floors())],
+            }
         );
 
     /// <summary>
@@ -53,7 +57,11 @@ public sealed record BuilderRoom(string Shape, string Size, float Width, float D
         }
         var spawn = home.Storeys[0].Spawn;
         model.AddChild(new SceneObject("midpoint")).Transform.LocalPosition = new(0, Home.RoomHeight / 2, 0);
-        model.AddChild(new SceneObject("SpawnPoint")).Transform.LocalPosition = new(spawn.X, RoomScene.SpawnHeight, spawn.Z);
+        model.AddChild(new SceneObject("SpawnPoint")).Transform.LocalPosition = new(
+            spawn.X,
+            RoomScene.SpawnHeight,
+            spawn.Z
+        );
         return model;
     }
 

@@ -21,7 +21,14 @@ public static class GenericHomes
                 Rooms =
                 [
                     new("living", "Living & dining", RoomUse.Living, AshBoards, Area(3.52f, 2.3f, 7.6f, 7)),
-                    new("kitchen", "Kitchen", RoomUse.Kitchen, Limestone, Area(2.72f, 0, 7.6f, 2.18f), Area(3.52f, 2.18f, 7.6f, 2.3f)),
+                    new(
+                        "kitchen",
+                        "Kitchen",
+                        RoomUse.Kitchen,
+                        Limestone,
+                        Area(2.72f, 0, 7.6f, 2.18f),
+                        Area(3.52f, 2.18f, 7.6f, 2.3f)
+                    ),
                     new("master", "Bedroom", RoomUse.Bedroom, AshBoards, Area(0, 2.3f, 3.4f, 7)),
                     new("bath", "Bathroom", RoomUse.Bathroom, GreyHexagons, Area(0, 0, 2.6f, 2.18f)),
                     new("balcony", "Balcony", RoomUse.Balcony, Decking, Area(3.52f, 7.2f, 7.6f, 8.6f)),
@@ -39,8 +46,20 @@ public static class GenericHomes
                 ],
                 Fixtures =
                 [
-                    new Kitchen(Cream).Run(East(7.6f, 2.26f), new(UnitKind.Drawers, 0.55f), new(UnitKind.Hob), new(UnitKind.Cupboard, 0.5f), new(UnitKind.Corner, Kitchen.Depth)),
-                    new Kitchen(Cream).Run(South(6.99f, 0), new(UnitKind.Cupboard, 0.6f, true), new(UnitKind.Sink, 0.9f, true), new(UnitKind.Drawers, 0.5f, true), new(UnitKind.Fridge, 0.72f)),
+                    new Kitchen(Cream).Run(
+                        East(7.6f, 2.26f),
+                        new(UnitKind.Drawers, 0.55f),
+                        new(UnitKind.Hob),
+                        new(UnitKind.Cupboard, 0.5f),
+                        new(UnitKind.Corner, Kitchen.Depth)
+                    ),
+                    new Kitchen(Cream).Run(
+                        South(6.99f, 0),
+                        new(UnitKind.Cupboard, 0.6f, true),
+                        new(UnitKind.Sink, 0.9f, true),
+                        new(UnitKind.Drawers, 0.5f, true),
+                        new(UnitKind.Fridge, 0.72f)
+                    ),
                     Bathroom.Vanity(South(2.12f, 0)),
                     Bathroom.Toilet(South(1.33f, 0)),
                     Bathroom.Shower(South(0.45f, 0), screenSide: -1),
@@ -80,8 +99,21 @@ public static class GenericHomes
                 ],
                 Fixtures =
                 [
-                    new Kitchen(Sage).Run(East(5.4f, 2.86f), new(UnitKind.Larder), new(UnitKind.Drawers, 0.55f), new(UnitKind.Hob), new(UnitKind.Cupboard, 0.5f), new(UnitKind.Corner, Kitchen.Depth)),
-                    new Kitchen(Sage).Run(South(4.79f, 0), new(UnitKind.Cupboard, 0.5f, true), new(UnitKind.Sink, 0.9f, true), new(UnitKind.Drawers, 0.62f, true), new(UnitKind.Fridge, 0.73f)),
+                    new Kitchen(Sage).Run(
+                        East(5.4f, 2.86f),
+                        new(UnitKind.Larder),
+                        new(UnitKind.Drawers, 0.55f),
+                        new(UnitKind.Hob),
+                        new(UnitKind.Cupboard, 0.5f),
+                        new(UnitKind.Corner, Kitchen.Depth)
+                    ),
+                    new Kitchen(Sage).Run(
+                        South(4.79f, 0),
+                        new(UnitKind.Cupboard, 0.5f, true),
+                        new(UnitKind.Sink, 0.9f, true),
+                        new(UnitKind.Drawers, 0.62f, true),
+                        new(UnitKind.Fridge, 0.73f)
+                    ),
                     Bathroom.Vanity(South(1.42f, 0.8f)),
                     Bathroom.Toilet(South(0.5f, 0.8f)),
                 ],
@@ -93,8 +125,22 @@ public static class GenericHomes
                 [
                     new("landing", "Landing", RoomUse.Living, AshBoards, Area(1, 2, 2.2f, 6.9f), Area(0, 2, 1, 3)),
                     new("well", "", RoomUse.Stairwell, AshBoards, Area(0, 3, 1, 6.9f)),
-                    new("master", "Main bedroom", RoomUse.Bedroom, AshBoards, Area(2.32f, 5.4f, 5.4f, 9.6f), Area(0, 7.02f, 2.32f, 9.6f)),
-                    new("bedroom", "Bedroom 2", RoomUse.Bedroom, AshBoards, Area(2.32f, 2, 5.4f, 5.28f), Area(2.82f, 0, 5.4f, 2)),
+                    new(
+                        "master",
+                        "Main bedroom",
+                        RoomUse.Bedroom,
+                        AshBoards,
+                        Area(2.32f, 5.4f, 5.4f, 9.6f),
+                        Area(0, 7.02f, 2.32f, 9.6f)
+                    ),
+                    new(
+                        "bedroom",
+                        "Bedroom 2",
+                        RoomUse.Bedroom,
+                        AshBoards,
+                        Area(2.32f, 2, 5.4f, 5.28f),
+                        Area(2.82f, 0, 5.4f, 2)
+                    ),
                     new("bath", "Bathroom", RoomUse.Bathroom, GreyHexagons, Area(0, 0, 2.7f, 1.88f)),
                 ],
                 Openings =
@@ -121,6 +167,6 @@ public static class GenericHomes
             SubTitle = "Two bedrooms",
             ProjectType = "Double Storey Terrace House",
             IsGround = true,
-            CoverView = (new(4.7f, 8.9f), new(2, 3)),
+            CoverView = (new(3.7f, 8.4f), new(2.4f, 3)),
         };
 }

@@ -21,14 +21,21 @@ public sealed class HomesStep : SampleStep
 
     public override void Run(SampleOutput output)
     {
-        Home[] homes = [SampleHomes.Apartment, SampleHomes.House, GenericHomes.Condominium, GenericHomes.Terrace, SampleHomes.DemoRoom];
+        Home[] homes =
+        [
+            SampleHomes.Apartment,
+            SampleHomes.House,
+            GenericHomes.Condominium,
+            GenericHomes.Terrace,
+            SampleHomes.DemoRoom,
+        ];
         foreach (var (home, bundle, cover, plans) in output.Map(homes, home => Publish(home, output)))
         {
             output.Record("floorplans", RecordOf(home, bundle, cover, plans));
             if (home == SampleHomes.DemoRoom)
                 AddDemo(output, bundle, cover);
             else if (home.Project != "")
- output.Record("cards", CardOf(home, cover).ForHome(home.Id, bundle));
+                output.Record("cards", CardOf(home, cover).ForHome(home.Id, bundle));
         }
     }
 

@@ -99,7 +99,7 @@ public static class SampleHomes
             SubTitle = "Two bedrooms",
             Project = "Seri Lumina Residences",
             ProjectType = "Condominium",
-            CoverView = (new(0.5f, 6.6f), new(5, 1.6f)),
+            CoverView = (new(1, 2.6f), new(2.7f, 7.6f)),
         };
 
     public static Home House { get; } =
@@ -204,7 +204,7 @@ public static class SampleHomes
             Project = "Taman Aruna",
             ProjectType = "Double Storey Terrace House",
             IsGround = true,
-            CoverView = (new(1.2f, 10.3f), new(4, 3.5f)),
+            CoverView = (new(2.1f, 8.7f), new(3.6f, 3)),
         };
 
     /// <summary>Where a newcomer tries the controls.</summary>

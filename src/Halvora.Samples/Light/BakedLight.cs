@@ -64,9 +64,16 @@ public sealed class BakedLight
         map.Pixels.AsSpan().Fill(255);
         foreach (var chart in field.Charts)
             Paint(map, chart, light.AsSpan(field.FirstOf(chart)));
-        // Vertex colours end at 1: brighter light is scaled down whole, to keep its hue.
-        var vertices = light[field.TexelCount..].Select(c => c / MathF.Max(1, MathF.Max(c.X, MathF.Max(c.Y, c.Z))));
+        var vertices = light[field.TexelCount..].Select(RolledOff);
         return [.. vertices.SelectMany(c => new[] { c.X, c.Y, c.Z }).Select(Color.ToByte), .. map.EncodePng()];
+    }
+
+    /// <summary>Vertex colours end at 1, so highlights ease towards it, keeping their hue and some of their shape.</summary>
+    private static Vector3 RolledOff(Vector3 light)
+    {
+        const float shoulder = 0.75f;
+        var peak = MathF.Max(light.X, MathF.Max(light.Y, light.Z));
+        return peak <= shoulder ? light : light / peak * float.Lerp(shoulder, 1, MathF.Tanh((peak - shoulder) / 0.3f));
     }
 
     private void Paint(Texture map, LightChart chart, ReadOnlySpan<Vector3> light)

@@ -65,14 +65,14 @@ internal sealed class LightSolver
         var knee = levels[levels.Count / 2] * (Brightest / Typical - 1);
         return
         [
-            .. light.Select(
-                (colour, i) =>
-                    colour * (Brightest / (LevelAt(i) + knee)) * Shade(i) + Sunlight * sun[i].W
-            ),
+            .. light.Select((colour, i) => colour * (Brightest / (LevelAt(i) + knee)) * Shade(i) + Sunlight * sun[i].W),
         ];
 
         // Mouldings sit in the corners, where the full shade would turn white paint grey.
-        float Shade(int probe) => probe < field.TexelCount ? 1 - CornerDepth * bounced[probe].W : WoodworkLift - 0.7f * CornerDepth * bounced[probe].W;
+        float Shade(int probe) =>
+            probe < field.TexelCount
+                ? 1 - CornerDepth * bounced[probe].W
+                : WoodworkLift - 0.7f * CornerDepth * bounced[probe].W;
 
         float LevelAt(int probe) => Vector3.Dot(light[probe], Luminance);
     }

@@ -6,7 +6,7 @@ namespace Halvora.Samples.Light;
 internal sealed class ProbeField
 {
     private const float Lift = 0.0012f;
-    private const float VertexInset = 0.006f;
+    private const float VertexInset = 0.02f;
     private const int FillRounds = 10;
 
     private readonly List<(Vector3 Point, Vector3 Normal)> probes = [];
@@ -30,21 +30,6 @@ internal sealed class ProbeField
     public int Count => probes.Count;
 
     public (Vector3 Point, Vector3 Normal) this[int probe] => probes[probe];
-
-    /// <summary>A vertex on a rim usually touches another surface, so each is measured a little way into its own.</summary>
-    public static IEnumerable<(Vector3 Point, Vector3 Normal)> ProbesOf(Shape shape)
-    {
-        var (positions, normals, _, _) = shape;
-        var inwards = new Vector3[positions.Length];
-        foreach (var (from, to) in EdgesOf(shape))
-        {
-            var edge = positions[to] - positions[from];
-            var pull = edge.Normalized * MathF.Min(VertexInset, edge.Length() / 3) / 2;
-            inwards[from] += pull;
-            inwards[to] -= pull;
-        }
-        return normals.Select((normal, i) => (positions[i] + inwards[i].ProjectedOnPlane(normal) + normal * Lift, normal));
-    }
 
     public int FirstOf(LightChart chart) => firstProbes[chart];
 
@@ -116,6 +101,25 @@ internal sealed class ProbeField
         var first = firstProbes[surface] = Count;
         neighbours.AddRange(EdgesOf(surface.Shape).Select(edge => (first + edge.From, first + edge.To)));
         probes.AddRange(ProbesOf(surface.Shape));
+    }
+
+    /// <summary>A vertex on a rim usually touches another surface, so each is measured a little way into its own.</summary>
+    private static IEnumerable<(Vector3 Point, Vector3 Normal)> ProbesOf(Shape shape)
+    {
+        var (positions, normals, _, _) = shape;
+        var (below, above) = (new Vector3[positions.Length], new Vector3[positions.Length]);
+        foreach (var (from, to) in EdgesOf(shape))
+        {
+            var edge = positions[to] - positions[from];
+            (below[from], above[from]) = (Vector3.Min(below[from], edge), Vector3.Max(above[from], edge));
+            (below[to], above[to]) = (Vector3.Min(below[to], -edge), Vector3.Max(above[to], -edge));
+        }
+        return normals.Select(
+            (normal, i) => (positions[i] + Inwards(i).ProjectedOnPlane(normal) + normal * Lift, normal)
+        );
+
+        Vector3 Inwards(int i) =>
+            Vector3.Min(above[i] / 3, new(VertexInset)) + Vector3.Max(below[i] / 3, new(-VertexInset));
     }
 
     private static IEnumerable<(int From, int To)> EdgesOf(Shape shape) =>

@@ -9,6 +9,7 @@ namespace Halvora.Samples.Homes.Building;
 internal static class Cutaway
 {
     private const float Recess = 0.006f;
+    private const float HalfAPartition = 0.06f;
 
     public static void Build(Site site)
     {
@@ -23,7 +24,7 @@ internal static class Cutaway
                 Add(
                     Palette.Backing,
                     edge,
-                    Areas.Area(-Recess, Mouldings.SkirtingHeight, edge.Length + Recess, Home.RoomHeight)
+                    Areas.Area(-HalfAPartition, Mouldings.SkirtingHeight, edge.Length + HalfAPartition, Home.RoomHeight)
                 );
         }
 

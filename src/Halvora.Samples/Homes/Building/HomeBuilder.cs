@@ -46,7 +46,9 @@ public sealed class HomeBuilder
         var model = new SceneObject("Model");
         var parts = new Parts(cache);
         foreach (var part in pieces.GroupBy(entry => entry.Part, entry => entry.Piece))
-            model.AddChild(parts.Baked(part.Key, [.. part], light, surfaces)).SetActive(!part.Key.Contains(PartNames.TopViewOnly));
+            model
+                .AddChild(parts.Baked(part.Key, [.. part], light, surfaces))
+                .SetActive(!part.Key.Contains(PartNames.TopViewOnly));
         foreach (var slot in FittingSlot.AllOf(home))
             model.AddChild(slot.Build(parts));
         RoomScene.IdentifySurfaces(model);
@@ -105,5 +107,4 @@ public sealed class HomeBuilder
             { Room.Use: RoomUse.Stairwell } => Stairs.Rim(edge.Length, isHead: edge.Length <= Stair.Width),
             _ => [],
         };
-
 }

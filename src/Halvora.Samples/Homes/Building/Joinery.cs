@@ -29,7 +29,7 @@ internal static class Joinery
         return
         [
             .. Frame(finish, leaf, bar, (z - 0.02f, z), cell: 0.4f),
-            Board(panel ?? finish, leaf.Grown(-bar), (z - 0.009f, z), 0),
+            Board(panel ?? finish, leaf.Grown(-bar - 0.003f), (z - 0.009f, z), 0),
         ];
     }
 

@@ -12,9 +12,10 @@ internal static class Lighting
     // Light output for each square metre of floor.
     private const float Wanted = 1.35f;
     private const float LeastFromLamps = 0.3f;
+    private const float LeastForWork = 1.1f;
 
-    private static readonly Vector3 Daylight = new(4.4f, 4.5f, 4.7f);
-    private static readonly Vector3 LampColour = new(1.07f, 1, 0.88f);
+    private static readonly Vector3 Daylight = new(4.42f, 4.54f, 4.5f);
+    private static readonly Vector3 LampColour = new(1.06f, 1, 0.93f);
 
     /// <summary>A morning sun, low enough to reach in under a balcony.</summary>
     public static Vector3 TowardsSun { get; } = Vector3.Normalize(new(0.42f, 0.66f, 0.85f));
@@ -37,7 +38,8 @@ internal static class Lighting
                 .Where(window => area.Grown(0.01f).Contains(window.At.Point))
                 .Sum(window => window.Width * (window.Head - window.Sill));
             var size = area.Width * area.Height;
-            AddLamps(site, area, MathF.Max(LeastFromLamps * size, Wanted * size - Daylight.Y * glass));
+            var least = room.Use is RoomUse.Kitchen or RoomUse.Bathroom ? LeastForWork : LeastFromLamps;
+            AddLamps(site, area, MathF.Max(least * size, Wanted * size - Daylight.Y * glass));
         }
     }
 

@@ -16,7 +16,7 @@ public static class Palette
     public static Finish Sage { get; } = Plain("Sage lacquer", "#9DAA9B");
     public static Finish Navy { get; } = Plain("Navy lacquer", "#4C5D70");
     public static Finish Cream { get; } = Plain("Cream lacquer", "#F3F0E9");
-    public static Finish CurtainCloth { get; } = Plain("Curtain cloth", "#DDD3C4");
+    public static Finish CurtainCloth { get; } = Plain("Curtain cloth", "#E8DFD1");
 
     /// <summary>A material with "metal" in its name stays as it is when the curtain's cloth is changed.</summary>
     public static Finish CurtainPole { get; } = Plain("Metal pole", "#2B2B2D");
@@ -24,9 +24,9 @@ public static class Palette
 
     public static Finish OakBoards { get; } = Patterned("Oak boards", "#C8A67A", () => Woods.Planks(OiledOak, 1024));
     public static Finish AshBoards { get; } = Patterned("Ash boards", "#D9C6A8", () => Woods.Planks(Timber.Ash, 1024));
-    public static Finish Parquet { get; } =
-        Patterned("Oak parquet", "#C8A67A", () => Woods.Herringbone(OiledOak, 768));
-    public static Finish Decking { get; } = Patterned("Teak decking", "#977A5D", () => Woods.Planks(new("#A98B6C", "#7D6249")));
+    public static Finish Parquet { get; } = Patterned("Oak parquet", "#C8A67A", () => Woods.Herringbone(OiledOak, 768));
+    public static Finish Decking { get; } =
+        Patterned("Teak decking", "#977A5D", () => Woods.Planks(new("#A98B6C", "#7D6249")));
     public static Finish Oak { get; } = Patterned("Oak veneer", "#C8A67A", () => Woods.Veneer(Timber.Oak));
     public static Finish Walnut { get; } = Patterned("Walnut veneer", "#755238", () => Woods.Veneer(Timber.Walnut));
 
@@ -68,9 +68,9 @@ public static class Palette
                 )
         );
 
-    public static Finish Steel { get; } = new("Steel", Color.Hex("#EEF0F2"), Shading.Metal) { Roughness = 0.35f };
+    public static Finish Steel { get; } = new("Steel", Color.Hex("#D9DCDF"), Shading.Metal) { Roughness = 0.35f };
     public static Finish Brass { get; } = new("Brass", Color.Hex("#D9B878"), Shading.Metal) { Roughness = 0.3f };
-    public static Finish Mirror { get; } = new("Mirror", Color.Hex("#E4ECEE"), Shading.Metal) { Roughness = 0.05f };
+    public static Finish Mirror { get; } = new("Mirror", Color.Hex("#CDD6D8"), Shading.Metal) { Roughness = 0.05f };
     public static Finish Pane { get; } = new("Pane", Color.Hex("#EAF4F814"), Shading.Glass);
     public static Finish Screen { get; } = new("Screen", Color.Hex("#B9D6D438"), Shading.Glass);
     public static Finish Lamp { get; } = new("Lamp", Color.Hex("#FFFDF4"), Shading.Flat);

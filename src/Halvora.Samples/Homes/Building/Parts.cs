@@ -1,5 +1,7 @@
 using Halvora.Samples.Geometry;
 using Halvora.Samples.Light;
+using Halvora.Samples.Pictures;
+using BakedShade = Halvora.Samples.Furniture.BakedShade;
 
 namespace Halvora.Samples.Homes.Building;
 
@@ -18,29 +20,53 @@ internal sealed class Parts(BakeCache cache)
         part.Require<MeshRenderer>().LightMap = light.Map;
         return part;
 
-        IEnumerable<Vector2> MapCoordinates(Piece piece) => piece.Shape.Positions.Select(point => light.MapCoordinates(piece.Chart!, point));
+        IEnumerable<Vector2> MapCoordinates(Piece piece) =>
+            piece.Shape.Positions.Select(point => light.MapCoordinates(piece.Chart!, point));
 
         IEnumerable<Vector4> Colours(Piece piece) =>
-            surfaces.TryGetValue(piece, out var surface) ? light.VertexColours(surface) : piece.Shape.Positions.Select(_ => Vector4.One);
+            surfaces.TryGetValue(piece, out var surface)
+                ? light.VertexColours(surface)
+                : piece.Shape.Positions.Select(_ => Vector4.One);
     }
 
     /// <summary>Something that the renderer lights, as it does furniture, with only its own soft shadows baked.</summary>
     public SceneObject Loose(string name, List<Piece> pieces)
     {
-        var drawn = InSlotOrder(pieces);
-        var whole = Shape.Join(drawn.Select(piece => piece.Shape));
-        var key = new BakeKey("occlusion").Code("Light/").Add(whole.Positions).Add(whole.Normals).Add(whole.Indices);
-        var shades = cache.Get(key, () => [.. new Occlusion(whole).Of(whole).Select(Color.ToByte)]);
-        return Join(name, pieces, unlit: false, colours: [.. shades.Select(shade => new Vector4(new Vector3(shade / 255f), 1))]);
+        var drawn = Gather(InSlotOrder(pieces));
+        var mesh = drawn.ToMesh(name);
+        var shades = cache.Get(
+            new BakeKey("occlusion").Code("Furniture/BakedShade.cs").Add(mesh),
+            () =>
+                BakedShade.Occlusion(
+                    new TracedMesh(mesh, [.. drawn.Slots.Select(finish => MaterialOf(finish, unlit: false))])
+                )
+        );
+        return Join(
+            name,
+            pieces,
+            unlit: false,
+            colours: [.. shades.Select(shade => new Vector4(new Vector3(shade / 255f), 1))]
+        );
     }
 
     private static List<Piece> InSlotOrder(List<Piece> pieces) =>
-        [.. pieces.Where(piece => piece.Finish != Palette.Solid).GroupBy(piece => piece.Finish).SelectMany(slot => slot)];
+        [
+            .. pieces
+                .Where(piece => piece.Finish != Palette.Solid)
+                .GroupBy(piece => piece.Finish)
+                .SelectMany(slot => slot),
+        ];
 
     private static MeshBuilder<Finish> Gather(List<Piece> pieces) =>
         pieces.Aggregate(new MeshBuilder<Finish>(), (mesh, piece) => mesh.Add(piece.Finish, piece.Shape));
 
-    private SceneObject Join(string name, List<Piece> pieces, bool unlit, Vector4[]? colours = null, Vector2[]? mapCoordinates = null)
+    private SceneObject Join(
+        string name,
+        List<Piece> pieces,
+        bool unlit,
+        Vector4[]? colours = null,
+        Vector2[]? mapCoordinates = null
+    )
     {
         var part = new SceneObject(name);
         var drawn = Gather(InSlotOrder(pieces));

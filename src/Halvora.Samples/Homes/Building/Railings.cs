@@ -16,7 +16,7 @@ internal static class Railings
         yield return Piece.Box(Palette.Facade, (0, length + 0.1f), (-Home.SlabDepth, kerb), (0, 0.1f), cell: 0.5f);
         yield return Piece.Box(
             Palette.Charcoal,
-            (0, length + 0.075f),
+            (-0.025f, length + 0.075f),
             (Height + 0.06f, Height + 0.1f),
             (0.025f, 0.075f),
             cell: 1

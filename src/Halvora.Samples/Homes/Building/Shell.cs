@@ -71,10 +71,14 @@ internal static class Shell
     {
         var facet = Facet.Upright(edge.Start, site.FloorHeight);
         var lit = edge.Room?.Use is null or RoomUse.Stairwell ? face : new Rect(0, 0, edge.Length, Home.RoomHeight);
-        return new Piece(finish, facet.Fill(AroundHoles(site.Plan, edge, face)), facet.Chart(lit, texel, TintOf(finish)));
+        return new Piece(
+            finish,
+            facet.Fill(AroundHoles(site.Plan, edge, face)),
+            facet.Chart(lit, texel, TintOf(finish))
+        );
     }
 
-    private static Vector3 TintOf(Finish wall) => wall == Palette.Plaster ? WallTint : new(1.04f, 1.06f, 1.1f);
+    private static Vector3 TintOf(Finish wall) => wall == Palette.Plaster ? WallTint : new(1.12f, 1.11f, 1.1f);
 
     /// <summary>The two sides and the top of the hole that an opening makes in its wall.</summary>
     private static (Facet, Rect)[] Reveals(Opening opening, float depth, float floorHeight)

@@ -26,6 +26,8 @@ internal static class Stairs
                 0.008f,
                 0.3f
             );
+            // An inlaid line, so that the steps can be told apart on the way down.
+            yield return Piece.Box(Palette.Walnut, between, (top, top + 0.001f), (z - 0.028f, z - 0.012f), 0, 1);
         }
         foreach (var side in (int[])[-1, 1])
             yield return new Piece(

@@ -26,7 +26,10 @@ internal static class Cabinets
             [
                 new("Oak Drawer Chest", Drawers(width)),
                 new("Navy Sideboard", Sideboard(width, Palette.Navy)),
-                new("Walnut Display Dresser", [.. Sideboard(width, Palette.Walnut), .. Shelves(width)]) { IsBulky = true },
+                new("Walnut Display Dresser", [.. Sideboard(width, Palette.Walnut), .. Shelves(width)])
+                {
+                    IsBulky = true,
+                },
             ];
 
     private static IEnumerable<Piece> HingedWardrobe(float width, Finish finish, bool framed)
@@ -36,8 +39,19 @@ internal static class Cabinets
         return
         [
             .. Carcass(finish, width, WardrobeTop, WardrobeFace),
-            .. doors.Concat(Columns(width, 0.45f, loft, WardrobeTop)).SelectMany(door => Front(finish, door, WardrobeFace, framed)),
-            .. doors.Select((door, i) => Joinery.Handle(framed ? Palette.Brass : Palette.Black, new(i % 2 == 0 ? door.Max.X - 0.03f : door.X + 0.03f, 1.05f), WardrobeFace - 0.02f, framed ? 0.2f : 0.5f, upright: true)),
+            .. doors
+                .Concat(Columns(width, 0.45f, loft, WardrobeTop))
+                .SelectMany(door => Front(finish, door, WardrobeFace, framed)),
+            .. doors.Select(
+                (door, i) =>
+                    Joinery.Handle(
+                        framed ? Palette.Brass : Palette.Black,
+                        new(i % 2 == 0 ? door.Max.X - 0.03f : door.X + 0.03f, 1.05f),
+                        WardrobeFace - 0.02f,
+                        framed ? 0.2f : 0.5f,
+                        upright: true
+                    )
+            ),
         ];
     }
 
@@ -45,18 +59,26 @@ internal static class Cabinets
         [
             .. Carcass(Palette.Walnut, width, WardrobeTop, WardrobeFace),
             .. Columns(width, 0.8f, Plinth, WardrobeTop)
-                .SelectMany((door, i) => Joinery.FramedFront(Palette.Walnut, door, WardrobeFace - i % 2 * 0.022f, Palette.Mirror)),
+                .SelectMany(
+                    (door, i) =>
+                        Joinery.FramedFront(Palette.Walnut, door, WardrobeFace - i % 2 * 0.022f, Palette.Mirror)
+                ),
         ];
 
     private static IEnumerable<Piece> Drawers(float width)
     {
         const float height = 0.22f;
-        var drawers = Enumerable.Range(0, 4).SelectMany(row => Columns(width, 0.75f, Plinth + row * height, Plinth + (row + 1) * height)).ToList();
+        var drawers = Enumerable
+            .Range(0, 4)
+            .SelectMany(row => Columns(width, 0.75f, Plinth + row * height, Plinth + (row + 1) * height))
+            .ToList();
         return
         [
             .. Carcass(Palette.Oak, width, Plinth + 4 * height, SideboardFace),
             .. drawers.Select(drawer => Joinery.FlatFront(Palette.Oak, drawer, SideboardFace)),
-            .. drawers.Select(drawer => Joinery.Handle(Palette.Black, drawer.Center, SideboardFace - 0.02f, 0.16f, upright: false)),
+            .. drawers.Select(drawer =>
+                Joinery.Handle(Palette.Black, drawer.Center, SideboardFace - 0.02f, 0.16f, upright: false)
+            ),
         ];
     }
 
@@ -68,7 +90,16 @@ internal static class Cabinets
         [
             .. Carcass(finish, width, top, SideboardFace),
             .. doors.SelectMany(door => Joinery.FramedFront(finish, door, SideboardFace)),
-            .. doors.Select((door, i) => Joinery.Handle(Palette.Brass, new(i % 2 == 0 ? door.Max.X - 0.03f : door.X + 0.03f, top - 0.16f), SideboardFace - 0.02f, 0.12f, upright: true)),
+            .. doors.Select(
+                (door, i) =>
+                    Joinery.Handle(
+                        Palette.Brass,
+                        new(i % 2 == 0 ? door.Max.X - 0.03f : door.X + 0.03f, top - 0.16f),
+                        SideboardFace - 0.02f,
+                        0.12f,
+                        upright: true
+                    )
+            ),
         ];
     }
 
@@ -79,7 +110,9 @@ internal static class Cabinets
         [
             .. Joinery.Frame(Palette.Walnut, open, 0.025f, (-0.28f, Back), cell: 0.14f),
             Joinery.Board(Palette.Cream, open.Grown(-0.025f), (-0.02f, Back), 0, 0.11f),
-            .. ((float[])[1.28f, 1.68f]).Select(y => Piece.Box(Palette.Walnut, (open.X + 0.025f, open.Max.X - 0.025f), (y, y + 0.022f), (-0.27f, -0.02f))),
+            .. ((float[])[1.28f, 1.68f]).Select(y =>
+                Piece.Box(Palette.Walnut, (open.X + 0.025f, open.Max.X - 0.025f), (y, y + 0.022f), (-0.27f, -0.02f))
+            ),
         ];
     }
 
@@ -102,6 +135,11 @@ internal static class Cabinets
     private static List<Rect> Columns(float width, float each, float bottom, float top)
     {
         var count = Math.Max(1, (int)MathF.Round(width / each));
-        return [.. Enumerable.Range(0, count).Select(i => new Rect(width * i / count - width / 2, bottom, width / count, top - bottom))];
+        return
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => new Rect(width * i / count - width / 2, bottom, width / count, top - bottom)),
+        ];
     }
 }

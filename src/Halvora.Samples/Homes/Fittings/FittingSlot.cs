@@ -9,7 +9,9 @@ namespace Halvora.Samples.Homes.Fittings;
 public sealed record FittingSlot(string Name, Spot At, float FloorHeight, float Width, FittingOption[] Options)
 {
     /// <summary>The children of a slot's object: the options' parent, the marker's anchor and the preview camera's pose.</summary>
-    public const string OptionsName = "Options", ButtonName = "Button", CameraName = "Camera";
+    public const string OptionsName = "Options",
+        ButtonName = "Button",
+        CameraName = "Camera";
 
     private const float EyeHeight = 1.35f;
 
@@ -37,7 +39,9 @@ public sealed record FittingSlot(string Name, Spot At, float FloorHeight, float 
         var options = slot.AddChild(new SceneObject(OptionsName));
         foreach (var option in Options)
             options.AddChild(option.Build(parts)).SetActive(StartsFilled && option == Options[0]);
-        slot.AddChild(new SceneObject(ButtonName)).Transform.LocalPosition = IsCurtain ? new(0.2f - Width / 2, 1.5f, -0.3f) : new(0, 1.2f, -0.7f);
+        slot.AddChild(new SceneObject(ButtonName)).Transform.LocalPosition = IsCurtain
+            ? new(0.2f - Width / 2, 1.5f, -0.3f)
+            : new(0, 1.2f, -0.7f);
         slot.AddChild(new SceneObject(CameraName)).Transform.LocalPosition = new(0, EyeHeight, -Clearance);
         return slot;
     }
@@ -45,11 +49,21 @@ public sealed record FittingSlot(string Name, Spot At, float FloorHeight, float 
     private static IEnumerable<FittingSlot> On(StoreyPlan plan, int storey)
     {
         var floorHeight = Home.FloorHeightOf(storey);
-        foreach (var room in plan.Storey.Openings.Where(window => window.HasCurtains).GroupBy(window => plan.RoomBefore(window.At)))
+        foreach (
+            var room in plan
+                .Storey.Openings.Where(window => window.HasCurtains)
+                .GroupBy(window => plan.RoomBefore(window.At))
+        )
         foreach (var (index, window) in room.Index())
         {
             var width = window.Width + 2 * Curtains.Overhang;
-            yield return new(NameOf(window.At, $"curtain.{index + 1}"), window.At, floorHeight, width, [Curtains.Pair(width)])
+            yield return new(
+                NameOf(window.At, $"curtain.{index + 1}"),
+                window.At,
+                floorHeight,
+                width,
+                [Curtains.Pair(width)]
+            )
             {
                 IsCurtain = true,
                 StartsFilled = true,
@@ -57,7 +71,13 @@ public sealed record FittingSlot(string Name, Spot At, float FloorHeight, float 
             };
         }
         foreach (var cabinet in plan.Storey.Cabinets)
-            yield return new(NameOf(cabinet.At, cabinet.Name), cabinet.At, floorHeight, cabinet.Width, Cabinets.Options(cabinet.Kind, cabinet.Width))
+            yield return new(
+                NameOf(cabinet.At, cabinet.Name),
+                cabinet.At,
+                floorHeight,
+                cabinet.Width,
+                Cabinets.Options(cabinet.Kind, cabinet.Width)
+            )
             {
                 StartsFilled = cabinet.StartsFilled,
                 Neighbour = cabinet.Neighbour is { } other ? NameOf(cabinet.At, other) : null,

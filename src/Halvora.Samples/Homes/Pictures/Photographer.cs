@@ -38,7 +38,7 @@ public sealed class Photographer
     }
 
     /// <summary>A level, wide-angled view, as an estate agent would take it.</summary>
-    public Texture Take(Vector3 eye, Vector3 target, int width = 1200, int height = 800, float fieldOfView = 58)
+    public Texture Take(Vector3 eye, Vector3 target, int width = 1200, int height = 800, float fieldOfView = 54)
     {
         var picture = new Texture(width, height);
         var (pixels, turn) = (picture.Pixels, Quaternion.LookRotation(target - eye));

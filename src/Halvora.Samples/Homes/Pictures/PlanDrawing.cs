@@ -34,6 +34,10 @@ public sealed class PlanDrawing(Home home, int storey)
             {
                 canvas.Clear(SKColors.White);
                 Draw(canvas, size, new Vector2(MathF.Min(fit.X, fit.Y)));
+                var toPicture = canvas.TotalMatrix;
+                canvas.ResetMatrix();
+                foreach (var room in plan.Storey.Rooms.Where(room => room.Use != RoomUse.Stairwell))
+                    Letter(canvas, room, toPicture);
             }
         );
     }
@@ -57,6 +61,22 @@ public sealed class PlanDrawing(Home home, int storey)
         Fill(pen, Ink, plan.WallCells);
         foreach (var opening in plan.Storey.Openings)
             DrawOpening(pen, opening);
+    }
+
+    private static void Letter(SKCanvas canvas, Room room, SKMatrix toPicture)
+    {
+        var area = room.Areas[0];
+        var clearOfFixtures = room.Use == RoomUse.Bathroom ? 0.4f : 0;
+        var (middle, size) = (
+            toPicture.MapPoint(area.Center.X + clearOfFixtures / 2, area.Center.Y + clearOfFixtures),
+            0.22f * toPicture.ScaleX
+        );
+        using var title = new SKFont(Typeface.Of(FontWeight.SemiBold).Skia, size);
+        using var small = new SKFont(Typeface.Of(FontWeight.Regular).Skia, size * 0.8f);
+        using var ink = new SKPaint { Color = SKColor.Parse(Ink), IsAntialias = true };
+        var measures = FormattableString.Invariant($"{area.Width:F1} × {area.Height:F1} m");
+        canvas.DrawText(room.Title, middle.X, middle.Y, SKTextAlign.Center, title, ink);
+        canvas.DrawText(measures, middle.X, middle.Y + size * 1.2f, SKTextAlign.Center, small, ink);
     }
 
     private void DrawOpening(Pen pen, Opening opening)
