@@ -91,7 +91,9 @@ public static class Horizons
 
     private static void Tower(SKCanvas canvas, Random random, float foot, float haze, float size)
     {
-        var (x, width, top) = (Between(random, 0, Round - 2 * size), Between(random, 1, 2) * size,
+        var (x, width, top) = (
+            Between(random, 0, Round - 2 * size),
+            Between(random, 1, 2) * size,
             foot - Between(random, 1.6f, 5.5f) * size
         );
         var wall = ((string[])["#F1EDE6", "#D9D5CE", "#A9BCCB", "#E4D9C8"])[random.Next(4)];
@@ -133,7 +135,10 @@ public static class Horizons
         {
             var radius = size * Between(random, 0.4f, 1);
             paint.Color = Lighter(colour, Between(random, -0.07f, 0.07f) / stretch);
-            var (x, y) = (Between(random, 0, Round) + radius * stretch, foot + Between(random, -0.4f, 0.4f) * size / stretch);
+            var (x, y) = (
+                Between(random, 0, Round) + radius * stretch,
+                foot + Between(random, -0.4f, 0.4f) * size / stretch
+            );
             canvas.DrawOval(x, y, radius * stretch, radius, paint);
             // What crosses the seam comes in again at the other end.
             if (x + radius * stretch > Round)
@@ -156,7 +161,11 @@ public static class Horizons
     private static SKColor Hazy(string colour, float haze) => Mix(SKColor.Parse(colour), Haze, haze);
 
     private static SKColor Mix(SKColor a, SKColor b, float share) =>
-        new((byte)float.Lerp(a.Red, b.Red, share), (byte)float.Lerp(a.Green, b.Green, share), (byte)float.Lerp(a.Blue, b.Blue, share));
+        new(
+            (byte)float.Lerp(a.Red, b.Red, share),
+            (byte)float.Lerp(a.Green, b.Green, share),
+            (byte)float.Lerp(a.Blue, b.Blue, share)
+        );
 
     private static SKColor Lighter(SKColor colour, float by)
     {

@@ -11,7 +11,14 @@ namespace Halvora.Samples.Tests.Homes;
 
 public sealed class HomeTests
 {
-    private static readonly Home[] Homes = [SampleHomes.Apartment, SampleHomes.House, GenericHomes.Condominium, GenericHomes.Terrace, SampleHomes.DemoRoom];
+    private static readonly Home[] Homes =
+    [
+        SampleHomes.Apartment,
+        SampleHomes.House,
+        GenericHomes.Condominium,
+        GenericHomes.Terrace,
+        SampleHomes.DemoRoom,
+    ];
 
     public static TheoryData<string> Keys => [.. Homes.Select(home => home.Key)];
 
@@ -30,7 +37,10 @@ public sealed class HomeTests
         }
 
         byte[] BundleBakedIn(string cache) =>
-            new BundleContent { Templates = [BuilderRoom.All[0].Model(new BakeCache(Path.Combine(folder.FullName, cache)))] }.Write();
+            new BundleContent
+            {
+                Templates = [BuilderRoom.All[0].Model(new BakeCache(Path.Combine(folder.FullName, cache)))],
+            }.Write();
     }
 
     [Theory]
@@ -40,13 +50,22 @@ public sealed class HomeTests
         var (home, model) = Build(key);
 
         var surfaces = model.GetAllInChildren<Wall_Infor>(includeInactive: true);
-        List<string> ids = [.. surfaces.Select(surface => surface.id), .. FittingSlot.AllOf(home).Select(slot => slot.Id)];
+        List<string> ids =
+        [
+            .. surfaces.Select(surface => surface.id),
+            .. FittingSlot.AllOf(home).Select(slot => slot.Id),
+        ];
         Assert.All(ids, id => Assert.Equal(24, id.Length));
         Assert.Distinct(ids);
-        foreach (var wall in surfaces.Where(surface => ModuleKind.Of(surface.SceneObject.Name).Name is "Wall" or "Floor"))
+        foreach (
+            var wall in surfaces.Where(surface => ModuleKind.Of(surface.SceneObject.Name).Name is "Wall" or "Floor")
+        )
         {
             var storey = (int)((wall.Require<MeshRenderer>().Bounds.Center.Y + 0.01f) / Home.StoreyHeight);
-            Assert.Equal([storey], Enumerable.Range(0, 3).Where(floor => ModuleKind.NamesFloor(wall.SceneObject.Name, floor)));
+            Assert.Equal(
+                [storey],
+                Enumerable.Range(0, 3).Where(floor => ModuleKind.NamesFloor(wall.SceneObject.Name, floor))
+            );
         }
     }
 
@@ -66,17 +85,15 @@ public sealed class HomeTests
     public void Rooms_show_no_gap_and_no_back_of_a_surface(string key)
     {
         var (home, model) = Build(key);
-        var tracer = new RayTracer(
-            [
-                .. from part in model.Transform.Children
-                where part.SceneObject.ActiveSelf
-                from renderer in part.GetAll<MeshRenderer>()
-                from slot in renderer.Mesh!.SubMeshes.Zip(renderer.SharedMaterials)
-                where slot.Second!.Blend == BlendMode.Opaque
-                from index in slot.First
-                select renderer.Mesh!.Positions[index],
-            ]
-        );
+        var tracer = new RayTracer([
+            .. from part in model.Transform.Children
+            where part.SceneObject.ActiveSelf
+            from renderer in part.GetAll<MeshRenderer>()
+            from slot in renderer.Mesh!.SubMeshes.Zip(renderer.SharedMaterials)
+            where slot.Second!.Blend == BlendMode.Opaque
+            from index in slot.First
+            select renderer.Mesh!.Positions[index],
+        ]);
 
         foreach (var (index, storey) in home.Storeys.Index())
         foreach (var room in storey.Rooms.Where(room => room.IsIndoors))
@@ -111,12 +128,19 @@ public sealed class HomeTests
         {
             foreach (var opening in storey.Openings.Where(opening => opening.Sill == 0))
             {
-                var way = opening.Kind == OpeningKind.SlidingDoor ? opening.At.Moved(opening.Width / 2 - 0.5f, 0) : opening.At;
+                var way =
+                    opening.Kind == OpeningKind.SlidingDoor
+                        ? opening.At.Moved(opening.Width / 2 - 0.5f, 0)
+                        : opening.At;
                 var passed = way.FromPlan(Walk(way.Moved(0, -0.5f), index, 1.2f).XZ).Y > 0.4f;
                 Assert.True(passed == (opening.Kind != OpeningKind.FrontDoor), $"{opening}");
             }
             if (storey.Stair is { } stair)
-                Assert.Equal(Home.FloorHeightOf(index + 1) + 1, Walk(stair.Foot.Moved(0, -0.7f), index, Stair.Length + 1.2f).Y, 0.06f);
+                Assert.Equal(
+                    Home.FloorHeightOf(index + 1) + 1,
+                    Walk(stair.Foot.Moved(0, -0.7f), index, Stair.Length + 1.2f).Y,
+                    0.06f
+                );
         }
 
         Vector3 Walk(Spot from, int storey, float metres)
@@ -131,11 +155,18 @@ public sealed class HomeTests
 
     private static bool LeavesByAWindow(Home home, Ray ray) =>
         home
-            .Storeys.SelectMany((storey, index) => storey.Openings.Where(opening => opening.IsGlazed).Select(opening => (opening, index)))
+            .Storeys.SelectMany(
+                (storey, index) =>
+                    storey.Openings.Where(opening => opening.IsGlazed).Select(opening => (opening, index))
+            )
             .Any(entry =>
             {
                 var (window, floor) = (entry.opening, Home.FloorHeightOf(entry.index));
-                return ray.HitsPlane(new(window.At.Ahead.X, 0, window.At.Ahead.Y), window.At.ToWorld(default), out var distance)
+                return ray.HitsPlane(
+                        new(window.At.Ahead.X, 0, window.At.Ahead.Y),
+                        window.At.ToWorld(default),
+                        out var distance
+                    )
                     && ray.PointAt(distance) is var at
                     && MathF.Abs(window.At.FromPlan(at.XZ).X) < window.Width / 2
                     && at.Y - floor > window.Sill
