@@ -17,6 +17,8 @@ public enum Key
     Down,
     Shift,
     Control,
+    One,
+    Two,
     A,
     B,
     C,

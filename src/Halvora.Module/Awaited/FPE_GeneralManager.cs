@@ -13,4 +13,8 @@ public sealed class FPE_GeneralManager : Component
     public List<FPE_ZoneController> wallZoneList = [];
 
     public void loadData(List<savedZone> savedZones, string uid) { }
+
+    public string? currentFPE_uid;
+
+    public void requestFPEData() { }
 }

@@ -30,6 +30,16 @@ public static class Live<T>
         return true;
     }
 
+    /// <summary>Like <see cref="Claim"/>, but a later component removes only itself and leaves its object.</summary>
+    public static bool ClaimOrLeave(T candidate)
+    {
+        if ((Instance ??= candidate) == candidate)
+            return true;
+        candidate.Enabled = false;
+        candidate.DestroyComponent();
+        return false;
+    }
+
     private sealed class Slot : WorldSystem
     {
         public T? Value { get; set; }

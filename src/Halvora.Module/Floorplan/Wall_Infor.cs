@@ -19,10 +19,17 @@ public sealed class Wall_Infor : Component
 
     public List<Wall_Infor?> linkedChild = [];
 
+    private Material? oriMat;
+
+    /// <summary>The present finish; without a product code, it is the one that the surface started with.</summary>
+    [field: Transient]
+    public ColorData mColorData { get; private set; } = new();
+
     public void initial(string inputType)
     {
         type = inputType;
         mMesh = Get<MeshRenderer>();
+        oriMat ??= mMesh?.SharedMaterial;
         if (string.IsNullOrEmpty(id))
             id = Convert.ToBase64String(Guid.NewGuid().ToByteArray());
     }
@@ -31,6 +38,45 @@ public sealed class Wall_Infor : Component
     {
         foreach (var child in linkedChild)
             child.OrNone()?.linkedParent = this;
+    }
+
+    /// <summary>Paints this surface. A material also reaches the surfaces that follow it; a colour does not.</summary>
+    public void paintIt(ColorData colorInput)
+    {
+        if (colorInput.productCode != mColorData.productCode)
+            Apply(colorInput);
+    }
+
+    /// <summary>Paints this surface and those that follow it. An empty product code resets them.</summary>
+    public void paintIt_notrace(ColorData colorInput)
+    {
+        if (colorInput.productCode == "")
+        {
+            resetPaint_noTrace();
+            return;
+        }
+        if (colorInput.productCode == mColorData.productCode)
+            return;
+        Apply(colorInput);
+        foreach (var child in linkedChild)
+            child.OrNone()?.paintIt_notrace(colorInput);
+    }
+
+    public void paintMaterial(Material? inputMAT)
+    {
+        if (inputMAT == null)
+            return;
+        mMesh?.SharedMaterial = inputMAT;
+        foreach (var child in linkedChild)
+            child.OrNone()?.paintMaterial(inputMAT);
+    }
+
+    public void resetPaint_noTrace()
+    {
+        mMesh?.SharedMaterial = oriMat;
+        mColorData.productCode = "";
+        foreach (var child in linkedChild)
+            child.OrNone()?.resetPaint_noTrace();
     }
 
     /// <summary>Changes the shared material, and so every surface that is drawn with it.</summary>
@@ -44,5 +90,15 @@ public sealed class Wall_Infor : Component
 
     protected override void Start() => refreshLinkingChild();
 
-    public ColorData mColorData { get; private set; } = new();
+    private void Apply(ColorData finish)
+    {
+        mColorData = finish.Copy();
+        if (finish.colorCode == "NONE")
+        {
+            FloorMaterialLoader.instance?.applyMaterial(mColorData, paintMaterial);
+            return;
+        }
+        mMesh?.SharedMaterial = oriMat?.Name == wallMatName ? oriMat : Resources.Load<Material>(wallMatName);
+        mMesh?.OwnMaterial().Color = finish.color;
+    }
 }

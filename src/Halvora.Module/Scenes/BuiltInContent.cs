@@ -8,7 +8,7 @@ public static class BuiltInContent
     {
         SceneManager.Register(HostedMenuScene.Name, HostedMenuScene.Build);
         DataFiles.Install();
-        RoomScene.RegisterBundleTypes();
+        RoomSceneLayout.Register();
         FurnitureM_Main.RegisterBundleTypes();
     }
 }

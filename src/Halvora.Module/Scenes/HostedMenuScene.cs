@@ -25,6 +25,7 @@ internal static class HostedMenuScene
         yield return Manager<VRLoader>();
         yield return Manager<VR_TempSaveFile>();
         yield return Manager<Data_SaveLoad>();
+        yield return Manager<FloorplanDetailsManager>();
         yield return TransitionLayout.Build();
         yield return StartPanelLayout.Build();
     }

@@ -50,14 +50,15 @@ internal static class RemarkLayout
     private static Image Tick() => Ui.Icon(Icons.CheckboxBlankOutline, color: Theme.Muted);
 
     private static SceneObject Buttons(RemarkManager remarks) =>
-        Ui.Column(
-                Ui.IconButton(Icons.CommentPlusOutline, "Add remark", Theme.Glass)
-                    .OnClick(remarks, static it => it.AddRemark()),
-                Ui.IconButton(Icons.CommentTextMultipleOutline, "Remarks", Theme.Glass)
+        Ui.Row(
+                Ui.ToolButton(Icons.CommentPlusOutline, "Add remark").OnClick(remarks, static it => it.AddRemark()),
+                Ui.ToolButton(Icons.CommentTextMultipleOutline, "Remarks")
                     .OnClick(remarks, static it => it.ViewRemarkList())
             )
             .Named("RemarkButtons")
-            .Anchor(Align.Left, Theme.Margin);
+            .Spacing(0)
+            .Padding(12)
+            .Frosted();
 
     private static RemarkList List(RemarkManager remarks) =>
         Ui.For<RemarkList>(list =>

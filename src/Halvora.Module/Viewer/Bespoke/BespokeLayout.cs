@@ -1,0 +1,64 @@
+namespace Halvora.Module.Viewer.Bespoke;
+
+/// <summary>What the bespoke edition adds to the HUD: its camera bar and the unit's name, in its own colours.</summary>
+internal static class BespokeLayout
+{
+    public static void AddTo(HudParts hud)
+    {
+        var colours = hud.Manager<VR_ColorControl>();
+        hud.Main.canvas_FurnitureAction.Containing(hud.AtSide(Bar(hud, colours), Align.BottomRight), NameTab(colours));
+        hud.Main.DefaultColor = hud.Main.DefaultTextColor = colours.SecondaryBeSpokeColor;
+        hud.Main.PrimaryTextColor = colours.PrimaryBeSpokeColor;
+        colours.BeSpokeMode();
+    }
+
+    private static UI_DevBeSpokeCanvas Bar(HudParts hud, VR_ColorControl colours) =>
+        Ui.For<UI_DevBeSpokeCanvas>(bar =>
+        {
+            var buttons = Ui.Row(
+                Choice(UI_DevBeSpokeCanvas.WalkName, colours, isOn: true)
+                    .OnClick(bar, static it => it.isWalkingMode(true)),
+                Choice(UI_DevBeSpokeCanvas.CinematicName, colours, isOn: false)
+                    .OnClick(bar, static it => it.isWalkingMode(false))
+            );
+            (bar.buttonList, bar.walkModeCamera) = (buttons.Transform, hud.Eye.SceneObject);
+            return buttons.Named("BespokeBar");
+        });
+
+    private static Button Choice(string name, VR_ColorControl colours, bool isOn)
+    {
+        var button = Ui.Button(name, Theme.Glass);
+        var state = button.SceneObject.Add(
+            new GenericButton
+            {
+                IsOn = isOn,
+                ButtonLabel = button.Label,
+                ChangeTextColor = true,
+                OnTextColor = Color.White,
+                OffTextColor = colours.PrimaryBeSpokeColor,
+                ButtonImage = button.Background,
+                ChangeSpriteColor = true,
+                OnSpriteColor = colours.PrimaryBeSpokeColor,
+                OffSpriteColor = colours.ThirdBeSpokeColor,
+            }
+        );
+        return button.OnClick(state, static it => UI_DevBeSpokeCanvas.instance?.Click(it));
+    }
+
+    private static SceneNameTab NameTab(VR_ColorControl colours) =>
+        Ui.For<SceneNameTab>(tab =>
+        {
+            var strip = Ui.Node(
+                    "SceneNameTab",
+                    tab.sceneNameText = Ui.Label(Theme.Caption).OneLine().Anchor(Align.Left, Theme.LargeGap)
+                )
+                .Size(640, 56)
+                .Frosted(Image.Round)
+                .Masked()
+                .LetsPointerThrough()
+                .Anchor(Align.Top, 0, HudLayout.BelowTopRow);
+            colours.PrimaryImage.Add(strip.Require<Image>());
+            colours.TextColor.Add(tab.sceneNameText);
+            return strip;
+        });
+}

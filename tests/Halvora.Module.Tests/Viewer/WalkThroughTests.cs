@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace Halvora.Module.Tests.Viewer;
+
+public sealed class WalkThroughTests : RoomTest
+{
+    [Theory]
+    [InlineData(false, true, false, "AddFurniture MainButton EditableExit Remarks")]
+    [InlineData(false, false, false, "Edit ViewOnlyExit")]
+    [InlineData(true, false, false, "ViewOnlyExit")]
+    [InlineData(true, false, true, "Actions ViewOnlyExit")]
+    public void The_buttons_follow_what_the_design_allows(bool locked, bool editing, bool kit, string expected)
+    {
+        var design = StartDesign();
+        (design.isLock, design.isEditing, design.isVRPro) = (locked, editing, kit);
+
+        EnterRoom();
+
+        (string Name, SceneObject? Button)[] buttons =
+        [
+            ("AddFurniture", Hud.AddFurniture),
+            ("MainButton", Hud.MainButton),
+            ("Edit", Hud.EditBtn),
+            ("Actions", Hud.ActionButtons),
+            ("EditableExit", Hud.EditableExitButton),
+            ("ViewOnlyExit", Hud.NonEditableExitButton),
+            ("Remarks", Hud.RemarkButton),
+        ];
+        Assert.Equal(expected.Split(' '), buttons.Where(one => one.Button!.ActiveInHierarchy).Select(one => one.Name));
+    }
+
+    [Fact]
+    public void Camera_settings_read_the_same_in_every_language_and_a_bad_floor_keeps_its_own()
+    {
+        const string floors = """
+            [{"offsetX":"0.5","offsetY":0,"offsetZ":-1.25,"minDistance":"6.5","maxDistance":18.5},
+             {"offsetX":"wide","offsetY":0,"offsetZ":0,"minDistance":1,"maxDistance":2}]
+            """;
+        Server.Answer(CameraRoute, 200, $$"""{"status":true,"data":{{floors}}}""");
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            StartDesign();
+            EnterRoom();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        var orbits = FlyCamera.instance!.TopViewCameras.Select(camera => camera.Require<Orbit>()).ToList();
+        Assert.Equal(new Vector3(0.5f, 0, -1.25f), orbits[0].targetOffset);
+        Assert.Equal((6.5f, 18.5f), (orbits[0].minDistance, orbits[0].maxDistance));
+        Assert.Equal(5, orbits[1].minDistance);
+    }
+
+    [Theory]
+    [InlineData("999", "999")]
+    [InlineData("1000", "999+")]
+    [InlineData("007", "007")]
+    [InlineData("1.5", null)]
+    public void The_cart_badge_says(string count, string? caption) => Assert.Equal(caption, CartBadges.Caption(count));
+
+    [Theory]
+    [InlineData("floorplan", null, "", "0 sq ft", "Type A")]
+    [InlineData("floorplan", "Aria", "Corner", "900 sq ft", "Aria - Type A (Corner)\n900 sq ft")]
+    [InlineData(
+        "gen_house",
+        "Aria",
+        "",
+        "900 sq ft",
+        "Type A\nNo. of Bedroom : 2        No. of Bathroom : \n900 sq ft"
+    )]
+    [InlineData("vrpro", "Aria", "Corner", "900 sq ft", "")]
+    public void A_show_unit_is_captioned(string type, string? project, string subTitle, string area, string caption)
+    {
+        var unit = new SceneData
+        {
+            title = "Type A",
+            subTitle = subTitle,
+            propertyProjectTitle = project,
+            bedroom = 2,
+            builtUpArea = area,
+        };
+
+        Assert.Equal(caption, UnitCaption.Of(unit, type, isShowUnit: true));
+    }
+}
