@@ -2,6 +2,9 @@ namespace Halvora.Journeys;
 
 public sealed class HostJourneys
 {
+    private const string Refresh = "/auth/login/refresh";
+    private const string LongAgo = "Mon, 01 Jan 2001 00:00:00 GMT";
+
     private static readonly string[] StartUpRoutes =
     [
         "/category/getallcategory/vr",
@@ -26,6 +29,91 @@ public sealed class HostJourneys
                     app.Backend.Requests(route).Select(seen => (seen.Authorization, seen.Status))
                 )
         );
-        Assert.Empty(app.Backend.Requests("/auth/login/refresh"));
+        Assert.Empty(app.Backend.Requests(Refresh));
+    }
+
+    [Journey]
+    [InlineData("en-US")]
+    [InlineData("tr-TR")]
+    public void An_expired_token_is_refreshed_first_and_no_log_holds_a_secret(string culture)
+    {
+        using var app = App.Start(new() { Culture = culture });
+        var signIn = app.Messages[0];
+        var before = app.Backend.Requests().Count;
+        app.Backend.SkipTime(TimeSpan.FromDays(1));
+
+        app.Send(new JObject(signIn.Body!) { ["expired_date"] = LongAgo, ["type"] = "LOADGENERIC" }.ToString());
+        var next = app.WaitForRequest("/commons/generic");
+
+        Assert.True(app.Backend.Requests()[before].Matches(Refresh));
+        Assert.Equal(200, next.Status);
+        Assert.NotEqual(signIn["access_token"], next.Authorization);
+
+        var logs = Directory
+            .GetFiles(Path.Combine(app.DataFolder, "logs"))
+            .ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+        Assert.Contains("POST /app/auth/login/refresh 200", logs["backend.log"]);
+        Assert.Equal(
+            app.Messages.Count,
+            logs["host.jsonl"].Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(JObject.Parse).Count()
+        );
+        var password = app.Backend.Requests("/auth/signin")[0].Json["password"]!.ToString();
+        foreach (
+            var secret in (string[])[password, signIn["access_token"], signIn["refresh_token"], next.Authorization]
+        )
+            Assert.All(logs.Values, log => Assert.DoesNotContain(secret, log));
+    }
+
+    [Journey]
+    public void The_host_says_when_the_backend_fails_and_recovers_on_a_tap()
+    {
+        using var app = App.Launch();
+        app.Backend.Break("/auth/signin", Fault.Stall);
+
+        app.Sees("could not reach", seconds: 20).Shot("host-unreachable");
+        app.Backend.Break("/auth/signin", Fault.Cut);
+        app.Tap("Try again").Sees("could not reach");
+        app.Backend.Mend();
+        app.Backend.Break("/host/cards", Fault.Refusal, times: 1);
+        app.Tap("Try again").Sees(BackendSpy.RefusalMessage).Shot("host-cards-refused");
+
+        app.Tap("Try again").Sees("Start with an empty home").SeesNo(BackendSpy.RefusalMessage);
+    }
+
+    [Journey]
+    public void Senseless_host_messages_change_nothing()
+    {
+        string[] messages =
+        [
+            "",
+            "not JSON, access_token: hunter2",
+            "[1, 2]",
+            "null",
+            "{}",
+            """{"type": 7, "data": {}}""",
+            """{"type": ["LOADDEMO"], "httpEnvironment": {}, "viewPaddingTop": "high"}""",
+            """{"type": "SAVE_TITLE", "data": [null]}""",
+            new string('[', 10_000),
+        ];
+        using var app = App.Start(new() { Send = messages });
+
+        app.Wait(1).Sees("Hello, Aina").OpenCard(Sample.Apartment);
+
+        Assert.Equal(ScreenOrientation.LandscapeLeft, Screen.Orientation);
+        Assert.DoesNotContain("hunter2", File.ReadAllText(Path.Combine(app.DataFolder, "logs", "host.jsonl")));
+    }
+
+    [Journey]
+    public void Leaving_gives_the_screen_back_once_and_another_home_opens()
+    {
+        using var app = App.Launch(new() { Open = Sample.Apartment });
+        app.Backend.Break("/files/homes/apartment", Fault.ServerError);
+
+        app.Sees("TRY AGAIN?", seconds: 30).Shot("host-retry-box").Tap("Cancel").WaitForCards();
+
+        Assert.Single(app.ToHost("CLOSE_VEXO"));
+        Assert.True(Screen.Height > Screen.Width);
+        app.OpenCard(Sample.House);
+        Assert.True(Screen.Width > Screen.Height);
     }
 }

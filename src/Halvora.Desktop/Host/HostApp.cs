@@ -55,7 +55,8 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
     protected override void Awake()
     {
         SceneObject.KeepAcrossLoads();
-        module.Passed += Hear;
+        module.Passed += MakeWay;
+        module.Received += Hear;
     }
 
     protected override void Start() => StartRoutine(Prepare());
@@ -132,14 +133,15 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
             Notice.Show("Nothing to open", $"This backend has no card named “{name}”.");
     }
 
+    /// <summary>A load request hands over the screen, whether a card sent it or the command line.</summary>
+    private void MakeWay(HostMessage message)
+    {
+        if (message.IsToModule && OpensSomething(message.Type))
+            Show(null);
+    }
+
     private void Hear(HostMessage message)
     {
-        if (message.IsToModule)
-        {
-            if (OpensSomething(message.Type))
-                Show(null);
-            return;
-        }
         switch (message.Type)
         {
             case "CLOSE_VEXO":

@@ -10,14 +10,23 @@ public sealed class ModuleLink
     /// <summary>Raised for every message, in either direction.</summary>
     public event Action<HostMessage>? Passed;
 
+    /// <summary>Raised for a message from the module, once it has passed.</summary>
+    public event Action<HostMessage>? Received;
+
     public bool IsStarted => module is not null;
 
-    public void Start(ModuleSettings settings) =>
-        module = ModuleRunner.Start(settings, json => Passed?.Invoke(new HostMessage(IsToModule: false, json)));
+    public void Start(ModuleSettings settings) => module = ModuleRunner.Start(settings, Receive);
 
     public void Send(string json)
     {
         (module ?? throw new InvalidOperationException("The module has not been started.")).Send(json);
         Passed?.Invoke(new HostMessage(IsToModule: true, json));
+    }
+
+    private void Receive(string json)
+    {
+        var message = new HostMessage(IsToModule: false, json);
+        Passed?.Invoke(message);
+        Received?.Invoke(message);
     }
 }

@@ -46,6 +46,21 @@ public sealed class BackendSpy : TimeProvider
         return this;
     }
 
+    /// <summary>Answers matching requests with this "data", for a reply that the sample content cannot bring about.</summary>
+    public BackendSpy Script(string route, object data)
+    {
+        lock (gate)
+            rules.Insert(
+                0,
+                new Rule(route, null)
+                {
+                    Left = int.MaxValue,
+                    Reply = JsonConvert.SerializeObject(new { status = true, data }),
+                }
+            );
+        return this;
+    }
+
     /// <summary>Lifts every fault, and lets stalled requests through.</summary>
     public void Mend()
     {
@@ -91,7 +106,7 @@ public sealed class BackendSpy : TimeProvider
         switch (rule?.Fault)
         {
             case null:
-                await next(http);
+                await (rule?.Reply is { } reply ? http.Response.WriteAsync(reply) : next(http));
                 break;
             case Fault.Refusal:
                 await Refuse(http.Response, StatusCodes.Status200OK);
@@ -154,8 +169,10 @@ public sealed class BackendSpy : TimeProvider
             await next(http);
     }
 
-    private sealed record Rule(string Route, Fault Fault)
+    private sealed record Rule(string Route, Fault? Fault)
     {
+        public string? Reply { get; init; }
+
         public int Left { get; set; }
 
         public TaskCompletionSource Mended { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
