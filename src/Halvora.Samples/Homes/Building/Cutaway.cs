@@ -8,23 +8,30 @@ namespace Halvora.Samples.Homes.Building;
 /// </summary>
 internal static class Cutaway
 {
-    private const float Recess = 0.006f;
+    private const float Recess = 0.003f;
     private const float HalfAPartition = 0.06f;
+    private const float CutHeight = Mouldings.SkirtingHeight - 0.015f;
+    private const float ThroughAWall = StoreyPlan.OuterWall + 0.05f;
 
     public static void Build(Site site)
     {
         var (plan, name) = (site.Plan, PartNames.Section(site.Token));
-        var cut = Facet.Level(site.FloorHeight + Mouldings.SkirtingHeight);
+        var cut = Facet.Level(site.FloorHeight + CutHeight);
         site.Add(name, new Piece(Palette.Section, cut.Fill(plan.WallCells)));
         foreach (var edge in plan.Edges.Where(edge => edge.IsWall))
         {
             var bottom = edge.Room is null or { Use: RoomUse.Stairwell } ? -Home.SlabDepth : 0;
-            Add(Palette.Plinth, edge, Areas.Area(0, bottom, edge.Length, Mouldings.SkirtingHeight));
+            Add(Palette.Plinth, edge, Areas.Area(0, bottom, edge.Length, CutHeight));
             if (edge.Room is { IsIndoors: true } && BacksOntoOutside(plan, edge))
                 Add(
                     Palette.Backing,
                     edge,
-                    Areas.Area(-HalfAPartition, Mouldings.SkirtingHeight, edge.Length + HalfAPartition, Home.RoomHeight)
+                    Areas.Area(
+                        -Overlap(plan, edge, -ThroughAWall),
+                        CutHeight,
+                        edge.Length + Overlap(plan, edge, edge.Length + ThroughAWall),
+                        Home.RoomHeight
+                    )
                 );
         }
 
@@ -35,9 +42,15 @@ internal static class Cutaway
         }
     }
 
+    /// <summary>Where a partition ends a wall, the backing runs on to meet that of the next room.</summary>
+    private static float Overlap(StoreyPlan plan, Edge edge, float along) =>
+        plan.RoomAt(edge.Start.ToPlan(along, -Recess)) is { IsIndoors: true } next && next != edge.Room
+            ? HalfAPartition
+            : 0;
+
     private static bool BacksOntoOutside(StoreyPlan plan, Edge edge) =>
-        edge.Length > StoreyPlan.OuterWall
-        && ((float[])[0.1f, 0.5f, 0.9f])
-            .Select(share => edge.Start.ToPlan(edge.Length * share, StoreyPlan.OuterWall + 0.05f))
+        edge.Length > 2 * ThroughAWall
+        && ((float[])[ThroughAWall, edge.Length / 2, edge.Length - ThroughAWall])
+            .Select(along => edge.Start.ToPlan(along, ThroughAWall))
             .All(behind => !plan.IsWall(behind) && plan.RoomAt(behind) is not { IsIndoors: true });
 }

@@ -35,7 +35,17 @@ public sealed class HomeBuilder
     }
 
     /// <summary>For caching a picture of the home: it changes whenever the home or the way that it is drawn does.</summary>
-    public BakeKey PictureKey(string name) => new BakeKey(name).Add(light.Digest).Code("Homes/", "Textures/");
+    public BakeKey PictureKey(string name) =>
+        new BakeKey(name)
+            .Add(light.Digest)
+            .Code(
+                "Homes/SampleHomes.cs",
+                "Homes/GenericHomes.cs",
+                "Homes/Building/",
+                "Homes/Pictures/",
+                "Homes/Fittings/Curtains.cs",
+                "Textures/"
+            );
 
     /// <summary>The roots of a room scene: the model with its fitting slots, and its storeys.</summary>
     public List<SceneObject> Scene() => RoomScene.Author(Model(), Storeys());
