@@ -196,7 +196,8 @@ public sealed class ProductModel
         var (middle, size) = mesh.Bounds;
         var (cover, depth) = Piece.Mounting == Mounting.Wall ? (size.XY, size.Z * 2) : (size.XZ, size.Y);
         var quad = Mesh.Quad(cover * 1.15f + new Vector2(MathF.Min(0.36f, depth * 0.6f + 0.04f)), Support);
-        var centre = middle.ProjectedOnPlane(Support) + Support * 0.002f;
+        // Neighbours' shadows overlap, and would fight if they lay in one plane.
+        var centre = middle.ProjectedOnPlane(Support) + Support * (0.001f + SampleIds.Seed(article.Key) % 16 * 0.0002f);
         var patch = new Mesh
         {
             Name = shadow.Name,

@@ -19,12 +19,12 @@ public sealed class Photographer
 
     private readonly (Skin Skin, int A, int B, int C)[] triangles;
     private readonly RayTracer tracer;
-    private readonly Pixels sky;
+    private readonly TextureSampler sky;
 
     /// <param name="roots">Detached objects; what is inactive is left out.</param>
     public Photographer(IEnumerable<SceneObject> roots, Material sky)
     {
-        this.sky = new Pixels(sky.MainTexture!);
+        this.sky = new TextureSampler(sky.MainTexture!);
         triangles =
         [
             .. from renderer in roots.SelectMany(root => root.GetAllInChildren<MeshRenderer>())
@@ -92,8 +92,8 @@ public sealed class Photographer
         private readonly Mesh mesh = renderer.Mesh!;
         private readonly Matrix4x4 toWorld = renderer.Transform.LocalToWorld;
         private readonly Vector4 tint = material.Color.ToLinear();
-        private readonly Pixels? pattern = material.MainTexture is { } texture ? new(texture) : null;
-        private readonly Pixels? lightMap = renderer.LightMap is { } map ? new(map) : null;
+        private readonly TextureSampler? pattern = material.MainTexture is { } texture ? new(texture) : null;
+        private readonly TextureSampler? lightMap = renderer.LightMap is { } map ? new(map) : null;
 
         public Material Material => material;
 
@@ -113,6 +113,8 @@ public sealed class Photographer
             {
                 BlendMode.Opaque => 1,
                 BlendMode.CutOut => colour.W < material.AlphaCutoff ? 0 : 1,
+                // The window blends encoded colours, which makes a shadow darker than blending light does.
+                BlendMode.Fade when material.Unlit => 1 - Color.Decode(1 - colour.W),
                 _ => colour.W,
             };
             return new Vector4(colour.AsVector3() * LightAt(hit, a, b, c), cover);
@@ -125,36 +127,8 @@ public sealed class Photographer
             if (material.Unlit || mesh.Normals is not { } normals)
                 return Vector3.One;
             var normal = Vector3.TransformNormal(hit.Blend(normals[a], normals[b], normals[c]), toWorld).Normalized;
-            return new Vector3(0.78f + 0.26f * Vector3.Dot(normal, Lighting.TowardsSun))
+            return new Vector3(0.95f + 0.26f * Vector3.Dot(normal, Lighting.TowardsSun))
                 + material.Emission.ToLinear().AsVector3();
-        }
-    }
-
-    /// <summary>Reads a tiling picture as linear light, between its pixels too.</summary>
-    private sealed class Pixels(Texture texture)
-    {
-        private static readonly float[] Linear =
-        [
-            .. Enumerable.Range(0, 256).Select(level => Color.Decode(level / 255f)),
-        ];
-
-        private readonly byte[] bytes = texture.Pixels;
-
-        public Vector4 At(Vector2 uv)
-        {
-            var at = uv * new Vector2(texture.Width, texture.Height) - new Vector2(0.5f);
-            var (x, y) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
-            return Vector4.Lerp(
-                Vector4.Lerp(Pixel(x, y), Pixel(x + 1, y), at.X - x),
-                Vector4.Lerp(Pixel(x, y + 1), Pixel(x + 1, y + 1), at.X - x),
-                at.Y - y
-            );
-        }
-
-        private Vector4 Pixel(int x, int y)
-        {
-            var i = (Noise.Wrap(y, texture.Height) * texture.Width + Noise.Wrap(x, texture.Width)) * 4;
-            return new(Linear[bytes[i]], Linear[bytes[i + 1]], Linear[bytes[i + 2]], bytes[i + 3] / 255f);
         }
     }
 }
