@@ -64,7 +64,8 @@ count() {
 }
 
 install_what_is_missing
-dotnet build --configuration Release >"$logs/build" 2>&1 || { grep -E 'error' "$logs/build" | sort -u >&2; exit 1; }
+# The projects form a chain, so further build processes would only cost their start-up.
+DOTNET_TieredPGO=0 dotnet build --configuration Release -m:1 >"$logs/build" 2>&1 || { grep -E 'error' "$logs/build" | sort -u >&2; exit 1; }
 start_display
 
 names=() jobs=()
@@ -76,8 +77,9 @@ start() {
 [[ -n $word ]] || start Formatting check_format
 for project in tests/*/*.csproj; do
   grep -q '<IsTestProject>false' "$project" && continue
+  grep -rqiF -- "${word##*.}" "$(dirname "$project")" || continue
   name=$(basename "$project" .csproj)
-  start "$name" dotnet test "artifacts/bin/$name/release/$name.dll" ${word:+--filter "FullyQualifiedName~$word"}
+  start "$name" env DOTNET_TieredPGO=0 dotnet test "artifacts/bin/$name/release/$name.dll" ${word:+--filter "FullyQualifiedName~$word"}
 done
 
 passed=0 failed=0
