@@ -44,7 +44,8 @@ public sealed class HomesStep : SampleStep
         JObject.FromObject(
             new
             {
-                id = home.Id,
+                // A design made in the demo room knows its floor plan only by the demo's record.
+                id = home == SampleHomes.DemoRoom ? DemoRecordId : home.Id,
                 key = home.Key,
                 title = home.Title,
                 subTitle = home.SubTitle,

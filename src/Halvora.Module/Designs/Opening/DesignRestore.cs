@@ -52,10 +52,13 @@ public sealed class DesignRestore : Component
     {
         if (document.FloorplanFurnitures.Count > 0)
             yield return requestItemsHash_AndSpawn(document.FloorplanFurnitures);
-        if (document.FloorplanModules.Count > 0)
+        if (document.FloorplanModules.Exists(IsPainted))
             yield return WaitAndPaint(document.FloorplanModules);
         FurnitureSpawner.instance?.SetCount = document.setTotalCount;
     }
+
+    private static bool IsPainted(FloorplanModule module) =>
+        !string.IsNullOrWhiteSpace(module.prod_code) && !module.prod_code.Contains("FIT_");
 
     private static IEnumerator requestItemsHash_AndSpawn(List<FloorplanFurniture> items)
     {

@@ -1,0 +1,105 @@
+namespace Halvora.Journeys;
+
+/// <summary>Saving, leaving and recovering designs.</summary>
+public sealed class DesignJourneys
+{
+    private const string Saves = "/floorplan/save";
+    private const string NotSaved = "could not be saved";
+
+    [Journey]
+    public void A_new_design_asks_for_its_title_once_and_then_stands_among_the_cards()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        app.Tap("Save").CancelDialog().Settle();
+        Assert.Empty(app.Backend.Requests(Saves));
+
+        app.Tap("Save").Answer("Green room").Sees("Saved as").Shot("saved");
+        Assert.Equal(
+            [app.Backend.Requests("/floorplan/save/apartment").Single().Body],
+            app.Events("save_property_house")
+        );
+        Assert.Equal(200, app.WaitForRequest("/upload/image/VR").Status);
+
+        app.SeesNo("Saved as").Save();
+        Assert.Equal(2, app.ToHost("SAVE").Count);
+        Assert.Single(app.Backend.Requests("/upload/image/VR"));
+
+        app.Tap("Exit").Sees("Overwrite Existing").Shot("exit-menu").Tap("SAVE AS NEW").Answer("Green room");
+        app.WaitForCards().Sees("Green room (2)").Shot("my-designs").WaitForRequest("/files/uploads/VR/", count: 2);
+        Assert.True(Screen.Height > Screen.Width);
+
+        // Nothing of the saved design may leak into the next new one.
+        app.EnterCard(Sample.House)
+            .Tap("Exit")
+            .Sees("Keep In My Designs")
+            .Tap("SAVE AS NEW")
+            .Answer("House")
+            .WaitForCards();
+        Assert.Null((string?)app.SavedDocument["designerId"]);
+    }
+
+    [Journey]
+    public void A_failed_save_is_reported_and_the_work_outlives_even_a_kill()
+    {
+        using var app = App.Enter(Sample.Apartment).AddRemark("Piano here");
+        foreach (var fault in (Fault[])[Fault.Refusal, Fault.Garbage, Fault.Stall, Fault.Gone])
+        {
+            var told = fault == Fault.Refusal ? BackendSpy.RefusalMessage : NotSaved;
+            app.Backend.Break(Saves, fault, times: 1);
+            app.Tap("Exit").Tap("SAVE AS NEW").Answer("Music room").Sees(told, seconds: 50).SeesNo(told);
+        }
+        Assert.True(CoordinateManager.Instance.isNew);
+
+        app.KillAndRestart().EnterCard(Sample.House).Sees("Pick up where you left off?").Shot("restore-prompt");
+        app.Tap("Restore").WaitFor(() => SceneManager.ActiveScene.Name == "apartment").WaitForRoom();
+        app.SaveAs("Music room");
+        Assert.Equal("Piano here", (string?)app.SavedDocument["remarks"]![0]!["message"]);
+        Assert.False(TemporarySave.Exists);
+
+        // Work on a design that was first saved in this visit comes back into that same design.
+        app.Backend.Break("/remark", Fault.Gone);
+        app.AddRemark("Rug under it").KillAndRestart().EnterCard(Sample.House).Tap("Restore");
+        app.WaitFor(() => SceneManager.ActiveScene.Name == "apartment").WaitForRoom().Save().Reopen("Music room");
+        app.Tap("Remarks").Sees("Piano here").Sees("Rug under it");
+    }
+
+    [Journey]
+    public void A_damaged_temporary_save_is_dropped_and_a_single_room_needs_its_type()
+    {
+        using var app = App.Start();
+        AtomicFile.WriteText(TemporarySave.FilePath, """{"vrType":"floorplan","remarks":[null""");
+
+        app.EnterCard(Sample.Demo);
+        Assert.False(TemporarySave.Exists);
+
+        app.Tap("Save").Sees("Bedroom").Tap("Back").Settle();
+        Assert.Empty(app.ToHost("SAVE"));
+        app.Tap("Save")
+            .Tap("Home Office")
+            .Shot("room-type")
+            .Tap("Confirm", within: "RoomType")
+            .Answer("Study")
+            .Sees("Saved as");
+        Assert.Equal(RoomCategory.HomeOffice.Id, (string?)app.SavedDocument["roomId"]);
+        Assert.Single(app.Events("save_generic_room"));
+
+        app.Tap("Cart").Tap("SAVE AND CHECK OUT");
+        Assert.Equal("G_ROOM", app.WaitForMessage("CHECKOUT")["backTo"]);
+    }
+
+    [Journey]
+    public void Only_an_exit_that_happens_counts_as_a_checkout()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        app.Tap("Exit").Tap("CHECK OUT").Shot("checkout-menu").Tap("SAVE AND CHECK OUT").CancelDialog();
+        app.Backend.Break(Saves, Fault.Gone, times: 1);
+        app.Tap("SAVE AND CHECK OUT").Answer("Flat").Sees(NotSaved).Leave();
+        Assert.Empty(app.ToHost("CHECKOUT"));
+
+        app.EnterCard(Sample.Apartment).SaveAs("Flat").Tap("Cart").Tap("SAVE AND CHECK OUT");
+        Assert.Equal("P_HOUSE", app.WaitForMessage("CHECKOUT")["backTo"]);
+
+        app.Restart().EnterCard("Flat").Tap("Cart").Tap("CHECK OUT ONLY");
+        Assert.Equal("INSPIRES", app.WaitForMessage("CHECKOUT", count: 2)["backTo"]);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Halvora.Journeys;
+
+/// <summary>How a person saves, reopens and remarks on a design.</summary>
+public static class DesignVerbs
+{
+    extension(App app)
+    {
+        /// <summary>The document of the last save, or save as new.</summary>
+        public JObject SavedDocument => app.Backend.Requests("/floorplan/save").Last().Json;
+
+        /// <summary>Saves a new design with the HUD's button, and stays in it.</summary>
+        public App SaveAs(string title) => app.Tap("Save", within: "Exits").Answer(title).UntilSaved();
+
+        /// <summary>Saves over a design that has a title.</summary>
+        public App Save() => app.Tap("Save", within: "Exits").UntilSaved();
+
+        /// <summary>Leaves, and opens the saved design from its card.</summary>
+        public App Reopen(string title) => app.Leave().EnterCard(title);
+
+        public App AddRemark(string text) =>
+            app.Tap("Add remark").Answer(text).Sees("Remark added").SeesNo("Remark added");
+
+        private App UntilSaved() => app.Sees("Saved as").SeesNo("Saved as");
+    }
+}
