@@ -19,9 +19,11 @@ public sealed class BackendServer : IDisposable
     private BackendServer(BackendOptions options)
     {
         database = new Database(Path.Combine(options.DataFolder, "backend.db"));
-        var port = ChoosePort();
-        Address = $"http://127.0.0.1:{port.Number}";
-        app = Build(options, port.Socket);
+        var listener = OpenPort();
+        var port = ((IPEndPoint)listener.LocalEndPoint!).Port;
+        database.SetSetting(PortKey, $"{port}");
+        Address = $"http://127.0.0.1:{port}";
+        app = Build(options, listener);
     }
 
     /// <summary>Scheme, host and port, without a slash at the end.</summary>
@@ -74,22 +76,25 @@ public sealed class BackendServer : IDisposable
     }
 
     // Unsaved work holds links to our files, so the last run's port is taken again when it is free.
-    private (int Number, Socket Socket) ChoosePort()
+    private Socket OpenPort() =>
+        (int.TryParse(database.Setting(PortKey), out var last) ? TryListen(last) : null)
+        ?? TryListen(0)
+        ?? throw new IOException("No loopback port is free.");
+
+    private static Socket? TryListen(int port)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         try
         {
-            socket.Bind(
-                new IPEndPoint(IPAddress.Loopback, int.TryParse(database.Setting(PortKey), out var last) ? last : 0)
-            );
+            socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
+            socket.Listen();
+            return socket;
         }
         catch (SocketException)
         {
-            socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+            socket.Dispose();
+            return null;
         }
-        var number = ((IPEndPoint)socket.LocalEndPoint!).Port;
-        database.SetSetting(PortKey, $"{number}");
-        return (number, socket);
     }
 
     /// <summary>Leaves Ctrl+C and the end of the process to the program that owns the server.</summary>

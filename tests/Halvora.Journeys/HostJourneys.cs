@@ -104,16 +104,20 @@ public sealed class HostJourneys
     }
 
     [Journey]
-    public void Leaving_gives_the_screen_back_once_and_another_home_opens()
+    public void Checking_out_is_reported_once_and_the_next_leaving_is_a_plain_close()
     {
-        using var app = App.Launch(new() { Open = Sample.Apartment });
-        app.Backend.Break("/files/homes/apartment", Fault.ServerError);
+        using var app = App.Launch(new() { Open = Sample.Apartment }).WaitForScene();
 
-        app.Sees("TRY AGAIN?", seconds: 30).Shot("host-retry-box").Tap("Cancel").WaitForCards();
-
-        Assert.Single(app.ToHost("CLOSE_VEXO"));
+        app.Tap("Got it").Tap("Cart").Tap("CHECK OUT ONLY").Sees("Your cart");
         Assert.True(Screen.Height > Screen.Width);
-        app.OpenCard(Sample.House);
-        Assert.True(Screen.Width > Screen.Height);
+
+        app.Tap("Keep designing").WaitForCards();
+        app.Backend.Break("/files/homes/house.ab", Fault.ServerError);
+        app.TapCard(Sample.House).Sees("TRY AGAIN?").Tap("Cancel").WaitForCards();
+
+        Assert.Equal(
+            ["CHECKOUT", "CLOSE_VEXO"],
+            app.Messages.Where(message => !message.IsToModule).Select(message => message.Type)
+        );
     }
 }

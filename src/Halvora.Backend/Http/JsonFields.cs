@@ -32,8 +32,8 @@ internal static class JsonFields
         /// <summary>A copy that may be changed; the catalogue's own records are shared and must not be.</summary>
         public JsonObject Copy() => (JsonObject)record.DeepClone();
 
-        /// <summary>A copy with only these keys.</summary>
+        /// <summary>A copy with only those of these keys that the record has.</summary>
         public JsonObject Pick(params IEnumerable<string> keys) =>
-            new(keys.Select(key => KeyValuePair.Create(key, record[key]?.DeepClone())));
+            new(keys.Where(record.ContainsKey).Select(key => KeyValuePair.Create(key, record[key]?.DeepClone())));
     }
 }

@@ -66,7 +66,7 @@ internal sealed class HostApi(string address, Credentials credentials)
                     new IOException(
                         reply.Text("message") is { Length: > 0 } message
                             ? message
-                            : "We could not reach Halvora. Please check your connection."
+                            : "We could not reach Halvora.\nPlease check your connection."
                     )
                 );
             });

@@ -151,7 +151,14 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
                 ShowCart();
                 break;
             case "SAVE":
-                Dialog.Ask("Name it", "Type here", "Save", message["data"], text => Answer("SAVE_TITLE", text));
+                // The module asks for a design's title and for a remark with the same message.
+                Dialog.Ask(
+                    "Your title or remark",
+                    "Type here",
+                    "Save",
+                    message["data"],
+                    text => Answer("SAVE_TITLE", text)
+                );
                 break;
             case "SEARCH":
                 Dialog.Ask(

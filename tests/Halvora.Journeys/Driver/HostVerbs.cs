@@ -22,7 +22,8 @@ public static class HostVerbs
         /// <summary>Waits until the module has left its menu scene and has nothing more to load.</summary>
         public App WaitForScene() =>
             app.WaitFor(
-                    () => SceneManager.ActiveScene.Name != URLManager.menuScene_Name,
+                    // The route table must not be touched before the module has its settings.
+                    () => SceneManager.ActiveScene.Name is not "" and var scene && scene != URLManager.menuScene_Name,
                     OpeningPatience,
                     "a scene to open"
                 )

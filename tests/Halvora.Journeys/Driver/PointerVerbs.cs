@@ -142,7 +142,7 @@ public static class PointerVerbs
         var centre = points.Aggregate(Vector2.Zero, Vector2.Add) / points.Count;
         return points
             .OrderBy(point => Vector2.Distance(point, centre))
-            .Where(point => InterfaceProbe.HitTest(point) is null)
+            .Where(point => InterfaceProbe.HitTest(point) is not { } cover || cover.Get<ISeeThrough>() is not null)
             .Cast<Vector2?>()
             .FirstOrDefault();
     }

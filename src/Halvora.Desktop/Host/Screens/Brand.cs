@@ -25,20 +25,6 @@ internal static class Brand
             .Fill()
             .Background(Theme.Paper);
 
-    /// <summary>A slot that shows an icon until, and unless, its picture arrives.</summary>
-    public static Image Picture(string link, float radius)
-    {
-        var standIn = Ui.Icon(Icons.SofaOutline, 72, Theme.Line).Anchor(Align.Centre);
-        var slot = Ui.Picture().Rounded(radius).Containing(standIn);
-        PictureCache
-            .Fetch(link)
-            .Then(texture =>
-            {
-                if (slot == null || texture is null)
-                    return;
-                slot.Sprite = texture;
-                standIn.Hidden();
-            });
-        return slot;
-    }
+    public static Image Picture(string link, float radius) =>
+        Ui.RemotePicture().Rounded(radius).Also(slot => slot.Load(link));
 }

@@ -71,7 +71,7 @@ internal static class CardsLayout
         Raised(
             Ui.Column(
                 Brand.Picture(card.Picture, Theme.SmallRadius).Aspect(1),
-                Caption(card, Theme.Strong with { Size = 26 })
+                Caption(card, Theme.Strong with { Size = 26 }, titleLines: 2)
             )
         );
 
@@ -97,8 +97,11 @@ internal static class CardsLayout
             .Padding(40)
             .Background(Theme.Well, Theme.Radius);
 
-    private static SceneObject Caption(Card card, TextStyle title) =>
-        Ui.Column(Words(card.Title, title), Words(card.Subtitle, Theme.Caption with { Weight = FontWeight.Regular }))
+    private static SceneObject Caption(Card card, TextStyle title, int titleLines = 1) =>
+        Ui.Column(
+                Words(card.Title, title).Lines(titleLines),
+                Words(card.Subtitle, Theme.Caption with { Weight = FontWeight.Regular })
+            )
             .Spacing(4)
             .Padding(12, 0, 12, 12);
 
