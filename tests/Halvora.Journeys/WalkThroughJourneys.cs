@@ -15,7 +15,7 @@ public sealed class WalkThroughJourneys
 
         Assert.False(app.TryWalkTo(-2, 8));
         Assert.InRange(app.Walker.Position.X, 0.15f, 0.4f);
-        Assert.True(Marker.X < start.X - 10, "The minimap's arrow stayed behind.");
+        Assert.True(Marker.Y < start.Y - 10, "The minimap's arrow stayed behind.");
 
         app.WalkTo(5, 7.8f).WalkTo(5.9f, 7.6f).Face(5.9f, 2.6f).Shot("walk-stair");
         Assert.Equal("G", FloorLabel.Value);

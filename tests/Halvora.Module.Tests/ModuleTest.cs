@@ -51,7 +51,10 @@ public abstract class ModuleTest : EngineTest
     protected void Tap(string label)
     {
         Pass(0.4f);
-        Tap(InterfaceProbe.VisibleTexts().Last(text => text.PlainText == label).RectTransform.ScreenRect.Center);
+        var target =
+            InterfaceProbe.VisibleTexts().FindLast(text => text.PlainText == label) as Component
+            ?? InterfaceProbe.VisibleControls().Last(control => control.AccessibleLabel == label);
+        Tap(target.RectTransform.ScreenRect.Center);
     }
 
     protected void Tap(Vector2 point)

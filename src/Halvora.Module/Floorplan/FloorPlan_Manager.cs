@@ -25,6 +25,8 @@ public sealed class FloorPlan_Manager : Component
     public List<SceneObject> List_HideBEV = [];
     public List<SceneObject> List_ShowBEV = [];
 
+    private List<Material?> seeThrough = [];
+
     /// <summary>Set once the first sort is done.</summary>
     public static FloorPlan_Manager? instance => Live<FloorPlan_Manager>.Instance;
 
@@ -76,6 +78,7 @@ public sealed class FloorPlan_Manager : Component
     {
         foreach (var wall in SurfacesOf(List_Wall))
             wall.shaderTransparence(isTrue);
+        seeThrough = isTrue ? [.. SurfacesOf(List_Wall).Select(wall => wall.mMesh?.SharedMaterial)] : [];
         List_HideBEV.SetActive(!isTrue);
         List_ShowBEV.SetActive(isTrue);
     }
@@ -121,6 +124,13 @@ public sealed class FloorPlan_Manager : Component
     {
         refreshModule();
         Live<FloorPlan_Manager>.Instance = this;
+    }
+
+    // Tiles and wallpapers are shared with later rooms, so leaving from the top view must not leave them see-through.
+    protected override void OnDestroy()
+    {
+        foreach (var material in seeThrough)
+            StandardShaderUtils.SetSeeThrough(material, false);
     }
 
     private void setUpAllModule(SceneObject model, FlyCamera cameras)

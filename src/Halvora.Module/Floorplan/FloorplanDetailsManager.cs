@@ -56,7 +56,6 @@ public sealed class FloorplanDetailsManager : Component
             return;
         theData = details ?? new FloorplanDetails();
         isLoad = true;
-        if (details is not null)
-            Sky.Material = details.isGround ? lowResMat : highResMat;
+        Sky.Material = theData.isGround ? lowResMat : highResMat;
     }
 }

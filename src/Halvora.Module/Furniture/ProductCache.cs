@@ -22,6 +22,18 @@ public sealed class ProductCache
         entry.isProductReady = true;
     }
 
+    /// <summary>Fetches a product's record into the cache. A refusal or a failure gives the error toast.</summary>
+    public void GetDetailsNow(string uid) =>
+        WebRequestManager.Instance.GetRequest(
+            URLManager.GetSingleProduct().With(uid),
+            reply =>
+            {
+                if (new Reply(reply).ReadOrToast(out ProductDetails? details))
+                    updateNewDetails(details);
+            },
+            failure => WebRequestManager.Instance.ExtractErrorMessage(failure.Text)
+        );
+
     public bool isDetailsReady(string uid) => productDic.GetValueOrDefault(uid)?.isProductDetailsReady ?? false;
 
     /// <summary>

@@ -23,6 +23,14 @@ public static class RoomScene
         BundleTypes.Register<RoomPlan>();
         BundleTypes.Register<RoomStorey>();
         BundleTypes.Register<Wall_Infor>();
+        BundleTypes.Register<Billboard3D>();
+        BundleTypes.Register<CameraResolution>();
+        BundleTypes.Register<MaterialShine>();
+        BundleTypes.Register<materialSetup>();
+        BundleTypes.Register<skyboxChange>();
+        BundleTypes.Register<TestSeeThrough>();
+        BundleTypes.Register<ThreeDimensionButton>();
+        BundleTypes.Register<TouchManager>();
     }
 
     /// <summary>

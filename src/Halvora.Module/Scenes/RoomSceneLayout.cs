@@ -5,6 +5,7 @@ internal static class RoomSceneLayout
 {
     private const float TopViewLens = 35;
     private const float NearestZoom = 5;
+    private const float MinimapMargin = 1.08f;
 
     /// <summary>The farthest zoom, in diagonals of the floor: the whole floor is in view whichever way it is turned.</summary>
     private const float FarthestZoom = 1.7f;
@@ -74,7 +75,10 @@ internal static class RoomSceneLayout
 
     private static Camera TopCamera(SceneObject rig, int floor, RoomStorey storey, Transform centre)
     {
-        var farthest = MathF.Max(FarthestZoom * float.Hypot(storey.Width, storey.Depth), 2 * NearestZoom);
+        var farthest = MathF.Max(
+            MathF.Ceiling(FarthestZoom * float.Hypot(storey.Width, storey.Depth)),
+            2 * NearestZoom
+        );
         var rotation = Quaternion.Euler(Orbit.RestingPitch, Orbit.RestingYaw, 0);
         var camera = Child(rig, $"Top View {floor}", centre.Position - rotation * Vector3.Forward * farthest);
         camera.Transform.Rotation = rotation;
@@ -117,12 +121,16 @@ internal static class RoomSceneLayout
             .Aggregate((all, plan) => all.Including(plan));
         var picture = new RenderTexture((int)MinimapLayout.PictureSize.X, (int)MinimapLayout.PictureSize.Y);
         var camera = Child(room, "MinimapCam", plans.Center with { Y = storeys[0].CeilingHeight });
-        camera.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+
+        // A deep, narrow plan lies on its side, as the top view first shows it, to make use of the frame.
+        var liesOnItsSide = plans.Size.Z > 1.4f * plans.Size.X;
+        var shown = MinimapMargin * (liesOnItsSide ? new Vector2(plans.Size.Z, plans.Size.X) : plans.Size.XZ);
+        camera.Transform.LocalEulerAngles = new Vector3(90, liesOnItsSide ? Orbit.RestingYaw : 0, 0);
         camera.Add(
             new Camera
             {
                 Orthographic = true,
-                OrthographicSize = MathF.Max(plans.Size.Z, plans.Size.X * picture.Height / picture.Width) / 2,
+                OrthographicSize = MathF.Max(shown.Y, shown.X * picture.Height / picture.Width) / 2,
                 CullingMask = Layers.Mask(Layers.Minimap),
                 Clear = ClearMode.Color,
                 BackgroundColor = MinimapLayout.Paper,

@@ -48,6 +48,21 @@ public sealed class FloorPlanTests : RoomTest
     }
 
     [Fact]
+    public void Leaving_from_the_top_view_leaves_no_shared_material_see_through()
+    {
+        var wall = Slab("fp_gf_wall");
+        var wallpaper = wall.Require<MeshRenderer>().SharedMaterial!;
+        StartDesign();
+        EnterRoom(wall);
+        FurnitureManagerController.instance!.SwitchToTopView();
+        Assert.Equal(BlendMode.Multiply, wallpaper.Blend);
+
+        EnterRoom();
+
+        Assert.Equal(BlendMode.Opaque, wallpaper.Blend);
+    }
+
+    [Fact]
     public void A_repeated_surface_id_or_an_unknown_saved_finish_stops_nothing()
     {
         var (first, second) = (Slab("fp_gf_wall.1"), Slab("fp_gf_wall.2"));

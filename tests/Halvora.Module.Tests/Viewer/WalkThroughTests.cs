@@ -30,6 +30,41 @@ public sealed class WalkThroughTests : RoomTest
     }
 
     [Fact]
+    public void The_bespoke_edition_switches_to_its_cinematic_camera_and_the_top_view_ends_that()
+    {
+        StartDesign();
+        (URLManager.isDeveloperBespoke, URLManager.mfpName) = (true, "developerBespoke_MFP");
+        EnterRoom();
+        var cinematic = FlyCamera.instance!.CinematicCameras!;
+
+        Tap("Cinematic");
+        Assert.True(cinematic.IsActiveAndEnabled);
+        Assert.False(Hud.canvas_CharacterControl.ActiveSelf);
+
+        Tap("Top view");
+        Assert.False(cinematic.IsActiveAndEnabled);
+        Tap("Walk");
+        Assert.True(Hud.canvas_CharacterControl.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_client_edition_tunes_the_live_top_view()
+    {
+        StartDesign();
+        URLManager.isQRN = true;
+        EnterRoom();
+        Tap("Top view");
+        Pass(2.1f);
+
+        Tap("Tune the camera");
+        Tap("Raise Offset Y");
+        Tap("Lower Nearest");
+
+        var orbit = Camera.Main!.Require<Orbit>();
+        Assert.Equal((new Vector3(0, 0.1f, 0), 4.9f), (orbit.targetOffset, orbit.minDistance));
+    }
+
+    [Fact]
     public void Camera_settings_read_the_same_in_every_language_and_a_bad_floor_keeps_its_own()
     {
         const string floors = """

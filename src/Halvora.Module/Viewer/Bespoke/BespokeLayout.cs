@@ -3,6 +3,8 @@ namespace Halvora.Module.Viewer.Bespoke;
 /// <summary>What the bespoke edition adds to the HUD: its camera bar and the unit's name, in its own colours.</summary>
 internal static class BespokeLayout
 {
+    private const float StripWidth = 640;
+
     public static void AddTo(HudParts hud)
     {
         var colours = hud.Manager<VR_ColorControl>();
@@ -50,9 +52,9 @@ internal static class BespokeLayout
         {
             var strip = Ui.Node(
                     "SceneNameTab",
-                    tab.sceneNameText = Ui.Label(Theme.Caption).OneLine().Anchor(Align.Left, Theme.LargeGap)
+                    tab.sceneNameText = Ui.Label(Theme.Caption).OneLine().Anchor(Align.Left, StripWidth)
                 )
-                .Size(640, 56)
+                .Size(StripWidth, 56)
                 .Frosted(Image.Round)
                 .Masked()
                 .LetsPointerThrough()

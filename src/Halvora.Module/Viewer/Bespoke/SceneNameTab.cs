@@ -4,7 +4,7 @@ namespace Halvora.Module.Viewer.Bespoke;
 public sealed class SceneNameTab : Component
 {
     private const float TickerSeconds = 8;
-    private const float StripWidth = 320;
+    private const float HalfTheStrip = 320;
     private const string MirroredPhase = "Quenby Valley 1";
 
     private static readonly string[] Phases =
@@ -49,6 +49,6 @@ public sealed class SceneNameTab : Component
     {
         var words = sceneNameText.RectTransform;
         words.AnchoredPosition = startPosition;
-        words.TweenLocalX(-(words.Width + StripWidth), TickerSeconds).Eased(Ease.Linear).OnComplete(Scroll);
+        words.TweenLocalX(-(words.Width + HalfTheStrip), TickerSeconds).Eased(Ease.Linear).OnComplete(Scroll);
     }
 }

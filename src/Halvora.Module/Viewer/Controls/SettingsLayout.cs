@@ -11,9 +11,9 @@ internal static class SettingsLayout
         var panel = Ui.Modal(
             "SettingsPanel",
             Ui.Card(
-                width: 1440,
+                width: 1560,
                 Ui.Label("Controls", Theme.Title),
-                Ui.Row(Walking(settings).Width(520), Ui.VerticalDivider(), TopView(settings).Grow())
+                Ui.Row(Walking(settings).Width(500), Ui.VerticalDivider(), TopView(settings).Grow())
                     .Spacing(48)
                     .Stretched(),
                 Ui.Row(
@@ -52,7 +52,7 @@ internal static class SettingsLayout
         ];
         return Ui.Column(
             Ui.Label("Camera", Theme.Heading),
-            Ui.Grid(3, settings.CameraValues),
+            Ui.Grid(3, settings.CameraValues).Spacing(Theme.Margin),
             Ui.Label("For reference only: each home sets its own top view.", Theme.Detail)
         );
     }

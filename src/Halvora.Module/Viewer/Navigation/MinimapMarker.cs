@@ -13,7 +13,7 @@ public sealed class MinimapMarker : Component
         )
             return;
         var place = Vector2.Clamp(camera.WorldToViewportPoint(walker.Position).XY, Vector2.Zero, Vector2.One);
-        var pose = new Vector3(place, walker.EulerAngles.Y);
+        var pose = new Vector3(place, walker.EulerAngles.Y - camera.Transform.EulerAngles.Y);
         if (pose == shown)
             return;
         shown = pose;

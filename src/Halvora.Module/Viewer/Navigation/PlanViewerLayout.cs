@@ -6,7 +6,12 @@ internal static class PlanViewerLayout
     public static SceneObject Build()
     {
         var floors = Tabs();
-        var picture = Ui.RawPicture().Named("Plan").Fitted(ImageFit.Contain).Fill().Pivot(Align.Centre);
+        var picture = Ui.RawPicture()
+            .Named("Plan")
+            .Fitted(ImageFit.Contain)
+            .Rounded(0)
+            .Fill(Theme.Margin)
+            .Pivot(Align.Centre);
         picture.Backdrop = Color.Clear;
         var zoom = picture
             .With(new PlanPicture { Floors = floors, Picture = picture })
