@@ -112,7 +112,9 @@ internal sealed class ControlFinder(App app, string what, Func<IEnumerable<Scene
             return false;
         var (window, middle) = (mask.RectTransform.ScreenRect, target.RectTransform.ScreenRect.Center);
         var point = Sight.Shown(mask).Center;
-        if (InterfaceProbe.HitTest(point)?.Transform.IsChildOf(mask.Transform) != true)
+        // Between two items the pointer lands on the list itself, which lies above its mask.
+        var list = mask.GetInParent<ScrollView>()?.Transform ?? mask.Transform;
+        if (InterfaceProbe.HitTest(point)?.Transform.IsChildOf(list) != true)
             return false;
         var isFurtherOn = middle.Y < window.Y || (middle.Y < window.Max.Y && middle.X > window.X);
         // A strip inside an upright list leaves the wheel to that list.
