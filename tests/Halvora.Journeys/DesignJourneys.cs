@@ -25,7 +25,8 @@ public sealed class DesignJourneys
         Assert.Single(app.Backend.Requests("/upload/image/VR"));
 
         app.Tap("Exit").Sees("Overwrite Existing").Shot("exit-menu").Tap("SAVE AS NEW").Answer("Green room");
-        app.WaitForCards().Sees("Green room (2)").Shot("my-designs").WaitForRequest("/files/uploads/VR/", count: 2);
+        app.WaitForCards().Locate("Green room (2)");
+        app.Shot("my-designs").WaitForRequest("/files/uploads/VR/", count: 2);
         Assert.True(Screen.Height > Screen.Width);
 
         // Nothing of the saved design may leak into the next new one.

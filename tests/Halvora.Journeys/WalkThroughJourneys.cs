@@ -100,6 +100,20 @@ public sealed class WalkThroughJourneys
         app.Tap("Settings").Tap("Reset to default").Sees("16.0");
     }
 
+    [Journey]
+    public void A_kit_offers_no_editing_and_the_next_home_does()
+    {
+        using var app = App.Enter(Sample.Kit);
+        app.Sees("About this kit").Sees("Photo").Shot("walk-kit");
+        Assert.DoesNotContain(["Furnish", "Paint", "Save", "Add remark"], app.Shows);
+        app.TopView().SeesNo("Photo");
+
+        app.Leave().EnterCard(Sample.Apartment);
+
+        Assert.All(["Furnish", "Paint", "Save", "Add remark"], words => app.Sees(words));
+        Assert.False(app.Shows("About this kit"));
+    }
+
     private static void Slide(App app, string key, float value) =>
         app.Step().TapAt(app.Find(key).Require<Slider>().ScreenPointOf(value));
 

@@ -11,7 +11,7 @@ public static class HostVerbs
     extension(App app)
     {
         /// <summary>Waits until the host has the screen and shows its cards.</summary>
-        public App WaitForCards() => app.Sees("Hello,", OpeningPatience).Settle(frames: 8);
+        public App WaitForCards() => app.WaitFor(ShowsCards, OpeningPatience, "the cards").Settle(frames: 8);
 
         /// <summary>Taps a card, by its name in <see cref="Sample"/> or its title, and waits until its scene is ready.</summary>
         public App OpenCard(string card) => app.TapCard(card).WaitForScene();
@@ -81,6 +81,11 @@ public static class HostVerbs
             return app.Step().Backend.Requests(route)[count - 1];
         }
     }
+
+    // The list keeps its place while a room is open, so its first words may be scrolled away.
+    private static bool ShowsCards() =>
+        SceneManager.Find("Cards") is { } cards
+        && InterfaceProbe.VisibleControls().Exists(card => card.Transform.IsChildOf(cards.Transform));
 
     private static bool IsLoading() =>
         Live<LoadingUI>.Instance is { IsBlocking: true } || Live<SceneLoader>.Instance is { IsShown: true };
