@@ -11,7 +11,7 @@ internal sealed class CategoryRoutes(Records records) : IRoutes
         var all = new
         {
             id = "",
-            title = $"All ({records.Products.Count(product => product.Flag("isSelling"))})",
+            title = $"All ({records.ProductsShownIn().Count()})",
             image = "",
             subCateArray = Array.Empty<object>(),
         };
@@ -32,7 +32,7 @@ internal sealed class CategoryRoutes(Records records) : IRoutes
 
     private string CountedTitle(JsonObject category, string productKey)
     {
-        var count = records.Products.Count(product => product.Text(productKey) == category.Text("id"));
+        var count = records.ProductsShownIn().Count(product => product.Text(productKey) == category.Text("id"));
         return $"{category.Text("title").Split(" (")[0]} ({count})";
     }
 }

@@ -25,6 +25,12 @@ internal static class ProductRecords
     {
         public IReadOnlyList<JsonObject> Products => records[Collection];
 
+        /// <summary>The products that may be listed in that place; the in-room shop unless another is named.</summary>
+        public IEnumerable<JsonObject> ProductsShownIn(string place = "") =>
+            records.Products.Where(product =>
+                product.Text("whereToShow").Split(',').Contains(place == "" ? "vr" : place)
+            );
+
         public JsonObject? Product(string id) => records.Find(Collection, "uniId", id);
     }
 

@@ -41,12 +41,13 @@ public sealed class DataContainer : Singleton<DataContainer>
     /// <summary>Raised when the favourites or the add-to-design list have arrived, so that grids redraw their marks.</summary>
     public event Action? MarksChanged;
 
-    public void GetAllCategory_VR()
+    /// <summary>The result is done when the request has ended, whether or not the categories came.</summary>
+    public IWaitable GetAllCategory_VR()
     {
         Log.Debug("Get All Category VR");
         CategoryRdy_VR = false;
         allCategory_VR = [];
-        Fetch(
+        return Fetch(
             URLManager.CategoryRouteVR,
             data =>
             {
@@ -174,7 +175,9 @@ public sealed class DataContainer : Singleton<DataContainer>
 
     private static JObject? ReadDataFile(string name) => Json.Parse(ReturnFileResource(string.Format(JSON_DIR, name)));
 
-    private static void Fetch(string route, Action<JToken?> takeData) =>
+    private static Pending<bool> Fetch(string route, Action<JToken?> takeData)
+    {
+        var ended = new Pending<bool>();
         WebRequestManager.Instance.GetRequest(
             route,
             text =>
@@ -183,8 +186,12 @@ public sealed class DataContainer : Singleton<DataContainer>
                 if (reply.Refused)
                     ToastCanvas.Error(reply.ErrorText);
                 takeData(reply.Data);
-            }
+                ended.Resolve(reply.Succeeded);
+            },
+            _ => ended.Resolve(false)
         );
+        return ended;
+    }
 
     private bool CollectAddress(string usage) =>
         orderAddressses.Find(address => address.usage.Contains(usage, StringComparer.OrdinalIgnoreCase)) is { } found

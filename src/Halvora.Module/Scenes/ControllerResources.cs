@@ -59,6 +59,7 @@ internal static class ControllerResources
         hud.Manager<FurnitureSet_Display>();
 
         // The shop.
+        ShopLayout.AddTo(hud);
 
         // The bags.
 

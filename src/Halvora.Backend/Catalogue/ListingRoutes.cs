@@ -1,0 +1,69 @@
+using Halvora.Backend.Content;
+
+namespace Halvora.Backend.Catalogue;
+
+/// <summary>Product listings, what they can be filtered by, and the checksums that their entries lack.</summary>
+internal sealed class ListingRoutes(Records records) : IRoutes
+{
+    public void Map(RouteTable routes)
+    {
+        routes.App.Get("/inventory/product", Listing);
+        routes.App.Get("/inventory/product/filtername", Listing);
+        routes.App.Get("/inventory/crc_hash", Checksums);
+        routes.App.Get("/inventory/shop_filter/price", PriceRange);
+        routes.App.Get("/inventory/shop_filter/style", call => InUse(call, "styles", "style"));
+        routes.App.Get("/inventory/shop_filter/seller", call => InUse(call, "sellers", "sellerId"));
+        routes.App.Get("/inventory/shop_filter/color_family", _ => records["colours"]);
+    }
+
+    private static JsonObject Entry(JsonObject product)
+    {
+        var entry = ProductRecords.Summary(product);
+        entry.Remove("crc");
+        entry.Remove("hash");
+        entry["soldUnits"] = product.Text("soldUnits");
+        entry["rating"] = product.Text("totalRating");
+        entry["isSelling"] = product.Flag("isSelling");
+        return entry;
+    }
+
+    private static int Count(Call call, string key, int least) =>
+        (int)Math.Clamp(call.QueryNumber(key) ?? least, least, int.MaxValue);
+
+    private object Listing(Call call)
+    {
+        var matches = new ProductQuery(call).Run(records);
+        var limit = Count(call, "limit", 0) is > 0 and var given ? given : matches.Count;
+        var skipped = (int)Math.Min((Count(call, "page", 1) - 1L) * limit, matches.Count);
+        return new
+        {
+            AllProduct = matches.Skip(skipped).Take(limit).Select(Entry).ToList(),
+            hasMore = matches.Count - skipped > limit,
+            totalResult = matches.Count,
+        };
+    }
+
+    private object Checksums(Call call) =>
+        call.Query("ids")
+            .Split(',')
+            .Select(id => records.Product(id))
+            .OfType<JsonObject>()
+            .Select(product => product.Pick("uniId", BundleKeys.Stored.Crc, BundleKeys.Stored.Hash))
+            .ToList();
+
+    private object PriceRange(Call call)
+    {
+        var prices = OnSale(call).Select(ProductQuery.PriceOf).DefaultIfEmpty().ToList();
+        return new { min = Math.Floor(prices.Min()), max = Math.Ceiling(prices.Max()) };
+    }
+
+    /// <summary>Only options that some product on sale has, so that none leads to an empty list by itself.</summary>
+    private List<JsonObject> InUse(Call call, string collection, string productKey)
+    {
+        var used = OnSale(call).Select(product => product.Text(productKey)).ToHashSet();
+        return [.. records[collection].Where(option => used.Contains(option.Text("id")))];
+    }
+
+    private IEnumerable<JsonObject> OnSale(Call call) =>
+        new ProductQuery(call).Run(records).Where(product => product.Flag("isSelling"));
+}

@@ -1,0 +1,47 @@
+namespace Halvora.Module.Catalogue;
+
+/// <summary>The rich texts that cells, rows and the product page share.</summary>
+internal static class CatalogueTexts
+{
+    private const string NoCommission = "IC 0%";
+
+    /// <summary>The HUD's font tags, which callers close.</summary>
+    public static string Regular => VR_UI_MainManager.instance?.DefaultText ?? "";
+
+    /// <inheritdoc cref="Regular"/>
+    public static string Medium => VR_UI_MainManager.instance?.DefaultSemiHightLightText ?? "";
+
+    /// <inheritdoc cref="Regular"/>
+    public static string Highlight => VR_UI_MainManager.instance?.DefaultHightLightText ?? "";
+
+    /// <summary>The normal price struck out and the discount in red, or "" without a discount.</summary>
+    public static string Struck(string? price, string? discount) =>
+        string.IsNullOrEmpty(discount) ? "" : $"<s><#828282>RM{price}</s></color><#EB5757> {discount}</color>";
+
+    /// <summary>What a person typed, with nothing left in it that could be read as a tag.</summary>
+    public static string Typed(string words) => words.Replace('<', '‹').Replace('>', '›');
+
+    /// <summary>A commission worth a tag, or "".</summary>
+    public static string Commission(string? commission) => commission is null or NoCommission ? "" : commission;
+
+    /// <summary>The commission, where the open design is a designer's.</summary>
+    public static string DesignersCommission(string? commission) =>
+        VR_FilePref.instance?.OpenComission() == true ? Commission(commission) : "";
+
+    extension(Text label)
+    {
+        /// <summary>Sets the words, and hides the label when there are none.</summary>
+        public void ShowIfAny(string? words)
+        {
+            label.Value = words ?? "";
+            label.SceneObject.SetActive(!string.IsNullOrEmpty(words));
+        }
+
+        /// <summary>Sets the words, and hides the badge or row around the label when there are none.</summary>
+        public void ShowWithParentIfAny(string? words)
+        {
+            label.Value = words ?? "";
+            label.SceneObject.Parent?.SetActive(!string.IsNullOrEmpty(words));
+        }
+    }
+}
