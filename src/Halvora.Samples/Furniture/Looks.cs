@@ -20,7 +20,7 @@ public static class Looks
     public static readonly Look Rust = Linen("Rust", Red, "#C0714C");
     public static readonly Look Mustard = Linen("Mustard", Yellow, "#DCA944");
     public static readonly Look Blush = Linen("Blush", Red, "#DDB3A6");
-    public static readonly Look Cotton = Of("Soft White", "Cotton", White, Fabrics.Velvet, "#FFFDF9", 0.95f);
+    public static readonly Look Cotton = Plain("Soft White", "Cotton", White, "#F3F0EA", 0.95f);
     public static readonly Look Ivory = Of("Ivory", "Bouclé", White, Fabrics.Boucle, "#F5EEE1", 1);
     public static readonly Look Mocha = Of("Mocha", "Bouclé", Brown, Fabrics.Boucle, "#AE9379", 1);
     public static readonly Look Forest = Of("Forest Green", "Velvet", Green, Fabrics.Velvet, "#416350", 0.75f);
@@ -28,14 +28,14 @@ public static class Looks
     public static readonly Look Ochre = Of("Ochre", "Velvet", Yellow, Fabrics.Velvet, "#CB9438", 0.75f);
     public static readonly Look Cognac = Of("Cognac", "Leather", Brown, Fabrics.Leather, "#AE6B3A", 0.42f);
     public static readonly Look Espresso = Of("Espresso", "Leather", Brown, Fabrics.Leather, "#523B30", 0.42f);
-    public static readonly Look Cane = Of("Natural", "Rattan", Beige, Fabrics.Wicker, "#EBCB98", 0.7f);
+    public static readonly Look Cane = Of("Natural Cane", "Rattan", Beige, Fabrics.Wicker, "#EBCB98", 0.7f);
 
     public static readonly Look Chalk = Plain("Chalk White", "Lacquer", White, "#EFECE6", 0.45f);
     public static readonly Look Olive = Plain("Olive", "Lacquer", Green, "#7C8668", 0.45f);
     public static readonly Look Slate = Plain("Slate Blue", "Lacquer", Blue, "#55687A", 0.45f);
     public static readonly Look Clay = Plain("Clay", "Lacquer", Red, "#BC7558", 0.5f);
     public static readonly Look Steel = Plain("Matt Black", "Steel", Black, "#2B2B2D", 0.42f);
-    public static readonly Look Brass = Plain("Brushed", "Brass", Yellow, "#D8B56E", 0.3f, metallic: 0.85f);
+    public static readonly Look Brass = Plain("Brushed Brass", "Metal", Yellow, "#D8B56E", 0.3f, metallic: 0.85f);
     public static readonly Look Aluminium = Plain("Satin", "Aluminium", Grey, "#C9CBCE", 0.3f, metallic: 0.85f);
 
     public static readonly Look Porcelain = Plain("Milk White", "Ceramic", White, "#F1EDE4", 0.25f);

@@ -47,7 +47,7 @@ public static class HeritageApartment
                     Put("Luna Tub Chair", 1.5f, 7.1f, 180),
                     Put("Bolo Pouf", 2.6f, 6.15f),
                     Put("Bulan Floor Lamp", 0.3f, 6.75f),
-                    Put("Batu Side Table", 0.36f, 4.05f).Carrying(Put("Cendawan Table Lamp", 0, 0, 0, "Brushed")),
+                    Put("Batu Side Table", 0.36f, 4.05f).Carrying(Put("Cendawan Table Lamp", 0, 0, 0, "Brushed Brass")),
                     Hang("Arches Framed Print", West(0, 5.05f), 1.6f),
                     Hang("Fern Framed Print", West(0, 5.75f), 1.6f),
                     Put("Linea TV Unit", 3.97f, 5.4f, 270)

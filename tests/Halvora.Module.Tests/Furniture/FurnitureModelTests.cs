@@ -35,6 +35,25 @@ public sealed class FurnitureModelTests : ModuleTest
         Assert.Equal(new Vector3(0, 0.001f, 0), sofa.mShadow!.Transform.LocalPosition);
     }
 
+    [Fact]
+    public void A_part_can_be_given_roles_and_relieved_of_them()
+    {
+        var mesh = Template(Vector3.One, Surface.FLOOR).fullList_Mesh[0];
+        var part = mesh.SceneObject;
+
+        part.Require<FurnitureM_Collider>().addSIDE();
+        part.Require<FurnitureM_Collider>().addUP();
+        Assert.Equal("item_collider_s_up_s_side_mesh", part.Name);
+
+        mesh.deleteCollider();
+        Assert.Equal(("item_mesh", null), (part.Name, part.Get<Collider>()));
+
+        mesh.addCollider();
+        mesh.notMesh();
+        Assert.Equal(("item_collider", true), (part.Name, part.Require<Collider>().IsTrigger));
+        Assert.Null(part.Get<FurnitureM_Mesh>());
+    }
+
     [Theory]
     [InlineData(Surface.FLOOR, Layers.Floor, "Untagged", false, false)]
     [InlineData(Surface.SURFACE_UP, Layers.Floor, "Untagged", false, false)]

@@ -91,7 +91,8 @@ public static class FurnitureAuthoring
             child.SceneObject.GetOrAdd<FurnitureM_Main>().refreshPrefab();
     }
 
-    private static void SetUpPart(FurnitureM_Main model, Transform part)
+    /// <summary>Gives one object the name and the components that its keywords call for.</summary>
+    internal static void SetUpPart(FurnitureM_Main model, Transform part)
     {
         var (collides, drawn) = (Holds(part, colKeyWord), Holds(part, meshKeyWord));
         if (!collides && !drawn)
