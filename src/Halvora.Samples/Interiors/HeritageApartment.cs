@@ -89,6 +89,7 @@ public static class HeritageApartment
                     Hang("Bulan Sconce", East(10.8f, 7), 1.4f),
                     Hang("Highlands Framed Print", East(10.8f, 5.8f), 1.7f),
                     Put("Senja Console Table", 7.43f, 6.1f, 90).Carrying(Put("Labu Table Lamp", 0.32f, 0)),
+                    Hang("Bulan Round Mirror", West(7.22f, 6.1f), 1.62f),
                     Put("Snake Plant", 7.5f, 7.05f, 0, "Basalt"),
                     Put("Bayu Ceiling Fan", 9.2f, 5.8f),
                 ],

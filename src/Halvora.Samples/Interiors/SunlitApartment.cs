@@ -9,7 +9,7 @@ namespace Halvora.Samples.Interiors;
 /// <summary>The sample user's own design of the apartment: pale oak, linen and sage.</summary>
 public static class SunlitApartment
 {
-    public static Viewpoint CoverView { get; } = Viewpoint.From(3.5f, 2.7f, 1, 5.8f, 52);
+    public static Viewpoint CoverView { get; } = Viewpoint.From(3.45f, 3, 1.05f, 5.9f, 52);
 
     public static Interior Interior { get; } =
         new(
