@@ -11,6 +11,7 @@ internal static class CommandLine
         "apartment",
         "house",
         "furnished",
+        "shared",
         "kit",
         "generic",
         "my-room",

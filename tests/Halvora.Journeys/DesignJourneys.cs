@@ -18,7 +18,11 @@ public sealed class DesignJourneys
             [app.Backend.Requests("/floorplan/save/apartment").Single().Body],
             app.Events("save_property_house")
         );
-        Assert.Equal(200, app.WaitForRequest("/upload/image/VR").Status);
+        var form = app.WaitForRequest("/upload/image/VR").Bytes;
+        var picture = Texture.Decode(form[form.IndexOf((byte[])[0xFF, 0xD8])..])!;
+        Assert.Equal((Screen.Width, Screen.Height), (picture.Width, picture.Height));
+        Assert.False(ShowsAccent(picture), "The HUD is in the picture.");
+        Assert.True(ShowsAccent(ScreenCapture.Read()));
 
         app.SeesNo("Saved as").Save();
         Assert.Equal(2, app.ToHost("SAVE").Count);
@@ -103,4 +107,7 @@ public sealed class DesignJourneys
         app.Restart().EnterCard("Flat").Tap("Cart").Tap("CHECK OUT ONLY");
         Assert.Equal("INSPIRES", app.WaitForMessage("CHECKOUT", count: 2)["backTo"]);
     }
+
+    private static bool ShowsAccent(Texture picture) =>
+        picture.Pixels.Chunk(4).Any(pixel => pixel is [> 208 and < 228, > 148 and < 168, > 31 and < 51, _]);
 }

@@ -85,5 +85,18 @@ public sealed class DownloadJourneys
         Assert.Equal(demo, SceneManager.ActiveScene.Name);
     }
 
+    [Journey]
+    public void Going_offline_stops_the_start_panel_where_hidden_taps_still_open_a_demo()
+    {
+        using var app = App.Start().TapCard(Sample.Apartment).Sees("Loading . . .");
+        app.Platform.IsOnline = false;
+        app.Sees("Please check your internet connection");
+
+        for (var tap = 0; tap < 9 && SceneManager.ActiveScene.Name != OfflineSceneLoader.SceneName; tap++)
+            app.TapAt(new Vector2(20, 20));
+
+        app.Sees("Top view").Sees("Network connection failed!");
+    }
+
     private static int BundleRequests(App app) => app.Backend.Requests(".ab").Count;
 }

@@ -7,6 +7,7 @@ public static class BuiltInContent
     public static void Install()
     {
         SceneManager.Register(HostedMenuScene.Name, HostedMenuScene.Build);
+        OfflineSceneLoader.RegisterScene();
         DataFiles.Install();
         RoomSceneLayout.Register();
         FurnitureM_Main.RegisterBundleTypes();

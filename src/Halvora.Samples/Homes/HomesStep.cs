@@ -1,3 +1,4 @@
+using Halvora.Module.Content.Loading;
 using Halvora.Module.Scenes;
 using Halvora.Samples.Homes.Building;
 using Halvora.Samples.Homes.Pictures;
@@ -81,8 +82,11 @@ public sealed class HomesStep : SampleStep
     {
         var builder = new HomeBuilder(home, output.Bakes, output.Cancellation);
         var content = new BundleContent { Scenes = [new BundleScene(home.Key, builder.Scene())] };
+        var bytes = content.Write();
+        if (home == SampleHomes.DemoRoom)
+            output.StreamingFile(OfflineSceneLoader.SceneName, bytes);
         // The demo room is opened without deciphering.
-        var bundle = output.Bundle($"homes/{home.Key}.ab", content.Write(), enciphered: home != SampleHomes.DemoRoom);
+        var bundle = output.Bundle($"homes/{home.Key}.ab", bytes, enciphered: home != SampleHomes.DemoRoom);
         return (home, bundle, Cover(home, builder, output), [.. home.Storeys.Select((_, index) => Plan(index))]);
 
         string Plan(int storey) =>

@@ -1,10 +1,11 @@
 using Halvora.Module.Designs;
+using Halvora.Module.Scenes;
 using Halvora.Samples.Pipeline;
 using Newtonsoft.Json.Linq;
 
 namespace Halvora.Samples.Interiors;
 
-/// <summary>Publishes the furnished apartment as a saved design of the sample user.</summary>
+/// <summary>Publishes the furnished apartment as a saved design of the sample user, and as one shared with them.</summary>
 public sealed class FurnishedStep : SampleStep
 {
     public static string DesignId { get; } = SampleIds.Of("design/furnished");
@@ -42,5 +43,30 @@ public sealed class FurnishedStep : SampleStep
         output.Record("designs", design);
         var subtitle = $"{interior.Home.Project} · {staged.Furniture.Entries.Count} pieces";
         output.Record("cards", new HostCard(interior.Key, interior.Title, subtitle, cover).ForDesign(DesignId));
+        AddShared(output, design, cover);
+    }
+
+    private static void AddShared(SampleOutput output, JObject furnished, string cover)
+    {
+        const string Title = "An idea for your flat";
+        var id = SampleIds.Of("design/shared");
+        var design = (JObject)furnished.DeepClone();
+        (design["uniId"], design["key"], design["title"]) = (id, "shared", Title);
+        design["owner"] = SampleIds.Of("user/designer");
+        design["remarks"] = new JArray(
+            JObject.FromObject(
+                new Remark
+                {
+                    message = "I kept this corner low, so that the morning light reaches the dining table.",
+                    posX = 3.3f,
+                    posY = RoomScene.SpawnHeight,
+                    posZ = 3.3f,
+                    rotX = 10,
+                    rotY = 316,
+                }
+            )
+        );
+        output.Record("designs", design);
+        output.Record("cards", new HostCard("shared", Title, "From your designer", cover).ForSharedDesign(id));
     }
 }

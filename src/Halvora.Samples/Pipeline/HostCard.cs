@@ -22,6 +22,9 @@ public sealed record HostCard(string Name, string Title, string Subtitle, string
     /// <summary>A saved design that comes with the samples.</summary>
     public object ForDesign(string designId) => In("featured", new { type = "LOADVRBASIC", uid = designId });
 
+    /// <summary>A design of another user's, as a link that they sent would open it.</summary>
+    public object ForSharedDesign(string designId) => In("shared", new { type = "VRSHARE", uid = designId });
+
     public object ForKit(string kitDesignId) => In("kits", new { type = "LOADVRPRO", uid = kitDesignId });
 
     public object ForProductInMyRoom(string productId) =>

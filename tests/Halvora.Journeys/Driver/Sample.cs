@@ -10,6 +10,7 @@ public static class Sample
     public const string Apartment = "apartment";
     public const string House = "house";
     public const string Furnished = "furnished";
+    public const string Shared = "shared";
     public const string Kit = "kit";
     public const string Generic = "generic";
     public const string MyRoom = "my-room";

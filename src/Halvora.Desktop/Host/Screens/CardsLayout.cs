@@ -12,6 +12,7 @@ internal static class CardsLayout
             Section(null, "featured", columns: 1, Poster),
             Section("Start with an empty home", "homes", columns: 2, Tile),
             Section("My designs", Card.OwnDesigns, columns: 2, Tile) ?? Titled("My designs", NoDesigns()),
+            Section("Shared with you", "shared", columns: 1, Strip),
             Section("Designer kits", "kits", columns: 1, Poster),
             Section("More ways to begin", "start", columns: 1, Strip),
             Section("See it in my room", "products", columns: 3, Product),

@@ -7,6 +7,8 @@ internal static class TransitionLayout
 
     public static readonly TextStyle Caption = new(32, FontWeight.Regular, Theme.Line);
 
+    private static readonly Color Track = Color.Hex("#3A3733");
+
     public static SceneObject Build() =>
         Ui.Canvas<SceneLoader>(
             nameof(SceneLoader),
@@ -40,7 +42,6 @@ internal static class TransitionLayout
             .Spacing(Theme.Margin)
             .Centred();
 
-    /// <summary>It has no track, so nothing shows while there is no progress.</summary>
     public static Image Bar() =>
-        Ui.ProgressBar().Size(400, 8).AlignSelf(Align.Centre).Also(bar => (bar.Backdrop, bar.FillAmount) = (null, 0));
+        Ui.ProgressBar().Size(400, 8).AlignSelf(Align.Centre).Also(bar => bar.Require<Image>().Color = Track);
 }

@@ -101,6 +101,13 @@ public sealed class FurnitureABLoader : Component
             file.hash
         );
 
+    /// <summary>During a restore the transition lies over the loading overlay.</summary>
+    private static void ShowProgress(float share)
+    {
+        LoadingUI.Instance.progressBarUpdate(share);
+        SceneLoader.instance.progressBarUpdate(share);
+    }
+
     /// <summary>One listener's fault must not keep the others, or the queue, waiting.</summary>
     private static void Raise(Action<string>? listeners, string uid)
     {
@@ -141,7 +148,7 @@ public sealed class FurnitureABLoader : Component
             yield return null;
             waiting.RemoveAll(request => request.IsDone);
             if (isProgress)
-                LoadingUI.Instance.progressBarUpdate(1 - (float)waiting.Count / products.Count);
+                ShowProgress(1 - (float)waiting.Count / products.Count);
         }
         runs--;
     }

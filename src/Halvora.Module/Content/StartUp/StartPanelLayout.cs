@@ -25,6 +25,10 @@ internal static class StartPanelLayout
                                 .Anchor(Align.Centre),
                             HiddenControl("A", Align.TopLeft).OnClick(panel, static it => it.skipTutorialSpam_A()),
                             HiddenControl("B", Align.TopRight).OnClick(panel, static it => it.skipTutorialSpam_B()),
+                            Ui.For<OfflineSceneLoader>(demo =>
+                                HiddenControl("Demo", Align.BottomLeft)
+                                    .OnClick(demo, static it => it.loadToOfflineScene())
+                            ),
                             CacheButtons(),
                             Version()
                         )

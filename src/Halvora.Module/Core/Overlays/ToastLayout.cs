@@ -22,7 +22,10 @@ internal static class ToastLayout
         Ui.For<ToastView>(toast => Ui.Blocker(name).Containing(Slip(toast).Anchor(edge, y: EdgeDistance))).Hidden();
 
     private static Image Slip(ToastView toast) =>
-        toast.Panel = Ui.Row(toast.Icon = Ui.Icon(null), toast.Message = Ui.Label(Theme.Strong).Centred().Lines(5))
+        toast.Panel = Ui.Row(
+                toast.Icon = Ui.Icon(null),
+                toast.Message = Ui.Label(Theme.Strong).Centred().Verbatim().Lines(5)
+            )
             .Padding(40, Theme.LargeGap)
             .Centred()
             .MinSize(width: 400)

@@ -84,8 +84,7 @@ public sealed class DesignRestore : Component
         yield return Wait.Until(() =>
             FloorPlan_Manager.instance != null
             && FloorMaterialLoader.instance != null
-            && PaintingLibary.instance is { ready: true }
-            && PaintManager.instance != null
+            && PaintingLibary.instance is not { ready: false }
         );
         Log.Debug("Finish load Painting Libary");
         FloorPlan_Manager.instance!.loadFPModule(modules);

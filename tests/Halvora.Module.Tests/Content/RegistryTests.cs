@@ -1,0 +1,44 @@
+namespace Halvora.Module.Tests.Content;
+
+public sealed class RegistryTests : ModuleTest
+{
+    public RegistryTests() =>
+        StartModule(settings: new() { CacheNameSalt = "s@lt5", CacheNameVector = "0123456789abcdef" });
+
+    private static FurnitureABLoader Registry => FurnitureABLoader.instance;
+
+    [Theory]
+    [InlineData(70, 70)]
+    [InlineData(71, 54)]
+    public void Returning_to_the_menu_trims_every_fourth_product_of_a_full_registry(int count, int left)
+    {
+        for (var i = 1; i <= count; i++)
+            Registry.productDic[$"{i}"] = new FurnitureAB_Data(new ProductDetails { uniId = $"{i}" });
+
+        SceneManager.Load("Menu_Flutter");
+        Pass(0.2f);
+
+        Assert.Equal(left, Registry.productDic.Count);
+        Assert.Equal(left == count, Registry.productDic.ContainsKey("5"));
+    }
+
+    [Fact]
+    public void Callers_share_one_download_and_all_are_answered_when_it_fails()
+    {
+        const string File = "/app/download/3d/product/sofa404";
+        Server.Answer(
+            "/app/inventory/product/sofa404",
+            200,
+            """{"status":true,"data":{"uniId":"sofa404","crc":"1","hash":"2"}}"""
+        );
+        Server.Answer(File, 500);
+
+        var (first, second, unknown) = (Registry.Load("sofa404"), Registry.Load("sofa404"), Registry.Load("lamp"));
+        Pass(0.3f);
+
+        Assert.Single(Server.Heard(File));
+        Assert.Same(first.Value, second.Value);
+        Assert.Equal((fileStatus.ERROR, null), (first.Value!.mainFileData.mStatus, first.Value.Model));
+        Assert.Equal((true, null), (unknown.IsDone, unknown.Value));
+    }
+}
