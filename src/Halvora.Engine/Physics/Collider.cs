@@ -37,6 +37,16 @@ public abstract class Collider : Component
         return true;
     }
 
+    /// <summary>Adds the other colliders that overlap this one right now, without waiting for a physics step.</summary>
+    public void CollectOverlapping(List<Collider> found)
+    {
+        if (proxy is null || !IsActiveAndEnabled)
+            return;
+        foreach (var near in World.Current.Get<PhysicsSystem>().Near(Bounds))
+            if (near != proxy && near.Collider.IsActiveAndEnabled && proxy.Overlaps(near))
+                found.Add(near.Collider);
+    }
+
     /// <summary>The shape in the world, or null when it is not convex.</summary>
     internal abstract ConvexShape? PlaceConvex(ConvexShape reused);
 

@@ -7,4 +7,8 @@ public sealed class UI_FurnitureIndividualInfo : Component
     public bool isOnView;
 
     public bool inShoppingBag;
+
+    public bool inVR;
+
+    public SceneObject? AddToCart;
 }

@@ -15,4 +15,6 @@ public sealed class VR_HelpManager : Component
     public void actionComplete(string key) { }
 
     protected override void Awake() => Live<VR_HelpManager>.Claim(this);
+
+    public void Restart() { }
 }

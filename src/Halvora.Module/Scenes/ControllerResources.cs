@@ -55,8 +55,7 @@ internal static class ControllerResources
         // Paint and fittings.
 
         // Placing furniture.
-        hud.Manager<FurnitureC_MovementManager>();
-        hud.Manager<FurnitureSet_Display>();
+        PlacementLayout.AddTo(hud);
 
         // The shop.
         ShopLayout.AddTo(hud);

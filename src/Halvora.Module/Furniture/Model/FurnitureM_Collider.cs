@@ -71,7 +71,7 @@ public sealed class FurnitureM_Collider : FurniturePart, ITriggerListener
             activateAction(false);
     }
 
-    private bool MayTouch(Collider other)
+    public bool MayTouch(Collider other)
     {
         if (other.Get<FurnitureM_Collider>() is { } part)
             return part.m_Main.isCarpet != m_Main.isCarpet || checkIsFamily(part);

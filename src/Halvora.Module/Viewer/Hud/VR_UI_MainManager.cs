@@ -170,6 +170,8 @@ public sealed class VR_UI_MainManager : Component
         }
         canvas_FloorplanNavi.SetActive(!IsSingleRoomScene);
         Show(ExitButton);
+        if (FurnitureC_MovementManager.instance is { Selected: not null } or { isSet: true })
+            startSetPlacement();
     }
 
     public void selectFurniture(FurnitureC_Movement item) => startSetPlacement();

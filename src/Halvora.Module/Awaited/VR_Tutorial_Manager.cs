@@ -1,0 +1,8 @@
+namespace Halvora.Module;
+
+public sealed class VR_Tutorial_Manager : Component
+{
+    public bool isFreeze;
+
+    public static VR_Tutorial_Manager? tutorial => Live<VR_Tutorial_Manager>.Instance;
+}

@@ -1,0 +1,55 @@
+namespace Halvora.Module.Furniture.Controls;
+
+/// <summary>Draws four corner brackets round the current item.</summary>
+public sealed class UI_FurnitureSelection : Component
+{
+    /// <summary>A bracket's size when the item fills the screen.</summary>
+    private const float scaleFactor = 200;
+    private const float SmallestBracket = 24;
+
+    public RectTransform topleft = null!;
+    public RectTransform topright = null!;
+    public RectTransform bottomleft = null!;
+    public RectTransform bottomright = null!;
+
+    /// <summary>The screen rectangle round a box, or null when the box's middle is behind the camera.</summary>
+    public static Rect? RendererBoundsInScreenSpace(Bounds box, Camera camera)
+    {
+        var (eye, forward) = (camera.Transform.Position, camera.Transform.Forward);
+        if (Vector3.Dot(box.Center - eye, forward) <= 0)
+            return null;
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        for (var i = 0; i < 8; i++)
+        {
+            // A corner behind the camera would be projected to the opposite side.
+            var behind = MathF.Max(0, camera.NearClip - Vector3.Dot(box.Corner(i) - eye, forward));
+            var corner = camera.WorldToScreenPoint(box.Corner(i) + forward * behind).XY;
+            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        }
+        return Rect.FromMinMax(min, max);
+    }
+
+    protected override void LateUpdate()
+    {
+        var frame =
+            FurnitureC_MovementManager.instance?.currentFurniture is { } item && Camera.Main is { } camera
+                ? RendererBoundsInScreenSpace(item.m_Main.getCurrentBounds(), camera)
+                : null;
+        if (topleft.SceneObject.ActiveSelf != frame.HasValue)
+            SceneObject.SetChildrenActive(frame.HasValue);
+        if (frame is not { Min: var min, Max: var max })
+            return;
+        var share = Vector2.Min((max - min) / Screen.Size, Vector2.One);
+        var size = MathF.Max(scaleFactor * (share.X + share.Y) / 2, SmallestBracket);
+        Place(topleft, min.X, max.Y, size);
+        Place(topright, max.X, max.Y, size);
+        Place(bottomleft, min.X, min.Y, size);
+        Place(bottomright, max.X, min.Y, size);
+    }
+
+    private static void Place(RectTransform bracket, float x, float y, float size)
+    {
+        (bracket.Width, bracket.Height) = (size, size);
+        bracket.Position = new Vector3(x, y, 0);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Halvora.Module.Furniture.Spawning;
+
+/// <summary>Turns a chosen product into a selected item in the room, or hands a set of parts to the set panel.</summary>
+public sealed class FurnitureSpawner : Component
+{
+    /// <summary>How many sets have been completed in this design.</summary>
+    public int SetCount;
+
+    public static FurnitureSpawner? instance => Live<FurnitureSpawner>.Instance;
+
+    /// <summary>Places the product in its default colour.</summary>
+    public void CatalogueItem_catalogueItemClicked_UWR(Product info) => spawnWithColor(info, null);
+
+    public void spawnWithColor(Product info, string? ColorID)
+    {
+        var requester = $"Spawning : {info.uniId}  {info.title}";
+        LoadingUI.Instance.ToggleFastLoading(true, requester);
+        FurnitureABLoader
+            .instance.Load(info.uniId ?? "")
+            .Then(entry =>
+            {
+                if (IsDestroyed)
+                    return;
+                LoadingUI.Instance.ToggleFastLoading(false, requester);
+                getFilesReady(entry, info, ColorID);
+            });
+    }
+
+    /// <summary>Places and selects a copy of a model that is already loaded. Null when there was no place for it.</summary>
+    public FurnitureM_Main? bundleProcess(SceneObject theObj, Product proInfo, bool isSet = false) =>
+        Spawn(theObj, proInfo, proInfo, colourId: null, isSet);
+
+    protected override void Awake()
+    {
+        if (Live<FurnitureSpawner>.Claim(this))
+            SetCount = CoordinateManager.Instance.isNew ? 0 : CoordinateManager.Instance.SetCount;
+    }
+
+    protected override void OnEnable() =>
+        VRFurnitureItem.catalogueItemClicked += CatalogueItem_catalogueItemClicked_UWR;
+
+    protected override void OnDisable() =>
+        VRFurnitureItem.catalogueItemClicked -= CatalogueItem_catalogueItemClicked_UWR;
+
+    private static void getFilesReady(FurnitureAB_Data? entry, Product asked, string? colourId)
+    {
+        if (entry?.mProductDetails is { setItems.Count: > 0, isWholeSet: false } set)
+        {
+            VRShop.instance?.ToggleShop(false);
+            FurnitureSet_Display.instance?.GetSingleProductCompleted(set);
+        }
+        else if (entry?.Model is { } template)
+        {
+            // The item then has its name at once, and asks the backend for nothing.
+            FurnitureManagerController.instance?.updateNewDetails(entry.mProductDetails);
+            Spawn(template, entry.mProductDetails.GetProduct(), asked, colourId, isSet: false);
+        }
+        else
+        {
+            Log.Debug($"XXXXX {asked.uniId}File Not Found");
+            ReturnToSet();
+        }
+    }
+
+    private static FurnitureM_Main? Spawn(
+        SceneObject template,
+        Product product,
+        Product asked,
+        string? colourId,
+        bool isSet
+    )
+    {
+        VRShop.instance?.ToggleShop(false);
+        if (FurnitureManager.instance is not { } room || FurnitureC_MovementManager.instance is not { } editor)
+            return null;
+        var item = template.Instantiate(room.EachFloorFurnitureParent[room.currentFloor]).Require<FurnitureM_Main>();
+        item.SceneObject.Name = template.Name;
+        item.Transform.LocalScale = Vector3.One;
+        item.theFurnitureData().updateProductInfo(product, asked);
+        item.isSet = isSet;
+        Sign(item);
+        Colour(item, colourId);
+
+        var mover = item.SceneObject.GetOrAdd<FurnitureC_Movement>();
+        mover.init();
+        if (!new FirstPlace(mover, room, editor.Walker).TryPlace())
+        {
+            FurnitureRemoval.Discard(item);
+            if (!ReturnToSet())
+                editor.unselectFurniture();
+            return null;
+        }
+        editor.selectFurniture(item.SceneObject);
+        return item;
+    }
+
+    private static bool ReturnToSet()
+    {
+        var isPlacingSet = FurnitureSet_Display.instance is { isPlacingSet: true };
+        if (isPlacingSet)
+            FurnitureC_MovementManager.instance?.Actions.action_RemoveSet();
+        return isPlacingSet;
+    }
+
+    private static void Colour(FurnitureM_Main item, string? colourId)
+    {
+        var colours = FurnitureC_VariantControl.Of(item);
+        if (string.IsNullOrEmpty(colourId))
+            colours.ChooseDefault();
+        else
+            colours.chooseColorByUID(colourId);
+    }
+
+    private static void Sign(FurnitureM_Main item)
+    {
+        if (CoordinateManager.Instance.originatedBy is { Length: > 0 } designer)
+            item.addedBy = designer;
+        else if (Preferences.GetString("id") is { Length: > 0 } user)
+            item.addedBy = user;
+        else
+            Log.Debug("No Id found, please Login");
+    }
+}
