@@ -8,6 +8,8 @@ public sealed class VR_HelpManager : Component
 
     public void SetCounting(bool on) => counting = on;
 
+    public void Restart() { }
+
     public void hideAll() { }
 
     public void startPaintingTutorial() { }

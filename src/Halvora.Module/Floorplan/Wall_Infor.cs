@@ -40,11 +40,29 @@ public sealed class Wall_Infor : Component
             child.OrNone()?.linkedParent = this;
     }
 
-    /// <summary>Paints this surface. A material also reaches the surfaces that follow it; a colour does not.</summary>
+    /// <summary>The user's paint: says what was done, and writes the temporary save.</summary>
+    public void paintAction(ColorData colorInput)
+    {
+        ToastCanvas.Notice($"{SceneObject.Name} Paint : {colorInput.colorName}");
+        (linkedParent.OrNone() ?? this).paintIt(colorInput);
+        VR_FilePref.instance?.CreateTempSaveFile();
+    }
+
+    /// <summary>A paint that can be undone. A material also reaches the surfaces that follow; a colour does not.</summary>
     public void paintIt(ColorData colorInput)
     {
-        if (colorInput.productCode != mColorData.productCode)
-            Apply(colorInput);
+        var history = PaintManager.instance;
+        history?.ForgetHistoryIfAllUndone();
+        if (colorInput.productCode == mColorData.productCode)
+            return;
+        history?.pushNewRecord(id, mColorData.uid, mColorData.productCode);
+        Apply(colorInput);
+        history?.pushNewRecord(id, mColorData.uid, mColorData.productCode);
+
+        // What an undo left on a follower is covered now, and must not be saved as its finish.
+        if (colorInput.IsMaterial())
+            foreach (var child in linkedChild)
+                child.OrNone()?.mColorData = new ColorData();
     }
 
     /// <summary>Paints this surface and those that follow it. An empty product code resets them.</summary>
@@ -71,6 +89,9 @@ public sealed class Wall_Infor : Component
             child.OrNone()?.paintMaterial(inputMAT);
     }
 
+    /// <summary>Back to the starting finish, with the surfaces that follow. It is never recorded.</summary>
+    public void resetPaint() => resetPaint_noTrace();
+
     public void resetPaint_noTrace()
     {
         mMesh?.SharedMaterial = oriMat;
@@ -78,6 +99,8 @@ public sealed class Wall_Infor : Component
         foreach (var child in linkedChild)
             child.OrNone()?.resetPaint_noTrace();
     }
+
+    public PaintManager.paintRecord getCurrentRecord() => new(id, mColorData.uid, mColorData.productCode);
 
     /// <summary>Changes the shared material, and so every surface that is drawn with it.</summary>
     public void shaderTransparence(bool isTrue)
@@ -88,17 +111,33 @@ public sealed class Wall_Infor : Component
             StandardShaderUtils.SetSeeThrough(mMesh.SharedMaterial, isTrue);
     }
 
-    protected override void Start() => refreshLinkingChild();
+    protected override void Start()
+    {
+        refreshLinkingChild();
+        var zonePainting = SceneObject.GetOrAdd<FP_PaintingInfo>();
+        (zonePainting.mMesh, zonePainting.mId) = (mMesh, id);
+    }
 
     private void Apply(ColorData finish)
     {
         mColorData = finish.Copy();
-        if (finish.colorCode == "NONE")
+        if (finish.IsMaterial())
         {
-            FloorMaterialLoader.instance?.applyMaterial(mColorData, paintMaterial);
+            RequestMaterial(mColorData);
             return;
         }
         mMesh?.SharedMaterial = oriMat?.Name == wallMatName ? oriMat : Resources.Load<Material>(wallMatName);
         mMesh?.OwnMaterial().Color = finish.color;
     }
+
+    // By the time the material arrives, the surface may have been repainted, reset or destroyed.
+    private void RequestMaterial(ColorData finish) =>
+        FloorMaterialLoader.instance?.applyMaterial(
+            finish,
+            material =>
+            {
+                if (!IsDestroyed && mColorData == finish && finish.productCode != "")
+                    paintMaterial(material);
+            }
+        );
 }

@@ -10,6 +10,7 @@ public static class BuiltInContent
         OfflineSceneLoader.RegisterScene();
         DataFiles.Install();
         RoomSceneLayout.Register();
+        FinishResources.Register();
         FurnitureM_Main.RegisterBundleTypes();
     }
 }

@@ -53,6 +53,8 @@ internal static class ControllerResources
         DesignControlsLayout.AddTo(hud);
 
         // Paint and fittings.
+        PaintLayout.AddTo(hud);
+        FittingsLayout.AddTo(hud);
 
         // Placing furniture.
         PlacementLayout.AddTo(hud);

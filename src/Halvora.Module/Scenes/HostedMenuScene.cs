@@ -26,6 +26,7 @@ internal static class HostedMenuScene
         yield return Manager<VR_TempSaveFile>();
         yield return Manager<Data_SaveLoad>();
         yield return Manager<FloorplanDetailsManager>();
+        yield return FinishResources.PaintCatalogue();
         yield return TransitionLayout.Build();
         yield return StartPanelLayout.Build();
     }

@@ -23,6 +23,9 @@ public static class RoomScene
         BundleTypes.Register<RoomPlan>();
         BundleTypes.Register<RoomStorey>();
         BundleTypes.Register<Wall_Infor>();
+        BundleTypes.Register<Fitting_Infor>();
+        BundleTypes.Register<FP_DoorInfor>();
+        BundleTypes.Register<FP_Thicktective>();
         BundleTypes.Register<Billboard3D>();
         BundleTypes.Register<CameraResolution>();
         BundleTypes.Register<MaterialShine>();

@@ -25,6 +25,7 @@ internal sealed class EndpointTable : WorldSystem
         Api = IsBespoke ? Bespoke : host + "/app";
         Upload =
             (Environment == enviromentType.PROD ? host : settings.DevelopmentStaticHost.TrimEnd('/')) + "/app_upload";
+        ProductImages = settings.ProductionStaticHost.TrimEnd('/') + "/files/product-images/";
         Log.Debug($"environment Type :{Environment}");
     }
 
@@ -47,6 +48,7 @@ internal sealed class EndpointTable : WorldSystem
     public string Api { get; }
     public string Bespoke { get; }
     public string Upload { get; }
+    public string ProductImages { get; }
 
     public string MerchantQuery(string key) => namesMerchant ? $"?{key}=".With(MerchantId) : "";
 

@@ -160,6 +160,7 @@ public static class URLManager
     public static string DeleteCoordinateRequest => Api + "/floorplan/deleteeachusersavedposition/";
     public static string RenameCoordinateRoute => Api + "/floorplan/rename/";
     public static string RemarkRoute => Api + "/remark/";
+    public static string ProductImage => Table.ProductImages + "{0}.png";
     public static string UploadVRScreenshootRoute => Upload + "/upload/image/VR";
 
     // Developers, projects and VR kits

@@ -3,6 +3,9 @@ namespace Halvora.Module.Core.Records;
 /// <summary>One colour or material of the paint catalogue.</summary>
 public sealed class ColorData
 {
+    /// <summary>The colour code of a tile or wallpaper.</summary>
+    public const string NoColour = "NONE";
+
     public string? uid;
     public string? brand;
     public string? seriesName;
@@ -12,6 +15,8 @@ public sealed class ColorData
     public string? materialName;
     public string? type;
     public Color color;
+
+    public bool IsMaterial() => colorCode == NoColour;
 
     public ColorData Copy() => (ColorData)MemberwiseClone();
 }
@@ -27,6 +32,8 @@ public sealed class ProductAttributes
 /// <summary>One option of a fitting slot; the resource name "NONE" stands for no fitting.</summary>
 public sealed class FittingData
 {
+    public const string None = "NONE";
+
     public string? uid;
     public string? productTitle;
     public string? resourcesName;

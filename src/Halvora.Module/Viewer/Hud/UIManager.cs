@@ -196,7 +196,7 @@ public sealed class UIManager : Component
     public void painting_Enter(string paintingType)
     {
         activateObj(colorSelectionPanel, Input_LookPad, paint_undoButton);
-        PaintManager.instance?.paintingMode = 1;
+        PaintManager.instance?.paintingMode = true;
         PaintManager.instance?.paintingLayer = paintingType;
     }
 
@@ -246,7 +246,7 @@ public sealed class UIManager : Component
     private void StopPainting()
     {
         actionBlocker?.Get<screenSpaceToMousePosition>()?.setUp();
-        PaintManager.instance?.paintingMode = 0;
+        PaintManager.instance?.paintingMode = false;
     }
 
     private void activateObj(params SceneObject?[] shown)

@@ -143,7 +143,7 @@ public sealed class VR_UI_MainManager : Component
         Hide(canvas_CharacterControl, canvas_FurnitureAction, canvas_Menu, canvas_FloorplanNavi);
         Hide(canvas_Painting, canvas_Remarks);
         Show(canvas_Help);
-        PaintManager.instance?.paintingMode = 0;
+        PaintManager.instance?.paintingMode = false;
         if (Design.isVRPro)
             Log.Debug("IS VR kit");
         helpModeObj_VRkit?.SetActive(Design.isVRPro);
