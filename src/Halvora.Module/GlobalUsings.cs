@@ -1,9 +1,9 @@
 // The module's own namespaces, one to a line and sorted. Its parts are closely knit, so every file sees them all.
+global using Halvora.Module.Bags;
 global using Halvora.Module.Catalogue;
 global using Halvora.Module.Catalogue.Grid;
 global using Halvora.Module.Catalogue.Searching;
 global using Halvora.Module.Catalogue.Shop;
-global using Halvora.Module.Bags;
 global using Halvora.Module.Content.Cache;
 global using Halvora.Module.Content.Downloads;
 global using Halvora.Module.Content.Loading;

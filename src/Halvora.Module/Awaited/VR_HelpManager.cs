@@ -18,5 +18,3 @@ public sealed class VR_HelpManager : Component
 
     protected override void Awake() => Live<VR_HelpManager>.Claim(this);
 
-    public void Restart() { }
-}

@@ -40,7 +40,7 @@ public sealed class FittingsSelectionUI : Singleton<FittingsSelectionUI>
 
         // The empty option is not counted.
         fittingSelectedTab.TabTitle.Value = $"{category} ({options.Count - 1})";
-        fittingSelectedTab.ShowMainTitle(0);
+        fittingSelectedTab.ShowMainTitle();
     }
 
     public void selected(FittingData option)
