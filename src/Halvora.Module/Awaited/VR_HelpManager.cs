@@ -8,8 +8,6 @@ public sealed class VR_HelpManager : Component
 
     public void SetCounting(bool on) => counting = on;
 
-    public void Restart() { }
-
     public void hideAll() { }
 
     public void startPaintingTutorial() { }
@@ -18,3 +16,5 @@ public sealed class VR_HelpManager : Component
 
     protected override void Awake() => Live<VR_HelpManager>.Claim(this);
 
+    public void Restart() { }
+}
