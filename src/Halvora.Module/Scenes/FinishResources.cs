@@ -28,11 +28,10 @@ public static class FinishResources
 
     private static Material? CurtainMaterial(string name)
     {
-        if (Locate(CurtainMaterialsFile) is not { } file || Bundle.Read(File.ReadAllBytes(file)) is not { } bundle)
+        if (Locate(CurtainMaterialsFile) is not { } file)
             return null;
-        var material = bundle.FindMaterial(name);
-        bundle.Unload(destroyObjects: false);
-        return material;
+        using var stream = File.OpenRead(file);
+        return Bundle.Read(stream)?.Materials.FirstOrDefault(material => material.Name == name);
     }
 
     private static List<string> Texts(string name) => Locate(name) is { } file ? [File.ReadAllText(file)] : [];

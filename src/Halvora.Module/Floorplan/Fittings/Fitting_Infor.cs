@@ -205,13 +205,13 @@ public sealed class Fitting_Infor : Component
     private IEnumerator SetUp()
     {
         offCam();
-        yield return Wait.Until(static () => CoordinateManager.instance != null);
+        yield return Wait.Until(static () => Live<CoordinateManager>.Instance != null);
 
         // A design that opens for viewing can be taken into editing without being loaded again.
         if (!CoordinateManager.Instance.isEditing)
         {
             selectNow();
-            yield return Wait.Until(static () => CoordinateManager.instance is { isEditing: true });
+            yield return Wait.Until(static () => Live<CoordinateManager>.Instance is { isEditing: true });
         }
         if (fittingCat == FittingCategories.CURTAIN)
         {
