@@ -47,7 +47,14 @@ public sealed class ProductModel
             _ => Vector3.Up,
         };
 
-    public byte[] MainBundle() => new BundleContent { Templates = [Template(article.Colours[0]).SceneObject] }.Write();
+    public byte[] MainBundle()
+    {
+        // A new item arrives turned as its template is, and most homes are entered facing north.
+        var model = Template(article.Colours[0]);
+        if (Piece.Mounting == Mounting.Floor)
+            model.Transform.LocalEulerAngles = new(0, 180, 0);
+        return new BundleContent { Templates = [model.SceneObject] }.Write();
+    }
 
     public byte[] OptionBundle(Look colour)
     {

@@ -27,8 +27,11 @@ public sealed class FurnitureSpawner : Component
     }
 
     /// <summary>Places and selects a copy of a model that is already loaded. Null when there was no place for it.</summary>
-    public FurnitureM_Main? bundleProcess(SceneObject theObj, Product proInfo, bool isSet = false) =>
-        Spawn(theObj, proInfo, proInfo, colourId: null, isSet);
+    public FurnitureM_Main? bundleProcess(SceneObject theObj, Product proInfo, bool isSet = false)
+    {
+        VRShop.instance?.ToggleShop(false);
+        return Spawn(theObj, proInfo, proInfo, colourId: null, isSet);
+    }
 
     protected override void Awake()
     {
@@ -44,9 +47,9 @@ public sealed class FurnitureSpawner : Component
 
     private static void getFilesReady(FurnitureAB_Data? entry, Product asked, string? colourId)
     {
+        VRShop.instance?.ToggleShop(false);
         if (entry?.mProductDetails is { setItems.Count: > 0, isWholeSet: false } set)
         {
-            VRShop.instance?.ToggleShop(false);
             FurnitureSet_Display.instance?.GetSingleProductCompleted(set);
         }
         else if (entry?.Model is { } template)
@@ -70,7 +73,6 @@ public sealed class FurnitureSpawner : Component
         bool isSet
     )
     {
-        VRShop.instance?.ToggleShop(false);
         if (FurnitureManager.instance is not { } room || FurnitureC_MovementManager.instance is not { } editor)
             return null;
         var item = template.Instantiate(room.EachFloorFurnitureParent[room.currentFloor]).Require<FurnitureM_Main>();
