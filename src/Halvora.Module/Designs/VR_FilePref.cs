@@ -24,7 +24,7 @@ public sealed class VR_FilePref : Component
     /// <summary>The room holds the design that the context describes, all of it, and so may be written down.</summary>
     public bool IsComplete => !isRetired && !IsDestroyed && DesignRestore.Running == null;
 
-    /// <summary>Counts the temporary saves of this room.</summary>
+    /// <summary>Counts the temporary saves of this room, the one that it was recovered from included.</summary>
     public int Revision { get; private set; }
 
     /// <summary>
@@ -113,10 +113,10 @@ public sealed class VR_FilePref : Component
             TemporarySave.Delete();
     }
 
-    /// <summary>Throws the unsaved work away. A room that cannot be edited has none: the file is another design's.</summary>
+    /// <summary>Throws away this room's unsaved work, or the work on offer. Another design's is left for its turn.</summary>
     public void DeleteTempSaveFile()
     {
-        if (EditMode() && !Context.isFPE)
+        if (Revision > 0 || Hud?.FailedSaveObject is { ActiveSelf: true })
             TemporarySave.Delete();
         Hud?.FailedSaveObject?.SetActive(false);
     }
@@ -124,7 +124,7 @@ public sealed class VR_FilePref : Component
     /// <summary>Offers unsaved work, if there is any and the design that it belongs to can be fetched.</summary>
     public void CheckSaveFile()
     {
-        if (!EditMode() || Context.isFPE || !TemporarySave.Exists || VR_TempSaveFile.instance.IsRecovering)
+        if (!EditMode() || Context.isFPE || !TemporarySave.Exists || Revision > 0)
             return;
         if (TemporarySave.Read() is not { } document)
             ErrorFileLoad("The temporary save is damaged.");
@@ -144,7 +144,7 @@ public sealed class VR_FilePref : Component
     public void ErrorFileLoad(string error)
     {
         Log.Error(error);
-        DeleteTempSaveFile();
+        TemporarySave.Delete();
     }
 
     /// <summary>The save button. <paramref name="SavingText"/> is the label that shows a quick save under way.</summary>
@@ -182,6 +182,8 @@ public sealed class VR_FilePref : Component
         PaintManager.instance?.resetAllPainting();
         FurnitureManagerController.instance?.deleteAllFurniture();
         FloorPlan_Manager.instance?.resetAllFittings();
+        // The furniture is gone only at the end of the frame.
+        CallAfter(0.1f, CreateTempSaveFile);
     }
 
     public void ResetFPEZone() => FPE_GeneralManager.instance?.furnitureZoneList.ForEach(zone => zone.LoadOneOnly("0"));
@@ -213,6 +215,8 @@ public sealed class VR_FilePref : Component
 
     protected override void Start()
     {
+        if (VR_TempSaveFile.instance.IsRecovering)
+            Revision++;
         if (Hud is { } hud)
             Greet(hud);
         CheckRole();
