@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
@@ -96,6 +97,7 @@ public sealed class SeekableAesStream : Stream
         ArrayPool<byte>.Shared.Return(keystream);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void WriteCounters(Span<byte> blocks, long first)
     {
         var words = MemoryMarshal.Cast<byte, long>(blocks);
@@ -106,6 +108,7 @@ public sealed class SeekableAesStream : Stream
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Xor(Span<byte> data, ReadOnlySpan<byte> keystream)
     {
         var wide = MemoryMarshal.Cast<byte, Vector<byte>>(data);

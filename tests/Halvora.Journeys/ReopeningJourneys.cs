@@ -1,0 +1,110 @@
+namespace Halvora.Journeys;
+
+/// <summary>Opening designs that have furniture and paint in them.</summary>
+public sealed class ReopeningJourneys
+{
+    private static JObject Furnished =>
+        Sample.Records("designs").First(design => (string?)design["key"] == Sample.Furnished);
+
+    private static int ItemCount => Furnished["FloorplanFurnitures"]!.Count();
+
+    private static int ItemsInRoom => SceneManager.FindComponents<FurnitureM_Main>().Count;
+
+    [Journey]
+    public void A_design_shows_only_when_it_is_whole_and_saves_unchanged()
+    {
+        using var app = App.Start();
+        app.Backend.Break("/inventory/product/multiple", Fault.Stall);
+        app.TapCard(Sample.Furnished).WaitForRequest("/inventory/product/multiple");
+        app.Wait(10).Sees("Preparing your house");
+        app.Backend.Mend();
+        app.SeesNo("Preparing your house");
+        Assert.Equal(ItemCount, ItemsInRoom);
+
+        // The top view hides the ceilings, whose paint must be saved all the same.
+        app.WaitForRoom().TopView().Save();
+        Assert.Equal(ContentOf(Furnished), ContentOf(app.SavedDocument));
+
+        app.Restart().EnterCard(Sample.Furnished).Save();
+        Assert.Equal(ContentOf(Furnished), ContentOf(app.SavedDocument));
+    }
+
+    [Journey]
+    public void A_failed_fetch_never_leaves_an_empty_room_to_be_saved()
+    {
+        using var app = App.Start().TapCard(Sample.Furnished);
+        app.WaitForRequest("/floorplan/getbyid/");
+        app.Backend.Break("/floorplan/getbyid/", Fault.Garbage, times: 1)
+            .Break("/inventory/product/multiple", Fault.ServerError);
+
+        app.Tap("Retry").WaitForRequest("/inventory/product/multiple");
+        app.Sees("Cancel").Shot("restore-failed").Tap("Cancel").WaitForCards();
+
+        app.Backend.Mend();
+        app.EnterCard(Sample.Apartment);
+        Assert.Equal(0, ItemsInRoom);
+    }
+
+    [Journey]
+    [InlineData("/download/3d/product/", Fault.NotFound, "Furniture coming soon")]
+    [InlineData("/download/3d/product/", Fault.Garbage, "Furniture N/A")]
+    [InlineData("/inventory/product/", Fault.ServerError, "Furniture N/A")]
+    public void A_product_that_fails_is_announced_and_stays_in_the_saved_design(string route, Fault fault, string toast)
+    {
+        var products = Furnished["FloorplanFurnitures"]!.Select(item => (string)item["furniture_id"]!).ToList();
+        using var app = App.Start();
+        app.Backend.Break(route + products[0], fault);
+
+        app.TapCard(Sample.Furnished).Sees(toast).WaitForRoom().Save();
+
+        Assert.Equal(products.Count(id => id != products[0]), ItemsInRoom);
+        Assert.Equal(
+            products.Order(),
+            app.SavedDocument["FloorplanFurnitures"]!.Select(item => (string)item["furniture_id"]!).Order()
+        );
+    }
+
+    [Journey]
+    public void A_shared_design_is_saved_as_ones_own_and_a_kit_leaves_unsaved_work_alone()
+    {
+        using var app = App.Enter(Sample.Shared);
+        app.Tap("Remarks").Tap("Visit remark 1").Shot("shared-remark").Tap("Done").AddRemark("Love it");
+        Assert.Empty(app.Backend.Requests("/remark"));
+
+        app.SaveAs("Our flat").Settle();
+        Assert.Equal("""{"title":"Our flat"}""", app.Backend.Requests("/floorplan/share/").Single().Body);
+        app.Reopen("Our flat").Tap("Remarks").Sees("morning light").Sees("Love it").Tap("Close remarks");
+        Assert.Equal(ItemCount, ItemsInRoom);
+
+        app.AddRemark("Not saved yet").KillAndRestart();
+        var unsaved = File.ReadAllText(TemporarySave.FilePath);
+        app.EnterCard(Sample.Kit);
+        Assert.False(app.Shows("Save") || app.Shows("Restore") || app.Shows("Add remark"));
+        app.Tap("Exit").Wait(0.3f).Shot("kit-exit").Tap("Leave").WaitForCards();
+        Assert.Equal(unsaved, File.ReadAllText(TemporarySave.FilePath));
+    }
+
+    /// <summary>A line for each item and each painted surface, to the millimetre and the degree.</summary>
+    private static List<string> ContentOf(JObject design)
+    {
+        var document = design.ToObject<SceneDataModel>()!;
+        var items = document.FloorplanFurnitures.Select(item =>
+            $"{item.furniture_id} {item.optionId ?? item.furniture_id} {item.setId} on {item.sceneDataIndex_Parent} "
+            + $"at {Millimetres(item.basePos_x, item.basePos_y, item.basePos_z)} "
+            + $"facing {Facing(item.baseRot_x, item.baseRot_y, item.baseRot_z)} {Facing(item.rot_x, item.rot_y, item.rot_z)}"
+        );
+        var paints = document
+            .FloorplanModules.Where(module => module.prod_code?.StartsWith("FIT_") == false)
+            .Select(module => $"{module.id} {module.prod_code}");
+        return [.. items, .. paints.Order()];
+    }
+
+    private static (int, int, int) Millimetres(float x, float y, float z) =>
+        (Rounded(x * 1000), Rounded(y * 1000), Rounded(z * 1000));
+
+    private static (int, int, int) Facing(float x, float y, float z) =>
+        (Rounded(x) % 360, Rounded(y) % 360, Rounded(z) % 360);
+
+    // Samples are laid out on round numbers, so the boundary is put where none of them lies.
+    private static int Rounded(float value) => (int)MathF.Floor(value + 0.37f);
+}
