@@ -1,75 +1,90 @@
-using Halvora.Backend.Catalogue;
+using Halvora.Backend.Bags;
 
 namespace Halvora.Backend.Cart;
 
-/// <summary>Shows the cart by seller, and takes single products into it.</summary>
+/// <summary>Takes products, a seller's share of a bag, a whole bag or a show unit into the cart: all of it or none.</summary>
 internal sealed class CartRoutes(Database database, Records records) : IRoutes
 {
     private const int MostAtOnce = 999;
 
     private readonly CartStore carts = new(database);
+    private readonly QuoteStore quotes = new(database);
 
     public void Map(RouteTable routes)
     {
-        routes.App.Get("/cart", Show);
-        routes.App.Post("/cart/product", Add);
+        routes.App.Get("/cart", call => new CartView(records).Of(carts.Of(call.User)));
+        routes.App.Post("/cart/product", AddProduct);
+        routes.App.Post("/cart/products", AddBag);
+        routes.App.Post("/cart/seller_package", AddSellerPackage);
+        routes.BespokeV2.Post("/cart/package", AddShowUnit);
     }
 
-    private static object SellerGroup(IEnumerable<Entry> entries) =>
-        new
-        {
-            seller = entries.First().Product.Text("seller"),
-            sellerId = entries.First().Product.Text("sellerId"),
-            qty = entries.Sum(entry => entry.Line.Quantity),
-            productCount = entries.Count(),
-            totPurchase = entries.Sum(entry => entry.Line.Quantity * entry.Product.Number("retail_price")),
-            netTotal = entries.Sum(entry => entry.Line.Quantity * ProductQuery.PriceOf(entry.Product)),
-            items = entries.Select(Item).ToList(),
-        };
+    private static int Quantity(decimal? asked) =>
+        (asked ?? 1) is >= 1 and <= MostAtOnce and var quantity && decimal.IsInteger(quantity)
+            ? (int)quantity
+            : throw Refusal.Declined($"The quantity must be between 1 and {MostAtOnce}.");
 
-    private static object Item(Entry entry) =>
-        new
-        {
-            uniId = entry.Line.ProductId,
-            title = entry.Product.Text("title"),
-            thumbnail = entry.Product.Texts("thumbnail").FirstOrDefault(""),
-            retail_price = entry.Product.Number("retail_price"),
-            single_price = ProductQuery.PriceOf(entry.Product),
-            discount = entry.Product.Number("maxDiscountPrice"),
-            discountPrice = entry.Product.Text("discountPrice"),
-            discountType = entry.Product.Text("discountType"),
-            qty = entry.Line.Quantity,
-            recommendBy = entry.Line.RecommendedBy,
-            isChecked = true,
-        };
-
-    private object Show(Call call)
+    private Reply AddProduct(Call call)
     {
-        List<Entry> entries =
-        [
-            .. from line in carts.Of(call.User)
-            let product = records.Product(line.ProductId)
-            where product is not null
-            select new Entry(line, product),
-        ];
-        return new
-        {
-            cartItemCount = entries.Sum(entry => entry.Line.Quantity),
-            products = entries.GroupBy(entry => entry.Product.Text("sellerId")).Select(SellerGroup).ToList(),
-            services = Array.Empty<object>(),
-        };
+        var choice = new Choice(call.Query("id"), Quantity: Quantity(call.QueryNumber("quantity")));
+        return Add(call, [new(choice, call.Query("recommend_by"))]);
     }
 
-    private Reply Add(Call call)
+    // The list names no colours, so each of its items takes that of the bag's line which it was made from.
+    private Reply AddBag(Call call)
     {
-        var (id, quantity) = (call.Query("id"), call.QueryNumber("quantity") ?? 1);
-        if (quantity is < 1 or > MostAtOnce || !decimal.IsInteger(quantity))
-            throw Refusal.Declined($"The quantity must be between 1 and {MostAtOnce}.");
-        if (!records.Product(id).Flag("isSelling"))
-            throw Refusal.Declined("This product is not for sale.");
-        carts.Add(call.User, new CartLine(id, (int)quantity, call.Query("recommend_by")));
+        var quoted = quotes.All(call.User);
+        List<CartLine> lines = [];
+        foreach (var item in call.Body.Objects("cartlist"))
+        {
+            var asked = new Choice(item.Text("id"), Quantity: Quantity(item.Number("quantity")));
+            var choice = quoted.Find(line => line with { VariantId = "" } == asked) ?? asked;
+            quoted.Remove(choice);
+            lines.Add(new(choice, item.Text("recommendBy")));
+        }
+        return Add(call, lines);
+    }
+
+    private Reply AddSellerPackage(Call call)
+    {
+        var times = Quantity(call.QueryNumber("quantity"));
+        if (quotes.Package(call.User, call.Query("id")) is not { Count: > 0 } package)
+            throw Refusal.Declined("Your bag has changed. Please open it again.");
+        return Add(
+            call,
+            package.ConvertAll(choice => new CartLine(
+                choice with
+                {
+                    Quantity = choice.Quantity * times,
+                },
+                call.Query("recommend_by")
+            ))
+        );
+    }
+
+    private Reply AddShowUnit(Call call)
+    {
+        var recommender = call.Body.Text("recommendedBy");
+        var lines = call.Body.Objects("cartlist").Select(item => new CartLine(Choice.From(item), recommender));
+        carts.ReplacePackage(call.User, call.Required("vrId"), ForSale([.. lines]));
+        return Reply.Ok(null, "The package is in your cart");
+    }
+
+    private Reply Add(Call call, List<CartLine> lines)
+    {
+        carts.Add(call.User, ForSale(lines));
         return Reply.Ok(null, "Added to your cart");
     }
 
-    private sealed record Entry(CartLine Line, JsonObject Product);
+    private List<CartLine> ForSale(List<CartLine> lines) =>
+        lines.Count == 0
+            ? throw Refusal.Declined("There is nothing to add.")
+            : lines.ConvertAll(line =>
+                PricedLine.Of(records, line.Choice) is { IsSelling: true } priced
+                    ? line with
+                    {
+                        Choice = priced.Choice,
+                    }
+                    : throw Refusal.Declined("This product is not for sale.")
+            );
 }

@@ -4,9 +4,9 @@ using Newtonsoft.Json.Linq;
 namespace Halvora.Desktop.Host;
 
 /// <summary>The user's cart as the checkout page shows it.</summary>
-internal sealed record Cart(IReadOnlyList<CartLine> Lines)
+internal sealed record Cart(IReadOnlyList<CartLine> Lines, IReadOnlyList<CartRebate> Rebates)
 {
-    public decimal Total => Lines.Sum(line => line.Amount);
+    public decimal Total => Lines.Sum(line => line.Amount) - Rebates.Sum(rebate => rebate.Amount);
 
     public int Count => Lines.Sum(line => line.Quantity);
 
@@ -18,7 +18,12 @@ internal sealed record Cart(IReadOnlyList<CartLine> Lines)
             from seller in data.Field("products").Objects()
             from item in seller["items"].Objects()
             select CartLine.FromItem(item, seller.Text("seller"));
-        return new Cart([.. products, .. data.Field("services").Objects().Select(CartLine.FromService)]);
+        var rebates =
+            from seller in data.Field("products").Objects()
+            let amount = seller.Field("thresholdDiscount").Amount("discount")
+            where amount > 0
+            select new CartRebate(seller.Text("seller"), amount);
+        return new Cart([.. products, .. data.Field("services").Objects().Select(CartLine.FromService)], [.. rebates]);
     }
 }
 
@@ -34,8 +39,11 @@ internal sealed record CartLine(string Title, string Seller, string Picture, int
         new(
             string.Join(", ", service["works"].Objects().Select(work => work.Text("title"))),
             service.Text("provideBy"),
-            "",
+            service.Text("thumbnail"),
             1,
             service.Amount("price")
         );
 }
+
+/// <summary>What a seller takes off for spending enough on its products.</summary>
+internal sealed record CartRebate(string Seller, decimal Amount);

@@ -69,7 +69,7 @@ internal sealed record ProductRecord(
             maxDiscountPrice = Article.DiscountPercent,
             minDiscountedPrice = Discounted(cheapest),
             maxDiscountedPrice = Discounted(dearest),
-            thresholdDiscount = seller.Offer,
+            thresholdDiscount = seller.Offer?.Message ?? "",
             referralCommission = $"IC {(Article.IsSelling ? seller.CommissionPercent : 0)}%",
             thumbnail = Photos,
             file = File.Link,

@@ -36,7 +36,14 @@ internal static class ShopRecords
                 name = seller.Name,
                 brand = seller.Brand,
                 image = output.File(LogoPath(seller), Logo(seller)),
-                thresholdDiscount = seller.Offer,
+                thresholdDiscount = seller.Offer is { } offer
+                    ? new
+                    {
+                        above = offer.Above,
+                        discount = offer.Discount,
+                        msg = offer.Message,
+                    }
+                    : null,
             })
         );
         output.Records(

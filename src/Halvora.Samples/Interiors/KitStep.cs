@@ -37,6 +37,7 @@ public sealed class KitStep : SampleStep
         var bundle = output.Bundle($"designs/{interior.Key}.ab", staged.ShowroomBundle(), enciphered: true);
         var portrait = output.File("designs/designer.png", Portrait());
         var furnishing = staged.Furniture.Entries.Sum(entry => entry.Placement.Article.PriceIn(entry.Placement.Colour));
+        output.Record("profiles", new { userId = SampleIds.Of("user/designer"), profile_image = portrait });
         // The information panel asks for the kit by the id of the home that it stands on.
         output.Record(
             "kits",
@@ -72,6 +73,7 @@ public sealed class KitStep : SampleStep
                 bedroom = home.Rooms.Count(room => room.Use == RoomUse.Bedroom),
                 bathroom = home.Rooms.Count(room => room.Use == RoomUse.Bathroom),
                 rooms = interior.Rooms.Select(room => room.Category.Name).Distinct(),
+                productIds = staged.Furniture.Entries.Select(entry => entry.Placement.Article.Id).Distinct(),
                 services = new[] { Service("Renovation and styling", Works), Service("Aftercare") },
             }
         );

@@ -26,7 +26,10 @@ internal sealed class CheckoutPage : Component
             return;
         Empty.SetActive(false);
         Summary.SetActive(true);
-        Lines.ReplaceChildren(cart.Lines.Select(CheckoutPageLayout.Line));
+        Lines.ReplaceChildren([
+            .. cart.Lines.Select(CheckoutPageLayout.Line),
+            .. cart.Rebates.Select(CheckoutPageLayout.Rebate),
+        ]);
         Count.Value = cart.Count == 1 ? "1 item" : $"{cart.Count} items";
         Total.Value = Cart.Format(cart.Total);
     }

@@ -45,6 +45,15 @@ internal static class CheckoutPageLayout
             )
         );
 
+    public static SceneObject Rebate(CartRebate rebate) =>
+        Ui.Row(
+                Ui.Icon(Icons.TagOutline, color: Theme.AccentInk),
+                Ui.Label($"Offer from {rebate.Seller}", Theme.Strong).Verbatim().OneLine().Grow(),
+                Ui.Label("- " + Cart.Format(rebate.Amount), Theme.Price)
+            )
+            .Padding(Theme.Margin)
+            .Background(Theme.AccentTint, Theme.Radius);
+
     public static SceneObject Line(CartLine line) =>
         Ui.Row(
                 Brand.Picture(line.Picture, Theme.SmallRadius).Size(160),

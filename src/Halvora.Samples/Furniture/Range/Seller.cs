@@ -9,7 +9,7 @@ public sealed record Seller(
     string Style,
     string Colour,
     int CommissionPercent,
-    string Offer = ""
+    Offer? Offer = null
 )
 {
     public static readonly Seller Norvik = new(
@@ -18,7 +18,7 @@ public sealed record Seller(
         "Scandinavian",
         "#5E7A8A",
         5,
-        "Spend RM3,000, get RM150 off"
+        new("Spend RM3,000, get RM150 off", 3000, 150)
     );
     public static readonly Seller Rimba = new("Rimba & Rotan", "Rimba", "Tropical", "#5F7A4E", 8);
     public static readonly Seller Merano = new(
@@ -27,7 +27,7 @@ public sealed record Seller(
         "Contemporary",
         "#A8613F",
         10,
-        "Free delivery over RM1,500"
+        new("Free delivery over RM1,500", 1500, 0)
     );
     public static readonly Seller Forge = new("Foundry Lane", "Foundry", "Industrial", "#3A3C3F", 0);
     public static readonly Seller Sinar = new("Sinar Studio", "Sinar", "Minimalist", "#C2932F", 6);
@@ -38,3 +38,6 @@ public sealed record Seller(
 
     public string StyleId => SampleIds.Of("style/" + Style);
 }
+
+/// <summary>What a seller gives for spending <paramref name="Above"/> ringgit or more on its products.</summary>
+public sealed record Offer(string Message, int Above, int Discount);
