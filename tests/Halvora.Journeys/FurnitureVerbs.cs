@@ -97,8 +97,15 @@ public static class FurnitureVerbs
                 : throw app.Failure("Done was refused.");
 
         /// <summary>A point on the item itself, and not on something that it carries.</summary>
-        public Vector2 GripOn(FurnitureM_Main item) =>
-            app.PointOn(item.fullList_Collider.MaxBy(part => part.Require<Collider>().Bounds.Size.XZ.Length())!);
+        public Vector2 GripOn(FurnitureM_Main item)
+        {
+            var body = item
+                .fullList_Collider.Select(part => part.Require<Collider>())
+                .MaxBy(box => box.Bounds.Size.XZ.Length())!;
+
+            // From above, a press goes through the walls.
+            return VR_UI_MainManager.instance!.isTop ? app.PointOf(body.Bounds.Center) : app.PointOn(body);
+        }
 
         private App LetSettle() => app.WaitFor(() => app.Editor.Selected is not { IsSettling: true });
     }

@@ -1,0 +1,261 @@
+using Halvora.Samples.Furniture.Range;
+
+namespace Halvora.Journeys;
+
+/// <summary>Placing and arranging furniture in the apartment, whose living room spans x 0 to 4.2 and z 0 to 7.6.</summary>
+public sealed class PlacementJourneys
+{
+    private const string Sofa = "Alva 3-Seater Sofa";
+    private const string Table = "Fjord Coffee Table";
+    private const string Vase = "Botol Vase";
+    private const string Rug = "Atlas Wool Rug";
+    private const string Picture = "Arches Framed Print";
+    private const string Lamp = "Kubah Pendant Lamp";
+    private const string Set = "Senja Reading Corner Set";
+    private const string Chair = "Senja Lounge Chair";
+    private const string SideTable = "Tiga Side Table";
+    private const string NotInPlace = "You furniture is not in the right place";
+
+    private static List<FloorplanFurniture> Autosaved => TemporarySave.Read()!.FloorplanFurnitures;
+
+    [Journey]
+    public void A_sofa_is_dragged_turned_undone_recoloured_duplicated_and_removed()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        var sofa = app.Place(Sofa);
+        app.Shot("sofa-placed").Sees(Sofa);
+        AssertAt(sofa, 2.3f, 0, 3.54f);
+        Assert.True(sofa.GetInChildren<Outline>()!.IsShown);
+        Assert.Equal(4, app.Find("SelectionFrame").Transform.GetActiveChildCount());
+        Assert.False(app.Editor.button.Undo.Interactable);
+
+        // It follows the pointer into the wall, while the view holds still, and comes out again when let go.
+        var view = Camera.Main!.Transform.Rotation;
+        app.DragTo(2, 5).CarryTo(0.5f, 5).Shot("sofa-in-wall");
+        AssertAt(sofa, 0.5f, 0, 5);
+        Assert.True(sofa.InvalidCollisionBox!.ActiveSelf);
+        app.Drop();
+        Assert.Equal(view, Camera.Main.Transform.Rotation);
+        Assert.InRange(sofa.getCurrentBounds().Min.X, -0.01f, 0.3f);
+        Assert.False(sofa.InvalidCollisionBox.ActiveSelf || app.Editor.DragingBlocker.ActiveSelf);
+
+        app.Act("Undo").Act("Rotate");
+        AssertAt(sofa, 2, 0, 5);
+        Assert.False(app.Editor.button.Redo.Interactable);
+        Assert.Equal(0, app.Act("Undo").Selected.myRotTransform.LocalEulerAngles.Y);
+        Assert.Equal(45, app.Act("Redo").Selected.myRotTransform.LocalEulerAngles.Y);
+        app.Act("Reset").Sees("Reset item to default position?").Tap("No");
+        AssertAt(sofa, 2, 0, 5);
+        app.Act("Reset").Tap("Yes").Wait(0.3f);
+        AssertAt(sofa, 2.3f, 0, 3.54f);
+
+        var (product, plain) = (Articles.Named(Sofa), MaterialsOf(sofa));
+        var colour = product.OptionId(product.Colours[1]);
+        app.Tap(colour, within: "ColourStrip").DragTo(2.1f, 4.6f);
+        Assert.NotEqual(plain, MaterialsOf(sofa));
+        var twin = app.Act("Duplicate").Selected;
+        Assert.Equal(plain, MaterialsOf(twin));
+        Assert.Equal([colour, product.OptionId(product.Colours[0])], Autosaved.Select(saved => saved.optionId));
+        app.Shot("sofa-duplicated").DragTo(2.1f, 3.4f);
+
+        app.Act("Rotate").Act("Rotate").Tap("Done").Sees(NotInPlace).Wait(0.3f);
+        app.Act("Remove").Sees("Remove item for good?").Shot("remove-question").Tap("Yes").Sees("Furnish");
+        Assert.Equal([sofa], app.Items());
+        Assert.Single(Autosaved);
+        Assert.Contains(product.Id, app.Events("remove_furniture").Single());
+
+        app.Wait(0.3f).Press(app.GripOn(sofa)).Wait(0.4f).Shot("hold-ring");
+        Assert.InRange(app.Find("HoldRing").Require<Image>().FillAmount, 0.5f, 0.9f);
+        Assert.Null(app.Editor.Selected);
+        app.Wait(0.3f).DragTo(2.1f, 5.5f);
+        AssertAt(sofa, 2.1f, 0, 5.5f);
+        app.Drag(Screen.Size * new Vector2(0.1f, 0.7f), Screen.Size * new Vector2(0.5f, 0.7f)).Find("Cursor");
+        app.Shot("off-screen-arrow").Done();
+    }
+
+    [Journey]
+    public void Things_hang_on_walls_and_ceilings_in_both_views()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        app.PickFromShop(Picture).Sees("Please face against the wall");
+        app.PickFromShop(Lamp).Sees("Please face against the ceiling");
+        app.Backend.Break("/inventory/product/" + Articles.Named(Sofa).Id, Fault.Refusal, times: 1);
+        app.PickFromShop(Sofa).Sees("Furniture N/A");
+        Assert.Empty(app.Items());
+
+        var picture = app.Face(0, 3).Place(Picture);
+        app.DragTo(new Vector3(0, 1.7f, 3.4f)).Shot("picture");
+        AssertAt(picture, 0.01f, 1.7f, 3.4f);
+        Assert.True(picture.Transform.Up.Approximately(Vector3.Right));
+        Assert.True(picture.Transform.Forward.Approximately(Vector3.Down));
+        app.Face(picture.Transform.Position).Act("Duplicate").Done();
+        Assert.False(app.Items(Picture)[1].getCurrentBounds().Intersects(picture.getCurrentBounds()));
+
+        var lamp = app.Face(new Vector3(2, 2.7f, 4)).Place(Lamp);
+        app.DragTo(2.6f, 4.5f).Shot("lamp").Done();
+        Assert.Equal(2.69f, lamp.getCurrentBounds().Max.Y, 0.005f);
+
+        var table = app.TopView().Place(Table);
+        app.Shot("top-view-placed").DragTo(2, 6).Shot("top-view-moved").CarryTo(2, 10.5f).Drop();
+        Assert.InRange(table.Transform.Position.Z, 6, 9.2f);
+        Assert.Equal(2.69f, app.Done().Place(Lamp).getCurrentBounds().Max.Y, 0.005f);
+    }
+
+    [Journey]
+    public void A_vase_rides_on_its_table_and_a_rug_lifts_both()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        app.Place(Rug);
+        Assert.False(app.Shows("Stack"));
+        app.DragTo(2.1f, 6).Done();
+        var table = app.Place(Table, 2.3f, 4.1f);
+        var vase = app.Place(Vase);
+        app.Shot("vase-placed").Act("Stack").Shot("stacking").Act("Stack").StackOn(table).Done();
+        var onTable = vase.Transform.Position - table.Transform.Position;
+        Assert.InRange(onTable.Y, 0.3f, 0.5f);
+
+        app.Select(table).DragTo(2.1f, 6).Shot("table-on-rug");
+        AssertAt(table, 2.1f, 0.05f, 6);
+        Assert.Equal(0, Vector3.Distance(table.Transform.Position + onTable, vase.Transform.Position), 0.001f);
+
+        // Off the table it is a thing of its own, and after an undo it belongs to the table again.
+        app.Done().Select(vase).Act("Stack").Press(app.PointOf(new Vector3(3, 0, 4))).Drop();
+        AssertAt(vase, 3, 0, 4);
+        Assert.False(vase.IsStacked);
+        Assert.Equal(table.familyName, app.Act("Undo").Selected.familyName);
+
+        app.Done().Select(app.Items(Rug)[0]).Act("Remove").Tap("Yes");
+        AssertAt(table, 2.1f, 0, 6);
+        Assert.Equal([-1, 0], Autosaved.Select(saved => saved.sceneDataIndex_Parent));
+    }
+
+    [Journey]
+    public void A_set_is_placed_part_by_part_backed_out_of_and_removed_whole()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        app.PickFromShop(Set).Sees("Place each piece").Shot("set-panel");
+        PlacePart(Chair, 1.2f, 5).Tap("Back").Sees("Furnish");
+        Assert.Empty(app.Items());
+
+        app.PickFromShop(Set).Tap(Chair).WaitForSelection();
+        app.Shot("set-part-in-hand").Tap("Remove");
+        Assert.Empty(app.Items());
+        PlacePart(Chair, 1.2f, 5);
+        PlacePart(Chair, 3.2f, 5).Shot("set-counted");
+        PlacePart(SideTable, 2.2f, 5).Sees("Furniture set has been successfully added.").Sees("Furnish");
+        Assert.Equal(
+            Enumerable.Repeat<(bool, string?, string?)>((true, "1", Articles.Named(Set).Id), 3),
+            Autosaved.Select(saved => (saved.isSet, saved.setCount, saved.setId))
+        );
+        Assert.DoesNotContain(SceneManager.FindComponents<Outline>(), outline => outline.IsShown);
+
+        // A part that stands on something else goes with its set all the same.
+        var table = app.Place(Table, 2.3f, 3.6f);
+        app.Select(app.Items(SideTable)[0]).StackOn(table).Done();
+        app.Select(app.Items(Chair)[0]).Act("Remove").Sees("will delete the whole set").Tap("Yes").Settle();
+        Assert.Equal([table], app.Items());
+        Assert.Equal(Set, Data_SaveLoad.instance.DeletedItems.Single().products.Single().title);
+
+        App PlacePart(string title, float x, float z)
+        {
+            app.Tap(title, within: "Panel_FurnitureSetMain").WaitForSelection();
+            return app.DragTo(x, z).Tap("Done");
+        }
+    }
+
+    [Journey]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Whatever_is_done_to_an_item_it_is_never_left_in_a_wall_or_in_another(int seed)
+    {
+        using var app = App.Enter(Sample.Apartment);
+        foreach (
+            var (title, x, z) in new[]
+            {
+                (Sofa, 2f, 6.8f),
+                (Table, 1f, 5f),
+                (SideTable, 3.3f, 5f),
+                (Chair, 1f, 3.6f),
+                (Vase, 3f, 4f),
+            }
+        )
+            app.Place(title, x, z);
+        app.TopView();
+        var (random, accepted, refused, stacked) = (new Random(seed), 0, 0, 0);
+        float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
+
+        for (var round = 0; round < 80; round++)
+        {
+            if (app.Editor.Selected == null)
+                app.Hold(ScreenPointOf(AnyItem()), 0.8f).Wait(0.2f);
+            if (app.Editor.Selected?.m_Main is not { } item)
+                continue;
+
+            for (var steps = random.Next(1, 5); steps > 0; steps--)
+                Meddle(item, random.Next(7));
+            if (app.Tap("Done").Editor.Selected != null)
+            {
+                refused++;
+                continue;
+            }
+            accepted++;
+            stacked += item.IsStacked ? 1 : 0;
+            Assert.All(item.GetAllInChildren<FurnitureM_Main>(), member => Assert.Empty(Intruders(member)));
+            Assert.Equal(
+                item.Transform.Parent!.GetInParent<FurnitureM_Main>()?.familyName ?? item.mName,
+                item.familyName
+            );
+        }
+        Assert.True(
+            accepted > 40 && refused > 0 && stacked > 0,
+            $"{accepted} accepted, {refused} refused, {stacked} stacked"
+        );
+
+        FurnitureM_Main AnyItem() => random.GetItems(app.Items().ToArray(), 1)[0];
+
+        Vector2 ScreenPointOf(FurnitureM_Main item) =>
+            app.PointOf(
+                item.fullList_Collider.Select(part => part.Require<Collider>().Bounds)
+                    .Select(box => box.Center with { Y = box.Max.Y })
+                    .MaxBy(top => top.Y)
+            );
+
+        Vector2 Somewhere() => app.PointOf(new Vector3(Between(-0.5f, 6), 0, Between(0, 8)));
+
+        void Meddle(FurnitureM_Main item, int how) =>
+            _ = how switch
+            {
+                0 or 1 => app.Drag(ScreenPointOf(item), Somewhere(), Between(0, 0.4f)).Step(random.Next(4)),
+                2 => app.Act("Rotate"),
+                3 when app.Editor.History.CanUndo => app.Tap("Undo"),
+                4 when app.Editor.History.CanRedo => app.Tap("Redo"),
+                5 or 6 => Stack(how == 5 ? ScreenPointOf(AnyItem()) : Somewhere()),
+                _ => app,
+            };
+
+        App Stack(Vector2 point) => app.Act("Stack").TapAt(point).Editor.isStacking ? app.Act("Stack") : app;
+    }
+
+    /// <summary>The walls and unrelated items that reach into the item, asked of the geometry and not of the editor.</summary>
+    private static IEnumerable<string> Intruders(FurnitureM_Main item) =>
+        from box in item.fullList_Collider.Select(part => part.Require<BoxCollider>())
+        from other in Cast.OverlapBox(
+            box.Transform.TransformPoint(box.Center),
+            box.Size / 2 - new Vector3(0.001f),
+            box.Transform.Rotation,
+            Layers.Mask(Layers.Wall, Layers.Furniture, Layers.SelectedFurniture)
+        )
+        where BaseOf(other) != BaseOf(item)
+        select $"{other} is in {item}";
+
+    private static FurnitureM_Main? BaseOf(SceneNode part) =>
+        part.GetInParent<FurnitureM_Main>() is { } item ? BaseOf(item.Transform.Parent!) ?? item : null;
+
+    private static Material?[] MaterialsOf(FurnitureM_Main item) => item.fullList_Mesh[0].mMesh!.SharedMaterials;
+
+    private static void AssertAt(FurnitureM_Main item, float x, float y, float z) =>
+        Assert.True(
+            Vector3.Distance(item.Transform.Position, new Vector3(x, y, z)) < 0.03f,
+            $"{item} is at {item.Transform.Position}, not at ({x}, {y}, {z})."
+        );
+}
