@@ -20,6 +20,7 @@ internal static class ShopLayout
             Ui.Node("ShopSide", shop.VRShopRect = Sheet(shop).RectTransform).Width(Width).Dock(Align.Right)
         );
         shop.theBlackArea.SceneObject.Add<PointerSignals>().Up.Wire(shop, static it => it.Close());
+        ProductPageLayout.AddTo(hud, shop);
     }
 
     /// <summary>The row at the top of a page, which leaves the corner to the sheet's close button.</summary>

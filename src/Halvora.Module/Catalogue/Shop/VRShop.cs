@@ -154,7 +154,15 @@ public sealed class VRShop : Component
     /// <summary>Binds the cells in view again, which redraws their hearts.</summary>
     public void refreshGrid() => Listing.grid.Refresh(keepVelocity: true);
 
-    public void clickInfo(string UID, bool isVRPro) { }
+    /// <summary>Opens a product's page with the buttons that the shop offers, whatever the last opener made of them.</summary>
+    public void clickInfo(string UID, bool isVRPro)
+    {
+        if (UI_FurnitureIndividualInfo.FurnitureIndividualInfo is not { } page)
+            return;
+        (page.inVR, page.inShoppingBag) = (isVRPro, false);
+        page.AddToCart.SetActive(true);
+        UI_VR_IndividualShopPage.setup?.Setup(UID);
+    }
 
     public static AllProuductDataModel convertProduct(Product inputProd) =>
         new()

@@ -24,6 +24,8 @@ public sealed class CartBadges : Component
             Log.Error("The cart's reply holds no item count.");
             return;
         }
+        if (new Reply(reply).Data.As<CartDataModel>() is { } cart)
+            CartManager.Instance.RefreshCart(cart);
         foreach (var badge in ShoppingListCount)
             badge.Value = caption;
     }

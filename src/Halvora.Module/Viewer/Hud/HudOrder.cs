@@ -12,6 +12,7 @@ internal static class HudOrder
     public const int Painting = 30;
     public const int Hints = 35;
     public const int Panels = 50;
+    public const int ProductPage = 60;
     public const int Help = 70;
     public const int Fade = 90;
 }
