@@ -1,5 +1,6 @@
 using System.Text;
 using Halvora.Module.Content.Paints;
+using Halvora.Module.Scenes;
 using Halvora.Samples.Pipeline;
 using Halvora.Samples.Textures;
 using Newtonsoft.Json;
@@ -59,7 +60,11 @@ public sealed class FinishesStep : SampleStep
             "Android/floormaterial_holder",
             Bundle(made.Where(entry => entry.Covering.IsTile).Select(entry => entry.Material))
         );
-        output.StreamingFile("PaintCatalogue.json", Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(Catalogue())));
+        output.StreamingFile(
+            FinishResources.PaintCatalogueFile,
+            Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(Catalogue()))
+        );
+        output.Records("products", output.Map(Paints.All, paint => PaintTins.Publish(paint, output), share: 0));
         output.Records("paints", Paints.All.Select(Entry).Concat(Covering.All.Select(Entry)));
     }
 

@@ -16,6 +16,10 @@ public sealed class FittingsItem : Component
 
     public Text FittingSellerName = null!;
     public Text FittingPrice = null!;
+
+    /// <summary>Takes the picture's place for an option that is no product.</summary>
+    public Image Emblem = null!;
+
     public Sprite? noneSprite;
 
     /// <summary>For an option that comes with the home, and so is no product.</summary>
@@ -58,19 +62,20 @@ public sealed class FittingsItem : Component
         details.SetActive(true);
     }
 
+    /// <summary>The reply is dropped if the card has been replaced or put away by then.</summary>
     public void getProductInfo(string uid) =>
         WebRequestManager.Instance.GetRequest(
             URLManager.GetSingleProduct().With(uid),
             text =>
             {
-                if (IsDestroyed || !new Reply(text).ReadOrToast(out ProductDetails? product))
+                if (!IsActiveAndEnabled || !new Reply(text).ReadOrToast(out ProductDetails? product))
                     return;
                 mProductInfo = product;
                 refreshUI();
             },
             failure =>
             {
-                if (!IsDestroyed)
+                if (IsActiveAndEnabled)
                     ToastCanvas.Error(failure.Message);
             },
             showLoading: true
@@ -116,6 +121,7 @@ public sealed class FittingsItem : Component
         FittingSellerName.Value = isIncluded ? "Comes with the home" : FittingData.None;
         FittingSellerName.Alignment = isIncluded ? Align.Left : Align.Centre;
         FittingPrice.SceneObject.SetActive(false);
-        (FittingIcon.Sprite, FittingIcon.Color) = (isIncluded ? IncludedSprite : noneSprite, Theme.Faint);
+        Emblem.Sprite = isIncluded ? IncludedSprite : noneSprite;
+        Emblem.SceneObject.SetActive(true);
     }
 }

@@ -4,14 +4,14 @@ namespace Halvora.Module.Floorplan.Fittings;
 internal static class FittingsLayout
 {
     private const float SheetWidth = 720;
-    private const float PictureSide = 168;
+    private const float PictureSide = 144;
 
     public static void AddTo(HudParts hud)
     {
         hud.Manager(FinishResources.CurtainCatalogue());
         var markers = Ui.Group<fittingButtonsManager>(
             "FittingMarkers",
-            manager => [manager.prefabButton = Marker().Hidden()]
+            manager => [manager.prefabButton = Marker(hud).Hidden()]
         );
 
         // This canvas is put away for painting, photographs and help. The markers lie behind its bar.
@@ -23,12 +23,13 @@ internal static class FittingsLayout
         hud.Dialogs.Containing(hud.Older.CatalogueDetailsUI = Details().Hidden());
     }
 
-    private static fittingButton Marker() =>
+    private static fittingButton Marker(HudParts hud) =>
         Ui.For<fittingButton>(marker =>
         {
             marker.icon = [Icons.Curtains, Icons.WardrobeOutline, Icons.Door];
+            marker.LookPad = hud.LookPad;
             marker.defaultIcon = Icons.SwapHorizontal;
-            marker.Face = Ui.IconButton(Icons.SwapHorizontal, "Change fitting", Theme.DarkGlass).Hidden();
+            marker.Face = Ui.IconButton(Icons.SwapHorizontal, "Change fitting").Hidden();
             return Ui.Stack(marker.Face).Size(Theme.TouchSize).Anchor(Align.Centre);
         });
 
@@ -75,7 +76,9 @@ internal static class FittingsLayout
                 .OnClick(card, static it => it.inforClick());
             card.inforButtonObj = info.SceneObject;
             var row = Ui.Row(
-                    card.FittingIcon = Ui.Picture().Size(PictureSide),
+                    card.FittingIcon = Ui.Picture()
+                        .Size(PictureSide)
+                        .Containing(card.Emblem = Ui.Icon(null, 64, Theme.Muted).Anchor(Align.Centre).Hidden()),
                     card.secondFittingIcon = Ui.Picture().Size(PictureSide),
                     Ui.Column(
                             card.FittingsName = Ui.Label(Theme.Strong).Lines(2),

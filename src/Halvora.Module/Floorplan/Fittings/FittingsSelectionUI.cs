@@ -26,6 +26,7 @@ public sealed class FittingsSelectionUI : Singleton<FittingsSelectionUI>
     {
         targetFitting = slot;
         showShop(slot);
+        FittingItemParent.Content.DisableChildren();
         FittingItemParent.Content.ClearChildren();
         FittingItemParent.ScrollToStart();
         cards.Clear();

@@ -1,7 +1,7 @@
 namespace Halvora.Module.Floorplan.Fittings;
 
 /// <summary>The marker that floats over a slot while the walker is near it and can see it.</summary>
-public sealed class fittingButton : Component
+public sealed class fittingButton : Component, IDragHandler
 {
     private const float Reach = 3;
 
@@ -23,6 +23,11 @@ public sealed class fittingButton : Component
     public List<Sprite> icon = [];
 
     public Sprite? defaultIcon;
+
+    /// <summary>Takes the drags that begin on the marker, which would otherwise be a dead spot in the view.</summary>
+    public LookPad? LookPad;
+
+    public void OnDrag(PointerEvent pointer) => LookPad?.OnDrag(pointer);
 
     protected override void Start() => target.OrNone()?.Get<BoxCollider>()?.Enabled = false;
 

@@ -95,7 +95,7 @@ internal static class ColourPickerLayout
                 .OnClick(series, static it => it.OpenOffItem());
             return Ui.Column(
                     series.Tick,
-                    series.ItemList = Ui.Grid(columns: 4).Spacing(0),
+                    series.ItemList = Ui.Grid(columns: 3).Spacing(0),
                     series.Line = Ui.Divider().Hidden().SceneObject
                 )
                 .Named("Series")
@@ -106,7 +106,7 @@ internal static class ColourPickerLayout
         Ui.For<UI_SideColorButton>(swatch =>
             Ui.Pressable(
                     Ui.Column(
-                            swatch.mainImage = Tile(12).Aspect(1.25f).Border(Theme.Shade),
+                            swatch.mainImage = Tile(12).Aspect(1.9f).Border(Theme.Shade),
                             swatch.Caption = Ui.Label(Theme.Caption).Centred().Lines(2),
                             swatch.selectionFrame = Ui.Box(Color.Clear, 20)
                                 .Border(Theme.Accent, 5)

@@ -59,8 +59,9 @@ public sealed class HomeBuilder
             model
                 .AddChild(parts.Baked(part.Key, [.. part], light, surfaces))
                 .SetActive(!part.Key.Contains(PartNames.TopViewOnly));
-        foreach (var slot in FittingSlot.AllOf(home))
-            model.AddChild(slot.Build(parts));
+        foreach (var slot in SlotAuthoring.Build(home, parts))
+            model.AddChild(slot);
+        model.AddChild(DoorFitters.Build(home));
         RoomScene.IdentifySurfaces(model);
         return model;
     }

@@ -1,0 +1,44 @@
+namespace Halvora.Journeys;
+
+/// <summary>How a person paints surfaces and chooses fittings.</summary>
+public static class FinishVerbs
+{
+    extension(App app)
+    {
+        /// <summary>From walking: gives a surface that is in view the finish of that name, and leaves paint mode.</summary>
+        public App Paint(string finish, string surface)
+        {
+            var kind =
+                surface.Contains("floor") ? "Floor"
+                : surface.Contains("ceiling") ? "Ceiling"
+                : "Wall";
+            return app.Tap("Paint").PaintOn(kind).PickFinish(finish).TapObject(surface).Sees(finish).StopPainting();
+        }
+
+        /// <summary>In paint mode, chooses "Wall", "Floor" or "Ceiling".</summary>
+        public App PaintOn(string kind) => app.Tap(kind, within: "PaintModes");
+
+        /// <summary>In the open picker, goes to the finish's brand and taps its swatch.</summary>
+        public App PickFinish(string name)
+        {
+            var brand = Sample.Records("paints").Single(entry => $"{entry["colorName"]}" == name)["brand"];
+            return app.Tap("Brand", within: "ColourPicker")
+                .Tap($"{brand}", within: "Brands")
+                .Tap(name, within: "Finishes");
+        }
+
+        public App StopPainting() => app.Tap("Done", within: "Canvas_Painting");
+
+        /// <summary>Turns to a slot within three metres, such as "fitting_gf_living_curtain.2", and taps its marker.</summary>
+        public App OpenFitting(string slot) =>
+            app.Face(app.Find(slot).Require<Fitting_Infor>().theButtonPos!.Position)
+                .Tap("Change fitting", within: $"Marker {slot}")
+                .Wait(1.5f);
+
+        public App CloseFitting() => app.Tap("Done", within: "FittingOptions").Wait(1.6f);
+
+        /// <summary>Gives a slot within three metres the option whose card reads so, and closes the cards.</summary>
+        public App ChooseFitting(string slot, string card) =>
+            app.OpenFitting(slot).Tap(card, within: "FittingOptions").CloseFitting();
+    }
+}
