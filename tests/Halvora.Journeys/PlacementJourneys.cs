@@ -98,6 +98,11 @@ public sealed class PlacementJourneys
         var table = app.TopView().Place(Table);
         app.Shot("top-view-placed").DragTo(2, 6).Shot("top-view-moved").CarryTo(2, 10.5f).Drop();
         Assert.InRange(table.Transform.Position.Z, 6, 9.2f);
+
+        // Behind a wall from where the walker stands, and left alone there.
+        app.DragTo(9, 6).WalkView().Wait(0.5f).TopView();
+        AssertAt(table, 9, 0, 6);
+        Assert.False(app.Shows("Save"));
         Assert.Equal(2.69f, app.Done().Place(Lamp).getCurrentBounds().Max.Y, 0.005f);
     }
 
@@ -151,7 +156,10 @@ public sealed class PlacementJourneys
 
         // A part that stands on something else goes with its set all the same.
         var table = app.Place(Table, 2.3f, 3.6f);
-        app.Select(app.Items(SideTable)[0]).StackOn(table).Done();
+        var sideTable = app.Items(SideTable)[0];
+        app.Select(sideTable).StackOn(table).Done();
+        Assert.True(app.Select(table).StackOn(sideTable).Editor.isStacking, "It was put on what it carries.");
+        app.Done();
         app.Select(app.Items(Chair)[0]).Act("Remove").Sees("will delete the whole set").Tap("Yes").Settle();
         Assert.Equal([table], app.Items());
         Assert.Equal(Set, Data_SaveLoad.instance.DeletedItems.Single().products.Single().title);

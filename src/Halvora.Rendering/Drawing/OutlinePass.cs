@@ -28,7 +28,7 @@ internal sealed class OutlinePass(GL gl, SurfacePass surfaces)
         foreach (var outline in shown)
         {
             mask.Resize(target.Width, target.Height);
-            mask.Clear(Color.Black);
+            mask.Clear(Color.Clear);
             gl.Viewport((int)view.Area.X, (int)view.Area.Y, (uint)view.Area.Width, (uint)view.Area.Height);
             Bounds? bounds = null;
             DrawSilhouette(outline.Model, view, ref bounds);

@@ -1,4 +1,4 @@
-uniform sampler2D picture; // the silhouette, white on black
+uniform sampler2D picture; // the silhouette is its alpha; its colour carries the model's baked shade
 uniform vec2 pixel;
 uniform float width;
 uniform vec4 color;
@@ -8,7 +8,7 @@ out vec4 result;
 
 // Reading between texels softens the edges.
 float silhouette(float x, float y) {
-    return textureLod(picture, uv + pixel * (vec2(x, y) * width + 0.5), 0.0).r;
+    return textureLod(picture, uv + pixel * (vec2(x, y) * width + 0.5), 0.0).a;
 }
 
 void main() {

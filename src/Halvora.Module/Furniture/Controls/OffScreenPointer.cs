@@ -6,6 +6,9 @@ public sealed class OffScreenPointer : Component
     private const float EdgePixels = 30;
     private const float LeastAhead = 0.5f;
 
+    /// <summary>The height of the joystick and the bars, in canvas units.</summary>
+    private const float ControlsHeight = 360;
+
     /// <summary>Holds the arrow and the icon.</summary>
     public SceneObject Cursor = null!;
 
@@ -29,7 +32,7 @@ public sealed class OffScreenPointer : Component
         if (isInView == true)
             return;
         if (camera.Transform.InverseTransformPoint(bounds.Center).Z > LeastAhead)
-            Aim(item.Transform.Position, camera);
+            Aim(bounds.Center, camera);
         Icon.Position = IconPosition.Position;
     }
 
@@ -38,6 +41,7 @@ public sealed class OffScreenPointer : Component
         var local = camera.Transform.InverseTransformPoint(place);
         Arrow.LocalEulerAngles = new Vector3(0, 0, -float.RadiansToDegrees(MathF.Atan2(local.X, local.Y)) - 90);
         var edge = new Vector2(EdgePixels);
-        Arrow.Position = new Vector3(Vector2.Clamp(camera.WorldToScreenPoint(place).XY, edge, Screen.Size - edge), 0);
+        var lowest = edge with { Y = ControlsHeight * Canvas.ScaleFactor };
+        Arrow.Position = new Vector3(Vector2.Clamp(camera.WorldToScreenPoint(place).XY, lowest, Screen.Size - edge), 0);
     }
 }

@@ -209,7 +209,9 @@ public sealed class FurnitureC_Movement : Component
         }
         yield return null;
         checkSurroundValidPos();
-        FurnitureC_MovementManager.instance?.History.PushIfMoved(GetRotPosNow());
+        var placement = GetRotPosNow();
+        if (FurnitureC_MovementManager.instance?.History is { } history && history.IsMove(placement))
+            history.Push(placement);
     }
 
     private bool TryNeighboursOf(Vector3 start)

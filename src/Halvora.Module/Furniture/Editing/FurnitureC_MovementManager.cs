@@ -144,6 +144,14 @@ public sealed class FurnitureC_MovementManager : Component
         page?.AddToCart?.SetActive(VR_FilePref.instance?.canAddToWishlist() == true);
     }
 
+    private static void CompleteHold(FurnitureMarker marker)
+    {
+        VR_HintManagement.instance?.completeCondition("holdForInfo");
+        UI_FurnitureIndividualInfo.FurnitureIndividualInfo?.inVR = true;
+        ShowProductPage(marker.productId);
+        UI_FPECanvasController.instance?.CloseInstruction();
+    }
+
     private static Collider? UnderPointer(Camera camera, bool selectedOnly = false)
     {
         var mask = Layers.Mask(Layers.SelectedFurniture);
@@ -225,14 +233,6 @@ public sealed class FurnitureC_MovementManager : Component
             CompleteHold(item!, camera);
     }
 
-    private static void CompleteHold(FurnitureMarker marker)
-    {
-        VR_HintManagement.instance?.completeCondition("holdForInfo");
-        UI_FurnitureIndividualInfo.FurnitureIndividualInfo?.inVR = true;
-        ShowProductPage(marker.productId);
-        UI_FPECanvasController.instance?.CloseInstruction();
-    }
-
     private void CompleteHold(FurnitureM_Main item, Camera camera)
     {
         HitDownCurrentFurnitureEvent?.Invoke();
@@ -253,7 +253,10 @@ public sealed class FurnitureC_MovementManager : Component
     private void clickUp()
     {
         HitUpFurnitureEvent?.Invoke();
-        Selected?.checkValidPos();
+
+        // An item that was left alone must not jump about because the user has walked out of sight of it.
+        if (Selected is { } item && (History.IsMove(item.GetRotPosNow()) || item.Collides()))
+            item.checkValidPos();
     }
 
     private void initDragging(FurnitureC_Movement item, Camera camera)

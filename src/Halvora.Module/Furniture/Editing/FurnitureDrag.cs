@@ -3,6 +3,8 @@ namespace Halvora.Module.Furniture.Editing;
 /// <summary>One drag of an item over its floor, wall or ceiling, from the press that takes hold of it.</summary>
 internal sealed class FurnitureDrag
 {
+    private const float TremblePixels = 4;
+
     private static readonly int WallTargets =
         Layers.DefaultCastMask
         & ~Layers.Mask(Layers.SelectedFurniture, Layers.EnvCollider, Layers.Minimap, Layers.Furniture);
@@ -16,6 +18,9 @@ internal sealed class FurnitureDrag
 
     /// <summary>From the pointer to the screen point that steers the item.</summary>
     private readonly Vector2 aim;
+
+    private readonly Vector2 pressedAt = Touches.Position;
+    private bool hasSetOff;
 
     public FurnitureDrag(FurnitureC_Movement mover, Camera camera)
     {
@@ -57,6 +62,10 @@ internal sealed class FurnitureDrag
 
     private void FollowOverWall(Camera camera)
     {
+        // A wall item goes to the pointer, so merely selecting it would move it, and from above even to another wall.
+        hasSetOff |= Vector2.Distance(pressedAt, Touches.Position) > TremblePixels;
+        if (!hasSetOff)
+            return;
         var mask =
             Item.IsStacked ? Layers.Mask(Layers.Furniture)
             : VR_UI_MainManager.instance is { isTop: true } ? WallTargets & ~Layers.Mask(Layers.Ceiling)

@@ -30,14 +30,12 @@ public sealed class UndoList
         currentPRIndex++;
     }
 
-    public void PushIfMoved(RotPos placement)
-    {
-        if (currentPRIndex == 0)
-            return;
-        var current = entries[currentPRIndex - 1];
-        if (current.Parent != placement.Parent || Vector3.Distance(current.position, placement.position) > SmallestMove)
-            Push(placement);
-    }
+    /// <summary>Whether the placement is somewhere else than the current entry.</summary>
+    public bool IsMove(RotPos placement) =>
+        entries.ElementAtOrDefault(currentPRIndex - 1) is { } current
+        && (
+            current.Parent != placement.Parent || Vector3.Distance(current.position, placement.position) > SmallestMove
+        );
 
     public RotPos? Undo() => CanUndo ? entries[--currentPRIndex - 1] : null;
 

@@ -10,7 +10,8 @@ internal sealed class FirstPlace(FurnitureC_Movement mover, FurnitureManager roo
     private const float Reach = 100;
 
     /// <summary>How far below the view's middle a new item's foot may lie and still be clear of the action bar.</summary>
-    private const float LowestDegrees = 17;
+    private const float LowestDegrees = 19;
+    private const float SteepestGlance = 26;
     private const float GlanceSeconds = 0.35f;
 
     private static readonly int Obstacles = Layers.Mask(
@@ -148,8 +149,9 @@ internal sealed class FirstPlace(FurnitureC_Movement mover, FurnitureManager roo
     {
         if (walker.Head is not { } head)
             return;
-        var toItem = item.Transform.Position - head.Position;
-        var needed = Vector3.Angle(toItem, toItem with { Y = 0 }) - LowestDegrees;
+        var bounds = item.getCurrentBounds();
+        var toFoot = Vector3.Clamp(head.Position, bounds.Min, bounds.Max) with { Y = bounds.Min.Y } - head.Position;
+        var needed = MathF.Min(90 - Vector3.Angle(toFoot, Vector3.Down) - LowestDegrees, SteepestGlance);
         if (Scalars.DeltaAngle(head.LocalEulerAngles.X, needed) > 0)
             Tween.To(
                 head,

@@ -106,6 +106,7 @@ public sealed class VR_UI_MainManager : Component
         help.OrNone()?.OpenExit(false);
         EnterView(top: false);
         CheckHouseStatus();
+        KeepClearWhilePlacing();
         if (!isFPE)
             return;
         ActionButtons?.SetActive(!IsEditing);
@@ -121,6 +122,7 @@ public sealed class VR_UI_MainManager : Component
         Hide(helpModeObj, helpModeObj_VRkit);
         EnterView(top: true);
         ApplyKitRule();
+        KeepClearWhilePlacing();
         if (!isFPE)
             return;
         Hide(ActionButtons);
@@ -170,8 +172,7 @@ public sealed class VR_UI_MainManager : Component
         }
         canvas_FloorplanNavi.SetActive(!IsSingleRoomScene);
         Show(ExitButton);
-        if (FurnitureC_MovementManager.instance is { Selected: not null } or { isSet: true })
-            startSetPlacement();
+        KeepClearWhilePlacing();
     }
 
     public void selectFurniture(FurnitureC_Movement item) => startSetPlacement();
@@ -302,6 +303,13 @@ public sealed class VR_UI_MainManager : Component
         canvas_FloorplanNavi.SetActive(!IsSingleRoomDesign);
         if (!isHalvora && FurnitureManager.instance is { EachFloorMinimap: [] })
             Hide(Minimap);
+    }
+
+    // Saving or changing floors would leave the item in hand wherever it happens to be.
+    private void KeepClearWhilePlacing()
+    {
+        if (FurnitureC_MovementManager.instance is { Selected: not null } or { isSet: true })
+            startSetPlacement();
     }
 
     private void KeepOnlyWalkingControlsAnd(SceneObject? canvas)
