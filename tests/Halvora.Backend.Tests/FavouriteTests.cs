@@ -32,7 +32,7 @@ public sealed class FavouriteTests : IDisposable
         ]!.AsArray();
 
         Assert.Equal(
-            ["All (2)", "Seats (2)", "Props & Decor (1)"],
+            ["All (3)", "Seats (2)", "Props & Decor (1)"],
             categories.Select(category => (string?)category!["title"])
         );
         Assert.Equal("Sofas (1)", (string?)categories[1]!["subCateArray"]![0]!["title"]);

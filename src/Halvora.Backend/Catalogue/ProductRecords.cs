@@ -28,7 +28,8 @@ internal static class ProductRecords
         /// <summary>The products that may be listed in that place; the in-room shop unless another is named.</summary>
         public IEnumerable<JsonObject> ProductsShownIn(string place = "") =>
             records.Products.Where(product =>
-                product.Text("whereToShow").Split(',').Contains(place == "" ? "vr" : place)
+                product.Text("whereToShow") is var places
+                && (places == "" || places.Split(',').Contains(place == "" ? "vr" : place))
             );
 
         public JsonObject? Product(string id) => records.Find(Collection, "uniId", id);

@@ -55,6 +55,9 @@ internal static class CatalogueParts
             .Background(Theme.AccentTint, Image.Round)
             .Hidden();
 
+    public static SceneObject NoSearchFound() =>
+        Notice("NoSearchFound", Icons.Magnify, "No results found", "Check the spelling, or try another word.");
+
     public static SceneObject Notice(string name, Sprite icon, string title, string hint) =>
         Ui.EmptyState(icon, title, hint).Named(name).Width(800).Anchor(Align.Centre).LetsPointerThrough().Hidden();
 }

@@ -71,7 +71,12 @@ internal static class ProductCellLayout
     private static SceneObject Prop(ShopProductItem cell) =>
         Ui.Group(
                 "PropsInfo",
-                Words(cell.propsSubName = Ui.Label(Name).Lines(2), Ui.Label("For display only", Small)),
+                Words(
+                        cell.propsSubName = Ui.Label(Theme.Strong).Lines(3).Centred(),
+                        Ui.Label("For display only", Small)
+                    )
+                    .Centred()
+                    .Spacing(Theme.SmallGap),
                 cell.FavouriteP = Heart(cell)
             )
             .Hidden();

@@ -90,7 +90,7 @@ public sealed class ShopProductItem : Component
         SellerName.Value = "by " + product.seller;
         productOfferPrice.ShowIfAny(CatalogueTexts.Struck(product.retail_price, product.discount));
         productPrice.Value = Price(product.discountPrice);
-        SoldQuantity.Value = product.soldUnits + " sold";
+        SoldQuantity.ShowWithParentIfAny(product.soldUnits is null ? "" : product.soldUnits + " sold");
         ReviewStarList[0].SceneObject.Parent?.SetActive(product.soldUnits != "0");
         foreach (var (index, star) in ReviewStarList.Index())
             star.Color = index < ReviewStar ? StarColour : StarGrey;

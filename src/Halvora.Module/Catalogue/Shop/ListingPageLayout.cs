@@ -7,8 +7,9 @@ internal static class ListingPageLayout
     {
         var listing = shop.Listing;
         listing.grid = Grid();
+        var filter = FilterLayout.Build(shop);
         var bars = Ui.Stack(
-                Ui.Row(listing.NormalSearch = Bar(shop)).Named("NormalSearch"),
+                Ui.Row(listing.NormalSearch = Bar(shop), filter).Named("NormalSearch"),
                 Ui.Row(listing.PropsSearch = Bar(shop)).Named("PropsSearch").Hidden()
             )
             .Named("SearchBars")
@@ -17,19 +18,23 @@ internal static class ListingPageLayout
             .Dock(Align.Top);
         listing.hidebar = bars.Add(new UI_AutoHideBar { SearchBar = bars.RectTransform, bar = listing.grid.View });
         listing.grid.View.Scrolled.Wire(listing.hidebar, static (bar, value) => bar.Change(value));
-        return Ui.Page(
+        var page = Ui.Page(
                 "ProductListing",
                 Header(shop, shop.selectedTab),
                 Ui.Node("Body", listing.grid.Fill(), bars).Grow().Masked(),
+                listing.NoSearchFound = CatalogueParts.NoSearchFound(),
                 listing.NoFilterFound = CatalogueParts.Notice(
                     "NoFilterFound",
                     Icons.FilterOffOutline,
                     "Nothing matches",
                     "Try fewer filters or a wider price range."
-                )
+                ),
+                filter.FilteringPanel
             )
             .Spacing(0)
             .Hidden();
+        shop.ProductListingTab = page.RectTransform;
+        return page;
     }
 
     private static SceneObject Header(VRShop shop, VRSelectedTab header) =>

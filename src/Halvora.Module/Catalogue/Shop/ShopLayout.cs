@@ -14,6 +14,7 @@ internal static class ShopLayout
         shop.selectedTab = shop.SceneObject.Add<VRSelectedTab>();
         shop.Categories = shop.SceneObject.Add<CategoryList>();
         shop.Listing = shop.SceneObject.Add(new ShopListing { selectedTab = shop.selectedTab });
+        shop.Lists = shop.SceneObject.Add(new ShopLists { Shop = shop });
         hud.Furnish.OnClick(shop, static it => it.Open());
         hud.Panels.Containing(
             shop.theBlackArea = Ui.Box(Theme.Scrim.WithAlpha(0.25f)).Named("ShopBackdrop").Fill().Hidden(),
@@ -30,6 +31,7 @@ internal static class ShopLayout
     private static SceneObject Sheet(VRShop shop)
     {
         var tabs = Ui.Row().Named("Tabs").Evenly().Spacing(0).Background(Theme.Ink, Image.Round);
+        var lists = new ListTabsLayout(shop.Lists);
         var sheet = Ui.Node(
             "Shop",
             shop.SelectedList = Ui.Column(
@@ -39,18 +41,16 @@ internal static class ShopLayout
                 .Named("SelectedList")
                 .Spacing(0)
                 .Dock(Align.Top),
-            shop.CategoryTab = Tab(shop, tabs, VRShop.CategoryStatus, CategoryPageLayout.Build(shop)),
-            shop.ProductListingTab = ListingPageLayout.Build(shop).RectTransform,
-            shop.Listing.NoSearchFound = CatalogueParts.Notice(
-                "NoSearchFound",
-                Icons.Magnify,
-                "No results found",
-                "Check the spelling, or try another word."
-            ),
+            Tab(shop, tabs, VRShop.CategoryStatus, CategoryPageLayout.Build(shop)),
+            Tab(shop, tabs, VRShop.FavouriteStatus, lists.Favourites()),
+            Tab(shop, tabs, VRShop.DeletedStatus, lists.Deleted()),
+            Tab(shop, tabs, VRShop.InspireStatus, lists.Inspiration()),
+            ListingPageLayout.Build(shop),
             shop.Listing.Busy = Ui.Spinner(48).Anchor(Align.TopRight, 140, 48).Hidden().SceneObject,
             Ui.IconButton(Icons.Close, "Close shop", Theme.Soft)
                 .Anchor(Align.TopRight, Theme.Margin, (HeaderHeight - Theme.TouchSize) / 2)
-                .OnClick(shop, static it => it.Close())
+                .OnClick(shop, static it => it.Close()),
+            lists.SearchBlocker
         );
         return sheet.Fill().Background(Theme.Paper).Masked().Hidden();
     }

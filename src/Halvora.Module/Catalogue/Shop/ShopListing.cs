@@ -38,6 +38,7 @@ public sealed class ShopListing : Component
         NormalSearch.SceneObject.Parent?.SetActive(!scope.IsProps && !withPropsBar);
         PropsSearch.SceneObject.Parent?.SetActive(scope.IsProps || withPropsBar);
         UI_FiltterLayout.filter?.Reset();
+        UI_FiltterLayout.filter?.PressBack();
         selectedTab.Serach_FilterTxt.ShowWithParentIfAny("");
         ShowNotice(null);
         hidebar.BackToNormal();

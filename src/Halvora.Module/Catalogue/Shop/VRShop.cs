@@ -26,7 +26,6 @@ public sealed class VRShop : Component
     public RectTransform VRShopRect = null!;
     public Image theBlackArea = null!;
     public VRSelectedTab selectedTab = null!;
-    public RectTransform CategoryTab = null!;
     public RectTransform ProductListingTab = null!;
 
     /// <summary>The title and the tab strip, shown while a tab's page is in front.</summary>
@@ -37,6 +36,7 @@ public sealed class VRShop : Component
     public List<SceneObject> CheckOutButton = [];
     public CategoryList Categories = null!;
     public ShopListing Listing = null!;
+    public ShopLists Lists = null!;
 
     private bool hasOpened;
 
@@ -58,7 +58,10 @@ public sealed class VRShop : Component
     public void ToggleShop(bool show)
     {
         shopIsOn = show;
-        VRShopRect.SceneObject.SetActive(show);
+        if (show)
+            Show();
+        else
+            Hide();
         theBlackArea.SceneObject.SetActive(show);
         VR_UI_MainManager.instance?.canvas_ConHint.SetActive(!show);
         if (show)
@@ -70,8 +73,7 @@ public sealed class VRShop : Component
         status = tabName;
         foreach (var tab in ListButton)
             ShowTab(tab, tab.name == status);
-        Listing.NoSearchFound.SetActive(false);
-        RefreshTabs();
+        Lists.Refresh();
     }
 
     public void OnCategory() => BrowseShop(CategoryStatus);
@@ -115,6 +117,9 @@ public sealed class VRShop : Component
     /// <summary>Shows what a search or filter found with its summary, or the notice when it found nothing.</summary>
     public void ShowResults(ListingReply reply, string summary, SceneObject notice)
     {
+        // Results from the whole catalogue must not stand under the title of the list that they replace.
+        if (Listing.Scope.CatID == "" && (summary == "" || selectedTab.TabTitle.Value != ""))
+            selectedTab.TabTitle.Value = "All";
         searchCallBack(summary);
         CreateCatalogueCompleted(reply);
         notice.SetActive(reply.Products.Count == 0);
@@ -145,7 +150,7 @@ public sealed class VRShop : Component
     public void CreateAddDesignCatalogue()
     {
         BeginSearch(withPropsBar: false);
-        var products = ShownInRooms(DataContainer.Instance.addToDesign_item).Select(convertProduct).ToList();
+        var products = ShopLists.ShownInRooms(DataContainer.Instance.addToDesign_item).Select(convertProduct).ToList();
         Listing.Show(products);
         selectedTab.TabTitle.Value = $"Design Furniture ({products.Count})";
         selectedTab.showAddToDesginTitle();
@@ -175,6 +180,9 @@ public sealed class VRShop : Component
             discountPrice = inputProd.discountPrice,
             discount = inputProd.discount,
             discountType = inputProd.discountType,
+            brand = inputProd.brand,
+            // The short record does not say; without this every product would be shown as one for display only.
+            isSelling = inputProd.discountPrice is not (null or "" or "0.00"),
         };
 
     public void SlideIn(RectTransform rt) => Slide(rt, 0, isShown: true, withTabs: false);
@@ -184,6 +192,29 @@ public sealed class VRShop : Component
     public void SlideOut(RectTransform rt) => Slide(rt, Screen.Width, isShown: false, withTabs: true);
 
     public void SlideOutTab(RectTransform rt) => Slide(rt, TabAwayX, isShown: false, withTabs: false);
+
+    /// <summary>Slides the sheet in and then dims the room, without the bookkeeping of <see cref="ToggleShop"/>.</summary>
+    public void showShop() =>
+        VRShopRect
+            .TweenLocalX(-VRShopRect.Width / 2, SlideSeconds)
+            .OnComplete(() => theBlackArea.TweenAlpha(165 / 255f, 1).OnComplete(Categories.Fill));
+
+    public void hideShop() =>
+        theBlackArea
+            .TweenAlpha(0, 0.2f)
+            .OnComplete(() => VRShopRect.TweenLocalX(VRShopRect.Width, SlideSeconds).OnComplete(Hide));
+
+    public void Show()
+    {
+        VRShopRect.left_right(0, 0);
+        VRShopRect.SceneObject.SetActive(true);
+    }
+
+    public void Hide()
+    {
+        VRShopRect.left_right(Screen.Width, -Screen.Width);
+        VRShopRect.SceneObject.SetActive(false);
+    }
 
     protected override void Awake() => Live<VRShop>.ClaimOrLeave(this);
 
@@ -195,14 +226,6 @@ public sealed class VRShop : Component
     }
 
     protected override void OnDestroy() => Live<DataContainer>.Instance?.MarksChanged -= refreshBottomBar;
-
-    private static IEnumerable<Product> ShownInRooms(List<FavouriteProduct>? groups) =>
-        (groups ?? [])
-            .SelectMany(group => group.products)
-            .Where(product =>
-                string.IsNullOrEmpty(product.whereToShow)
-                || product.whereToShow.Contains("vr", StringComparison.OrdinalIgnoreCase)
-            );
 
     private static (string Title, string Query) Describe(string id)
     {
@@ -226,7 +249,7 @@ public sealed class VRShop : Component
         if (status == "")
             OnCategory();
         else
-            RefreshTabs();
+            Lists.Refresh();
         refreshGrid();
     }
 
@@ -235,12 +258,7 @@ public sealed class VRShop : Component
         if (!shopIsOn)
             return;
         refreshGrid();
-        RefreshTabs();
-    }
-
-    private void RefreshTabs()
-    {
-        selectedTab.InitialTitle.Value = "Furnish Your House with Furniture!\nLet’s Start Browsing.";
+        Lists.Refresh();
     }
 
     private void ShowTab(SelectionButton tab, bool isCurrent)
