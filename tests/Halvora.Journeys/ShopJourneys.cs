@@ -1,3 +1,5 @@
+using System.Globalization;
+using Halvora.Module.Catalogue.Grid;
 using Halvora.Module.Catalogue.ProductPage;
 using Halvora.Module.Catalogue.Shop;
 using Halvora.Module.Furniture.Colours;
@@ -96,8 +98,62 @@ public sealed class ShopJourneys
         app.Tap("Back to categories").Wait(0.5f).Tap("myFavourite", within: "Tabs").Sees("myFavourite (1)");
     }
 
+    [Journey]
+    public void Searches_filters_and_sorting_narrow_the_listing_and_reset_clears_them()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        app.OpenShop().SearchFor("sofa").Shot("shop-search-sofa");
+        var found = Listed(app);
+        Assert.Contains("Milo Deep Sofa", found.Select(product => product.title));
+        app.Sees($"{found.Count} search result(s) for");
+        Assert.Equal(["sofa"], app.Events("search"));
+        app.SearchFor("qqzzx").Sees("No results found").Shot("shop-search-none");
+        Assert.Empty(Listed(app));
+
+        app.Tap("Back to categories").Wait(0.5f).Tap(Sofas).Sees("Milo Deep Sofa").Settle();
+        var everything = Listed(app).Count;
+        app.Tap("Filter").Sees("Sort & Filter").Tap("Price: Low to High");
+        app.Tap("Store", within: "FilteringPanel").Tap("Casa Merano").Tap("Done").Sees("Casa Merano");
+        var slider = app.Find("Price").Require<RangeSlider>();
+        app.WaitFor(() => slider.Interactable);
+        var high = app.Locate(slider.HighHandle);
+        app.Drag(high, high with { X = high.X - app.Locate(slider).X / 4 }).Shot("shop-filter");
+        var ceiling = slider.High;
+        Assert.True(ceiling < slider.Max);
+        app.Tap("Show results").Sees("filter result(s)").Settle().Shot("shop-filtered");
+
+        var narrowed = Listed(app);
+        Assert.NotEmpty(narrowed);
+        Assert.True(narrowed.Count < everything);
+        Assert.All(narrowed, product => Assert.Equal("Casa Merano", product.seller));
+        Assert.All(narrowed, product => Assert.True(Price(product) <= (decimal)ceiling));
+        Assert.Equal(narrowed.OrderBy(Price).Select(p => p.uniId), narrowed.Select(p => p.uniId));
+        Assert.True(app.Find("Filter").Require<Button>().IsChosen);
+
+        app.Tap("Filter").Tap("Reset").Wait(0.5f).Tap("Back", within: "FilteringPanel").Settle();
+        Assert.Equal(everything, Listed(app).Count);
+        Assert.False(app.Find("Filter").Require<Button>().IsChosen);
+        Assert.DoesNotContain("seller_id", app.Backend.Requests("/inventory/product")[^1].Url);
+
+        app.TapOnCell("Milo Deep Sofa", "Details").Tap("Contemporary", within: "Tags");
+        app.Sees("Your Selected tag matches").Settle();
+        Assert.False(UI_FurnitureIndividualInfo.FurnitureIndividualInfo!.isOnView);
+        Assert.Contains("Milo Deep Sofa", Listed(app).Select(product => product.title));
+    }
+
     private static string? CartCount(App app) =>
         app.Find("Cart").GetAllInChildren<Text>(includeInactive: true).FirstOrDefault()?.Value;
+
+    /// <summary>The products that the listing holds, without the blanks over them.</summary>
+    private static List<AllProuductDataModel> Listed(App app) =>
+        [
+            .. app.Find("Products")
+                .Require<ShopGridIncrementalFetch>()
+                .Data.Where(product => product.title != ShopProductItem.PlaceholderTitle),
+        ];
+
+    private static decimal Price(AllProuductDataModel product) =>
+        decimal.Parse(product.discountPrice ?? "0", CultureInfo.InvariantCulture);
 
     private static List<string> FavouriteEvents(App app) =>
         [
