@@ -141,6 +141,36 @@ public sealed class ShopJourneys
         Assert.Contains("Milo Deep Sofa", Listed(app).Select(product => product.title));
     }
 
+    [Journey]
+    public void The_favourite_deleted_and_inspire_tabs_fill_filter_and_give_back()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        app.Place("Milo Deep Sofa");
+        app.Act("Remove").Tap("Yes").Sees("Furnish");
+        Assert.Empty(app.Items("Milo Deep Sofa"));
+
+        app.OpenShop().Tap("Deleted", within: "Tabs").Sees("Deleted (1)").Settle().Shot("shop-deleted");
+        app.Tap("Milo Deep Sofa", within: "DeletedPage").WaitForSelection();
+        Assert.Single(app.Items("Milo Deep Sofa"));
+        app.Done();
+
+        app.OpenShop().Tap("Inspire", within: "Tabs").Sees("Inspire (6)").Settle().Shot("shop-inspire");
+        var cards = Sample.Records("inspirations").Select(card => (string)card["title"]!).ToList();
+        app.Sees(cards[0]);
+        app.Tap("SearchBar", within: "InspirePage").Answer(cards[1]).Sees("1 search result(s)");
+        Assert.False(app.Shows(cards[0]));
+        app.Tap("Clear search", within: "InspirePage").Sees(cards[0]);
+
+        app.Tap("myFavourite", within: "Tabs").Sees("No favourites yet").Tap("Category", within: "Tabs");
+        app.Wait(0.5f).Tap(Sofas).TapOnCell("Milo Deep Sofa", "Favourite").Sees("Added to your favourites");
+        app.TapOnCell("Vesper Velvet Sofa", "Favourite").Sees("Added to your favourites").Settle();
+        app.Tap("Back to categories").Wait(0.5f).Tap("myFavourite", within: "Tabs").Sees("myFavourite (2)");
+        app.Tap("SearchBar", within: "myFavouritePage").Answer("velvet").Sees("Vesper Velvet Sofa");
+        Assert.False(app.Shows("Milo Deep Sofa"));
+        app.Tap("SearchBar", within: "myFavouritePage").Answer("oak").Sees("No results found");
+        app.Tap("Clear search", within: "myFavouritePage").Sees("Milo Deep Sofa");
+    }
+
     private static string? CartCount(App app) =>
         app.Find("Cart").GetAllInChildren<Text>(includeInactive: true).FirstOrDefault()?.Value;
 
