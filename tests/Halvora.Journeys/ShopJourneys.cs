@@ -171,6 +171,56 @@ public sealed class ShopJourneys
         app.Tap("Clear search", within: "myFavouritePage").Sees("Milo Deep Sofa");
     }
 
+    [Journey]
+    public void A_listing_of_sixteen_hundred_products_scrolls_through_a_screenful_of_cells()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        var picture = Listed(app.OpenShop().Tap(Sofas).Sees("Milo Deep Sofa").Settle())[0].thumbnail;
+        var products = Enumerable
+            .Range(1, 1600)
+            .Select(n => new
+            {
+                uniId = $"p{n:0000}",
+                title = $"Stool No. {n}",
+                seller = "Sinar Studio",
+                brand = "Sinar",
+                retail_price = "100.00",
+                discountPrice = $"{n}.00",
+                discount = "",
+                thumbnail = picture,
+                isSelling = true,
+            })
+            .ToList();
+        app.Backend.Script(
+            "/inventory/product/filtername",
+            new { AllProduct = products, hasMore = false, totalResult = products.Count }
+        );
+        app.Tap("Back to categories").Wait(0.5f).Tap("All").Sees("Stool No. 1").Settle();
+
+        var grid = app.Find("Products").Require<ShopGridIncrementalFetch>();
+        var (seen, cells) = (new HashSet<string>(), new HashSet<SceneObject>());
+        while (true)
+        {
+            foreach (var (cell, index) in grid.VisibleCells)
+            {
+                cells.Add(cell);
+                var shown = cell.Require<ShopProductItem>().model;
+                Assert.Same(grid.Data[index], shown);
+                if (shown.title != ShopProductItem.PlaceholderTitle)
+                    seen.Add(shown.uniId!);
+            }
+            if (grid.LastVisibleRow >= (grid.Data.Count - 1) / grid.Columns)
+                break;
+            app.Wheel(-3, app.Locate(grid.View));
+        }
+        app.Wheel(-10, app.Locate(grid.View)).Settle().Shot("shop-long-listing");
+
+        Assert.Equal(products.Select(product => product.uniId).ToHashSet(), seen);
+        Assert.Equal(1600 + 3, grid.Data.Count);
+        Assert.InRange(cells.Count, 9, 40);
+        Assert.Equal(2, app.Backend.Requests("/inventory/product/filtername").Count);
+    }
+
     private static string? CartCount(App app) =>
         app.Find("Cart").GetAllInChildren<Text>(includeInactive: true).FirstOrDefault()?.Value;
 
