@@ -221,6 +221,34 @@ public sealed class ShopJourneys
         Assert.Equal(2, app.Backend.Requests("/inventory/product/filtername").Count);
     }
 
+    [Journey]
+    public void Failed_and_late_answers_never_leave_the_shop_waiting_or_wrong()
+    {
+        using var app = App.Launch();
+        app.Backend.Break("/category/getallcategory/vr", Fault.ServerError);
+        app.WaitForCards().EnterCard(Sample.Apartment);
+        app.Tap("Furnish").Sees("The categories could not be loaded").Shot("shop-no-categories");
+        app.Backend.Mend();
+        app.Tap("Try again").Tap(Sofas).Sees("Milo Deep Sofa").Settle();
+
+        var page = UI_FurnitureIndividualInfo.FurnitureIndividualInfo!;
+        var products = "/inventory/product/" + Listed(app).First(product => product.title == "Milo Deep Sofa").uniId;
+        app.Backend.Break(products, Fault.Refusal);
+        app.TapOnCell("Milo Deep Sofa", "Details").Sees(BackendSpy.RefusalMessage).Settle();
+        Assert.False(page.isOnView);
+        Assert.False(app.Shows("Place in room"));
+
+        // The latest product asked for is the one that shows, however the answers come.
+        app.Backend.Mend();
+        app.Backend.Break(products, Fault.Stall);
+        app.TapOnCell("Milo Deep Sofa", "Details").WaitForRequest(products, count: 2);
+        app.TapOnCell("Hudson Leather Sofa", "Details").Sees("Place in room");
+        app.Backend.Mend();
+        app.Settle();
+        Assert.Equal("Hudson Leather Sofa", page.Pitems.title);
+        app.Tap("Close product").WaitFor(() => !page.isOnView);
+    }
+
     private static string? CartCount(App app) =>
         app.Find("Cart").GetAllInChildren<Text>(includeInactive: true).FirstOrDefault()?.Value;
 
