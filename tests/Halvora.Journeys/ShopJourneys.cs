@@ -71,6 +71,9 @@ public sealed class ShopJourneys
         Assert.Equal("0", CartCount(app));
         app.Tap("Add to cart").Sees("Added to your cart").WaitFor(() => CartCount(app) == "1");
         Assert.Equal(2, app.Events("add_to_wishlist").Count);
+        var vesper = UI_FurnitureIndividualInfo.FurnitureIndividualInfo!.UID;
+        Assert.Equal(vesper, (string?)JObject.Parse(app.Events("add_to_wishlist")[^1])["item_uid"]);
+        Assert.Equal(vesper, (string?)JObject.Parse(app.Events("view_item_3d_virtual")[^1])["item_uid"]);
 
         var page = UI_FurnitureIndividualInfo.FurnitureIndividualInfo!;
         app.Backend.Break("/addlist/addfavourite", Fault.Gone, times: 1);
@@ -86,6 +89,7 @@ public sealed class ShopJourneys
         Assert.True(app.Cell("Vesper Velvet Sofa").FavBtn.IsOn);
         app.TapOnCell("Milo Deep Sofa", "Favourite").Sees("Added to your favourites").Settle();
         Assert.Equal(["add_to_favourite", "add_to_favourite"], FavouriteEvents(app));
+        Assert.Equal(vesper, (string?)JObject.Parse(app.Events("add_to_favourite")[0])["item_id"]);
 
         // The backend keeps them for the user whom the host signed in.
         app.Restart().EnterCard(Sample.Apartment).OpenShop().Tap("myFavourite", within: "Tabs");
@@ -109,6 +113,8 @@ public sealed class ShopJourneys
         Assert.Equal(["sofa"], app.Events("search"));
         app.SearchFor("qqzzx").Sees("No results found").Shot("shop-search-none");
         Assert.Empty(Listed(app));
+        Assert.Equal(found.Count, JArray.Parse(app.Events("view_item_list")[0]).Count);
+        Assert.Empty(JArray.Parse(app.Events("view_item_list")[^1]));
 
         app.Tap("Back to categories").Wait(0.5f).Tap(Sofas).Sees("Milo Deep Sofa").Settle();
         var everything = Listed(app).Count;
