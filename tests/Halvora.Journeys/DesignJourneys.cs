@@ -105,7 +105,12 @@ public sealed class DesignJourneys
         Assert.Equal("P_HOUSE", app.WaitForMessage("CHECKOUT")["backTo"]);
 
         // A design without a title goes back to the default page, whatever the last checkout went back to.
-        app.Tap("Keep designing").WaitForCards().EnterCard(Sample.House).Tap("Cart").Tap("SAVE AND CHECK OUT").Answer("Terrace");
+        app.Tap("Keep designing")
+            .WaitForCards()
+            .EnterCard(Sample.House)
+            .Tap("Cart")
+            .Tap("SAVE AND CHECK OUT")
+            .Answer("Terrace");
         Assert.Equal("INSPIRES", app.WaitForMessage("CHECKOUT", count: 2)["backTo"]);
 
         app.Restart().EnterCard("Flat").Tap("Cart").Tap("CHECK OUT ONLY");

@@ -17,7 +17,12 @@ public sealed class ShopJourneys
         using var app = App.Enter(Sample.Apartment);
 
         app.OpenShop().Shot("shop-categories");
-        app.Tap(Sofas).Sees("Alva 3-Seater Sofa").Sees("by Norvik Living").Sees("RM2,639.20").Settle().Shot("shop-grid");
+        app.Tap(Sofas)
+            .Sees("Alva 3-Seater Sofa")
+            .Sees("by Norvik Living")
+            .Sees("RM2,639.20")
+            .Settle()
+            .Shot("shop-grid");
         var category = JObject.Parse(app.Events("select_product_category").Single());
         Assert.Equal(Sofas, ((string?)category["category_name"])?.Trim());
 
@@ -27,7 +32,10 @@ public sealed class ShopJourneys
         // A listing carries no checksums: the tap is reported, and again once the checksum has come.
         Assert.Equal(2, app.Events("add_furniture").Count);
         var placed = JObject.Parse(app.Events("add_furniture")[^1]);
-        Assert.Equal(app.Items("Hudson Leather Sofa")[0].theFurnitureData().mPro_Details.uniId, (string?)placed["item_uid"]);
+        Assert.Equal(
+            app.Items("Hudson Leather Sofa")[0].theFurnitureData().mPro_Details.uniId,
+            (string?)placed["item_uid"]
+        );
         Assert.Equal("floorplan", (string?)placed["project_type"]);
         app.Done().PickFromShop("Botol Vase").Shot("shop-search");
     }
@@ -111,7 +119,7 @@ public sealed class ShopJourneys
         Assert.Contains("Milo Deep Sofa", found.Select(product => product.title));
         app.Sees($"{found.Count} search result(s) for");
         Assert.Equal(["sofa"], app.Events("search"));
-        app.SearchFor("qqzzx").Sees("No results found").Shot("shop-search-none");
+        app.SearchFor("sofa&sort=none").Sees("No results found").Shot("shop-search-none");
         Assert.Empty(Listed(app));
         Assert.Equal(found.Count, JArray.Parse(app.Events("view_item_list")[0]).Count);
         Assert.Empty(JArray.Parse(app.Events("view_item_list")[^1]));
@@ -199,7 +207,12 @@ public sealed class ShopJourneys
             .ToList();
         app.Backend.Script(
             "/inventory/product/filtername",
-            new { AllProduct = products, hasMore = false, totalResult = products.Count }
+            new
+            {
+                AllProduct = products,
+                hasMore = false,
+                totalResult = products.Count,
+            }
         );
         app.Tap("Back to categories").Wait(0.5f).Tap("All").Sees("Stool No. 1").Settle();
 
