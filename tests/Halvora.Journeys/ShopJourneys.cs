@@ -186,40 +186,23 @@ public sealed class ShopJourneys
     }
 
     [Journey]
-    public void A_listing_of_sixteen_hundred_products_scrolls_through_a_screenful_of_cells()
+    public void A_listing_of_sixteen_hundred_products_scrolls_through_a_screenful_of_cells_and_goes_on()
     {
         using var app = App.Enter(Sample.Apartment);
         var picture = Listed(app.OpenShop().Tap(Sofas).Sees("Milo Deep Sofa").Settle())[0].thumbnail;
-        var products = Enumerable
-            .Range(1, 1600)
-            .Select(n => new
-            {
-                uniId = $"p{n:0000}",
-                title = $"Stool No. {n}",
-                seller = "Sinar Studio",
-                brand = "Sinar",
-                retail_price = "100.00",
-                discountPrice = $"{n}.00",
-                discount = "",
-                thumbnail = picture,
-                isSelling = true,
-            })
-            .ToList();
-        app.Backend.Script(
-            "/inventory/product/filtername",
-            new
-            {
-                AllProduct = products,
-                hasMore = false,
-                totalResult = products.Count,
-            }
-        );
-        app.Tap("Back to categories").Wait(0.5f).Tap("All").Sees("Stool No. 1").Settle();
+        var products = Enumerable.Range(1, 1620).Select(n => Stool(n, picture)).ToList();
+        const string NextPage = "&page=41&limit=40";
+        var earlier = app.Backend.Requests("/inventory/product/filtername").Count;
+        app.Backend.Script("/inventory/product/filtername", new { AllProduct = products[..1600], hasMore = true })
+            .Script(NextPage, new { AllProduct = products[1600..], hasMore = false })
+            .Break(NextPage, Fault.Gone, times: 1);
+        app.Tap("Back to categories").Wait(0.5f).Tap("Chairs").Sees("Stool No. 1").Settle();
 
         var grid = app.Find("Products").Require<ShopGridIncrementalFetch>();
         var (seen, cells) = (new HashSet<string>(), new HashSet<SceneObject>());
-        while (true)
+        while (grid.hasMore || grid.LastVisibleRow < (grid.Data.Count - 1) / grid.Columns)
         {
+            app.Wheel(-3, app.Locate(grid.View));
             foreach (var (cell, index) in grid.VisibleCells)
             {
                 cells.Add(cell);
@@ -228,17 +211,32 @@ public sealed class ShopJourneys
                 if (shown.title != ShopProductItem.PlaceholderTitle)
                     seen.Add(shown.uniId!);
             }
-            if (grid.LastVisibleRow >= (grid.Data.Count - 1) / grid.Columns)
-                break;
-            app.Wheel(-3, app.Locate(grid.View));
         }
         app.Wheel(-10, app.Locate(grid.View)).Settle().Shot("shop-long-listing");
 
-        Assert.Equal(products.Select(product => product.uniId).ToHashSet(), seen);
-        Assert.Equal(1600 + 3, grid.Data.Count);
+        Assert.Equal(Enumerable.Range(1, 1620).Select(n => $"p{n:0000}").ToHashSet(), seen);
+        Assert.Equal(products.Count + 3, grid.Data.Count);
         Assert.InRange(cells.Count, 9, 40);
-        Assert.Equal(2, app.Backend.Requests("/inventory/product/filtername").Count);
+        // The next page is asked for once it has failed, and with the listing's own query.
+        var pages = app.Backend.Requests("/inventory/product/filtername")[earlier..];
+        Assert.Equal(1, pages.Count(page => !page.Url.Contains(NextPage)));
+        Assert.All(pages, page => Assert.Contains("category=", page.Url));
+        Assert.Contains(pages, page => page.Url.Contains(NextPage) && page.Status == 200);
     }
+
+    private static object Stool(int n, string? picture) =>
+        new
+        {
+            uniId = $"p{n:0000}",
+            title = $"Stool No. {n}",
+            seller = "Sinar Studio",
+            brand = "Sinar",
+            retail_price = "100.00",
+            discountPrice = $"{n}.00",
+            discount = "",
+            thumbnail = picture,
+            isSelling = true,
+        };
 
     [Journey]
     public void Failed_and_late_answers_never_leave_the_shop_waiting_or_wrong()
