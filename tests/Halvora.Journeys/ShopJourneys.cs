@@ -37,7 +37,20 @@ public sealed class ShopJourneys
             (string?)placed["item_uid"]
         );
         Assert.Equal("floorplan", (string?)placed["project_type"]);
-        app.Done().PickFromShop("Botol Vase").Shot("shop-search");
+
+        // A sub-category lists only its own products, and says so.
+        app.Done().OpenShop();
+        var row = app.Find("Categories")
+            .GetAllInChildren<VRShopCategoryItem>()
+            .Single(category => category.text.Value.StartsWith(Sofas));
+        app.Tap(row.ListDownButton.Require<Button>()).Tap("Armchairs (3)").Sees("Luna Tub Chair").Settle();
+        Assert.Equal("Armchairs (3)", VRShop.instance!.selectedTab.TabTitle.Value);
+        Assert.DoesNotContain("Milo Deep Sofa", Listed(app).Select(product => product.title));
+        Assert.Equal(
+            "Armchairs (3)",
+            (string?)JObject.Parse(app.Events("select_product_category")[^1])["category_name"]
+        );
+        app.Tap("Close shop").PickFromShop("Botol Vase").Shot("shop-search");
     }
 
     [Journey]
