@@ -75,6 +75,11 @@ public sealed class ShopJourneys
         Assert.False(page.isOnView);
         Assert.Equal(grey, app.Selected.Require<FurnitureC_VariantControl>().choosenVariantUID);
 
+        // The page of an item in the room shows the colour that it has, and cannot place another.
+        app.Act("Info").Sees("SELECTED COLOUR").Sees("Pebble Grey").Wait(0.6f).Shot("product-in-room");
+        Assert.False(page.AddToVR.ActiveInHierarchy);
+        app.Tap("Close product").WaitFor(() => !page.isOnView);
+
         app.Done().OpenShop().Tap("Furniture Sets").TapOnCell("Alva Living Room Set", "Details");
         app.Sees("IN THIS SET").Sees("Fjord Coffee Table").Wait(0.6f).Shot("product-set");
         app.Tap("Alva Armchair", within: "SetRow").Sees("Buy separately").Tap("Buy separately");
