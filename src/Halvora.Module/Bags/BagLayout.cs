@@ -23,7 +23,7 @@ internal static class BagLayout
             Ui.Column(
                     Header(bag, root),
                     Tabs(bag),
-                    Ui.Stack(AvailablePage(bag), DisplayPage(bag)).Grow(),
+                    Ui.Node("BagPages", AvailablePage(bag), DisplayPage(bag)).Grow(),
                     Footer(hud, bag),
                     FreeQuote(freeQuote)
                 )
@@ -101,7 +101,7 @@ internal static class BagLayout
         bag.BuyableListPanel = list.Content.SceneObject.Spacing(0);
         tab.GotItem = list.Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin).Named("SellerGroups").SceneObject;
         tab.NoItem = Empty("Nothing to buy yet", "Furnish the room, and what you place is listed here by seller.");
-        return tab.OpenPanel = Ui.Group("AvailablePage", tab.GotItem, tab.NoItem);
+        return tab.OpenPanel = Page("AvailablePage", tab);
     }
 
     private static SceneObject DisplayPage(UI_ShoppingBagBare bag)
@@ -111,8 +111,12 @@ internal static class BagLayout
         bag.DisplayListPanel = list.Content.SceneObject.Spacing(Theme.Gap);
         tab.GotItem = list.Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin).Named("DisplayItems").SceneObject;
         tab.NoItem = Empty("Nothing on display", "Pieces that are shown but not sold would be listed here.");
-        return tab.OpenPanel = Ui.Group("DisplayPage", tab.GotItem, tab.NoItem).Hidden();
+        return tab.OpenPanel = Page("DisplayPage", tab).Hidden();
     }
+
+    // The list takes the page's height, and scrolls within it; the empty view floats in the middle.
+    private static SceneObject Page(string name, UIShoppingBagButton tab) =>
+        Ui.Column(tab.GotItem, tab.NoItem).Named(name).Spacing(0).Fill();
 
     private static SceneObject Empty(string title, string hint) =>
         Ui.Column(
@@ -135,7 +139,9 @@ internal static class BagLayout
     private static SceneObject Footer(HudParts hud, UI_ShoppingBagBare bag)
     {
         var checkout = new CheckOutBtn();
-        var addAll = Ui.Button("", Theme.Dark, Icons.CartPlus).OnClick(bag, static it => it.AddAllToCart());
+        var addAll = Ui.Button("", Theme.Dark, Icons.CartPlus)
+            .Named("AddAll")
+            .OnClick(bag, static it => it.AddAllToCart());
         bag.AddToCartQty = addAll.Label!;
         addAll.Label!.Value = "add all to wishlist (0)";
         addAll.Interactable = false;
@@ -145,7 +151,7 @@ internal static class BagLayout
             .OnClick(checkout, static it => it.checkout())
             .OnClickShow(hud.Main.savePanelfromCheckOut!);
         bag.CheckOutButton = toCheckout.SceneObject.Hidden();
-        return Ui.Row(addAll.Grow(), toCheckout)
+        return Ui.Row(addAll.Grow(), toCheckout.Width(300))
             .Named("BagActions")
             .Spacing(Theme.Gap)
             .Padding(Theme.Margin, Theme.LargeGap)
@@ -156,7 +162,7 @@ internal static class BagLayout
     private static SceneObject FreeQuote(FreeQuoteButton quote)
     {
         var offer = Ui.Row(
-                Ui.Label("Would you like it made and fitted? Ask for a free quote.", Theme.Detail).Grow(),
+                Ui.Label("Like it made and fitted? Ask for a free quote.", Theme.Detail).Grow(),
                 Ui.Button("Send request", Theme.Secondary).OnClick(quote, static it => it.freequoteCall())
             )
             .Named("QuoteOffer")
@@ -169,9 +175,15 @@ internal static class BagLayout
             .WithBool(FreeQuoteButton.OnFlag, "shown", "hidden");
         quote.m_animator = offer.Get<Animator>();
         quote.freeQ_profileImage = Ui.RawPicture().Size(72).Rounded(Image.Round);
+        quote.freeQ_profileImage.Backdrop = Color.Clear;
         return Ui.Row(
                 Ui.Pressable(
-                        Ui.Row(quote.freeQ_profileImage, Ui.Label("Free quote", Theme.Strong))
+                        Ui.Row(
+                                Ui.Stack(Ui.Icon(Icons.AccountTieOutline, 44, Theme.Muted), quote.freeQ_profileImage)
+                                    .Size(72)
+                                    .Background(Theme.Well, Image.Round),
+                                Ui.Label("Free quote", Theme.Strong)
+                            )
                             .Named("FreeQuoteButton")
                             .Spacing(Theme.Gap)
                             .Padding(8, 8, Theme.LargeGap, 8),
