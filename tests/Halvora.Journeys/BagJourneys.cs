@@ -112,6 +112,22 @@ public sealed class BagJourneys
         Assert.True(app.Find("Shop").ActiveInHierarchy);
     }
 
+    [Journey]
+    public void A_designers_finished_design_is_priced_from_its_markers_one_product_each()
+    {
+        using var app = App.Enter(Sample.Kit);
+        var markers = SceneManager.FindComponents<FurnitureM_VRPro>();
+
+        app.OpenBag().Shot("bag-kit");
+        var asked = app.Backend.Requests("shoppingBag").Concat(app.Backend.Requests("shopping_bag")).Last();
+        Assert.Equal(
+            markers.DistinctBy(marker => marker.id).Select(marker => marker.productId),
+            asked.Json["fileneed"]!.Select(item => (string?)item["id"])
+        );
+        Assert.NotEmpty(markers);
+        app.Sees($"Available For Sale ({app.Bag.TopQty})");
+    }
+
     private static App PlacePart(App app, string title, float x, float z)
     {
         app.Tap(title, within: "Panel_FurnitureSetMain").WaitForSelection();

@@ -10,6 +10,7 @@ internal static class BagLayout
 
     private const float Width = 900;
     private const float PictureSize = 144;
+    private const string QuoteOffer = "QuoteOffer";
 
     public static void AddTo(HudParts hud)
     {
@@ -159,24 +160,21 @@ internal static class BagLayout
             .Border(Theme.Line);
     }
 
+    // The offer comes out beside the button for a few seconds; while it is away it takes no taps.
     private static SceneObject FreeQuote(FreeQuoteButton quote)
     {
         var offer = Ui.Row(
-                Ui.Label("Like it made and fitted? Ask for a free quote.", Theme.Detail).Grow(),
+                Ui.Label("Want it made and fitted?", Theme.Detail).Grow(),
                 Ui.Button("Send request", Theme.Secondary).OnClick(quote, static it => it.freequoteCall())
             )
-            .Named("QuoteOffer")
+            .Named(QuoteOffer)
             .Spacing(Theme.Gap)
-            .Faded();
-        offer
-            .Add<Animator>()
-            .WithState("shown", 0.25f, static (it, t) => it.Require<CanvasGroup>().Alpha = t)
-            .WithState("hidden", 0.25f, static (it, t) => it.Require<CanvasGroup>().Alpha = 1 - t)
-            .WithBool(FreeQuoteButton.OnFlag, "shown", "hidden");
-        quote.m_animator = offer.Get<Animator>();
+            .Faded(0)
+            .Grow()
+            .Hidden();
         quote.freeQ_profileImage = Ui.RawPicture().Size(72).Rounded(Image.Round);
         quote.freeQ_profileImage.Backdrop = Color.Clear;
-        return Ui.Row(
+        var row = Ui.Row(
                 Ui.Pressable(
                         Ui.Row(
                                 Ui.Stack(Ui.Icon(Icons.AccountTieOutline, 44, Theme.Muted), quote.freeQ_profileImage)
@@ -191,11 +189,25 @@ internal static class BagLayout
                     )
                     .Rounded()
                     .OnClick(quote, static it => it.onFreeQuote()),
-                offer.Grow()
+                offer
             )
+            .Named("FreeQuote")
             .Spacing(Theme.LargeGap)
-            .Padding(Theme.Margin, 12, Theme.Margin, Theme.LargeGap)
+            .Height(Theme.TouchSize + 2 * 12)
+            .Padding(Theme.Margin, 12)
             .Background(Theme.Surface);
+        quote.m_animator = row.Add<Animator>()
+            .WithState("shown", 0.25f, static (it, t) => Reveal(it, t))
+            .WithState("hidden", 0.25f, static (it, t) => Reveal(it, 1 - t))
+            .WithBool(FreeQuoteButton.OnFlag, "shown", "hidden");
+        return row;
+    }
+
+    private static void Reveal(SceneObject row, float shown)
+    {
+        var offer = row.Transform.Find(QuoteOffer)!.SceneObject;
+        offer.SetActive(shown > 0);
+        offer.Require<CanvasGroup>().Alpha = shown;
     }
 
     private static UI_VRParentItem SellerHeader() =>
