@@ -60,7 +60,10 @@ public sealed class ShopJourneys
         app.OpenShop().Tap(Sofas).Sees("Milo Deep Sofa");
 
         app.TapOnCell("Alva 3-Seater Sofa", "Details").Sees("Place in room").Sees("20% OFF").Sees("1/3");
-        app.Tap("Next photo").Sees("2/3").Tap("Close product");
+        var gallery = app.Locate(app.Find("Gallery"));
+        app.Tap("Next photo").Sees("2/3").Drag(gallery + new Vector2(200, 0), gallery - new Vector2(200, 0));
+        app.Sees("3/3").Drag(gallery - new Vector2(200, 0), gallery + new Vector2(200, 0)).Sees("2/3");
+        app.Tap("Close product");
         var page = UI_FurnitureIndividualInfo.FurnitureIndividualInfo!;
         app.WaitFor(() => !page.isOnView);
 
