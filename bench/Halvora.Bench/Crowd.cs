@@ -1,0 +1,60 @@
+using System.Web;
+
+namespace Halvora.Bench;
+
+/// <summary>Replies made larger than the sample content: more furniture in a design, more products in a listing.</summary>
+internal static class Crowd
+{
+    private const float Spacing = 0.3f;
+
+    /// <summary>The products of the first listing, from which the rest are copied.</summary>
+    private static readonly List<JObject> Real = [];
+
+    /// <summary>Repeats the design's free-standing items, a little apart, until it holds <paramref name="count"/>.</summary>
+    public static JObject Design(JObject reply, int count)
+    {
+        if (reply.SelectToken("data.floorplan.FloorplanFurnitures") is not JArray items)
+            return reply;
+        var loose = items.OfType<JObject>().Where(item => (int?)item["parent"] == -1 && item["isSet"]?.Value<bool>() != true).ToList();
+        for (var copy = 1; items.Count < count && loose.Count > 0; copy++)
+        {
+            foreach (var original in loose.TakeWhile(_ => items.Count < count))
+            {
+                var item = (JObject)original.DeepClone();
+                item["basePos_x"] = (double)item["basePos_x"]! + (copy % 3 - 1) * Spacing;
+                item["basePos_z"] = (double)item["basePos_z"]! + (copy / 3 % 3 - 1) * Spacing;
+                item["self"] = items.Count;
+                items.Add(item);
+            }
+        }
+        return reply;
+    }
+
+    /// <summary>A listing of <paramref name="count"/> products, made of the real ones over and over, paged as asked.</summary>
+    public static JObject Listing(SeenRequest request, JObject reply, int count)
+    {
+        if (reply.SelectToken("data.AllProduct") is not JArray page)
+            return reply;
+        lock (Real)
+        {
+            if (Real.Count == 0)
+                Real.AddRange(page.OfType<JObject>());
+            if (Real.Count == 0)
+                return reply;
+        }
+        var query = HttpUtility.ParseQueryString(new Uri(new Uri("http://localhost"), request.Url).Query);
+        var limit = int.TryParse(query["limit"], out var given) && given > 0 ? given : count;
+        var first = (int.TryParse(query["page"], out var number) ? Math.Max(number, 1) - 1 : 0) * limit;
+        var listed = new JArray();
+        for (var i = first; i < Math.Min(first + limit, count); i++)
+        {
+            var product = (JObject)Real[i % Real.Count].DeepClone();
+            product["uniId"] = $"{product["uniId"]}-{i}";
+            product["title"] = $"{product["title"]} {i + 1}";
+            listed.Add(product);
+        }
+        var data = (JObject)reply["data"]!;
+        (data["AllProduct"], data["hasMore"], data["totalResult"]) = (listed, first + limit < count, count);
+        return reply;
+    }
+}
