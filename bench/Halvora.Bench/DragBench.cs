@@ -18,6 +18,8 @@ internal static class DragBench
         var large = many.Run(() => Open(Crowded));
         var counts = (few.Run(() => small.Items().Count), many.Run(() => large.Items().Count));
         var grips = (few.Run(() => Grip(small)), many.Run(() => Grip(large)));
+        var starts = (few.Run(() => small.Selected.Transform.Position), many.Run(() => large.Selected.Transform.Position));
+        var moved = (0f, 0f);
         List<double> smallFrames = [], largeFrames = [];
         for (var frame = 0; frame < Frames; frame++)
         {
@@ -25,12 +27,17 @@ internal static class DragBench
             var offset = new Vector2(MathF.Cos(angle) - 1, MathF.Sin(angle)) * Radius;
             smallFrames.Add(few.Run(() => Move(small, grips.Item1 + offset)));
             largeFrames.Add(many.Run(() => Move(large, grips.Item2 + offset)));
+            moved = (
+                Math.Max(moved.Item1, few.Run(() => Vector3.Distance(small.Selected.Transform.Position, starts.Item1))),
+                Math.Max(moved.Item2, many.Run(() => Vector3.Distance(large.Selected.Transform.Position, starts.Item2)))
+            );
         }
         few.Run(() => Close(small));
         many.Run(() => Close(large));
         var (smallCost, largeCost) = (smallFrames.Skip(30).Median(), largeFrames.Skip(30).Median());
         figures.Add("drag_cpu_ms", smallCost, "ms", $"undrawn frame dragging an item among {counts.Item1}");
         figures.Add("drag_scale_ratio", largeCost / smallCost, "x", $"the same among {counts.Item2}, against that");
+        figures.Note("drag_moved_m", Math.Min(moved.Item1, moved.Item2), "how far the dragged items went, the lesser");
         figures.Note("drag_crowded_ms", largeCost, $"undrawn frame dragging among {counts.Item2}");
         return Task.CompletedTask;
     }

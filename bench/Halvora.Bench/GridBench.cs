@@ -17,7 +17,7 @@ internal static class GridBench
         app.EnterCard(Sample.Furnished).OpenShop().Tap("Sofas & Armchairs").Wait(1);
         var window = (Window)app.Platform;
         var input = app.World.Get<InputSystem>();
-        var grid = app.Find("Products").Require<RectTransform>().ScreenRect;
+        var grid = ((RectTransform)app.Find("Products").Transform).ScreenRect;
         var (from, to) = (grid.Center - new Vector2(0, grid.Height * 0.3f), grid.Center + new Vector2(0, grid.Height * 0.3f));
         List<double> frames = [];
         void Frame() => frames.Add(Measure.Milliseconds(() => window.RunFrame(App.FrameSeconds)));
@@ -35,10 +35,14 @@ internal static class GridBench
             for (var coast = 0; coast < CoastFrames; coast++)
                 Frame();
         }
-        var pages = app.Backend.Requests("/inventory/product?").Count;
+        var pages = app.Backend.Requests("page=").Count;
+        var listed = app.Find("Products").GetAllInChildren<ShopProductItem>().Max(cell => Number(cell.model.title));
         figures.Add("grid_p99_ms", frames.Percentile(99), "ms", $"99th percentile frame flinging through {Products} products");
         figures.Note("grid_median_ms", frames.Median(), $"median of those {frames.Count} frames");
         figures.Note("grid_pages", pages, "pages of the listing fetched while flinging");
+        figures.Note("grid_reached", listed, "the furthest product that the grid reached");
         return Task.CompletedTask;
     }
+
+    private static int Number(string? title) => int.TryParse((title ?? "").Split(' ')[^1], out var number) ? number : 0;
 }
