@@ -6,7 +6,7 @@ namespace Halvora.Bench;
 internal static class GridBench
 {
     private const int Products = 1600;
-    private const int Flings = 80;
+    private const int MostFlings = 240;
     private const int SweepFrames = 4;
     private const int CoastFrames = 26;
 
@@ -21,7 +21,8 @@ internal static class GridBench
         var (from, to) = (grid.Center - new Vector2(0, grid.Height * 0.3f), grid.Center + new Vector2(0, grid.Height * 0.3f));
         List<double> frames = [];
         void Frame() => frames.Add(Measure.Milliseconds(() => window.RunFrame(App.FrameSeconds)));
-        for (var fling = 0; fling < Flings; fling++)
+        int Reached() => app.Find("Products").GetAllInChildren<ShopProductItem>().Max(cell => Number(cell.model.title));
+        for (var fling = 0; fling < MostFlings && Reached() < Products; fling++)
         {
             input.MovePointer(from);
             input.PressPointer(from);
@@ -36,7 +37,7 @@ internal static class GridBench
                 Frame();
         }
         var pages = app.Backend.Requests("page=").Count;
-        var listed = app.Find("Products").GetAllInChildren<ShopProductItem>().Max(cell => Number(cell.model.title));
+        var listed = Reached();
         figures.Add("grid_p99_ms", frames.Percentile(99), "ms", $"99th percentile frame flinging through {Products} products");
         figures.Note("grid_median_ms", frames.Median(), $"median of those {frames.Count} frames");
         figures.Note("grid_pages", pages, "pages of the listing fetched while flinging");
