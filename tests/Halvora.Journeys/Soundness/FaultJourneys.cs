@@ -11,15 +11,17 @@ public sealed class FaultJourneys
         ("open", app => app.TapCard(Sample.Furnished).WaitForRoom()),
         ("shop", app => app.OpenShop().Tap("Sofas & Armchairs").Sees("Alva 3-Seater Sofa")),
         ("place", app => app.Tap("Alva 3-Seater Sofa", within: "Products").Wait(1).Done()),
-        ("price", app => app.Tap("Bag").Sees("Total").Tap("Close")),
-        ("save", app => app.Tap("Save", within: "Exits").Answer("Soak").Sees("Saved as")),
+        ("price", app => app.Tap("Bag").Wait(2).ClosePanels()),
+        ("save", app => app.Save()),
     ];
 
     [Journey]
     public void Every_request_of_a_visit_may_fail_and_the_user_is_told_and_gets_out()
     {
         var routes = RoutesOfAVisit();
-        var cases = Soak.Pick(routes.SelectMany(route => Faults.Select(fault => (route, fault))), brief: 3);
+        // The brief run takes requests of different kinds, since most are alike: pictures of products.
+        var kinds = Soak.IsLong ? routes : [.. Soak.Pick(routes, routes.Count).DistinctBy(Kind)];
+        var cases = Soak.Pick(kinds.SelectMany(route => Faults.Select(fault => (route, fault))), brief: 4);
         var (failedSteps, finished) = (0, 0);
         foreach (var (route, fault) in cases)
         {
@@ -33,6 +35,10 @@ public sealed class FaultJourneys
             $"faults: {cases.Count} cases over {routes.Count} requests; {failedSteps} stopped a step and were told, {finished} finished anyway"
         );
     }
+
+    /// <summary>A request's route without its ids and file names.</summary>
+    private static string Kind(string route) =>
+        string.Join('/', route.Split('/').Select(part => part.Length >= 16 || part.Contains('.') ? "*" : part));
 
     /// <summary>The requests that a visit without faults makes, once each, from the tap on the card on.</summary>
     private static List<string> RoutesOfAVisit()

@@ -15,18 +15,17 @@ public static partial class SoundnessVerbs
         "OK",
         "Go Back",
         "Got it",
-        "Close",
-        "Close shop",
-        "Cancel",
-        "Not now",
-        "Done",
         "Leave",
         "EXIT VR",
         "Discard",
+        "Close shop",
+        "Close",
+        "Cancel",
+        "Not now",
+        "Done",
         "Exit",
         "Back",
         "Back to categories",
-        "Go back",
     ];
 
     extension(App app)
@@ -43,6 +42,14 @@ public static partial class SoundnessVerbs
             {
                 return false;
             }
+        }
+
+        /// <summary>Closes whatever panel stands open, if any.</summary>
+        public App ClosePanels()
+        {
+            for (var presses = 0; presses < 3 && FirstOf(["Close", "Close shop"]) is { } point; presses++)
+                app.TapAt(point).Wait(1);
+            return app;
         }
 
         /// <summary>Waits for blocking overlays to go, and fails if one stays.</summary>
@@ -107,10 +114,12 @@ public static partial class SoundnessVerbs
 
     private static readonly string[] TokenKeys = ["access_token", "refresh_token", "token", "password"];
 
-    private static Vector2? FirstWayOut()
+    private static Vector2? FirstWayOut() => FirstOf(WaysOut);
+
+    private static Vector2? FirstOf(string[] labels)
     {
         var controls = InterfaceProbe.VisibleControls();
-        foreach (var words in WaysOut)
+        foreach (var words in labels)
         {
             foreach (var control in controls)
             {
