@@ -95,11 +95,12 @@ public static partial class SoundnessVerbs
                 .Backend.Requests()
                 .Select(request => request.Authorization)
                 .Concat(app.Backend.Requests().SelectMany(request => Tokens().Matches(request.Body).Select(m => m.Groups[2].Value)))
-                .Concat(app.Messages.SelectMany(message => TokenKeys.Select(key => message[key])))
+                .Concat(settings.Accounts.Select(account => account.Password))
                 .Append(settings.Module.BundlePassPhrase)
                 .Append(settings.Module.StaticServerSecret)
                 .Select(secret => secret.Replace("Bearer ", "", StringComparison.Ordinal).Trim())
-                .Where(secret => secret.Length >= 8)
+                // Short or plain numbers turn up in paths by chance, and are no secret anyway.
+                .Where(secret => secret.Length >= 8 && !secret.All(char.IsAsciiDigit))
                 .ToHashSet();
             var logs = Path.Combine(app.DataFolder, "logs");
             foreach (var file in Directory.Exists(logs) ? Directory.GetFiles(logs, "*", SearchOption.AllDirectories) : [])
@@ -111,8 +112,6 @@ public static partial class SoundnessVerbs
             return app;
         }
     }
-
-    private static readonly string[] TokenKeys = ["access_token", "refresh_token", "token", "password"];
 
     private static Vector2? FirstWayOut() => FirstOf(WaysOut);
 
