@@ -38,7 +38,8 @@ public sealed class Mutator(Random random)
                 BitConverter.TryWriteBytes(bytes.AsSpan(at), random.GetItems(Extremes, 1)[0]);
                 return bytes;
             case 3:
-                random.NextBytes(bytes.AsSpan(random.Next(bytes.Length), Math.Min(random.Next(1, 256), bytes.Length / 2)));
+                var start = random.Next(bytes.Length);
+                random.NextBytes(bytes.AsSpan(start, Math.Min(random.Next(1, 256), bytes.Length - start)));
                 return bytes;
             default:
                 var from = random.Next(bytes.Length);
