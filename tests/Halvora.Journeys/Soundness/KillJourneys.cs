@@ -3,7 +3,8 @@ namespace Halvora.Journeys.Soundness;
 /// <summary>Kills at random moments of editing and saving: the work last kept is offered back, and the next start works.</summary>
 public sealed class KillJourneys
 {
-    private const string Title = "Kept";
+    /// <summary>Fewer remarks than a design may hold; then the work goes on in a new design.</summary>
+    private const int RemarksEach = 15;
     private const string Offer = "Pick up where you left off?";
 
     [Journey]
@@ -12,16 +13,19 @@ public sealed class KillJourneys
         var random = new Random(Soak.Seed);
         var kills = Soak.Count(brief: 3, full: 200);
         var (offered, fromBackend) = (0, 0);
-        using var app = App.Enter(Sample.Apartment).SaveAs(Title);
+        using var app = App.Enter(Sample.Apartment).SaveAs("Kept 0");
         for (var kill = 1; kill <= kills; kill++)
         {
+            var title = $"Kept {kill / RemarksEach}";
+            if (kill % RemarksEach == 0)
+                app.Leave().EnterCard(Sample.Apartment).SaveAs(title);
             app.Tap("Add remark").Answer($"Note {kill}");
             if (random.Next(2) == 0)
                 app.Wait(random.Next(3)).Tap("Save", within: "Exits");
             app.Step(random.Next(40));
 
             var kept = KeptRemarks(app);
-            app.KillAndRestart().TapCard(Title).WaitForScene();
+            app.KillAndRestart().TapCard(title).WaitForScene();
             var isOffered = app.TryWaitFor(() => app.Shows(Offer), seconds: 5);
             if (kept.Autosaved && !isOffered)
                 throw app.Failure($"Kill {kill}: the autosaved work was not offered back.");

@@ -9,6 +9,9 @@ public static partial class SoundnessVerbs
     /// <summary>Longer than any time-out of the module's, on the world's clock.</summary>
     private const float OverlayPatience = 120;
 
+    /// <summary>Long enough for downloads that stall to be tried and given up, which the start panel waits out.</summary>
+    private const float WayOutPatience = 300;
+
     /// <summary>What a person would press to get out, the gentlest first.</summary>
     private static readonly string[] WaysOut =
     [
@@ -22,6 +25,8 @@ public static partial class SoundnessVerbs
         "Close",
         "Cancel",
         "Not now",
+        "Try again",
+        "Retry",
         "Done",
         "Exit",
         "Back",
@@ -52,28 +57,41 @@ public static partial class SoundnessVerbs
             return app;
         }
 
-        /// <summary>Waits for blocking overlays to go, and fails if one stays.</summary>
+        /// <summary>Waits until no blocking overlay stands without a way on or out, and fails if one stays.</summary>
         public App OutlastsOverlays() =>
-            app.WaitFor(() => !HostVerbs.IsLoading(), OverlayPatience, "the loading overlay to go");
+            app.WaitFor(
+                () => !HostVerbs.IsLoading() || FirstWayOut() is not null,
+                OverlayPatience,
+                "the loading overlay to go or offer a way out"
+            );
 
-        /// <summary>Presses whatever a person would to get back to the host's cards, and fails if that never works.</summary>
+        /// <summary>
+        /// Presses whatever a person would to get back to the host's cards, waiting where nothing can be pressed, and
+        /// fails if that never works.
+        /// </summary>
         public App GetsOut()
         {
-            app.OutlastsOverlays();
-            for (var presses = 0; presses < 30; presses++)
+            var (end, presses) = (app.World.Clock + WayOutPatience, new Dictionary<Vector2, int>());
+            while (!(HostVerbs.ShowsCards() && SceneManager.ActiveScene.Name == URLManager.menuScene_Name))
             {
-                if (HostVerbs.ShowsCards() && SceneManager.ActiveScene.Name == URLManager.menuScene_Name)
-                    return app.Settle(frames: 8);
-                if (FirstWayOut() is { } point)
+                if (app.World.Clock > end)
+                    throw app.Failure($"No way led back to the cards in {WayOutPatience} s.");
+                // A control that did nothing when pressed three times is left for the next.
+                if (FirstWayOut(point => presses.GetValueOrDefault(point) < 3) is { } point)
+                {
+                    presses[point] = presses.GetValueOrDefault(point) + 1;
                     app.TapAt(point).Wait(1);
+                }
                 else
                     app.Key(Engine.Input.Key.Escape).Wait(1);
-                app.OutlastsOverlays();
             }
-            throw app.Failure("No way leads back to the cards.");
+            return app.Settle(frames: 8);
         }
 
-        /// <summary>Fails if a bundle in the cache is not whole: each must be as long as a file that was served.</summary>
+        /// <summary>
+        /// Fails if a bundle in the cache is not whole: each must be as long as a file that was served. A whole reply
+        /// that is no bundle at all, such as an error in JSON, is let be: opening it deletes it.
+        /// </summary>
         public App CachesNothingHalf()
         {
             var served = Directory
@@ -81,7 +99,7 @@ public static partial class SoundnessVerbs
                 .Select(path => new FileInfo(path).Length)
                 .ToHashSet();
             var half = CacheFolderFiles()
-                .Where(file => file.Extension is ".ab" or ".halvora" && !served.Contains(file.Length))
+                .Where(file => file.Extension is ".ab" or ".halvora" && !served.Contains(file.Length) && !IsReply(file))
                 .Select(file => $"{file.Name} ({file.Length} bytes)")
                 .ToList();
             return half.Count == 0 ? app : throw app.Failure($"Half a file is cached: {string.Join(", ", half)}");
@@ -96,11 +114,12 @@ public static partial class SoundnessVerbs
                 .Select(request => request.Authorization)
                 .Concat(app.Backend.Requests().SelectMany(request => Tokens().Matches(request.Body).Select(m => m.Groups[2].Value)))
                 .Concat(settings.Accounts.Select(account => account.Password))
+                .Append(settings.SignIn.Password)
                 .Append(settings.Module.BundlePassPhrase)
                 .Append(settings.Module.StaticServerSecret)
                 .Select(secret => secret.Replace("Bearer ", "", StringComparison.Ordinal).Trim())
                 // Short or plain numbers turn up in paths by chance, and are no secret anyway.
-                .Where(secret => secret.Length >= 8 && !secret.All(char.IsAsciiDigit))
+                .Where(secret => secret.Length >= 8 && !long.TryParse(secret, out _))
                 .ToHashSet();
             var logs = Path.Combine(app.DataFolder, "logs");
             foreach (var file in Directory.Exists(logs) ? Directory.GetFiles(logs, "*", SearchOption.AllDirectories) : [])
@@ -113,9 +132,15 @@ public static partial class SoundnessVerbs
         }
     }
 
-    private static Vector2? FirstWayOut() => FirstOf(WaysOut);
+    private static Vector2? FirstWayOut(Func<Vector2, bool>? untried = null) => FirstOf(WaysOut, untried);
 
-    private static Vector2? FirstOf(string[] labels)
+    private static bool IsReply(FileInfo file)
+    {
+        using var stream = file.OpenRead();
+        return stream.ReadByte() is '{' or '<';
+    }
+
+    private static Vector2? FirstOf(string[] labels, Func<Vector2, bool>? untried = null)
     {
         var controls = InterfaceProbe.VisibleControls();
         foreach (var words in labels)
@@ -124,7 +149,12 @@ public static partial class SoundnessVerbs
             {
                 if (!control.IsUsable || !Labels(control).Contains(words))
                     continue;
-                if (InterfaceProbe.VisibleRect(control) is { Width: > 4, Height: > 4 } rect)
+                if (
+                    InterfaceProbe.VisibleRect(control) is { Width: > 4, Height: > 4 } rect
+                    && InterfaceProbe.HitTest(rect.Center) is { } hit
+                    && hit.Transform.IsChildOf(control.Transform)
+                    && untried?.Invoke(rect.Center) != false
+                )
                     return rect.Center;
             }
         }
