@@ -147,7 +147,8 @@ public static partial class SoundnessVerbs
         {
             foreach (var control in controls)
             {
-                if (!control.IsUsable || !Labels(control).Contains(words))
+                // "Close" also stands for "Close remarks" and the like.
+                if (!control.IsUsable || !Labels(control).Any(label => label == words || label.StartsWith(words + " ")))
                     continue;
                 if (
                     InterfaceProbe.VisibleRect(control) is { Width: > 4, Height: > 4 } rect
