@@ -5,27 +5,36 @@ namespace Halvora.Bench;
 /// <summary>Replies made larger than the sample content: more furniture in a design, more products in a listing.</summary>
 internal static class Crowd
 {
-    private const float Spacing = 0.3f;
+    /// <summary>Wider than the largest sample product.</summary>
+    private const float Spacing = 2.6f;
+
+    private const int Columns = 20;
+
+    /// <summary>Where the rows of copies begin, clear of the sample homes.</summary>
+    private static readonly Vector2 Beside = new(16, -20);
 
     /// <summary>The products of the first listing, from which the rest are copied.</summary>
     private static readonly List<JObject> Real = [];
 
-    /// <summary>Repeats the design's free-standing items, a little apart, until it holds <paramref name="count"/>.</summary>
+    /// <summary>
+    /// Repeats the design's free-standing items until it holds <paramref name="count"/>. The copies stand apart from
+    /// each other and from the home, in rows beside it, as a design's items never overlap.
+    /// </summary>
     public static JObject Design(JObject reply, int count)
     {
         if (reply.SelectToken("data.floorplan.FloorplanFurnitures") is not JArray items)
             return reply;
-        var loose = items.OfType<JObject>().Where(item => (int?)item["parent"] == -1 && item["isSet"]?.Value<bool>() != true).ToList();
-        for (var copy = 1; items.Count < count && loose.Count > 0; copy++)
+        var loose = items
+            .OfType<JObject>()
+            .Where(item => (int?)item["parent"] == -1 && item["isSet"]?.Value<bool>() != true)
+            .ToList();
+        for (var copy = 0; items.Count < count && loose.Count > 0; copy++)
         {
-            foreach (var original in loose.TakeWhile(_ => items.Count < count))
-            {
-                var item = (JObject)original.DeepClone();
-                item["basePos_x"] = (double)item["basePos_x"]! + (copy % 3 - 1) * Spacing;
-                item["basePos_z"] = (double)item["basePos_z"]! + (copy / 3 % 3 - 1) * Spacing;
-                item["self"] = items.Count;
-                items.Add(item);
-            }
+            var item = (JObject)loose[copy % loose.Count].DeepClone();
+            item["basePos_x"] = Beside.X + copy % Columns * Spacing;
+            item["basePos_z"] = Beside.Y + copy / Columns * Spacing;
+            item["self"] = items.Count;
+            items.Add(item);
         }
         return reply;
     }

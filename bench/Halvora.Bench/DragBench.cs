@@ -36,7 +36,7 @@ internal static class DragBench
         many.Run(() => Close(large));
         var (smallCost, largeCost) = (smallFrames.Skip(30).Median(), largeFrames.Skip(30).Median());
         figures.Add("drag_cpu_ms", smallCost, "ms", $"undrawn frame dragging an item among {counts.Item1}");
-        figures.Add("drag_scale_ratio", largeCost / smallCost, "x", $"the same among {counts.Item2}, against that");
+        figures.Add("drag_scale_ratio", largeCost / smallCost, "x", $"the same among {counts.Item2}, none overlapping, against that");
         figures.Note("drag_moved_m", Math.Min(moved.Item1, moved.Item2), "how far the dragged items went, the lesser");
         figures.Note("drag_crowded_ms", largeCost, $"undrawn frame dragging among {counts.Item2}");
         return Task.CompletedTask;
