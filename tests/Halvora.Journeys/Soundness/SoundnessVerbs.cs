@@ -24,6 +24,9 @@ public static partial class SoundnessVerbs
         "Close shop",
         "Close",
         "Cancel",
+        "Keep it",
+        "Keep designing",
+        "No",
         "Not now",
         "Try again",
         "Retry",
@@ -119,7 +122,7 @@ public static partial class SoundnessVerbs
                 .Append(settings.Module.StaticServerSecret)
                 .Select(secret => secret.Replace("Bearer ", "", StringComparison.Ordinal).Trim())
                 // Short or plain numbers turn up in paths by chance, and are no secret anyway.
-                .Where(secret => secret.Length >= 8 && !long.TryParse(secret, out _))
+                .Where(secret => secret.Length >= 8 && !secret.TrimStart('-').All(char.IsAsciiDigit))
                 .ToHashSet();
             var logs = Path.Combine(app.DataFolder, "logs");
             foreach (var file in Directory.Exists(logs) ? Directory.GetFiles(logs, "*", SearchOption.AllDirectories) : [])
