@@ -15,7 +15,8 @@ internal static class LeakBench
         (double Resident, double Managed, int Assets) early = default, late = default;
         for (var cycle = 1; cycle <= Cycles; cycle++)
         {
-            app.EnterCard(Sample.Furnished).Wait(1).Leave().Wait(1);
+            // What the driver keeps of each visit is no part of the program's memory.
+            app.EnterCard(Sample.Furnished).Wait(1).Leave().Wait(1).ForgetHistory();
             var now = (Measure.ResidentMegabytes(), Measure.ManagedMegabytes(), window.UploadedAssetCount);
             if (cycle == Settled)
                 early = now;
