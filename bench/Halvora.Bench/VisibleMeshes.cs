@@ -26,7 +26,10 @@ internal sealed class VisibleMeshes
                 continue;
             var materials = renderer.SharedMaterials;
             for (var slot = 0; slot < Math.Min(materials.Length, mesh.SubMeshes.Length); slot++)
-                if (materials[slot].OrNone() is { } material && material is not { Blend: BlendMode.Fade, Color.A: <= 0 })
+                if (
+                    materials[slot].OrNone() is { } material
+                    && material is not { Blend: BlendMode.Fade, Color.A: <= 0 }
+                )
                     inView.Add(
                         new DrawItem(mesh, slot, material, renderer.Transform.LocalToWorld)
                         {
