@@ -103,7 +103,13 @@ public sealed class BadBytesJourneys
             foreach (var salt in salts)
             {
                 var plain = (byte[])stored.Clone();
-                using (var cipher = new SeekableAesStream(new MemoryStream(), password, System.Text.Encoding.UTF8.GetBytes(salt)))
+                using (
+                    var cipher = new SeekableAesStream(
+                        new MemoryStream(),
+                        password,
+                        System.Text.Encoding.UTF8.GetBytes(salt)
+                    )
+                )
                     cipher.cipher(plain, 0, plain.Length, 0);
                 if (Read(plain).Content is null)
                     continue;
