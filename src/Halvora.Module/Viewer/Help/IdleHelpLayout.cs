@@ -62,6 +62,8 @@ internal static class IdleHelpLayout
             paintModes,
             "Choose what to paint, then pick a colour and select a surface."
         );
+        // Clear of the question that painting asks above its modes.
+        help.painting_bubbleMsg_List.nudge = new Vector2(0, 72);
 
         var hints = hud.Manager<VR_HintManagement>();
         hud.Main.canvas_ConHint.Containing(

@@ -67,8 +67,7 @@ internal static class StepHelpLayout
             "Fake_Minimap",
             Copy(
                     "MiniMap",
-                    Ui.Pressable(Ui.Icon(Icons.MapOutline, 96, Theme.Muted).Anchor(Align.Centre), "Minimap")
-                        .Size(352, 280),
+                    Ui.Pressable(Ui.Stack(Ui.Icon(Icons.MapOutline, 96, Theme.Muted)).Size(352, 280), "Minimap"),
                     "The plan shows where you stand. Open it to see it large.",
                     Align.Left
                 )
@@ -137,9 +136,7 @@ internal static class StepHelpLayout
             .Anchor(Align.Bottom, 0, Theme.Margin);
         var walk = Copy(
             "Walk",
-            Ui.Pressable(Ui.Icon(Icons.Walk, 52, Theme.Ink).Anchor(Align.Centre), "Joystick")
-                .Size(200)
-                .Frosted(Image.Round),
+            Ui.Pressable(Ui.Stack(Ui.Icon(Icons.Walk, 52, Theme.Ink)).Size(168), "Joystick").Frosted(Image.Round),
             "Drag the stick, or use the arrow keys, to walk. Drag anywhere else to look.",
             Align.BottomLeft
         );

@@ -35,7 +35,7 @@ public sealed class UI_HelpBubble : Component
     {
         Bubble.SetActive(false);
         if (msg.targetRT is { } target)
-            Place(target, canvasScale);
+            Place(target, canvasScale, msg.nudge);
         theText.Value = msg.mainMsg;
         Get<lineSizeFitter>()?.textUpdate(msg.mainMsg);
         Log.Debug("Set up  bubble");
@@ -60,16 +60,15 @@ public sealed class UI_HelpBubble : Component
     }
 
     // From the target's centre, whatever its pivot. The bubble's own pivot is the corner or edge that faces the target.
-    private void Place(RectTransform target, float canvasScale)
+    private void Place(RectTransform target, float canvasScale, Vector2 nudge)
     {
         var box = target.ScreenRect;
         var scale = canvasScale > 0 ? canvasScale : 1;
         var (centre, width, height) = (box.Center / scale, box.Width / scale, box.Height / scale);
         var rect = this.RectTransform;
         rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
-        rect.AnchoredPosition = new Vector2(
-            centre.X + m_xOffset + width * xOffset_ratio,
-            centre.Y + m_yOffset + height * yOffset_ratio
-        );
+        rect.AnchoredPosition =
+            nudge
+            + new Vector2(centre.X + m_xOffset + width * xOffset_ratio, centre.Y + m_yOffset + height * yOffset_ratio);
     }
 }

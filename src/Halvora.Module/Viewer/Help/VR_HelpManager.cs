@@ -16,6 +16,9 @@ public sealed class VR_HelpManager : Component
     private const float SettleWait = 20;
     private const float ActionDelay = 10;
 
+    /// <summary>How long the painting panel takes to slide in, so that its bubble points at where it comes to rest.</summary>
+    private const float PaintPanelArrival = 1;
+
     /// <summary>The help canvas; the bubbles are made under it, beside the drag-to-look overlay.</summary>
     public SceneObject mCanvas = null!;
 
@@ -59,6 +62,8 @@ public sealed class VR_HelpManager : Component
 
     [Transient]
     private List<Canvas> modals = [];
+
+    private bool wasDialogOpen;
 
     private static VR_UI_MainManager? Hud => VR_UI_MainManager.instance;
 
@@ -107,7 +112,8 @@ public sealed class VR_HelpManager : Component
         SetCounting(false);
         if (Preferences.HasKey(PaintingTutorialKey))
             return;
-        Show(painting_bubbleMsg_List, BubbleKind.Painting);
+        CancelCalls(ShowPaintingBubble);
+        CallAfter(PaintPanelArrival, ShowPaintingBubble);
     }
 
     public void offAll()
@@ -158,6 +164,12 @@ public sealed class VR_HelpManager : Component
         offAll();
     }
 
+    public void ShowPaintingBubble()
+    {
+        if (painting_bubbleMsg_List.IsAvailable && !Preferences.HasKey(PaintingTutorialKey))
+            Show(painting_bubbleMsg_List, BubbleKind.Painting);
+    }
+
     public void nextBubble_painting()
     {
         Preferences.SetString(PaintingTutorialKey, Done);
@@ -188,11 +200,18 @@ public sealed class VR_HelpManager : Component
         }
         if (unreadedIndex.Count == 0 || IsBlocked())
             counting = false;
-        if (IsDialogOpen() && IsCanvasShown)
+        var isDialogOpen = IsDialogOpen();
+        if (isDialogOpen && IsCanvasShown)
         {
             offAll();
             mCanvas.SetActive(false);
         }
+        // Closing a dialog is the user at work, as a touch is.
+        else if (wasDialogOpen && !isDialogOpen && !isStuck)
+        {
+            startCounting(intervalLimit);
+        }
+        wasDialogOpen = isDialogOpen;
     }
 
     private void CountIdleTime()
@@ -298,11 +317,11 @@ public sealed class VR_HelpManager : Component
     /// <summary>The template on the target's side of the screen, and above, beside or below it.</summary>
     private UI_HelpBubble determineWhere(RectTransform target, float height)
     {
+        // The canvas may not have been laid out yet, but it always covers the screen.
         var (point, scale) = (target.ScreenRect.Center, Canvas.ScaleFactor);
-        var size = mCanvas.RectTransform.Size;
         Log.Debug($"The Y : {point.Y}");
-        var right = point.X > size.X * 0.5f * scale;
-        if (point.Y > (size.Y - height) * scale)
+        var right = point.X > Screen.Width * 0.5f;
+        if (point.Y > Screen.Height - height * scale)
             return right ? TopRight : TopLeft;
         if (point.Y < height * scale)
             return right ? BottomRight : BottomLeft;

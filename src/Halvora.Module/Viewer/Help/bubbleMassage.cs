@@ -8,6 +8,9 @@ public sealed class bubbleMassage
     public string mainMsg = "";
     public string keyString = "";
 
+    /// <summary>Moves the bubble further from its target, in canvas units, to keep clear of what lies beside it.</summary>
+    public Vector2 nudge;
+
     /// <summary>The tip counts only while its control is on screen.</summary>
     public bool IsAvailable => targetRT is { SceneObject.ActiveInHierarchy: true };
 
