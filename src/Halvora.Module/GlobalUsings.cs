@@ -43,6 +43,7 @@ global using Halvora.Module.Viewer.Cameras;
 global using Halvora.Module.Viewer.Help;
 global using Halvora.Module.Viewer.Helpers;
 global using Halvora.Module.Viewer.Hud;
+global using Halvora.Module.Viewer.Kit;
 global using Halvora.Module.Viewer.Navigation;
 global using Halvora.Module.Viewer.Screenshots;
 global using Halvora.Module.Viewer.Tutorials;

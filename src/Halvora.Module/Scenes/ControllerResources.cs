@@ -71,6 +71,7 @@ internal static class ControllerResources
         var paintModes = hud.Main.canvas_Painting.Get<UI_Paint_Manager>()!.paint_ModeSelectionPanel;
         photo.Mode.toHide = [.. photo.Mode.toHide, IdleHelpLayout.AddTo(hud, photo, paintModes)];
         StepHelpLayout.AddTo(hud);
+        KitLayout.AddTo(hud);
 
         return hud.Root;
     }
