@@ -20,6 +20,9 @@ public sealed class VR_Tutorial_Manager : Component
     /// <summary>The running part's steps that have not been shown yet.</summary>
     public List<Tutorial> tutorialsPart = [];
 
+    /// <summary>What the tutorial's add button places.</summary>
+    public SceneObject? ItemTemplate;
+
     public SceneObject? SelectedList;
     public SceneObject? VRShop;
     public Image BlackScene = null!;
@@ -40,6 +43,8 @@ public sealed class VR_Tutorial_Manager : Component
     public bool isMove;
 
     private bool isEnding;
+    private VR_UI_MainManager? hud;
+    private SceneObject?[] notTaught = [];
 
     public static VR_Tutorial_Manager? tutorial => Live<VR_Tutorial_Manager>.Instance;
 
@@ -186,7 +191,8 @@ public sealed class VR_Tutorial_Manager : Component
         VR_TempSaveFile.instance.LoadScene(document);
     }
 
-    public void backToMenu() => StartRoutine(BackToMenu());
+    /// <summary>The load outlives this room, so the overlay's own object runs it.</summary>
+    public void backToMenu() => LoadingUI.Instance.StartRoutine(BackToMenu());
 
     protected override void Awake() => Live<VR_Tutorial_Manager>.Claim(this);
 
@@ -202,10 +208,12 @@ public sealed class VR_Tutorial_Manager : Component
             isLookAround = true;
         else if (part.Contains(Painting, StringComparison.Ordinal))
             StartPaint(true);
+        StartRoutine(AddController());
     }
 
     protected override void Update()
     {
+        KeepHudToTheLesson();
         if (!isFreeze && Editor?.currentFurniture is { } item)
             FollowDrag(item.Transform);
         if (isLookAround)
@@ -238,6 +246,36 @@ public sealed class VR_Tutorial_Manager : Component
             yield return null;
         }
         LoadingUI.Instance.ToggleFastLoading(false, MenuRequester);
+    }
+
+    // The room has no controller model of its own: it gets the walk-through's, as a room does, once its model is sorted.
+    private IEnumerator AddController()
+    {
+        yield return Wait.Frames(3);
+        yield return Wait.Until(() => FurnitureManager.instance != null);
+        FurnitureManager.instance!.instantiateMFP();
+        Walker = SceneManager.FindWithTag(FurnitureManager.PlayerTag)?.Get<FirstPersonController>();
+        yield return Wait.Until(() => VR_UI_MainManager.instance != null);
+        hud = VR_UI_MainManager.instance!;
+        var actions = hud.canvas_FurnitureAction.Transform;
+        notTaught =
+        [
+            hud.canvas_Menu,
+            hud.canvas_FloorplanNavi,
+            hud.canvas_Remarks,
+            actions.FindDeep("ActionBar")?.SceneObject,
+            actions.FindDeep("ViewToggle")?.SceneObject,
+        ];
+    }
+
+    // Only the walking, the furniture's own bar and painting are part of the lesson; the guide gives the tips.
+    private void KeepHudToTheLesson()
+    {
+        if (hud == null)
+            return;
+        notTaught.SetActive(false);
+        if (VR_HelpManager.instance is { isStuck: false } help)
+            help.SetCounting(false);
     }
 
     private void Advance()
