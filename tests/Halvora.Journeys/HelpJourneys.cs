@@ -47,7 +47,8 @@ public sealed class HelpJourneys
         using var app = App.Enter(Sample.Apartment);
         app.Tap("Paint").Sees(PaintingTutorial).Shot("painting-tutorial");
         var bubble = Assert.Single(ShownBubbles()).RectTransform.ScreenRect;
-        Assert.InRange(Gap(bubble, app.Find("PaintModes").RectTransform.ScreenRect), 0, 40);
+        // It keeps clear of the question above the modes, so it stands a little further off.
+        Assert.InRange(Gap(bubble, app.Find("PaintModes").RectTransform.ScreenRect), 0, 80);
         app.Tap("Wall").SeesNo(PaintingTutorial);
         app.Tap("Done").Tap("Paint").Sees("Wall").SeesNo(PaintingTutorial, 1);
     }
@@ -60,7 +61,7 @@ public sealed class HelpJourneys
         using var app = App.Enter(card);
         app.Tap("Help").Sees("how it works!").Shot($"help-{card}-start");
         app.TapAt(Screen.Size / 2).Sees("Leave the design when you are done.").Shot($"help-{card}-first");
-        app.Sees(ownStep, 80).Shot($"help-{card}-own");
+        app.Sees(ownStep, 80).Wait(0.6f).Shot($"help-{card}-own");
         app.Sees("Congratulation!", 80).Shot($"help-{card}-done");
         Assert.Empty(ShownBubbles());
 

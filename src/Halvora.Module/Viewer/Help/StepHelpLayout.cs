@@ -203,9 +203,9 @@ internal static class StepHelpLayout
             .Named("HelpCentre")
             .Spacing(Theme.LargeGap)
             .Padding(Theme.Margin)
-            .Width(900)
+            .Width(720)
             .Frosted(Theme.LargeRadius, Theme.DarkFrost)
-            .Anchor(Align.Centre);
+            .Anchor(Align.Right, Theme.Margin, 0);
 }
 
 /// <summary>A copy of a HUD control in help mode: pressing it explains the control.</summary>
