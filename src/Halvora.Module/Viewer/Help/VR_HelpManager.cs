@@ -164,9 +164,14 @@ public sealed class VR_HelpManager : Component
         offAll();
     }
 
+    /// <summary>The tutorial room teaches painting its own way, and leaves this tip for the user's first room.</summary>
     public void ShowPaintingBubble()
     {
-        if (painting_bubbleMsg_List.IsAvailable && !Preferences.HasKey(PaintingTutorialKey))
+        if (
+            painting_bubbleMsg_List.IsAvailable
+            && !Preferences.HasKey(PaintingTutorialKey)
+            && VR_Tutorial_Manager.tutorial == null
+        )
             Show(painting_bubbleMsg_List, BubbleKind.Painting);
     }
 
