@@ -15,6 +15,7 @@ public sealed class KitJourneys
         var panel = UI_VRKitFloorPlan.VRFloorPlan!;
         Assert.Equal(Math.Min(pictures, 6), panel.PhotoPanel.Children.Count(child => child.SceneObject.ActiveSelf));
 
+        app.Tap("Designer's picture").Tap("Close picture").Sees("Amira Tan");
         app.Tap("More about this kit").Sees("Design and styling").Sees(UI_VRKitFloorPlan.NoWorks);
         app.Sees((string)kit["rooms"]![0]!).Shot("kit-details");
         app.Tap("Show less").SeesNo("Design and styling");
@@ -28,5 +29,8 @@ public sealed class KitJourneys
             app.Tap("Next picture").Wait(1);
         app.Sees($"{pictures}/{pictures}").SeesNo("Next picture", 0.1f);
         app.Tap("Close gallery").Tap("Close").SeesNo("Amira Tan");
+
+        // A kit is only looked at, but it can be photographed.
+        app.Tap("Photo").Sees("Focal length").Tap("Done").Sees("About this kit").SeesNo("Focal length");
     }
 }
