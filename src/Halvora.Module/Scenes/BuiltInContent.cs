@@ -12,5 +12,6 @@ public static class BuiltInContent
         RoomSceneLayout.Register();
         FinishResources.Register();
         FurnitureM_Main.RegisterBundleTypes();
+        GenericScenes.Register();
     }
 }
