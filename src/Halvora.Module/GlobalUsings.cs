@@ -38,6 +38,7 @@ global using Halvora.Module.Furniture.Sets;
 global using Halvora.Module.Furniture.Spawning;
 global using Halvora.Module.Generic;
 global using Halvora.Module.Generic.Builder;
+global using Halvora.Module.Generic.MyRoom;
 global using Halvora.Module.Generic.Placement;
 global using Halvora.Module.Pages;
 global using Halvora.Module.Scenes;

@@ -7,6 +7,7 @@ public static class GenericScenes
     public const string BuilderPickers = RoomBuilderLayout.Pickers;
     public const string BuilderCover = RoomBuilderLayout.Cover;
     public const string BuilderAssist = RoomBuilderLayout.Assist;
+    public const string MyRoomCover = MyRoomCoverLayout.Template;
 
     /// <summary>For the process; authoring a bundle of these scenes calls it first.</summary>
     public static void RegisterBundleTypes()
@@ -21,6 +22,7 @@ public static class GenericScenes
         BundleTypes.Register<WalledItem_CollisionDetection>();
         BundleTypes.Register<WalledItem_Record>();
         BundleTypes.Register<WalledItem_Starter>();
+        BundleTypes.Register<ShowInMyRoom_Manage>();
     }
 
     public static void Register()
@@ -29,5 +31,6 @@ public static class GenericScenes
         BuiltInTemplate.Register(MenuTemplate, GenericMenuLayout.Build);
         RoomBuilderLayout.Register();
         PlacementCanvasLayout.Register();
+        MyRoomCoverLayout.Register();
     }
 }
