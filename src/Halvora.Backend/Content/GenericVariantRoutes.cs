@@ -17,7 +17,7 @@ internal sealed class GenericVariantRoutes(Records records) : IRoutes
     private object Variants(Call call) =>
         new
         {
-            variants = Of("genericVariants", call.Query("genType"))
+            variants = Matching(call, "genericVariants", "genType", "variantTypeId")
                 .Select(variant => VariantIos.Fill(variant.Copy(), variant))
                 .ToList(),
         };
@@ -25,9 +25,15 @@ internal sealed class GenericVariantRoutes(Records records) : IRoutes
     private object VariantTypes(Call call)
     {
         var limit = (int)Math.Clamp(call.QueryNumber("limit") ?? MostTypes, 0, MostTypes);
-        return new { variantTypes = Of("genericVariantTypes", call.Query("genType")).Take(limit).ToList() };
+        return new { variantTypes = Matching(call, "genericVariantTypes", "genType").Take(limit).ToList() };
     }
 
-    private IEnumerable<JsonObject> Of(string collection, string genType) =>
-        records[collection].Where(record => record.Text("genType") == genType);
+    /// <summary>The records that agree with each of those keys that the query gives; a list asks for at least one.</summary>
+    private IEnumerable<JsonObject> Matching(Call call, string collection, params string[] keys)
+    {
+        var asked = keys.Select(key => (key, value: call.Query(key))).Where(filter => filter.value != "").ToList();
+        return asked.Count == 0
+            ? []
+            : records[collection].Where(record => asked.All(filter => record.Text(filter.key) == filter.value));
+    }
 }
