@@ -7,8 +7,9 @@ public sealed class BuilderJourneys
     [Journey]
     public void A_room_is_built_with_doors_and_windows_turned_to_the_light_furnished_saved_and_reopened()
     {
-        using var app = App.Open(Sample.Generic);
+        using var app = App.Start().Shot("builder-cards").OpenCard(Sample.Builder);
         app.BuildMediumRoom().Shot("builder-placement");
+        Assert.Equal(3, VR_GenericRoomManage.Instance!.ChildPanel.Children.Count);
 
         app.Tap("Finish").Sees("Add a window first").Tap("OK");
         app.Put("Windows", "Window", BuilderVerbs.NorthWall(-0.5f)).Shot("builder-window");

@@ -17,6 +17,8 @@ public static class BuilderVerbs
                 .Sees("Choose the shape of your room")
                 .Tap("Rectangle")
                 .Tap("Next")
+                .Tap("Shapes")
+                .Tap("Next")
                 .Tap("Medium")
                 .Tap("Add doors and windows")
                 .Sees("Windows")

@@ -40,9 +40,11 @@ public sealed class GenericJourneys
     public void A_refused_list_of_homes_ends_in_the_retry_box_and_going_offline_elsewhere_raises_none()
     {
         using var app = App.Start();
+        AtomicFile.WriteText(TemporarySave.FilePath, """{"vrType":"gen_room","_GFPModules":[{"id":""");
         app.Backend.Break(Variants, Fault.ServerError, times: 1);
         app.TapCard(Sample.Generic).Sees("Oops, something went wrong.").Shot("generic-retry");
-        app.Tap("Retry").Sees("Start with a typical home");
+        app.Tap("Retry").Sees("Start with a typical home").SeesNo("Pick up where you left off?", seconds: 1);
+        Assert.False(TemporarySave.Exists);
 
         app.Tap("Close").WaitForCards().EnterCard(Sample.Apartment);
         app.Platform.IsOnline = false;

@@ -1,8 +1,9 @@
+using Halvora.Samples.Homes.Generic;
 using Halvora.Samples.Pipeline;
 
 namespace Halvora.Samples.Homes;
 
-/// <summary>Publishes the generic homes as the generic menu's variants, and the host's card that opens the menu.</summary>
+/// <summary>Publishes the generic homes as the generic menu's variants, and the host's cards that open the menu.</summary>
 public sealed class GenericStep : SampleStep
 {
     public override string Title => "Listing the typical homes";
@@ -51,6 +52,13 @@ public sealed class GenericStep : SampleStep
         output.Record(
             "cards",
             new HostCard("generic", "Typical homes", "A condominium, a terrace house, or a room you build", (string)cover!)
+                .ForGenericMenu()
+        );
+        // The menu has a way into the room builder too; this card only says so.
+        var room = output.RecordsOf<MyRoomStep>("floorplans")[0]["thumbnail"];
+        output.Record(
+            "cards",
+            new HostCard("builder", "Build a room", "Choose a shape and a size, then add doors and windows", (string)room!)
                 .ForGenericMenu()
         );
     }
