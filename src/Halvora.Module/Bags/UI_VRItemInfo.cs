@@ -1,20 +1,132 @@
+using System.Globalization;
+
 namespace Halvora.Module.Bags;
 
 /// <summary>The parts of a row that shows one product or option. A layout sets those that its kind of row has.</summary>
 public sealed class UI_VRItemInfo : Component
 {
+    private const string QuantityPrefix = "x ";
+
     public string UID = "";
+    public string title = "";
+
+    /// <summary>The colour option that the row's product is in; empty for its own colour.</summary>
+    public string VariantID = "";
+
+    /// <summary>The room that the item stands in, in a show unit's bag.</summary>
+    public string roomId = "";
     public RemoteImage Thumnail = null!;
     public Text ItemName = null!;
     public Text SubName = null!;
+    public Text? quantity;
+    public Text? Color;
+    public RemoteImage? ColorCircle;
 
     /// <summary>The mark of a chosen row.</summary>
     public SceneObject Tick = null!;
     public Text NormalPrice = null!;
+    public Text? PercentageOff;
     public Text OffPrice = null!;
 
     /// <summary>The commission; its parent is the tag's frame.</summary>
     public Text ICTag = null!;
     public Button InfoButton = null!;
+    public Button? AddToCart;
     public SceneObject Line = null!;
+
+    private static VR_FilePref? File => VR_FilePref.instance;
+
+    /// <summary>Fills the row of an item that can be bought from <paramref name="seller"/>.</summary>
+    public void ShowAvailable(ShopDistributor seller, ShoppingBagProduct product)
+    {
+        AddToCart?.SceneObject.SetActive(false);
+        var commission = File?.OpenComission() == true ? product.referralCommission : null;
+        ICTag.Transform.Parent?.SceneObject.SetActive(!string.IsNullOrEmpty(commission));
+        ICTag.Value = commission ?? "";
+        ShowPicture(product);
+        VariantID = product.variantId ?? "";
+        ItemName.Value = seller.distributor ?? "";
+        SubName.Value = product.title ?? "";
+        quantity?.Value = QuantityPrefix + product.qty;
+        ShowColour(product);
+        NormalPrice.Value = string.IsNullOrEmpty(product.discount)
+            ? " "
+            : $"<s><#828282>RM{product.retail_price}</s></color><#EB5757> {product.discount}</color>";
+        AddToCart?.SceneObject.SetActive(File?.OpenCartBag() == true);
+        OffPrice.Value = "RM" + product.discountPrice;
+        UID = product.uniId ?? "";
+    }
+
+    /// <summary>Fills the row of an item that is only on show. Its page opens in the product's own colour.</summary>
+    public void ShowDisplayOnly(ShoppingBagProduct product)
+    {
+        UID = product.uniId ?? "";
+        VariantID = "";
+        ShowPicture(product);
+        ShowColour(product);
+        SubName.Value = product.title ?? "";
+        quantity?.Value = "x" + product.qty;
+    }
+
+    /// <summary>Opens the product's page in the row's colour, as seen from the walk-through.</summary>
+    public void OpenDetails()
+    {
+        UI_VR_IndividualShopPage.setup?.VRKitSetup(UID, VariantID);
+        InVRON();
+    }
+
+    /// <summary>Puts the row's product into the cart, as many as the row says.</summary>
+    public void AddToWishList()
+    {
+        if (File?.canCheckOut() == false)
+        {
+            FlutterMessenger.Instance.flutter_checkOut();
+            return;
+        }
+        var count = quantity?.Value.Replace(QuantityPrefix, "", StringComparison.Ordinal).Trim();
+        Log.Debug("Quantity : " + count);
+        if (!int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out var amount) || amount < 1)
+        {
+            ToastCanvas.Error("This item's quantity is unclear. Please open the bag again.");
+            return;
+        }
+        CartAdding.Post(
+            URLManager.AddtoCart_SingleProduct.With(UID, amount, CartAdding.Recommender),
+            null,
+            AddCartCompleted
+        );
+        CartAdding.Report(UID);
+    }
+
+    /// <summary>The same for a row of a show unit's bag: the single-product route takes no room.</summary>
+    public void AddToWishList_FPE() => AddToWishList();
+
+    public void AddCartCompleted(string resp) => CartAdding.Completed(resp);
+
+    public void AddCartCompleted_FPE(string resp) => CartAdding.Completed(resp);
+
+    private static void InVRON()
+    {
+        Log.Debug("ON");
+        UI_FurnitureIndividualInfo.FurnitureIndividualInfo?.inVR = true;
+    }
+
+    private void ShowPicture(ShoppingBagProduct product)
+    {
+        Thumnail.Placeholder = LoadingUI.Instance.defaultLoading;
+        if (!string.IsNullOrEmpty(product.thumbnail))
+            Thumnail.Load(product.thumbnail);
+    }
+
+    private void ShowColour(ShoppingBagProduct product)
+    {
+        var hasColour = !string.IsNullOrEmpty(product.variantId);
+        ColorCircle?.SceneObject.SetActive(hasColour);
+        Color?.SceneObject.SetActive(hasColour);
+        if (!hasColour)
+            return;
+        Color?.Value = product.variant?.presetTitle ?? "";
+        Color?.SceneObject.Name = product.variantId!;
+        ColorCircle?.Load(product.variant?.thumbnail);
+    }
 }

@@ -63,6 +63,8 @@ internal static class ControllerResources
         ShopLayout.AddTo(hud);
 
         // The bags.
+        if (edition == HudEdition.Main)
+            BagLayout.AddTo(hud);
 
         // Show units.
 

@@ -2,12 +2,12 @@
 
 namespace Halvora.Module.Core.Records;
 
-/// <summary>One placed product, as a shopping bag asks for its price.</summary>
+/// <summary>One placed product, as a shopping bag asks for its price. Unset texts go out as null.</summary>
 public sealed class fileneed
 {
-    public string id = "";
-    public string variantId = "";
-    public string roomId = "";
+    public string? id;
+    public string? variantId;
+    public string? roomId;
 }
 
 /// <summary>The ids for the route that answers with several products at once.</summary>

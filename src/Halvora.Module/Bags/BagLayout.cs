@@ -1,0 +1,302 @@
+namespace Halvora.Module.Bags;
+
+/// <summary>The room's bag: a sheet along the right edge with the estimated total, two tabs and the cart's buttons.</summary>
+internal static class BagLayout
+{
+    public const float TabWidth = 356;
+    public const float TabHeight = 92;
+    public const string AvailableName = "Available For Sale";
+    public const string DisplayName = "Display Only";
+
+    private const float Width = 900;
+    private const float PictureSize = 144;
+    private const string QuoteOffer = "QuoteOffer";
+
+    public static void AddTo(HudParts hud)
+    {
+        var bag = new UI_ShoppingBagBare();
+        var root = Ui.Group("ShoppingBag").With(bag);
+        var backdrop = Ui.Box(Theme.Scrim.WithAlpha(0.25f)).Named("BagBackdrop").Fill();
+        backdrop.SceneObject.Add<PointerSignals>().Up.Wire(root, static it => it.SetActive(false));
+        var freeQuote = new FreeQuoteButton();
+        root.Containing(
+            backdrop,
+            Ui.Column(
+                    Header(bag, root),
+                    Tabs(bag),
+                    Ui.Node("BagPages", AvailablePage(bag), DisplayPage(bag)).Grow(),
+                    Footer(hud, bag),
+                    FreeQuote(freeQuote)
+                )
+                .Spacing(0)
+                .Width(Width)
+                .Dock(Align.Right)
+                .Background(Theme.Paper)
+                .Masked()
+                .With(freeQuote),
+            bag.BuyableSeller = SellerHeader().Hidden(),
+            bag.BuyableItemListPanel = SellerPanel().Hidden(),
+            bag.BuyableItem = Row(forSale: true).Hidden(),
+            bag.DisplayOnlyItemInfoPrefab = Row(forSale: false).Hidden()
+        );
+        hud.Panels.Containing(root.Hidden());
+        hud.Root.GetInChildren<VR_FilePref>()!.BareShoppingBag = root;
+    }
+
+    private static SceneObject Header(UI_ShoppingBagBare bag, SceneObject root) =>
+        Ui.Row(
+                Ui.Column(
+                        Ui.Label("Your bag", Theme.Title),
+                        Ui.Row(
+                            Ui.Label("Estimated total", Theme.Detail),
+                            bag.totalEstPrice = Ui.Label("RM0.00", Theme.Price).Named("EstimatedTotal")
+                        )
+                    )
+                    .Spacing(4)
+                    .Grow(),
+                bag.LoadingImage = Ui.Spinner(56).Named("BagLoading").SceneObject,
+                Ui.IconButton(Icons.Close, "Close bag", Theme.Soft).OnClick(root, static it => it.SetActive(false))
+            )
+            .Spacing(Theme.LargeGap)
+            .Padding(Theme.Margin, Theme.LargeGap);
+
+    private static SceneObject Tabs(UI_ShoppingBagBare bag)
+    {
+        var strip = Ui.Row(Tab(bag, AvailableName, out var available), Tab(bag, DisplayName, out var display))
+            .Named("BagTabs")
+            .Spacing(0)
+            .Padding(6)
+            .Background(Theme.Ink, Image.Round);
+        bag.buttonlist = [available, display];
+        return Ui.Stack(strip).Aligned(Align.Left).Padding(Theme.Margin, 0, Theme.Margin, Theme.LargeGap);
+    }
+
+    // The pressed tab is known by its object's name, which holds the tab's name.
+    private static SceneObject Tab(UI_ShoppingBagBare bag, string name, out UIShoppingBagButton tab)
+    {
+        tab = new UIShoppingBagButton { ButtonName = name };
+        var rect = Ui.Stack(
+                tab.Selected = Ui.Box(Theme.Surface.WithAlpha(0.14f), Image.Round).Fill(4).SceneObject,
+                Ui.Column(
+                        tab.title = Ui.Label(name, Theme.Strong with { Size = 26 }).OneLine().Centred(),
+                        tab.Price = Ui.Label("", Theme.Caption).OneLine().Centred()
+                    )
+                    .Spacing(0)
+                    .Centred()
+                    .LetsPointerThrough()
+            )
+            .Named(name)
+            .Size(TabWidth, TabHeight);
+        tab.Button = Ui.Pressable(rect, name).Rounded().OnClick(bag, static it => it.OpenDisplayPanel());
+        tab.Button.Background!.Color = Color.Clear;
+        return rect;
+    }
+
+    private static SceneObject AvailablePage(UI_ShoppingBagBare bag)
+    {
+        var tab = bag.buttonlist[0];
+        var list = Ui.ScrollList();
+        bag.BuyableListPanel = list.Content.SceneObject.Spacing(0);
+        tab.GotItem = list.Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin).Named("SellerGroups").SceneObject;
+        tab.NoItem = Empty("Nothing to buy yet", "Furnish the room, and what you place is listed here by seller.");
+        return tab.OpenPanel = Page("AvailablePage", tab);
+    }
+
+    private static SceneObject DisplayPage(UI_ShoppingBagBare bag)
+    {
+        var tab = bag.buttonlist[1];
+        var list = Ui.ScrollList();
+        bag.DisplayListPanel = list.Content.SceneObject.Spacing(Theme.Gap);
+        tab.GotItem = list.Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin).Named("DisplayItems").SceneObject;
+        tab.NoItem = Empty("Nothing on display", "Pieces that are shown but not sold would be listed here.");
+        return tab.OpenPanel = Page("DisplayPage", tab).Hidden();
+    }
+
+    // The list takes the page's height, and scrolls within it; the empty view floats in the middle.
+    private static SceneObject Page(string name, UIShoppingBagButton tab) =>
+        Ui.Column(tab.GotItem, tab.NoItem).Named(name).Spacing(0).Fill();
+
+    private static SceneObject Empty(string title, string hint) =>
+        Ui.Column(
+                Ui.EmptyState(Icons.ShoppingOutline, title, hint),
+                Ui.Button("Furnish the room", Theme.Primary, Icons.SofaOutline)
+                    .Named("Button")
+                    .OnClick(static () => OpenShop())
+            )
+            .Named("NoItem")
+            .Width(760)
+            .Centred()
+            .Anchor(Align.Centre);
+
+    private static void OpenShop()
+    {
+        VR_FilePref.instance?.BareShoppingBag?.SetActive(false);
+        VRShop.instance?.Open();
+    }
+
+    private static SceneObject Footer(HudParts hud, UI_ShoppingBagBare bag)
+    {
+        var checkout = new CheckOutBtn();
+        var addAll = Ui.Button("", Theme.Dark, Icons.CartPlus)
+            .Named("AddAll")
+            .OnClick(bag, static it => it.AddAllToCart());
+        bag.AddToCartQty = addAll.Label!;
+        addAll.Label!.Value = "add all to wishlist (0)";
+        addAll.Interactable = false;
+        bag.AddToCartBtn = [addAll];
+        var toCheckout = Ui.Button("Check out", Theme.Primary, Icons.CartArrowRight)
+            .With(checkout)
+            .OnClick(checkout, static it => it.checkout())
+            .OnClickShow(hud.Main.savePanelfromCheckOut!);
+        bag.CheckOutButton = toCheckout.SceneObject.Hidden();
+        return Ui.Row(addAll.Grow(), toCheckout.Width(300))
+            .Named("BagActions")
+            .Spacing(Theme.Gap)
+            .Padding(Theme.Margin, Theme.LargeGap)
+            .Background(Theme.Surface)
+            .Border(Theme.Line);
+    }
+
+    // The offer comes out beside the button for a few seconds; while it is away it takes no taps.
+    private static SceneObject FreeQuote(FreeQuoteButton quote)
+    {
+        var offer = Ui.Row(
+                Ui.Label("Want it made and fitted?", Theme.Detail).Grow(),
+                Ui.Button("Send request", Theme.Secondary).OnClick(quote, static it => it.freequoteCall())
+            )
+            .Named(QuoteOffer)
+            .Spacing(Theme.Gap)
+            .Faded(0)
+            .Grow()
+            .Hidden();
+        quote.freeQ_profileImage = Ui.RawPicture().Size(72).Rounded(Image.Round);
+        quote.freeQ_profileImage.Backdrop = Color.Clear;
+        var row = Ui.Row(
+                Ui.Pressable(
+                        Ui.Row(
+                                Ui.Stack(Ui.Icon(Icons.AccountTieOutline, 44, Theme.Muted), quote.freeQ_profileImage)
+                                    .Size(72)
+                                    .Background(Theme.Well, Image.Round),
+                                Ui.Label("Free quote", Theme.Strong)
+                            )
+                            .Named("FreeQuoteButton")
+                            .Spacing(Theme.Gap)
+                            .Padding(8, 8, Theme.LargeGap, 8),
+                        "Free quote"
+                    )
+                    .Rounded()
+                    .OnClick(quote, static it => it.onFreeQuote()),
+                offer
+            )
+            .Named("FreeQuote")
+            .Spacing(Theme.LargeGap)
+            .Height(Theme.TouchSize + 2 * 12)
+            .Padding(Theme.Margin, 12)
+            .Background(Theme.Surface);
+        quote.m_animator = row.Add<Animator>()
+            .WithState("shown", 0.25f, static (it, t) => Reveal(it, t))
+            .WithState("hidden", 0.25f, static (it, t) => Reveal(it, 1 - t))
+            .WithBool(FreeQuoteButton.OnFlag, "shown", "hidden");
+        return row;
+    }
+
+    private static void Reveal(SceneObject row, float shown)
+    {
+        var offer = row.Transform.Find(QuoteOffer)!.SceneObject;
+        offer.SetActive(shown > 0);
+        offer.Require<CanvasGroup>().Alpha = shown;
+    }
+
+    private static UI_VRParentItem SellerHeader() =>
+        Ui.For<UI_VRParentItem>(header =>
+        {
+            var seller = new ShoppingBag_Seller();
+            header.Tick = Ui.IconButton(Icons.ChevronDown, "Show items", Theme.Soft);
+            header.Tick.SceneObject.Add(
+                new GenericButton
+                {
+                    currentBtnState = ButtonState.OFF,
+                    ButtonImage = header.Tick.Icon,
+                    ToggleOnOffSprite = true,
+                    OnSprite = Icons.ChevronUp,
+                    OffSprite = Icons.ChevronDown,
+                }
+            );
+            return Ui.Row(
+                    Ui.Icon(Icons.StorefrontOutline, 40, Theme.AccentInk),
+                    header.Title = Ui.Label(Theme.Heading with { Size = 30 }).Lines(2).Grow(),
+                    seller.addToCartBtn = Ui.Button("Add package", Theme.Secondary, Icons.CartPlus)
+                        .OnClick(seller, static it => it.sellerAddToCart())
+                        .SceneObject,
+                    header.Tick
+                )
+                .Named("SellerHeader")
+                .Spacing(Theme.Gap)
+                .Padding(Theme.LargeGap, 12, 12, 12)
+                .Background(Theme.Well, Theme.SmallRadius)
+                .With(seller);
+        });
+
+    private static UI_VRParentItem SellerPanel() =>
+        Ui.For<UI_VRParentItem>(panel =>
+            Ui.Column(
+                    panel.SellerStatus = Ui.Row(
+                            Ui.Icon(Icons.TagOutline, 36, Theme.AccentInk),
+                            panel.SellerStatustext = Ui.Label(Theme.Detail with { Color = Theme.AccentInk }).Grow()
+                        )
+                        .Named("SellerStatus")
+                        .Spacing(12)
+                        .Padding(Theme.Gap, 12)
+                        .Background(Theme.AccentTint, Theme.SmallRadius),
+                    panel.TotalLine = Ui.Divider().SceneObject,
+                    Ui.Row(
+                            Ui.Label("Seller total", Theme.Strong).Grow(),
+                            panel.TotalPrice = Ui.Label(Theme.Price).Named("SellerTotal")
+                        )
+                        .Padding(Theme.Gap, 4)
+                )
+                .Named("SellerItems")
+                .Spacing(Theme.Gap)
+                .Padding(0, Theme.Gap, 0, Theme.LargeGap)
+        );
+
+    private static UI_VRItemInfo Row(bool forSale) =>
+        Ui.For<UI_VRItemInfo>(row =>
+            CatalogueParts.Tile(
+                Ui.Row(
+                        row.Thumnail = Ui.RemotePicture().Size(PictureSize),
+                        Ui.Column(
+                                row.ItemName = Ui.Label(Theme.Caption).Tinted(Theme.AccentInk).OneLine(),
+                                row.SubName = Ui.Label(Theme.Strong).Lines(2),
+                                Ui.Row(
+                                        row.ColorCircle = Ui.RemotePicture().Size(32).Rounded(Image.Round),
+                                        row.Color = Ui.Label(Theme.Detail).OneLine()
+                                    )
+                                    .Spacing(8),
+                                forSale
+                                    ? Ui.Row(
+                                        row.OffPrice = Ui.Label(Theme.Price with { Size = 30 }),
+                                        row.NormalPrice = Ui.Label(Theme.Detail).OneLine()
+                                    )
+                                    : null,
+                                row.quantity = Ui.Label(Theme.Detail).Named("Quantity")
+                            )
+                            .Spacing(4)
+                            .Grow(),
+                        Ui.Column(
+                                forSale ? Ui.Badge(row.ICTag = Ui.Label(), Theme.AccentTint) : null,
+                                row.InfoButton = Ui.IconButton(Icons.InformationVariant, "Details", Theme.Soft)
+                                    .OnClick(row, static it => it.OpenDetails()),
+                                forSale
+                                    ? row.AddToCart = Ui.IconButton(Icons.CartPlus, "Add to cart", Theme.Primary)
+                                        .OnClick(row, static it => it.AddToWishList())
+                                    : null
+                            )
+                            .Spacing(Theme.Gap)
+                            .Aligned(Align.Right)
+                    )
+                    .Spacing(Theme.LargeGap)
+                    .Padding(8, 8, Theme.LargeGap, 8)
+            )
+        );
+}
