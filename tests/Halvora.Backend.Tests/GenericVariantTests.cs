@@ -5,9 +5,33 @@ public sealed class GenericVariantTests : IDisposable
     private readonly TestBackend backend = new TestBackend()
         .WithRecords(
             "genericVariants",
-            new { id = "condo", genType = "gen_house", variantTypeId = "type-b", file = "{files}/condo.ab", crc = "1", hash = "h1" },
-            new { id = "terrace", genType = "gen_house", variantTypeId = "type-e", file = "{files}/terrace.ab", crc = "2", hash = "h2" },
-            new { id = "builder", genType = "gen_room", variantTypeId = "", file = "{files}/builder.ab", crc = "3", hash = "h3" }
+            new
+            {
+                id = "condo",
+                genType = "gen_house",
+                variantTypeId = "type-b",
+                file = "{files}/condo.ab",
+                crc = "1",
+                hash = "h1",
+            },
+            new
+            {
+                id = "terrace",
+                genType = "gen_house",
+                variantTypeId = "type-e",
+                file = "{files}/terrace.ab",
+                crc = "2",
+                hash = "h2",
+            },
+            new
+            {
+                id = "builder",
+                genType = "gen_room",
+                variantTypeId = "",
+                file = "{files}/builder.ab",
+                crc = "3",
+                hash = "h3",
+            }
         )
         .WithRecords(
             "genericVariantTypes",
@@ -26,7 +50,9 @@ public sealed class GenericVariantTests : IDisposable
     [InlineData("", "")]
     public void Variants_are_listed_by_kind_or_type_and_name_their_bundle_for_both_platforms(string query, string ids)
     {
-        var variants = backend.Get("/app/generic3dVariant/admin/list" + query, backend.TokenOf("ann")).Data["variants"]!.AsArray();
+        var variants = backend.Get("/app/generic3dVariant/admin/list" + query, backend.TokenOf("ann")).Data[
+            "variants"
+        ]!.AsArray();
 
         Assert.Equal(ids, string.Join(",", variants.Select(variant => (string)variant!["id"]!)));
         foreach (var variant in variants)
@@ -43,9 +69,10 @@ public sealed class GenericVariantTests : IDisposable
         string Ids(string query) =>
             string.Join(
                 ",",
-                backend
-                    .Get("/app/generic3dVariantType/admin/list" + query, backend.TokenOf("ann"))
-                    .Data["variantTypes"]!.AsArray()
+                backend.Get("/app/generic3dVariantType/admin/list" + query, backend.TokenOf("ann")).Data[
+                    "variantTypes"
+                ]!
+                    .AsArray()
                     .Select(type => (string)type!["id"]!)
             );
 

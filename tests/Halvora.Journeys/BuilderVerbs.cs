@@ -29,7 +29,8 @@ public static class BuilderVerbs
             app.Tap(category).Tap(type).Sees(WalledItem_PlacementManager.PlaceIt).TapAt(app.PointOf(place)).Wait(0.5f);
 
         /// <summary>Selects a placed item with a double tap.</summary>
-        public App Select(Vector3 place) => app.TapAt(app.PointOf(place)).Wait(0.2f).TapAt(app.PointOf(place)).Wait(0.3f);
+        public App Select(Vector3 place) =>
+            app.TapAt(app.PointOf(place)).Wait(0.2f).TapAt(app.PointOf(place)).Wait(0.3f);
 
         /// <summary>Picks up a placed item with a long press and drops it elsewhere.</summary>
         public App Move(Vector3 from, Vector3 to) =>

@@ -29,7 +29,11 @@ public sealed class GenericJourneys
         app.Paint("Sage Green", "fp_gf_living_wall.1");
         Assert.True(TemporarySave.Exists);
 
-        app.KillAndRestart().WaitForCards().OpenCard(Sample.Generic).Sees("Pick up where you left off?").Shot("generic-resume");
+        app.KillAndRestart()
+            .WaitForCards()
+            .OpenCard(Sample.Generic)
+            .Sees("Pick up where you left off?")
+            .Shot("generic-resume");
         app.Tap("Resume").WaitForRoom();
         Assert.Equal("gen_house", CoordinateManager.Instance.currentVrType);
         Assert.Equal(GenericHomesId("condominium"), CoordinateManager.Instance.variantID);

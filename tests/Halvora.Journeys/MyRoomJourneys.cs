@@ -41,6 +41,9 @@ public sealed class MyRoomJourneys
         Assert.Equal(0, walker.EulerAngles.X, 0.5f);
         Assert.Equal(0, walker.EulerAngles.Z, 0.5f);
         var towards = Vector3.Normalize((product.Transform.Position - walker.Position) with { Y = 0 });
-        Assert.True(Vector3.Dot(towards, Vector3.Normalize(walker.Forward with { Y = 0 })) > 0.9f, "The walker looks away.");
+        Assert.True(
+            Vector3.Dot(towards, Vector3.Normalize(walker.Forward with { Y = 0 })) > 0.9f,
+            "The walker looks away."
+        );
     }
 }

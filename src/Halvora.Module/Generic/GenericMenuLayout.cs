@@ -16,29 +16,30 @@ internal static class GenericMenuLayout
 
     private static SceneObject Canvas(UI_GenericMenuManage menu) =>
         Ui.Canvas(
-            "GenericMenu",
-            10,
-            Ui.Column(
-                    Ui.Row(
-                            Ui.Column(
-                                    Ui.Label("Start with a typical home", Theme.Display),
-                                    Ui.Label("Pick a kind of home, or build a single room", Theme.Detail)
-                                )
-                                .Spacing(Theme.SmallGap)
-                                .Grow(),
-                            Ui.IconButton(Icons.Close, "Close", Theme.Secondary)
-                                .OnClick(menu, static it => it.closeBtn())
-                        )
-                        .Aligned(Align.Top),
-                    menu.Section1 = Sections(menu),
-                    menu.Section2 = Homes(menu)
-                )
-                .Spacing(56)
-                .Padding(96, 72)
-                .Fill(),
-            menu.HousePrefab = House(menu).Hidden().SceneObject,
-            menu.FailedSaveObject = ResumePrompt(menu).Hidden()
-        ).Background(Theme.Paper);
+                "GenericMenu",
+                10,
+                Ui.Column(
+                        Ui.Row(
+                                Ui.Column(
+                                        Ui.Label("Start with a typical home", Theme.Display),
+                                        Ui.Label("Pick a kind of home, or build a single room", Theme.Detail)
+                                    )
+                                    .Spacing(Theme.SmallGap)
+                                    .Grow(),
+                                Ui.IconButton(Icons.Close, "Close", Theme.Secondary)
+                                    .OnClick(menu, static it => it.closeBtn())
+                            )
+                            .Aligned(Align.Top),
+                        menu.Section1 = Sections(menu),
+                        menu.Section2 = Homes(menu)
+                    )
+                    .Spacing(56)
+                    .Padding(96, 72)
+                    .Fill(),
+                menu.HousePrefab = House(menu).Hidden().SceneObject,
+                menu.FailedSaveObject = ResumePrompt(menu).Hidden()
+            )
+            .Background(Theme.Paper);
 
     private static SceneObject Sections(UI_GenericMenuManage menu)
     {
@@ -46,7 +47,12 @@ internal static class GenericMenuLayout
         [
             Section("Condominium", "Condominium", "A serviced apartment or condominium unit", Icons.Domain),
             Section("DoubleStorey", "Double-storey house", "A terrace house over two floors", Icons.HomeOutline),
-            Section("GenericRoom", "Build a room", "Choose a shape and size, then add doors and windows", Icons.FloorPlan),
+            Section(
+                "GenericRoom",
+                "Build a room",
+                "Choose a shape and size, then add doors and windows",
+                Icons.FloorPlan
+            ),
         ];
         menu.ButtonList[0].Mark(true);
         foreach (var section in menu.ButtonList.Skip(1))
@@ -94,8 +100,7 @@ internal static class GenericMenuLayout
                 menu.TerrListParent = HomeList(UI_GenericMenuManage.TerraceTitle, out menu.section2Terr),
                 Ui.Spacer(),
                 Ui.Row(
-                    Ui.Button("Back", Theme.Secondary, Icons.ArrowLeft)
-                        .OnClick(menu, static it => it.BackToSections()),
+                    Ui.Button("Back", Theme.Secondary, Icons.ArrowLeft).OnClick(menu, static it => it.BackToSections()),
                     Ui.Spacer(),
                     Ui.Button("Open", Theme.Primary, Icons.ArrowRight).OnClick(menu, static it => it.ChooseSceneNext())
                 )

@@ -23,11 +23,7 @@ public sealed class GenericMenuLoader : GenericLoader
         Begin(retry);
         StopAllRoutines();
         AssetBundle_StaticGenericData.instance.downloadCompleteAct_FilePath -= loadFileFromPath;
-        WebRequestManager.Instance.GetRequest(
-            GenericData.RouteOf(genericMenuUID),
-            getGROOMDataComplete,
-            ErrorLoad
-        );
+        WebRequestManager.Instance.GetRequest(GenericData.RouteOf(genericMenuUID), getGROOMDataComplete, ErrorLoad);
     }
 
     public void getGROOMDataComplete(string reply)

@@ -31,9 +31,7 @@ public sealed class GenericVariant
 
     /// <summary>The variants of a list reply, in the backend's order; empty when the reply is of no use.</summary>
     public static List<GenericVariant> ListOf(string reply) =>
-        new Reply(reply) is { Succeeded: true } read
-            ? read.Data.As<List<GenericVariant>>("variants") ?? []
-            : [];
+        new Reply(reply) is { Succeeded: true } read ? read.Data.As<List<GenericVariant>>("variants") ?? [] : [];
 
     public static string RouteOf(string genType) => URLManager.GetGenericVariant + "?genType=" + genType;
 }

@@ -57,11 +57,11 @@ public sealed class UI_GenericMenuManage : Component
     public void Setup()
     {
         foreach (var section in ButtonList)
-            foreach (var button in section.Buttons)
-            {
-                button.Clicked.RemoveAllAdded();
-                button.Clicked.Add(() => ChooseMenu(section));
-            }
+        foreach (var button in section.Buttons)
+        {
+            button.Clicked.RemoveAllAdded();
+            button.Clicked.Add(() => ChooseMenu(section));
+        }
         GetGenericMenuData();
     }
 

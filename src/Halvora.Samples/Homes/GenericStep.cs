@@ -51,15 +51,23 @@ public sealed class GenericStep : SampleStep
         var cover = plans.First(record => (string?)record["id"] == GenericHomes.Condominium.Id)["thumbnail"];
         output.Record(
             "cards",
-            new HostCard("generic", "Typical homes", "A condominium, a terrace house, or a room you build", (string)cover!)
-                .ForGenericMenu()
+            new HostCard(
+                "generic",
+                "Typical homes",
+                "A condominium, a terrace house, or a room you build",
+                (string)cover!
+            ).ForGenericMenu()
         );
         // The menu has a way into the room builder too; this card only says so.
         var room = output.RecordsOf<MyRoomStep>("floorplans")[0]["thumbnail"];
         output.Record(
             "cards",
-            new HostCard("builder", "Build a room", "Choose a shape and a size, then add doors and windows", (string)room!)
-                .ForGenericMenu()
+            new HostCard(
+                "builder",
+                "Build a room",
+                "Choose a shape and a size, then add doors and windows",
+                (string)room!
+            ).ForGenericMenu()
         );
     }
 }

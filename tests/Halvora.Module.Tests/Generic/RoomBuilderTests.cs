@@ -119,7 +119,9 @@ public sealed class RoomBuilderTests : ModuleTest
             Side(room, "Light side north", north, Quaternion.Identity),
             Side(room, "Light side east", east, TurnedEast),
         ];
-        var prepared = room.Add(new GenericFP_PrefabScripts { LightChaser = [.. sides, Side(room, "Light side south", null, TurnedSouth)] });
+        var prepared = room.Add(
+            new GenericFP_PrefabScripts { LightChaser = [.. sides, Side(room, "Light side south", null, TurnedSouth)] }
+        );
         return (prepared, sides);
     }
 

@@ -82,13 +82,18 @@ public sealed class GenericFP_PrefabScripts : Component
         {
             var (from, to) = (Lighter.Transform.Position, light.Transform.Position);
             if (Vector3.Distance(from, to) > 0.1f)
-                Lighter.Transform.Position = from + Vector3.Normalize(to - from) * MathF.Min(StepTowardsLight, Vector3.Distance(from, to));
+                Lighter.Transform.Position =
+                    from + Vector3.Normalize(to - from) * MathF.Min(StepTowardsLight, Vector3.Distance(from, to));
         }
         foreach (var part in Transform.Children)
             part.SceneObject.Get<RotateXY>()?.DestroyComponentImmediate();
         Lighter?.Get<RotateXY>()?.DestroyComponentImmediate();
         Transform.SetParent(null);
-        (theData.objName, theData.position, theData.rotation) = (SceneObject.Name, Transform.Position, Transform.EulerAngles);
+        (theData.objName, theData.position, theData.rotation) = (
+            SceneObject.Name,
+            Transform.Position,
+            Transform.EulerAngles
+        );
         var context = CoordinateManager.Instance.GenericRoomData;
         (theData.Shape, theData.Dimension) = (context.Shape, context.Dimension);
         CoordinateManager.Instance.GenericRoomData = theData;

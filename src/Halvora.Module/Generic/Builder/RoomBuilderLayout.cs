@@ -12,13 +12,19 @@ internal static class RoomBuilderLayout
 
     public static void Register()
     {
-        BuiltInTemplate.Register(Pickers, static (anchor, _) => anchor.AddChild(Screens(anchor.Require<VR_GenericRoomManage>())));
+        BuiltInTemplate.Register(
+            Pickers,
+            static (anchor, _) => anchor.AddChild(Screens(anchor.Require<VR_GenericRoomManage>()))
+        );
         BuiltInTemplate.Register(Cover, static (anchor, roots) => BuildCover(anchor, Driver(roots)));
         BuiltInTemplate.Register(Assist, static (anchor, roots) => BuildAssist(anchor, Driver(roots)));
     }
 
     private static VR_GenericRoomManage Driver(IReadOnlyList<SceneObject> roots) =>
-        roots.Select(root => root.GetInChildren<VR_GenericRoomManage>(includeInactive: true)).OfType<VR_GenericRoomManage>().First();
+        roots
+            .Select(root => root.GetInChildren<VR_GenericRoomManage>(includeInactive: true))
+            .OfType<VR_GenericRoomManage>()
+            .First();
 
     private static SceneObject Screens(VR_GenericRoomManage driver)
     {
@@ -58,10 +64,7 @@ internal static class RoomBuilderLayout
                 .Width(PanelWidth + 2 * Theme.Margin)
                 .Dock(Align.Left)
                 .With(driver.SideBlock = new screenSpaceToMousePosition()),
-            Ui.Row(
-                    Ui.Icon(Icons.RotateRight, color: Theme.Ink),
-                    Ui.Label("Drag the room to turn it", Theme.Body)
-                )
+            Ui.Row(Ui.Icon(Icons.RotateRight, color: Theme.Ink), Ui.Label("Drag the room to turn it", Theme.Body))
                 .Spacing(Theme.SmallGap)
                 .Padding(Theme.LargeGap, Theme.Gap)
                 .Frosted(Image.Round)

@@ -65,7 +65,8 @@ internal static class SavedRoomRebuild
             player.Transform.Position = spawn.Transform.Position;
             player.Transform.LocalRotation = spawn.Transform.LocalRotation;
         }
-        FurnitureManager.instance?.mfpObj?.GetInChildren<VR_UI_MainManager>(includeInactive: true)
+        FurnitureManager
+            .instance?.mfpObj?.GetInChildren<VR_UI_MainManager>(includeInactive: true)
             ?.canvas_FloorplanNavi.SetActive(false);
         foreach (var part in model.Transform.Children)
             part.SceneObject.SetActive(true);

@@ -63,9 +63,9 @@ public sealed class VR_GenericRoomLoadData : Component
         {
             var sizes = shape.objects;
             for (var i = 1; i < sizes.Count; i++)
-                for (var j = 0; j < sizes.Count; j++)
-                    if (sizes[i].builtUpArea < sizes[j].builtUpArea)
-                        (sizes[i], sizes[j]) = (sizes[j], sizes[i]);
+            for (var j = 0; j < sizes.Count; j++)
+                if (sizes[i].builtUpArea < sizes[j].builtUpArea)
+                    (sizes[i], sizes[j]) = (sizes[j], sizes[i]);
         }
     }
 

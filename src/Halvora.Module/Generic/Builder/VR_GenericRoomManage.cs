@@ -73,7 +73,10 @@ public sealed class VR_GenericRoomManage : Component
         foreach (var shape in rooms)
         {
             var button = MakeShapeButton(ParentButton2, ParentPanel2, shape);
-            (button.Off, button.On) = (getThumbnailByTyptTitle(shape.Shape), getThumbnailByTyptTitle(shape.Shape + "_ON"));
+            (button.Off, button.On) = (
+                getThumbnailByTyptTitle(shape.Shape),
+                getThumbnailByTyptTitle(shape.Shape + "_ON")
+            );
             button.ShowSecondRow(false);
             RoomList2.Add(button);
         }
@@ -149,7 +152,10 @@ public sealed class VR_GenericRoomManage : Component
         CallAfter(1, CloseLoading);
         WalledItem_Starter.instance?.Starting();
         var record = CoordinateManager.Instance.GenericRoomData;
-        (record.Shape, record.Dimension) = (size.Shape, size.builtUpArea.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        (record.Shape, record.Dimension) = (
+            size.Shape,
+            size.builtUpArea.ToString(System.Globalization.CultureInfo.InvariantCulture)
+        );
         ConfirmPanel.SetActive(false);
         AssistButton?.SetActive(false);
         SceneObject.SetActive(false);

@@ -77,7 +77,9 @@ public sealed class ShowInMyRoom_Manage : Component
         yield return null;
         Player = SceneManager.FindWithTag("Player");
         if (objid != "")
-            FurnitureSpawner.instance?.CatalogueItem_catalogueItemClicked_UWR(new Product { title = "xxx", uniId = objid });
+            FurnitureSpawner.instance?.CatalogueItem_catalogueItemClicked_UWR(
+                new Product { title = "xxx", uniId = objid }
+            );
         else
             isSpawnFinish = true;
         HideNavigation();

@@ -127,7 +127,12 @@ internal static class PlacementCanvasLayout
             .Hidden();
         var tab = Ui.For<Top_WalledItem_Start>(category =>
         {
-            (category.Name, category.TemplateTag, category.ButtonSet, category.Entries) = (name, tag, panel, entries.Content);
+            (category.Name, category.TemplateTag, category.ButtonSet, category.Entries) = (
+                name,
+                tag,
+                panel,
+                entries.Content
+            );
             return category.Tab = Ui.ToolButton(icon, name).OnClick(category, static it => it.OpenCloseButton());
         });
         return (tab, panel);

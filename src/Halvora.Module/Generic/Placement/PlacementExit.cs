@@ -16,11 +16,14 @@ internal static class PlacementExit
         manager.setWallActive(true);
         manager.theCamera?.Transform.Parent?.SceneObject.Destroy();
         manager.MFPOBJ?.SetActive(true);
-        foreach (var panel in (SceneObject[])[manager.EnterPlacement, manager.controlUI, manager.Instruction, manager.Door_Window_SpawnPanel])
+        foreach (
+            var panel in (SceneObject[])
+                [manager.EnterPlacement, manager.controlUI, manager.Instruction, manager.Door_Window_SpawnPanel]
+        )
             panel.SetActive(false);
         foreach (var tag in (string[])["Window", "Furnitures"])
-            foreach (var item in SceneManager.FindAllWithTag(tag))
-                item.Get<Collider>()?.Enabled = false;
+        foreach (var item in SceneManager.FindAllWithTag(tag))
+            item.Get<Collider>()?.Enabled = false;
         if (manager.MFPOBJ?.Transform.Find("Player") is { } player && prepared?.SpawnPoint is { } spawn)
         {
             player.Position = spawn.Transform.Position;
@@ -59,8 +62,8 @@ internal static class PlacementExit
         builder?.SceneObject.SetActive(true);
         builder?.ConfirmPanel.SetActive(true);
         foreach (var tag in (string[])["Window", "Door"])
-            foreach (var item in SceneManager.FindAllWithTag(tag))
-                item.Destroy();
+        foreach (var item in SceneManager.FindAllWithTag(tag))
+            item.Destroy();
         manager.SceneObject.Destroy();
     }
 }

@@ -46,8 +46,8 @@ public sealed class Top_WalledItem_Start : Component
     protected override void Start()
     {
         foreach (var (index, setting) in SpawnSetting.Index())
-            foreach (var button in (Button[])[setting.spawnBtn, setting.ExtendBtn])
-                button.Clicked.Add(() => PressToSpawn(index, setting.Parent));
+        foreach (var button in (Button[])[setting.spawnBtn, setting.ExtendBtn])
+            button.Clicked.Add(() => PressToSpawn(index, setting.Parent));
     }
 }
 

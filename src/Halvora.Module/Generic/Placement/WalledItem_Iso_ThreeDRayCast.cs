@@ -110,7 +110,10 @@ public sealed class WalledItem_Iso_ThreeDRayCast : Component
     {
         if (Manager is not { } manager)
             return;
-        if (manager.currentState is not (WalledItem_PlacementManager.WI_state.SELECTING or WalledItem_PlacementManager.WI_state.SPAWNING))
+        if (
+            manager.currentState
+            is not (WalledItem_PlacementManager.WI_state.SELECTING or WalledItem_PlacementManager.WI_state.SPAWNING)
+        )
             return;
         current_SpawnDW = manager.dragging_DW_Item;
         if (current_SpawnDW is not { } item)

@@ -1,8 +1,8 @@
+using System.Globalization;
 using Halvora.Module.Generic;
 using Halvora.Module.Generic.Builder;
 using Halvora.Module.Generic.Placement;
 using Halvora.Module.Scenes;
-using System.Globalization;
 using Halvora.Samples.Homes.Plans;
 using Halvora.Samples.Pipeline;
 using Halvora.Samples.Textures;
@@ -26,7 +26,11 @@ public sealed class BuilderStep : SampleStep
     {
         GenericScenes.RegisterBundleTypes();
         var templates = WalledItems.Templates();
-        var content = new BundleContent { Scenes = [new BundleScene("GenericRoomBuilder", Roots(output, templates))], Templates = [.. templates] };
+        var content = new BundleContent
+        {
+            Scenes = [new BundleScene("GenericRoomBuilder", Roots(output, templates))],
+            Templates = [.. templates],
+        };
         var bundle = output.Bundle("generic/room-builder.ab", content.Write(), enciphered: true);
         var record = new
         {
@@ -101,7 +105,14 @@ public sealed class BuilderStep : SampleStep
         var camera = new SceneObject("Builder Camera") { Tag = Camera.MainTag };
         camera.Transform.LocalPosition = BuilderView.Position;
         camera.Transform.LocalRotation = BuilderView.Rotation;
-        camera.Add(new Camera { FieldOfView = BuilderView.FieldOfView, BackgroundColor = Color.Hex("#F4F1EC"), Clear = ClearMode.Color });
+        camera.Add(
+            new Camera
+            {
+                FieldOfView = BuilderView.FieldOfView,
+                BackgroundColor = Color.Hex("#F4F1EC"),
+                Clear = ClearMode.Color,
+            }
+        );
         camera.Add<WalledItem_Starter>();
 
         return
@@ -136,7 +147,12 @@ public sealed class BuilderStep : SampleStep
             .ToList();
         var sides = walls
             .GroupBy(Heading)
-            .OrderBy(side => side.Key is 0 ? 0 : side.Key is -90 ? 1 : side.Key is 180 or -180 ? 2 : 3)
+            .OrderBy(side =>
+                side.Key is 0 ? 0
+                : side.Key is -90 ? 1
+                : side.Key is 180 or -180 ? 2
+                : 3
+            )
             .Select(side => Side(model, side.Key, [.. side]))
             .ToList();
         model.Add(
@@ -166,15 +182,15 @@ public sealed class BuilderStep : SampleStep
     private static IEnumerable<tempImageData> Thumbnails(SampleOutput output)
     {
         foreach (var shape in (string[])[BuilderRoom.Rectangle, BuilderRoom.LShape])
-            foreach (var (suffix, ink) in (ValueTuple<string, string>[])[("", "#F4F1EC"), ("_ON", "#DA9E29")])
-                yield return new tempImageData
-                {
-                    title = shape + suffix,
-                    theThumbnail = output.Bakes.GetTexture(
-                        new BakeKey("builder-shape").Add(shape + suffix).Code("Homes/Generic/BuilderStep.cs"),
-                        () => Outline(shape, ink).EncodePng()
-                    ),
-                };
+        foreach (var (suffix, ink) in (ValueTuple<string, string>[])[("", "#F4F1EC"), ("_ON", "#DA9E29")])
+            yield return new tempImageData
+            {
+                title = shape + suffix,
+                theThumbnail = output.Bakes.GetTexture(
+                    new BakeKey("builder-shape").Add(shape + suffix).Code("Homes/Generic/BuilderStep.cs"),
+                    () => Outline(shape, ink).EncodePng()
+                ),
+            };
     }
 
     private static Texture Outline(string shape, string ink) =>
@@ -185,7 +201,9 @@ public sealed class BuilderStep : SampleStep
             pen =>
                 pen.Path(
                     ink,
-                    shape == BuilderRoom.Rectangle ? $"M 22 16 H 78 V 84 H 22 Z" : (FormattableString)$"M 22 16 H 56 V 44 H 78 V 84 H 22 Z",
+                    shape == BuilderRoom.Rectangle
+                        ? $"M 22 16 H 78 V 84 H 22 Z"
+                        : (FormattableString)$"M 22 16 H 56 V 44 H 78 V 84 H 22 Z",
                     3
                 )
         );

@@ -49,11 +49,17 @@ public sealed class MyRoomStep : SampleStep
         var products = output.RecordsOf<FurnitureStep>("products");
         foreach (var (card, mounting) in Shown)
         {
-            var article = Articles.All.First(it => it.IsSelling && it.Parts.Length == 0 && it.Form().Mounting == mounting);
-            var picture = products.First(record => (string?)record["uniId"] == article.Id)["thumbnail"]?.FirstOrDefault();
+            var article = Articles.All.First(it =>
+                it.IsSelling && it.Parts.Length == 0 && it.Form().Mounting == mounting
+            );
+            var picture = products
+                .First(record => (string?)record["uniId"] == article.Id)["thumbnail"]
+                ?.FirstOrDefault();
             output.Record(
                 "cards",
-                new HostCard(card, article.Title, "See it in my room", (string?)picture ?? "").ForProductInMyRoom(article.Id)
+                new HostCard(card, article.Title, "See it in my room", (string?)picture ?? "").ForProductInMyRoom(
+                    article.Id
+                )
             );
         }
     }

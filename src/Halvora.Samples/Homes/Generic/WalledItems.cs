@@ -103,7 +103,11 @@ public static class WalledItems
             );
             pool.Transform.LocalPosition = new Vector3(0, -(sill + height / 2) + 0.004f * (index + 1), depth / 2);
         }
-        var view = Part(WalledItemParts.Interior, View, Block(width - 2 * Frame, height - 2 * Frame, 0.004f).At(0, 0, 0.006f));
+        var view = Part(
+            WalledItemParts.Interior,
+            View,
+            Block(width - 2 * Frame, height - 2 * Frame, 0.004f).At(0, 0, 0.006f)
+        );
         var pane = Part(
             WalledItemParts.Pane,
             Paint,
@@ -118,7 +122,9 @@ public static class WalledItems
             Block(Frame, height, 0.08f).At(-width / 2 + Frame / 2, 0, 0.04f),
             Block(Frame, height, 0.08f).At(width / 2 - Frame / 2, 0, 0.04f),
             Block(width, Frame, 0.08f).At(0, height / 2 - Frame / 2, 0.04f),
-            .. bottom ? [Block(width + 0.08f, Frame, 0.12f).At(0, -height / 2 + Frame / 2, 0.06f)] : Array.Empty<Shape>(),
+            .. bottom
+                ? [Block(width + 0.08f, Frame, 0.12f).At(0, -height / 2 + Frame / 2, 0.06f)]
+                : Array.Empty<Shape>(),
         ];
 
     private static SceneObject Item(
