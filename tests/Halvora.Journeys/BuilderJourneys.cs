@@ -11,6 +11,11 @@ public sealed class BuilderJourneys
         app.BuildMediumRoom().Shot("builder-placement");
         Assert.Equal(3, VR_GenericRoomManage.Instance!.ChildPanel.Children.Count);
 
+        // Going back discards what was put up; the next confirm starts placement afresh.
+        app.Put("Doors", "Door", new Vector3(2, 1, -1)).Tap("Back").Sees("Choose a size");
+        Assert.Empty(app.Placed("Door"));
+        app.Tap("Add doors and windows").Sees("Windows").Wait(1.5f);
+
         app.Tap("Finish").Sees("Add a window first").Tap("OK");
         app.Put("Windows", "Window", BuilderVerbs.NorthWall(-0.5f)).Shot("builder-window");
         Assert.Single(app.Placed("Window"));

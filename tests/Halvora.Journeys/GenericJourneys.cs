@@ -11,7 +11,10 @@ public sealed class GenericJourneys
         app.Sees("Start with a typical home").Shot("generic-menu");
         app.Tap("Close").WaitForCards();
 
-        app.OpenCard(Sample.Generic).Tap("Double-storey house").Tap("Next").Sees("Type E").Tap("Back");
+        app.OpenCard(Sample.Generic).Tap("Build a room").Tap("Next").Sees("Choose the shape of your room");
+        app.Tap("L-Shape").Tap("Next").Tap("Large").Wait(0.5f).Shot("generic-builder-l-shape");
+        app.Tap("Back to the homes").Sees("Start with a typical home");
+        app.Tap("Double-storey house").Tap("Next").Sees("Type E").Tap("Back");
         app.Tap("Condominium").Tap("Next").Sees("Type B").Shot("generic-condominiums");
         app.Tap("Open").WaitForRoom().Shot("generic-condominium");
 

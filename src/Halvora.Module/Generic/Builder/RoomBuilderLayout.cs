@@ -84,7 +84,10 @@ internal static class RoomBuilderLayout
         {
             shape.ChildPrefab = sizeButton;
             var face = Ui.Row(
-                    shape.Thumbnail = Ui.Picture().Size(136, 104).Fitted(ImageFit.Contain),
+                    shape.Thumbnail = Ui.Picture()
+                        .Size(136, 104)
+                        .Fitted(ImageFit.Contain)
+                        .Background(Theme.Surface, Theme.SmallRadius),
                     shape.LabelTxt = Ui.Label(Theme.Heading).OneLine().Grow()
                 )
                 .Spacing(Theme.Gap)

@@ -182,7 +182,7 @@ public sealed class BuilderStep : SampleStep
     private static IEnumerable<tempImageData> Thumbnails(SampleOutput output)
     {
         foreach (var shape in (string[])[BuilderRoom.Rectangle, BuilderRoom.LShape])
-        foreach (var (suffix, ink) in (ValueTuple<string, string>[])[("", "#F4F1EC"), ("_ON", "#DA9E29")])
+        foreach (var (suffix, ink) in (ValueTuple<string, string>[])[("", "#2B2A28"), ("_ON", "#DA9E29")])
             yield return new tempImageData
             {
                 title = shape + suffix,
