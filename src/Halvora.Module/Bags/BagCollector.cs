@@ -39,7 +39,11 @@ internal static class BagCollector
 
         var package = new designPackageItems_class
         {
-            designPackageItems = body.fileneed.ConvertAll(it => new id_class { uniId = it.id, variantId = it.variantId }),
+            designPackageItems = body.fileneed.ConvertAll(it => new id_class
+            {
+                uniId = it.id,
+                variantId = it.variantId,
+            }),
         };
         var written = Json.Write(package);
         Log.Debug(written);

@@ -61,10 +61,7 @@ internal static class BagLayout
 
     private static SceneObject Tabs(UI_ShoppingBagBare bag)
     {
-        var strip = Ui.Row(
-                Tab(bag, AvailableName, out var available),
-                Tab(bag, DisplayName, out var display)
-            )
+        var strip = Ui.Row(Tab(bag, AvailableName, out var available), Tab(bag, DisplayName, out var display))
             .Named("BagTabs")
             .Spacing(0)
             .Padding(6)

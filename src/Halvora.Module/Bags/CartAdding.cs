@@ -35,7 +35,8 @@ public static class CartAdding
     /// <summary>A request that never reached the backend, or was turned away, says so.</summary>
     public static void Failed(RequestFailure failure) =>
         ToastCanvas.Error(
-            new Reply(failure.Text).Message ?? "We could not reach your cart. Please check your connection and try again."
+            new Reply(failure.Text).Message
+                ?? "We could not reach your cart. Please check your connection and try again."
         );
 
     private static void ShowMessage(string resp)

@@ -54,7 +54,10 @@ public sealed class FreeQuoteButton : Component
 
     private void ShowPicture(string resp)
     {
-        if (this == null || new Reply(resp).Data.As<UserProfileDataModel>() is not { profile_image: { Length: > 0 } url })
+        if (
+            this == null
+            || new Reply(resp).Data.As<UserProfileDataModel>() is not { profile_image: { Length: > 0 } url }
+        )
             return;
         var image = getImage = WebRequestManager.Instance.GetImageRequest(url);
         image.Then(texture =>
