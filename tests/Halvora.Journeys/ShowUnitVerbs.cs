@@ -5,6 +5,10 @@ public static class ShowUnitVerbs
 {
     public static AppSetup Edition { get; } = new() { Edition = Module.Edition.ShowUnit };
 
+    /// <summary>A zone whose first choice has furniture to stand.</summary>
+    public static bool HasFurniture(FPE_ZoneController zone) =>
+        zone.mZoneData.zoneOptions is [{ optionFurnitures.Count: > 0 }, ..];
+
     extension(App app)
     {
         /// <summary>From the designer's furnished view to the zones, and waits until every zone stands.</summary>
@@ -13,5 +17,34 @@ public static class ShowUnitVerbs
                 .WaitForRoom()
                 .WaitFor(() => FPE_GeneralManager.instance is { isZoneReady: true }, 120, "the zones to be ready")
                 .Settle();
+
+        /// <summary>The first controller of the zone with that id.</summary>
+        public FPE_ZoneController Zone(string zoneId) =>
+            FPE_GeneralManager.instance!.allZone.First(zone => zone.mZoneData.zoneId == zoneId);
+
+        /// <summary>Taps the zone's marker and waits until its choices can be used.</summary>
+        public App OpenChoices(string zoneId) =>
+            app.Tap("Choose here", within: zoneId)
+                .WaitFor(() => UI_FPESwapableUI.instance is { UIisReady: true }, 30, "the choices");
+
+        /// <summary>Waits until the zone shows that choice, its furniture standing.</summary>
+        public App ShowsChoice(FPE_ZoneController zone, int index) =>
+            app.WaitFor(
+                () =>
+                    zone.currentIndex == index
+                    && zone.optionsObject.TryGetValue($"{index}", out var items)
+                    && items.All(item => item.ActiveSelf),
+                30,
+                $"choice {index} to stand"
+            );
+
+        /// <summary>Drags the strip to the left by so many cards, and lets it snap.</summary>
+        public App DragStrip(int cards)
+        {
+            var strip = UI_FPESwapableUI.instance!;
+            var from = app.Locate(strip.scrollbar);
+            var card = strip.furnitureParent.Children[0].RectTransform.Width + Theme.LargeGap;
+            return app.Drag(from, from - new Vector2(cards * card * Canvas.ScaleFactor, 0), 0.6f).Wait(1.5f);
+        }
     }
 }

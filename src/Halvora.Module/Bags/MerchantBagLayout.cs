@@ -168,7 +168,7 @@ internal static class MerchantBagLayout
             .Anchor(Align.TopRight, Theme.Margin, 140)
             .Faded();
         bag.copyTextNotice = notice.Require<CanvasGroup>();
-        return Ui.Group("Contact", popup.Hidden(), notice.Hidden()).LetsPointerThrough();
+        return Ui.Group("Contact", popup.Hidden(), notice.Hidden());
     }
 
     private static UI_VRParentItem RoomHeader() =>

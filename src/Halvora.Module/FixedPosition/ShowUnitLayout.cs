@@ -26,13 +26,20 @@ internal static class ShowUnitLayout
             }
         );
         var markers = hud.Manager(new UI_FPEZoneButtom_Manager { theCam = hud.Eye });
+        // Like the fittings' markers, they lie behind the action bar, and over the look pad.
+        var markerGroup = Ui.Group("ZoneMarkers", markers.thePrefab = Marker(hud));
+        markers.theParent = markerGroup.Transform;
+        main.canvas_FurnitureAction.Containing(markerGroup);
+        main.canvas_FurnitureAction.Containing(Blockers(canvas));
+        markerGroup.Transform.SetAsFirstSibling();
+        // Opening the unit closes every direct child of this canvas, and each is opened on its own.
+        var templates = Ui.Node("Templates").Hidden();
         main.canvas_FPE.Containing(
-            markers.theParent = Ui.Group("ZoneMarkers", markers.thePrefab = Marker()).LetsPointerThrough().Transform,
-            Blockers(canvas),
             Menu(canvas),
-            Strip(canvas),
-            Services(canvas),
-            Instruction(canvas)
+            Strip(canvas, templates),
+            Services(canvas, templates),
+            Instruction(canvas),
+            templates
         );
         markers.thePrefab.SceneObject.SetActive(false);
         // The show unit's bag is its merchant's, priced room by room.
@@ -104,9 +111,10 @@ internal static class ShowUnitLayout
         return button;
     }
 
-    private static UI_FPEZoneButton Marker() =>
+    private static UI_FPEZoneButton Marker(HudParts hud) =>
         Ui.For<UI_FPEZoneButton>(marker =>
         {
+            marker.LookPad = hud.LookPad;
             marker.buttonImage = Ui.IconButton(Icons.SwapHorizontalCircleOutline, "Choose here", Theme.DarkGlass)
                 .OnClick(marker, static it => it.buttonOnClick());
             marker.extendImage = marker.buttonImage.Icon!;
@@ -156,7 +164,7 @@ internal static class ShowUnitLayout
         return button;
     }
 
-    private static SceneObject Strip(UI_FPECanvasController canvas)
+    private static SceneObject Strip(UI_FPECanvasController canvas, SceneObject templates)
     {
         var strip = new UI_FPESwapableUI();
         var padding = (StripWidth - CardWidth) / 2;
@@ -189,7 +197,8 @@ internal static class ShowUnitLayout
         strip.furniturePrefab = Card(isDefault: false);
         strip.Default = Card(isDefault: true);
         canvas.swapableUI = panel.Transform;
-        return Ui.Group("Choices", panel, strip.furniturePrefab.Hidden(), strip.Default.Hidden()).LetsPointerThrough();
+        templates.Containing(strip.furniturePrefab, strip.Default);
+        return panel.Hidden();
     }
 
     private static UI_FPESwapFuniture Card(bool isDefault) =>
@@ -248,11 +257,10 @@ internal static class ShowUnitLayout
             .Spacing(12)
             .Padding(12)
             .Background(Theme.Surface, Theme.Radius)
-            .Border(chosen ? Theme.Accent : Theme.Line)
-            .LetsPointerThrough();
+            .Border(chosen ? Theme.Accent : Theme.Line);
     }
 
-    private static SceneObject Services(UI_FPECanvasController canvas)
+    private static SceneObject Services(UI_FPECanvasController canvas, SceneObject templates)
     {
         canvas.serviceTitle = ServiceRow(isTitle: true);
         canvas.servicePrefab = ServiceRow(isTitle: false);
@@ -274,15 +282,10 @@ internal static class ShowUnitLayout
             .Width(SheetWidth)
             .Anchor(Align.Right, Theme.Margin, 0)
             .Height(720);
-        canvas.serviceInfo = Ui.Group("Services", sheet).LetsPointerThrough().Hidden().Transform;
+        canvas.serviceInfo = Ui.Group("Services", sheet).Hidden().Transform;
         canvas.serviceInfo.LocalPosition = new Vector3(2000, 0, 0);
-        return Ui.Group(
-                "ServiceTemplates",
-                canvas.serviceInfo.SceneObject,
-                canvas.serviceTitle.Hidden(),
-                canvas.servicePrefab.Hidden()
-            )
-            .LetsPointerThrough();
+        templates.Containing(canvas.serviceTitle, canvas.servicePrefab);
+        return canvas.serviceInfo.SceneObject;
     }
 
     /// <summary>A row of work, or the title over the list with its total.</summary>

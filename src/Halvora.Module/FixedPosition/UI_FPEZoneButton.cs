@@ -4,7 +4,7 @@ namespace Halvora.Module.FixedPosition;
 /// The marker over a zone: it grows as the walker comes near, hides when the zone is out of reach, behind the walker
 /// or behind a wall, floor, ceiling, glass or window, and opens the zone's choices when tapped.
 /// </summary>
-public sealed class UI_FPEZoneButton : Component
+public sealed class UI_FPEZoneButton : Component, IDragHandler
 {
     public const float Reach = 5;
 
@@ -41,6 +41,9 @@ public sealed class UI_FPEZoneButton : Component
     public float maxOffsetX;
     public float currentOffset;
 
+    /// <summary>Takes the drags that begin on the marker, which would otherwise be a dead spot in the view.</summary>
+    public LookPad? LookPad;
+
     /// <summary>The zone is selected, and the marker shows it.</summary>
     public bool IsSelected { get; private set; }
 
@@ -54,6 +57,8 @@ public sealed class UI_FPEZoneButton : Component
         var near = 1 - (distance - distances.X) / (distances.Y - distances.X);
         return (sizes.X + near * (sizes.Y - sizes.X), offsets.X + near * (offsets.Y - offsets.X));
     }
+
+    public void OnDrag(PointerEvent pointer) => LookPad?.OnDrag(pointer);
 
     public void Selected(bool on)
     {
