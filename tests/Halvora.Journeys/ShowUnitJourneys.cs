@@ -2,7 +2,8 @@ namespace Halvora.Journeys;
 
 public sealed class ShowUnitJourneys
 {
-    private const string TvUnit = "zone-4";
+    private const string Sofa = "zone-0";
+    private const string BedroomWalls = "zone-10";
 
     [Journey]
     public void A_show_unit_opens_with_its_first_choices_standing()
@@ -21,23 +22,126 @@ public sealed class ShowUnitJourneys
     public void The_carousel_swaps_a_zone_card_by_card()
     {
         using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition).Customise();
-        var zone = app.Zone(TvUnit);
+        var zone = app.Zone(Sofa);
         var options = zone.mZoneData.zoneOptions!;
 
-        app.OpenChoices(TvUnit).Shot("carousel-open");
+        app.OpenChoices(Sofa).Shot("carousel-open");
         Assert.Equal(options.Count + 1, UI_FPESwapableUI.instance!.furnitureParent.ChildCount);
         Assert.Equal(0, zone.currentIndex);
 
         app.Tap("Next choice").ShowsChoice(zone, 1).Shot("carousel-next");
         app.DragStrip(cards: 1).ShowsChoice(zone, 2).Shot("carousel-dragged");
         Assert.Equal(options[2].productUid, zone.currentFurnitureList[0].theFurnitureData().getUid());
+        var markers = zone.parent!.zonebuttons;
+        Assert.Equal(2, markers.Count);
+        Assert.All(markers, marker => Assert.Equal(2, marker.currentIndex));
         app.Tap("Previous choice").ShowsChoice(zone, 1);
 
-        app.Tap("Default", within: "ChoicesStrip").WaitFor(() => zone.currentIndex == -1, 5, "the default look");
+        app.Tap("Next choice").Tap("Next choice").WaitFor(() => zone.currentIndex == -1, 5, "the default look");
         Assert.All(zone.optionsObject.Values.SelectMany(items => items), item => Assert.False(item.ActiveSelf));
         app.Shot("carousel-default");
 
         app.Tap("Previous choice").Tap("Previous choice").Tap("Previous choice").ShowsChoice(zone, 0);
-        app.Tap("View info", within: "ChoicesStrip").Sees("Linea TV Unit").Shot("carousel-view-info");
+        app.Tap("Next choice").Tap("Next choice").Tap("Default", within: "ChoicesStrip");
+        app.WaitFor(() => zone.currentIndex == -1, 5, "the default look again")
+            .Tap("Previous choice")
+            .Tap("Previous choice")
+            .Tap("Previous choice");
+        app.Tap("View info", within: "ChoicesStrip").Sees("Hudson Leather Sofa").Shot("carousel-view-info");
+    }
+
+    [Journey]
+    public void A_wall_choice_repaints_its_walls_and_the_services_add_up()
+    {
+        using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition).Customise();
+        var work = FPE_GeneralManager.instance!.FPE_Data!.workIncludeds!;
+
+        app.TapObject("Service").Sees("Included with this unit");
+        app.Sees("RM" + work.Sum(service => (decimal)service.rawTotalDiscountedPrice)).Shot("services");
+        foreach (var service in work)
+            app.Sees(service.title!);
+        app.Tap("Close services").SeesNo("Included with this unit");
+
+        app.WalkTo(3.3f, 3.3f).WalkTo(7.7f, 3.55f).WalkTo(7.75f, 5.1f).Face(new Vector3(9.2f, 1.45f, 5.0f));
+        app.Tap("Walls").OpenChoices(BedroomWalls).Tap("Next choice");
+        var paint = app.Zone(BedroomWalls).mZoneData.zoneOptions![1].optionPainting;
+        app.WaitFor(
+            () => paint.All(wall => app.ZonePaintOn(wall.wallId!)?.currentProdUID == wall.uid),
+            30,
+            "the new paint"
+        );
+        var sage = Color.Hex(
+            "#" + Sample.Records("paints").First(record => (string?)record["uid"] == paint[0].uid)["colorCode"]
+        );
+        Assert.All(paint, wall => Assert.Equal(sage, app.ZonePaintOn(wall.wallId!)!.mMesh!.OwnMaterial().Color));
+        app.Shot("walls-repainted");
+
+        app.Tap("Next choice")
+            .Tap("Next choice")
+            .WaitFor(
+                () => paint.All(wall => app.ZonePaintOn(wall.wallId!)?.currentProdUID == "NONE"),
+                10,
+                "the walls' own paint"
+            );
+    }
+
+    [Journey]
+    public void The_merchant_bag_prices_the_choices_by_room_and_takes_the_package()
+    {
+        using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition).Customise();
+        app.OpenChoices(Sofa).Tap("Next choice").ShowsChoice(app.Zone(Sofa), 1).Tap("Close choices");
+
+        app.Tap("Bag")
+            .WaitFor(() => app.MerchantBag.mDataModel is not null, 30, "the priced package")
+            .Sees("Living Room");
+        var asked = app.Backend.Requests("/shoppingBag/byRoom").Last().Json["products"]!;
+        var zones = FPE_GeneralManager.instance!.allZone.DistinctBy(zone => zone.parent).Count();
+        Assert.Equal(zones, asked.Count());
+        var chair = app.Zone(Sofa).mZoneData.zoneOptions![1];
+        Assert.Contains(
+            asked,
+            item =>
+                (string?)item["id"] == chair.productUid
+                && (string?)item["variantId"] == chair.optionFurnitures[0].optionId
+        );
+        var bag = app.MerchantBag.mDataModel!;
+        Assert.Equal(
+            ShowUnitVerbs.Money(bag.totalDiscountedPrice),
+            bag.sellableProducts.Sum(room => ShowUnitVerbs.Money(room.totalDiscountedPrice))
+                + ShowUnitVerbs.Money(bag.packageServices!.totalDiscountedPrice)
+        );
+        app.Shot("merchant-bag");
+
+        var items = bag.sellableProducts.Sum(room => room.items.Count);
+        app.Tap($"add all to \nwishlist ({items})");
+        app.WaitForRequest("/cart/package");
+        Assert.Equal(items, app.Backend.Requests("/cart/package").Last().Json["cartlist"]!.Count());
+        Assert.Equal(items, app.Events("add_to_wishlist").Count);
+
+        app.Tap("Contact the merchant")
+            .Sees("+60300000142")
+            .Tap("Copy number")
+            .Sees("Number copied")
+            .Shot("merchant-contact");
+        Assert.Equal("+60300000142", Application.Platform.Clipboard);
+    }
+
+    [Journey]
+    public void Choices_survive_saving_and_reopening()
+    {
+        using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition).Customise();
+        app.OpenChoices(Sofa).Tap("Next choice").Tap("Next choice").ShowsChoice(app.Zone(Sofa), 2).Tap("Close choices");
+
+        app.SaveAs("Our show unit");
+        var saved = app.SavedDocument["savedZones"]!;
+        Assert.Equal(FPE_GeneralManager.instance!.allZone.Count, saved.Count());
+
+        app.Reopen("Our show unit")
+            .WaitFor(() => FPE_GeneralManager.instance is { isZoneReady: true }, 120, "the zones");
+        app.ShowsChoice(app.Zone(Sofa), 2).Shot("reopened-show-unit");
+        Assert.All(
+            FPE_GeneralManager.instance!.allZone.Where(zone => zone.mZoneData.zoneId != Sofa),
+            zone => Assert.Equal(0, zone.currentIndex)
+        );
     }
 }

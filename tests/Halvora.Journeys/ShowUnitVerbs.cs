@@ -9,8 +9,18 @@ public static class ShowUnitVerbs
     public static bool HasFurniture(FPE_ZoneController zone) =>
         zone.mZoneData.zoneOptions is [{ optionFurnitures.Count: > 0 }, ..];
 
+    /// <summary>An amount as the backend writes it, "1,250.00".</summary>
+    public static decimal Money(string? text) =>
+        decimal.Parse(text!, System.Globalization.CultureInfo.InvariantCulture);
+
     extension(App app)
     {
+        public UI_ShoppingBagFPE MerchantBag => SceneManager.FindComponent<UI_ShoppingBagFPE>(includeInactive: true)!;
+
+        /// <summary>The paint of the surface with that id.</summary>
+        public FP_PaintingInfo? ZonePaintOn(string wallId) =>
+            FloorPlan_Manager.instance!.allWallInforCollection.GetValueOrDefault(wallId)?.Get<FP_PaintingInfo>();
+
         /// <summary>From the designer's furnished view to the zones, and waits until every zone stands.</summary>
         public App Customise() =>
             app.Tap("Customise", within: "ActionButtons")

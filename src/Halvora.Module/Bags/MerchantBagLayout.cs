@@ -96,8 +96,11 @@ internal static class MerchantBagLayout
     {
         var tab = bag.buttonlist[0];
         var list = Ui.ScrollList();
-        bag.BuyableParent = list.Content.SceneObject.Spacing(Theme.SmallGap).Transform;
-        tab.GotItem = list.Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin).Named("Rooms").SceneObject;
+        bag.BuyableParent = list
+            .Content.SceneObject.Spacing(Theme.SmallGap)
+            .Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin)
+            .Transform;
+        tab.GotItem = list.Fill().Named("Rooms").SceneObject;
         tab.NoItem = Empty(
             "Nothing chosen yet",
             "Choose furniture in the zones, and the package is priced here room by room."
@@ -109,8 +112,11 @@ internal static class MerchantBagLayout
     {
         var tab = bag.buttonlist[1];
         var list = Ui.ScrollList();
-        bag.DisplayParent = list.Content.SceneObject.Spacing(Theme.Gap).Transform;
-        tab.GotItem = list.Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin).Named("DisplayItems").SceneObject;
+        bag.DisplayParent = list
+            .Content.SceneObject.Spacing(Theme.Gap)
+            .Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin)
+            .Transform;
+        tab.GotItem = list.Fill().Named("DisplayItems").SceneObject;
         tab.NoItem = Empty("Nothing on display", "Pieces that are shown but not sold would be listed here.");
         return tab.OpenPanel = Ui.Group("DisplayPage", tab.GotItem, tab.NoItem).Hidden();
     }

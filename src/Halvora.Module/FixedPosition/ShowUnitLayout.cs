@@ -6,7 +6,7 @@ namespace Halvora.Module.FixedPosition;
 /// </summary>
 internal static class ShowUnitLayout
 {
-    private const float StripWidth = 1400;
+    private const float StripWidth = 880;
     private const float CardWidth = 280;
     private const float PictureHeight = 200;
     private const float SheetWidth = 720;
@@ -26,12 +26,10 @@ internal static class ShowUnitLayout
             }
         );
         var markers = hud.Manager(new UI_FPEZoneButtom_Manager { theCam = hud.Eye });
-        // Like the fittings' markers, they lie behind the action bar, and over the look pad.
+        // Over the look pad, and under the zone menu and the strip.
         var markerGroup = Ui.Group("ZoneMarkers", markers.thePrefab = Marker(hud));
         markers.theParent = markerGroup.Transform;
-        main.canvas_FurnitureAction.Containing(markerGroup);
-        main.canvas_FurnitureAction.Containing(Blockers(canvas));
-        markerGroup.Transform.SetAsFirstSibling();
+        main.canvas_CharacterControl.Containing(markerGroup, Blockers(canvas));
         // Opening the unit closes every direct child of this canvas, and each is opened on its own.
         var templates = Ui.Node("Templates").Hidden();
         main.canvas_FPE.Containing(
@@ -187,7 +185,9 @@ internal static class ShowUnitLayout
                 Ui.IconButton(Icons.ChevronLeft, "Previous choice").OnClick(strip, static it => it.prevSelect()),
                 Ui.Stack(scroll, strip.Blocker),
                 Ui.IconButton(Icons.ChevronRight, "Next choice").OnClick(strip, static it => it.nextSelect()),
-                Ui.IconButton(Icons.Close, "Close choices", Theme.Soft).OnClick(strip, static it => it.Close())
+                Ui.IconButton(Icons.Close, "Close choices", Theme.Soft)
+                    .OnClick(strip, static it => it.Close())
+                    .Anchor(Align.TopRight, -24, -24)
             )
             .Named("ChoicesStrip")
             .Spacing(Theme.Gap)
@@ -231,7 +231,7 @@ internal static class ShowUnitLayout
             : chosen
                 ? Ui.Pressable(card.Price = Ui.Label("", Theme.Strong).Centred().Lines(2), "View info")
                     .OnClick(card, static it => it.ClickInfo())
-            : Ui.Label("", Theme.Detail).Centred().OneLine().Named("Name");
+            : card.Caption = Ui.Label("", Theme.Detail).Centred().Lines(2);
         if (chosen)
         {
             (card.selectedThumbnail, card.Variant, card.VariantThumbnail, card.DownloadObj, card.DownloadBar) = (

@@ -19,6 +19,9 @@ public sealed class UI_FPESwapFuniture : Component
     public SceneObject selectedObject = null!;
     public RemoteImage selectedThumbnail = null!;
     public Text Price = null!;
+
+    /// <summary>The price again, on the normal look.</summary>
+    public Text? Caption;
     public SceneObject Variant = null!;
     public Text VariantName = null!;
     public RemoteImage VariantThumbnail = null!;
@@ -61,6 +64,7 @@ public sealed class UI_FPESwapFuniture : Component
             if (furniture.furniture_id == datas.productUid && !string.IsNullOrEmpty(furniture.optionId))
                 GetProductDetail(datas.optionFurnitures[0].furniture_id ?? "");
         Price.Value = "RM" + datas.price + "\nview info";
+        Caption?.Value = "RM" + datas.price;
     }
 
     /// <summary>Selects this card in the strip.</summary>

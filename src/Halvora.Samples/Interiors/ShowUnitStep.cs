@@ -35,32 +35,16 @@ public sealed class ShowUnitStep : SampleStep
             .Concat(output.RecordsOf<FinishesStep>("products"))
             .ToDictionary(product => (string)product["uniId"]!);
         var zones = new ZoneWriter(output.Bakes, products);
-        zones.Furniture("living", "Sofa", 2, Kit1("Hudson Leather Sofa"), Recolour(1), Swap("Vesper Velvet Sofa"));
-        zones.Furniture(
-            "living",
-            "Coffee table",
-            1,
-            Kit1("Roma Coffee Table"),
-            Recolour(1),
-            Swap("Fjord Coffee Table")
-        );
-        zones.Furniture("living", "Tub chair", 1, Kit1("Luna Tub Chair"), Recolour(1), Recolour(2));
-        zones.Furniture("living", "Floor lamp", 1, Kit1("Bulan Floor Lamp"), Recolour(1), Swap("Tiga Floor Lamp"));
-        zones.Furniture("living", "TV unit", 1, Kit1("Linea TV Unit"), Recolour(1), Swap("Rotan Sideboard"));
-        zones.Furniture(
-            "kitchen",
-            "Dining chairs",
-            1,
-            KitAll("Rotan Cane Chair"),
-            Swap("Orla Dining Chair"),
-            Swap("Orla Dining Chair", 1)
-        );
-        zones.Furniture("kitchen", "Pendant lamp", 1, Kit1("Kubah Pendant Lamp"), Recolour(0), Recolour(2));
-        zones.Furniture("kitchen", "Sideboard", 1, Kit1("Rotan Sideboard"), Recolour(1), Recolour(2));
-        zones.Furniture("master", "Bedside chests", 1, KitAll("Como Bedside Chest"), Recolour(0), Recolour(2));
-        zones.Furniture("bedroom", "Sofa", 1, Kit1("Alva 2-Seater Sofa"), Recolour(1), Recolour(2));
-        zones.Furniture("bedroom", "Desk chair", 1, Kit1("Orla Dining Chair"), Recolour(0), Recolour(1));
-        zones.Furniture("balcony", "Lounge chair", 1, Kit1("Senja Lounge Chair"), Recolour(0), Recolour(1));
+        zones.Furniture("living", "Sofa", 2, Piece("Hudson Leather Sofa"), Recolour(1), Swap("Vesper Velvet Sofa"));
+        zones.Furniture("living", "Tub chair", 1, Piece("Luna Tub Chair"), Recolour(1), Recolour(2));
+        zones.Furniture("living", "Floor lamp", 1, Piece("Bulan Floor Lamp"), Recolour(1), Swap("Tiga Floor Lamp"));
+        zones.Furniture("kitchen", "Pendant lamp", 1, Piece("Kubah Pendant Lamp"), Recolour(0), Recolour(2));
+        zones.Furniture("kitchen", "Sideboard", 1, Piece("Rotan Sideboard"), Recolour(1), Recolour(2));
+        zones.Furniture("master", "Bedside chest", 1, Piece("Como Bedside Chest"), Recolour(0), Recolour(2));
+        zones.Furniture("master", "Bedside chest", 1, Piece("Como Bedside Chest", 1), Recolour(0), Recolour(2));
+        zones.Furniture("bedroom", "Sofa", 1, Piece("Alva 2-Seater Sofa"), Recolour(1), Recolour(2));
+        zones.Furniture("bedroom", "Desk chair", 1, Piece("Orla Dining Chair"), Recolour(0), Recolour(1));
+        zones.Furniture("balcony", "Lounge chair", 1, Piece("Senja Lounge Chair"), Recolour(0), Recolour(1));
         zones.Walls("master", "Bedroom walls", BedroomWalls(output), "Oat Milk", "Sage Green", "Dusty Rose");
         foreach (var room in Kit.Rooms)
             zones.Fixed(room);
@@ -85,11 +69,9 @@ public sealed class ShowUnitStep : SampleStep
         );
     }
 
-    private static Placement[] Kit1(string title) =>
-        [Kit.Rooms.SelectMany(room => room.Items).First(item => item.Article.Title == title)];
-
-    private static Placement[] KitAll(string title) =>
-        [.. Kit.Rooms.SelectMany(room => room.Items).Where(item => item.Article.Title == title)];
+    /// <summary>The kit's piece of that title, the first unless another is asked for.</summary>
+    private static Placement Piece(string title, int which = 0) =>
+        Kit.Rooms.SelectMany(room => room.Items).Where(item => item.Article.Title == title).ElementAt(which);
 
     private static Func<Placement, Placement> Recolour(int colour) =>
         placement => placement with { Colour = placement.Article.Colours[colour] };
@@ -98,7 +80,7 @@ public sealed class ShowUnitStep : SampleStep
         placement =>
         {
             var article = Furniture.Range.Articles.Named(title);
-            return placement with { Article = article, Colour = article.Colours[colour], Load = [] };
+            return placement with { Article = article, Colour = article.Colours[colour] };
         };
 
     private static object Spot(Vector3 at) =>
@@ -147,26 +129,26 @@ public sealed class ShowUnitStep : SampleStep
 
         public List<object> All { get; } = [];
 
+        /// <summary>
+        /// A zone of one piece in its choices. What it carries stays where it is whatever is chosen, so it goes with the
+        /// room's fixed pieces: only choices of the same shape keep carrying it.
+        /// </summary>
         public void Furniture(
             string roomKey,
             string name,
             int markers,
-            Placement[] kit,
+            Placement kit,
             params Func<Placement, Placement>[] others
         )
         {
             var room = RoomOf(roomKey);
-            zoned.UnionWith(kit);
-            Placement[][] choices = [kit, .. others.Select(change => kit.Select(change).ToArray())];
-            var options = choices.Select((choice, index) => Option(room, index, choice)).ToList();
-            var records = options[0].Furniture;
-            var (first, last) = (records[0], records[^1]);
-            var centre = new Vector3(
-                (first.basePos_x + last.basePos_x) / 2,
-                MarkerHeight,
-                (first.basePos_z + last.basePos_z) / 2
-            );
-            var buttons = markers == 1 ? [Spot(centre)] : new[] { Ends(records[0], -0.6f), Ends(records[0], 0.6f) };
+            zoned.Add(kit);
+            var alone = kit with { Load = [] };
+            Placement[] choices = [alone, .. others.Select(change => change(alone))];
+            var options = choices.Select((choice, index) => Option(room, index, [choice], [])).ToList();
+            var record = options[0].Furniture[0];
+            var centre = new Vector3(record.basePos_x, MarkerHeight, record.basePos_z);
+            var buttons = markers == 1 ? [Spot(centre)] : new[] { Ends(record, -0.6f), Ends(record, 0.6f) };
             Add(room, name, "Furniture", buttons, [.. options.Select(option => option.Wire)]);
         }
 
@@ -203,9 +185,17 @@ public sealed class ShowUnitStep : SampleStep
         public void Fixed(RoomScheme room)
         {
             var rest = room.Items.Where(item => !zoned.Contains(item)).ToArray();
-            if (rest.Length == 0)
+            // A zoned piece is arranged again only to carry its load, and is not part of this zone.
+            var carriers = room.Items.Where(item => zoned.Contains(item) && item.Load.Length > 0).ToArray();
+            if (rest.Length + carriers.Length == 0)
                 return;
-            Add(room, $"{room.Category.Name} styling", "Furniture", [], [Option(room, 0, rest).Wire]);
+            Add(
+                room,
+                $"{room.Category.Name} styling",
+                "Furniture",
+                [],
+                [Option(room, 0, [.. rest, .. carriers], carriers).Wire]
+            );
         }
 
         private static RoomScheme RoomOf(string key) => Kit.Rooms.Single(room => room.Key == key);
@@ -238,25 +228,27 @@ public sealed class ShowUnitStep : SampleStep
                 }
             );
 
-        // A rug in the room lifts what stands on it, so each choice is arranged over the room's rugs and then left alone.
-        private ChoiceRecord Option(RoomScheme room, int index, Placement[] choice)
+        // A rug in the room lifts what stands on it, so each choice is arranged over the room's rugs and then left alone;
+        // the rugs, and the pieces that only carry, are left out of the choice.
+        private ChoiceRecord Option(RoomScheme room, int index, Placement[] choice, Placement[] carriersOnly)
         {
             var rugs = room.Items.Where(item => item.Article.Title.Contains("Rug") && !choice.Contains(item)).ToArray();
             var arrangement = new Arrangement(
                 [new RoomScheme(room.Key, room.Category) { Items = [.. rugs, .. choice] }],
                 bakes
             );
-            var skipped = arrangement.Entries.Count(entry => rugs.Contains(entry.Placement));
-            var records = arrangement.ToRecords(null).Skip(skipped).ToList();
+            var left = arrangement
+                .Entries.Where(entry => rugs.Contains(entry.Placement) || carriersOnly.Contains(entry.Placement))
+                .ToHashSet();
+            var all = arrangement.ToRecords(null);
+            List<FloorplanFurniture> records = [];
             // The zones stand every piece on its own at the room's origin, so a carried piece keeps its turn in the world.
-            foreach (var (record, entry) in records.Zip(arrangement.Entries.Skip(skipped)))
+            foreach (var (record, entry) in all.Zip(arrangement.Entries).Where(pair => !left.Contains(pair.Second)))
             {
                 var turn = entry.Item.Transform.EulerAngles;
                 (record.baseRot_x, record.baseRot_y, record.baseRot_z) = (turn.X, turn.Y, turn.Z);
-                (record.sceneDataIndex_Me, record.sceneDataIndex_Parent) = (
-                    record.sceneDataIndex_Me - skipped,
-                    Math.Max(-1, record.sceneDataIndex_Parent - skipped)
-                );
+                (record.sceneDataIndex_Me, record.sceneDataIndex_Parent) = (records.Count, -1);
+                records.Add(record);
                 var product = products[record.furniture_id!];
                 (record.file, record.crc, record.hash) = (
                     (string?)product["file"],
@@ -264,7 +256,7 @@ public sealed class ShowUnitStep : SampleStep
                     (string?)product["hash"]
                 );
             }
-            var main = choice[0];
+            var main = choice.Except(carriersOnly).First();
             var picture =
                 (string?)
                     products[main.Article.Id]
@@ -273,9 +265,10 @@ public sealed class ShowUnitStep : SampleStep
                         .FirstOrDefault(option => (string?)option["title"] == main.Colour.Name)
                         ?["thumbnail"]
                 ?? (string?)products[main.Article.Id]["thumbnail"]?[0];
-            var price = choice.Sum(item =>
-                item.Article.PriceIn(item.Colour) * (100m - item.Article.DiscountPercent) / 100
-            );
+            var price = choice
+                .Except(carriersOnly)
+                .Take(1)
+                .Sum(item => item.Article.PriceIn(item.Colour) * (100m - item.Article.DiscountPercent) / 100);
             return new(
                 records,
                 new

@@ -82,6 +82,7 @@ public sealed class FP_PaintingInfo : Component
     protected override void Start()
     {
         wallMat = Resources.Load<Material>(wallMatName);
+        mMesh ??= Get<MeshRenderer>();
         if (mMesh != null)
             oriMat = mMesh.SharedMaterial;
         Directory.CreateDirectory(Folder.FullPath);
