@@ -56,7 +56,7 @@ public sealed class ShowUnitJourneys
         using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition).Customise();
         var work = FPE_GeneralManager.instance!.FPE_Data!.workIncludeds!;
 
-        app.TapObject("Service").Sees("Included with this unit");
+        app.TapObject("Service").Sees("Included with this unit").Wait(0.6f);
         app.Sees("RM" + work.Sum(service => (decimal)service.rawTotalDiscountedPrice)).Shot("services");
         foreach (var service in work)
             app.Sees(service.title!);
@@ -143,5 +143,62 @@ public sealed class ShowUnitJourneys
             FPE_GeneralManager.instance!.allZone.Where(zone => zone.mZoneData.zoneId != Sofa),
             zone => Assert.Equal(0, zone.currentIndex)
         );
+    }
+
+    [Journey]
+    [InlineData(Fault.ServerError)]
+    [InlineData(Fault.Garbage)]
+    public void A_show_unit_that_cannot_be_fetched_offers_a_retry(Fault fault)
+    {
+        using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition);
+        app.Backend.Break("/coordinate/fixedPosition", fault, times: 1);
+
+        app.Tap("Customise", within: "ActionButtons")
+            .WaitForRoom()
+            .Sees(ShowUnitVerbs.NotOpened)
+            .Shot("show-unit-retry");
+        Assert.False(LoadingUI.Instance.isLoading());
+
+        app.Tap("Retry").WaitFor(() => FPE_GeneralManager.instance is { isZoneReady: true }, 120, "the zones");
+        Assert.Equal(FPE_GeneralManager.instance!.FPE_Data!.furnitureZones!.Count, app.ZoneCount());
+    }
+
+    [Journey]
+    public void A_choice_whose_furniture_fails_leaves_the_unit_usable()
+    {
+        using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition);
+        app.Backend.Break("/inventory/product/multiple", Fault.ServerError, times: 1);
+
+        app.Customise();
+        Assert.Contains(app.Backend.Requests("/inventory/product/multiple"), request => request.Status == 500);
+        Assert.False(LoadingUI.Instance.isLoading());
+        Assert.All(FPE_GeneralManager.instance!.allZone, zone => Assert.False(zone.isDownloading || zone.isLoading));
+    }
+
+    [Journey]
+    public void A_bag_or_cart_that_fails_says_so()
+    {
+        using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition).Customise();
+        app.Backend.Break("/shoppingBag/byRoom", Fault.ServerError, times: 1);
+
+        app.Tap("Bag").Sees("We could not price this package just now. Please try again.");
+        Assert.False(app.MerchantBag.LoadingImage.ActiveSelf);
+        app.Tap("Close bag");
+
+        app.Backend.Break("/cart/package", Fault.Gone);
+        app.Tap("Bag").WaitFor(() => app.MerchantBag.mDataModel is not null, 30, "the priced package");
+        var items = app.MerchantBag.TopQty;
+        app.Tap($"add all to \nwishlist ({items})")
+            .Sees("We could not reach your cart. Please check your connection and try again.");
+    }
+
+    [Journey]
+    public void The_hosted_edition_opens_a_kit_without_zones()
+    {
+        using var app = App.Enter(Sample.Kit);
+        Assert.False(app.Shows("Customise"));
+        Assert.Null(FPE_GeneralManager.instance);
+        app.Tap("Exit").Settle();
+        Assert.False(app.Shows("Customise"));
     }
 }

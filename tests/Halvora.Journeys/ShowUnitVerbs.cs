@@ -9,6 +9,8 @@ public static class ShowUnitVerbs
     public static bool HasFurniture(FPE_ZoneController zone) =>
         zone.mZoneData.zoneOptions is [{ optionFurnitures.Count: > 0 }, ..];
 
+    public const string NotOpened = "This show unit could not be opened. Please try again.";
+
     /// <summary>An amount as the backend writes it, "1,250.00".</summary>
     public static decimal Money(string? text) =>
         decimal.Parse(text!, System.Globalization.CultureInfo.InvariantCulture);
@@ -27,6 +29,9 @@ public static class ShowUnitVerbs
                 .WaitForRoom()
                 .WaitFor(() => FPE_GeneralManager.instance is { isZoneReady: true }, 120, "the zones to be ready")
                 .Settle();
+
+        /// <summary>How many zones stand, each counted once however many markers it has.</summary>
+        public int ZoneCount() => FPE_GeneralManager.instance!.allZone.DistinctBy(zone => zone.parent).Count();
 
         /// <summary>The first controller of the zone with that id.</summary>
         public FPE_ZoneController Zone(string zoneId) =>

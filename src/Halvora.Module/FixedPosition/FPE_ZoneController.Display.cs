@@ -218,7 +218,7 @@ public sealed partial class FPE_ZoneController
     private IEnumerator displayIE(UI_FPESwapFuniture card)
     {
         var key = $"{currentIndex}";
-        if (optionsObject.ContainsKey(key))
+        if (optionsObject.ContainsKey(key) || Current is { optionFurnitures.Count: 0 })
         {
             card.CompleteProgress();
             displayReadyObj();

@@ -52,7 +52,9 @@ public sealed class UI_FPESwapFuniture : Component
             return;
         }
         (data, isDefault, UID) = (datas, false, datas.productUid ?? "");
-        var isLoaded = Zone?.optionsObject.ContainsKey($"{Transform.SiblingIndex}") == true;
+        // A choice of paints alone has nothing to download.
+        var isLoaded =
+            datas.optionFurnitures.Count == 0 || Zone?.optionsObject.ContainsKey($"{Transform.SiblingIndex}") == true;
         ShowDownload(!isLoaded);
         ShowVariant(false);
         if (!string.IsNullOrEmpty(datas.thumbnailUrl))
