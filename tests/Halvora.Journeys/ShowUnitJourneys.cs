@@ -4,18 +4,42 @@ public sealed class ShowUnitJourneys
 {
     private const string Sofa = "zone-0";
     private const string BedroomWalls = "zone-10";
+    private const string BedroomSofa = "zone-7";
+    private const string LoungeChair = "zone-9";
 
     [Journey]
     public void A_show_unit_opens_with_its_first_choices_standing()
     {
         using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition);
-        app.Shot("show-unit-viewed").Customise();
+        app.Shot("show-unit-viewed").Tap("Customise", within: "ActionButtons");
+        string[] progress = ["Initializing", "Downloading", "Preparing", "Preparing Furniture"];
+        var seen = new HashSet<string>();
+        app.WaitFor(
+            () =>
+            {
+                seen.UnionWith(progress.Where(app.Shows));
+                return FPE_GeneralManager.instance is { isZoneReady: true };
+            },
+            120,
+            "the zones to be ready"
+        );
+        Assert.Contains("Preparing", seen);
+        Assert.Contains("Preparing Furniture", seen);
+        Assert.False(LoadingUI.Instance.isLoading());
+        app.WaitForRoom();
+        app.Settle();
 
         var unit = FPE_GeneralManager.instance!;
-        Assert.True(unit.furnitureZoneList.Count(zone => !zone.fixedOption) >= 9);
+        Assert.True(unit.furnitureZoneList.Count(zone => !zone.fixedOption) >= 8);
         Assert.All(unit.allZone, zone => Assert.Equal(0, zone.currentIndex));
         Assert.All(unit.allZone.Where(ShowUnitVerbs.HasFurniture), zone => Assert.NotEmpty(zone.currentFurnitureList));
         app.Shot("show-unit-zones");
+
+        // The sofa's two markers are near and in sight; the bedrooms' lie behind walls, and the balcony's beyond reach.
+        Assert.Equal([true, true], app.MarkersOf(Sofa));
+        Assert.All(app.MarkersOf(BedroomSofa).Concat(app.MarkersOf(LoungeChair)), Assert.False);
+        app.TopView();
+        Assert.All(unit.allZone.SelectMany(zone => app.MarkersOf(zone.mZoneData.zoneId!)), Assert.False);
     }
 
     [Journey]

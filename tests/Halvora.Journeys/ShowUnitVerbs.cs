@@ -30,6 +30,14 @@ public static class ShowUnitVerbs
                 .WaitFor(() => FPE_GeneralManager.instance is { isZoneReady: true }, 120, "the zones to be ready")
                 .Settle();
 
+        /// <summary>For each marker of the zone, whether it shows.</summary>
+        public List<bool> MarkersOf(string zoneId) =>
+            [
+                .. FPE_GeneralManager
+                    .instance!.allZone.Where(zone => zone.mZoneData.zoneId == zoneId)
+                    .Select(zone => zone.uiButton!.buttonImage.SceneObject.ActiveInHierarchy),
+            ];
+
         /// <summary>How many zones stand, each counted once however many markers it has.</summary>
         public int ZoneCount() => FPE_GeneralManager.instance!.allZone.DistinctBy(zone => zone.parent).Count();
 
