@@ -89,7 +89,7 @@ public sealed class FP_PaintingInfo : Component
     }
 
     /// <summary>Reads the attributes of a product reply: a later one of a kind overrides an earlier.</summary>
-    internal static ProductAttributes AttributesOf(JToken? attributes)
+    public static ProductAttributes AttributesOf(JToken? attributes)
     {
         var read = new ProductAttributes { colorCode = "" };
         foreach (var element in attributes as JArray ?? [])
