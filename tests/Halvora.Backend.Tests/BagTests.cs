@@ -107,6 +107,12 @@ public sealed class BagTests : IDisposable
         Assert.True(Posts("/app/cart/products", CartList(("sofa", 1), ("sofa", 1))));
         Assert.Equal(["sofa, teal", "sofa"], Column(Cart["products"]![0]!["items"]!, "title"));
         Assert.Equal(1978.20m, (decimal)Cart["products"]![0]!["netTotal"]!);
+
+        // One row of the bag goes in its colour too; a product that the bag does not hold, in its own.
+        Assert.True(Posts("/app/cart/product?id=sofa&quantity=1&recommend_by=&product=0"));
+        Assert.True(Posts("/app/cart/product?id=lamp&quantity=1&recommend_by=&product=0"));
+        Assert.Equal(["2", "1"], Column(Cart["products"]![0]!["items"]!, "qty")[..2]);
+        Assert.Equal("lamp", (string?)Cart["products"]![0]!["items"]![2]!["title"]);
     }
 
     [Fact]

@@ -104,8 +104,17 @@ public sealed class DesignJourneys
         app.EnterCard(Sample.Apartment).SaveAs("Flat").Tap("Cart").Tap("SAVE AND CHECK OUT");
         Assert.Equal("P_HOUSE", app.WaitForMessage("CHECKOUT")["backTo"]);
 
-        app.Restart().EnterCard("Flat").Tap("Cart").Tap("CHECK OUT ONLY");
+        // A design without a title goes back to the default page, whatever the last checkout went back to.
+        app.Tap("Keep designing")
+            .WaitForCards()
+            .EnterCard(Sample.House)
+            .Tap("Cart")
+            .Tap("SAVE AND CHECK OUT")
+            .Answer("Terrace");
         Assert.Equal("INSPIRES", app.WaitForMessage("CHECKOUT", count: 2)["backTo"]);
+
+        app.Restart().EnterCard("Flat").Tap("Cart").Tap("CHECK OUT ONLY");
+        Assert.Equal("INSPIRES", app.WaitForMessage("CHECKOUT", count: 3)["backTo"]);
     }
 
     private static bool ShowsAccent(Texture picture) =>

@@ -194,8 +194,8 @@ public sealed class PlacementJourneys
 
         for (var round = 0; round < 80; round++)
         {
-            if (app.Editor.Selected == null)
-                app.Hold(ScreenPointOf(AnyItem()), 0.8f).Wait(0.2f);
+            if (app.Editor.Selected == null && ScreenPointOf(AnyItem()) is var grip && PointerVerbs.ShowsTheRoom(grip))
+                app.Hold(grip, 0.8f).Wait(0.2f);
             if (app.Editor.Selected?.m_Main is not { } item)
                 continue;
 
@@ -241,7 +241,11 @@ public sealed class PlacementJourneys
                 _ => app,
             };
 
-        App Stack(Vector2 point) => app.Act("Stack").TapAt(point).Editor.isStacking ? app.Act("Stack") : app;
+        // A tap that lands on the item's bar presses its button, which is not what this means to try.
+        App Stack(Vector2 point) =>
+            !PointerVerbs.ShowsTheRoom(point) ? app
+            : app.Act("Stack").TapAt(point).Editor.isStacking ? app.Act("Stack")
+            : app;
     }
 
     /// <summary>The walls and unrelated items that reach into the item, asked of the geometry and not of the editor.</summary>

@@ -30,6 +30,14 @@ public sealed class ReopeningJourneys
     }
 
     [Journey]
+    public void The_furnished_design_opens_from_the_command_line()
+    {
+        using var app = App.Launch(new() { Open = Sample.Furnished }).WaitForRoom();
+        Assert.Equal(ItemCount, ItemsInRoom);
+        Assert.Equal(ContentOf(Furnished), ContentOf(app.Save().SavedDocument));
+    }
+
+    [Journey]
     public void A_failed_fetch_never_leaves_an_empty_room_to_be_saved()
     {
         using var app = App.Start().TapCard(Sample.Furnished);

@@ -24,13 +24,13 @@ internal sealed class CartRoutes(Database database, Records records) : IRoutes
             ? (int)quantity
             : throw Refusal.Declined($"The quantity must be between 1 and {MostAtOnce}.");
 
+    // Neither route names colours, so each product takes that of the line of the user's last bag that it came from.
     private Reply AddProduct(Call call)
     {
-        var choice = new Choice(call.Query("id"), Quantity: Quantity(call.QueryNumber("quantity")));
-        return Add(call, [new(choice, call.Query("recommend_by"))]);
+        var asked = new Choice(call.Query("id"), Quantity: Quantity(call.QueryNumber("quantity")));
+        return Add(call, [new(InQuotedColour(quotes.All(call.User), asked), call.Query("recommend_by"))]);
     }
 
-    // The list names no colours, so each of its items takes that of the bag's line which it was made from.
     private Reply AddBag(Call call)
     {
         var quoted = quotes.All(call.User);
@@ -38,12 +38,15 @@ internal sealed class CartRoutes(Database database, Records records) : IRoutes
         foreach (var item in call.Body.Objects("cartlist"))
         {
             var asked = new Choice(item.Text("id"), Quantity: Quantity(item.Number("quantity")));
-            var choice = quoted.Find(line => line with { VariantId = "" } == asked) ?? asked;
+            var choice = InQuotedColour(quoted, asked);
             quoted.Remove(choice);
             lines.Add(new(choice, item.Text("recommendBy")));
         }
         return Add(call, lines);
     }
+
+    private static Choice InQuotedColour(List<Choice> quoted, Choice asked) =>
+        quoted.Find(line => line with { VariantId = "" } == asked) ?? asked;
 
     private Reply AddSellerPackage(Call call)
     {

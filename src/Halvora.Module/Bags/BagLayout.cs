@@ -10,6 +10,7 @@ internal static class BagLayout
 
     private const float Width = 900;
     private const float PictureSize = 144;
+    private const string QuoteOffer = "QuoteOffer";
 
     public static void AddTo(HudParts hud)
     {
@@ -23,7 +24,7 @@ internal static class BagLayout
             Ui.Column(
                     Header(bag, root),
                     Tabs(bag),
-                    Ui.Stack(AvailablePage(bag), DisplayPage(bag)).Grow(),
+                    Ui.Node("BagPages", AvailablePage(bag), DisplayPage(bag)).Grow(),
                     Footer(hud, bag),
                     FreeQuote(freeQuote)
                 )
@@ -98,7 +99,7 @@ internal static class BagLayout
         bag.BuyableListPanel = list.Content.SceneObject.Spacing(0);
         tab.GotItem = list.Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin).Named("SellerGroups").SceneObject;
         tab.NoItem = Empty("Nothing to buy yet", "Furnish the room, and what you place is listed here by seller.");
-        return tab.OpenPanel = Ui.Group("AvailablePage", tab.GotItem, tab.NoItem);
+        return tab.OpenPanel = Page("AvailablePage", tab);
     }
 
     private static SceneObject DisplayPage(UI_ShoppingBagBare bag)
@@ -108,8 +109,12 @@ internal static class BagLayout
         bag.DisplayListPanel = list.Content.SceneObject.Spacing(Theme.Gap);
         tab.GotItem = list.Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin).Named("DisplayItems").SceneObject;
         tab.NoItem = Empty("Nothing on display", "Pieces that are shown but not sold would be listed here.");
-        return tab.OpenPanel = Ui.Group("DisplayPage", tab.GotItem, tab.NoItem).Hidden();
+        return tab.OpenPanel = Page("DisplayPage", tab).Hidden();
     }
+
+    // The list takes the page's height, and scrolls within it; the empty view floats in the middle.
+    private static SceneObject Page(string name, UIShoppingBagButton tab) =>
+        Ui.Column(tab.GotItem, tab.NoItem).Named(name).Spacing(0).Fill();
 
     private static SceneObject Empty(string title, string hint) =>
         Ui.Column(
@@ -132,7 +137,9 @@ internal static class BagLayout
     private static SceneObject Footer(HudParts hud, UI_ShoppingBagBare bag)
     {
         var checkout = new CheckOutBtn();
-        var addAll = Ui.Button("", Theme.Dark, Icons.CartPlus).OnClick(bag, static it => it.AddAllToCart());
+        var addAll = Ui.Button("", Theme.Dark, Icons.CartPlus)
+            .Named("AddAll")
+            .OnClick(bag, static it => it.AddAllToCart());
         bag.AddToCartQty = addAll.Label!;
         addAll.Label!.Value = "add all to wishlist (0)";
         addAll.Interactable = false;
@@ -142,7 +149,7 @@ internal static class BagLayout
             .OnClick(checkout, static it => it.checkout())
             .OnClickShow(hud.Main.savePanelfromCheckOut!);
         bag.CheckOutButton = toCheckout.SceneObject.Hidden();
-        return Ui.Row(addAll.Grow(), toCheckout)
+        return Ui.Row(addAll.Grow(), toCheckout.Width(300))
             .Named("BagActions")
             .Spacing(Theme.Gap)
             .Padding(Theme.Margin, Theme.LargeGap)
@@ -150,25 +157,28 @@ internal static class BagLayout
             .Border(Theme.Line);
     }
 
+    // The offer comes out beside the button for a few seconds; while it is away it takes no taps.
     private static SceneObject FreeQuote(FreeQuoteButton quote)
     {
         var offer = Ui.Row(
-                Ui.Label("Would you like it made and fitted? Ask for a free quote.", Theme.Detail).Grow(),
+                Ui.Label("Want it made and fitted?", Theme.Detail).Grow(),
                 Ui.Button("Send request", Theme.Secondary).OnClick(quote, static it => it.freequoteCall())
             )
-            .Named("QuoteOffer")
+            .Named(QuoteOffer)
             .Spacing(Theme.Gap)
-            .Faded();
-        offer
-            .Add<Animator>()
-            .WithState("shown", 0.25f, static (it, t) => it.Require<CanvasGroup>().Alpha = t)
-            .WithState("hidden", 0.25f, static (it, t) => it.Require<CanvasGroup>().Alpha = 1 - t)
-            .WithBool(FreeQuoteButton.OnFlag, "shown", "hidden");
-        quote.m_animator = offer.Get<Animator>();
+            .Faded(0)
+            .Grow()
+            .Hidden();
         quote.freeQ_profileImage = Ui.RawPicture().Size(72).Rounded(Image.Round);
-        return Ui.Row(
+        quote.freeQ_profileImage.Backdrop = Color.Clear;
+        var row = Ui.Row(
                 Ui.Pressable(
-                        Ui.Row(quote.freeQ_profileImage, Ui.Label("Free quote", Theme.Strong))
+                        Ui.Row(
+                                Ui.Stack(Ui.Icon(Icons.AccountTieOutline, 44, Theme.Muted), quote.freeQ_profileImage)
+                                    .Size(72)
+                                    .Background(Theme.Well, Image.Round),
+                                Ui.Label("Free quote", Theme.Strong)
+                            )
                             .Named("FreeQuoteButton")
                             .Spacing(Theme.Gap)
                             .Padding(8, 8, Theme.LargeGap, 8),
@@ -176,11 +186,25 @@ internal static class BagLayout
                     )
                     .Rounded()
                     .OnClick(quote, static it => it.onFreeQuote()),
-                offer.Grow()
+                offer
             )
+            .Named("FreeQuote")
             .Spacing(Theme.LargeGap)
-            .Padding(Theme.Margin, 12, Theme.Margin, Theme.LargeGap)
+            .Height(Theme.TouchSize + 2 * 12)
+            .Padding(Theme.Margin, 12)
             .Background(Theme.Surface);
+        quote.m_animator = row.Add<Animator>()
+            .WithState("shown", 0.25f, static (it, t) => Reveal(it, t))
+            .WithState("hidden", 0.25f, static (it, t) => Reveal(it, 1 - t))
+            .WithBool(FreeQuoteButton.OnFlag, "shown", "hidden");
+        return row;
+    }
+
+    private static void Reveal(SceneObject row, float shown)
+    {
+        var offer = row.Transform.Find(QuoteOffer)!.SceneObject;
+        offer.SetActive(shown > 0);
+        offer.Require<CanvasGroup>().Alpha = shown;
     }
 
     private static UI_VRParentItem SellerHeader() =>

@@ -52,6 +52,13 @@ public sealed class FreeQuoteButton : Component
             GetUserProfile(Designer);
     }
 
+    // The switch-off is a call of this component, which ends when it is put away: the offer goes with the panel.
+    protected override void OnDisable()
+    {
+        CancelCalls();
+        offFreeQuote();
+    }
+
     private void ShowPicture(string resp)
     {
         if (

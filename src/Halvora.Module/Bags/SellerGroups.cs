@@ -47,7 +47,7 @@ internal static class SellerGroups
 
         // Raised once as a tap would, so that the panel and the toggle agree from the start.
         header.Tick?.Clicked.Add(() => bag.OpenPanel(header.SceneObject, panel.SceneObject));
-        header.Tick?.Click();
+        header.Tick?.Clicked.Raise();
         panel.RectTransform.RebuildLayout();
     }
 }

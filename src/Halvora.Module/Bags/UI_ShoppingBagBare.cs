@@ -235,17 +235,17 @@ public sealed class UI_ShoppingBagBare : Component
 
     private void ShowCounts(UIShoppingBagButton tab, ShoppingBagDataModel bag)
     {
+        // A new bag always opens on what can be bought, whichever tab was chosen while it was on its way.
         if (IsAvailable(tab))
         {
             tab.title.Value = $"{tab.ButtonName} ({TopQty})";
-            ShowAsChosen(tab, isEmpty: Buyable.Count == 0);
+            Choose(tab, isEmpty: Buyable.Count == 0);
             tab.Price.Value = "(RM" + bag.sellableProduct.totalPrice + ")";
         }
         else if (IsDisplay(tab))
         {
             tab.title.Value = $"{tab.ButtonName} ({DisplayOnlyItem.Count})";
-            tab.Selected.SetActive(false);
-            tab.OpenPanel.SetActive(false);
+            PutBack(tab);
         }
         FitTab(tab);
     }

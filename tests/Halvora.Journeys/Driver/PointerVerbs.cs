@@ -115,6 +115,10 @@ public static class PointerVerbs
                 : throw app.Failure($"{place} is not in front of the camera.");
     }
 
+    /// <summary>Whether a press there would reach the room rather than the interface over it.</summary>
+    public static bool ShowsTheRoom(Vector2 point) =>
+        InterfaceProbe.HitTest(point) is not { } cover || cover.Get<ISeeThrough>() is not null;
+
     private static Vector2? VisiblePoint(SceneObject target)
     {
         if (Camera.Main is not { } camera)
@@ -142,7 +146,7 @@ public static class PointerVerbs
         var centre = points.Aggregate(Vector2.Zero, Vector2.Add) / points.Count;
         return points
             .OrderBy(point => Vector2.Distance(point, centre))
-            .Where(point => InterfaceProbe.HitTest(point) is not { } cover || cover.Get<ISeeThrough>() is not null)
+            .Where(ShowsTheRoom)
             .Cast<Vector2?>()
             .FirstOrDefault();
     }

@@ -152,12 +152,14 @@ public sealed class FurnitureModelTests : ModuleTest
         Assert.Equal(applies, item.fullList_Mesh[0].mMesh!.SharedMaterials.Single() == oak);
     }
 
-    [Fact]
-    public void A_refused_lookup_keeps_the_product_and_can_be_tried_again()
+    [Theory]
+    [InlineData(200)]
+    [InlineData(404)]
+    public void A_refused_lookup_keeps_the_product_and_can_be_tried_again(int status)
     {
         StartModule();
         var (data, route) = (Item().theFurnitureData(), $"/app/inventory/product/{Uid}");
-        Server.Answer(route, 200, """{"status":false,"message":"Gone","data":{}}""");
+        Server.Answer(route, status, """{"status":false,"message":"Gone","data":{}}""");
         data.updateProductInfo(new() { uniId = Uid }, null);
         Pass(0.2f);
         Assert.Equal((Uid, "Gone"), (data.getUid(), Toast));

@@ -7,6 +7,7 @@ namespace Halvora.Module.Tests.Furniture;
 public sealed class PlacementTests : RoomTest
 {
     private const string Uid = "0123456789abcdef01234567";
+    private const string ProductRoute = "/app/inventory/product/" + Uid;
 
     private static FurnitureC_MovementManager Editor => FurnitureC_MovementManager.instance!;
 
@@ -51,6 +52,7 @@ public sealed class PlacementTests : RoomTest
         var inWall = box.Transform.Position = new Vector3(0, 0, 3.9f);
         Editor.unselectFurniture();
         design.SetMode(editable: false, isNew: false, isKitDesign: false);
+        Server.Answer(ProductRoute, 200, $$$"""{"status":true,"data":{"uniId":"{{{Uid}}}","title":"Box"}}""");
 
         Drag(inWall, inWall, holdSeconds: 1);
         Assert.Equal(box, Editor.currentFurniture?.m_Main);

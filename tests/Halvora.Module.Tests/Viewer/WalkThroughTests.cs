@@ -97,6 +97,34 @@ public sealed class WalkThroughTests : RoomTest
     [InlineData("1.5", null)]
     public void The_cart_badge_says(string count, string? caption) => Assert.Equal(caption, CartBadges.Caption(count));
 
+    [Fact]
+    public void The_role_is_read_as_each_room_starts_and_an_unknown_one_is_a_guest_s()
+    {
+        StartDesign().originatedBy = "owner-9";
+        var roles = new List<(UserRole, bool)>();
+        foreach (var permission in (string[])["normal", "creator", "Pros", "", "influencer"])
+        {
+            FromHost(Json.Write(new { id = "user-1", user_permission = permission }));
+            EnterRoom();
+            roles.Add((VR_FilePref.instance!.UsersRole, VR_FilePref.instance.OpenCartBag()));
+        }
+        FromHost(Json.Write(new { id = "user-1", user_permission = "normal" }));
+        Pass(0.5f);
+
+        Assert.Equal(
+            [
+                (UserRole.AppUser, true),
+                (UserRole.Creator, false),
+                (UserRole.Guest, true),
+                (UserRole.Guest, true),
+                (UserRole.InteriorDesigner, false),
+            ],
+            roles
+        );
+        Assert.Equal(UserRole.InteriorDesigner, VR_FilePref.instance!.UsersRole);
+        Assert.False(VR_FilePref.instance.OpenProfile());
+    }
+
     [Theory]
     [InlineData("floorplan", null, "", "0 sq ft", "Type A")]
     [InlineData("floorplan", "Aria", "Corner", "900 sq ft", "Aria - Type A (Corner)\n900 sq ft")]

@@ -9,11 +9,13 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
     public float viewPaddingBottom = 34;
     public float viewPaddingLeft;
     public float viewPaddingRight;
+    public const string DefaultBackTo = "INSPIRES";
+
     public bool isExit;
 
     /// <summary>Makes the next leaving a checkout, which returns to the host's page <see cref="backToMsg"/>.</summary>
     public bool isCheckOut;
-    public string backToMsg = "INSPIRES";
+    public string backToMsg = DefaultBackTo;
 
     /// <summary>The frame rate that the bridge holds.</summary>
     public int target = 30;
@@ -232,7 +234,8 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
         FlutterMessage farewell = isCheckOut
             ? new CheckOutMessage(backToMsg, "CHECKOUT")
             : new CloseVexo("Close Vexo", "CLOSE_VEXO");
-        isCheckOut = false;
+        // The page to go back to belongs to this checkout; the next design starts from the default.
+        (isCheckOut, backToMsg) = (false, DefaultBackTo);
         Post(farewell);
     }
 }

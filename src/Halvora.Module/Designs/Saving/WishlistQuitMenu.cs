@@ -7,7 +7,7 @@ public sealed class WishlistQuitMenu : Component
 
     public void exitVR()
     {
-        (Host.isCheckOut, Host.backToMsg) = (true, "INSPIRES");
+        (Host.isCheckOut, Host.backToMsg) = (true, FlutterMessenger.DefaultBackTo);
         VR_UI_MainManager.instance?.backToMenu();
     }
 

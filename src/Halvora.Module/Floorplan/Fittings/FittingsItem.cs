@@ -76,7 +76,7 @@ public sealed class FittingsItem : Component
             failure =>
             {
                 if (IsActiveAndEnabled)
-                    ToastCanvas.Error(failure.Message);
+                    WebRequestManager.Instance.ExtractErrorMessage(failure.Text);
             },
             showLoading: true
         );

@@ -41,7 +41,7 @@ internal static class FurnitureRemoval
                 if (new Reply(response).ReadOrToast(out ProductDetails? set))
                     Data_SaveLoad.instance?.DeleteProduct(SetCategory, set.GetProduct());
             },
-            failure => WebRequestManager.Instance.ExtractErrorMessage(failure.Message)
+            failure => WebRequestManager.Instance.ExtractErrorMessage(failure.Text)
         );
 
     private static void Report(string? productId)

@@ -93,6 +93,6 @@ public sealed class FurnitureM_Data : Component
     private void GetSingleProductOnError(RequestFailure failure)
     {
         gettingDetails = false;
-        WebRequestManager.Instance.ExtractErrorMessage(failure.Message);
+        WebRequestManager.Instance.ExtractErrorMessage(failure.Text);
     }
 }

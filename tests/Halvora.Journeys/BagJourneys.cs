@@ -1,0 +1,158 @@
+using Halvora.Module.Bags;
+using Halvora.Samples.Furniture.Range;
+
+namespace Halvora.Journeys;
+
+/// <summary>Pricing what stands in a design, and taking it into the cart.</summary>
+public sealed class BagJourneys
+{
+    private const string Sofa = "Alva 3-Seater Sofa";
+    private const string Table = "Fjord Coffee Table";
+    private const string Vase = "Botol Vase";
+    private const string Set = "Senja Reading Corner Set";
+    private const string Chair = "Senja Lounge Chair";
+    private const string SideTable = "Tiga Side Table";
+    private const string Curtain = "fitting_gf_living_curtain.2";
+    private const string Wall = "fp_gf_living_wall.8";
+    private const string Sellable = "/v2/shoppingBag/sellable";
+
+    [Journey]
+    public void Everything_placed_is_priced_by_seller_and_goes_into_the_cart_row_package_or_all()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        var sofa = Articles.Named(Sofa);
+        var oatmeal = sofa.OptionId(sofa.Colours[1]);
+        app.Place(Sofa);
+        app.Tap(oatmeal, within: "ColourStrip").DragTo(2, 6.8f).Done();
+        app.Place(Table, 2.1f, 5.2f);
+        app.Place(Vase, 3.4f, 1.2f);
+        app.PickFromShop(Set);
+        PlacePart(app, Chair, 1.2f, 3.6f);
+        PlacePart(app, Chair, 3.2f, 3.6f);
+        PlacePart(app, SideTable, 2.2f, 3.6f).Sees("Furniture set has been successfully added.");
+        app.Paint("Sage Green", Wall).ChooseFitting(Curtain, "Ochre Velvet Curtains");
+
+        app.OpenBag().Shot("bag-available");
+        var asked = app.Backend.Requests(Sellable).Last().Json["fileneed"]!;
+        Assert.Equal(
+            [
+                $"{sofa.Id} {oatmeal}",
+                Plain(Table),
+                Plain(Vase),
+                $"{Articles.Named(Set).Id} {Plain(Chair).Split(' ')[1]}",
+                $"{Id("Ochre Velvet Curtains")} ",
+                $"{Id("Lumora Sage Green, 5 L")} ",
+            ],
+            asked.Select(item => $"{item["id"]} {item["variantId"]}")
+        );
+
+        // Norvik: 2,639.20 (the sofa, in Oatmeal) + 749.00 (the table) = 3,388.20, over 3,000, so less 150: 3,238.20.
+        // Rimba & Rotan: the set, 3,790.00. Sinar Studio: 89.00 (the vase) + 549.00 (the curtain) = 638.00.
+        // Foundry Lane: the paint, 129.00. Altogether 7,795.20.
+        app.Sees("Available For Sale (6)").Sees("(RM7,795.20)");
+        Assert.Equal("RM7,795.20", app.Bag.totalEstPrice.Value);
+        string[] shown =
+        [
+            "Norvik Living (2)",
+            "RM3,238.20",
+            "Spend RM3,000, get RM150 off (applied)",
+            "Rimba & Rotan (1)",
+            "RM3,790.00",
+            "Sinar Studio (2)",
+            "RM638.00",
+            "Foundry Lane (1)",
+            "Oatmeal",
+            "RM3,299.00 20% OFF",
+            "x 1",
+        ];
+        Assert.Empty(shown.Except(ListTexts(app)));
+        app.ScrollTo(Vase, "SellerGroups");
+        app.Tap(RowOf(app, Vase).AddToCart!).Sees("Added to your cart").BadgeReads("1").Shot("bag-row-added");
+        app.Tap(HeaderOf(app, "Rimba & Rotan").Get<ShoppingBag_Seller>()!.addToCartBtn!.Require<Button>());
+        app.Sees("Added to your cart").BadgeReads("2");
+
+        app.Backend.Break("/cart/products", Fault.ServerError);
+        app.Tap("add all to wishlist (6)").Sees(BackendSpy.RefusalMessage).Shot("bag-cart-unreachable");
+        Assert.Equal("2", app.CartBadge);
+        app.Backend.Mend();
+        var events = app.Events(CartAdding.Event).Count;
+        app.Tap("add all to wishlist (6)").Sees("Added to your cart").BadgeReads("8");
+        Assert.Equal(events + 6, app.Events(CartAdding.Event).Count);
+
+        app.Tap(HeaderOf(app, "Norvik Living").Tick!).SeesNo(Table).Shot("bag-folded");
+        app.Tap("Display Only").Sees("Nothing on display").Shot("bag-display");
+        app.Tap("Check out").Tap("CHECK OUT ONLY").WaitForMessage("CHECKOUT");
+        app.Sees(Set).Sees(Vase).Shot("bag-checkout");
+    }
+
+    [Journey]
+    public void An_empty_design_shows_the_empty_bag_a_failed_price_says_so_and_a_quote_reaches_the_host()
+    {
+        using var app = App.Enter(Sample.Apartment);
+
+        app.OpenBag().Sees("Nothing to buy yet").Sees("Available For Sale (0)").Shot("bag-empty");
+        Assert.Equal("[]", app.Backend.Requests(Sellable).Last().Json["fileneed"]!.ToString());
+        Assert.False(app.Find("AddAll").Require<Button>().Interactable);
+
+        app.Tap("Free quote").Tap("Send request").WaitForMessage("FREE_QUOTE");
+        app.Sees("Nothing is sent from this sample app").Shot("bag-free-quote").Tap("OK");
+        Assert.Contains(FreeQuoteButton.QuoteMerchantId, app.ToHost("FREE_QUOTE").Single().ToString());
+
+        app.CloseBag().Backend.Break(Sellable, Fault.ServerError);
+        app.Tap("Bag", within: "ActionBar").Sees("We could not price your bag just now");
+        Assert.False(app.Bag.LoadingImage.ActiveSelf);
+        app.Backend.Mend();
+        app.CloseBag().Backend.Break(Sellable, Fault.Garbage);
+        app.SeesNo("We could not price your bag just now").Tap("Bag", within: "ActionBar");
+        app.Sees("We could not price your bag just now").Shot("bag-unpriced");
+        Assert.False(app.Bag.LoadingImage.ActiveSelf);
+
+        app.Tap("Furnish the room").Wait(0.5f);
+        Assert.False(VR_FilePref.instance!.BareShoppingBag!.ActiveSelf);
+        Assert.True(app.Find("Shop").ActiveInHierarchy);
+    }
+
+    [Journey]
+    public void A_designers_finished_design_is_priced_from_its_markers_one_product_each()
+    {
+        using var app = App.Enter(Sample.Kit);
+        var markers = SceneManager.FindComponents<FurnitureM_VRPro>();
+
+        app.OpenBag().Shot("bag-kit");
+        var asked = app.Backend.Requests("shoppingBag").Concat(app.Backend.Requests("shopping_bag")).Last();
+        Assert.Equal(
+            markers.DistinctBy(marker => marker.id).Select(marker => marker.productId),
+            asked.Json["fileneed"]!.Select(item => (string?)item["id"])
+        );
+        Assert.NotEmpty(markers);
+        app.Sees($"Available For Sale ({app.Bag.TopQty})");
+    }
+
+    private static App PlacePart(App app, string title, float x, float z)
+    {
+        app.Tap(title, within: "Panel_FurnitureSetMain").WaitForSelection();
+        return app.DragTo(x, z).Tap("Done");
+    }
+
+    /// <summary>A product in its first colour, which the shop chooses unless told otherwise.</summary>
+    private static string Plain(string title)
+    {
+        var product = Articles.Named(title);
+        return $"{product.Id} {product.OptionId(product.Colours[0])}";
+    }
+
+    private static string Id(string title) =>
+        (string)Sample.Records("products").Single(product => (string?)product["title"] == title)["uniId"]!;
+
+    /// <summary>Every text of the list, also those that are scrolled out of view.</summary>
+    private static List<string> ListTexts(App app) =>
+        [.. app.Find("SellerGroups").GetAllInChildren<Text>().Select(Sight.Words)];
+
+    private static UI_VRItemInfo RowOf(App app, string title) =>
+        app.Find("SellerGroups").GetAllInChildren<UI_VRItemInfo>().Single(row => row.SubName.Value == title);
+
+    private static UI_VRParentItem HeaderOf(App app, string seller) =>
+        app.Find("SellerGroups")
+            .GetAllInChildren<UI_VRParentItem>()
+            .Single(header => header.Title?.Value.StartsWith(seller, StringComparison.Ordinal) == true);
+}
