@@ -361,6 +361,7 @@ public sealed class FPE_GeneralManager : Component
         service.SceneObject.Name = "Service";
         service.Transform.SetParent(ButtonParent);
         service.SceneObject.SetActive(true);
+        UI_FPEZoneButtom_Manager.instance?.spawnServiceMarker(service);
     }
 
     private IEnumerator zoneReady()

@@ -27,19 +27,18 @@ internal static class ShowUnitLayout
         );
         var markers = hud.Manager(new UI_FPEZoneButtom_Manager { theCam = hud.Eye });
         // Over the look pad, and under the zone menu and the strip.
-        var markerGroup = Ui.Group("ZoneMarkers", markers.thePrefab = Marker(hud));
+        markers.thePrefab = Marker(hud, Icons.SwapHorizontalCircleOutline, "Choose here");
+        markers.theServicePrefab = Marker(hud, Icons.HammerWrench, "Included work");
+        var markerGroup = Ui.Group("ZoneMarkers", markers.thePrefab, markers.theServicePrefab);
         markers.theParent = markerGroup.Transform;
         main.canvas_CharacterControl.Containing(markerGroup, Blockers(canvas));
         // Opening the unit closes every direct child of this canvas, and each is opened on its own.
         var templates = Ui.Node("Templates").Hidden();
-        main.canvas_FPE.Containing(
-            Menu(canvas),
-            Strip(canvas, templates),
-            Services(canvas, templates),
-            Instruction(canvas),
-            templates
-        );
+        main.canvas_FPE.Containing(Menu(canvas), Strip(canvas, templates), Services(canvas, templates), templates);
+        // Over the room while it is only being viewed, and not closed with the sub-panels.
+        hud.Panels.Containing(Instruction(canvas));
         markers.thePrefab.SceneObject.SetActive(false);
+        markers.theServicePrefab.SceneObject.SetActive(false);
         // The show unit's bag is its merchant's, priced room by room.
         var bag = MerchantBagLayout.AddTo(hud);
         canvas.ShoppingBag = bag.Transform;
@@ -109,11 +108,11 @@ internal static class ShowUnitLayout
         return button;
     }
 
-    private static UI_FPEZoneButton Marker(HudParts hud) =>
+    private static UI_FPEZoneButton Marker(HudParts hud, Sprite icon, string label) =>
         Ui.For<UI_FPEZoneButton>(marker =>
         {
             marker.LookPad = hud.LookPad;
-            marker.buttonImage = Ui.IconButton(Icons.SwapHorizontalCircleOutline, "Choose here", Theme.DarkGlass)
+            marker.buttonImage = Ui.IconButton(icon, label, Theme.DarkGlass)
                 .OnClick(marker, static it => it.buttonOnClick());
             marker.extendImage = marker.buttonImage.Icon!;
             return Ui.Stack(marker.buttonImage).Size(Theme.TouchSize).Anchor(Align.Centre).Pivot(Align.Centre);
@@ -318,7 +317,7 @@ internal static class ShowUnitLayout
             .Spacing(Theme.LargeGap)
             .Padding(Theme.Margin, Theme.LargeGap)
             .Frosted(Theme.Radius, Theme.DarkFrost)
-            .Anchor(Align.Top, 0, HudLayout.BelowTopRow)
+            .Anchor(Align.Bottom, 0, 200)
             .LetsPointerThrough()
             .Faded();
         canvas.Instruction = card.Require<CanvasGroup>();

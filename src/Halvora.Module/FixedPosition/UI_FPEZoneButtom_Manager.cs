@@ -5,6 +5,9 @@ public sealed class UI_FPEZoneButtom_Manager : Component
 {
     public Camera? theCam;
     public UI_FPEZoneButton thePrefab = null!;
+
+    /// <summary>The marker of the unit's services.</summary>
+    public UI_FPEZoneButton theServicePrefab = null!;
     public Transform theParent = null!;
     public List<SceneObject> prefabList = [];
 
@@ -30,6 +33,16 @@ public sealed class UI_FPEZoneButtom_Manager : Component
         prefabList.Add(marker.SceneObject);
         // A zone with nothing to swap has no marker to show.
         marker.SceneObject.SetActive(zone.mZoneData.zoneOptions is { Count: > 1 });
+    }
+
+    /// <summary>Marks the service button, which is hard to make out in the room.</summary>
+    public void spawnServiceMarker(FPE_ServiceController button)
+    {
+        var marker = theServicePrefab.Instantiate(theParent);
+        (marker.service, marker.targetTrans, marker.targetCamera) = (button, button.Transform, theCam);
+        marker.SceneObject.Name = "ServiceMarker";
+        marker.SceneObject.SetActive(true);
+        prefabList.Add(marker.SceneObject);
     }
 
     protected override void Start() => Live<UI_FPEZoneButtom_Manager>.Instance = this;

@@ -19,6 +19,9 @@ public sealed class UI_FPEZoneButton : Component, IDragHandler
     );
 
     public FPE_ZoneController? mController;
+
+    /// <summary>Set instead of a zone on the marker of the unit's services.</summary>
+    public FPE_ServiceController? service;
     public Camera? targetCamera;
     public Transform? targetTrans;
     public Vector3 posOffset;
@@ -67,7 +70,13 @@ public sealed class UI_FPEZoneButton : Component, IDragHandler
         buttonImage.Background?.Color = on ? SelectedTint : Theme.Ink.WithAlpha(0.55f);
     }
 
-    public void buttonOnClick() => mController.OrNone()?.selected();
+    public void buttonOnClick()
+    {
+        if (mController.OrNone() is { } zone)
+            zone.selected();
+        else
+            service.OrNone()?.Click();
+    }
 
     public void setController(FPE_ZoneController zone) => (mController, targetTrans) = (zone, zone.Transform);
 
