@@ -24,6 +24,7 @@ global using Halvora.Module.Designs;
 global using Halvora.Module.Designs.Opening;
 global using Halvora.Module.Designs.Remarks;
 global using Halvora.Module.Designs.Saving;
+global using Halvora.Module.FixedPosition;
 global using Halvora.Module.Floorplan;
 global using Halvora.Module.Floorplan.Doors;
 global using Halvora.Module.Floorplan.Fittings;
