@@ -118,8 +118,9 @@ internal static class RoomBuilderLayout
         Ui.For<GenericFP_Menu_ChildButton>(size =>
         {
             var face = Ui.Row(
-                    size.Name = Ui.Label(Theme.Heading).OneLine().Verbatim().Grow(),
-                    size.Dimension = Ui.Label(Theme.Body).OneLine().Verbatim()
+                    // White on the dark face, as an unchosen size shows until it is pressed.
+                    size.Name = Ui.Label(Theme.Heading).Tinted(Color.White).OneLine().Verbatim().Grow(),
+                    size.Dimension = Ui.Label(Theme.Body).Tinted(Color.White).OneLine().Verbatim()
                 )
                 .Spacing(Theme.Gap)
                 .Padding(Theme.LargeGap, 0)
