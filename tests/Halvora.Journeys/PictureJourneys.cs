@@ -14,16 +14,16 @@ public sealed class PictureJourneys
         var furnished = Sample.Records("designs").First(design => (string?)design["key"] == Sample.Furnished);
         Assert.Equal(furnished["FloorplanFurnitures"]!.Count(), app.Items().Count);
 
-        app.WalkTo(3.45f, 3).Face(1.05f, 5.9f).Wait(1).Shot("pic-room");
+        app.WalkTo(3.45f, 3).Face(1.05f, 5.9f).Wait(1).Shot("readme-room");
 
         var centre = Screen.Size / 2;
-        app.TopView().Drag(centre, centre + new Vector2(40, 0)).Wait(2).Shot("pic-top");
+        app.TopView().Drag(centre, centre + new Vector2(40, 0)).Wait(2).Shot("readme-top-view");
         Assert.All(FloorPlan_Manager.instance!.List_Ceiling, c => Assert.False(c.Require<MeshRenderer>().Enabled));
         app.WalkView().Step(2);
 
-        app.OpenShop().Tap("Sofas & Armchairs").Sees("Milo Deep Sofa").Sees("RM2,639.20").Settle().Shot("pic-shop");
+        app.OpenShop().Tap("Sofas & Armchairs").Sees("Milo Deep Sofa").Sees("RM2,639.20").Settle().Shot("readme-shop");
         app.TapOnCell("Alva 3-Seater Sofa", "Details").Sees("20% OFF").Sees("PRODUCT DETAIL").Wait(0.6f);
-        app.Shot("pic-product").Tap("Close product").Tap("Close shop").Wait(0.5f);
+        app.Shot("readme-product-page").Tap("Close product").Tap("Close shop").Wait(0.5f);
 
         app.WalkTo(3.6f, 7.2f)
             .Face(0.3f, 6.2f)
@@ -31,7 +31,7 @@ public sealed class PictureJourneys
             .PaintOn("Wall")
             .PickFinish("Dusty Rose")
             .TapObject(FeatureWall);
-        app.Sees("Dusty Rose").Wait(4).Shot("pic-paint");
+        app.Sees("Dusty Rose").Wait(4).Shot("readme-painting");
         var rose = Color.Hex("#" + Paints.Named("Dusty Rose").Hex);
         Assert.Equal(rose, app.Find(FeatureWall).Require<Wall_Infor>().mMesh!.SharedMaterial!.Color);
     }
