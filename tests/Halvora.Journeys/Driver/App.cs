@@ -73,7 +73,10 @@ public sealed class App : IDisposable
             if (!SpinWait.SpinUntil(() => World.Jobs.Running <= Backend.Stalled, JobLimit))
                 throw Failure("A background job never ended.");
             Backend.WorldClock = World.Clock + FrameSeconds;
-            World.Step(FrameSeconds);
+            if (setup.Shown && platform is Window window)
+                window.RunFrame(FrameSeconds);
+            else
+                World.Step(FrameSeconds);
             ThrowLoggedException();
         }
         return this;
@@ -183,8 +186,9 @@ public sealed class App : IDisposable
         started.Logs.Module.Written += NoteException;
         started.Logs.Backend.Written += NoteException;
         var upright = (setup.Screen.Height, setup.Screen.Width);
-        var screen = ShotFolder is null
-            ? new Platform { ScreenSize = upright }
+        var screen =
+            setup.Shown ? new Window(new() { Size = upright })
+            : ShotFolder is null ? new Platform { ScreenSize = upright }
             : new Window(new() { Hidden = true, Size = upright });
         var app = new DesktopApp(started, screen);
         app.Module.Passed += Messages.Add;

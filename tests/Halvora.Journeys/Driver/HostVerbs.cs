@@ -83,10 +83,10 @@ public static class HostVerbs
     }
 
     // The list keeps its place while a room is open, so its first words may be scrolled away.
-    private static bool ShowsCards() =>
+    internal static bool ShowsCards() =>
         SceneManager.Find("Cards") is { } cards
         && InterfaceProbe.VisibleControls().Exists(card => card.Transform.IsChildOf(cards.Transform));
 
-    private static bool IsLoading() =>
+    internal static bool IsLoading() =>
         Live<LoadingUI>.Instance is { IsBlocking: true } || Live<SceneLoader>.Instance is { IsShown: true };
 }
