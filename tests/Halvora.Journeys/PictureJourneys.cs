@@ -28,11 +28,26 @@ public sealed class PictureJourneys
         app.WalkTo(3.6f, 7.2f)
             .Face(0.3f, 6.2f)
             .Tap("Paint")
+            .Sees("Choose what to paint")
+            .Tap("Got it")
             .PaintOn("Wall")
             .PickFinish("Dusty Rose")
             .TapObject(FeatureWall);
         app.Sees("Dusty Rose").Wait(4).Shot("readme-painting");
         var rose = Color.Hex("#" + Paints.Named("Dusty Rose").Hex);
         Assert.Equal(rose, app.Find(FeatureWall).Require<Wall_Infor>().mMesh!.SharedMaterial!.Color);
+    }
+
+    [Journey]
+    public void The_host_shows_its_cards_and_the_builder_shows_the_room_of_the_shape_and_size_chosen()
+    {
+        using var app = App.Start().Sees("Sunlit Apartment").Shot("readme-cards");
+
+        app.OpenCard(Sample.Builder).Tap("Build a room").Tap("Next").Sees("Choose the shape of your room");
+        app.Tap("L-Shape").Tap("Next").Tap("Large").Sees("380 sq ft").Wait(1).Shot("readme-builder");
+        var builder = VR_GenericRoomManage.Instance!;
+        var large = builder.ChildPanel.Find("Large")!.SceneObject.Require<GenericFP_Menu_ChildButton>();
+        Assert.Same(large.NewChildInfo!.RoomObject!.Transform, builder.MainRotate!.rotTarget);
+        Assert.True(large.NewChildInfo.RoomObject.ActiveInHierarchy);
     }
 }
