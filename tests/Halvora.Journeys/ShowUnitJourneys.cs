@@ -37,6 +37,10 @@ public sealed class ShowUnitJourneys
 
         // The sofa's two markers are near and in sight; the bedrooms' lie behind walls, and the balcony's beyond reach.
         Assert.Equal([true, true], app.MarkersOf(Sofa));
+        app.Tap("Hide markers").Step(2);
+        Assert.Equal([false, false], app.MarkersOf(Sofa));
+        app.Tap("Show markers").Step(2);
+        Assert.Equal([true, true], app.MarkersOf(Sofa));
         Assert.All(app.MarkersOf(BedroomSofa).Concat(app.MarkersOf(LoungeChair)), Assert.False);
         app.TopView();
         Assert.All(unit.allZone.SelectMany(zone => app.MarkersOf(zone.mZoneData.zoneId!)), Assert.False);
@@ -135,6 +139,9 @@ public sealed class ShowUnitJourneys
                 + ShowUnitVerbs.Money(bag.packageServices!.totalDiscountedPrice)
         );
         app.Shot("merchant-bag");
+
+        app.Tap("Display Only (0)").Sees("Nothing on display").Tap($"Available For Sale ({app.MerchantBag.TopQty})");
+        app.Sees("Package services");
 
         var items = bag.sellableProducts.Sum(room => room.items.Count);
         app.Tap($"add all to \nwishlist ({items})");
