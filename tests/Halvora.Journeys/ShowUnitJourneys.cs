@@ -3,6 +3,7 @@ namespace Halvora.Journeys;
 public sealed class ShowUnitJourneys
 {
     private const string Sofa = "zone-0";
+    private static readonly string KitDesign = Samples.Interiors.KitStep.DesignId;
     private const string BedroomWalls = "zone-10";
     private const string BedroomSofa = "zone-7";
     private const string LoungeChair = "zone-9";
@@ -231,5 +232,16 @@ public sealed class ShowUnitJourneys
         Assert.Null(FPE_GeneralManager.instance);
         app.Tap("Exit").Settle();
         Assert.False(app.Shows("Customise"));
+    }
+
+    [Journey]
+    public void A_viewed_show_unit_prices_its_kit_by_room_and_asks_for_a_quote()
+    {
+        using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition);
+        app.Tap("Bag").WaitFor(() => app.MerchantBag.mDataModel is not null, 30, "the priced kit").Settle();
+        Assert.Equal(KitDesign, (string?)app.Backend.Requests("/shoppingBag/byRoom").Last().Json["vrId"]);
+        app.Sees("Living Room").Shot("viewed-show-unit-bag").Tap("Close bag");
+
+        app.Tap("Free quote").WaitForMessage("FREE_QUOTE");
     }
 }
