@@ -71,7 +71,11 @@ internal static class ControllerResources
             ShowUnitLayout.AddTo(hud);
 
         // Screenshots, the kit's panel and help.
-        hud.Manager<VR_HelpManager>();
+        var photo = ScreenshotLayout.AddTo(hud);
+        var paintModes = hud.Main.canvas_Painting.Get<UI_Paint_Manager>()!.paint_ModeSelectionPanel;
+        photo.Mode.toHide = [.. photo.Mode.toHide, IdleHelpLayout.AddTo(hud, photo, paintModes)];
+        StepHelpLayout.AddTo(hud);
+        KitLayout.AddTo(hud);
 
         return hud.Root;
     }
