@@ -85,7 +85,7 @@ public sealed class ShowUnitJourneys
         using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition).Customise();
         var work = FPE_GeneralManager.instance!.FPE_Data!.workIncludeds!;
 
-        app.TapObject("Service").Sees("Included with this unit").Wait(0.6f);
+        app.Tap("Included work").Sees("Included with this unit").Wait(0.6f);
         app.Sees("RM" + work.Sum(service => (decimal)service.rawTotalDiscountedPrice)).Shot("services");
         foreach (var service in work)
             app.Sees(service.title!);
