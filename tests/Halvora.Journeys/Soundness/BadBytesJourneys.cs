@@ -30,7 +30,7 @@ public sealed class BadBytesJourneys
             (slowest, most) = (Math.Max(slowest, seconds), Math.Max(most, allocated));
         }
         Soak.Report(
-            $"bundles: {cases} damaged, {refused} refused, {opened} still opened; slowest {slowest:F2} s, most allocated {most >> 20} MB"
+            $"bundles: {cases} damaged, {refused} refused, {opened} still opened; slowest {slowest:F2} s, most allocated {most >> 10} KB"
         );
     }
 
