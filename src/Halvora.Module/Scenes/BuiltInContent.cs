@@ -8,9 +8,11 @@ public static class BuiltInContent
     {
         SceneManager.Register(HostedMenuScene.Name, HostedMenuScene.Build);
         OfflineSceneLoader.RegisterScene();
+        TutorialLayout.Register();
         DataFiles.Install();
         RoomSceneLayout.Register();
         FinishResources.Register();
         FurnitureM_Main.RegisterBundleTypes();
+        GenericScenes.Register();
     }
 }
