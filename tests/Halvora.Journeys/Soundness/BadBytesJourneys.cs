@@ -70,6 +70,8 @@ public sealed class BadBytesJourneys
             .Select(message => message.Body!)
             .Concat(KnownMessages.All)
             .ToArray();
+        // Half of a surrogate pair, as a text cut short may end in, goes into the logs too.
+        app.Send("{\"type\":\"SAVE_TITLE\",\"data\":\"\uD83D\"}");
         for (var i = 1; i <= cases; i++)
         {
             app.Send(mutator.Json(random.GetItems(sent, 1)[0])).Step(random.Next(3));
