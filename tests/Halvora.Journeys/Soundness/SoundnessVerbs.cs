@@ -28,6 +28,8 @@ public static partial class SoundnessVerbs
         "Keep designing",
         "No",
         "Not now",
+        "Get started",
+        "Skip",
         "Try again",
         "Retry",
         "Done",
