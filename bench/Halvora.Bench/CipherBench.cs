@@ -15,7 +15,8 @@ internal static class CipherBench
         var (read, bare) = (new byte[Size], new byte[Size]);
         using var aes = Aes.Create();
         aes.Key = RandomNumberGenerator.GetBytes(16);
-        List<double> ratios = [], streamed = [];
+        List<double> ratios = [],
+            streamed = [];
         for (var round = 0; round < Rounds; round++)
         {
             var stream = Measure.Milliseconds(() => Decipher(stored, salt, read));

@@ -18,9 +18,13 @@ internal static class DragBench
         var large = many.Run(() => Open(Crowded));
         var counts = (few.Run(() => small.Items().Count), many.Run(() => large.Items().Count));
         var grips = (few.Run(() => Grip(small)), many.Run(() => Grip(large)));
-        var starts = (few.Run(() => small.Selected.Transform.Position), many.Run(() => large.Selected.Transform.Position));
+        var starts = (
+            few.Run(() => small.Selected.Transform.Position),
+            many.Run(() => large.Selected.Transform.Position)
+        );
         var moved = (0f, 0f);
-        List<double> smallFrames = [], largeFrames = [];
+        List<double> smallFrames = [],
+            largeFrames = [];
         for (var frame = 0; frame < Frames; frame++)
         {
             var angle = frame * 2 * MathF.PI / 90;
@@ -36,7 +40,12 @@ internal static class DragBench
         many.Run(() => Close(large));
         var (smallCost, largeCost) = (smallFrames.Skip(30).Median(), largeFrames.Skip(30).Median());
         figures.Add("drag_cpu_ms", smallCost, "ms", $"undrawn frame dragging an item among {counts.Item1}");
-        figures.Add("drag_scale_ratio", largeCost / smallCost, "x", $"the same among {counts.Item2}, none overlapping, against that");
+        figures.Add(
+            "drag_scale_ratio",
+            largeCost / smallCost,
+            "x",
+            $"the same among {counts.Item2}, none overlapping, against that"
+        );
         figures.Note("drag_moved_m", Math.Min(moved.Item1, moved.Item2), "how far the dragged items went, the lesser");
         figures.Note("drag_crowded_ms", largeCost, $"undrawn frame dragging among {counts.Item2}");
         return Task.CompletedTask;

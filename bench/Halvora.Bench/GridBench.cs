@@ -18,7 +18,10 @@ internal static class GridBench
         var window = (Window)app.Platform;
         var input = app.World.Get<InputSystem>();
         var grid = ((RectTransform)app.Find("Products").Transform).ScreenRect;
-        var (from, to) = (grid.Center - new Vector2(0, grid.Height * 0.3f), grid.Center + new Vector2(0, grid.Height * 0.3f));
+        var (from, to) = (
+            grid.Center - new Vector2(0, grid.Height * 0.3f),
+            grid.Center + new Vector2(0, grid.Height * 0.3f)
+        );
         List<double> frames = [];
         void Frame() => frames.Add(Measure.Milliseconds(() => window.RunFrame(App.FrameSeconds)));
         int Reached() => app.Find("Products").GetAllInChildren<ShopProductItem>().Max(cell => Number(cell.model.title));
@@ -38,7 +41,12 @@ internal static class GridBench
         }
         var pages = app.Backend.Requests("page=").Count;
         var listed = Reached();
-        figures.Add("grid_p99_ms", frames.Percentile(99), "ms", $"99th percentile frame flinging through {Products} products");
+        figures.Add(
+            "grid_p99_ms",
+            frames.Percentile(99),
+            "ms",
+            $"99th percentile frame flinging through {Products} products"
+        );
         figures.Note("grid_median_ms", frames.Median(), $"median of those {frames.Count} frames");
         figures.Note("grid_pages", pages, "pages of the listing fetched while flinging");
         figures.Note("grid_reached", listed, "the furthest product that the grid reached");

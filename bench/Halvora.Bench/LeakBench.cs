@@ -12,18 +12,29 @@ internal static class LeakBench
     {
         using var app = App.Start(new AppSetup { Shown = true });
         var window = (Window)app.Platform;
-        (double Resident, double Managed, int Assets) early = default, late = default;
+        (double Resident, double Managed, int Assets) early = default,
+            late = default;
         for (var cycle = 1; cycle <= Cycles; cycle++)
         {
-            app.EnterCard(Sample.Furnished).Wait(1).Leave().Wait(1);
+            // What the driver keeps of each visit is no part of the program's memory.
+            app.EnterCard(Sample.Furnished).Wait(1).Leave().Wait(1).ForgetHistory();
             var now = (Measure.ResidentMegabytes(), Measure.ManagedMegabytes(), window.UploadedAssetCount);
             if (cycle == Settled)
                 early = now;
             late = now;
         }
-        figures.Add("leak_ratio", late.Resident / early.Resident, "x", $"resident memory after {Cycles} open-and-leave cycles, against after {Settled}");
+        figures.Add(
+            "leak_ratio",
+            late.Resident / early.Resident,
+            "x",
+            $"resident memory after {Cycles} open-and-leave cycles, against after {Settled}"
+        );
         figures.Note("leak_managed_ratio", late.Managed / early.Managed, "the managed heap alone");
-        figures.Note("leak_assets", late.Assets - early.Assets, "meshes and textures on the device, more than after the third");
+        figures.Note(
+            "leak_assets",
+            late.Assets - early.Assets,
+            "meshes and textures on the device, more than after the third"
+        );
         figures.Note("leak_resident_mb", late.Resident, $"resident memory after {Cycles}, MB");
         return Task.CompletedTask;
     }

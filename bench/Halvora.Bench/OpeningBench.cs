@@ -14,7 +14,8 @@ internal static class OpeningBench
     {
         using var app = App.Start();
         app.EnterCard(Sample.Furnished).Leave();
-        List<double> work = [], clock = [];
+        List<double> work = [],
+            clock = [];
         for (var i = 0; i < Openings; i++)
         {
             var (started, from) = (Stopwatch.GetTimestamp(), app.World.Clock);

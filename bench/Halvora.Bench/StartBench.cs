@@ -22,7 +22,19 @@ internal static class StartBench
         try
         {
             Directory.CreateSymbolicLink(Path.Combine(folder, "content"), Sample.ContentFolder);
-            using var display = Start("Xvfb", [], "-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp", "-fbdir", folder);
+            using var display = Start(
+                "Xvfb",
+                [],
+                "-displayfd",
+                "1",
+                "-screen",
+                "0",
+                "1920x1080x24",
+                "-nolisten",
+                "tcp",
+                "-fbdir",
+                folder
+            );
             var name = $":{display.StandardOutput.ReadLine()}";
             List<double> seconds = [];
             for (var launch = 0; launch < Launches; launch++)

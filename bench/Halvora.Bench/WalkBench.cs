@@ -52,7 +52,9 @@ internal static class WalkBench
     {
         using var loop = new BareLoop();
         var visible = new VisibleMeshes();
-        List<double> ours = [], bare = [], triangles = [];
+        List<double> ours = [],
+            bare = [],
+            triangles = [];
         var input = app.World.Get<InputSystem>();
         foreach (var leg in Legs)
         {

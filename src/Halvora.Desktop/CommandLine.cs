@@ -14,6 +14,7 @@ internal static class CommandLine
         "shared",
         "kit",
         "generic",
+        "builder",
         "my-room",
         "demo",
         "tutorial",

@@ -1,4 +1,9 @@
 using Halvora.Module.Content.StartUp;
+using Halvora.Module.Generic;
+using Halvora.Module.Scenes;
+using Halvora.Samples.Homes;
+using Halvora.Samples.Homes.Pictures;
+using Halvora.Samples.Homes.Plans;
 
 namespace Halvora.Samples;
 
@@ -7,13 +12,20 @@ public sealed class StartUpStep : SampleStep
 {
     public override string Title => "Preparing the menus";
 
-    public override float Weight => 0.1f;
+    public override float Weight => 0.5f;
 
     public override void Run(SampleOutput output)
     {
-        // The cache takes a file of a thousand bytes or fewer for a failed download, hence the backdrop.
+        GenericScenes.RegisterBundleTypes();
         var menu = new SceneObject("Generic Menu");
-        menu.Add(new MeshRenderer { Mesh = Mesh.Quad(Vector2.One, Vector3.Up), SharedMaterial = new Material() });
+        menu.Add(
+            new UI_GenericMenuManage
+            {
+                genericThumbnailLib = [.. GenericHomes.Menu.Select(home => Thumbnail(home, output))],
+                defaultThumbnail = null,
+            }
+        );
+        menu.Add(new BuiltInTemplate { Name = GenericScenes.MenuTemplate });
         var content = new BundleContent { Scenes = [new BundleScene("GenericMenu", [menu])] };
         var bundle = output.Bundle("generic/menu.ab", content.Write(), enciphered: true);
         output.Record(
@@ -28,4 +40,15 @@ public sealed class StartUpStep : SampleStep
             }
         );
     }
+
+    /// <summary>A home's card shows its plan, under the type title that its variant has.</summary>
+    private static tempImageData Thumbnail(Home home, SampleOutput output) =>
+        new()
+        {
+            title = home.Title,
+            theThumbnail = output.Bakes.GetTexture(
+                new BakeKey("generic-thumbnail").Add(home.Key).Code("Homes/GenericHomes.cs", "Homes/Pictures/"),
+                () => new PlanDrawing(home, 0).SalesPlan(780, 500).EncodePng()
+            ),
+        };
 }

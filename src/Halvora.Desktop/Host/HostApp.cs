@@ -90,7 +90,7 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
             yield break;
         }
         settings = ready.Value!;
-        api = new HostApi(BackendOf(settings), services.Settings.SignIn);
+        api = new HostApi(BackendOf(settings), services.Settings.SignIn, services.Logs.Redactor.Hide);
         yield return SignInAndStart();
     }
 

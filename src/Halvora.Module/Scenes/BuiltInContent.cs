@@ -13,5 +13,6 @@ public static class BuiltInContent
         RoomSceneLayout.Register();
         FinishResources.Register();
         FurnitureM_Main.RegisterBundleTypes();
+        GenericScenes.Register();
     }
 }

@@ -26,6 +26,9 @@ internal static class HostedMenuScene
         yield return Manager<VR_TempSaveFile>();
         yield return Manager<Data_SaveLoad>();
         yield return Manager<FloorplanDetailsManager>();
+        yield return Manager<GenericMenuLoader>();
+        yield return Manager<GenericRoomLoader>();
+        yield return Manager<GenericShowInMyRoomLoader>();
         yield return FinishResources.PaintCatalogue();
         yield return TransitionLayout.Build();
         yield return StartPanelLayout.Build();

@@ -169,4 +169,7 @@ public static class GenericHomes
             IsGround = true,
             CoverView = (new(3.7f, 8.4f), new(2.4f, 3)),
         };
+
+    /// <summary>The homes of the generic menu, in its order.</summary>
+    public static IReadOnlyList<Home> Menu => [Condominium, Terrace];
 }

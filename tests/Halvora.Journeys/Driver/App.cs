@@ -117,6 +117,15 @@ public sealed class App : IDisposable
         return this;
     }
 
+    /// <summary>Lets go of the messages, log lines and requests seen so far, which a long run would pile up.</summary>
+    public App ForgetHistory()
+    {
+        Messages.Clear();
+        log.Clear();
+        Backend.Forget();
+        return this;
+    }
+
     /// <summary>Closes the program and starts it again on the same data folder, up to the cards.</summary>
     public App Restart()
     {

@@ -39,6 +39,12 @@ public sealed class BackendSpy : TimeProvider
             return requests.FindAll(request => request.Matches(route));
     }
 
+    public void Forget()
+    {
+        lock (gate)
+            requests.Clear();
+    }
+
     /// <summary>Makes the next <paramref name="times"/> matching requests fail.</summary>
     public BackendSpy Break(string route, Fault fault, int times = int.MaxValue)
     {

@@ -49,7 +49,7 @@ public static class HostVerbs
         /// <summary>Types into the host's title or search dialog, in place of what it held, and confirms.</summary>
         public App Answer(string text)
         {
-            app.Locate("Confirm", within: "TextDialog");
+            app.Locate("Cancel", within: "TextDialog");
             return app.Key(Engine.Input.Key.Backspace).Type(text).Tap("Confirm", within: "TextDialog");
         }
 

@@ -13,6 +13,7 @@ public static class Sample
     public const string Shared = "shared";
     public const string Kit = "kit";
     public const string Generic = "generic";
+    public const string Builder = "builder";
     public const string MyRoom = "my-room";
     public const string Demo = "demo";
     public const string Tutorial = "tutorial";

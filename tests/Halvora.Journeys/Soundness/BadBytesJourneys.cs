@@ -65,15 +65,19 @@ public sealed class BadBytesJourneys
         var cases = Soak.Count(brief: 60, full: 4_000);
         using var app = App.Start();
         app.OpenCard(Sample.Furnished).GetsOut();
-        var sent = app.Messages.Where(message => message.IsToModule && message.Body is not null).ToArray();
+        var sent = app
+            .Messages.Where(message => message.IsToModule && message.Body is not null)
+            .Select(message => message.Body!)
+            .Concat(KnownMessages.All)
+            .ToArray();
         for (var i = 1; i <= cases; i++)
         {
-            app.Send(mutator.Json(random.GetItems(sent, 1)[0].Body!)).Step(random.Next(3));
+            app.Send(mutator.Json(random.GetItems(sent, 1)[0])).Step(random.Next(3));
             if (i % 50 == 0)
                 app.GetsOut();
         }
         app.GetsOut().LogsNoSecret();
-        Soak.Report($"host messages: {cases} damaged, from {sent.Length} that the host sent");
+        Soak.Report($"host messages: {cases} damaged, from {sent.Length} of every kind");
     }
 
     /// <summary>The sample bundles, deciphered where they are stored enciphered, as the cache reads them.</summary>
@@ -103,7 +107,13 @@ public sealed class BadBytesJourneys
             foreach (var salt in salts)
             {
                 var plain = (byte[])stored.Clone();
-                using (var cipher = new SeekableAesStream(new MemoryStream(), password, System.Text.Encoding.UTF8.GetBytes(salt)))
+                using (
+                    var cipher = new SeekableAesStream(
+                        new MemoryStream(),
+                        password,
+                        System.Text.Encoding.UTF8.GetBytes(salt)
+                    )
+                )
                     cipher.cipher(plain, 0, plain.Length, 0);
                 if (Read(plain).Content is null)
                     continue;

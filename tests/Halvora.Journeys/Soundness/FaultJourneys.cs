@@ -48,7 +48,14 @@ public sealed class FaultJourneys
         foreach (var (_, step) in Visit)
             step(app);
         app.GetsOut().CachesNothingHalf().LogsNoSecret();
-        return [.. app.Backend.Requests().Skip(before).Select(request => $"{request.Method} {request.Url.Split('?')[0]}").Distinct()];
+        return
+        [
+            .. app
+                .Backend.Requests()
+                .Skip(before)
+                .Select(request => $"{request.Method} {request.Url.Split('?')[0]}")
+                .Distinct(),
+        ];
     }
 
     /// <summary>Runs a step under the fault. False when it could not be finished, once the user has been told.</summary>

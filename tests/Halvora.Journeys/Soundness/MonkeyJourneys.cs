@@ -40,7 +40,9 @@ public sealed class MonkeyJourneys
             exits++;
         }
         app.GetsOut().LogsNoSecret();
-        Soak.Report($"monkey: {events} events, {taps} on controls, the exit reached {exits + 1} times, scenes: {string.Join(", ", scenes.Order())}");
+        Soak.Report(
+            $"monkey: {events} events, {taps} on controls, the exit reached {exits + 1} times, scenes: {string.Join(", ", scenes.Order())}"
+        );
     }
 
     /// <summary>Does one random thing; true when it pressed a control.</summary>
@@ -52,7 +54,10 @@ public sealed class MonkeyJourneys
         {
             case < 50:
                 var controls = InterfaceProbe.VisibleControls().FindAll(control => control.IsUsable);
-                if (controls.Count == 0 || InterfaceProbe.VisibleRect(random.GetItems(controls.ToArray(), 1)[0]) is not { } rect)
+                if (
+                    controls.Count == 0
+                    || InterfaceProbe.VisibleRect(random.GetItems(controls.ToArray(), 1)[0]) is not { } rect
+                )
                     return false;
                 app.TapAt(rect.Min + rect.Size * new Vector2(random.NextSingle(), random.NextSingle()));
                 return true;
@@ -85,7 +90,7 @@ public sealed class MonkeyJourneys
         return false;
     }
 
-    /// <summary>One that the host has sent, as it was or damaged, or one of the kinds the module knows with odd contents.</summary>
+    /// <summary>One that the host has sent or one of each kind that the module knows, as it is or damaged.</summary>
     private static string HostMessage(App app, Random random, Mutator mutator)
     {
         var sent = app.Messages.FindAll(message => message.IsToModule && message.Body is not null);
@@ -94,7 +99,7 @@ public sealed class MonkeyJourneys
             var message = random.GetItems(sent.ToArray(), 1)[0];
             return random.Next(2) == 0 ? message.Json : mutator.Json(message.Body!);
         }
-        string[] types = ["LOADBAREUNIT", "LOADVRBASIC", "VRSHARE", "LOADMYPROJECT", "LOADVRPRO", "SHOWINMYROOM", "LOADGENERIC", "LOADDEMO", "SEARCH_KEYWORD", "SAVE_TITLE", "NOSUCHTYPE"];
-        return mutator.Json(new JObject { ["type"] = random.GetItems(types, 1)[0], ["uid"] = "furnished", ["data"] = "sofa" });
+        var known = random.GetItems(KnownMessages.All, 1)[0];
+        return random.Next(2) == 0 ? known.ToString(Formatting.None) : mutator.Json(known);
     }
 }

@@ -10,11 +10,7 @@ namespace Halvora.Journeys.Soundness;
 public static class Soak
 {
     public static double Scale { get; } =
-        double.TryParse(
-            Environment.GetEnvironmentVariable("HALVORA_SOAK"),
-            CultureInfo.InvariantCulture,
-            out var scale
-        )
+        double.TryParse(Environment.GetEnvironmentVariable("HALVORA_SOAK"), CultureInfo.InvariantCulture, out var scale)
             ? Math.Max(scale, 0)
             : 0;
 

@@ -24,6 +24,9 @@ public static partial class SoundnessVerbs
         "Close shop",
         "Close",
         "Cancel",
+        "Keep it",
+        "Keep designing",
+        "No",
         "Not now",
         "Try again",
         "Retry",
@@ -112,17 +115,22 @@ public static partial class SoundnessVerbs
             var secrets = app
                 .Backend.Requests()
                 .Select(request => request.Authorization)
-                .Concat(app.Backend.Requests().SelectMany(request => Tokens().Matches(request.Body).Select(m => m.Groups[2].Value)))
+                .Concat(
+                    app.Backend.Requests()
+                        .SelectMany(request => Tokens().Matches(request.Body).Select(m => m.Groups[2].Value))
+                )
                 .Concat(settings.Accounts.Select(account => account.Password))
                 .Append(settings.SignIn.Password)
                 .Append(settings.Module.BundlePassPhrase)
                 .Append(settings.Module.StaticServerSecret)
                 .Select(secret => secret.Replace("Bearer ", "", StringComparison.Ordinal).Trim())
                 // Short or plain numbers turn up in paths by chance, and are no secret anyway.
-                .Where(secret => secret.Length >= 8 && !long.TryParse(secret, out _))
+                .Where(secret => secret.Length >= 8 && !secret.TrimStart('-').All(char.IsAsciiDigit))
                 .ToHashSet();
             var logs = Path.Combine(app.DataFolder, "logs");
-            foreach (var file in Directory.Exists(logs) ? Directory.GetFiles(logs, "*", SearchOption.AllDirectories) : [])
+            foreach (
+                var file in Directory.Exists(logs) ? Directory.GetFiles(logs, "*", SearchOption.AllDirectories) : []
+            )
             {
                 var text = ReadShared(file);
                 if (secrets.FirstOrDefault(secret => text.Contains(secret, StringComparison.Ordinal)) is { } found)

@@ -1,8 +1,0 @@
-namespace Halvora.Module;
-
-public sealed class GenericMenuLoader : Component
-{
-    public static GenericMenuLoader? instance => Live<GenericMenuLoader>.Instance;
-
-    public void loadData(bool retry) { }
-}

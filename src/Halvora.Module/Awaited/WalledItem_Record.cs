@@ -1,6 +1,0 @@
-namespace Halvora.Module;
-
-public sealed class WalledItem_Record : Component
-{
-    public GenericFP_Furniture getFurData() => new();
-}

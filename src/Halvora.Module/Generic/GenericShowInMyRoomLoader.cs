@@ -1,0 +1,58 @@
+namespace Halvora.Module.Generic;
+
+/// <summary>Opens the my-room scene as a new design, to show one product in it.</summary>
+public sealed class GenericShowInMyRoomLoader : GenericLoader
+{
+    /// <summary>The product to show; empty when an unsaved my-room design is being recovered.</summary>
+    public string furnitureUID = "";
+
+    public static GenericShowInMyRoomLoader? instance => Live<GenericShowInMyRoomLoader>.Instance;
+
+    protected override IEnumerable<string> Requesters => [];
+
+    protected override bool WatchesConnection => false;
+
+    public void LoadMyRoom_Variant(string furniture_uid) => Request(furniture_uid, retry: false);
+
+    public void MyRoomVariantCompleted(string resp)
+    {
+        var variants = GenericVariant.ListOf(resp);
+        Log.Debug("Total Variant : " + variants.Count);
+        if (variants.Count == 0)
+        {
+            Log.Debug("No Gen Room Get");
+            Fail();
+            return;
+        }
+        loadVariant(variants[0]);
+    }
+
+    public void loadVariant(GenericVariant inputVariant)
+    {
+        GenericRoomLoader.OpenAsNewDesign("my_room", inputVariant);
+        AssetBundle_SceneManager.Instance.loadFloorplanScene(inputVariant.Source);
+    }
+
+    protected override void Retry() => Request(furnitureUID, retry: true);
+
+    protected override void Awake() => Live<GenericShowInMyRoomLoader>.Claim(this, keepAcrossLoads: true);
+
+    private void Request(string uid, bool retry)
+    {
+        Log.Debug("Try to show in my room : " + uid);
+        Begin(retry);
+        furnitureUID = uid;
+        // A product to show makes a new show, whatever design was reopened before.
+        if (uid != "")
+            CoordinateManager.Instance.isShowRoomLoadBack = false;
+        WebRequestManager.Instance.GetRequest(
+            GenericVariant.RouteOf("my_room"),
+            MyRoomVariantCompleted,
+            failure =>
+            {
+                WebRequestManager.Instance.ExtractErrorMessage(failure);
+                Fail();
+            }
+        );
+    }
+}

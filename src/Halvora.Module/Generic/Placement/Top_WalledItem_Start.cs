@@ -1,0 +1,64 @@
+namespace Halvora.Module.Generic.Placement;
+
+/// <summary>A category tab of the spawn menu (doors, or windows) and the panel of types that it opens.</summary>
+public sealed class Top_WalledItem_Start : Component
+{
+    public string Name = "";
+    public List<SpawnerDoorWindow> SpawnSetting = [];
+
+    /// <summary>The category's panel of entries.</summary>
+    public SceneObject ButtonSet = null!;
+
+    /// <summary>Where the entries go in the panel.</summary>
+    public Transform Entries = null!;
+    public Button Tab = null!;
+
+    /// <summary>The tag of the templates that this category offers.</summary>
+    public string TemplateTag = "";
+
+    /// <summary>Marks the chosen category; the others rest.</summary>
+    public void Show(bool chosen) => Tab.IsChosen = chosen;
+
+    public void OpenCloseButton() => WalledItem_PlacementManager.instance?.CutOff(ButtonSet, Name);
+
+    public void PressToSpawn(int index, SceneObject entry)
+    {
+        if (WalledItem_PlacementManager.instance is not { } manager || index >= SpawnSetting.Count)
+            return;
+        manager.seletecThisForSpawn(SpawnSetting[index].Prefab);
+        manager.HighlightEntry(entry);
+    }
+
+    /// <summary>Makes an entry for each template, each arming its own.</summary>
+    public void Fill(SceneObject entryTemplate, IEnumerable<SceneObject> templates)
+    {
+        SpawnSetting.Clear();
+        foreach (var template in templates)
+        {
+            var entry = entryTemplate.Instantiate(Entries).Require<SpawnEntry>();
+            entry.SceneObject.SetActive(true);
+            entry.SceneObject.Name = entry.Title.Value = template.Get<WalledItem_Record>()?.Title ?? template.Name;
+            entry.Picture.Sprite = template.Tag == "Door" ? Icons.DoorOpen : Icons.WindowClosedVariant;
+            SpawnSetting.Add(new SpawnerDoorWindow(entry.SceneObject, entry.spawnBtn, entry.ExtendBtn, template));
+        }
+    }
+
+    protected override void Start()
+    {
+        foreach (var (index, setting) in SpawnSetting.Index())
+        foreach (var button in (Button[])[setting.spawnBtn, setting.ExtendBtn])
+            button.Clicked.Add(() => PressToSpawn(index, setting.Parent));
+    }
+}
+
+/// <summary>One entry of a category panel: what it looks like, its two buttons, and the template that they arm.</summary>
+public sealed record SpawnerDoorWindow(SceneObject Parent, Button spawnBtn, Button ExtendBtn, SceneObject Prefab);
+
+/// <summary>The parts of an entry of a category panel.</summary>
+public sealed class SpawnEntry : Component
+{
+    public Text Title = null!;
+    public Image Picture = null!;
+    public Button spawnBtn = null!;
+    public Button ExtendBtn = null!;
+}

@@ -1,0 +1,74 @@
+namespace Halvora.Journeys;
+
+public sealed class BuilderJourneys
+{
+    private const string North = "fp_gf_room_wall.1";
+
+    [Journey]
+    public void A_room_is_built_with_doors_and_windows_turned_to_the_light_furnished_saved_and_reopened()
+    {
+        using var app = App.Start().Shot("builder-cards").OpenCard(Sample.Builder);
+        app.BuildMediumRoom().Shot("builder-placement");
+        Assert.Equal(3, VR_GenericRoomManage.Instance!.ChildPanel.Children.Count);
+
+        // Going back discards what was put up; the next confirm starts placement afresh.
+        app.Put("Doors", "Door", new Vector3(2, 1, -1)).Tap("Back").Sees("Choose a size");
+        Assert.Empty(app.Placed("Door"));
+        app.Tap("Add doors and windows").Sees("Windows").Wait(1.5f);
+
+        app.Tap("Finish").Sees("Add a window first").Tap("OK");
+        app.Put("Windows", "Window", BuilderVerbs.NorthWall(-0.5f)).Shot("builder-window");
+        Assert.Single(app.Placed("Window"));
+
+        app.Put("Windows", "Wide window", BuilderVerbs.NorthWall(1.5f))
+            .Sees(WalledItem_Iso_ThreeDRayCast.OutOfRoom)
+            .Shot("builder-corner-refused");
+        app.Tap("Close Windows");
+        app.Put("Windows", "Window", BuilderVerbs.NorthWall(0.1f)).Sees(WalledItem_Iso_ThreeDRayCast.Overlapping);
+        app.Tap("Close Windows");
+        Assert.Single(app.Placed("Window"));
+
+        app.Move(BuilderVerbs.NorthWall(-0.5f), BuilderVerbs.NorthWall(0.8f));
+        Assert.Equal(0.8f, app.Placed("Window")[0].Transform.Position.X, 0.05f);
+
+        app.Select(BuilderVerbs.NorthWall(0.8f)).Tap("Duplicate").Sees(WalledItem_PlacementManager.PlaceIt);
+        app.TapAt(app.PointOf(BuilderVerbs.NorthWall(-1.1f))).Wait(0.5f);
+        Assert.Equal(2, app.Placed("Window").Count);
+        app.TapAt(app.PointOf(new Vector3(0, 0, 0))).Select(BuilderVerbs.NorthWall(-1.1f)).Tap("Remove");
+        Assert.Single(app.Placed("Window"));
+
+        app.Put("Doors", "Door", new Vector3(2, 1, -1)).Shot("builder-door");
+        Assert.Single(app.Placed("Door"));
+
+        var room = VR_GenericRoomManage.Instance!.Model!.Transform;
+        var heading = room.EulerAngles.Y;
+        app.Drag(app.PointOf(new Vector3(0, 0, -1.5f)), app.PointOf(new Vector3(1.5f, 0, -1.5f)));
+        Assert.NotEqual(heading, room.EulerAngles.Y, 1);
+
+        app.Tap("Finish").Sees("Finish your room?").Tap("Finish", within: "ExitPlacement").WaitForRoom();
+        app.Shot("builder-finished");
+        var record = CoordinateManager.Instance.GenericRoomData;
+        Assert.Equal("4 m x 5 m", record.objName);
+        Assert.Equal(0, record.rotation.Y, 1);
+        Assert.Equal(
+            """{"layout_type":"4 m x 5 m","shape":"Rectangle","size":"215"}""",
+            JObject.Parse(Assert.Single(app.Events("create_generic"))).ToString(Formatting.None)
+        );
+
+        app.Paint("Sage Green", North);
+        app.Tap("Save").Tap("Bedroom").Tap("Confirm", within: "RoomType").Answer("Study nook").Sees("Saved as");
+        var saved = app.SavedDocument;
+        Assert.Equal("gen_room", (string?)saved["vrType"]);
+        Assert.Equal("4 m x 5 m", (string?)saved["genRoomType"]);
+        Assert.Equal(2, ((JArray)saved["_GFPModules"]!).Count);
+        var window = app.Placed("Window")[0].Transform.Position;
+
+        app.Reopen("Study nook").Shot("builder-reopened");
+        var reopened = SceneManager.FindWithTag("Clone")!.Transform;
+        Assert.Equal(record.position, reopened.Position);
+        Assert.Equal(record.rotation.Y, reopened.EulerAngles.Y, 1);
+        Assert.Equal(window, Assert.Single(app.Placed("Window")).Transform.Position);
+        Assert.Single(app.Placed("Door"));
+        Assert.Null(app.Placed("Window")[0].Get<WalledItem_ItemMain>());
+    }
+}
