@@ -40,6 +40,11 @@ public sealed class BuilderJourneys
         app.Put("Doors", "Door", new Vector3(2, 1, -1)).Shot("builder-door");
         Assert.Single(app.Placed("Door"));
 
+        var camera = Camera.Main!.Transform;
+        var distance = Vector3.Distance(camera.Position, Vector3.Zero);
+        app.Wheel(3, at: Screen.Size / 2).Wait(1);
+        Assert.True(Vector3.Distance(camera.Position, Vector3.Zero) < distance - 1, "A pinch did not bring the room nearer.");
+
         var room = VR_GenericRoomManage.Instance!.Model!.Transform;
         var heading = room.EulerAngles.Y;
         app.Drag(app.PointOf(new Vector3(0, 0, -1.5f)), app.PointOf(new Vector3(1.5f, 0, -1.5f)));

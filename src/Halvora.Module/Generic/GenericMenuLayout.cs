@@ -75,7 +75,7 @@ internal static class GenericMenuLayout
             return Ui.Stack(
                     section.ThumbnailButton = Ui.Pressable(
                         Ui.Column(
-                                Ui.Icon(icon, 120, Theme.Accent),
+                                section.Emblem = Ui.Icon(icon, 120, Theme.Accent),
                                 section.text = Ui.Label(title, Theme.Title).Centred(),
                                 section.AreaButton = Ui.Pressable(
                                     section.typeLabel = Ui.Label(hint, Theme.Body).Centred().Lines(2),
