@@ -43,7 +43,10 @@ public sealed class BuilderJourneys
         var camera = Camera.Main!.Transform;
         var distance = Vector3.Distance(camera.Position, Vector3.Zero);
         app.Wheel(3, at: Screen.Size / 2).Wait(1);
-        Assert.True(Vector3.Distance(camera.Position, Vector3.Zero) < distance - 1, "A pinch did not bring the room nearer.");
+        Assert.True(
+            Vector3.Distance(camera.Position, Vector3.Zero) < distance - 1,
+            "A pinch did not bring the room nearer."
+        );
 
         var room = VR_GenericRoomManage.Instance!.Model!.Transform;
         var heading = room.EulerAngles.Y;
@@ -54,6 +57,7 @@ public sealed class BuilderJourneys
         app.Shot("builder-finished");
         var record = CoordinateManager.Instance.GenericRoomData;
         Assert.Equal("4 m x 5 m", record.objName);
+        Assert.Equal(record.objName, TemporarySave.Read()?.genRoomType);
         Assert.Equal(0, record.rotation.Y, 1);
         Assert.Equal(
             """{"layout_type":"4 m x 5 m","shape":"Rectangle","size":"215"}""",
@@ -75,5 +79,19 @@ public sealed class BuilderJourneys
         Assert.Equal(window, Assert.Single(app.Placed("Window")).Transform.Position);
         Assert.Single(app.Placed("Door"));
         Assert.Null(app.Placed("Window")[0].Get<WalledItem_ItemMain>());
+    }
+
+    [Journey]
+    public void A_built_room_that_was_never_saved_is_rebuilt_from_the_generic_menu()
+    {
+        using var app = App.Open(Sample.Generic);
+        app.BuildMediumRoom().Put("Windows", "Window", BuilderVerbs.NorthWall(0));
+        app.Tap("Finish").Tap("Finish", within: "ExitPlacement").WaitForRoom();
+        var window = app.Placed("Window")[0].Transform.Position;
+
+        app.KillAndRestart().OpenCard(Sample.Generic).Tap("Resume").WaitForRoom().Shot("builder-recovered");
+
+        Assert.Equal("4 m x 5 m", SceneManager.FindWithTag("Clone")?.Name);
+        Assert.Equal(window, Assert.Single(app.Placed("Window")).Transform.Position);
     }
 }
