@@ -65,6 +65,8 @@ public sealed class BuilderJourneys
         );
 
         app.Paint("Sage Green", North);
+        app.Place("Alva 3-Seater Sofa");
+        app.Done();
         app.Tap("Save").Tap("Bedroom").Tap("Confirm", within: "RoomType").Answer("Study nook").Sees("Saved as");
         var saved = app.SavedDocument;
         Assert.Equal("gen_room", (string?)saved["vrType"]);
@@ -79,6 +81,7 @@ public sealed class BuilderJourneys
         Assert.Equal(window, Assert.Single(app.Placed("Window")).Transform.Position);
         Assert.Single(app.Placed("Door"));
         Assert.Null(app.Placed("Window")[0].Get<WalledItem_ItemMain>());
+        Assert.Single(app.Items("Alva 3-Seater Sofa"));
     }
 
     [Journey]

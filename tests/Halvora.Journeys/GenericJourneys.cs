@@ -53,6 +53,10 @@ public sealed class GenericJourneys
         app.Tap("Retry").Sees("Start with a typical home").SeesNo("Pick up where you left off?", seconds: 1);
         Assert.False(TemporarySave.Exists);
 
+        app.Backend.Break("/generic3dVariantType/admin/list", Fault.Refusal, times: 1);
+        app.Tap("Build a room").Tap("Next").Sees("Oops, something went wrong.");
+        app.Tap("Retry").Sees("Choose the shape of your room").Tap("Back to the homes");
+
         app.Tap("Close").WaitForCards().EnterCard(Sample.Apartment);
         app.Platform.IsOnline = false;
         app.Wait(2).SeesNo("Oops, something went wrong.", seconds: 0.5f);

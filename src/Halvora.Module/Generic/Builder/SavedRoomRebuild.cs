@@ -9,7 +9,7 @@ internal static class SavedRoomRebuild
     {
         Log.Debug("Loading Generic Data");
         WalledItem_Starter.instance?.SceneObject.Destroy();
-        UI_GenericMenuManage.DestroyChildren(builder.Transform);
+        GenericScenes.DestroyChildren(builder.Transform);
         Log.Debug("Loading Generic Data A");
         yield return Wait.Until(() => FurnitureManager.instance != null);
         Log.Debug("Loading Generic Data B");

@@ -53,7 +53,7 @@ public sealed class VR_GenericRoomManage : Component
 
     public void ObjectDisplaying()
     {
-        UI_GenericMenuManage.DestroyChildren(ParentPanel);
+        GenericScenes.DestroyChildren(ParentPanel);
         RoomList.Clear();
         foreach (var shape in rooms)
         {
@@ -68,7 +68,7 @@ public sealed class VR_GenericRoomManage : Component
 
     public void ObjectDisplaying2()
     {
-        UI_GenericMenuManage.DestroyChildren(ParentPanel2);
+        GenericScenes.DestroyChildren(ParentPanel2);
         RoomList2.Clear();
         foreach (var shape in rooms)
         {
@@ -96,7 +96,7 @@ public sealed class VR_GenericRoomManage : Component
         FirstPanel.SetActive(false);
         SecondPanel.SetActive(true);
         // Coming back to the sizes must not list them twice.
-        UI_GenericMenuManage.DestroyChildren(ChildPanel);
+        GenericScenes.DestroyChildren(ChildPanel);
         chosen.DisplayNewChild();
         foreach (var shape in RoomList2)
             shape.ShowSecondRow(shape.SceneObject.Name == SelectedPlane);
