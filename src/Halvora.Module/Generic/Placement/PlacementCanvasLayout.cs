@@ -77,9 +77,13 @@ internal static class PlacementCanvasLayout
                     .Hidden(),
                 manager.ItemMarker = Ui.Icon(Icons.MapMarker, 72, Theme.Accent)
                     .Anchor(Align.BottomLeft)
+                    .Pivot(Align.Bottom)
                     .Also(marker => marker.Transform.LocalScale = Vector3.Zero)
                     .SceneObject,
-                manager.ItemRing = Ui.Ring(64, Theme.Accent).Anchor(Align.BottomLeft).Also(ring => ring.FillAmount = 0)
+                manager.ItemRing = Ui.Ring(64, Theme.Accent)
+                    .Anchor(Align.BottomLeft)
+                    .Pivot(Align.Centre)
+                    .Also(ring => ring.FillAmount = 0)
             ),
             manager.OutOfHouse = Notice("The door or window would reach past the corner, so it went back."),
             manager.Overlap = Notice("The door or window would overlap another one, so it went back."),
