@@ -5,6 +5,7 @@ public sealed class ModuleRunner
 {
     private readonly Jobs jobs = World.Current.Jobs;
     private readonly Queue<string> early = new();
+    private readonly Queue<Action> waiting = new();
     private bool isMenuLoaded;
 
     private ModuleRunner() { }
@@ -30,6 +31,26 @@ public sealed class ModuleRunner
     /// </summary>
     public void Send(string json) => jobs.Post(() => Deliver(json));
 
+    /// <summary>
+    /// Leads into the tutorial room, which no host message opens. Like a message it arrives at the start of a frame,
+    /// and waits for the start scene.
+    /// </summary>
+    public void OpenTutorial() => jobs.Post(() => Deliver(StartTutorial));
+
+    private static void StartTutorial()
+    {
+        var panel = Tutorial_BlackPanel.instance ?? StartPanelLayout.Build().Spawn().Require<Tutorial_BlackPanel>();
+        panel.StartRoutine(panel.loadTutorial_IE());
+    }
+
+    private void Deliver(Action action)
+    {
+        if (isMenuLoaded)
+            action();
+        else
+            waiting.Enqueue(action);
+    }
+
     private void Deliver(string json)
     {
         if (isMenuLoaded)
@@ -44,5 +65,7 @@ public sealed class ModuleRunner
         isMenuLoaded = true;
         while (early.TryDequeue(out var json))
             Log.Guard(json, Deliver);
+        while (waiting.TryDequeue(out var action))
+            action();
     }
 }

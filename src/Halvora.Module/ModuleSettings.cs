@@ -44,6 +44,9 @@ public sealed record ModuleSettings
     /// <summary>The merchant of the bespoke editions.</summary>
     public string BespokeId { get; init; } = "";
 
+    /// <summary>The number that a show unit's bag dials to reach its merchant.</summary>
+    public string MerchantCallNumber { get; init; } = "";
+
     /// <summary>The design whose pictures the shop shows as inspiration.</summary>
     public string InspireDesignId { get; init; } = "";
 

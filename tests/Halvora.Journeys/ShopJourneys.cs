@@ -60,7 +60,10 @@ public sealed class ShopJourneys
         app.OpenShop().Tap(Sofas).Sees("Milo Deep Sofa");
 
         app.TapOnCell("Alva 3-Seater Sofa", "Details").Sees("Place in room").Sees("20% OFF").Sees("1/3");
-        app.Tap("Next photo").Sees("2/3").Tap("Close product");
+        var gallery = app.Locate(app.Find("Gallery"));
+        app.Tap("Next photo").Sees("2/3").Drag(gallery + new Vector2(200, 0), gallery - new Vector2(200, 0));
+        app.Sees("3/3").Drag(gallery - new Vector2(200, 0), gallery + new Vector2(200, 0)).Sees("2/3");
+        app.Tap("Close product");
         var page = UI_FurnitureIndividualInfo.FurnitureIndividualInfo!;
         app.WaitFor(() => !page.isOnView);
 
@@ -264,6 +267,8 @@ public sealed class ShopJourneys
         app.WaitForCards().EnterCard(Sample.Apartment);
         app.Tap("Furnish").Sees("The categories could not be loaded").Shot("shop-no-categories");
         app.Backend.Mend();
+        const string HudsonPhotos = "/files/products/hudson-leather-sofa/view";
+        app.Backend.Break(HudsonPhotos, Fault.NotFound);
         app.Tap("Try again").Tap(Sofas).Sees("Milo Deep Sofa").Settle();
 
         var page = UI_FurnitureIndividualInfo.FurnitureIndividualInfo!;
@@ -275,13 +280,20 @@ public sealed class ShopJourneys
 
         // The latest product asked for is the one that shows, however the answers come.
         app.Backend.Mend();
-        app.Backend.Break(products, Fault.Stall);
+        app.Backend.Break(products, Fault.Stall).Break(HudsonPhotos, Fault.NotFound);
         app.TapOnCell("Milo Deep Sofa", "Details").WaitForRequest(products, count: 2);
-        app.TapOnCell("Hudson Leather Sofa", "Details").Sees("Place in room");
+        app.TapOnCell("Hudson Leather Sofa", "Details").Sees("Place in room").Sees("No photo yet").Sees("0/0");
+        app.Wait(0.6f).Shot("product-without-photos");
         app.Backend.Mend();
         app.Settle();
         Assert.Equal("Hudson Leather Sofa", page.Pitems.title);
         app.Tap("Close product").WaitFor(() => !page.isOnView);
+
+        // Nothing of the product before stays on the next one.
+        app.TapOnCell("Milo Deep Sofa", "Details").Sees("1/3").SeesNo("No photo yet");
+        app.Tap("Pebble Grey", within: "Colours").Sees("RM4890").Tap("Close product");
+        app.TapOnCell("Vesper Velvet Sofa", "Details").Sees("RM3890.00").SeesNo("RM4890");
+        Assert.Equal("Forest Green", page.Colours.Colortxt.Value);
     }
 
     private static string? CartCount(App app) =>

@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 namespace Halvora.Desktop.Host;
 
 /// <summary>The host app's own backend client. A failure is a rejection whose message can be shown to the user.</summary>
-internal sealed class HostApi(string address, Credentials credentials)
+internal sealed class HostApi(string address, Credentials credentials, Action<string> hide)
 {
     private const float TimeoutSeconds = 15;
     private const int Unauthorized = 401;
@@ -24,7 +24,12 @@ internal sealed class HostApi(string address, Credentials credentials)
         };
         var signingIn = session = new Pending<Session>();
         Exchange(Request(HttpMethod.Post, "/auth/signin").WithJson(JsonConvert.SerializeObject(body)))
-            .Then(reply => signingIn.Resolve(new Session(reply)))
+            .Then(reply =>
+            {
+                var signedIn = new Session(reply);
+                signedIn.Tokens.ForEach(hide);
+                signingIn.Resolve(signedIn);
+            })
             .Catch(signingIn.Reject);
         return signingIn;
     }

@@ -15,6 +15,9 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
     public TextDialog Dialog = null!;
     public Notice Notice = null!;
 
+    /// <summary>What <c>--open</c> calls the tutorial room, which has no card.</summary>
+    public const string TutorialName = "tutorial";
+
     private ModuleSettings settings = null!;
     private HostApi api = null!;
     private bool isOpening;
@@ -87,7 +90,7 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
             yield break;
         }
         settings = ready.Value!;
-        api = new HostApi(BackendOf(settings), services.Settings.SignIn);
+        api = new HostApi(BackendOf(settings), services.Settings.SignIn, services.Logs.Redactor.Hide);
         yield return SignInAndStart();
     }
 
@@ -127,6 +130,12 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
             module.Send(json);
         if (services.Options.Open is not { } name)
             return;
+        if (name == TutorialName)
+        {
+            Show(null);
+            module.OpenTutorial();
+            return;
+        }
         if (Home.Cards.FirstOrDefault(card => card.Name == name) is { } named)
             Open(named);
         else

@@ -23,6 +23,10 @@ public sealed class ModuleLink
         Passed?.Invoke(new HostMessage(IsToModule: true, json));
     }
 
+    /// <summary>Opens the tutorial room, which nothing in the module leads to.</summary>
+    public void OpenTutorial() =>
+        (module ?? throw new InvalidOperationException("The module has not been started.")).OpenTutorial();
+
     private void Receive(string json)
     {
         var message = new HostMessage(IsToModule: false, json);

@@ -21,6 +21,9 @@ internal sealed class Session(JObject reply)
 
     public string AccessToken => reply.Text("access_token");
 
+    /// <summary>What the logs must never show.</summary>
+    public List<string> Tokens => [AccessToken, reply.Text("refresh_token")];
+
     public bool IsLive =>
         DateTimeOffset.TryParse(reply.Text("expired_date"), CultureInfo.InvariantCulture, out var expiry)
         && expiry - Margin > DateTimeOffset.Now;

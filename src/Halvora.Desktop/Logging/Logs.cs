@@ -26,6 +26,9 @@ public sealed class Logs : IDisposable
 
     public FileLogger Backend { get; }
 
+    /// <summary>What the logs mask besides the settings' secrets.</summary>
+    public Redactor Redactor => redactor;
+
     public FileLogger Module { get; }
 
     public void Write(HostMessage message)

@@ -7,6 +7,9 @@ public class Platform
 
     public virtual string Clipboard { get; set; } = "";
 
+    /// <summary>Hands a link to the machine, such as "tel:" for the dialler. A machine without one only notes it.</summary>
+    public virtual void OpenUrl(string url) => Log.Debug("Open URL : " + url);
+
     public virtual ScreenOrientation? DeviceOrientation { get; set; }
 
     /// <summary>The size of what is drawn, in pixels.</summary>

@@ -149,7 +149,8 @@ public sealed class FurnitureManager : Component
         yield return Wait.Until(() => FloorMaterialLoader.instance != null);
         yield return Wait.Until(() => VR_UI_MainManager.instance is { instanceChecking: false });
         Log.Debug("XXX Got UI");
-        if (CoordinateManager.Instance is { isFPE: true } design)
+        // Only the show-unit edition has the zone manager to wait for.
+        if (URLManager.isFPE && CoordinateManager.Instance is { isFPE: true } design)
             yield return StartShowUnit(design);
     }
 

@@ -8,6 +8,7 @@ public static class BuiltInContent
     {
         SceneManager.Register(HostedMenuScene.Name, HostedMenuScene.Build);
         OfflineSceneLoader.RegisterScene();
+        TutorialLayout.Register();
         DataFiles.Install();
         RoomSceneLayout.Register();
         FinishResources.Register();

@@ -13,7 +13,7 @@ internal static class ControllerResources
         Resources.Register("MFPController_HALVORA", static () => Build(HudEdition.Main));
         Resources.Register("MFPController_FPEEX", static () => Build(HudEdition.ShowUnit));
         Resources.Register("developerBespoke_MFP", static () => Build(HudEdition.Bespoke));
-        Resources.Register(ShowUnitServices, static () => new SceneObject(ShowUnitServices));
+        Resources.Register(ShowUnitServices, static () => ShowUnitLayout.Services());
     }
 
     // The screen, 1920 x 1080, with a margin of 32 all round:
@@ -67,9 +67,15 @@ internal static class ControllerResources
             BagLayout.AddTo(hud);
 
         // Show units.
+        if (edition == HudEdition.ShowUnit)
+            ShowUnitLayout.AddTo(hud);
 
         // Screenshots, the kit's panel and help.
-        hud.Manager<VR_HelpManager>();
+        var photo = ScreenshotLayout.AddTo(hud);
+        var paintModes = hud.Main.canvas_Painting.Get<UI_Paint_Manager>()!.paint_ModeSelectionPanel;
+        photo.Mode.toHide = [.. photo.Mode.toHide, IdleHelpLayout.AddTo(hud, photo, paintModes)];
+        StepHelpLayout.AddTo(hud);
+        KitLayout.AddTo(hud);
 
         return hud.Root;
     }

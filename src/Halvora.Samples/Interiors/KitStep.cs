@@ -1,3 +1,4 @@
+using Halvora.Samples.Homes;
 using Halvora.Samples.Homes.Plans;
 using Halvora.Samples.Pipeline;
 using Halvora.Samples.Textures;
@@ -77,11 +78,17 @@ public sealed class KitStep : SampleStep
                 services = new[] { Service("Renovation and styling", Works), Service("Aftercare") },
             }
         );
+        // Its zones are chosen on the bare floor plan, which opens from the home's own bundle.
+        var plan = output.RecordsOf<HomesStep>("floorplans").Single(record => (string?)record["id"] == home.Id);
         output.Record(
             "kitDesigns",
             new
             {
                 id = DesignId,
+                fixedPositionId = ShowUnitStep.UnitId,
+                floorPlanUrl = (string?)plan["file"],
+                floorPlanCRC = (string?)plan["crc"],
+                floorPlanHash = (string?)plan["hash"],
                 kitId = home.Id,
                 key = interior.Key,
                 title = interior.Title,

@@ -73,7 +73,10 @@ public sealed class App : IDisposable
             if (!SpinWait.SpinUntil(() => World.Jobs.Running <= Backend.Stalled, JobLimit))
                 throw Failure("A background job never ended.");
             Backend.WorldClock = World.Clock + FrameSeconds;
-            World.Step(FrameSeconds);
+            if (setup.Shown && platform is Window window)
+                window.RunFrame(FrameSeconds);
+            else
+                World.Step(FrameSeconds);
             ThrowLoggedException();
         }
         return this;
@@ -111,6 +114,15 @@ public sealed class App : IDisposable
     {
         if (ShotFolder is not null)
             AtomicFile.WriteBytes(Path.Combine(ShotFolder, $"{name}.png"), ScreenCapture.Read().EncodePng());
+        return this;
+    }
+
+    /// <summary>Lets go of the messages, log lines and requests seen so far, which a long run would pile up.</summary>
+    public App ForgetHistory()
+    {
+        Messages.Clear();
+        log.Clear();
+        Backend.Forget();
         return this;
     }
 
@@ -183,8 +195,9 @@ public sealed class App : IDisposable
         started.Logs.Module.Written += NoteException;
         started.Logs.Backend.Written += NoteException;
         var upright = (setup.Screen.Height, setup.Screen.Width);
-        var screen = ShotFolder is null
-            ? new Platform { ScreenSize = upright }
+        var screen =
+            setup.Shown ? new Window(new() { Size = upright })
+            : ShotFolder is null ? new Platform { ScreenSize = upright }
             : new Window(new() { Hidden = true, Size = upright });
         var app = new DesktopApp(started, screen);
         app.Module.Passed += Messages.Add;

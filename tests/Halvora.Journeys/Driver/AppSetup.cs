@@ -14,6 +14,9 @@ public sealed record AppSetup
     /// <summary>What <c>--open</c> would be given.</summary>
     public string? Open { get; init; }
 
+    /// <summary>In a window on the display, drawn every frame as a user would see it, rather than drawn only for shots.</summary>
+    public bool Shown { get; init; }
+
     /// <summary>What <c>--send</c> would be given.</summary>
     public IReadOnlyList<string> Send { get; init; } = [];
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Halvora.Backend;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -38,6 +39,12 @@ public sealed class BackendSpy : TimeProvider
             return requests.FindAll(request => request.Matches(route));
     }
 
+    public void Forget()
+    {
+        lock (gate)
+            requests.Clear();
+    }
+
     /// <summary>Makes the next <paramref name="times"/> matching requests fail.</summary>
     public BackendSpy Break(string route, Fault fault, int times = int.MaxValue)
     {
@@ -58,6 +65,14 @@ public sealed class BackendSpy : TimeProvider
                     Reply = JsonConvert.SerializeObject(new { status = true, data }),
                 }
             );
+        return this;
+    }
+
+    /// <summary>Lets matching requests through and rewrites their replies, for more than the sample content holds.</summary>
+    public BackendSpy Alter(string route, Func<SeenRequest, JObject, JObject> change)
+    {
+        lock (gate)
+            rules.Insert(0, new Rule(route, null) { Left = int.MaxValue, Change = change });
         return this;
     }
 
@@ -100,11 +115,29 @@ public sealed class BackendSpy : TimeProvider
         await wire.WriteAsync(reply.GetBuffer().AsMemory(0, (int)reply.Length / 2));
     }
 
+    private static async Task Rewrite(HttpContext http, RequestDelegate next, Func<JObject, JObject> change)
+    {
+        var wire = http.Response.Body;
+        using var reply = new MemoryStream();
+        http.Response.Body = reply;
+        await next(http);
+        var changed = Encoding.UTF8.GetBytes(
+            change(JObject.Parse(Encoding.UTF8.GetString(reply.ToArray()))).ToString(Formatting.None)
+        );
+        http.Response.Body = wire;
+        http.Response.ContentLength = changed.Length;
+        await wire.WriteAsync(changed);
+    }
+
     private async Task Handle(HttpContext http, RequestDelegate next)
     {
-        var rule = TakeRule(await Record(http.Request));
+        var seen = await Record(http.Request);
+        var rule = TakeRule(seen);
         switch (rule?.Fault)
         {
+            case null when rule?.Change is { } change:
+                await Rewrite(http, next, reply => change(seen, reply));
+                break;
             case null:
                 await (rule?.Reply is { } reply ? http.Response.WriteAsync(reply) : next(http));
                 break;
@@ -172,6 +205,8 @@ public sealed class BackendSpy : TimeProvider
     private sealed record Rule(string Route, Fault? Fault)
     {
         public string? Reply { get; init; }
+
+        public Func<SeenRequest, JObject, JObject>? Change { get; init; }
 
         public int Left { get; set; }
 

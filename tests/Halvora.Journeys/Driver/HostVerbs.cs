@@ -49,7 +49,7 @@ public static class HostVerbs
         /// <summary>Types into the host's title or search dialog, in place of what it held, and confirms.</summary>
         public App Answer(string text)
         {
-            app.Locate("Confirm", within: "TextDialog");
+            app.Locate("Cancel", within: "TextDialog");
             return app.Key(Engine.Input.Key.Backspace).Type(text).Tap("Confirm", within: "TextDialog");
         }
 
@@ -83,10 +83,10 @@ public static class HostVerbs
     }
 
     // The list keeps its place while a room is open, so its first words may be scrolled away.
-    private static bool ShowsCards() =>
+    internal static bool ShowsCards() =>
         SceneManager.Find("Cards") is { } cards
         && InterfaceProbe.VisibleControls().Exists(card => card.Transform.IsChildOf(cards.Transform));
 
-    private static bool IsLoading() =>
+    internal static bool IsLoading() =>
         Live<LoadingUI>.Instance is { IsBlocking: true } || Live<SceneLoader>.Instance is { IsShown: true };
 }

@@ -29,6 +29,19 @@ public sealed class SignInTests : ModuleTest
     }
 
     [Theory]
+    [InlineData("""{"id":"user-1","expired_date":"2999-01-01T00:00:00Z","refresh_token":"r"}""")]
+    [InlineData("""{"id":"user-1","expired_date":"2999-01-01T00:00:00Z","access_token":"","refresh_token":"r"}""")]
+    [InlineData("""{"id":"user-1","expired_date":"soon","access_token":"other-token"}""")]
+    public void A_sign_in_without_a_token_or_an_expiry_keeps_the_one_in_use(string message)
+    {
+        StartModule();
+        FromHost(message);
+
+        Assert.Equal("first-token", TokenManager.Instance.getUserToken());
+        Assert.Equal("first-token", Preferences.GetString("access_token"));
+    }
+
+    [Theory]
     [InlineData(401, """{"status":false}""", 2)]
     [InlineData(200, """{"status":false}""", 1)]
     [InlineData(200, "garbage", 1)]

@@ -13,6 +13,7 @@ internal static class DialogLayout
                 dialog.Title = Ui.Label(Theme.Title),
                 dialog.Field = Ui.Field("")
                     .Also(field => field.CharacterLimit = MaxTextLength)
+                    .OnChange(dialog, static (it, _) => it.ShowWhetherAnswered())
                     .OnSubmit(dialog, static (it, _) => it.Confirm()),
                 Ui.Row(
                     Ui.Button("Cancel", Theme.Secondary).OnClick(dialog, static it => it.Cancel()),

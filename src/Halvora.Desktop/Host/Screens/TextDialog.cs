@@ -16,9 +16,17 @@ internal sealed class TextDialog : Component
         SceneObject.SetActive(true);
         Field.Value = preset;
         Field.Focus();
+        ShowWhetherAnswered();
     }
 
-    public void Confirm() => Finish(Field.Value.Trim());
+    /// <summary>A blank answer means the same as cancelling, so confirming waits for some text.</summary>
+    public void ShowWhetherAnswered() => ConfirmButton.Interactable = HasAnswer;
+
+    public void Confirm()
+    {
+        if (HasAnswer)
+            Finish(Field.Value.Trim());
+    }
 
     public void Cancel() => Finish("");
 
@@ -34,6 +42,8 @@ internal sealed class TextDialog : Component
         if (Keyboard.WasPressed(Key.Escape))
             Cancel();
     }
+
+    private bool HasAnswer => !string.IsNullOrWhiteSpace(Field.Value);
 
     private void Finish(string text)
     {

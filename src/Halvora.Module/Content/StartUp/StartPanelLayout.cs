@@ -17,7 +17,7 @@ internal static class StartPanelLayout
                             Ui.Column(
                                     TransitionLayout.Wordmark(),
                                     panel.loadingUI_Text = Caption(),
-                                    FirstRunBar(),
+                                    (panel.progressBar = FirstRunBar().SceneObject),
                                     panel.retryButton = RetryButtons(panel)
                                 )
                                 .Spacing(Theme.Margin)

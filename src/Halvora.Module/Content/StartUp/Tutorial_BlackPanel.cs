@@ -13,6 +13,9 @@ public sealed class Tutorial_BlackPanel : Component
     public SceneObject retryButton = null!;
     public Text retryLabel = null!;
 
+    /// <summary>The first-run bar, put away while the panel offers a retry so that a stale fill does not read as work.</summary>
+    public SceneObject? progressBar;
+
     /// <summary>Removed before the tutorial scene is loaded.</summary>
     public SceneObject[] deletedObj = [];
 
@@ -140,6 +143,7 @@ public sealed class Tutorial_BlackPanel : Component
     {
         loadingUI_Text.Value = text;
         retryButton.SetActive(!isBusy);
+        progressBar?.SetActive(isBusy);
         var pulse = loadingUI_Text.Require<Animator>();
         pulse.Play("loading");
         pulse.Enabled = isBusy;

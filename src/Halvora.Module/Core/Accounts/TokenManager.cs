@@ -16,12 +16,18 @@ public sealed class TokenManager : Singleton<TokenManager>
     /// <summary>When the access token expires, in local time.</summary>
     public DateTime ExpiredDate { get; private set; }
 
-    /// <summary>Takes the host's tokens. False, with nothing changed, when the expiry is not a time.</summary>
+    /// <summary>Takes the host's tokens. False, with nothing changed, when the expiry is not a time or there is no token.</summary>
     public bool Initialize(string? expired_date, string? access_token, string? refresh_token)
     {
         if (StoredSignIn.ParseTime(expired_date) is not { } expiry)
         {
             Log.Error("The host's sign-in has no readable expiry and was not taken.");
+            return false;
+        }
+        // Taking it would throw away the token in use, and nothing could be asked of the backend until the host signed in again.
+        if (string.IsNullOrEmpty(access_token))
+        {
+            Log.Error("The host's sign-in has no access token and was not taken.");
             return false;
         }
         ExpiredDate = expiry;

@@ -10,12 +10,13 @@ public static class WarningBoxLayout
             box => [box.WarningBox = Ui.Modal("WarningBox", Card(box)).Hidden()]
         );
 
-    // The disc is dark because callers tint the icon, white among other colours.
+    // The disc is dark because callers tint the icon, white among other colours. Every question it asks undoes
+    // work, so Yes is red like the other destructive answers.
     private static SceneObject Card(UI_UniversalWarningBox box) =>
         DialogLayout.Card(
             DialogLayout.Emblem(box.WarningIcn = DialogLayout.EmblemIcon(Icons.AlertOutline), Theme.Ink),
             box.title = Ui.Label(Theme.Heading).Centred(),
             Ui.Button("No", Theme.Secondary).OnClick(box, static it => it.Decline()),
-            Ui.Button("Yes").OnClick(box, static it => it.Accept())
+            Ui.Button("Yes", Theme.Destructive).OnClick(box, static it => it.Accept())
         );
 }

@@ -43,6 +43,9 @@ public sealed class ZoneButton
     public float basePos_x;
     public float basePos_y;
     public float basePos_z;
+
+    [JsonIgnore]
+    public Vector3 Position => new(basePos_x, basePos_y, basePos_z);
 }
 
 /// <summary>One choice of a zone: furniture or paints.</summary>

@@ -18,7 +18,7 @@ public sealed class VRKitQuitMenu : Component
 
     protected override void OnEnable()
     {
-        OwnVersion.SetActive(CoordinateManager.Instance is { isVRPro: true, fpeId.Length: > 0 });
+        OwnVersion.SetActive(URLManager.isFPE && CoordinateManager.Instance is { isVRPro: true, fpeId.Length: > 0 });
         StartRoutine(FocusName());
     }
 

@@ -330,9 +330,11 @@ public sealed class VR_UI_MainManager : Component
 
     private void ChooseShowUnitButtons(bool editing, bool viewing)
     {
-        if (viewing)
+        // A kit that is only viewed has its own customise and photo buttons.
+        var hasKitActions = viewing && Design.isVRPro;
+        if (viewing && !hasKitActions)
             Show(EditBtn);
-        MainButton?.SetActive(viewing);
+        MainButton?.SetActive(viewing && !hasKitActions);
         ResetButton?.SetActive(editing);
         if (editing)
             Show(canvas_FPE);

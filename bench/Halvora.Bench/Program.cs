@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Halvora.Bench;
+
+/// <summary>
+/// Runs each group of measurements in a process of its own, so that one group's memory and threads do not colour the
+/// next, then prints a table and writes the figures as JSON.
+/// </summary>
+internal static class Program
+{
+    private const string FigurePrefix = "figure ";
+
+    /// <summary>Each group with the keys that it gives, in the order of the table.</summary>
+    private static readonly (string Group, Func<Figures, Task> Run)[] Groups =
+    [
+        ("cipher", CipherBench.Run),
+        ("walk", WalkBench.Run),
+        ("drag", DragBench.Run),
+        ("open", OpeningBench.Run),
+        ("grid", GridBench.Run),
+        ("start", StartBench.Run),
+        ("leak", LeakBench.Run),
+    ];
+
+    private static async Task<int> Main(string[] arguments)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        if (arguments is ["group", var name])
+        {
+            var figures = new Figures(line => Console.WriteLine(FigurePrefix + line));
+            await Groups.Single(group => group.Group == name).Run(figures);
+            return 0;
+        }
+        var output = arguments is ["--out", var file] ? file : Path.Combine("artifacts", "bench.json");
+        return RunAll(output);
+    }
+
+    private static int RunAll(string output)
+    {
+        var all = new List<(string Key, double Value, string Unit, string Note)>();
+        var failed = 0;
+        foreach (var (group, _) in Groups)
+        {
+            Console.Error.WriteLine($"Measuring {group}…");
+            var (lines, status) = RunGroup(group);
+            all.AddRange(lines);
+            if (status == 0)
+                continue;
+            failed++;
+            Console.Error.WriteLine($"The {group} group failed (exit code {status}).");
+        }
+        PrintTable(all);
+        var json = new JsonObject();
+        foreach (var (key, value, _, _) in all.Where(figure => figure.Unit != Figures.InfoUnit))
+            json[key] = double.IsFinite(value) ? Math.Round(value, 4) : null;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(output))!);
+        File.WriteAllText(output, json.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n");
+        Console.WriteLine($"Written to {output}");
+        return failed == 0 ? 0 : 1;
+    }
+
+    private static (List<(string, double, string, string)> Figures, int Status) RunGroup(string group)
+    {
+        var self = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(self) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(self) == "dotnet")
+            start.ArgumentList.Add(typeof(Program).Assembly.Location);
+        start.ArgumentList.Add("group");
+        start.ArgumentList.Add(group);
+        using var process = Process.Start(start)!;
+        List<(string, double, string, string)> figures = [];
+        for (var line = process.StandardOutput.ReadLine(); line is not null; line = process.StandardOutput.ReadLine())
+        {
+            if (!line.StartsWith(FigurePrefix, StringComparison.Ordinal))
+                continue;
+            var parts = line[FigurePrefix.Length..].Split('\t');
+            figures.Add((parts[0], double.Parse(parts[1], CultureInfo.InvariantCulture), parts[2], parts[3]));
+        }
+        process.WaitForExit();
+        return (figures, process.ExitCode);
+    }
+
+    private static void PrintTable(List<(string Key, double Value, string Unit, string Note)> all)
+    {
+        var width = all.Select(figure => figure.Key.Length).DefaultIfEmpty(4).Max();
+        Console.WriteLine();
+        Console.WriteLine($"{"key".PadRight(width)}  {"measured", 12}  {"unit", -8}  what");
+        Console.WriteLine(new string('-', width + 60));
+        foreach (var (key, value, unit, note) in all)
+            Console.WriteLine(
+                $"{key.PadRight(width)}  {value.ToString("0.###", CultureInfo.InvariantCulture), 12}  {(unit == Figures.InfoUnit ? "" : unit), -8}  {note}"
+            );
+        Console.WriteLine();
+    }
+}

@@ -1,0 +1,148 @@
+namespace Halvora.Module.Viewer.Tutorials;
+
+/// <summary>
+/// The tutorial room's guide: its steps and their bubbles, the buttons that the steps bring out, and the black of the
+/// ending. The walk-through's own controls come with the controller model, which the manager adds.
+/// </summary>
+internal static class TutorialLayout
+{
+    /// <summary>Above the HUD's sheets, below its dialogs.</summary>
+    private const int GuideOrder = 65;
+
+    private const int BlackOrder = 95;
+    private const float FinishWidth = 220;
+
+    public static void Register()
+    {
+        TutorialScene.RegisterBundleTypes();
+        TutorialScene.RegisterScene();
+        Resources.Register(
+            VR_Tutorial_Manager.TranslucentMaterial,
+            static () => new Material { Name = VR_Tutorial_Manager.TranslucentMaterial, Blend = BlendMode.Fade }
+        );
+        BuiltInTemplate.Register(TutorialScene.Template, static (anchor, roots) => Build(anchor, roots));
+    }
+
+    private static void Build(SceneObject anchor, IReadOnlyList<SceneObject> roots)
+    {
+        // The room is nobody's design: nothing in it is saved, and no unsaved work is offered here.
+        CoordinateManager.Instance.BeginNewDesign("my_room", AssetBundle_StaticGenericData.tutorial_uid);
+        (CoordinateManager.Instance.isEditing, CoordinateManager.Instance.isLock) = (false, false);
+
+        var manager = anchor.Add(new VR_Tutorial_Manager());
+        manager.ItemTemplate = roots.FirstOrDefault(root => root.Name == TutorialScene.ItemName);
+        var exit = roots.FirstOrDefault(root => root.Name == TutorialScene.ExitName);
+
+        var look = Hint(TutorialTexts.LookText).Anchor(Align.Top, 0, HudLayout.BelowTopRow);
+        var stick = Ui.Node("StickPlace").Size(168).Anchor(Align.BottomLeft, 64, 56);
+        var add = Ui.ToolButton(Icons.SofaOutline, "Add a chair", Theme.Primary)
+            .OnClick(manager, static it => it.SpawnObject(it.ItemTemplate!))
+            .OnClick(manager, static it => it.ReleaseFreeze(false));
+        var paint = Ui.ToolButton(Icons.FormatPaint, "Paint", Theme.Primary)
+            .OnClick(manager, static it => it.UnselectedObject())
+            .OnClick(manager, static it => it.StartPaint(true))
+            .OnClick(static () => VR_UI_MainManager.instance?.UI_Painting());
+        var finish = Ui.Button("Finish", Theme.Primary, Icons.Check).OnClick(manager, static it => it.LastPoint());
+        var actions = Ui.Row(add.SceneObject.Hidden(), paint.SceneObject.Hidden())
+            .Named("TutorialActions")
+            .Anchor(Align.Bottom, 0, 184);
+
+        var walk = Step("Walk", TutorialTexts.WalkText, Align.BottomLeft, stick);
+        var adding = Authored(Step("Add", TutorialTexts.AddText, Align.BottomLeft, add), Align.Bottom, 0, 336);
+        var painting = Step("Paint", TutorialTexts.PaintText, Align.BottomLeft, paint);
+        var oneMore = Authored(
+            Step("OneMore", TutorialTexts.OneMoreText, Align.TopLeft, look),
+            Align.Top,
+            0,
+            HudLayout.BelowTopRow
+        );
+        // Beside the paint picker, which takes the right-hand side.
+        var done = Authored(
+            Step("Done", TutorialTexts.DoneText, Align.Left, finish),
+            Align.Left,
+            Theme.Margin + FinishWidth + Theme.LargeGap,
+            0
+        );
+        walk.DisableObject = [look.SceneObject];
+        adding.EnableObject = [add.SceneObject];
+        adding.DisableObject = [walk.Bubble.SceneObject];
+        painting.EnableObject = [paint.SceneObject];
+        painting.DisableObject = [adding.Bubble.SceneObject, add.SceneObject];
+        oneMore.DisableObject = [painting.Bubble.SceneObject, paint.SceneObject];
+        done.EnableObject = [finish.SceneObject, .. exit is null ? [] : (SceneObject[])[exit]];
+        done.DisableObject = [oneMore.Bubble.SceneObject];
+        manager.tutorials =
+        [
+            walk,
+            adding,
+            painting,
+            oneMore,
+            done,
+            new Tutorial
+            {
+                Bubble = done.Bubble,
+                LastButton = finish,
+                Part = VR_Tutorial_Manager.Navigate,
+            },
+        ];
+
+        var guide = Ui.Canvas(
+            "Canvas_Tutorial",
+            GuideOrder,
+            look,
+            stick,
+            actions,
+            finish.Width(FinishWidth).Anchor(Align.Left, Theme.Margin, 0).SceneObject.Hidden(),
+            walk.Bubble.SceneObject,
+            adding.Bubble.SceneObject,
+            painting.Bubble.SceneObject,
+            oneMore.Bubble.SceneObject,
+            done.Bubble.SceneObject
+        );
+        manager.BlackScene = Ui.Box(Color.Black.WithAlpha(0)).Fill();
+        var black = Ui.Canvas("Canvas_TutorialEnd", BlackOrder, manager.BlackScene.SceneObject.Hidden());
+        anchor.AddChild(guide);
+        anchor.AddChild(black);
+        manager.Image = [.. guide.GetAllInChildren<Image>(true).Where(image => image.IsFrosted)];
+    }
+
+    private static SceneObject Hint(string text) =>
+        Ui.Row(
+                Ui.Icon(Icons.GestureSwipeHorizontal, 40, Theme.Surface),
+                Ui.Label(text, Theme.Strong).Tinted(Theme.Surface)
+            )
+            .Named("LookHint")
+            .Spacing(Theme.Gap)
+            .Padding(Theme.LargeGap, Theme.Gap)
+            .Frosted(Image.Round, Theme.DarkFrost)
+            .LetsPointerThrough();
+
+    /// <summary>A step that shows where it was put, for the steps that show without being placed.</summary>
+    private static Tutorial Authored(Tutorial step, Align place, float x, float y)
+    {
+        step.Bubble.Anchor(place, x, y);
+        // Its arrow would point at nothing in particular.
+        step.Bubble.Transform.Children[^1].SceneObject.SetActive(false);
+        return step;
+    }
+
+    // An authored bubble says its own text where it was placed; a step that the manager places points at its target.
+    private static Tutorial Step(string name, string text, Align side, SceneNode target)
+    {
+        var bubble = IdleHelpLayout.Template($"Step_{name}", side, "");
+        bubble.ActionText?.SceneObject.SetActive(false);
+        bubble.theText.Value = text;
+        bubble.SceneObject.SetActive(false);
+        if (side is Align.Left or Align.Right)
+            bubble.m_xOffset = side == Align.Left ? 25 : -25;
+        else
+            bubble.m_yOffset = side is Align.TopLeft or Align.TopRight ? -25 : 25;
+        return new Tutorial
+        {
+            Bubble = bubble,
+            message = text,
+            target = target.RectTransform,
+            Part = VR_Tutorial_Manager.Navigate,
+        };
+    }
+}

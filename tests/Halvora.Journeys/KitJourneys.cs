@@ -1,0 +1,36 @@
+namespace Halvora.Journeys;
+
+public sealed class KitJourneys
+{
+    [Journey]
+    public void A_kit_shows_its_information_floor_plan_services_and_a_gallery()
+    {
+        using var app = App.Enter(Sample.Kit);
+        var kit = Sample.Records("kits").Single();
+        var (budget, pictures) = ((int)kit["budget"]!, kit["screenShots"]!.Count());
+        app.Sees("Studio Amira").Sees($"{budget}").Shot("kit-hud");
+
+        app.Tap("About this kit").Sees("Amira Tan").Sees("Interior Designer").Sees($"RM{budget}");
+        app.Sees("Mid-century").Sees("Tropical").Sees((string)kit["propertyType"]!).Wait(1).Shot("kit-panel");
+        var panel = UI_VRKitFloorPlan.VRFloorPlan!;
+        Assert.Equal(Math.Min(pictures, 6), panel.PhotoPanel.Children.Count(child => child.SceneObject.ActiveSelf));
+
+        app.Tap("Designer's picture").Tap("Close picture").Sees("Amira Tan");
+        app.Tap("More about this kit").Sees("Design and styling").Sees(UI_VRKitFloorPlan.NoWorks);
+        app.Sees((string)kit["rooms"]![0]!).Shot("kit-details");
+        app.Tap("Show less").SeesNo("Design and styling");
+
+        // Each thumbnail opens its own picture, whichever arrived first.
+        app.Tap("1", within: "VRKitUnitFP").Sees($"2/{pictures}").Wait(1).Shot("kit-gallery");
+        Assert.Same(panel.GalleryImg[1], panel.sprite.Sprite);
+        app.Tap("Next picture").Wait(1).Sees($"3/{pictures}");
+        Assert.Same(panel.GalleryImg[2], panel.sprite.Sprite);
+        for (var i = 3; i < pictures; i++)
+            app.Tap("Next picture").Wait(1);
+        app.Sees($"{pictures}/{pictures}").SeesNo("Next picture", 0.1f);
+        app.Tap("Close gallery").Tap("Close").SeesNo("Amira Tan");
+
+        // A kit is only looked at, but it can be photographed.
+        app.Tap("Photo").Sees("Focal length").Tap("Done").Sees("About this kit").SeesNo("Focal length");
+    }
+}

@@ -1,0 +1,75 @@
+namespace Halvora.Journeys.Soundness;
+
+/// <summary>Each request of a visit, broken in each way in turn: the user is told, no overlay stays, and the way out works.</summary>
+public sealed class FaultJourneys
+{
+    private static readonly Fault[] Faults = [Fault.ServerError, Fault.Refusal, Fault.Garbage, Fault.Stall, Fault.Cut];
+
+    /// <summary>Opening, shopping, placing, pricing and saving.</summary>
+    private static readonly (string Name, Func<App, App> Step)[] Visit =
+    [
+        ("open", app => app.TapCard(Sample.Furnished).WaitForRoom()),
+        ("shop", app => app.OpenShop().Tap("Sofas & Armchairs").Sees("Alva 3-Seater Sofa")),
+        ("place", app => app.Tap("Alva 3-Seater Sofa", within: "Products").Wait(1).Done()),
+        ("price", app => app.Tap("Bag").Wait(2).ClosePanels()),
+        ("save", app => app.Save()),
+    ];
+
+    [Journey]
+    public void Every_request_of_a_visit_may_fail_and_the_user_is_told_and_gets_out()
+    {
+        var routes = RoutesOfAVisit();
+        // The brief run takes requests of different kinds, since most are alike: pictures of products.
+        var kinds = Soak.IsLong ? routes : [.. Soak.Pick(routes, routes.Count).DistinctBy(Kind)];
+        var cases = Soak.Pick(kinds.SelectMany(route => Faults.Select(fault => (route, fault))), brief: 4);
+        var (failedSteps, finished) = (0, 0);
+        foreach (var (route, fault) in cases)
+        {
+            using var app = App.Start();
+            app.Backend.Break(route, fault);
+            var failed = Visit.FirstOrDefault(step => !Survives(app, step.Step, $"{fault} on {route}", step.Name));
+            (failedSteps, finished) = failed.Name is null ? (failedSteps, finished + 1) : (failedSteps + 1, finished);
+            app.GetsOut().CachesNothingHalf().LogsNoSecret();
+        }
+        Soak.Report(
+            $"faults: {cases.Count} cases over {routes.Count} requests; {failedSteps} stopped a step and were told, {finished} finished anyway"
+        );
+    }
+
+    /// <summary>A request's route without its ids and file names.</summary>
+    private static string Kind(string route) =>
+        string.Join('/', route.Split('/').Select(part => part.Length >= 16 || part.Contains('.') ? "*" : part));
+
+    /// <summary>The requests that a visit without faults makes, once each, from the tap on the card on.</summary>
+    private static List<string> RoutesOfAVisit()
+    {
+        using var app = App.Start();
+        var before = app.Backend.Requests().Count;
+        foreach (var (_, step) in Visit)
+            step(app);
+        app.GetsOut().CachesNothingHalf().LogsNoSecret();
+        return
+        [
+            .. app
+                .Backend.Requests()
+                .Skip(before)
+                .Select(request => $"{request.Method} {request.Url.Split('?')[0]}")
+                .Distinct(),
+        ];
+    }
+
+    /// <summary>Runs a step under the fault. False when it could not be finished, once the user has been told.</summary>
+    private static bool Survives(App app, Func<App, App> step, string fault, string name)
+    {
+        var before = Sight.Texts().ToHashSet();
+        var messages = app.Messages.Count;
+        if (app.TryTo(step))
+            return true;
+        app.OutlastsOverlays();
+        var told = app.TryWaitFor(
+            () => Sight.Texts().Exists(text => !before.Contains(text)) || app.Messages.Count > messages,
+            seconds: 20
+        );
+        return told ? false : throw app.Failure($"With {fault}, the step '{name}' failed and nothing told the user.");
+    }
+}

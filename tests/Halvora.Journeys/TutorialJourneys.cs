@@ -1,0 +1,89 @@
+namespace Halvora.Journeys;
+
+public sealed class TutorialJourneys
+{
+    private static App OpenTutorial(Action? beforeStart = null)
+    {
+        var app = App.Launch(new AppSetup { Open = Sample.Tutorial });
+        beforeStart?.Invoke();
+        return app.WaitFor(() => SceneManager.ActiveScene.Name == TutorialScene.Name, 60, "the tutorial room")
+            .WaitFor(() => VR_UI_MainManager.instance != null, 30, "the controls")
+            .Settle();
+    }
+
+    /// <summary>Goes through every step of the tutorial, up to its last button.</summary>
+    private static App PlayThrough(App app)
+    {
+        app.Sees(TutorialTexts.LookText).Shot("tutorial-look");
+        var centre = Screen.Size / 2;
+        app.Drag(centre, centre + new Vector2(300, 0), 0.4f)
+            .Wait(2.5f)
+            .Sees(TutorialTexts.WalkText)
+            .Shot("tutorial-walk");
+        app.SeesNo(TutorialTexts.LookText);
+
+        app.Key(Key.W, 0.6f).Sees(TutorialTexts.AddText).Shot("tutorial-add");
+        app.Tap("Add a chair").Wait(1);
+        var chair = FurnitureC_MovementManager.instance!.currentFurniture!;
+        var before = chair.Transform.Position;
+        var on = app.PointOn(chair);
+        app.Press(on)
+            .MoveTo(on + new Vector2(0, -120), 1)
+            .Release()
+            .Sees(TutorialTexts.PaintText)
+            .Shot("tutorial-moved");
+        Assert.True(Vector3.Distance(before, chair.Transform.Position) > 0.28f);
+
+        app.Tap("Paint", within: "Canvas_Tutorial").PaintOn("Wall").PickFinish("Sage Green");
+        app.Face(new Vector3(0, 1.4f, 2.8f))
+            .TapObject("fp_gf_living_wall.1")
+            .Sees(TutorialTexts.OneMoreText)
+            .Shot("tutorial-painted");
+        return app.Face(new Vector3(2.4f, 1.4f, 0))
+            .TapObject("fp_gf_living_wall.2")
+            .Sees(TutorialTexts.DoneText)
+            .Shot("tutorial-done");
+    }
+
+    [Journey]
+    public void The_tutorial_teaches_walking_moving_furniture_and_painting_and_then_returns()
+    {
+        using var app = PlayThrough(OpenTutorial());
+        app.Tap("Finish").WaitForCards();
+        Assert.Equal("done", Preferences.GetString(VR_Tutorial_Manager.DoneKey));
+        Assert.NotEmpty(app.ToHost("CLOSE_VEXO"));
+    }
+
+    [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tutorial_returns_to_unsaved_work_or_past_a_damaged_file_to_the_cards(bool isDamaged)
+    {
+        var unsaved = """{"vrType":"floorplan","remarks":[null""";
+        if (!isDamaged)
+        {
+            using var first = App.Enter(Sample.Apartment);
+            first.Paint("Sage Green", "fp_gf_living_wall.1");
+            unsaved = File.ReadAllText(TemporarySave.FilePath);
+        }
+
+        using var app = PlayThrough(OpenTutorial(() => AtomicFile.WriteText(TemporarySave.FilePath, unsaved)));
+        app.Tap("Finish");
+        if (isDamaged)
+        {
+            app.WaitForCards();
+            return;
+        }
+        app.WaitForRoom();
+        Assert.Equal("apartment", SceneManager.ActiveScene.Name);
+        Assert.Equal(unsaved, File.ReadAllText(TemporarySave.FilePath));
+    }
+
+    [Journey]
+    public void The_demo_opens_from_the_command_line()
+    {
+        using var app = App.Launch(new AppSetup { Open = Sample.Demo }).WaitForRoom();
+        Assert.Equal("demo", SceneManager.ActiveScene.Name);
+        app.Sees("Furnish").Shot("demo-opened");
+    }
+}
