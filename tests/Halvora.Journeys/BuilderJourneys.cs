@@ -28,7 +28,9 @@ public sealed class BuilderJourneys
         app.Tap("Close Windows");
         Assert.Single(app.Placed("Window"));
 
-        app.Press(app.PointOf(BuilderVerbs.NorthWall(-0.5f))).Wait(0.5f).MoveTo(app.PointOf(BuilderVerbs.NorthWall(0.8f)));
+        app.Press(app.PointOf(BuilderVerbs.NorthWall(-0.5f)))
+            .Wait(0.5f)
+            .MoveTo(app.PointOf(BuilderVerbs.NorthWall(0.8f)));
         app.Shot("builder-moving").Release().Wait(0.5f);
         Assert.Equal(0.8f, app.Placed("Window")[0].Transform.Position.X, 0.05f);
 
