@@ -67,6 +67,7 @@ public sealed class BuilderJourneys
             JObject.Parse(Assert.Single(app.Events("create_generic"))).ToString(Formatting.None)
         );
 
+        app.WalkTo(0.5f, 0.5f);
         app.Paint("Sage Green", North);
         app.Place("Alva 3-Seater Sofa");
         app.Done();
