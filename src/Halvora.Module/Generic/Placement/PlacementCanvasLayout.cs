@@ -62,6 +62,7 @@ internal static class PlacementCanvasLayout
                 manager.SelectedActive = Ui.Box(Theme.Accent, Image.Round)
                     .Size(120, 8)
                     .Anchor(Align.BottomLeft, 0, Theme.Margin + 12)
+                    .Pivot(Align.Bottom)
                     .Hidden()
                     .SceneObject,
                 manager.controlUI = Ui.Row(
