@@ -63,6 +63,18 @@ public sealed class GenericJourneys
         app.Platform.IsOnline = true;
     }
 
+    [Journey]
+    public void An_unreadable_menu_file_ends_in_the_retry_box_and_the_retry_fetches_it_again()
+    {
+        using var app = App.Open(Sample.Generic);
+        app.Tap("Close").WaitForCards();
+        foreach (var file in Directory.GetFiles(Path.Combine(CacheFolder.Root, "GENERIC")))
+            File.WriteAllBytes(file, [.. Enumerable.Repeat((byte)'x', 4096)]);
+
+        app.TapCard(Sample.Generic).Sees("Oops, something went wrong.");
+        app.Tap("Retry").Sees("Start with a typical home");
+    }
+
     private static string GenericHomesId(string key) =>
         (string)Sample.Records("genericVariants").First(variant => ((string)variant["file"]!).Contains(key))["id"]!;
 

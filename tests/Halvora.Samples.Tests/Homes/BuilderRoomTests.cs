@@ -26,7 +26,10 @@ public sealed class BuilderRoomTests
         Assert.Equal("Clone", model.Tag);
         Assert.Equal(room.Dimension, model.Name);
 
-        var floor = model.Transform.Children.Single(part => part.Name.EndsWith("_floor")).SceneObject.Get<MeshRenderer>()!.Bounds;
+        var floor = model
+            .Transform.Children.Single(part => part.Name.EndsWith("_floor"))
+            .SceneObject.Get<MeshRenderer>()!
+            .Bounds;
         var spawn = prepared.SpawnPoint!.Transform.Position;
         Assert.InRange(spawn.X, floor.Min.X, floor.Max.X);
         Assert.InRange(spawn.Z, floor.Min.Z, floor.Max.Z);
