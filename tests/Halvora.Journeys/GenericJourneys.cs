@@ -13,6 +13,10 @@ public sealed class GenericJourneys
 
         app.OpenCard(Sample.Generic).Tap("Build a room").Tap("Next").Sees("Choose the shape of your room");
         app.Tap("L-Shape").Tap("Next").Tap("Large").Wait(0.5f).Shot("generic-builder-l-shape");
+        var model = SceneManager.FindWithTag("Clone")!.Transform;
+        var middle = app.PointOf(model.Position);
+        app.Drag(middle, middle + new Vector2(240, 0));
+        Assert.NotEqual(0, model.EulerAngles.Y, 1);
         app.Tap("Back to the homes").Sees("Start with a typical home");
         app.Tap("Double-storey house").Tap("Next").Sees("Type E").Tap("Back");
         app.Tap("Condominium").Tap("Next").Sees("Type B").Shot("generic-condominiums");
