@@ -105,7 +105,7 @@ internal static class PlacementCanvasLayout
                 "SuddenCutOff",
                 "Switch to another kind?",
                 "The one that you picked will be put away.",
-                Ui.Button("Stay", Theme.Secondary).OnClick(manager, static it => it.Close(it.SuddenCutOff)),
+                Ui.Button("Stay", Theme.Secondary).OnClick(manager, static it => it.CutOffCancel()),
                 Ui.Button("Switch", Theme.Primary).OnClick(manager, static it => it.CutOffConfirm())
             ),
             manager.EntryTemplate = Entry().Hidden().SceneObject,
