@@ -3,6 +3,7 @@ namespace Halvora.Journeys;
 public sealed class ShowUnitJourneys
 {
     private const string Sofa = "zone-0";
+    private static readonly string KitDesign = Samples.Interiors.KitStep.DesignId;
     private const string BedroomWalls = "zone-10";
     private const string BedroomSofa = "zone-7";
     private const string LoungeChair = "zone-9";
@@ -36,6 +37,10 @@ public sealed class ShowUnitJourneys
         app.Shot("show-unit-zones");
 
         // The sofa's two markers are near and in sight; the bedrooms' lie behind walls, and the balcony's beyond reach.
+        Assert.Equal([true, true], app.MarkersOf(Sofa));
+        app.Tap("Hide markers").Step(2);
+        Assert.Equal([false, false], app.MarkersOf(Sofa));
+        app.Tap("Show markers").Step(2);
         Assert.Equal([true, true], app.MarkersOf(Sofa));
         Assert.All(app.MarkersOf(BedroomSofa).Concat(app.MarkersOf(LoungeChair)), Assert.False);
         app.TopView();
@@ -80,7 +85,7 @@ public sealed class ShowUnitJourneys
         using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition).Customise();
         var work = FPE_GeneralManager.instance!.FPE_Data!.workIncludeds!;
 
-        app.TapObject("Service").Sees("Included with this unit").Wait(0.6f);
+        app.Tap("Included work").Sees("Included with this unit").Wait(0.6f);
         app.Sees("RM" + work.Sum(service => (decimal)service.rawTotalDiscountedPrice)).Shot("services");
         foreach (var service in work)
             app.Sees(service.title!);
@@ -135,6 +140,9 @@ public sealed class ShowUnitJourneys
                 + ShowUnitVerbs.Money(bag.packageServices!.totalDiscountedPrice)
         );
         app.Shot("merchant-bag");
+
+        app.Tap("Display Only (0)").Sees("Nothing on display").Tap($"Available For Sale ({app.MerchantBag.TopQty})");
+        app.Sees("Package services");
 
         var items = bag.sellableProducts.Sum(room => room.items.Count);
         app.Tap($"add all to \nwishlist ({items})");
@@ -224,5 +232,16 @@ public sealed class ShowUnitJourneys
         Assert.Null(FPE_GeneralManager.instance);
         app.Tap("Exit").Settle();
         Assert.False(app.Shows("Customise"));
+    }
+
+    [Journey]
+    public void A_viewed_show_unit_prices_its_kit_by_room_and_asks_for_a_quote()
+    {
+        using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition);
+        app.Tap("Bag").WaitFor(() => app.MerchantBag.mDataModel is not null, 30, "the priced kit").Settle();
+        Assert.Equal(KitDesign, (string?)app.Backend.Requests("/shoppingBag/byRoom").Last().Json["vrId"]);
+        app.Sees("Living Room").Shot("viewed-show-unit-bag").Tap("Close bag");
+
+        app.Tap("Free quote").WaitForMessage("FREE_QUOTE");
     }
 }

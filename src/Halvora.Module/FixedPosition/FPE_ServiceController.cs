@@ -7,10 +7,12 @@ public sealed class FPE_ServiceController : Component, IColliderPointerListener
     public ZoneButton? btnInfo;
     public UpdateZoneButton Setup = new();
 
+    // A press through the interface is meant for the interface, its own marker included.
     public void OnColliderPress()
     {
         Log.Debug("Mouse Down");
-        Click();
+        if (!Touches.IsOverInterface)
+            Click();
     }
 
     public void Click()
@@ -43,7 +45,7 @@ public sealed class FPE_ServiceController : Component, IColliderPointerListener
             return false;
         if (FurnitureC_MovementManager.instance?.Walker is { IsBusy: true })
             return false;
-        return LoadingUI.Instance is not { InputBlocker.ActiveInHierarchy: true } && !Touches.IsOverInterface;
+        return LoadingUI.Instance is not { InputBlocker.ActiveInHierarchy: true };
     }
 
     public void SetUpPositionInfo()

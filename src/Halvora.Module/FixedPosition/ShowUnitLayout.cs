@@ -39,6 +39,8 @@ internal static class ShowUnitLayout
         hud.Panels.Containing(Instruction(canvas));
         markers.thePrefab.SceneObject.SetActive(false);
         markers.theServicePrefab.SceneObject.SetActive(false);
+        // The action bar's quote button hands the request to the host at once.
+        hud.Quote.OnClick(hud.Manager<FreeQuoteButton>(), static it => it.freequoteCall());
         // The show unit's bag is its merchant's, priced room by room.
         var bag = MerchantBagLayout.AddTo(hud);
         canvas.ShoppingBag = bag.Transform;
