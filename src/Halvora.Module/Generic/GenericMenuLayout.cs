@@ -137,7 +137,7 @@ internal static class GenericMenuLayout
         );
 
     private static Button Mark() =>
-        Ui.IconButton(Icons.CheckCircle, "Chosen", Theme.Dark, size: 72).Anchor(Align.TopRight, 16, 16);
+        Ui.IconButton(Icons.CheckCircle, "Chosen", Theme.Dark).Anchor(Align.TopRight, 16, 16);
 
     private static SceneObject ResumePrompt(UI_GenericMenuManage menu) =>
         Ui.Modal(
