@@ -178,6 +178,19 @@ public sealed class ShowUnitJourneys
     }
 
     [Journey]
+    public void Starting_over_stands_the_first_choices_again()
+    {
+        using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition).Customise();
+        var sofa = app.Zone(Sofa);
+        app.OpenChoices(Sofa).Tap("Next choice").Tap("Next choice").ShowsChoice(sofa, 2).Tap("Close choices");
+
+        app.Tap("Start over").Sees("Start over?").Tap("Reset", within: "ResetWarning");
+        app.ShowsChoice(sofa, 0).Shot("show-unit-started-over");
+        Assert.All(sofa.optionsObject["2"], item => Assert.False(item.ActiveSelf));
+        Assert.All(FPE_GeneralManager.instance!.furnitureZoneList, zone => Assert.Equal(0, zone.currentIndex));
+    }
+
+    [Journey]
     [InlineData(Fault.ServerError)]
     [InlineData(Fault.Garbage)]
     public void A_show_unit_that_cannot_be_fetched_offers_a_retry(Fault fault)
