@@ -191,6 +191,18 @@ public sealed class ShowUnitJourneys
     }
 
     [Journey]
+    public void A_design_without_zones_opens_bare_here_and_is_not_saved_over()
+    {
+        using var app = App.Enter(Sample.Furnished, ShowUnitVerbs.Edition);
+        Assert.Empty(SceneManager.FindComponents<FurnitureM_Main>());
+
+        app.Tap("Save", within: "Exits")
+            .Sees("There are no show-unit choices to save here, so your design is kept as it was.");
+        app.Shot("show-unit-nothing-to-save");
+        Assert.Empty(app.Backend.Requests("/floorplan/save"));
+    }
+
+    [Journey]
     [InlineData(Fault.ServerError)]
     [InlineData(Fault.Garbage)]
     public void A_show_unit_that_cannot_be_fetched_offers_a_retry(Fault fault)

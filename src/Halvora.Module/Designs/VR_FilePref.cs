@@ -24,6 +24,12 @@ public sealed class VR_FilePref : Component
     /// <summary>The room holds the design that the context describes, all of it, and so may be written down.</summary>
     public bool IsComplete => !isRetired && !IsDestroyed && DesignRestore.Running == null;
 
+    /// <summary>
+    /// A show unit's room writes down only its zones' choices, so until they stand, or in a design that has none, a
+    /// save of the room would replace what is saved with nothing.
+    /// </summary>
+    public bool HoldsNoZones => Context.isFPE && FPE_GeneralManager.instance is not { isZoneReady: true };
+
     /// <summary>Counts the temporary saves of this room, the one that it was recovered from included.</summary>
     public int Revision { get; private set; }
 
