@@ -75,7 +75,8 @@ internal static class GenericMenuLayout
             return Ui.Stack(
                     section.ThumbnailButton = Ui.Pressable(
                         Ui.Column(
-                                Ui.Icon(icon, 120, Theme.Accent),
+                                // On a disc of the card's own dark, so that the icon still shows once the card turns gold.
+                                Ui.Stack(Ui.Icon(icon, 96, Theme.Accent)).Size(160).Background(Theme.Ink, Image.Round),
                                 section.text = Ui.Label(title, Theme.Title).Centred(),
                                 section.AreaButton = Ui.Pressable(
                                     section.typeLabel = Ui.Label(hint, Theme.Body).Centred().Lines(2),

@@ -19,6 +19,9 @@ public sealed class VR_GenericRoomManage : Component
     public SceneObject ParentButton2 = null!;
     public SceneObject ConfirmPanel = null!;
     public SceneObject? AssistButton;
+
+    /// <summary>Says that the room turns; it shows beside the sizes, the page on which a room stands to be turned.</summary>
+    public SceneObject? TurnHint;
     public SceneObject? Model;
 
     /// <summary>Where the finished room is moved towards.</summary>
@@ -95,6 +98,7 @@ public sealed class VR_GenericRoomManage : Component
         SelectedPlane = chosen.SceneObject.Name;
         FirstPanel.SetActive(false);
         SecondPanel.SetActive(true);
+        TurnHint?.SetActive(true);
         // Coming back to the sizes must not list them twice.
         UI_GenericMenuManage.DestroyChildren(ChildPanel);
         chosen.DisplayNewChild();
@@ -106,6 +110,7 @@ public sealed class VR_GenericRoomManage : Component
     public void BackToShapes()
     {
         SecondPanel.SetActive(false);
+        TurnHint?.SetActive(false);
         FirstPanel.SetActive(true);
     }
 
