@@ -4,8 +4,9 @@ using Halvora.Rendering.Drawing;
 namespace Halvora.Bench;
 
 /// <summary>
-/// Walks through the furnished sample in a real window with its HUD, each frame followed by a bare loop's frame of the
-/// same meshes; before that, stands idle in it to count what a frame allocates and how much memory the room holds.
+/// Walks a round through the furnished sample in a real window with its HUD, each frame followed by a bare loop's frame
+/// of the same meshes, and times the second round; before that, stands idle in it to count what a frame allocates and
+/// how much memory the room holds.
 /// </summary>
 internal static class WalkBench
 {
@@ -39,7 +40,10 @@ internal static class WalkBench
         figures.Add("idle_alloc_bytes", (double)allocated / IdleFrames, "B", "allocated per frame, idle in furnished");
         figures.Add("rss_mb", Measure.ResidentMegabytes(), "MB", "resident memory in furnished, with the backend");
 
-        var (ours, bare, triangles) = Walk(app, window);
+        using var loop = new BareLoop();
+        // The first round puts every mesh that the bare loop draws on the device, as opening the room does for ours.
+        Walk(app, window, loop);
+        var (ours, bare, triangles) = Walk(app, window, loop);
         figures.Add("frame_ratio", ours.Median() / bare.Median(), "x", "walking frame against a bare Raylib loop");
         figures.Add("frame_ms", ours.Median(), "ms", $"median frame walking through furnished, of {ours.Count}");
         figures.Add("frame_p99_ms", ours.Percentile(99), "ms", "99th percentile of those frames");
@@ -48,9 +52,12 @@ internal static class WalkBench
         return Task.CompletedTask;
     }
 
-    private static (List<double> Ours, List<double> Bare, List<double> Triangles) Walk(App app, Window window)
+    private static (List<double> Ours, List<double> Bare, List<double> Triangles) Walk(
+        App app,
+        Window window,
+        BareLoop loop
+    )
     {
-        using var loop = new BareLoop();
         var visible = new VisibleMeshes();
         List<double> ours = [],
             bare = [],

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Halvora.Desktop.Logging;
 
 /// <summary>A file that lines are added to from any thread. Once it is large, it makes way for a new one.</summary>
@@ -48,7 +50,11 @@ internal sealed class LogFile(string path) : IDisposable
         if (writer is null)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            writer = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
+            // Half of a surrogate pair, as a cut text may end in, is written as a replacement rather than thrown at.
+            writer = new StreamWriter(
+                new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite),
+                new UTF8Encoding(encoderShouldEmitUTF8Identifier: false)
+            )
             {
                 AutoFlush = true,
             };

@@ -75,8 +75,7 @@ internal static class GenericMenuLayout
             return Ui.Stack(
                     section.ThumbnailButton = Ui.Pressable(
                         Ui.Column(
-                                // On a disc of the card's own dark, so that the icon still shows once the card turns gold.
-                                Ui.Stack(Ui.Icon(icon, 96, Theme.Accent)).Size(160).Background(Theme.Ink, Image.Round),
+                                section.Emblem = Ui.Icon(icon, 120, Theme.Accent),
                                 section.text = Ui.Label(title, Theme.Title).Centred(),
                                 section.AreaButton = Ui.Pressable(
                                     section.typeLabel = Ui.Label(hint, Theme.Body).Centred().Lines(2),
@@ -138,7 +137,7 @@ internal static class GenericMenuLayout
         );
 
     private static Button Mark() =>
-        Ui.IconButton(Icons.CheckCircle, "Chosen", Theme.Dark, size: 72).Anchor(Align.TopRight, 16, 16);
+        Ui.IconButton(Icons.CheckCircle, "Chosen", Theme.Dark).Anchor(Align.TopRight, 16, 16);
 
     private static SceneObject ResumePrompt(UI_GenericMenuManage menu) =>
         Ui.Modal(

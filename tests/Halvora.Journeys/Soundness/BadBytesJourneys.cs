@@ -30,7 +30,7 @@ public sealed class BadBytesJourneys
             (slowest, most) = (Math.Max(slowest, seconds), Math.Max(most, allocated));
         }
         Soak.Report(
-            $"bundles: {cases} damaged, {refused} refused, {opened} still opened; slowest {slowest:F2} s, most allocated {most >> 20} MB"
+            $"bundles: {cases} damaged, {refused} refused, {opened} still opened; slowest {slowest:F2} s, most allocated {most >> 10} KB"
         );
     }
 
@@ -70,6 +70,8 @@ public sealed class BadBytesJourneys
             .Select(message => message.Body!)
             .Concat(KnownMessages.All)
             .ToArray();
+        // Half of a surrogate pair, as a text cut short may end in, goes into the logs too.
+        app.Send("{\"type\":\"SAVE_TITLE\",\"data\":\"\uD83D\"}");
         for (var i = 1; i <= cases; i++)
         {
             app.Send(mutator.Json(random.GetItems(sent, 1)[0])).Step(random.Next(3));

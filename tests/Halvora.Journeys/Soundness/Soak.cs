@@ -22,12 +22,12 @@ public static class Soak
     /// <summary>How many cases to run: <paramref name="brief"/> in the test run, else a share of <paramref name="full"/>.</summary>
     public static int Count(int brief, int full) => IsLong ? Math.Max(brief, (int)(full * Scale)) : brief;
 
-    /// <summary>A few of the cases in the test run, in a seeded order; all of them at length.</summary>
+    /// <summary>A few of the cases in the test run, in a seeded order; at length all of them, or that share of them.</summary>
     public static List<T> Pick<T>(IEnumerable<T> cases, int brief)
     {
         var all = cases.ToArray();
         new Random(Seed).Shuffle(all);
-        return [.. all.Take(IsLong ? all.Length : brief)];
+        return [.. all.Take(IsLong ? Math.Max(brief, (int)Math.Ceiling(all.Length * Math.Min(Scale, 1))) : brief)];
     }
 
     public static void Report(string figures)

@@ -28,6 +28,8 @@ public static partial class SoundnessVerbs
         "Keep designing",
         "No",
         "Not now",
+        "Get started",
+        "Skip",
         "Try again",
         "Retry",
         "Done",
@@ -78,7 +80,10 @@ public static partial class SoundnessVerbs
             while (!(HostVerbs.ShowsCards() && SceneManager.ActiveScene.Name == URLManager.menuScene_Name))
             {
                 if (app.World.Clock > end)
-                    throw app.Failure($"No way led back to the cards in {WayOutPatience} s.");
+                    throw app.Failure(
+                        $"No way led back to the cards in {WayOutPatience} s. The last host messages:\n"
+                            + string.Join('\n', app.Messages.TakeLast(4).Select(message => message.Json))
+                    );
                 // A control that did nothing when pressed three times is left for the next.
                 if (FirstWayOut(point => presses.GetValueOrDefault(point) < 3) is { } point)
                 {

@@ -30,12 +30,25 @@ public sealed class HostLoadRequests : Singleton<HostLoadRequests>
         WhenReady(() => VRLoader.instance.GetEactVRDesign(uid));
     }
 
-    public void loadMyRoom(string uid) => WhenReady(() => GenericShowInMyRoomLoader.instance?.LoadMyRoom_Variant(uid));
+    public void loadMyRoom(string uid) =>
+        WhenReady(() => OrBackToHost(GenericShowInMyRoomLoader.instance)?.LoadMyRoom_Variant(uid));
 
-    public void loadGeneric() => WhenReady(() => GenericMenuLoader.instance?.loadData(false));
+    public void loadGeneric() => WhenReady(() => OrBackToHost(GenericMenuLoader.instance)?.loadData(false));
 
     /// <summary>The demo needs only its own file, so it does not wait for the other start-up data.</summary>
     public void loadDemo() => Begin(panel => panel.loadData());
+
+    /// <summary>The loader, or else null with the screen handed back, which would otherwise stay blank.</summary>
+    private static T? OrBackToHost<T>(T? loader)
+        where T : class
+    {
+        if (loader is null)
+        {
+            Log.Warning($"Nothing here opens what the host asked for ({typeof(T).Name}); the screen goes back to it.");
+            LoadingUI.Instance.CloseVexo();
+        }
+        return loader;
+    }
 
     private static IEnumerator AfterStartUp(Tutorial_BlackPanel panel, Action open)
     {

@@ -56,7 +56,7 @@ public sealed class VR_GenericRoomManage : Component
 
     public void ObjectDisplaying()
     {
-        UI_GenericMenuManage.DestroyChildren(ParentPanel);
+        GenericScenes.DestroyChildren(ParentPanel);
         RoomList.Clear();
         foreach (var shape in rooms)
         {
@@ -71,7 +71,7 @@ public sealed class VR_GenericRoomManage : Component
 
     public void ObjectDisplaying2()
     {
-        UI_GenericMenuManage.DestroyChildren(ParentPanel2);
+        GenericScenes.DestroyChildren(ParentPanel2);
         RoomList2.Clear();
         foreach (var shape in rooms)
         {
@@ -100,7 +100,7 @@ public sealed class VR_GenericRoomManage : Component
         SecondPanel.SetActive(true);
         TurnHint?.SetActive(true);
         // Coming back to the sizes must not list them twice.
-        UI_GenericMenuManage.DestroyChildren(ChildPanel);
+        GenericScenes.DestroyChildren(ChildPanel);
         chosen.DisplayNewChild();
         foreach (var shape in RoomList2)
             shape.ShowSecondRow(shape.SceneObject.Name == SelectedPlane);
