@@ -128,6 +128,34 @@ public sealed class BagJourneys
         app.Sees($"Available For Sale ({app.Bag.TopQty})");
     }
 
+    [Journey]
+    public void A_long_bag_scrolls_between_its_tabs_and_its_buttons()
+    {
+        using var app = App.Enter(Sample.Furnished);
+
+        app.OpenBag().Shot("bag-long");
+        ListStaysInItsPage(app, "SellerGroups");
+        app.Wheel(-40, app.Find("SellerGroups").RectTransform.ScreenRect.Center).Settle().Shot("bag-long-scrolled");
+        ListStaysInItsPage(app, "SellerGroups");
+        app.Tap("Display Only").Settle();
+        ListStaysInItsPage(app, "DisplayItems");
+        app.CloseBag();
+    }
+
+    private static void ListStaysInItsPage(App app, string list)
+    {
+        var (shown, tabs, actions) = (
+            app.Find(list).RectTransform.ScreenRect,
+            app.Find("BagTabs").RectTransform.ScreenRect,
+            app.Find("BagActions").RectTransform.ScreenRect
+        );
+        Assert.True(
+            shown.Max.Y <= tabs.Min.Y && shown.Min.Y >= actions.Max.Y,
+            $"{list} {shown} spills out of its page"
+        );
+        Assert.True(app.Find(list).GetAllInChildren<UI_VRItemInfo>().Count > 5, $"{list} is not long");
+    }
+
     private static App PlacePart(App app, string title, float x, float z)
     {
         app.Tap(title, within: "Panel_FurnitureSetMain").WaitForSelection();

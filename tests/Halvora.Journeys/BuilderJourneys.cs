@@ -28,7 +28,10 @@ public sealed class BuilderJourneys
         app.Tap("Close Windows");
         Assert.Single(app.Placed("Window"));
 
-        app.Move(BuilderVerbs.NorthWall(-0.5f), BuilderVerbs.NorthWall(0.8f));
+        app.Press(app.PointOf(BuilderVerbs.NorthWall(-0.5f)))
+            .Wait(0.5f)
+            .MoveTo(app.PointOf(BuilderVerbs.NorthWall(0.8f)));
+        app.Shot("builder-moving").Release().Wait(0.5f);
         Assert.Equal(0.8f, app.Placed("Window")[0].Transform.Position.X, 0.05f);
 
         app.Select(BuilderVerbs.NorthWall(0.8f)).Tap("Duplicate").Sees(WalledItem_PlacementManager.PlaceIt);
@@ -40,6 +43,14 @@ public sealed class BuilderJourneys
         app.Put("Doors", "Door", new Vector3(2, 1, -1)).Shot("builder-door");
         Assert.Single(app.Placed("Door"));
 
+        var camera = Camera.Main!.Transform;
+        var distance = Vector3.Distance(camera.Position, Vector3.Zero);
+        app.Wheel(3, at: Screen.Size / 2).Wait(1);
+        Assert.True(
+            Vector3.Distance(camera.Position, Vector3.Zero) < distance - 1,
+            "A pinch did not bring the room nearer."
+        );
+
         var room = VR_GenericRoomManage.Instance!.Model!.Transform;
         var heading = room.EulerAngles.Y;
         app.Drag(app.PointOf(new Vector3(0, 0, -1.5f)), app.PointOf(new Vector3(1.5f, 0, -1.5f)));
@@ -49,13 +60,17 @@ public sealed class BuilderJourneys
         app.Shot("builder-finished");
         var record = CoordinateManager.Instance.GenericRoomData;
         Assert.Equal("4 m x 5 m", record.objName);
+        Assert.Equal(record.objName, TemporarySave.Read()?.genRoomType);
         Assert.Equal(0, record.rotation.Y, 1);
         Assert.Equal(
             """{"layout_type":"4 m x 5 m","shape":"Rectangle","size":"215"}""",
             JObject.Parse(Assert.Single(app.Events("create_generic"))).ToString(Formatting.None)
         );
 
+        app.WalkTo(0.5f, 0.5f);
         app.Paint("Sage Green", North);
+        app.Place("Alva 3-Seater Sofa");
+        app.Done();
         app.Tap("Save").Tap("Bedroom").Tap("Confirm", within: "RoomType").Answer("Study nook").Sees("Saved as");
         var saved = app.SavedDocument;
         Assert.Equal("gen_room", (string?)saved["vrType"]);
@@ -70,5 +85,20 @@ public sealed class BuilderJourneys
         Assert.Equal(window, Assert.Single(app.Placed("Window")).Transform.Position);
         Assert.Single(app.Placed("Door"));
         Assert.Null(app.Placed("Window")[0].Get<WalledItem_ItemMain>());
+        Assert.Single(app.Items("Alva 3-Seater Sofa"));
+    }
+
+    [Journey]
+    public void A_built_room_that_was_never_saved_is_rebuilt_from_the_generic_menu()
+    {
+        using var app = App.Open(Sample.Generic);
+        app.BuildMediumRoom().Put("Windows", "Window", BuilderVerbs.NorthWall(0));
+        app.Tap("Finish").Tap("Finish", within: "ExitPlacement").WaitForRoom();
+        var window = app.Placed("Window")[0].Transform.Position;
+
+        app.KillAndRestart().OpenCard(Sample.Generic).Tap("Resume").WaitForRoom().Shot("builder-recovered");
+
+        Assert.Equal("4 m x 5 m", SceneManager.FindWithTag("Clone")?.Name);
+        Assert.Equal(window, Assert.Single(app.Placed("Window")).Transform.Position);
     }
 }

@@ -13,6 +13,10 @@ public sealed class GenericJourneys
 
         app.OpenCard(Sample.Generic).Tap("Build a room").Tap("Next").Sees("Choose the shape of your room");
         app.Tap("L-Shape").Tap("Next").Tap("Large").Wait(0.5f).Shot("generic-builder-l-shape");
+        var model = SceneManager.FindWithTag("Clone")!.Transform;
+        var middle = app.PointOf(model.Position);
+        app.Drag(middle, middle + new Vector2(240, 0));
+        Assert.NotEqual(0, model.EulerAngles.Y, 1);
         app.Tap("Back to the homes").Sees("Start with a typical home");
         app.Tap("Double-storey house").Tap("Next").Sees("Type E").Tap("Back");
         app.Tap("Condominium").Tap("Next").Sees("Type B").Shot("generic-condominiums");
@@ -53,10 +57,26 @@ public sealed class GenericJourneys
         app.Tap("Retry").Sees("Start with a typical home").SeesNo("Pick up where you left off?", seconds: 1);
         Assert.False(TemporarySave.Exists);
 
+        app.Backend.Break("/generic3dVariantType/admin/list", Fault.Refusal, times: 1);
+        app.Tap("Build a room").Tap("Next").Sees("Oops, something went wrong.");
+        app.Tap("Retry").Sees("Choose the shape of your room").Tap("Back to the homes");
+
         app.Tap("Close").WaitForCards().EnterCard(Sample.Apartment);
         app.Platform.IsOnline = false;
         app.Wait(2).SeesNo("Oops, something went wrong.", seconds: 0.5f);
         app.Platform.IsOnline = true;
+    }
+
+    [Journey]
+    public void An_unreadable_menu_file_ends_in_the_retry_box_and_the_retry_fetches_it_again()
+    {
+        using var app = App.Open(Sample.Generic);
+        app.Tap("Close").WaitForCards();
+        foreach (var file in Directory.GetFiles(Path.Combine(CacheFolder.Root, "GENERIC")))
+            File.WriteAllBytes(file, [.. Enumerable.Repeat((byte)'x', 4096)]);
+
+        app.TapCard(Sample.Generic).Sees("Oops, something went wrong.");
+        app.Tap("Retry").Sees("Start with a typical home");
     }
 
     private static string GenericHomesId(string key) =>

@@ -23,8 +23,10 @@ public sealed class PhotoJourneys
         app.Tap("Next").SeesNo("Take the photo. It goes into your album.");
         Assert.Same(app.Find("ScreenshotCamera").Get<Camera>(), Camera.Main);
 
-        app.Tap("Zoom").Sees("65 mm").Shot("photo-portrait");
+        var eyeHeight = Camera.Main!.Transform.Position.Y;
+        app.Tap("Zoom").Sees("65 mm").Tap("Height").Sees("-0.15 m").Shot("photo-portrait");
         Assert.Equal(65, Camera.Main!.FocalLength, 0.5f);
+        Assert.Equal(eyeHeight - 0.15f, Camera.Main.Transform.Position.Y, 0.02f);
 
         // A second press while the picture is being taken is not a second picture.
         var shutter = app.Locate("Take photo");

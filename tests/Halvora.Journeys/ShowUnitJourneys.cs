@@ -178,6 +178,31 @@ public sealed class ShowUnitJourneys
     }
 
     [Journey]
+    public void Starting_over_stands_the_first_choices_again()
+    {
+        using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition).Customise();
+        var sofa = app.Zone(Sofa);
+        app.OpenChoices(Sofa).Tap("Next choice").Tap("Next choice").ShowsChoice(sofa, 2).Tap("Close choices");
+
+        app.Tap("Start over").Sees("Start over?").Tap("Reset", within: "ResetWarning");
+        app.ShowsChoice(sofa, 0).Shot("show-unit-started-over");
+        Assert.All(sofa.optionsObject["2"], item => Assert.False(item.ActiveSelf));
+        Assert.All(FPE_GeneralManager.instance!.furnitureZoneList, zone => Assert.Equal(0, zone.currentIndex));
+    }
+
+    [Journey]
+    public void A_design_without_zones_opens_bare_here_and_is_not_saved_over()
+    {
+        using var app = App.Enter(Sample.Furnished, ShowUnitVerbs.Edition);
+        Assert.Empty(SceneManager.FindComponents<FurnitureM_Main>());
+
+        app.Tap("Save", within: "Exits")
+            .Sees("There are no show-unit choices to save here, so your design is kept as it was.");
+        app.Shot("show-unit-nothing-to-save");
+        Assert.Empty(app.Backend.Requests("/floorplan/save"));
+    }
+
+    [Journey]
     [InlineData(Fault.ServerError)]
     [InlineData(Fault.Garbage)]
     public void A_show_unit_that_cannot_be_fetched_offers_a_retry(Fault fault)

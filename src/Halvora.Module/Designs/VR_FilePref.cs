@@ -24,6 +24,12 @@ public sealed class VR_FilePref : Component
     /// <summary>The room holds the design that the context describes, all of it, and so may be written down.</summary>
     public bool IsComplete => !isRetired && !IsDestroyed && DesignRestore.Running == null;
 
+    /// <summary>
+    /// A show unit's room writes down only its zones' choices, so until they stand, or in a design that has none, a
+    /// save of the room would replace what is saved with nothing.
+    /// </summary>
+    public bool HoldsNoZones => Context.isFPE && FPE_GeneralManager.instance is not { isZoneReady: true };
+
     /// <summary>Counts the temporary saves of this room, the one that it was recovered from included.</summary>
     public int Revision { get; private set; }
 
@@ -186,7 +192,25 @@ public sealed class VR_FilePref : Component
         CallAfter(0.1f, CreateTempSaveFile);
     }
 
-    public void ResetFPEZone() => FPE_GeneralManager.instance?.furnitureZoneList.ForEach(zone => zone.LoadOneOnly("0"));
+    /// <summary>Stands every furniture zone's first choice again, in the place of whatever was chosen.</summary>
+    public void ResetFPEZone()
+    {
+        // The unit runs it, so that it ends with the zones if they are built again.
+        if (FPE_GeneralManager.instance is { } unit)
+            unit.StartRoutine(FirstChoices([.. unit.furnitureZoneList]));
+    }
+
+    private static IEnumerator FirstChoices(List<FPE_ZoneController> zones)
+    {
+        foreach (var zone in zones.Where(zone => zone.Offers(0)))
+        {
+            // Loading keeps the choice hidden; it shows once its furniture is there.
+            zone.LoadOneOnly("0");
+            yield return Wait.While(() => zone.isLoading && !zone.IsDestroyed);
+            if (!zone.IsDestroyed)
+                zone.DisplayCurrentObj(0);
+        }
+    }
 
     public void ExitFloorPlan() => SceneLoader.instance.backToMenu();
 

@@ -21,6 +21,9 @@ public sealed class GenericHouseBtn_HFP : Component
     /// <summary>The home's type, under its picture.</summary>
     public Text? typeLabel;
 
+    /// <summary>A section's emblem, which must stand out from the card whether or not it is marked.</summary>
+    public Image? Emblem;
+
     public bool IsMarked => SelectedImage.SceneObject.ActiveSelf;
 
     public IEnumerable<Button> Buttons => [AreaButton, ThumbnailButton, SelectedImage];
@@ -31,6 +34,7 @@ public sealed class GenericHouseBtn_HFP : Component
         SelectedImage.SceneObject.SetActive(marked);
         text.Color = marked ? Color.Black : Color.White;
         typeLabel?.Color = text.Color;
+        Emblem?.Color = marked ? Theme.Ink : Theme.Accent;
         ThumbnailButton.Background?.Color = marked ? Theme.Accent : Theme.Ink;
     }
 

@@ -32,9 +32,14 @@ public abstract class GenericLoader : Component
         awaiting = true;
     }
 
-    /// <summary>Ends a load that cannot go on with the retry box, so that the overlay never stays up for good.</summary>
+    /// <summary>
+    /// Ends a load that cannot go on with the retry box, so that the overlay never stays up for good. A load that has
+    /// ended already, as when its request fails after the connection was found lost, asks nothing more.
+    /// </summary>
     public void Fail()
     {
+        if (!awaiting)
+            return;
         awaiting = false;
         var overlay = LoadingUI.Instance;
         foreach (var requester in Requesters)

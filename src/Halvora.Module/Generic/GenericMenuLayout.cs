@@ -75,7 +75,7 @@ internal static class GenericMenuLayout
             return Ui.Stack(
                     section.ThumbnailButton = Ui.Pressable(
                         Ui.Column(
-                                Ui.Icon(icon, 120, Theme.Accent),
+                                section.Emblem = Ui.Icon(icon, 120, Theme.Accent),
                                 section.text = Ui.Label(title, Theme.Title).Centred(),
                                 section.AreaButton = Ui.Pressable(
                                     section.typeLabel = Ui.Label(hint, Theme.Body).Centred().Lines(2),
@@ -137,7 +137,7 @@ internal static class GenericMenuLayout
         );
 
     private static Button Mark() =>
-        Ui.IconButton(Icons.CheckCircle, "Chosen", Theme.Dark, size: 72).Anchor(Align.TopRight, 16, 16);
+        Ui.IconButton(Icons.CheckCircle, "Chosen", Theme.Dark).Anchor(Align.TopRight, 16, 16);
 
     private static SceneObject ResumePrompt(UI_GenericMenuManage menu) =>
         Ui.Modal(

@@ -42,9 +42,11 @@ public sealed class GenericMenuLoader : GenericLoader
             StartRoutine(loadAB(cache.genericFilePath(mGenericMenuData)));
             return;
         }
-        // The start-up downloads bring the menu's file; it is not fetched here.
+        // The start-up downloads bring the menu's file. A file that went since, being unreadable, needs a new pass.
         cache.downloadCompleteAct_FilePath -= loadFileFromPath;
         cache.downloadCompleteAct_FilePath += loadFileFromPath;
+        if (!cache.IsPassing)
+            cache.loadAllGenericData();
     }
 
     public void ErrorLoad(RequestFailure error)

@@ -33,4 +33,11 @@ public static class GenericScenes
         PlacementCanvasLayout.Register();
         MyRoomCoverLayout.Register();
     }
+
+    /// <summary>Destroys what lies under the object, leaving the object.</summary>
+    public static void DestroyChildren(Transform parent)
+    {
+        foreach (var child in parent.Children.ToList())
+            child.SceneObject.Destroy();
+    }
 }

@@ -101,8 +101,8 @@ public sealed class UI_GenericMenuManage : Component
     public void UIRefresh_ListInstantiate()
     {
         (Condo, Terrace) = ([], []);
-        DestroyChildren(section2Condo);
-        DestroyChildren(section2Terr);
+        GenericScenes.DestroyChildren(section2Condo);
+        GenericScenes.DestroyChildren(section2Terr);
         Build(Condominium, section2Condo, Condo);
         Build(DTerrace, section2Terr, Terrace);
         Section2.SetActive(false);
@@ -232,13 +232,6 @@ public sealed class UI_GenericMenuManage : Component
             card.Mark(index == 0);
             cards.Add(card);
         }
-    }
-
-    /// <summary>Destroys what lies under the object, leaving the object.</summary>
-    public static void DestroyChildren(Transform parent)
-    {
-        foreach (var child in parent.Children.ToList())
-            child.SceneObject.Destroy();
     }
 
     private void ShowSection(SceneObject page, List<GenericHouseBtn_HFP> cards)

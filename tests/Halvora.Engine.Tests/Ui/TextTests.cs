@@ -14,6 +14,14 @@ public sealed class TextTests : InterfaceTest
     public void Known_tags_vanish_and_all_else_shows(string source, string shown) =>
         Assert.Equal(shown, Ui.Label(source).PlainText);
 
+    [Theory]
+    [InlineData("Plain words", 30)]
+    [InlineData("<size=44>Big</size> and <size=20>small</size>", 20)]
+    [InlineData("<size=12>\n\n</size>Only the breaks are small", 30)]
+    [InlineData("<sprite=\"Heart\"><size=12> </size>", 0)]
+    public void The_smallest_letter_size_counts_letters_that_show(string source, float smallest) =>
+        Assert.Equal(smallest, Ui.Label(source, Theme.Body).SmallestLetterSize);
+
     [Fact]
     public void No_jumble_of_tags_throws_in_layout_or_paint()
     {

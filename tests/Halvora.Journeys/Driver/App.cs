@@ -20,6 +20,9 @@ public sealed class App : IDisposable
     /// <summary>How long the verbs wait by default, in seconds on the world's clock.</summary>
     public const float Patience = 15;
 
+    /// <summary>The smallest type, in canvas units, that may show on any screen.</summary>
+    public const float LeastTextSize = 24;
+
     private static readonly TimeSpan JobLimit = TimeSpan.FromSeconds(90);
     private static readonly string? ShotFolder = Environment.GetEnvironmentVariable("HALVORA_SHOTS")
         is { Length: > 0 } folder
@@ -109,9 +112,14 @@ public sealed class App : IDisposable
         return Step();
     }
 
-    /// <summary>Saves a picture of the screen when the tests run with --shots, and changes nothing.</summary>
+    /// <summary>
+    /// Saves a picture of the screen when the tests run with --shots, and changes nothing. Every shot also holds the
+    /// screen to the least text size that the look allows.
+    /// </summary>
     public App Shot(string name)
     {
+        if (Sight.TextsSmallerThan(LeastTextSize) is [_, ..] small)
+            throw Failure($"Text smaller than {LeastTextSize} units in \"{name}\": {string.Join(", ", small)}");
         if (ShotFolder is not null)
             AtomicFile.WriteBytes(Path.Combine(ShotFolder, $"{name}.png"), ScreenCapture.Read().EncodePng());
         return this;

@@ -15,6 +15,15 @@ public static partial class Sight
 
     public static string Words(string text) => Blanks().Replace(text, " ").Trim();
 
+    /// <summary>The texts that show with letters smaller than <paramref name="least"/> units, and the size of each.</summary>
+    public static List<string> TextsSmallerThan(float least) =>
+        [
+            .. Unhidden()
+                .OfType<Text>()
+                .Where(text => text.SmallestLetterSize is > 0 and var size && size < least && Words(text) != "")
+                .Select(text => $"\"{Words(text)}\" at {text.SmallestLetterSize:0.#}"),
+        ];
+
     public static string Describe()
     {
         var controls = Unhidden().Select(graphic => graphic.GetInParent<Selectable>()).OfType<Selectable>().Distinct();

@@ -75,6 +75,14 @@ public class Text : Graphic, IMeasurable
 
     public IReadOnlyList<TextLink> Links => Shaped.Links;
 
+    /// <summary>The least type size among the letters it shows, rich-text sizes included; 0 when it shows none.</summary>
+    public float SmallestLetterSize =>
+        Shaped
+            .Glyphs.Where(glyph => glyph.Character != '\0' && !glyph.IsBlank)
+            .Select(glyph => glyph.Span.Style.Size)
+            .DefaultIfEmpty(0)
+            .Min();
+
     /// <summary>The width at which no line would wrap.</summary>
     public float PreferredWidth => MeasureWidth();
 

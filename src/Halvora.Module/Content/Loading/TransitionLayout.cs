@@ -22,7 +22,7 @@ internal static class TransitionLayout
                         .Containing(
                             loader.theLogo = Ui.Column(
                                     Wordmark(),
-                                    loader.theText = Ui.Label(Caption).Centred().Height(48),
+                                    loader.theText = Ui.Label(Caption).Centred().Height(48).With(Breathing(true)),
                                     loader.progressBarImage = Bar()
                                 )
                                 .Spacing(Theme.Margin)
@@ -41,6 +41,16 @@ internal static class TransitionLayout
             )
             .Spacing(Theme.Margin)
             .Centred();
+
+    /// <summary>
+    /// Lets a caption breathe, so that a long wait with an empty bar still looks alive; with
+    /// <paramref name="whenShown"/> it does so whenever the caption shows, else when its "loading" state is played.
+    /// </summary>
+    public static Animator Breathing(bool whenShown = false) =>
+        new Animator { DefaultState = whenShown ? "loading" : null }.WithState("loading", 1.6f, Pulse, loops: true);
+
+    private static void Pulse(SceneObject caption, float t) =>
+        caption.Require<Text>().Alpha = 0.75f + 0.25f * MathF.Cos(t * MathF.Tau);
 
     public static Image Bar() =>
         Ui.ProgressBar().Size(400, 8).AlignSelf(Align.Centre).Also(bar => bar.Require<Image>().Color = Track);

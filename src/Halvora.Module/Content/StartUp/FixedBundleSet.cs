@@ -14,6 +14,9 @@ public abstract class FixedBundleSet : Component
     /// <summary>False only once the latest pass has ended with every file in the cache.</summary>
     public bool downloadingFixedAssets { get; private set; } = true;
 
+    /// <summary>A pass is under way, and will raise its paths.</summary>
+    public bool IsPassing => pass is { IsDone: false };
+
     protected abstract CacheFolder Folder { get; }
 
     protected abstract IEnumerable<string> RecordIds { get; }

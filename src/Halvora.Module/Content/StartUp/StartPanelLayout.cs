@@ -40,12 +40,7 @@ internal static class StartPanelLayout
         );
 
     private static Text Caption() =>
-        Ui.Label("Loading . . .", TransitionLayout.Caption)
-            .Centred()
-            .With(new Animator().WithState("loading", 1.6f, Pulse, loops: true));
-
-    private static void Pulse(SceneObject caption, float t) =>
-        caption.Require<Text>().Alpha = 0.75f + 0.25f * MathF.Cos(t * MathF.Tau);
+        Ui.Label("Loading . . .", TransitionLayout.Caption).Centred().With(TransitionLayout.Breathing());
 
     private static Image FirstRunBar() =>
         TransitionLayout

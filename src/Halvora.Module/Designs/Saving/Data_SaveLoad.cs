@@ -5,6 +5,7 @@ public sealed class Data_SaveLoad : Component
 {
     private const string Requester = nameof(Data_SaveLoad);
     private const string NotSaved = "Your design could not be saved. Please check your connection and try again.";
+    private const string NoChoices = "There are no show-unit choices to save here, so your design is kept as it was.";
 
     /// <summary>The record of the saved design that the next room is to be furnished from.</summary>
     public JToken? coordinate;
@@ -141,6 +142,11 @@ public sealed class Data_SaveLoad : Component
         LoadingUI.Instance.InputBlock(false);
         if (room is not { IsComplete: true })
             stored.Resolve(false);
+        else if (posting.HasRoom && room.HoldsNoZones)
+        {
+            ToastCanvas.Error(NoChoices, Duration.VERY_LONG_LONG);
+            stored.Resolve(false);
+        }
         else
             saving = StartRoutine(SaveCoordinateRequest(posting, room, saving, stored));
         return stored;

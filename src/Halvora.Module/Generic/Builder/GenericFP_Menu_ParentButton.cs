@@ -49,7 +49,7 @@ public sealed class GenericFP_Menu_ParentButton : Component
         foreach (var shape in driver.RoomList2)
             shape.ShowSecondRow(false);
         ShowSecondRow(true);
-        UI_GenericMenuManage.DestroyChildren(driver.ChildPanel);
+        GenericScenes.DestroyChildren(driver.ChildPanel);
         DisplayNewChild();
     }
 

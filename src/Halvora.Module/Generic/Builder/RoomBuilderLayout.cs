@@ -64,11 +64,15 @@ internal static class RoomBuilderLayout
                 .Width(PanelWidth + 2 * Theme.Margin)
                 .Dock(Align.Left)
                 .With(driver.SideBlock = new screenSpaceToMousePosition()),
-            Ui.Row(Ui.Icon(Icons.RotateRight, color: Theme.Ink), Ui.Label("Drag the room to turn it", Theme.Body))
+            driver.TurnHint = Ui.Row(
+                    Ui.Icon(Icons.RotateRight, color: Theme.Ink),
+                    Ui.Label("Drag the room to turn it", Theme.Body)
+                )
                 .Spacing(Theme.SmallGap)
                 .Padding(Theme.LargeGap, Theme.Gap)
                 .Frosted(Image.Round)
-                .Anchor(Align.Bottom, PanelWidth / 2, Theme.Margin),
+                .Anchor(Align.Bottom, PanelWidth / 2, Theme.Margin)
+                .Hidden(),
             Ui.Node("BelowUIBlocker")
                 .Height(BottomStrip)
                 .Dock(Align.Bottom)
@@ -118,8 +122,9 @@ internal static class RoomBuilderLayout
         Ui.For<GenericFP_Menu_ChildButton>(size =>
         {
             var face = Ui.Row(
-                    size.Name = Ui.Label(Theme.Heading).OneLine().Verbatim().Grow(),
-                    size.Dimension = Ui.Label(Theme.Body).OneLine().Verbatim()
+                    // White on the dark face, as an unchosen size shows until it is pressed.
+                    size.Name = Ui.Label(Theme.Heading).Tinted(Color.White).OneLine().Verbatim().Grow(),
+                    size.Dimension = Ui.Label(Theme.Body).Tinted(Color.White).OneLine().Verbatim()
                 )
                 .Spacing(Theme.Gap)
                 .Padding(Theme.LargeGap, 0)

@@ -8,8 +8,10 @@ internal static class SavedRoomRebuild
     public static IEnumerator Run(VR_GenericRoomManage builder)
     {
         Log.Debug("Loading Generic Data");
+        // The scene that the loader opened is here; going offline from now on is no failure of that load.
+        GenericRoomLoader.instance?.Finish();
         WalledItem_Starter.instance?.SceneObject.Destroy();
-        UI_GenericMenuManage.DestroyChildren(builder.Transform);
+        GenericScenes.DestroyChildren(builder.Transform);
         Log.Debug("Loading Generic Data A");
         yield return Wait.Until(() => FurnitureManager.instance != null);
         Log.Debug("Loading Generic Data B");

@@ -19,6 +19,9 @@ public sealed class VR_GenericRoomManage : Component
     public SceneObject ParentButton2 = null!;
     public SceneObject ConfirmPanel = null!;
     public SceneObject? AssistButton;
+
+    /// <summary>Says that the room turns; it shows beside the sizes, the page on which a room stands to be turned.</summary>
+    public SceneObject? TurnHint;
     public SceneObject? Model;
 
     /// <summary>Where the finished room is moved towards.</summary>
@@ -53,7 +56,7 @@ public sealed class VR_GenericRoomManage : Component
 
     public void ObjectDisplaying()
     {
-        UI_GenericMenuManage.DestroyChildren(ParentPanel);
+        GenericScenes.DestroyChildren(ParentPanel);
         RoomList.Clear();
         foreach (var shape in rooms)
         {
@@ -68,7 +71,7 @@ public sealed class VR_GenericRoomManage : Component
 
     public void ObjectDisplaying2()
     {
-        UI_GenericMenuManage.DestroyChildren(ParentPanel2);
+        GenericScenes.DestroyChildren(ParentPanel2);
         RoomList2.Clear();
         foreach (var shape in rooms)
         {
@@ -95,8 +98,9 @@ public sealed class VR_GenericRoomManage : Component
         SelectedPlane = chosen.SceneObject.Name;
         FirstPanel.SetActive(false);
         SecondPanel.SetActive(true);
+        TurnHint?.SetActive(true);
         // Coming back to the sizes must not list them twice.
-        UI_GenericMenuManage.DestroyChildren(ChildPanel);
+        GenericScenes.DestroyChildren(ChildPanel);
         chosen.DisplayNewChild();
         foreach (var shape in RoomList2)
             shape.ShowSecondRow(shape.SceneObject.Name == SelectedPlane);
@@ -106,6 +110,7 @@ public sealed class VR_GenericRoomManage : Component
     public void BackToShapes()
     {
         SecondPanel.SetActive(false);
+        TurnHint?.SetActive(false);
         FirstPanel.SetActive(true);
     }
 

@@ -52,6 +52,7 @@ public sealed class ShowInMyRoom_Manage : Component
 
     private IEnumerator Open()
     {
+        GenericShowInMyRoomLoader.instance?.Finish();
         var design = CoordinateManager.Instance;
         isLoadingB = design.isShowRoomLoadBack;
         // Read once: a later show must not take itself for a reopened design.

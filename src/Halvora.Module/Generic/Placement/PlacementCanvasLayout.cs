@@ -62,6 +62,7 @@ internal static class PlacementCanvasLayout
                 manager.SelectedActive = Ui.Box(Theme.Accent, Image.Round)
                     .Size(120, 8)
                     .Anchor(Align.BottomLeft, 0, Theme.Margin + 12)
+                    .Pivot(Align.Bottom)
                     .Hidden()
                     .SceneObject,
                 manager.controlUI = Ui.Row(
@@ -77,9 +78,13 @@ internal static class PlacementCanvasLayout
                     .Hidden(),
                 manager.ItemMarker = Ui.Icon(Icons.MapMarker, 72, Theme.Accent)
                     .Anchor(Align.BottomLeft)
+                    .Pivot(Align.Bottom)
                     .Also(marker => marker.Transform.LocalScale = Vector3.Zero)
                     .SceneObject,
-                manager.ItemRing = Ui.Ring(64, Theme.Accent).Anchor(Align.BottomLeft).Also(ring => ring.FillAmount = 0)
+                manager.ItemRing = Ui.Ring(64, Theme.Accent)
+                    .Anchor(Align.BottomLeft)
+                    .Pivot(Align.Centre)
+                    .Also(ring => ring.FillAmount = 0)
             ),
             manager.OutOfHouse = Notice("The door or window would reach past the corner, so it went back."),
             manager.Overlap = Notice("The door or window would overlap another one, so it went back."),
@@ -100,7 +105,7 @@ internal static class PlacementCanvasLayout
                 "SuddenCutOff",
                 "Switch to another kind?",
                 "The one that you picked will be put away.",
-                Ui.Button("Stay", Theme.Secondary).OnClick(manager, static it => it.Close(it.SuddenCutOff)),
+                Ui.Button("Stay", Theme.Secondary).OnClick(manager, static it => it.CutOffCancel()),
                 Ui.Button("Switch", Theme.Primary).OnClick(manager, static it => it.CutOffConfirm())
             ),
             manager.EntryTemplate = Entry().Hidden().SceneObject,

@@ -38,6 +38,8 @@ internal static class PlacementExit
             builder.SceneObject.Destroy();
         }
         manager.SceneObject.Destroy();
+        // The built room is work like any edit, and would be lost with the app.
+        VR_FilePref.instance?.CreateTempSaveFile();
         var record = CoordinateManager.Instance.GenericRoomData;
         FlutterMessenger.Instance.firebaseEvent(
             "create_generic",

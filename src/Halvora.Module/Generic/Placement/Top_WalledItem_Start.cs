@@ -39,7 +39,9 @@ public sealed class Top_WalledItem_Start : Component
             entry.SceneObject.SetActive(true);
             entry.SceneObject.Name = entry.Title.Value = template.Get<WalledItem_Record>()?.Title ?? template.Name;
             entry.Picture.Sprite = template.Tag == "Door" ? Icons.DoorOpen : Icons.WindowClosedVariant;
-            SpawnSetting.Add(new SpawnerDoorWindow(entry.SceneObject, entry.spawnBtn, entry.ExtendBtn, template));
+            SpawnSetting.Add(
+                new SpawnerDoorWindow(entry.spawnBtn.SceneObject, entry.spawnBtn, entry.ExtendBtn, template)
+            );
         }
     }
 

@@ -238,6 +238,15 @@ public sealed class WalledItem_PlacementManager : Component
         ShowTabs();
     }
 
+    /// <summary>Declines the switch of category: the armed type stays, and no panel counts as open that does not show.</summary>
+    public void CutOffCancel()
+    {
+        Close(SuddenCutOff);
+        door_Window_Paneltemp = null;
+        if (door_Window_Panel is { ActiveSelf: false })
+            door_Window_Panel = null;
+    }
+
     public void ExitPlacementPanel()
     {
         currentState = WI_state.NONE;

@@ -172,7 +172,9 @@ public sealed class VR_UI_HelpManager : Component
     private void CloseThenShow(Transform shown)
     {
         shown.SceneObject.SetActive(false);
-        foreach (var bubble in Bubbles)
+        // The next bubble fades in while the others fade out, so it must not fade out as well.
+        var next = HelpManager[step].Bubble.SceneObject;
+        foreach (var bubble in Bubbles.Where(bubble => bubble != next))
             bubble.Require<CanvasGroup>().TweenAlpha(0, FadeSeconds);
         ShowStep();
     }
@@ -187,7 +189,9 @@ public sealed class VR_UI_HelpManager : Component
     private static void Show(BubbleHelp help)
     {
         help.Bubble.SceneObject.SetActive(true);
-        help.Bubble.Require<CanvasGroup>().TweenAlpha(1, FadeSeconds);
+        var fade = help.Bubble.Require<CanvasGroup>();
+        Tween.StopAll(fade);
+        fade.TweenAlpha(1, FadeSeconds);
         help.Bubble.Require<UI_HelpBubble>()
             .setUp(
                 new bubbleMassage { targetRT = help.target as RectTransform, mainMsg = help.Messsage },

@@ -12,7 +12,7 @@ public sealed class bubbleMassage
     public Vector2 nudge;
 
     /// <summary>The tip counts only while its control is on screen.</summary>
-    public bool IsAvailable => targetRT is { SceneObject.ActiveInHierarchy: true };
+    public bool IsAvailable => targetRT.OrNone() is { SceneObject.ActiveInHierarchy: true };
 
     /// <summary>The height of the target, in canvas units.</summary>
     public float bottomGuideLine()

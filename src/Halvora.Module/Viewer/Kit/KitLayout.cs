@@ -225,6 +225,8 @@ internal static class KitLayout
                 .Padding(Theme.LargeGap, 12)
                 .Frosted(Image.Round)
                 .Anchor(Align.TopRight, Theme.Margin, HudLayout.BelowTopRow)
+                // It only tells; the room behind it stays within reach.
+                .LetsPointerThrough()
         ).SceneObject;
 }
 

@@ -71,7 +71,7 @@ public sealed class BuilderStep : SampleStep
     private static List<SceneObject> Roots(SampleOutput output, IReadOnlyList<SceneObject> templates)
     {
         var parent = new SceneObject("GenericRoomParent");
-        foreach (var room in output.Map(BuilderRoom.All, room => Model(room, output)))
+        foreach (var room in output.Map(BuilderRoom.All, room => Model(room, output.Bakes, output.Cancellation)))
             parent.AddChild(room);
         var storey = new StoreyDesign
         {
@@ -135,9 +135,9 @@ public sealed class BuilderStep : SampleStep
     }
 
     /// <summary>A room model, hidden until its size is chosen, with the sides that it can turn to the light.</summary>
-    private static SceneObject Model(BuilderRoom room, SampleOutput output)
+    public static SceneObject Model(BuilderRoom room, BakeCache cache, CancellationToken stop = default)
     {
-        var model = room.Model(output.Bakes, output.Cancellation);
+        var model = room.Model(cache, stop);
         model.Tag = "Clone";
         // Only the top view shows it, and a built room is walked through first.
         model.Transform.Children.FirstOrDefault(part => part.Name.Contains("bevshow"))?.SceneObject.DestroyImmediate();
