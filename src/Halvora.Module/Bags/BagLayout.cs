@@ -23,7 +23,7 @@ internal static class BagLayout
             backdrop,
             Ui.Column(
                     Header(bag, root),
-                    Tabs(bag),
+                    Tabs(bag, static it => it.OpenDisplayPanel(), out bag.buttonlist),
                     Ui.Node("BagPages", AvailablePage(bag), DisplayPage(bag)).Grow(),
                     Footer(hud, bag),
                     FreeQuote(freeQuote)
@@ -60,19 +60,25 @@ internal static class BagLayout
             .Spacing(Theme.LargeGap)
             .Padding(Theme.Margin, Theme.LargeGap);
 
-    private static SceneObject Tabs(UI_ShoppingBagBare bag)
+    /// <summary>The strip of the two tabs, what can be bought and what is only shown; a press calls open.</summary>
+    public static SceneObject Tabs<T>(T bag, Action<T> open, out List<UIShoppingBagButton> tabs)
+        where T : class
     {
-        var strip = Ui.Row(Tab(bag, AvailableName, out var available), Tab(bag, DisplayName, out var display))
+        var strip = Ui.Row(
+                Tab(bag, open, AvailableName, out var available),
+                Tab(bag, open, DisplayName, out var display)
+            )
             .Named("BagTabs")
             .Spacing(0)
             .Padding(6)
             .Background(Theme.Ink, Image.Round);
-        bag.buttonlist = [available, display];
+        tabs = [available, display];
         return Ui.Stack(strip).Aligned(Align.Left).Padding(Theme.Margin, 0, Theme.Margin, Theme.LargeGap);
     }
 
     // The pressed tab is known by its object's name, which holds the tab's name.
-    private static SceneObject Tab(UI_ShoppingBagBare bag, string name, out UIShoppingBagButton tab)
+    private static SceneObject Tab<T>(T bag, Action<T> open, string name, out UIShoppingBagButton tab)
+        where T : class
     {
         tab = new UIShoppingBagButton { ButtonName = name };
         var rect = Ui.Stack(
@@ -87,7 +93,7 @@ internal static class BagLayout
             )
             .Named(name)
             .Size(TabWidth, TabHeight);
-        tab.Button = Ui.Pressable(rect, name).Rounded().OnClick(bag, static it => it.OpenDisplayPanel());
+        tab.Button = Ui.Pressable(rect, name).Rounded().OnClick(bag, open);
         tab.Button.Background!.Color = Color.Clear;
         return rect;
     }

@@ -16,7 +16,7 @@ internal static class MerchantBagLayout
             backdrop,
             Ui.Column(
                     Header(bag, root),
-                    Tabs(bag),
+                    BagLayout.Tabs(bag, static it => it.OpenDisplayPanel(), out bag.buttonlist),
                     Ui.Stack(AvailablePage(bag), DisplayPage(bag)).Grow(),
                     Footer(hud, bag)
                 )
@@ -56,41 +56,6 @@ internal static class MerchantBagLayout
             )
             .Spacing(Theme.Gap)
             .Padding(Theme.Margin, Theme.LargeGap);
-
-    private static SceneObject Tabs(UI_ShoppingBagFPE bag)
-    {
-        var strip = Ui.Row(
-                Tab(bag, BagLayout.AvailableName, out var available),
-                Tab(bag, BagLayout.DisplayName, out var display)
-            )
-            .Named("BagTabs")
-            .Spacing(0)
-            .Padding(6)
-            .Background(Theme.Ink, Image.Round);
-        bag.buttonlist = [available, display];
-        return Ui.Stack(strip).Aligned(Align.Left).Padding(Theme.Margin, 0, Theme.Margin, Theme.LargeGap);
-    }
-
-    // The pressed tab is known by its object's name, which holds the tab's name.
-    private static SceneObject Tab(UI_ShoppingBagFPE bag, string name, out UIShoppingBagButton tab)
-    {
-        tab = new UIShoppingBagButton { ButtonName = name };
-        var rect = Ui.Stack(
-                tab.Selected = Ui.Box(Theme.Surface.WithAlpha(0.14f), Image.Round).Fill(4).SceneObject,
-                Ui.Column(
-                        tab.title = Ui.Label(name, Theme.Strong with { Size = 26 }).OneLine().Centred(),
-                        tab.Price = Ui.Label("", Theme.Caption).OneLine().Centred()
-                    )
-                    .Spacing(0)
-                    .Centred()
-                    .LetsPointerThrough()
-            )
-            .Named(name)
-            .Size(BagLayout.TabWidth, BagLayout.TabHeight);
-        tab.Button = Ui.Pressable(rect, name).Rounded().OnClick(bag, static it => it.OpenDisplayPanel());
-        tab.Button.Background!.Color = Color.Clear;
-        return rect;
-    }
 
     private static SceneObject AvailablePage(UI_ShoppingBagFPE bag)
     {

@@ -126,7 +126,7 @@ public sealed class UI_ShoppingBagBare : Component
             if (pressed.Contains(tab.ButtonName, StringComparison.Ordinal))
                 Choose(tab, isEmpty: tab.title.Value.Contains("(0)"));
             else
-                PutBack(tab);
+                tab.PutBack();
         }
     }
 
@@ -189,8 +189,8 @@ public sealed class UI_ShoppingBagBare : Component
             if (IsAvailable(tab))
                 Choose(tab, isEmpty: true);
             else
-                PutBack(tab);
-            FitTab(tab);
+                tab.PutBack();
+            tab.FitToTitle();
         }
     }
 
@@ -202,35 +202,9 @@ public sealed class UI_ShoppingBagBare : Component
 
     private static void Choose(UIShoppingBagButton tab, bool isEmpty)
     {
-        (tab.title.Color, tab.Price.Color) = (Chosen, Chosen);
-        ShowAsChosen(tab, isEmpty);
-    }
-
-    private static void ShowAsChosen(UIShoppingBagButton tab, bool isEmpty)
-    {
-        tab.Selected.SetActive(true);
-        tab.OpenPanel.SetActive(true);
-        tab.NoItem.SetActive(isEmpty);
-        tab.GotItem.SetActive(!isEmpty);
+        tab.Choose(Chosen, isEmpty);
         // A finished design is the designer's to fill, so the empty view offers no way to the shop.
         tab.NoItem.Transform.Find("Button")?.SceneObject.SetActive(!Design.isVRPro);
-    }
-
-    private static void PutBack(UIShoppingBagButton tab)
-    {
-        tab.Selected.SetActive(false);
-        tab.OpenPanel.SetActive(false);
-        (tab.title.Color, tab.Price.Color) = (Color.White, Color.White);
-    }
-
-    /// <summary>Tabs are of one size, unless the title needs more.</summary>
-    private static void FitTab(UIShoppingBagButton tab)
-    {
-        var rect = tab.Selected.Parent!.RectTransform;
-        (rect.Width, rect.Height) = (BagLayout.TabWidth, BagLayout.TabHeight);
-        tab.title.RectTransform.RebuildLayout();
-        if (tab.title.RectTransform.Width >= BagLayout.TabWidth)
-            rect.Width = tab.title.RectTransform.Width + 100;
     }
 
     private void ShowCounts(UIShoppingBagButton tab, ShoppingBagDataModel bag)
@@ -245,9 +219,9 @@ public sealed class UI_ShoppingBagBare : Component
         else if (IsDisplay(tab))
         {
             tab.title.Value = $"{tab.ButtonName} ({DisplayOnlyItem.Count})";
-            PutBack(tab);
+            tab.PutBack();
         }
-        FitTab(tab);
+        tab.FitToTitle();
     }
 
     private void Send(string url, string body, Dictionary<string, string> header)
