@@ -213,21 +213,28 @@ internal static class BagLayout
         offer.Require<CanvasGroup>().Alpha = shown;
     }
 
+    /// <summary>The chevron that opens and closes a group's list, its arrow turned to match.</summary>
+    public static Button Expander(string label)
+    {
+        var button = Ui.IconButton(Icons.ChevronDown, label, Theme.Soft);
+        button.SceneObject.Add(
+            new GenericButton
+            {
+                currentBtnState = ButtonState.OFF,
+                ButtonImage = button.Icon,
+                ToggleOnOffSprite = true,
+                OnSprite = Icons.ChevronUp,
+                OffSprite = Icons.ChevronDown,
+            }
+        );
+        return button;
+    }
+
     private static UI_VRParentItem SellerHeader() =>
         Ui.For<UI_VRParentItem>(header =>
         {
             var seller = new ShoppingBag_Seller();
-            header.Tick = Ui.IconButton(Icons.ChevronDown, "Show items", Theme.Soft);
-            header.Tick.SceneObject.Add(
-                new GenericButton
-                {
-                    currentBtnState = ButtonState.OFF,
-                    ButtonImage = header.Tick.Icon,
-                    ToggleOnOffSprite = true,
-                    OnSprite = Icons.ChevronUp,
-                    OffSprite = Icons.ChevronDown,
-                }
-            );
+            header.Tick = Expander("Show items");
             return Ui.Row(
                     Ui.Icon(Icons.StorefrontOutline, 40, Theme.AccentInk),
                     header.Title = Ui.Label(Theme.Heading with { Size = 30 }).Lines(2).Grow(),

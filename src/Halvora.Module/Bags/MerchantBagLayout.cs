@@ -145,17 +145,7 @@ internal static class MerchantBagLayout
     private static UI_VRParentItem RoomHeader() =>
         Ui.For<UI_VRParentItem>(header =>
         {
-            header.Tick = Ui.IconButton(Icons.ChevronDown, "Show items", Theme.Soft);
-            header.Tick.SceneObject.Add(
-                new GenericButton
-                {
-                    currentBtnState = ButtonState.OFF,
-                    ButtonImage = header.Tick.Icon,
-                    ToggleOnOffSprite = true,
-                    OnSprite = Icons.ChevronUp,
-                    OffSprite = Icons.ChevronDown,
-                }
-            );
+            header.Tick = BagLayout.Expander("Show items");
             return Ui.Row(
                     Ui.Icon(Icons.SofaOutline, 40, Theme.AccentInk),
                     Ui.Row(header.Title = Ui.Label(Theme.Heading with { Size = 30 }).Lines(2)).Grow(),
@@ -224,17 +214,7 @@ internal static class MerchantBagLayout
     private static UI_FPEItemInfo ServicesTitle() =>
         Ui.For<UI_FPEItemInfo>(title =>
         {
-            title.OpenPanel = Ui.IconButton(Icons.ChevronDown, "Show services", Theme.Soft);
-            title.OpenPanel.SceneObject.Add(
-                new GenericButton
-                {
-                    currentBtnState = ButtonState.OFF,
-                    ButtonImage = title.OpenPanel.Icon,
-                    ToggleOnOffSprite = true,
-                    OnSprite = Icons.ChevronUp,
-                    OffSprite = Icons.ChevronDown,
-                }
-            );
+            title.OpenPanel = BagLayout.Expander("Show services");
             return Ui.Row(
                     Ui.Icon(Icons.HammerWrench, 40, Theme.AccentInk),
                     title.title = Ui.Label("Package services", Theme.Heading with { Size = 30 }).Grow(),
