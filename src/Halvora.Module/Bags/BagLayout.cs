@@ -275,41 +275,57 @@ internal static class BagLayout
 
     private static UI_VRItemInfo Row(bool forSale) =>
         Ui.For<UI_VRItemInfo>(row =>
-            CatalogueParts.Tile(
-                Ui.Row(
-                        row.Thumnail = Ui.RemotePicture().Size(PictureSize),
-                        Ui.Column(
-                                row.ItemName = Ui.Label(Theme.Caption).Tinted(Theme.AccentInk).OneLine(),
-                                row.SubName = Ui.Label(Theme.Strong).Lines(2),
-                                Ui.Row(
-                                        row.ColorCircle = Ui.RemotePicture().Size(32).Rounded(Image.Round),
-                                        row.Color = Ui.Label(Theme.Detail).OneLine()
-                                    )
-                                    .Spacing(8),
-                                forSale
-                                    ? Ui.Row(
-                                        row.OffPrice = Ui.Label(Theme.Price with { Size = 30 }),
-                                        row.NormalPrice = Ui.Label(Theme.Detail).OneLine()
-                                    )
-                                    : null,
-                                row.quantity = Ui.Label(Theme.Detail).Named("Quantity")
-                            )
-                            .Spacing(4)
-                            .Grow(),
-                        Ui.Column(
-                                forSale ? Ui.Badge(row.ICTag = Ui.Label(), Theme.AccentTint) : null,
-                                row.InfoButton = Ui.IconButton(Icons.InformationVariant, "Details", Theme.Soft)
-                                    .OnClick(row, static it => it.OpenDetails()),
-                                forSale
-                                    ? row.AddToCart = Ui.IconButton(Icons.CartPlus, "Add to cart", Theme.Primary)
-                                        .OnClick(row, static it => it.AddToWishList())
-                                    : null
-                            )
-                            .Spacing(Theme.Gap)
-                            .Aligned(Align.Right)
+            ItemRow(
+                row,
+                PictureSize,
+                forSale,
+                named: true,
+                Ui.Column(
+                        forSale ? Ui.Badge(row.ICTag = Ui.Label(), Theme.AccentTint) : null,
+                        row.InfoButton = Ui.IconButton(Icons.InformationVariant, "Details", Theme.Soft)
+                            .OnClick(row, static it => it.OpenDetails()),
+                        forSale
+                            ? row.AddToCart = Ui.IconButton(Icons.CartPlus, "Add to cart", Theme.Primary)
+                                .OnClick(row, static it => it.AddToWishList())
+                            : null
                     )
-                    .Spacing(Theme.LargeGap)
-                    .Padding(8, 8, Theme.LargeGap, 8)
+                    .Spacing(Theme.Gap)
+                    .Aligned(Align.Right)
             )
+        );
+
+    /// <summary>A bag's row of one item: its picture, name, colour, price and quantity, then its actions.</summary>
+    public static SceneObject ItemRow(
+        UI_VRItemInfo row,
+        float pictureSize,
+        bool forSale,
+        bool named,
+        SceneNode actions
+    ) =>
+        CatalogueParts.Tile(
+            Ui.Row(
+                    row.Thumnail = Ui.RemotePicture().Size(pictureSize),
+                    Ui.Column(
+                            named ? row.ItemName = Ui.Label(Theme.Caption).Tinted(Theme.AccentInk).OneLine() : null,
+                            row.SubName = Ui.Label(Theme.Strong).Lines(2),
+                            Ui.Row(
+                                    row.ColorCircle = Ui.RemotePicture().Size(32).Rounded(Image.Round),
+                                    row.Color = Ui.Label(Theme.Detail).OneLine()
+                                )
+                                .Spacing(8),
+                            forSale
+                                ? Ui.Row(
+                                    row.OffPrice = Ui.Label(Theme.Price with { Size = 30 }),
+                                    row.NormalPrice = Ui.Label(Theme.Detail).OneLine()
+                                )
+                                : null,
+                            row.quantity = Ui.Label(Theme.Detail).Named("Quantity")
+                        )
+                        .Spacing(4)
+                        .Grow(),
+                    actions
+                )
+                .Spacing(Theme.LargeGap)
+                .Padding(8, 8, Theme.LargeGap, 8)
         );
 }

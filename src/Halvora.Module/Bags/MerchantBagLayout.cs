@@ -180,34 +180,13 @@ internal static class MerchantBagLayout
 
     private static UI_VRItemInfo Row(bool forSale) =>
         Ui.For<UI_VRItemInfo>(row =>
-            CatalogueParts.Tile(
-                Ui.Row(
-                        row.Thumnail = Ui.RemotePicture().Size(PictureSize),
-                        Ui.Column(
-                                forSale
-                                    ? row.ItemName = Ui.Label(Theme.Caption).Tinted(Theme.AccentInk).OneLine()
-                                    : null,
-                                row.SubName = Ui.Label(Theme.Strong).Lines(2),
-                                Ui.Row(
-                                        row.ColorCircle = Ui.RemotePicture().Size(32).Rounded(Image.Round),
-                                        row.Color = Ui.Label(Theme.Detail).OneLine()
-                                    )
-                                    .Spacing(8),
-                                forSale
-                                    ? Ui.Row(
-                                        row.OffPrice = Ui.Label(Theme.Price with { Size = 30 }),
-                                        row.NormalPrice = Ui.Label(Theme.Detail).OneLine()
-                                    )
-                                    : null,
-                                row.quantity = Ui.Label(Theme.Detail).Named("Quantity")
-                            )
-                            .Spacing(4)
-                            .Grow(),
-                        row.InfoButton = Ui.IconButton(Icons.InformationVariant, "Details", Theme.Soft)
-                            .OnClick(row, static it => it.OpenDetails())
-                    )
-                    .Spacing(Theme.LargeGap)
-                    .Padding(8, 8, Theme.LargeGap, 8)
+            BagLayout.ItemRow(
+                row,
+                PictureSize,
+                forSale,
+                named: forSale,
+                row.InfoButton = Ui.IconButton(Icons.InformationVariant, "Details", Theme.Soft)
+                    .OnClick(row, static it => it.OpenDetails())
             )
         );
 
