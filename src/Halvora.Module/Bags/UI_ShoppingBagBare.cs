@@ -55,10 +55,12 @@ public sealed class UI_ShoppingBagBare : Component
         var kit = Design.vrkitID;
         Log.Debug(string.IsNullOrEmpty(kit) ? "Is Bare Unit" : "Is VR Unit");
         var url = string.IsNullOrEmpty(kit) ? URLManager.GetShoppingBag_NEW : URLManager.GetShoppingBagVR + kit;
-        TokenManager
-            .Instance.GetAccessToken(needJson: false)
-            .Then(header => Send(url, input_data, header))
-            .Catch(failure => Ended(null, failure.Message));
+        var request = HttpRequest.Get(url).WithJson(input_data) with
+        {
+            ConnectTimeout = ConnectSeconds,
+            Timeout = ReplySeconds,
+        };
+        request.SendAuthorised().Then(response => Log.Guard(() => Ended(response)));
     }
 
     public void saveJsonData(string saveData) => DesignPackageFile.Write(SceneManager.ActiveScene.Name, saveData);
@@ -224,20 +226,8 @@ public sealed class UI_ShoppingBagBare : Component
         tab.FitToTitle();
     }
 
-    private void Send(string url, string body, Dictionary<string, string> header)
-    {
-        var request = HttpRequest.Get(url).WithJson(body) with
-        {
-            ConnectTimeout = ConnectSeconds,
-            Timeout = ReplySeconds,
-        };
-        foreach (var (name, value) in header)
-            request = request.WithHeader(name, value);
-        request.Send().Then(response => Log.Guard(() => Ended(response, response.Error)));
-    }
-
     // Whatever the ending, the bag stops waiting: either the reply is read, or the user hears why there is none.
-    private void Ended(HttpResponse? response, string? error)
+    private void Ended(HttpResponse response)
     {
         sending = false;
         switch (response)
@@ -251,7 +241,7 @@ public sealed class UI_ShoppingBagBare : Component
                 Unanswered(new Reply(response.Text).Message ?? Unpriced);
                 return;
             default:
-                Log.Debug("Request finish with error" + error);
+                Log.Debug("Request finish with error" + response.Error);
                 Unanswered(Unpriced);
                 return;
         }
