@@ -1,3 +1,5 @@
+using Halvora.Module.Bags;
+
 namespace Halvora.Journeys.Soundness;
 
 /// <summary>Each request of a visit, broken in each way in turn: the user is told, no overlay stays, and the way out works.</summary>
@@ -11,14 +13,16 @@ public sealed class FaultJourneys
         ("open", app => app.TapCard(Sample.Furnished).WaitForRoom()),
         ("shop", app => app.OpenShop().Tap("Sofas & Armchairs").Sees("Alva 3-Seater Sofa")),
         ("place", app => app.Tap("Alva 3-Seater Sofa", within: "Products").Wait(1).Done()),
-        ("price", app => app.Tap("Bag").Wait(2).ClosePanels()),
+        ("price", Price),
         ("save", app => app.Save()),
     ];
 
     [Journey]
     public void Every_request_of_a_visit_may_fail_and_the_user_is_told_and_gets_out()
     {
-        var routes = RoutesOfAVisit();
+        // HALVORA_SOAK_ROUTES=WORD keeps the requests whose route holds that word, to soak one step of the visit.
+        var only = Environment.GetEnvironmentVariable("HALVORA_SOAK_ROUTES") ?? "";
+        var routes = RoutesOfAVisit().FindAll(route => route.Contains(only, StringComparison.OrdinalIgnoreCase));
         // The brief run takes requests of different kinds, since most are alike: pictures of products.
         var kinds = Soak.IsLong ? routes : [.. Soak.Pick(routes, routes.Count).DistinctBy(Kind)];
         var cases = Soak.Pick(kinds.SelectMany(route => Faults.Select(fault => (route, fault))), brief: 4);
@@ -34,6 +38,16 @@ public sealed class FaultJourneys
         Soak.Report(
             $"faults: {cases.Count} cases over {routes.Count} requests; {failedSteps} stopped a step and were told, {finished} finished anyway"
         );
+    }
+
+    /// <summary>Opens the bag, waits for its prices, puts the first row into the cart and closes the bag again.</summary>
+    private static App Price(App app)
+    {
+        app.OpenBag();
+        var row = app.Find("SellerGroups")
+            .GetAllInChildren<UI_VRItemInfo>()
+            .First(row => row.AddToCart?.SceneObject.ActiveInHierarchy == true);
+        return app.Tap(row.AddToCart!).Sees("Added to your cart").ClosePanels();
     }
 
     /// <summary>A request's route without its ids and file names.</summary>
