@@ -29,6 +29,29 @@ public sealed class HttpTests : EngineTest
         Assert.Empty(Directory.GetFiles(Folder));
     }
 
+    [Theory]
+    [InlineData("404 Not Found")]
+    [InlineData("500 Internal Server Error")]
+    [InlineData("304 Not Modified")]
+    public void A_download_without_a_2xx_status_fails_and_neither_the_file_nor_the_bundle_cache_keeps_it(string status)
+    {
+        var body = new BundleContent { Templates = [new SceneObject("Chair")] }.Write();
+        var call = (
+            HttpRequest.Get(Serve(Reply(status, body)).Url) with
+            {
+                SaveTo = Path.Combine(Folder, "file"),
+            }
+        ).Send();
+        Await(call);
+        var key = BundleCache.ParseKey(new string('a', 32), $"{Crc32.HashToUInt32(body)}");
+        var bundle = Await(BundleCache.Fetch(HttpRequest.Get(Serve(Reply(status, body)).Url), key));
+
+        Assert.Equal((false, int.Parse(status[..3])), (call.Response.IsSuccess, call.Response.StatusCode));
+        Assert.Equal("HTTP " + status, call.Response.Error);
+        Assert.Null(bundle);
+        Assert.Empty(Directory.GetFiles(Folder, "*", SearchOption.AllDirectories));
+    }
+
     [Fact]
     public void A_silent_server_times_out_on_the_worlds_clock()
     {

@@ -5,8 +5,8 @@ namespace Halvora.Engine.Net;
 /// <summary>How an exchange ended. The status code is 0 unless a whole reply arrived.</summary>
 public sealed record HttpResponse(HttpOutcome Outcome, int StatusCode, byte[] Body, string? Error)
 {
-    /// <summary>A whole reply with a status below 400.</summary>
-    public bool IsSuccess => Outcome == HttpOutcome.Replied && StatusCode < 400;
+    /// <summary>A whole reply with a status below 400 (of 2xx for a download to a file), which names no error.</summary>
+    public bool IsSuccess => Outcome == HttpOutcome.Replied && StatusCode < 400 && Error is null;
 
     public string Text => Encoding.UTF8.GetString(Body);
 

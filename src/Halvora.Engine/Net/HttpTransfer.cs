@@ -26,11 +26,13 @@ internal sealed class HttpTransfer(HttpRequest request)
         Expected = reply.Content.Headers.ContentLength ?? 0;
         await using var source = await reply.Content.ReadAsStreamAsync(cancelled);
         using var body = new MemoryStream();
-        if (request.SaveTo is { } path && reply.IsSuccessStatusCode)
-            await Save(source, path, cancelled);
+        // A download to a file keeps only a 2xx reply; any other status fails it and its body stays in memory.
+        var saved = request.SaveTo is not null && reply.IsSuccessStatusCode;
+        if (saved)
+            await Save(source, request.SaveTo!, cancelled);
         else
             await Copy(source, body, MaxBodyInMemory, cancelled);
-        var error = status < 400 ? null : $"HTTP {status} {reply.ReasonPhrase}";
+        var error = status < 400 && (saved || request.SaveTo is null) ? null : $"HTTP {status} {reply.ReasonPhrase}";
         return new HttpResponse(HttpOutcome.Replied, status, body.ToArray(), error);
     }
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Halvora.Module.Bags;
 
 namespace Halvora.Journeys.Soundness;
@@ -20,9 +21,9 @@ public sealed class FaultJourneys
     [Journey]
     public void Every_request_of_a_visit_may_fail_and_the_user_is_told_and_gets_out()
     {
-        // HALVORA_SOAK_ROUTES=WORD keeps the requests whose route holds that word, to soak one step of the visit.
+        // HALVORA_SOAK_ROUTES keeps the requests whose route matches that pattern, to soak one step of the visit.
         var only = Environment.GetEnvironmentVariable("HALVORA_SOAK_ROUTES") ?? "";
-        var routes = RoutesOfAVisit().FindAll(route => route.Contains(only, StringComparison.OrdinalIgnoreCase));
+        var routes = RoutesOfAVisit().FindAll(route => Regex.IsMatch(route, only, RegexOptions.IgnoreCase));
         // The brief run takes requests of different kinds, since most are alike: pictures of products.
         var kinds = Soak.IsLong ? routes : [.. Soak.Pick(routes, routes.Count).DistinctBy(Kind)];
         var cases = Soak.Pick(kinds.SelectMany(route => Faults.Select(fault => (route, fault))), brief: 4);
