@@ -27,17 +27,23 @@ public sealed class FaultJourneys
         // The brief run takes requests of different kinds, since most are alike: pictures of products.
         var kinds = Soak.IsLong ? routes : [.. Soak.Pick(routes, routes.Count).DistinctBy(Kind)];
         var cases = Soak.Pick(kinds.SelectMany(route => Faults.Select(fault => (route, fault))), brief: 4);
-        var (failedSteps, finished) = (0, 0);
+        var stopped = new SortedDictionary<string, int>();
         foreach (var (route, fault) in cases)
         {
             using var app = App.Start();
             app.Backend.Break(route, fault);
             var failed = Visit.FirstOrDefault(step => !Survives(app, step.Step, $"{fault} on {route}", step.Name));
-            (failedSteps, finished) = failed.Name is null ? (failedSteps, finished + 1) : (failedSteps + 1, finished);
+            stopped[failed.Name ?? "none"] = stopped.GetValueOrDefault(failed.Name ?? "none") + 1;
             app.GetsOut().CachesNothingHalf().LogsNoSecret();
         }
+        var finished = stopped.GetValueOrDefault("none");
         Soak.Report(
-            $"faults: {cases.Count} cases over {routes.Count} requests; {failedSteps} stopped a step and were told, {finished} finished anyway"
+            $"faults: {cases.Count} cases over {routes.Count} requests; {cases.Count - finished} stopped a step and were told ("
+                + string.Join(
+                    ", ",
+                    stopped.Where(step => step.Key != "none").Select(step => $"{step.Key} {step.Value}")
+                )
+                + $"), {finished} finished anyway"
         );
     }
 
@@ -47,7 +53,9 @@ public sealed class FaultJourneys
         app.OpenBag();
         var row = app.Find("SellerGroups")
             .GetAllInChildren<UI_VRItemInfo>()
-            .First(row => row.AddToCart?.SceneObject.ActiveInHierarchy == true);
+            .FirstOrDefault(row => row.AddToCart?.SceneObject.ActiveInHierarchy == true);
+        if (row is null)
+            throw app.Failure("The bag shows no row to put into the cart.");
         return app.Tap(row.AddToCart!).Sees("Added to your cart").ClosePanels();
     }
 
