@@ -34,6 +34,10 @@ public sealed class FaultJourneys
             app.Backend.Break(route, fault);
             var failed = Visit.FirstOrDefault(step => !Survives(app, step.Step, $"{fault} on {route}", step.Name));
             stopped[failed.Name ?? "none"] = stopped.GetValueOrDefault(failed.Name ?? "none") + 1;
+            if (Soak.IsLong)
+                Console.WriteLine(
+                    $"{fault} on {route}: " + (failed.Name is null ? "finished" : $"stopped {failed.Name}")
+                );
             app.GetsOut().CachesNothingHalf().LogsNoSecret();
         }
         var finished = stopped.GetValueOrDefault("none");
