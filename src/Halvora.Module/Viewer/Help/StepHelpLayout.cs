@@ -189,7 +189,7 @@ internal static class StepHelpLayout
     private static SceneObject Centre(VR_UI_HelpManager help) =>
         Ui.Column(
                 help.MainMessage = Ui.Label(Theme.Title).Tinted(Theme.Surface).Centred(),
-                help.arrowPointer = Ui.Icon(Icons.GestureTap, 120, Theme.Accent),
+                help.arrowPointer = Ui.Icon(Icons.GestureTap, 120, Theme.Accent).AlignSelf(Align.Centre),
                 Ui.Row(
                     help.SkipBtn = Ui.Button("Skip", Theme.Secondary).OnClick(help, static it => it.Skip()).SceneObject,
                     help.StudyAgianBtn = Ui.Button("Study again", Theme.Secondary)
