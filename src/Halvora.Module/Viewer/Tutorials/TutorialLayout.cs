@@ -34,7 +34,7 @@ internal static class TutorialLayout
         var exit = roots.FirstOrDefault(root => root.Name == TutorialScene.ExitName);
 
         var look = Hint(TutorialTexts.LookText).Anchor(Align.Top, 0, HudLayout.BelowTopRow);
-        var stick = Ui.Node("StickPlace").Size(168).Anchor(Align.BottomLeft, 64, 56);
+        var stick = Ui.Node("StickPlace").Size(ControlKit.JoystickSize).Anchor(Align.BottomLeft, 64, 56);
         var add = Ui.ToolButton(Icons.SofaOutline, "Add a chair", Theme.Primary)
             .OnClick(manager, static it => it.SpawnObject(it.ItemTemplate!))
             .OnClick(manager, static it => it.ReleaseFreeze(false));
