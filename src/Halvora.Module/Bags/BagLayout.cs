@@ -91,6 +91,8 @@ internal static class BagLayout
             .Size(TabWidth, TabHeight);
         tab.Button = Ui.Pressable(rect, name).Rounded().OnClick(bag, static it => it.OpenDisplayPanel());
         tab.Button.Background!.Color = Color.Clear;
+        // Only what is for sale has a price; an empty line would push the other tab's name off centre.
+        tab.Price.SceneObject.SetActive(name != DisplayName);
         return rect;
     }
 
