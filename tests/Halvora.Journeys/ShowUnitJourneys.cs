@@ -86,7 +86,8 @@ public sealed class ShowUnitJourneys
         var work = FPE_GeneralManager.instance!.FPE_Data!.workIncludeds!;
 
         app.Tap("Included work").Sees("Included with this unit").Wait(0.6f);
-        app.Sees(Module.Core.Style.PriceFormat(work.Sum(service => (double)service.rawTotalDiscountedPrice))).Shot("services");
+        app.Sees(Module.Core.Style.PriceFormat(work.Sum(service => (double)service.rawTotalDiscountedPrice)))
+            .Shot("services");
         foreach (var service in work)
             app.Sees(service.title!);
         app.Tap("Close services").SeesNo("Included with this unit");

@@ -136,7 +136,8 @@ internal static class StepHelpLayout
             .Anchor(Align.Bottom, 0, Theme.Margin);
         var walk = Copy(
             "Walk",
-            Ui.Pressable(Ui.Stack(Ui.Icon(Icons.Walk, 52, Theme.Ink)).Size(ControlKit.JoystickSize), "Joystick").Frosted(Image.Round),
+            Ui.Pressable(Ui.Stack(Ui.Icon(Icons.Walk, 52, Theme.Ink)).Size(ControlKit.JoystickSize), "Joystick")
+                .Frosted(Image.Round),
             "Drag the stick, or use the arrow keys, to walk. Drag anywhere else to look.",
             Align.BottomLeft
         );
