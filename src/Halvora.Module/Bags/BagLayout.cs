@@ -27,8 +27,7 @@ internal static class BagLayout
                     Header(bag, root),
                     Tabs(bag, static it => it.OpenDisplayPanel(), out bag.buttonlist),
                     Ui.Node("BagPages", AvailablePage(bag), DisplayPage(bag)).Grow(),
-                    Footer(hud, bag),
-                    FreeQuote(freeQuote)
+                    Footer(hud, bag, FreeQuote(freeQuote))
                 )
                 .Spacing(0)
                 .Width(Width)
@@ -144,7 +143,8 @@ internal static class BagLayout
         VRShop.instance?.Open();
     }
 
-    private static SceneObject Footer(HudParts hud, UI_ShoppingBagBare bag)
+    // The cart's buttons and the free quote share one footer along the sheet's bottom.
+    private static SceneObject Footer(HudParts hud, UI_ShoppingBagBare bag, SceneObject freeQuote)
     {
         var checkout = new CheckOutBtn();
         var addAll = Ui.Button("", Theme.Dark, Icons.CartPlus)
@@ -159,10 +159,15 @@ internal static class BagLayout
             .OnClick(checkout, static it => it.checkout())
             .OnClickShow(hud.Main.savePanelfromCheckOut!);
         bag.CheckOutButton = toCheckout.SceneObject.Hidden();
-        return Ui.Row(addAll.Grow(), toCheckout.Width(300))
-            .Named("BagActions")
-            .Spacing(Theme.Gap)
-            .Padding(Theme.Margin, Theme.LargeGap)
+        return Ui.Column(
+                Ui.Row(addAll.Grow(), toCheckout.Width(300))
+                    .Named("BagActions")
+                    .Spacing(Theme.Gap)
+                    .Padding(Theme.Margin, Theme.LargeGap, Theme.Margin, 0),
+                freeQuote
+            )
+            .Named("BagFooter")
+            .Spacing(0)
             .Background(Theme.Surface)
             .Border(Theme.Line);
     }
@@ -201,8 +206,7 @@ internal static class BagLayout
             .Named("FreeQuote")
             .Spacing(Theme.LargeGap)
             .Height(Theme.TouchSize + 2 * 12)
-            .Padding(Theme.Margin, 12)
-            .Background(Theme.Surface);
+            .Padding(Theme.Margin, 12);
         quote.m_animator = row.Add<Animator>()
             .WithState("shown", 0.25f, static (it, t) => Reveal(it, t))
             .WithState("hidden", 0.25f, static (it, t) => Reveal(it, 1 - t))

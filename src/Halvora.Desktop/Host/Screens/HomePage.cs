@@ -5,6 +5,8 @@ internal sealed class HomePage(Action<Card> open) : Component
 {
     public Text Greeting = null!;
     public Text Initial = null!;
+    public Text Name = null!;
+    public SceneObject Person = null!;
     public SceneObject Sections = null!;
     public SceneObject Failure = null!;
     public Text Reason = null!;
@@ -15,6 +17,8 @@ internal sealed class HomePage(Action<Card> open) : Component
     {
         Greeting.Value = $"Hello, {(name == "" ? "there" : name)}";
         Initial.Value = name == "" ? "" : name[..1];
+        Name.Value = name;
+        Person.SetActive(name != "");
     }
 
     /// <summary>Shows these cards and, if some could not be fetched, why not.</summary>

@@ -13,9 +13,21 @@ internal static class HomePageLayout
                         Brand.Mark(72),
                         Brand.Name(44),
                         Ui.Spacer(),
-                        Ui.Stack(page.Initial = Ui.Label(Theme.Strong).Tinted(Theme.Surface).Verbatim().Centred())
-                            .Size(72)
-                            .Background(Theme.Ink, Image.Round)
+                        // Who is signed in, in quiet colours: it shows, and takes no taps.
+                        page.Person = Ui.Row(
+                                Ui.Stack(
+                                        page.Initial = Ui.Label(Theme.Strong)
+                                            .Tinted(Theme.AccentInk)
+                                            .Verbatim()
+                                            .Centred()
+                                    )
+                                    .Size(56)
+                                    .Background(Theme.AccentTint, Image.Round),
+                                page.Name = Ui.Label(Theme.Detail).Tinted(Theme.Muted).Verbatim().OneLine()
+                            )
+                            .Named("SignedIn")
+                            .Spacing(Theme.Gap)
+                            .LetsPointerThrough()
                     )
                     .Spacing(20)
                     .Padding(Brand.PageMargin, Theme.Margin),
