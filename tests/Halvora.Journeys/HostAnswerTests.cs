@@ -4,7 +4,7 @@ namespace Halvora.Journeys;
 public sealed class HostAnswerTests
 {
     [Journey]
-    public void Dialogs_answer_with_the_typed_text_or_with_nothing()
+    public void Dialogs_answer_with_the_typed_text_or_with_nothing_and_take_no_blank_answer()
     {
         using var app = App.Start();
 
@@ -14,12 +14,22 @@ public sealed class HostAnswerTests
             .Answer(" <b>Café</b> \"2\" ");
         FromModule(app, new { type = "SEARCH", data = (string?)null }).Type("oak").Key(Key.Enter);
         FromModule(app, new { type = "SAVE", data = "Kept" }).CancelDialog();
+        FromModule(app, new { type = "SAVE", data = (string?)null })
+            .Type("   ")
+            .Key(Key.Enter)
+            .Sees("Your title or remark");
+        Assert.Contains(
+            "disabled",
+            Assert.ThrowsAny<Exception>(() => app.Tap("Confirm", within: "TextDialog")).Message
+        );
+        app.CancelDialog();
         FromModule(app, new { type = "SEARCH" }).Type("lamp").Key(Key.Escape).SeesNo("Search the shop");
 
         Assert.Equal(
             [
                 ("SAVE_TITLE", "<b>Café</b> \"2\""),
                 ("SEARCH_KEYWORD", "oak"),
+                ("SAVE_TITLE", ""),
                 ("SAVE_TITLE", ""),
                 ("SEARCH_KEYWORD", ""),
             ],
