@@ -33,30 +33,11 @@ public sealed class ReopeningJourneys
     public void The_room_is_never_seen_before_the_design_stands()
     {
         using var app = App.Start();
-        app.TapCard(Sample.Furnished);
-        WatchUntilShown(app);
-
-        app.WaitForRoom().Leave().TapCard(Sample.Furnished);
-        WatchUntilShown(app);
-    }
-
-    /// <summary>Steps until the room shows, failing at the first frame that lets it through unfinished.</summary>
-    private static void WatchUntilShown(App app)
-    {
-        app.WaitFor(
-            () =>
-            {
-                var cover = SceneLoader.instance.theBlaclArea;
-                var inRoom = FlyCamera_C.instance != null;
-                var seen = inRoom && (!cover.SceneObject.ActiveSelf || cover.Alpha < 1);
-                if (seen && (DesignRestore.Running != null || ItemsInRoom != ItemCount))
-                    throw new InvalidOperationException(
-                        $"The room showed with {ItemsInRoom} of {ItemCount} items, restore running: {DesignRestore.Running != null}"
-                    );
-                return inRoom && !cover.SceneObject.ActiveSelf;
-            },
-            60
-        );
+        app.TapCard(Sample.Furnished).UncoversOnlyWhen(() => ItemsInRoom == ItemCount, "every item");
+        app.WaitForRoom()
+            .Leave()
+            .TapCard(Sample.Furnished)
+            .UncoversOnlyWhen(() => ItemsInRoom == ItemCount, "every item");
     }
 
     [Journey]

@@ -168,8 +168,13 @@ public sealed class ShowUnitJourneys
         var saved = app.SavedDocument["savedZones"]!;
         Assert.Equal(FPE_GeneralManager.instance!.allZone.Count, saved.Count());
 
-        app.Reopen("Our show unit")
-            .WaitFor(() => FPE_GeneralManager.instance is { isZoneReady: true }, 120, "the zones");
+        app.Leave()
+            .TapCard("Our show unit")
+            .UncoversOnlyWhen(
+                () => FPE_GeneralManager.instance is { isZoneReady: true } && app.Zone(Sofa).currentIndex == 2,
+                "the saved choices"
+            )
+            .WaitForRoom();
         app.ShowsChoice(app.Zone(Sofa), 2).Shot("reopened-show-unit");
         Assert.All(
             FPE_GeneralManager.instance!.allZone.Where(zone => zone.mZoneData.zoneId != Sofa),
