@@ -183,6 +183,22 @@ public sealed class ShowUnitJourneys
     }
 
     [Journey]
+    public void A_reopened_show_unit_whose_zones_fail_offers_a_retry_over_the_cover()
+    {
+        using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition).Customise();
+        app.OpenChoices(Sofa).Tap("Next choice").ShowsChoice(app.Zone(Sofa), 1).Tap("Close choices");
+        app.SaveAs("Retried unit").Backend.Break("/coordinate/fixedPosition", Fault.ServerError, times: 1);
+
+        app.Leave().TapCard("Retried unit").Sees(ShowUnitVerbs.NotOpened).Tap("Retry");
+        app.UncoversOnlyWhen(
+                () => FPE_GeneralManager.instance is { isZoneReady: true } && app.Zone(Sofa).currentIndex == 1,
+                "the saved choices"
+            )
+            .WaitForRoom()
+            .ShowsChoice(app.Zone(Sofa), 1);
+    }
+
+    [Journey]
     public void Starting_over_stands_the_first_choices_again()
     {
         using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition).Customise();

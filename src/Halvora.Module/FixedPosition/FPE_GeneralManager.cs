@@ -287,8 +287,13 @@ public sealed class FPE_GeneralManager : Component
             "This show unit could not be opened. Please try again.",
             () =>
             {
-                if (request == requestCount && !IsDestroyed)
-                    requestFPEData();
+                if (request != requestCount || IsDestroyed)
+                    return;
+                // Fetching again stops everything under way, the putting back of saved choices with it.
+                var wasRestoring = restoring is { IsDone: false };
+                requestFPEData();
+                if (wasRestoring)
+                    restoring = StartRoutine(Restore());
             },
             static () => LoadingUI.Instance.CloseVexo(),
             false,
