@@ -15,15 +15,20 @@ mkdir -p "$logs"
 dotnet build bench/Halvora.Bench --configuration Release -m:1 >"$logs/build" 2>&1 || { grep -E 'error' "$logs/build" | sort -u >&2; exit 1; }
 journeys=artifacts/bin/Halvora.Journeys/release/Halvora.Journeys.dll
 
-# The window draws on a display of its own, as the tests' does, through the processor.
-Xvfb -displayfd 3 -screen 0 1920x1080x24 -nolisten tcp -noreset 3>"$logs/display" 2>"$logs/xvfb" &
+# The window draws on a display of its own, as the tests' does, through the processor. The display's number is taken
+# from far up, clear of the displays that a desktop or other runs are given first.
+for ((tries = 0; tries < 50; tries++)); do
+  number=$((300 + RANDOM % 600))
+  [[ -e /tmp/.X11-unix/X$number || -e /tmp/.X$number-lock ]] || break
+done
+Xvfb ":$number" -screen 0 1920x1080x24 -nolisten tcp -noreset 2>"$logs/xvfb" &
 xvfb=$!
 trap 'kill $xvfb 2>/dev/null || true' EXIT
-until [[ -s $logs/display ]]; do
+until [[ -e /tmp/.X11-unix/X$number ]]; do
   kill -0 $xvfb 2>/dev/null || { cat "$logs/xvfb" >&2; exit 1; }
   sleep 0.1
 done
-DISPLAY=:$(<"$logs/display")
+DISPLAY=:$number
 export DISPLAY
 unset WAYLAND_DISPLAY
 

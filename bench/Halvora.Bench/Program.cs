@@ -25,6 +25,23 @@ internal static class Program
         ("leak", LeakBench.Run),
     ];
 
+    /// <summary>The figures that bench.json always holds, null where a group failed to give one.</summary>
+    private static readonly string[] Keys =
+    [
+        "frame_ratio",
+        "frame_ms",
+        "frame_p99_ms",
+        "drag_cpu_ms",
+        "drag_scale_ratio",
+        "idle_alloc_bytes",
+        "open_work_s",
+        "grid_p99_ms",
+        "cipher_ratio",
+        "start_s",
+        "rss_mb",
+        "leak_ratio",
+    ];
+
     private static async Task<int> Main(string[] arguments)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -54,8 +71,11 @@ internal static class Program
         }
         PrintTable(all);
         var json = new JsonObject();
-        foreach (var (key, value, _, _) in all.Where(figure => figure.Unit != Figures.InfoUnit))
-            json[key] = double.IsFinite(value) ? Math.Round(value, 4) : null;
+        foreach (var key in Keys)
+        {
+            var found = all.FindIndex(figure => figure.Key == key);
+            json[key] = found >= 0 && double.IsFinite(all[found].Value) ? Math.Round(all[found].Value, 4) : null;
+        }
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(output))!);
         File.WriteAllText(output, json.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n");
         Console.WriteLine($"Written to {output}");

@@ -23,7 +23,7 @@ internal static class BagLayout
             backdrop,
             Ui.Column(
                     Header(bag, root),
-                    Tabs(bag),
+                    Tabs(bag, static it => it.OpenDisplayPanel(), out bag.buttonlist),
                     Ui.Node("BagPages", AvailablePage(bag), DisplayPage(bag)).Grow(),
                     Footer(hud, bag),
                     FreeQuote(freeQuote)
@@ -60,19 +60,25 @@ internal static class BagLayout
             .Spacing(Theme.LargeGap)
             .Padding(Theme.Margin, Theme.LargeGap);
 
-    private static SceneObject Tabs(UI_ShoppingBagBare bag)
+    /// <summary>The strip of the two tabs, what can be bought and what is only shown; a press calls open.</summary>
+    public static SceneObject Tabs<T>(T bag, Action<T> open, out List<UIShoppingBagButton> tabs)
+        where T : class
     {
-        var strip = Ui.Row(Tab(bag, AvailableName, out var available), Tab(bag, DisplayName, out var display))
+        var strip = Ui.Row(
+                Tab(bag, open, AvailableName, out var available),
+                Tab(bag, open, DisplayName, out var display)
+            )
             .Named("BagTabs")
             .Spacing(0)
             .Padding(6)
             .Background(Theme.Ink, Image.Round);
-        bag.buttonlist = [available, display];
+        tabs = [available, display];
         return Ui.Stack(strip).Aligned(Align.Left).Padding(Theme.Margin, 0, Theme.Margin, Theme.LargeGap);
     }
 
     // The pressed tab is known by its object's name, which holds the tab's name.
-    private static SceneObject Tab(UI_ShoppingBagBare bag, string name, out UIShoppingBagButton tab)
+    private static SceneObject Tab<T>(T bag, Action<T> open, string name, out UIShoppingBagButton tab)
+        where T : class
     {
         tab = new UIShoppingBagButton { ButtonName = name };
         var rect = Ui.Stack(
@@ -87,7 +93,7 @@ internal static class BagLayout
             )
             .Named(name)
             .Size(TabWidth, TabHeight);
-        tab.Button = Ui.Pressable(rect, name).Rounded().OnClick(bag, static it => it.OpenDisplayPanel());
+        tab.Button = Ui.Pressable(rect, name).Rounded().OnClick(bag, open);
         tab.Button.Background!.Color = Color.Clear;
         return rect;
     }
@@ -207,21 +213,28 @@ internal static class BagLayout
         offer.Require<CanvasGroup>().Alpha = shown;
     }
 
+    /// <summary>The chevron that opens and closes a group's list, its arrow turned to match.</summary>
+    public static Button Expander(string label)
+    {
+        var button = Ui.IconButton(Icons.ChevronDown, label, Theme.Soft);
+        button.SceneObject.Add(
+            new GenericButton
+            {
+                currentBtnState = ButtonState.OFF,
+                ButtonImage = button.Icon,
+                ToggleOnOffSprite = true,
+                OnSprite = Icons.ChevronUp,
+                OffSprite = Icons.ChevronDown,
+            }
+        );
+        return button;
+    }
+
     private static UI_VRParentItem SellerHeader() =>
         Ui.For<UI_VRParentItem>(header =>
         {
             var seller = new ShoppingBag_Seller();
-            header.Tick = Ui.IconButton(Icons.ChevronDown, "Show items", Theme.Soft);
-            header.Tick.SceneObject.Add(
-                new GenericButton
-                {
-                    currentBtnState = ButtonState.OFF,
-                    ButtonImage = header.Tick.Icon,
-                    ToggleOnOffSprite = true,
-                    OnSprite = Icons.ChevronUp,
-                    OffSprite = Icons.ChevronDown,
-                }
-            );
+            header.Tick = Expander("Show items");
             return Ui.Row(
                     Ui.Icon(Icons.StorefrontOutline, 40, Theme.AccentInk),
                     header.Title = Ui.Label(Theme.Heading with { Size = 30 }).Lines(2).Grow(),
@@ -262,41 +275,57 @@ internal static class BagLayout
 
     private static UI_VRItemInfo Row(bool forSale) =>
         Ui.For<UI_VRItemInfo>(row =>
-            CatalogueParts.Tile(
-                Ui.Row(
-                        row.Thumnail = Ui.RemotePicture().Size(PictureSize),
-                        Ui.Column(
-                                row.ItemName = Ui.Label(Theme.Caption).Tinted(Theme.AccentInk).OneLine(),
-                                row.SubName = Ui.Label(Theme.Strong).Lines(2),
-                                Ui.Row(
-                                        row.ColorCircle = Ui.RemotePicture().Size(32).Rounded(Image.Round),
-                                        row.Color = Ui.Label(Theme.Detail).OneLine()
-                                    )
-                                    .Spacing(8),
-                                forSale
-                                    ? Ui.Row(
-                                        row.OffPrice = Ui.Label(Theme.Price with { Size = 30 }),
-                                        row.NormalPrice = Ui.Label(Theme.Detail).OneLine()
-                                    )
-                                    : null,
-                                row.quantity = Ui.Label(Theme.Detail).Named("Quantity")
-                            )
-                            .Spacing(4)
-                            .Grow(),
-                        Ui.Column(
-                                forSale ? Ui.Badge(row.ICTag = Ui.Label(), Theme.AccentTint) : null,
-                                row.InfoButton = Ui.IconButton(Icons.InformationVariant, "Details", Theme.Soft)
-                                    .OnClick(row, static it => it.OpenDetails()),
-                                forSale
-                                    ? row.AddToCart = Ui.IconButton(Icons.CartPlus, "Add to cart", Theme.Primary)
-                                        .OnClick(row, static it => it.AddToWishList())
-                                    : null
-                            )
-                            .Spacing(Theme.Gap)
-                            .Aligned(Align.Right)
+            ItemRow(
+                row,
+                PictureSize,
+                forSale,
+                named: true,
+                Ui.Column(
+                        forSale ? Ui.Badge(row.ICTag = Ui.Label(), Theme.AccentTint) : null,
+                        row.InfoButton = Ui.IconButton(Icons.InformationVariant, "Details", Theme.Soft)
+                            .OnClick(row, static it => it.OpenDetails()),
+                        forSale
+                            ? row.AddToCart = Ui.IconButton(Icons.CartPlus, "Add to cart", Theme.Primary)
+                                .OnClick(row, static it => it.AddToWishList())
+                            : null
                     )
-                    .Spacing(Theme.LargeGap)
-                    .Padding(8, 8, Theme.LargeGap, 8)
+                    .Spacing(Theme.Gap)
+                    .Aligned(Align.Right)
             )
+        );
+
+    /// <summary>A bag's row of one item: its picture, name, colour, price and quantity, then its actions.</summary>
+    public static SceneObject ItemRow(
+        UI_VRItemInfo row,
+        float pictureSize,
+        bool forSale,
+        bool named,
+        SceneNode actions
+    ) =>
+        CatalogueParts.Tile(
+            Ui.Row(
+                    row.Thumnail = Ui.RemotePicture().Size(pictureSize),
+                    Ui.Column(
+                            named ? row.ItemName = Ui.Label(Theme.Caption).Tinted(Theme.AccentInk).OneLine() : null,
+                            row.SubName = Ui.Label(Theme.Strong).Lines(2),
+                            Ui.Row(
+                                    row.ColorCircle = Ui.RemotePicture().Size(32).Rounded(Image.Round),
+                                    row.Color = Ui.Label(Theme.Detail).OneLine()
+                                )
+                                .Spacing(8),
+                            forSale
+                                ? Ui.Row(
+                                    row.OffPrice = Ui.Label(Theme.Price with { Size = 30 }),
+                                    row.NormalPrice = Ui.Label(Theme.Detail).OneLine()
+                                )
+                                : null,
+                            row.quantity = Ui.Label(Theme.Detail).Named("Quantity")
+                        )
+                        .Spacing(4)
+                        .Grow(),
+                    actions
+                )
+                .Spacing(Theme.LargeGap)
+                .Padding(8, 8, Theme.LargeGap, 8)
         );
 }

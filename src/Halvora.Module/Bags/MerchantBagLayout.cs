@@ -16,7 +16,7 @@ internal static class MerchantBagLayout
             backdrop,
             Ui.Column(
                     Header(bag, root),
-                    Tabs(bag),
+                    BagLayout.Tabs(bag, static it => it.OpenDisplayPanel(), out bag.buttonlist),
                     Ui.Stack(AvailablePage(bag), DisplayPage(bag)).Grow(),
                     Footer(hud, bag)
                 )
@@ -56,41 +56,6 @@ internal static class MerchantBagLayout
             )
             .Spacing(Theme.Gap)
             .Padding(Theme.Margin, Theme.LargeGap);
-
-    private static SceneObject Tabs(UI_ShoppingBagFPE bag)
-    {
-        var strip = Ui.Row(
-                Tab(bag, BagLayout.AvailableName, out var available),
-                Tab(bag, BagLayout.DisplayName, out var display)
-            )
-            .Named("BagTabs")
-            .Spacing(0)
-            .Padding(6)
-            .Background(Theme.Ink, Image.Round);
-        bag.buttonlist = [available, display];
-        return Ui.Stack(strip).Aligned(Align.Left).Padding(Theme.Margin, 0, Theme.Margin, Theme.LargeGap);
-    }
-
-    // The pressed tab is known by its object's name, which holds the tab's name.
-    private static SceneObject Tab(UI_ShoppingBagFPE bag, string name, out UIShoppingBagButton tab)
-    {
-        tab = new UIShoppingBagButton { ButtonName = name };
-        var rect = Ui.Stack(
-                tab.Selected = Ui.Box(Theme.Surface.WithAlpha(0.14f), Image.Round).Fill(4).SceneObject,
-                Ui.Column(
-                        tab.title = Ui.Label(name, Theme.Strong with { Size = 26 }).OneLine().Centred(),
-                        tab.Price = Ui.Label("", Theme.Caption).OneLine().Centred()
-                    )
-                    .Spacing(0)
-                    .Centred()
-                    .LetsPointerThrough()
-            )
-            .Named(name)
-            .Size(BagLayout.TabWidth, BagLayout.TabHeight);
-        tab.Button = Ui.Pressable(rect, name).Rounded().OnClick(bag, static it => it.OpenDisplayPanel());
-        tab.Button.Background!.Color = Color.Clear;
-        return rect;
-    }
 
     private static SceneObject AvailablePage(UI_ShoppingBagFPE bag)
     {
@@ -180,17 +145,7 @@ internal static class MerchantBagLayout
     private static UI_VRParentItem RoomHeader() =>
         Ui.For<UI_VRParentItem>(header =>
         {
-            header.Tick = Ui.IconButton(Icons.ChevronDown, "Show items", Theme.Soft);
-            header.Tick.SceneObject.Add(
-                new GenericButton
-                {
-                    currentBtnState = ButtonState.OFF,
-                    ButtonImage = header.Tick.Icon,
-                    ToggleOnOffSprite = true,
-                    OnSprite = Icons.ChevronUp,
-                    OffSprite = Icons.ChevronDown,
-                }
-            );
+            header.Tick = BagLayout.Expander("Show items");
             return Ui.Row(
                     Ui.Icon(Icons.SofaOutline, 40, Theme.AccentInk),
                     Ui.Row(header.Title = Ui.Label(Theme.Heading with { Size = 30 }).Lines(2)).Grow(),
@@ -225,51 +180,20 @@ internal static class MerchantBagLayout
 
     private static UI_VRItemInfo Row(bool forSale) =>
         Ui.For<UI_VRItemInfo>(row =>
-            CatalogueParts.Tile(
-                Ui.Row(
-                        row.Thumnail = Ui.RemotePicture().Size(PictureSize),
-                        Ui.Column(
-                                forSale
-                                    ? row.ItemName = Ui.Label(Theme.Caption).Tinted(Theme.AccentInk).OneLine()
-                                    : null,
-                                row.SubName = Ui.Label(Theme.Strong).Lines(2),
-                                Ui.Row(
-                                        row.ColorCircle = Ui.RemotePicture().Size(32).Rounded(Image.Round),
-                                        row.Color = Ui.Label(Theme.Detail).OneLine()
-                                    )
-                                    .Spacing(8),
-                                forSale
-                                    ? Ui.Row(
-                                        row.OffPrice = Ui.Label(Theme.Price with { Size = 30 }),
-                                        row.NormalPrice = Ui.Label(Theme.Detail).OneLine()
-                                    )
-                                    : null,
-                                row.quantity = Ui.Label(Theme.Detail).Named("Quantity")
-                            )
-                            .Spacing(4)
-                            .Grow(),
-                        row.InfoButton = Ui.IconButton(Icons.InformationVariant, "Details", Theme.Soft)
-                            .OnClick(row, static it => it.OpenDetails())
-                    )
-                    .Spacing(Theme.LargeGap)
-                    .Padding(8, 8, Theme.LargeGap, 8)
+            BagLayout.ItemRow(
+                row,
+                PictureSize,
+                forSale,
+                named: forSale,
+                row.InfoButton = Ui.IconButton(Icons.InformationVariant, "Details", Theme.Soft)
+                    .OnClick(row, static it => it.OpenDetails())
             )
         );
 
     private static UI_FPEItemInfo ServicesTitle() =>
         Ui.For<UI_FPEItemInfo>(title =>
         {
-            title.OpenPanel = Ui.IconButton(Icons.ChevronDown, "Show services", Theme.Soft);
-            title.OpenPanel.SceneObject.Add(
-                new GenericButton
-                {
-                    currentBtnState = ButtonState.OFF,
-                    ButtonImage = title.OpenPanel.Icon,
-                    ToggleOnOffSprite = true,
-                    OnSprite = Icons.ChevronUp,
-                    OffSprite = Icons.ChevronDown,
-                }
-            );
+            title.OpenPanel = BagLayout.Expander("Show services");
             return Ui.Row(
                     Ui.Icon(Icons.HammerWrench, 40, Theme.AccentInk),
                     title.title = Ui.Label("Package services", Theme.Heading with { Size = 30 }).Grow(),

@@ -17,4 +17,31 @@ public sealed class UIShoppingBagButton
     public SceneObject NoItem = null!;
     public SceneObject GotItem = null!;
     public Text Price = null!;
+
+    /// <summary>Shows this tab as the chosen one, with its list or, when there is nothing in it, the empty view.</summary>
+    public void Choose(Color chosen, bool isEmpty)
+    {
+        Selected.SetActive(true);
+        OpenPanel.SetActive(true);
+        NoItem.SetActive(isEmpty);
+        GotItem.SetActive(!isEmpty);
+        (title.Color, Price.Color) = (chosen, chosen);
+    }
+
+    public void PutBack()
+    {
+        Selected.SetActive(false);
+        OpenPanel.SetActive(false);
+        (title.Color, Price.Color) = (Color.White, Color.White);
+    }
+
+    /// <summary>Tabs are of one size, unless the title needs more.</summary>
+    public void FitToTitle()
+    {
+        var rect = Selected.Parent!.RectTransform;
+        (rect.Width, rect.Height) = (BagLayout.TabWidth, BagLayout.TabHeight);
+        title.RectTransform.RebuildLayout();
+        if (title.RectTransform.Width >= BagLayout.TabWidth)
+            rect.Width = title.RectTransform.Width + 100;
+    }
 }

@@ -55,10 +55,12 @@ public sealed class UI_ShoppingBagBare : Component
         var kit = Design.vrkitID;
         Log.Debug(string.IsNullOrEmpty(kit) ? "Is Bare Unit" : "Is VR Unit");
         var url = string.IsNullOrEmpty(kit) ? URLManager.GetShoppingBag_NEW : URLManager.GetShoppingBagVR + kit;
-        TokenManager
-            .Instance.GetAccessToken(needJson: false)
-            .Then(header => Send(url, input_data, header))
-            .Catch(failure => Ended(null, failure.Message));
+        var request = HttpRequest.Get(url).WithJson(input_data) with
+        {
+            ConnectTimeout = ConnectSeconds,
+            Timeout = ReplySeconds,
+        };
+        request.SendAuthorised().Then(response => Log.Guard(() => Ended(response)));
     }
 
     public void saveJsonData(string saveData) => DesignPackageFile.Write(SceneManager.ActiveScene.Name, saveData);
@@ -126,7 +128,7 @@ public sealed class UI_ShoppingBagBare : Component
             if (pressed.Contains(tab.ButtonName, StringComparison.Ordinal))
                 Choose(tab, isEmpty: tab.title.Value.Contains("(0)"));
             else
-                PutBack(tab);
+                tab.PutBack();
         }
     }
 
@@ -189,8 +191,8 @@ public sealed class UI_ShoppingBagBare : Component
             if (IsAvailable(tab))
                 Choose(tab, isEmpty: true);
             else
-                PutBack(tab);
-            FitTab(tab);
+                tab.PutBack();
+            tab.FitToTitle();
         }
     }
 
@@ -202,35 +204,9 @@ public sealed class UI_ShoppingBagBare : Component
 
     private static void Choose(UIShoppingBagButton tab, bool isEmpty)
     {
-        (tab.title.Color, tab.Price.Color) = (Chosen, Chosen);
-        ShowAsChosen(tab, isEmpty);
-    }
-
-    private static void ShowAsChosen(UIShoppingBagButton tab, bool isEmpty)
-    {
-        tab.Selected.SetActive(true);
-        tab.OpenPanel.SetActive(true);
-        tab.NoItem.SetActive(isEmpty);
-        tab.GotItem.SetActive(!isEmpty);
+        tab.Choose(Chosen, isEmpty);
         // A finished design is the designer's to fill, so the empty view offers no way to the shop.
         tab.NoItem.Transform.Find("Button")?.SceneObject.SetActive(!Design.isVRPro);
-    }
-
-    private static void PutBack(UIShoppingBagButton tab)
-    {
-        tab.Selected.SetActive(false);
-        tab.OpenPanel.SetActive(false);
-        (tab.title.Color, tab.Price.Color) = (Color.White, Color.White);
-    }
-
-    /// <summary>Tabs are of one size, unless the title needs more.</summary>
-    private static void FitTab(UIShoppingBagButton tab)
-    {
-        var rect = tab.Selected.Parent!.RectTransform;
-        (rect.Width, rect.Height) = (BagLayout.TabWidth, BagLayout.TabHeight);
-        tab.title.RectTransform.RebuildLayout();
-        if (tab.title.RectTransform.Width >= BagLayout.TabWidth)
-            rect.Width = tab.title.RectTransform.Width + 100;
     }
 
     private void ShowCounts(UIShoppingBagButton tab, ShoppingBagDataModel bag)
@@ -245,25 +221,13 @@ public sealed class UI_ShoppingBagBare : Component
         else if (IsDisplay(tab))
         {
             tab.title.Value = $"{tab.ButtonName} ({DisplayOnlyItem.Count})";
-            PutBack(tab);
+            tab.PutBack();
         }
-        FitTab(tab);
-    }
-
-    private void Send(string url, string body, Dictionary<string, string> header)
-    {
-        var request = HttpRequest.Get(url).WithJson(body) with
-        {
-            ConnectTimeout = ConnectSeconds,
-            Timeout = ReplySeconds,
-        };
-        foreach (var (name, value) in header)
-            request = request.WithHeader(name, value);
-        request.Send().Then(response => Log.Guard(() => Ended(response, response.Error)));
+        tab.FitToTitle();
     }
 
     // Whatever the ending, the bag stops waiting: either the reply is read, or the user hears why there is none.
-    private void Ended(HttpResponse? response, string? error)
+    private void Ended(HttpResponse response)
     {
         sending = false;
         switch (response)
@@ -277,7 +241,7 @@ public sealed class UI_ShoppingBagBare : Component
                 Unanswered(new Reply(response.Text).Message ?? Unpriced);
                 return;
             default:
-                Log.Debug("Request finish with error" + error);
+                Log.Debug("Request finish with error" + response.Error);
                 Unanswered(Unpriced);
                 return;
         }

@@ -175,11 +175,11 @@ public sealed class UI_ShoppingBagFPE : Component
         {
             if (!pressed.Contains(tab.ButtonName, StringComparison.Ordinal))
             {
-                PutBack(tab);
+                tab.PutBack();
                 continue;
             }
             var isEmpty = tab.title.Value.Contains("(0)") && !(tab.ButtonName == BagLayout.AvailableName && HasWork);
-            Choose(tab, isEmpty);
+            tab.Choose(Chosen, isEmpty);
         }
     }
 
@@ -298,10 +298,10 @@ public sealed class UI_ShoppingBagFPE : Component
         {
             tab.title.Value = tab.ButtonName + " (0)";
             if (tab.ButtonName.Contains(UI_ShoppingBagBare.AvailableTab, StringComparison.OrdinalIgnoreCase))
-                Choose(tab, isEmpty: !HasWork);
+                tab.Choose(Chosen, isEmpty: !HasWork);
             else
-                PutBack(tab);
-            FitTab(tab);
+                tab.PutBack();
+            tab.FitToTitle();
         }
     }
 
@@ -334,31 +334,6 @@ public sealed class UI_ShoppingBagFPE : Component
         }
     }
 
-    private static void Choose(UIShoppingBagButton tab, bool isEmpty)
-    {
-        tab.Selected.SetActive(true);
-        tab.OpenPanel.SetActive(true);
-        tab.NoItem.SetActive(isEmpty);
-        tab.GotItem.SetActive(!isEmpty);
-        (tab.title.Color, tab.Price.Color) = (Chosen, Chosen);
-    }
-
-    private static void PutBack(UIShoppingBagButton tab)
-    {
-        tab.Selected.SetActive(false);
-        tab.OpenPanel.SetActive(false);
-        (tab.title.Color, tab.Price.Color) = (Color.White, Color.White);
-    }
-
-    private static void FitTab(UIShoppingBagButton tab)
-    {
-        var rect = tab.Selected.Parent!.RectTransform;
-        (rect.Width, rect.Height) = (BagLayout.TabWidth, BagLayout.TabHeight);
-        tab.title.RectTransform.RebuildLayout();
-        if (tab.title.RectTransform.Width >= BagLayout.TabWidth)
-            rect.Width = tab.title.RectTransform.Width + 100;
-    }
-
     private void ShowCounts(UIShoppingBagButton tab, ShoppingBagDataModelBeSpoke bag)
     {
         if (tab.ButtonName.Contains(UI_ShoppingBagBare.AvailableTab, StringComparison.OrdinalIgnoreCase))
@@ -377,7 +352,7 @@ public sealed class UI_ShoppingBagFPE : Component
             tab.Selected.SetActive(false);
             tab.OpenPanel.SetActive(false);
         }
-        FitTab(tab);
+        tab.FitToTitle();
     }
 
     private IEnumerator ChosenProducts()

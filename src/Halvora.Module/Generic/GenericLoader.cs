@@ -32,6 +32,31 @@ public abstract class GenericLoader : Component
         awaiting = true;
     }
 
+    /// <summary>Asks for the scenes of that kind and opens the first as a new design; none, or no answer, fails.</summary>
+    protected void OpenFirstVariant(string vrType) =>
+        WebRequestManager.Instance.GetRequest(
+            GenericVariant.RouteOf(vrType),
+            reply => OpenFirst(vrType, GenericVariant.ListOf(reply)),
+            failure =>
+            {
+                WebRequestManager.Instance.ExtractErrorMessage(failure);
+                Fail();
+            }
+        );
+
+    private void OpenFirst(string vrType, List<GenericVariant> variants)
+    {
+        Log.Debug("Total Variant : " + variants.Count);
+        if (variants.Count == 0)
+        {
+            Log.Debug("No Gen Room Get");
+            Fail();
+            return;
+        }
+        GenericRoomLoader.OpenAsNewDesign(vrType, variants[0]);
+        AssetBundle_SceneManager.Instance.loadFloorplanScene(variants[0].Source);
+    }
+
     /// <summary>
     /// Ends a load that cannot go on with the retry box, so that the overlay never stays up for good. A load that has
     /// ended already, as when its request fails after the connection was found lost, asks nothing more.

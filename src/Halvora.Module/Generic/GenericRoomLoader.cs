@@ -14,37 +14,10 @@ public sealed class GenericRoomLoader : GenericLoader
     public void LoadGenericRoom_Variant(bool retry)
     {
         Begin(retry);
-        WebRequestManager.Instance.GetRequest(
-            GenericVariant.RouteOf("gen_room"),
-            GenericRoomVariantCompleted,
-            failure =>
-            {
-                WebRequestManager.Instance.ExtractErrorMessage(failure);
-                Fail();
-            }
-        );
+        OpenFirstVariant("gen_room");
     }
 
     public void LoadGenericRoom_Variant() => LoadGenericRoom_Variant(false);
-
-    public void GenericRoomVariantCompleted(string reply)
-    {
-        var variants = GenericVariant.ListOf(reply);
-        Log.Debug("Total Variant : " + variants.Count);
-        if (variants.Count == 0)
-        {
-            Log.Debug("No Gen Room Get");
-            Fail();
-            return;
-        }
-        loadVariant(variants[0]);
-    }
-
-    public void loadVariant(GenericVariant variant)
-    {
-        OpenAsNewDesign("gen_room", variant);
-        AssetBundle_SceneManager.Instance.loadFloorplanScene(variant.Source);
-    }
 
     /// <summary>Makes the context a new, editable design on that variant, priced as nobody's kit.</summary>
     public static void OpenAsNewDesign(string vrType, GenericVariant variant)

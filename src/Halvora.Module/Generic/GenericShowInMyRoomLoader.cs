@@ -14,25 +14,6 @@ public sealed class GenericShowInMyRoomLoader : GenericLoader
 
     public void LoadMyRoom_Variant(string furniture_uid) => Request(furniture_uid, retry: false);
 
-    public void MyRoomVariantCompleted(string resp)
-    {
-        var variants = GenericVariant.ListOf(resp);
-        Log.Debug("Total Variant : " + variants.Count);
-        if (variants.Count == 0)
-        {
-            Log.Debug("No Gen Room Get");
-            Fail();
-            return;
-        }
-        loadVariant(variants[0]);
-    }
-
-    public void loadVariant(GenericVariant inputVariant)
-    {
-        GenericRoomLoader.OpenAsNewDesign("my_room", inputVariant);
-        AssetBundle_SceneManager.Instance.loadFloorplanScene(inputVariant.Source);
-    }
-
     protected override void Retry() => Request(furnitureUID, retry: true);
 
     protected override void Awake() => Live<GenericShowInMyRoomLoader>.Claim(this, keepAcrossLoads: true);
@@ -45,14 +26,6 @@ public sealed class GenericShowInMyRoomLoader : GenericLoader
         // A product to show makes a new show, whatever design was reopened before.
         if (uid != "")
             CoordinateManager.Instance.isShowRoomLoadBack = false;
-        WebRequestManager.Instance.GetRequest(
-            GenericVariant.RouteOf("my_room"),
-            MyRoomVariantCompleted,
-            failure =>
-            {
-                WebRequestManager.Instance.ExtractErrorMessage(failure);
-                Fail();
-            }
-        );
+        OpenFirstVariant("my_room");
     }
 }

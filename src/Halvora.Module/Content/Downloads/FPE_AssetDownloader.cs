@@ -1,8 +1,5 @@
 namespace Halvora.Module.Content.Downloads;
 
-/// <summary>One file waiting in a show unit's download queue.</summary>
-public sealed record fpe_downloadData(string uid, string fileURL, string crc, string hash);
-
 /// <summary>
 /// Fetches a show unit's furniture files into the furniture cache before its zones are built. At least two downloads
 /// run while files wait, and one more starts every interval, which follows the time that downloads take.

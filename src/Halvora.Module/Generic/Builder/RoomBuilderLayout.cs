@@ -136,15 +136,7 @@ internal static class RoomBuilderLayout
 
     private static void BuildCover(SceneObject anchor, VR_GenericRoomManage driver)
     {
-        var cover = Ui.Canvas(
-                "BuilderCover",
-                30,
-                Ui.Column(Ui.Spinner(96, Theme.Accent), Ui.Label("Getting your room ready", Theme.Heading))
-                    .Centred()
-                    .Spacing(Theme.LargeGap)
-                    .Fill()
-            )
-            .Background(Theme.Paper);
+        var cover = SceneCover.Make("BuilderCover", "Getting your room ready");
         driver.Loading = cover.Add<CanvasGroup>();
         anchor.AddChild(cover);
     }

@@ -23,11 +23,3 @@ public sealed class VariantType
     [JsonIgnore]
     public string Shape = "";
 }
-
-/// <summary>The sizes of one shape, smallest first once sorted.</summary>
-public sealed class Generic_RoomType
-{
-    public string Shape = "";
-    public string Thumbnail = "";
-    public List<VariantType> objects = [];
-}

@@ -11,15 +11,8 @@ internal static class MyRoomCoverLayout
             static (anchor, _) =>
             {
                 var manager = anchor.Require<ShowInMyRoom_Manage>();
-                var cover = Ui.Canvas(
-                    "MyRoomCover",
-                    30,
-                    Ui.Column(Ui.Spinner(96, Theme.Accent), Ui.Label("Bringing it into your room", Theme.Heading))
-                        .Centred()
-                        .Spacing(Theme.LargeGap)
-                        .Fill()
-                );
-                manager.Loading = cover.Background(Theme.Paper).Require<Image>();
+                var cover = SceneCover.Make("MyRoomCover", "Bringing it into your room");
+                manager.Loading = cover.Require<Image>();
                 anchor.AddChild(cover);
             }
         );

@@ -52,15 +52,3 @@ public sealed class Top_WalledItem_Start : Component
             button.Clicked.Add(() => PressToSpawn(index, setting.Parent));
     }
 }
-
-/// <summary>One entry of a category panel: what it looks like, its two buttons, and the template that they arm.</summary>
-public sealed record SpawnerDoorWindow(SceneObject Parent, Button spawnBtn, Button ExtendBtn, SceneObject Prefab);
-
-/// <summary>The parts of an entry of a category panel.</summary>
-public sealed class SpawnEntry : Component
-{
-    public Text Title = null!;
-    public Image Picture = null!;
-    public Button spawnBtn = null!;
-    public Button ExtendBtn = null!;
-}
