@@ -17,6 +17,27 @@ public static class DesignVerbs
         /// <summary>Leaves, and opens the saved design from its card.</summary>
         public App Reopen(string title) => app.Leave().EnterCard(title);
 
+        /// <summary>
+        /// Steps until the room that is opening shows, failing at the first frame that lets it through while the design
+        /// is still being restored or before it stands.
+        /// </summary>
+        public App UncoversOnlyWhen(Func<bool> stands, string what) =>
+            app.WaitFor(
+                () =>
+                {
+                    var cover = SceneLoader.instance.theBlaclArea;
+                    var inRoom = FlyCamera_C.instance != null;
+                    if (inRoom && (!cover.SceneObject.ActiveSelf || cover.Alpha < 1))
+                    {
+                        Assert.True(DesignRestore.Running == null, "The room showed while its design was restored");
+                        Assert.True(stands(), $"The room showed before {what} stood");
+                    }
+                    return inRoom && !cover.SceneObject.ActiveSelf;
+                },
+                60,
+                "the room to show"
+            );
+
         public App AddRemark(string text) =>
             app.Tap("Add remark").Answer(text).Sees("Remark added").SeesNo("Remark added");
 

@@ -20,8 +20,12 @@ public sealed class HelpJourneys
     [Journey]
     public void An_idle_user_gets_one_tip_at_a_time_beside_its_control_each_once_and_none_over_a_dialog()
     {
-        using var app = App.Enter(Sample.Apartment);
-        app.Sees(DragToLook, 30 + TipWait).Shot("idle-drag-to-look");
+        using var app = App.Start().TapCard(Sample.Apartment).WaitForScene();
+        // The welcome notice holds the tips back however long it stays up, and the count starts afresh once it is closed.
+        app.Sees("Welcome home", 60).Wait(30 + TipWait).Shot("idle-welcome");
+        Assert.False(VR_HelpManager.instance!.mCanvas.ActiveInHierarchy, "A tip shows under the welcome notice.");
+        app.Tap("Got it").Wait(TipWait / 3).SeesNo(DragToLook, 0.1f);
+        app.Sees(DragToLook, TipWait).Shot("idle-drag-to-look");
         app.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(120, 0)).SeesNo(DragToLook);
 
         app.Sees(WalkTip, TipWait).Shot("idle-walk-tip");

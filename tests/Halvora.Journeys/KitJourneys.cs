@@ -8,9 +8,10 @@ public sealed class KitJourneys
         using var app = App.Enter(Sample.Kit);
         var kit = Sample.Records("kits").Single();
         var (budget, pictures) = ((int)kit["budget"]!, kit["screenShots"]!.Count());
-        app.Sees("Studio Amira").Sees($"{budget}").Shot("kit-hud");
+        var money = UI_VRKitFloorPlan.Budget(budget);
+        app.Sees("Studio Amira").Sees(money).Shot("kit-hud");
 
-        app.Tap("About this kit").Sees("Amira Tan").Sees("Interior Designer").Sees($"RM{budget}");
+        app.Tap("About this kit").Sees("Amira Tan").Sees("Interior Designer").Sees(money);
         app.Sees("Mid-century").Sees("Tropical").Sees((string)kit["propertyType"]!).Wait(1).Shot("kit-panel");
         var panel = UI_VRKitFloorPlan.VRFloorPlan!;
         Assert.Equal(Math.Min(pictures, 6), panel.PhotoPanel.Children.Count(child => child.SceneObject.ActiveSelf));

@@ -30,6 +30,17 @@ public sealed class ReopeningJourneys
     }
 
     [Journey]
+    public void The_room_is_never_seen_before_the_design_stands()
+    {
+        using var app = App.Start();
+        app.TapCard(Sample.Furnished).UncoversOnlyWhen(() => ItemsInRoom == ItemCount, "every item");
+        app.WaitForRoom()
+            .Leave()
+            .TapCard(Sample.Furnished)
+            .UncoversOnlyWhen(() => ItemsInRoom == ItemCount, "every item");
+    }
+
+    [Journey]
     public void The_furnished_design_opens_from_the_command_line()
     {
         using var app = App.Launch(new() { Open = Sample.Furnished }).WaitForRoom();

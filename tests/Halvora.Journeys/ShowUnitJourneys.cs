@@ -86,7 +86,8 @@ public sealed class ShowUnitJourneys
         var work = FPE_GeneralManager.instance!.FPE_Data!.workIncludeds!;
 
         app.Tap("Included work").Sees("Included with this unit").Wait(0.6f);
-        app.Sees("RM" + work.Sum(service => (decimal)service.rawTotalDiscountedPrice)).Shot("services");
+        app.Sees(Module.Core.Style.PriceFormat(work.Sum(service => (double)service.rawTotalDiscountedPrice)))
+            .Shot("services");
         foreach (var service in work)
             app.Sees(service.title!);
         app.Tap("Close services").SeesNo("Included with this unit");
@@ -168,13 +169,34 @@ public sealed class ShowUnitJourneys
         var saved = app.SavedDocument["savedZones"]!;
         Assert.Equal(FPE_GeneralManager.instance!.allZone.Count, saved.Count());
 
-        app.Reopen("Our show unit")
-            .WaitFor(() => FPE_GeneralManager.instance is { isZoneReady: true }, 120, "the zones");
+        app.Leave()
+            .TapCard("Our show unit")
+            .UncoversOnlyWhen(
+                () => FPE_GeneralManager.instance is { isZoneReady: true } && app.Zone(Sofa).currentIndex == 2,
+                "the saved choices"
+            )
+            .WaitForRoom();
         app.ShowsChoice(app.Zone(Sofa), 2).Shot("reopened-show-unit");
         Assert.All(
             FPE_GeneralManager.instance!.allZone.Where(zone => zone.mZoneData.zoneId != Sofa),
             zone => Assert.Equal(0, zone.currentIndex)
         );
+    }
+
+    [Journey]
+    public void A_reopened_show_unit_whose_zones_fail_offers_a_retry_over_the_cover()
+    {
+        using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition).Customise();
+        app.OpenChoices(Sofa).Tap("Next choice").ShowsChoice(app.Zone(Sofa), 1).Tap("Close choices");
+        app.SaveAs("Retried unit").Backend.Break("/coordinate/fixedPosition", Fault.ServerError, times: 1);
+
+        app.Leave().TapCard("Retried unit").Sees(ShowUnitVerbs.NotOpened).Tap("Retry");
+        app.UncoversOnlyWhen(
+                () => FPE_GeneralManager.instance is { isZoneReady: true } && app.Zone(Sofa).currentIndex == 1,
+                "the saved choices"
+            )
+            .WaitForRoom()
+            .ShowsChoice(app.Zone(Sofa), 1);
     }
 
     [Journey]

@@ -23,7 +23,7 @@ public sealed class TutorialJourneys
         app.SeesNo(TutorialTexts.LookText);
 
         app.Key(Key.W, 0.6f).Sees(TutorialTexts.AddText).Shot("tutorial-add");
-        app.Tap("Add a chair").Wait(1);
+        app.Tap("Add a chair").Wait(1).Sees("Orla Dining Chair").Shot("tutorial-chair");
         var chair = FurnitureC_MovementManager.instance!.currentFurniture!;
         var before = chair.Transform.Position;
         var on = app.PointOn(chair);

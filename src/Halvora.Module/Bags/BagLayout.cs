@@ -3,12 +3,14 @@ namespace Halvora.Module.Bags;
 /// <summary>The room's bag: a sheet along the right edge with the estimated total, two tabs and the cart's buttons.</summary>
 internal static class BagLayout
 {
-    public const float TabWidth = 356;
+    /// <summary>Two tabs fill the strip, which is as wide as the list below it.</summary>
+    public const float TabWidth = (Width - 2 * Theme.Margin - 2 * TabInset) / 2;
     public const float TabHeight = 92;
     public const string AvailableName = "Available For Sale";
     public const string DisplayName = "Display Only";
 
     private const float Width = 900;
+    private const float TabInset = 6;
     private const float PictureSize = 144;
     private const string QuoteOffer = "QuoteOffer";
 
@@ -69,7 +71,7 @@ internal static class BagLayout
             )
             .Named("BagTabs")
             .Spacing(0)
-            .Padding(6)
+            .Padding(TabInset)
             .Background(Theme.Ink, Image.Round);
         tabs = [available, display];
         return Ui.Stack(strip).Aligned(Align.Left).Padding(Theme.Margin, 0, Theme.Margin, Theme.LargeGap);
@@ -94,6 +96,8 @@ internal static class BagLayout
             .Size(TabWidth, TabHeight);
         tab.Button = Ui.Pressable(rect, name).Rounded().OnClick(bag, open);
         tab.Button.Background!.Color = Color.Clear;
+        // Only what is for sale has a price; an empty line would push the other tab's name off centre.
+        tab.Price.SceneObject.SetActive(name != DisplayName);
         return rect;
     }
 

@@ -5,6 +5,10 @@ internal static class MerchantBagLayout
 {
     private const float Width = 900;
     private const float PictureSize = 128;
+    private const float ContactTop = 140;
+
+    /// <summary>How far the contact popup slides up as it opens.</summary>
+    private const float ContactRise = 80;
 
     public static SceneObject AddTo(HudParts hud)
     {
@@ -128,18 +132,22 @@ internal static class MerchantBagLayout
             .Padding(Theme.Margin)
             .Background(Theme.Surface, Theme.Radius)
             .Shadow()
-            .Anchor(Align.TopRight, Theme.Margin, 140)
+            .Anchor(Align.TopRight)
             .Faded();
         bag.copyNumber = popup.Require<CanvasGroup>();
+        // The component slides the popup up from this point as it opens, to just under the header's buttons.
+        var place = Ui.Node("ContactPlace", popup.Hidden())
+            .Size(0)
+            .Anchor(Align.TopRight, Theme.Margin, ContactTop + ContactRise);
         var notice = Ui.Row(Ui.Icon(Icons.Check, 40, Theme.Success), Ui.Label("Number copied", Theme.Strong))
             .Named("CopiedNotice")
             .Padding(Theme.LargeGap, Theme.Gap)
             .Background(Theme.Surface, Image.Round)
             .Shadow()
-            .Anchor(Align.TopRight, Theme.Margin, 140)
+            .Anchor(Align.TopRight, Theme.Margin, ContactTop)
             .Faded();
         bag.copyTextNotice = notice.Require<CanvasGroup>();
-        return Ui.Group("Contact", popup.Hidden(), notice.Hidden());
+        return Ui.Group("Contact", place, notice.Hidden());
     }
 
     private static UI_VRParentItem RoomHeader() =>

@@ -30,6 +30,7 @@ public sealed class FPE_GeneralManager : Component
     private int requestCount;
 
     private bool isOfferingRetry;
+    private Routine? restoring;
 
     public static FPE_GeneralManager? instance => Live<FPE_GeneralManager>.Instance;
 
@@ -38,6 +39,9 @@ public sealed class FPE_GeneralManager : Component
     private static UI_FPECanvasController? Canvas => UI_FPECanvasController.instance;
 
     private static bool IsEditing => VR_FilePref.instance?.EditMode() ?? Context.isEditing;
+
+    /// <summary>The saved choices are still being put back. A unit that is only viewed builds no zones to take them.</summary>
+    public bool IsRestoring => restoring is { IsDone: false } && (FPE_Data is null || IsEditing);
 
     /// <summary>Clears the zones and fetches the unit's record, to build its zones when the design is being edited.</summary>
     public void requestFPEData()
@@ -119,7 +123,7 @@ public sealed class FPE_GeneralManager : Component
             hud.activateFPE();
         zone = savedZones;
         requestFPEData();
-        StartRoutine(Restore());
+        restoring = StartRoutine(Restore());
     }
 
     /// <summary>Lists what is chosen in every zone, one line for each zone, for the bag to price.</summary>
@@ -283,8 +287,13 @@ public sealed class FPE_GeneralManager : Component
             "This show unit could not be opened. Please try again.",
             () =>
             {
-                if (request == requestCount && !IsDestroyed)
-                    requestFPEData();
+                if (request != requestCount || IsDestroyed)
+                    return;
+                // Fetching again stops everything under way, the putting back of saved choices with it.
+                var wasRestoring = restoring is { IsDone: false };
+                requestFPEData();
+                if (wasRestoring)
+                    restoring = StartRoutine(Restore());
             },
             static () => LoadingUI.Instance.CloseVexo(),
             false,

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Halvora.Module.FixedPosition;
 
 /// <summary>
@@ -183,6 +181,8 @@ public sealed class UI_FPECanvasController : Component
         serviceParent.ClearChildren();
         serviceInfo.SceneObject.SetActive(true);
         serviceInfo.TweenLocalX(0, SlideSeconds);
+        // The viewing hint would lie across the sheet.
+        CloseInstruction();
         var title = serviceTitle.Instantiate(serviceParent);
         title.SceneObject.SetActive(true);
         foreach (var service in services)
@@ -192,7 +192,7 @@ public sealed class UI_FPECanvasController : Component
             row.SceneObject.SetActive(true);
             row.Setup(service);
         }
-        title.price.Value = "RM" + totalPrice.ToString(CultureInfo.InvariantCulture);
+        title.price.Value = Style.PriceFormat(totalPrice);
         title.Transform.SetAsFirstSibling();
     }
 

@@ -26,7 +26,7 @@ public sealed class UI_FPEItemInfo : Component
     {
         info = Info;
         title.Value = Info.title ?? "";
-        price.Value = Info.totalDiscountedPrice ?? "";
+        price.Value = "RM" + Info.totalDiscountedPrice;
         qty.Value = Quantity(Info.qty);
     }
 

@@ -22,7 +22,7 @@ public sealed class TutorialStep : SampleStep
         var item = new ProductModel(chair, output.Bakes).Template(chair.Colours[0]).SceneObject;
         // Just inside the front door, which stands in the south wall near the east corner.
         var (door, size) = (new Vector3(1.6f, 1, -2.45f), new Vector3(1.1f, 2, 0.5f));
-        roots.AddRange(TutorialScene.Author(VR_Tutorial_Manager.Navigate, item, door, size));
+        roots.AddRange(TutorialScene.Author(VR_Tutorial_Manager.Navigate, item, chair.Title, door, size));
         var content = new BundleContent { Scenes = [new BundleScene(TutorialScene.Name, roots)] };
         output.StreamingFile(TutorialScene.Name, content.Write());
     }

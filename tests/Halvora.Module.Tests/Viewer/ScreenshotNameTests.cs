@@ -52,7 +52,7 @@ public sealed class ScreenshotNameTests
     [Fact]
     public void A_kits_budget_and_area_read_as_the_panel_shows_them()
     {
-        Assert.Equal("RM45000", UI_VRKitFloorPlan.Budget(45000));
+        Assert.Equal("RM45,000.00", UI_VRKitFloorPlan.Budget(45000));
         Assert.Equal("910.5 sq ft", UI_VRKitFloorPlan.Area(910.5));
         Assert.Equal(("+0.70 m", "65 mm"), screenshotCameraController.Readings(0.7f, 65));
     }

@@ -3,6 +3,9 @@ namespace Halvora.Engine.Ui.Kit;
 /// <summary>The kit's buttons, toggles, sliders and fields.</summary>
 public static class ControlKit
 {
+    /// <summary>The joystick's width and height, for whatever stands in for it or points at it.</summary>
+    public const float JoystickSize = 248;
+
     private const float HandleSize = 48;
     private const float TrackThickness = 10;
 
@@ -117,7 +120,7 @@ public static class ControlKit
                     arrows.Select(arrow => Ui.Icon(arrow.Item1, 56, Theme.Surface).Anchor(arrow.Item2))
                 )
                 .Containing(knob)
-                .Size(248)
+                .Size(JoystickSize)
                 .Anchor(Align.BottomLeft, 64, 64)
                 .Frosted(Image.Round, Theme.DarkFrost.WithAlpha(0.4f))
                 .Add(new Joystick { Knob = knob.RectTransform, AccessibleLabel = "Joystick" });

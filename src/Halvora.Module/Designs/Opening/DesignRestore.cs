@@ -98,6 +98,7 @@ public sealed class DesignRestore : Component
         Context.fpeId = document.fpeId;
         yield return Wait.Until(() => FPE_GeneralManager.instance != null);
         FPE_GeneralManager.instance!.loadData(document.savedZones, document.fpeId ?? "");
+        yield return Wait.While(() => FPE_GeneralManager.instance is { IsRestoring: true });
     }
 
     private IEnumerator Run(IEnumerator steps)

@@ -136,7 +136,8 @@ internal static class StepHelpLayout
             .Anchor(Align.Bottom, 0, Theme.Margin);
         var walk = Copy(
             "Walk",
-            Ui.Pressable(Ui.Stack(Ui.Icon(Icons.Walk, 52, Theme.Ink)).Size(168), "Joystick").Frosted(Image.Round),
+            Ui.Pressable(Ui.Stack(Ui.Icon(Icons.Walk, 52, Theme.Ink)).Size(ControlKit.JoystickSize), "Joystick")
+                .Frosted(Image.Round),
             "Drag the stick, or use the arrow keys, to walk. Drag anywhere else to look.",
             Align.BottomLeft
         );
@@ -189,7 +190,7 @@ internal static class StepHelpLayout
     private static SceneObject Centre(VR_UI_HelpManager help) =>
         Ui.Column(
                 help.MainMessage = Ui.Label(Theme.Title).Tinted(Theme.Surface).Centred(),
-                Ui.Stack(help.arrowPointer = Ui.Icon(Icons.GestureTap, 120, Theme.Accent)).Centred(),
+                help.arrowPointer = Ui.Icon(Icons.GestureTap, 120, Theme.Accent).AlignSelf(Align.Centre),
                 Ui.Row(
                     help.SkipBtn = Ui.Button("Skip", Theme.Secondary).OnClick(help, static it => it.Skip()).SceneObject,
                     help.StudyAgianBtn = Ui.Button("Study again", Theme.Secondary)

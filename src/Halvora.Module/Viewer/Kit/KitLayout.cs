@@ -171,7 +171,10 @@ internal static class KitLayout
             "KitGallery",
             Ui.Node(
                     "Viewer",
-                    panel.sprite = Ui.Picture().Fitted(ImageFit.Contain).Fill(new Insets(160, 120, 160, 120)),
+                    panel.sprite = Ui.Picture()
+                        .Fitted(ImageFit.Contain)
+                        .Also(static picture => picture.Backdrop = Color.Clear)
+                        .Fill(new Insets(160, 120, 160, 120)),
                     panel.PrevBtn = Ui.IconButton(Icons.ChevronLeft, "Previous picture", Theme.DarkGlass)
                         .OnClick(panel, static it => it.PrevImg())
                         .Anchor(Align.Left, Theme.Margin)
@@ -197,7 +200,10 @@ internal static class KitLayout
             "PictureViewer",
             Ui.Node(
                     "Page",
-                    viewer.targetImage = Ui.Picture().Fitted(ImageFit.Contain).Fill(120),
+                    viewer.targetImage = Ui.Picture()
+                        .Fitted(ImageFit.Contain)
+                        .Also(static picture => picture.Backdrop = Color.Clear)
+                        .Fill(120),
                     Ui.IconButton(Icons.Close, "Close picture", Theme.DarkGlass)
                         .Anchor(Align.TopRight, Theme.Margin, Theme.Margin)
                 )

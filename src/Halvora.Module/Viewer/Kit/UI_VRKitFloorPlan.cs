@@ -54,8 +54,8 @@ public sealed class UI_VRKitFloorPlan : Component
 
     public static UI_VRKitFloorPlan? VRFloorPlan => Live<UI_VRKitFloorPlan>.Instance;
 
-    /// <summary>"RM" and the budget, without separators.</summary>
-    public static string Budget(int budget) => "RM" + budget.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The budget as money is shown everywhere: "RM", thousands separators and two decimals.</summary>
+    public static string Budget(int budget) => Style.PriceFormat(budget);
 
     public static string Area(double builtUpArea) => builtUpArea.ToString(CultureInfo.InvariantCulture) + " sq ft";
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Halvora.Module.Viewer.Kit;
 
 /// <summary>The kit in a line: who designed it, for what budget, and for what kind of home.</summary>
@@ -23,7 +21,7 @@ public sealed class VRKitInformation : Component
             {
                 mVRkitData = kit;
                 designerNameTxt.Value = kit.developerTitle ?? "";
-                budgetTxt.Value = kit.budget.ToString(CultureInfo.InvariantCulture);
+                budgetTxt.Value = UI_VRKitFloorPlan.Budget(kit.budget);
                 propertyTypeTxt.Value = kit.propertyType ?? "";
             }
         );

@@ -147,5 +147,6 @@ internal static class MinimapLayout
             .Spacing(Theme.SmallGap)
             .Padding(Theme.Margin, Theme.LargeGap)
             .MinSize(450)
-            .MaxSize(1000);
+            // Narrow enough to stay clear of the kit's line at the top right; a long name wraps.
+            .MaxSize(540);
 }

@@ -48,8 +48,8 @@ internal static class ScreenshotLayout
 
         var framing = Framing(mode);
         var (height, zoom) = (Height(controller), Zoom(controller));
-        var shutter = mode.Shutter = Ui.IconButton(Icons.Camera, "Take photo", Theme.Primary)
-            .Size(136)
+        var shutter = mode.Shutter = Ui.IconButton(Icons.Camera, "Take photo", Theme.Primary, size: 136)
+            .AlignSelf(Align.Centre)
             .OnClick(mode, static it => it.Shoot());
         var exit = Ui.Button("Done", Theme.Glass, Icons.ArrowLeft)
             .OnClick(mode, static it => it.ExitScrenshootMode())

@@ -34,7 +34,7 @@ internal static class TutorialLayout
         var exit = roots.FirstOrDefault(root => root.Name == TutorialScene.ExitName);
 
         var look = Hint(TutorialTexts.LookText).Anchor(Align.Top, 0, HudLayout.BelowTopRow);
-        var stick = Ui.Node("StickPlace").Size(168).Anchor(Align.BottomLeft, 64, 56);
+        var stick = Ui.Node("StickPlace").Size(ControlKit.JoystickSize).Anchor(Align.BottomLeft, 64, 56);
         var add = Ui.ToolButton(Icons.SofaOutline, "Add a chair", Theme.Primary)
             .OnClick(manager, static it => it.SpawnObject(it.ItemTemplate!))
             .OnClick(manager, static it => it.ReleaseFreeze(false));
@@ -45,11 +45,19 @@ internal static class TutorialLayout
         var finish = Ui.Button("Finish", Theme.Primary, Icons.Check).OnClick(manager, static it => it.LastPoint());
         var actions = Ui.Row(add.SceneObject.Hidden(), paint.SceneObject.Hidden())
             .Named("TutorialActions")
-            .Anchor(Align.Bottom, 0, 184);
+            .Anchor(Align.BottomRight, Theme.Margin, 184);
 
         var walk = Step("Walk", TutorialTexts.WalkText, Align.BottomLeft, stick);
-        var adding = Authored(Step("Add", TutorialTexts.AddText, Align.BottomLeft, add), Align.Bottom, 0, 336);
-        var painting = Step("Paint", TutorialTexts.PaintText, Align.BottomLeft, paint);
+        // The buttons and their bubbles keep to the right, clear of the chair in the middle of the view and its edit bar.
+        var adding = Authored(
+            Step("Add", TutorialTexts.AddText, Align.BottomRight, add),
+            Align.BottomRight,
+            Theme.Margin,
+            336
+        );
+        var painting = Step("Paint", TutorialTexts.PaintText, Align.Right, paint);
+        // Its arrow stands out of its side, so it keeps a little further off to leave the button whole.
+        painting.Bubble.m_xOffset -= 20;
         var oneMore = Authored(
             Step("OneMore", TutorialTexts.OneMoreText, Align.TopLeft, look),
             Align.Top,

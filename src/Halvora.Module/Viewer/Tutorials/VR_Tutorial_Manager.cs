@@ -77,6 +77,8 @@ public sealed class VR_Tutorial_Manager : Component
         if (FurnitureManager.instance is not { EachFloorFurnitureParent: [var parent, ..] })
             return;
         var item = template.Instantiate(parent);
+        if (VR_Tutorial_Start.instance is { ItemTitle.Length: > 0 } start)
+            item.Get<FurnitureM_Main>()?.theFurnitureData().mPro_Details.title = start.ItemTitle;
         item.SetActive(true);
         Editor?.selectFurniture(item);
         if (item.Get<FurnitureM_Main>()?.fullList_Mesh is [var mesh, ..] && Camera.Main is { } eye)
