@@ -37,7 +37,13 @@ public static class TutorialScene
     /// The tutorial's roots beside a room's: the part to run, the item that the user places (kept inactive) and a
     /// volume of <paramref name="exitSize"/> at <paramref name="exit"/> that ends the tutorial when it is walked into.
     /// </summary>
-    public static List<SceneObject> Author(string part, SceneObject item, string itemTitle, Vector3 exit, Vector3 exitSize)
+    public static List<SceneObject> Author(
+        string part,
+        SceneObject item,
+        string itemTitle,
+        Vector3 exit,
+        Vector3 exitSize
+    )
     {
         RegisterBundleTypes();
         var start = new SceneObject("Tutorial");
