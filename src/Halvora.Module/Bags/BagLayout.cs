@@ -45,20 +45,33 @@ internal static class BagLayout
     }
 
     private static SceneObject Header(UI_ShoppingBagBare bag, SceneObject root) =>
-        Ui.Row(
+        Header("Your bag", "Estimated total", "EstimatedTotal", root, out bag.totalEstPrice, out bag.LoadingImage, []);
+
+    /// <summary>A bag's title and total, its spinner, the given buttons and a close button.</summary>
+    public static SceneObject Header(
+        string title,
+        string totalLabel,
+        string totalName,
+        SceneObject root,
+        out Text total,
+        out SceneObject spinner,
+        SceneNode[] actions
+    ) =>
+        Ui.Row([
                 Ui.Column(
-                        Ui.Label("Your bag", Theme.Title),
+                        Ui.Label(title, Theme.Title),
                         Ui.Row(
-                            Ui.Label("Estimated total", Theme.Detail),
-                            bag.totalEstPrice = Ui.Label("RM0.00", Theme.Price).Named("EstimatedTotal")
+                            Ui.Label(totalLabel, Theme.Detail),
+                            total = Ui.Label("RM0.00", Theme.Price).Named(totalName)
                         )
                     )
                     .Spacing(4)
                     .Grow(),
-                bag.LoadingImage = Ui.Spinner(56).Named("BagLoading").SceneObject,
-                Ui.IconButton(Icons.Close, "Close bag", Theme.Soft).OnClick(root, static it => it.SetActive(false))
-            )
-            .Spacing(Theme.LargeGap)
+                spinner = Ui.Spinner(56).Named("BagLoading").SceneObject,
+                .. actions,
+                Ui.IconButton(Icons.Close, "Close bag", Theme.Soft).OnClick(root, static it => it.SetActive(false)),
+            ])
+            .Spacing(actions.Length == 0 ? Theme.LargeGap : Theme.Gap)
             .Padding(Theme.Margin, Theme.LargeGap);
 
     /// <summary>The strip of the two tabs, what can be bought and what is only shown; a press calls open.</summary>

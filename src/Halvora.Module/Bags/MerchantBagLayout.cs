@@ -43,23 +43,18 @@ internal static class MerchantBagLayout
     }
 
     private static SceneObject Header(UI_ShoppingBagFPE bag, SceneObject root) =>
-        Ui.Row(
-                Ui.Column(
-                        Ui.Label("Your package", Theme.Title),
-                        Ui.Row(
-                            Ui.Label("Package total", Theme.Detail),
-                            bag.totalEstPrice = Ui.Label("RM0.00", Theme.Price).Named("PackageTotal")
-                        )
-                    )
-                    .Spacing(4)
-                    .Grow(),
-                bag.LoadingImage = Ui.Spinner(56).Named("BagLoading").SceneObject,
+        BagLayout.Header(
+            "Your package",
+            "Package total",
+            "PackageTotal",
+            root,
+            out bag.totalEstPrice,
+            out bag.LoadingImage,
+            [
                 Ui.IconButton(Icons.PhoneOutline, "Contact the merchant", Theme.Soft)
                     .OnClick(bag, static it => it.OpenPhoneNumber()),
-                Ui.IconButton(Icons.Close, "Close bag", Theme.Soft).OnClick(root, static it => it.SetActive(false))
-            )
-            .Spacing(Theme.Gap)
-            .Padding(Theme.Margin, Theme.LargeGap);
+            ]
+        );
 
     private static SceneObject AvailablePage(UI_ShoppingBagFPE bag)
     {
