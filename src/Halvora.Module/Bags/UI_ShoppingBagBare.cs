@@ -179,15 +179,11 @@ public sealed class UI_ShoppingBagBare : Component
     protected override void Start() => CheckOutButton?.SetActive(VR_FilePref.instance?.canCheckOut() == true);
 
     // The sheet takes the screen's right side, so the room's controls step aside for it as they do for the shop.
-    protected override void OnDisable()
-    {
-        if (VRShop.instance is not { shopIsOn: true })
-            VR_UI_MainManager.instance?.CloseVRShop();
-    }
+    protected override void OnDisable() => BagSheet.StepBack();
 
     protected override void OnEnable()
     {
-        VR_UI_MainManager.instance?.OpenVRShop();
+        BagSheet.StepAside();
         LoadingImage.SetActive(true);
         getExistProducts();
         Buyable.Clear();

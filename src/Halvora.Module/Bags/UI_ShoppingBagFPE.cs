@@ -289,6 +289,7 @@ public sealed class UI_ShoppingBagFPE : Component
     {
         CancelCalls();
         UI_FPECanvasController.instance?.onShoppingBag(true);
+        BagSheet.StepAside();
         LoadingImage.SetActive(true);
         getExistProducts();
         Buyable.Clear();
@@ -305,7 +306,11 @@ public sealed class UI_ShoppingBagFPE : Component
         }
     }
 
-    protected override void OnDisable() => UI_FPECanvasController.instance?.onShoppingBag(false);
+    protected override void OnDisable()
+    {
+        UI_FPECanvasController.instance?.onShoppingBag(false);
+        BagSheet.StepBack();
+    }
 
     protected override void Update()
     {
