@@ -21,6 +21,8 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
 
     public List<string> LogLines { get; } = [];
 
+    public string Address => Server.Address;
+
     private BackendServer Server =>
         server ??= BackendServer.Start(
             new BackendOptions
@@ -52,10 +54,18 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
     public Answer Put(string url, string? token, object? body = null) => Send(HttpMethod.Put, url, token, body);
 
     /// <summary>A body that is neither a text nor HTTP content is sent as JSON.</summary>
-    public Answer Send(HttpMethod method, string url, string? token, object? body = null)
+    public Answer Send(
+        HttpMethod method,
+        string url,
+        string? token,
+        object? body = null,
+        params (string Name, string Value)[] headers
+    )
     {
         using var request = new HttpRequestMessage(method, url.StartsWith('/') ? Server.Address + url : url);
         request.Headers.TryAddWithoutValidation("Authorization", token);
+        foreach (var (name, value) in headers)
+            request.Headers.TryAddWithoutValidation(name, value);
         request.Content = body switch
         {
             null => null,
@@ -65,7 +75,14 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
         using var response = http.Send(request);
         using var bytes = new MemoryStream();
         response.Content.ReadAsStream().CopyTo(bytes);
-        return new Answer(response.StatusCode, bytes.ToArray());
+        return new Answer(response.StatusCode, bytes.ToArray())
+        {
+            ContentType = response.Content.Headers.ContentType?.MediaType,
+            NoSniff = string.Join(
+                ",",
+                response.Headers.TryGetValues("X-Content-Type-Options", out var values) ? values : []
+            ),
+        };
     }
 
     public void Restart()
@@ -107,6 +124,11 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
 /// <summary>A reply of the backend.</summary>
 public sealed record Answer(HttpStatusCode Code, byte[] Bytes)
 {
+    public string? ContentType { get; init; }
+
+    /// <summary>The "X-Content-Type-Options" header.</summary>
+    public string NoSniff { get; init; } = "";
+
     public JsonNode Json => JsonNode.Parse(Bytes)!;
 
     /// <summary>The envelope's "data"; fails when the request was refused.</summary>

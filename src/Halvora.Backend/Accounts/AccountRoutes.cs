@@ -37,7 +37,12 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
             throw Refusal.Invalid("That is not an e-mail address.");
         if (password.Length < MinPasswordLength)
             throw Refusal.Invalid($"The password needs at least {MinPasswordLength} characters.");
-        var user = new User(Ids.New(), email, call.Required("fir_name", Caps.Name), call.Required("sec_name", Caps.Name))
+        var user = new User(
+            Ids.New(),
+            email,
+            call.Required("fir_name", Caps.Name),
+            call.Required("sec_name", Caps.Name)
+        )
         {
             Phone = call.Optional("phone_number_", Caps.Phone),
             Gender = call.Body.Number("gender_") == 0 ? "male" : "female",

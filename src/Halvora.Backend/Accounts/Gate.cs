@@ -12,7 +12,9 @@ internal sealed class Gate(BackendOptions options, TokenStore tokens, AccountSto
         var authorization = request.Headers.Authorization.ToString();
         if (access == Access.Anyone || (access.HasFlag(Access.Secret) && IsSecret(authorization)))
             return null;
-        return access.HasFlag(Access.Token) ? UserOf(authorization) : throw Refusal.Unauthorized("Please sign in again.");
+        return access.HasFlag(Access.Token)
+            ? UserOf(authorization)
+            : throw Refusal.Unauthorized("Please sign in again.");
     }
 
     /// <summary>The user whose access token this is; refuses with 401.</summary>

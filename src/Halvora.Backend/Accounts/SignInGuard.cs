@@ -12,7 +12,7 @@ internal sealed class SignInGuard(TimeProvider clock)
     /// <summary>The user whose password <paramref name="check"/> accepts; refused while either side must wait.</summary>
     public User Admit(Call call, string email, Func<User?> check)
     {
-        var (account, client) = ($"{email.ToLowerInvariant()}", ClientOf(call));
+        var (account, client) = (email.ToLowerInvariant(), ClientOf(call));
         WaitFor(
             Max(accounts.Wait(account), clients.Wait(client)),
             "There have been too many failed sign-ins. Please try again"
@@ -35,8 +35,7 @@ internal sealed class SignInGuard(TimeProvider clock)
         guests.Strike(client);
     }
 
-    private static string ClientOf(Call call) =>
-        call.Request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
+    private static string ClientOf(Call call) => call.Request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
 
     private static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
 

@@ -1,8 +1,8 @@
 namespace Halvora.Backend.Accounts;
 
 /// <summary>
-/// Counts strikes against keys, such as failed sign-ins for an account or for a client. Past the strikes allowed, each
-/// further one makes the key wait, twice as long each time; a key's strikes are forgotten after a quiet spell.
+/// Counts strikes against keys, such as failed sign-ins for an account or for a client. Once a key has as many strikes
+/// as allowed, it waits after each, twice as long each time; its strikes are forgotten after a quiet spell.
 /// </summary>
 internal sealed class Throttle(TimeProvider clock, int allowed, TimeSpan firstWait, TimeSpan longestWait)
 {
@@ -24,7 +24,7 @@ internal sealed class Throttle(TimeProvider clock, int allowed, TimeSpan firstWa
             if (tallies.Count >= MostKeys)
                 Forget();
             var count = (IsFresh(key, out var tally) ? tally.Count : 0) + 1;
-            var wait = count <= allowed ? TimeSpan.Zero : Longer(count - allowed);
+            var wait = count < allowed ? TimeSpan.Zero : Longer(count - allowed + 1);
             tallies[key] = new Tally(count, Now, Now + wait);
         }
     }

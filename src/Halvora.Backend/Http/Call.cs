@@ -74,8 +74,10 @@ internal sealed class Call(HttpRequest request, User? user, string bodyText)
     private static bool IsJson(string? contentType) =>
         MediaTypeHeaderValue.TryParse(contentType, out var type)
         && type.MediaType.Value is { } media
-        && (media.Equals("application/json", StringComparison.OrdinalIgnoreCase)
-            || media.EndsWith("+json", StringComparison.OrdinalIgnoreCase));
+        && (
+            media.Equals("application/json", StringComparison.OrdinalIgnoreCase)
+            || media.EndsWith("+json", StringComparison.OrdinalIgnoreCase)
+        );
 
     /// <summary>Reads every name and text once, so that what cannot be read fails here and not in a route.</summary>
     private static void Unescape(JsonNode? node)

@@ -40,9 +40,7 @@ internal static partial class Middleware
                 }
                 http.Response.StatusCode = StatusCodes.Status400BadRequest;
                 http.Response.ContentType = "application/json; charset=utf-8";
-                await http.Response.WriteAsync(
-                    """{"status":false,"message":"Unknown host.","err":"Unknown host."}"""
-                );
+                await http.Response.WriteAsync("""{"status":false,"message":"Unknown host.","err":"Unknown host."}""");
             }
         );
 
