@@ -149,32 +149,35 @@ public sealed class GuardTests : IDisposable
     {
         var token = backend.TokenOf("ann");
         var remarks = Enumerable.Range(0, 20).Select(i => new { message = $"Note {i}" }).ToArray();
+        string Refusal(Answer answer) => answer.Json["status"]!.GetValue<bool>() ? "" : $"{answer.Json["message"]}";
+        Answer SaveNew(string title, object[]? remarks = null) =>
+            backend.Post(
+                "/app/floorplan/saveas/Flat",
+                token,
+                new
+                {
+                    title,
+                    floorPlanId = "flat",
+                    remarks,
+                }
+            );
+
+        Assert.Contains(
+            "maximum number of remarks",
+            Refusal(SaveNew("Crowded", [.. remarks, new { message = "One more" }]))
+        );
         for (var i = 0; i < 50; i++)
             SaveDesign(token, $"Full {i}", remarks);
-        for (var i = 50; i < 200; i++)
-            SaveDesign(token, $"Plain {i}");
+        var plain = SaveDesign(token, "Plain");
+        Assert.Contains(
+            "1000 remarks",
+            Refusal(backend.Post("/app/remark", token, new { coordinateId = plain, message = "Hi" }))
+        );
+        Assert.Contains("1000 remarks", Refusal(SaveNew("Noted", [new { message = "Hi" }])));
 
-        var refused = backend.Post("/app/floorplan/save/Flat", token, new { title = "One more", floorPlanId = "flat" });
-        Assert.False((bool)refused.Json["status"]!);
-        var plain = SaveDesign(token, "Plain 60");
-        Assert.False(
-            (bool)backend.Post("/app/remark", token, new { coordinateId = plain, message = "Hi" }).Json["status"]!
-        );
-        Assert.False(
-            (bool)
-                backend
-                    .Post(
-                        "/app/floorplan/save/Flat",
-                        token,
-                        new
-                        {
-                            title = "Plain 61",
-                            floorPlanId = "flat",
-                            remarks = new[] { new { message = "Hi" } },
-                        }
-                    )
-                    .Json["status"]!
-        );
+        for (var i = 51; i < 200; i++)
+            SaveDesign(token, $"Plain {i}");
+        Assert.Contains("200 designs", Refusal(SaveNew("One more")));
         Assert.Equal(200, backend.Get("/app/floorplan/allcoordinate", token).Data.AsArray().Count);
     }
 

@@ -72,6 +72,8 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
             HttpContent content => content,
             _ => new StringContent(body as string ?? JsonSerializer.Serialize(body), Encoding.UTF8, "application/json"),
         };
+        // Else the server may refuse a large body and close the connection while it is still being sent.
+        request.Headers.ExpectContinue = request.Content?.Headers.ContentLength > 1 << 20;
         using var response = http.Send(request);
         using var bytes = new MemoryStream();
         response.Content.ReadAsStream().CopyTo(bytes);

@@ -6,7 +6,7 @@ namespace Halvora.Backend.Accounts;
 internal sealed class AccountStore
 {
     /// <summary>What a password is checked against when the address is not known.</summary>
-    private static readonly Lazy<string> Unknown = new(() => Passwords.Hash(Ids.New()));
+    private static readonly string Unknown = Passwords.Hash(Ids.New());
 
     private readonly Database database;
 
@@ -31,7 +31,7 @@ internal sealed class AccountStore
         var (user, hash) = database
             .Query($"SELECT * FROM users WHERE email = {email}", row => (Read(row), row["password"] as string))
             .FirstOrDefault();
-        return Passwords.Matches(password, hash ?? Unknown.Value) && user is not null ? user : null;
+        return Passwords.Matches(password, hash ?? Unknown) && user is not null ? user : null;
     }
 
     /// <summary>False when the address is taken.</summary>
