@@ -23,6 +23,9 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
 
     public string Address => Server.Address;
 
+    /// <summary>Whether the next start drops what staff uploaded and changed.</summary>
+    public bool ResetStaffContent { get; set; }
+
     private BackendServer Server =>
         server ??= BackendServer.Start(
             new BackendOptions
@@ -33,6 +36,7 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
                 Accounts = [Account("ann"), Account("bob")],
                 Clock = this,
                 Logger = this,
+                ResetStaffContent = ResetStaffContent,
             }
         );
 

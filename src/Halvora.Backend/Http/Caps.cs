@@ -6,6 +6,9 @@ internal static class Caps
     /// <summary>Any text that a route keeps and that has no cap of its own.</summary>
     public const int Text = 256;
 
+    /// <summary>A link or a file name that a record keeps.</summary>
+    public const int Link = 2048;
+
     public const int Name = 100;
 
     public const int Email = 254;
