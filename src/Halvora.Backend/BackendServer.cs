@@ -26,7 +26,7 @@ public sealed class BackendServer : IDisposable
         app = Build(options, listener);
     }
 
-    public int Port { get; }
+    private int Port { get; }
 
     /// <summary>Scheme, host and port, without a slash at the end.</summary>
     public string Address { get; }

@@ -33,7 +33,7 @@ internal sealed class FileRoutes(FileStore files, FileLinks links, Gate gate, Da
 
     private Reply RefreshLink(Call call)
     {
-        var link = call.Required("url");
+        var link = call.Required("url", Caps.Link);
         return
             link.StartsWith(FileLinks.Stored, StringComparison.Ordinal)
             && files.Locate(link[FileLinks.Stored.Length..]) is not null
