@@ -20,11 +20,13 @@ public sealed class BackendServer : IDisposable
     {
         database = new Database(Path.Combine(options.DataFolder, "backend.db"));
         var listener = OpenPort();
-        var port = ((IPEndPoint)listener.LocalEndPoint!).Port;
-        database.SetSetting(PortKey, $"{port}");
-        Address = $"http://127.0.0.1:{port}";
+        Port = ((IPEndPoint)listener.LocalEndPoint!).Port;
+        database.SetSetting(PortKey, $"{Port}");
+        Address = $"http://127.0.0.1:{Port}";
         app = Build(options, listener);
     }
+
+    private int Port { get; }
 
     /// <summary>Scheme, host and port, without a slash at the end.</summary>
     public string Address { get; }
@@ -66,10 +68,12 @@ public sealed class BackendServer : IDisposable
             .AddSingleton<StaffContent>()
             .AddSingleton<AccountStore>()
             .AddSingleton<TokenStore>()
+            .AddSingleton<SignInGuard>()
             .AddSingleton<Gate>();
 
         var built = builder.Build();
         built.UseRequestLog(options);
+        built.UseOwnHosts([$"127.0.0.1:{Port}", $"localhost:{Port}", .. options.PublicHosts]);
         options.Middleware?.Invoke(built);
         built.UseSingleSlashes().UseRouting();
         RouteTable.MapAll(built);
