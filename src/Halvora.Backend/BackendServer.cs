@@ -7,7 +7,7 @@ using Microsoft.Extensions.Hosting;
 
 namespace Halvora.Backend;
 
-/// <summary>The backend and file server, on a loopback port.</summary>
+/// <summary>The backend and file server, on a loopback port or at the address that it is given.</summary>
 public sealed class BackendServer : IDisposable
 {
     private const int MaxBodyBytes = 16 << 20;
@@ -19,10 +19,22 @@ public sealed class BackendServer : IDisposable
     private BackendServer(BackendOptions options)
     {
         database = new Database(Path.Combine(options.DataFolder, "backend.db"));
-        var listener = OpenPort();
-        var port = ((IPEndPoint)listener.LocalEndPoint!).Port;
-        database.SetSetting(PortKey, $"{port}");
-        Address = $"http://127.0.0.1:{port}";
+        Socket listener;
+        if (options.PublicAddress is { } given)
+        {
+            var url = new Uri(given);
+            listener =
+                TryListen(IPAddress.Any, url.Port)
+                ?? throw new IOException($"Port {url.Port} is taken or not allowed.");
+            Address = url.GetLeftPart(UriPartial.Authority);
+        }
+        else
+        {
+            listener = OpenPort();
+            var port = ((IPEndPoint)listener.LocalEndPoint!).Port;
+            database.SetSetting(PortKey, $"{port}");
+            Address = $"http://127.0.0.1:{port}";
+        }
         app = Build(options, listener);
     }
 
@@ -60,7 +72,7 @@ public sealed class BackendServer : IDisposable
             .AddSingleton(options)
             .AddSingleton(options.Clock)
             .AddSingleton(database)
-            .AddSingleton(new Records(options.ContentFolder))
+            .AddSingleton(new Records(options.ContentFolder, options.DataFolder))
             .AddSingleton(new FileLinks(Address, database, options))
             .AddSingleton<FileStore>()
             .AddSingleton<AccountStore>()
@@ -77,16 +89,16 @@ public sealed class BackendServer : IDisposable
 
     // Unsaved work holds links to our files, so the last run's port is taken again when it is free.
     private Socket OpenPort() =>
-        (int.TryParse(database.Setting(PortKey), out var last) ? TryListen(last) : null)
-        ?? TryListen(0)
+        (int.TryParse(database.Setting(PortKey), out var last) ? TryListen(IPAddress.Loopback, last) : null)
+        ?? TryListen(IPAddress.Loopback, 0)
         ?? throw new IOException("No loopback port is free.");
 
-    private static Socket? TryListen(int port)
+    private static Socket? TryListen(IPAddress address, int port)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         try
         {
-            socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
+            socket.Bind(new IPEndPoint(address, port));
             socket.Listen();
             return socket;
         }

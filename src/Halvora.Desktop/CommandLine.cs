@@ -62,6 +62,23 @@ internal static class CommandLine
                 result.AddError("--backend needs an http or https address.");
         });
 
+        var serve = new Option<string>("--serve")
+        {
+            HelpName = "URL",
+            Description =
+                "Run only the local backend, at this address of the machine (http://HOST:PORT), for "
+                + "other machines' --backend. No window opens.",
+        };
+        serve.Validators.Add(result =>
+        {
+            if (
+                !Uri.TryCreate(result.GetValueOrDefault<string>(), UriKind.Absolute, out var url)
+                || url.Scheme != "http"
+                || url.AbsolutePath != "/"
+            )
+                result.AddError("--serve needs an address such as http://192.168.1.20:5080.");
+        });
+
         var command = new RootCommand("Halvora 3D: walk through a home, paint it and furnish it.")
         {
             data,
@@ -69,6 +86,7 @@ internal static class CommandLine
             send,
             edition,
             backend,
+            serve,
         };
         command.SetAction(given =>
             run(
@@ -78,6 +96,7 @@ internal static class CommandLine
                     Send = given.GetValue(send) ?? [],
                     Edition = given.GetValue(edition) is { } name ? Editions[name] : null,
                     Backend = given.GetValue(backend)?.TrimEnd('/'),
+                    Serve = given.GetValue(serve)?.TrimEnd('/'),
                 }
             )
         );
