@@ -101,6 +101,7 @@ public sealed class VR_UI_MainManager : Component
 
     public void UI_POV()
     {
+        FloorMaterialLoader.instance?.unloadAB();
         VR_HelpManager.instance?.SetCounting(true);
         Log.Debug("UI_POV");
         Show(canvas_CharacterControl, canvas_FurnitureAction, canvas_ConHint, canvas_Menu);
@@ -134,6 +135,7 @@ public sealed class VR_UI_MainManager : Component
 
     public void UI_Painting()
     {
+        FloorMaterialLoader.instance?.initAB();
         KeepOnlyWalkingControlsAnd(canvas_Painting);
         canvas_Painting.Get<UI_Paint_Manager>()?.startPaintingMode();
         VR_HelpManager.instance?.startPaintingTutorial();
