@@ -15,7 +15,7 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
     public TextDialog Dialog = null!;
     public Notice Notice = null!;
 
-    /// <summary>What <c>--open</c> calls the tutorial room, which has no card.</summary>
+    /// <summary>What its card and <c>--open</c> call the tutorial room, which no host message opens.</summary>
     public const string TutorialName = "tutorial";
 
     private ModuleSettings settings = null!;
@@ -28,6 +28,11 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         {
             Show(null);
             module.OpenStaffScenes();
+            return;
+        }
+        if (card.Name == TutorialName)
+        {
+            OpenTutorial();
             return;
         }
         if (isOpening)
@@ -147,14 +152,19 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         }
         if (name == TutorialName)
         {
-            Show(null);
-            module.OpenTutorial();
+            OpenTutorial();
             return;
         }
         if (Home.Cards.FirstOrDefault(card => card.Name == name) is { } named)
             Open(named);
         else
             Notice.Show("Nothing to open", $"This backend has no card named “{name}”.");
+    }
+
+    private void OpenTutorial()
+    {
+        Show(null);
+        module.OpenTutorial();
     }
 
     /// <summary>A load request hands over the screen, whether a card sent it or the command line.</summary>
