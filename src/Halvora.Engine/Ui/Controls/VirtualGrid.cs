@@ -210,6 +210,8 @@ public class VirtualGrid : Component
         var share = Math.Clamp((Time.Now - run.StartedAt) / run.Seconds, 0, 1);
         var eased = share * share * (3 - 2 * share);
         View.Offset = run.From + (run.To - run.From) * eased;
+        // Those who hear the end read the rows in view, which must be those of the final place.
+        Arrange();
         var goesOn = true;
         if (run.Progress is { } heard)
             Log.Guard(() => goesOn = heard(share));
