@@ -15,5 +15,6 @@ public static class BuiltInContent
         FinishResources.Register();
         FurnitureM_Main.RegisterBundleTypes();
         GenericScenes.Register();
+        WidgetsScene.Register();
     }
 }
