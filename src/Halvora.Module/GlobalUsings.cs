@@ -48,6 +48,7 @@ global using Halvora.Module.Pages.Widgets.Layout;
 global using Halvora.Module.Pages.Widgets.Lists;
 global using Halvora.Module.Scenes;
 global using Halvora.Module.Scenes.Developer;
+global using Halvora.Module.Tools.BareUnit;
 global using Halvora.Module.Viewer.Bespoke;
 global using Halvora.Module.Viewer.Cameras;
 global using Halvora.Module.Viewer.Help;
