@@ -15,6 +15,5 @@ public static class BuiltInContent
         FinishResources.Register();
         FurnitureM_Main.RegisterBundleTypes();
         GenericScenes.Register();
-        WidgetsScene.Register();
     }
 }

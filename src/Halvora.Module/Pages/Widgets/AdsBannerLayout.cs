@@ -14,15 +14,30 @@ public static class AdsBannerLayout
         return list;
     }
 
-    /// <summary>A picture with a caption over its foot.</summary>
-    public static SceneObject Panel(Texture picture, string caption) =>
+    /// <summary>The shop's standing offers, one panel each.</summary>
+    public static List<SceneNode> Offers() =>
+        [
+            Panel("Free delivery this month", "On every order above RM 500", Theme.Accent, Icons.TruckDeliveryOutline),
+            Panel("Up to 30% off sofas", "Seat the whole family for less", Color.Hex("#3F8557"), Icons.SofaOutline),
+            Panel("The Nordic range is here", "Light oak, soft linen, clean lines", Color.Hex("#4E6E9A"), Icons.LampOutline),
+            Panel("Talk to a designer", "Book a free hour with our team", Color.Hex("#8A5A3C"), Icons.PaletteOutline),
+        ];
+
+    /// <summary>A coloured panel with a big icon, a title and a line under it.</summary>
+    public static SceneObject Panel(string title, string line, Color colour, Sprite icon) =>
         Ui.Stack(
-                Ui.Picture(picture).Fitted(ImageFit.Cover).Rounded(Theme.Radius),
-                Ui.Label(caption, Theme.Heading)
-                    .Tinted(Color.White)
-                    .OneLine()
-                    .Dock(Align.Bottom, new Insets(Theme.Margin, 0, Theme.Margin, Theme.Margin))
+                Ui.Row(
+                        Ui.Column(
+                                Ui.Label(title, Theme.Title with { Color = Color.White }).Lines(2),
+                                Ui.Label(line, Theme.Body with { Color = Color.White.WithAlpha(0.85f) }).Lines(2)
+                            )
+                            .Grow(),
+                        Ui.Icon(icon, 160, Color.White.WithAlpha(0.9f))
+                    )
+                    .Padding(48, 0)
+                    .Spacing(Theme.Margin)
+                    .Background(colour, Theme.Radius)
             )
-            .Named(caption)
+            .Named(title)
             .Padding(Theme.SmallGap, 0);
 }

@@ -3,7 +3,6 @@ namespace Halvora.Module.Scenes.Developer;
 /// <summary>Runs the widgets scene: its sections, and what its test buttons do.</summary>
 public sealed class WidgetsBench : Component
 {
-    public const string UploadName = "widgets-test.jpg";
     public const string TestError = "A test error from the widgets scene";
 
     private static readonly string[] Rooms =
@@ -19,6 +18,8 @@ public sealed class WidgetsBench : Component
 
     private static readonly string[] Finishes = ["Oak", "Walnut", "Ash"];
 
+    public SceneObject Page = null!;
+    public SceneObject ViewBar = null!;
     public List<SceneObject> Sections = [];
     public List<Button> Tabs = [];
     public LoopSpinner Spinner = null!;
@@ -34,6 +35,8 @@ public sealed class WidgetsBench : Component
     public UploadProgressPrefabItem Upload = null!;
     public Text Orientations = null!;
 
+    public static WidgetsBench? instance => Live<WidgetsBench>.Instance;
+
     public void ShowSection(int index)
     {
         for (var i = 0; i < Sections.Count; i++)
@@ -41,6 +44,7 @@ public sealed class WidgetsBench : Component
             Sections[i].SetActive(i == index);
             Tabs[i].IsChosen = i == index;
         }
+        Sections[index].GetInParent<ScrollView>()?.ScrollToStart();
     }
 
     public void ReportError()
@@ -53,7 +57,20 @@ public sealed class WidgetsBench : Component
 
     public void StartUpload() => StartRoutine(UploadPicture());
 
-    public void Back() => SceneManager.Load(SceneManager.CanLoad(DeveloperScenes.Picker) ? DeveloperScenes.Picker : HostedMenuScene.Name);
+    /// <summary>Puts the page away, so that the 3D view shows.</summary>
+    public void ShowView()
+    {
+        Page.SetActive(false);
+        ViewBar.SetActive(true);
+    }
+
+    public void ShowPage()
+    {
+        ViewBar.SetActive(false);
+        Page.SetActive(true);
+    }
+
+    protected override void Awake() => Live<WidgetsBench>.Claim(this);
 
     protected override void Start()
     {
@@ -79,11 +96,13 @@ public sealed class WidgetsBench : Component
     {
         var picture = World.Current.Jobs.Run(() => WidgetPictures.Tile(7, 1024).EncodeJpeg(90));
         yield return picture;
-        Upload.Setup(UploadName);
+        // The picture server keeps pictures under a design's id; this one belongs to no design.
+        var name = Guid.NewGuid().ToString("N")[..24];
+        Upload.Setup(name);
         new HttpRequest(HttpMethod.Post, URLManager.UploadVRScreenshootRoute)
         {
             Headers = WebRequestManager.Instance.StaticServerHeader(),
-            Form = [new FormPart("VR", picture.Value ?? [], UploadName, "image/jpeg")],
+            Form = [new FormPart("VR", picture.Value ?? [], name, "image/jpeg")],
             Timeout = URLManager.GlobalTimeout,
         }
             .Send()

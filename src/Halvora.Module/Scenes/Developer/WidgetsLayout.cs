@@ -4,59 +4,56 @@ namespace Halvora.Module.Scenes.Developer;
 internal static class WidgetsLayout
 {
     private const float RowHeight = 96;
-    private const float WheelWidth = 760;
+    private const float WheelWidth = 720;
 
     public static SceneObject Build() =>
-        Ui.Canvas<WidgetsBench>(
-            "Widgets",
-            OverlayOrder.Pages,
+        DeveloperSceneLayout.Canvas<WidgetsBench>(
+            WidgetsScene.Name,
             bench =>
                 [
-                    Ui.Column(
-                            Ui.Row(
-                                    Ui.IconButton(Icons.ArrowLeft, "Back", Theme.Secondary)
-                                        .OnClick(bench, static b => b.Back())
-                                        .Sounding(InterfaceClips.Close),
-                                    Ui.Label("", Theme.Title).Localised("widgets_title").Grow()
-                                )
-                                .Padding(Theme.Margin, Theme.LargeGap)
-                                .Background(Theme.Paper),
-                            Ui.TabBar(
-                                    Tab(bench, "Wheels", static b => b.ShowSection(0)),
-                                    Tab(bench, "Strips", static b => b.ShowSection(1)),
-                                    Tab(bench, "Controls", static b => b.ShowSection(2)),
-                                    Tab(bench, "Zoom", static b => b.ShowSection(3)),
-                                    Tab(bench, "Screen", static b => b.ShowSection(4)),
-                                    Tab(bench, "View", static b => b.ShowSection(5))
-                                )
-                                .Padding(Theme.Margin, 0),
-                            Section(bench, "WheelsSection", Wheels(bench)),
-                            Section(bench, "StripsSection", Strips(bench)),
-                            Section(bench, "ControlsSection", Controls(bench)),
-                            Section(bench, "ZoomSection", WidgetsZoomLayout.Build()),
-                            Section(bench, "ScreenSection", WidgetsScreenLayout.Build(bench)),
-                            Section(bench, "ViewSection", ViewCaption()).Background(Color.Clear)
-                        )
-                        .Spacing(0)
-                        .Fill(),
-                    bench.Notice = Notice(),
+                    Ui.Wrap(
+                        Tab(bench, "Wheels", static b => b.ShowSection(0)),
+                        Tab(bench, "Strips", static b => b.ShowSection(1)),
+                        Tab(bench, "Controls", static b => b.ShowSection(2)),
+                        Tab(bench, "Zoom", static b => b.ShowSection(3)),
+                        Tab(bench, "Screen", static b => b.ShowSection(4)),
+                        Tab(bench, "View", static b => b.ShowSection(5))
+                    ),
+                    Section(bench, "WheelsSection", Wheels(bench)),
+                    Section(bench, "StripsSection", Strips(bench)),
+                    Section(bench, "ControlsSection", Controls(bench)),
+                    Section(bench, "ZoomSection", WidgetsZoomLayout.Build()),
+                    Section(bench, "ScreenSection", WidgetsScreenLayout.Build(bench)),
+                    Section(bench, "ViewSection", ViewCard()),
                 ]
         );
 
+    /// <summary>Stands over the 3D view while the page is away.</summary>
+    public static SceneObject ViewBar() =>
+        Ui.Canvas(
+                "ViewBar",
+                OverlayOrder.Pages,
+                Ui.Panel(
+                        Ui.Label("The two quads at the left share one material; the one at the right scrolls its own.", Theme.Detail),
+                        Ui.Button("Back to the widgets", Theme.Secondary, Icons.ArrowLeft)
+                            .OnClick(static () => WidgetsBench.instance?.ShowPage())
+                            .Sounding(InterfaceClips.Close)
+                    )
+                    .Width(760)
+                    .Anchor(Align.TopLeft, Theme.Margin, Theme.Margin)
+            )
+            .Hidden();
+
     private static Button Tab(WidgetsBench bench, string name, Action<WidgetsBench> show)
     {
-        var tab = Ui.Tab(name).OnClick(bench, show).Sounding();
+        var tab = Ui.Chip(name).Named(name).OnClick(bench, show).Sounding();
         bench.Tabs.Add(tab);
         return tab;
     }
 
     private static SceneObject Section(WidgetsBench bench, string name, params IEnumerable<SceneNode?> cards)
     {
-        var section = Ui.Scroll(Ui.Column(cards).Padding(Theme.Margin).Spacing(Theme.LargeGap))
-            .Named(name)
-            .Grow()
-            .Background(Theme.Paper)
-            .SceneObject;
+        var section = Ui.Column(cards).Named(name).Spacing(Theme.LargeGap);
         bench.Sections.Add(section);
         return section;
     }
@@ -92,10 +89,7 @@ internal static class WidgetsLayout
             Ui.Card(
                 Ui.Label("Offers", Theme.Heading),
                 Ui.Label("The banner moves on by itself every 2 s.", Theme.Detail),
-                AdsBannerLayout.Carousel(
-                    [.. Enumerable.Range(0, 4).Select(i => AdsBannerLayout.Panel(WidgetPictures.Tile(i, 512), $"Offer {i + 1}"))],
-                    width: 952
-                )
+                AdsBannerLayout.Carousel(AdsBannerLayout.Offers(), width: 640).AlignSelf(Align.Centre)
             ),
             Ui.Card(
                 Ui.Label("Scroll direction", Theme.Heading),
@@ -135,20 +129,27 @@ internal static class WidgetsLayout
             ),
         ];
 
-    private static SceneNode ViewCaption() =>
-        Ui.Panel(
+    private static SceneNode ViewCard() =>
+        Ui.Card(
             Ui.Label("A 16:9 view", Theme.Heading),
-            Ui.Label("The two quads at the left share one material; the one at the right scrolls its own.", Theme.Detail)
+            Ui.Label("The camera keeps to 16:9, with bands at the sides or above and below.", Theme.Detail),
+            Ui.Button("Show the 3D view", Theme.Primary).OnClick(static () => WidgetsBench.instance?.ShowView()).Sounding()
         );
 
-    private static SceneObject Notice() =>
-        Ui.Row(Ui.Icon(Icons.BellOutline, color: Theme.Accent), Ui.Label("", Theme.Strong).Tinted(Color.White).Localised("widgets_notice"))
-            .Named("Notice")
-            .Padding(Theme.Margin, Theme.LargeGap)
-            .Frosted(Theme.Radius, Theme.DarkFrost)
-            .Dock(Align.Bottom, new Insets(0, 0, 0, 120))
-            .With(new DisableInSeconds { AliveTime = 3, onDisableDestroy = false })
-            .Hidden();
+    /// <summary>A notice that hides itself 3 s after each time it shows.</summary>
+    public static SceneObject Notice() =>
+        Ui.Canvas(
+                "NoticeCanvas",
+                OverlayOrder.Pages + 1,
+                Ui.Row(Ui.Icon(Icons.BellOutline, color: Theme.Accent), Ui.Label("", Theme.Strong).Tinted(Color.White).Localised("widgets_notice"))
+                    .Named("Notice")
+                    .Padding(Theme.Margin, Theme.LargeGap)
+                    .Frosted(Theme.Radius, Theme.DarkFrost)
+                    .Anchor(Align.Bottom, 0, 120)
+                    .With(new DisableInSeconds { AliveTime = 3, onDisableDestroy = false })
+                    .Hidden()
+            )
+            .LetsPointerThrough();
 
     private static SceneNode Swatch(int index) =>
         Ui.Stack(Ui.Picture(WidgetPictures.Tile(index)).Fitted(ImageFit.Cover).Rounded(Theme.SmallRadius))

@@ -11,7 +11,11 @@ internal static class WidgetsZoomLayout
             Ui.Label("Zoom", Theme.Heading),
             Ui.Label("Turn the mouse wheel: the tiles grow and shrink between 1024 and 4096.", Theme.Detail)
         );
-        yield return Ui.Node("ZoomArea", tiles).With(new ZoomableScrollRect { grid = grid });
+        yield return Ui.Scroll(tiles)
+            .Named("ZoomArea")
+            .Height(560)
+            .Rounded(Theme.Radius)
+            .With(new ZoomableScrollRect { grid = grid });
     }
 
     private static SceneNode Tile(int index) =>
