@@ -13,6 +13,7 @@ internal static class BuildScenes
         SceneManager.AddToBuild(BareUnitScene.Name, BareUnitScene.Build);
 
         // Menus and editions
+        SceneManager.AddToBuild(WidgetsScene.Name, WidgetsScene.Build);
 
         // The older editor
 

@@ -10,6 +10,7 @@ public static class BuiltInContent
         OfflineSceneLoader.RegisterScene();
         TutorialLayout.Register();
         DataFiles.Install();
+        CSVLoader.Register();
         RoomSceneLayout.Register();
         FinishResources.Register();
         FurnitureM_Main.RegisterBundleTypes();
