@@ -18,6 +18,7 @@ internal static class CommandLine
         "my-room",
         "demo",
         "tutorial",
+        "legacy",
     ];
 
     private static readonly Dictionary<string, Edition> Editions = new()

@@ -37,6 +37,9 @@ public sealed class ModuleRunner
     /// </summary>
     public void OpenTutorial() => jobs.Post(() => Deliver(StartTutorial));
 
+    /// <summary>Opens a room that ships with the module, such as the older editor's, once the start scene is in.</summary>
+    public void OpenScene(string name) => jobs.Post(() => Deliver(() => SceneManager.Load(name)));
+
     private static void StartTutorial()
     {
         var panel = Tutorial_BlackPanel.instance ?? StartPanelLayout.Build().Spawn().Require<Tutorial_BlackPanel>();

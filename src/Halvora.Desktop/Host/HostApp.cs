@@ -18,6 +18,9 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
     /// <summary>What <c>--open</c> calls the tutorial room, which has no card.</summary>
     public const string TutorialName = "tutorial";
 
+    /// <summary>What <c>--open</c> calls the older editor's room, which has no card either.</summary>
+    public const string LegacyName = "legacy";
+
     private ModuleSettings settings = null!;
     private HostApi api = null!;
     private bool isOpening;
@@ -134,6 +137,12 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         {
             Show(null);
             module.OpenTutorial();
+            return;
+        }
+        if (name == LegacyName)
+        {
+            Show(null);
+            module.OpenScene(Halvora.Module.Legacy.LegacyRoom.Name);
             return;
         }
         if (Home.Cards.FirstOrDefault(card => card.Name == name) is { } named)

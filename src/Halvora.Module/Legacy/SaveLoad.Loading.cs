@@ -65,18 +65,7 @@ public sealed partial class SaveLoad
 
     public void requestItemsHash_AndSpawn(string input_data, List<FloorplanFurniture> reference)
     {
-        var request = new HttpRequest(HttpMethod.Get, URLManager.GetProductByIDs) with
-        {
-            ConnectTimeout = ConnectSeconds,
-            Timeout = URLManager.GlobalTimeout,
-            Headers = new Dictionary<string, string>
-            {
-                ["Content-Type"] = "application/json",
-                ["Authorization"] = Preferences.GetString("access_token"),
-            },
-            Body = System.Text.Encoding.UTF8.GetBytes(input_data),
-        };
-        request
+        ProductRequest(input_data)
             .Send()
             .Then(response =>
             {
@@ -93,6 +82,20 @@ public sealed partial class SaveLoad
                 LoadingUI.Instance.Toggle(false, Requester);
             });
     }
+
+    /// <summary>Asks for the records of the products whose ids the body lists.</summary>
+    public static HttpRequest ProductRequest(string input_data) =>
+        new HttpRequest(HttpMethod.Get, URLManager.GetProductByIDs) with
+        {
+            ConnectTimeout = ConnectSeconds,
+            Timeout = URLManager.GlobalTimeout,
+            Headers = new Dictionary<string, string>
+            {
+                ["Content-Type"] = "application/json",
+                ["Authorization"] = Preferences.GetString("access_token"),
+            },
+            Body = System.Text.Encoding.UTF8.GetBytes(input_data),
+        };
 
     public void GetDesignData_VR(string theVariantID)
     {

@@ -9,6 +9,7 @@ public static class BuiltInContent
         SceneManager.Register(HostedMenuScene.Name, HostedMenuScene.Build);
         OfflineSceneLoader.RegisterScene();
         TutorialLayout.Register();
+        LegacyHudLayout.Register();
         DataFiles.Install();
         RoomSceneLayout.Register();
         FinishResources.Register();
