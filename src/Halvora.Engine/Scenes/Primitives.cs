@@ -12,7 +12,13 @@ public static class Primitives
     public static SceneObject Cube(string name = "Cube")
     {
         var cube = new SceneObject(name);
-        cube.Add(new MeshRenderer { Mesh = UnitCube.Value, SharedMaterial = new Material { Name = name } });
+        cube.Add(
+            new MeshRenderer
+            {
+                Mesh = UnitCube.Value,
+                SharedMaterial = new Material { Name = name },
+            }
+        );
         cube.Add(new BoxCollider());
         return cube;
     }
@@ -21,7 +27,13 @@ public static class Primitives
     public static SceneObject Quad(string name = "Quad")
     {
         var quad = new SceneObject(name);
-        quad.Add(new MeshRenderer { Mesh = UnitQuad.Value, SharedMaterial = new Material { Name = name } });
+        quad.Add(
+            new MeshRenderer
+            {
+                Mesh = UnitQuad.Value,
+                SharedMaterial = new Material { Name = name },
+            }
+        );
         quad.Add(new MeshCollider());
         return quad;
     }

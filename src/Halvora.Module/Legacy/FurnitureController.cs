@@ -10,6 +10,7 @@ public sealed class FurnitureController : Component
 
     public FurnitureInfo? mInfor;
     public FurnitureCollision? mainCollision;
+
     [Transient]
     public Bounds mBounds;
     public float snapGap;

@@ -51,7 +51,9 @@ public sealed class FurnitureMovement : Component
 
     private static Transform? FloorParent =>
         FurnitureManager.instance is { EachFloorFurnitureParent.Length: > 0 } floors
-            ? floors.EachFloorFurnitureParent[Math.Clamp(floors.currentFloor, 0, floors.EachFloorFurnitureParent.Length - 1)]
+            ? floors.EachFloorFurnitureParent[
+                Math.Clamp(floors.currentFloor, 0, floors.EachFloorFurnitureParent.Length - 1)
+            ]
             : null;
 
     private FurnitureInfo? Selected => selectedFurniture?.Transform.GetInParent<FurnitureInfo>();
@@ -105,7 +107,10 @@ public sealed class FurnitureMovement : Component
         var copyObject = source.SceneObject.Instantiate(floor);
         copyObject.Transform.LocalScale = Vector3.One;
         var copy = copyObject.Require<FurnitureInfo>();
-        foreach (var stacked in copy.theRotTransform?.Children.Where(child => child.Get<FurnitureInfo>() != null).ToList() ?? [])
+        foreach (
+            var stacked in copy.theRotTransform?.Children.Where(child => child.Get<FurnitureInfo>() != null).ToList()
+                ?? []
+        )
             stacked.SceneObject.DestroyImmediate();
         copy.mPro_Info = source.mPro_Info;
         copy.uniId = source.uniId.Trim();
@@ -207,9 +212,9 @@ public sealed class FurnitureMovement : Component
         gObj?.Get<FurnitureCollision>()?.placingSurface?.Layer is Layers.SurfaceUp or Layers.SurfaceSide;
 
     public bool checkIsStackable(Transform inputTrans) =>
-        inputTrans.GetInParent<FurnitureInfo>()?.theRotTransform?.Children.Any(child =>
-            child.SceneObject.Layer == Layers.SurfaceUp
-        ) == true;
+        inputTrans
+            .GetInParent<FurnitureInfo>()
+            ?.theRotTransform?.Children.Any(child => child.SceneObject.Layer == Layers.SurfaceUp) == true;
 
     public void rotCorrection(Transform t)
     {
@@ -253,7 +258,8 @@ public sealed class FurnitureMovement : Component
         input?.LookPad?.Enabled = gObj == null;
     }
 
-    private static bool PointerBusy => InputManager.instance?.isPointerOverjoystick() == true || Touches.IsOverInterface;
+    private static bool PointerBusy =>
+        InputManager.instance?.isPointerOverjoystick() == true || Touches.IsOverInterface;
 
     private void PCInput_new()
     {
@@ -279,9 +285,10 @@ public sealed class FurnitureMovement : Component
         if (!piece.Enabled || piece.Get<FurnitureController>() is not { } controller)
             return;
         var topView = FurnitureManagerController.instance?.currentCamMode == CameraMode.TOP;
-        var normal = piece.Has(FurnitureInfo.Surface.CEILING) && !topView
-            ? controller.getCeilNormal()
-            : controller.getMyNormal();
+        var normal =
+            piece.Has(FurnitureInfo.Surface.CEILING) && !topView
+                ? controller.getCeilNormal()
+                : controller.getMyNormal();
         objPlane = (normal, piece.Transform.Position);
         if (PointOnPlane() is { } point)
             m0 = piece.Transform.Position - point;

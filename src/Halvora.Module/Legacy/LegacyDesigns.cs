@@ -10,7 +10,11 @@ public sealed class LegacyDesigns : Component
     {
         Panel?.SetActive(true);
         Empty?.SetActive(false);
-        WebRequestManager.Instance.GetRequest(URLManager.GetAllCoordinateRoute, Show, failure => ToastCanvas.Error(failure.Message));
+        WebRequestManager.Instance.GetRequest(
+            URLManager.GetAllCoordinateRoute,
+            Show,
+            failure => ToastCanvas.Error(failure.Message)
+        );
     }
 
     public void Close() => Panel?.SetActive(false);

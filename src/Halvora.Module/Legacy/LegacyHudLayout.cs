@@ -9,7 +9,7 @@ internal static class LegacyHudLayout
     private const float EyeHeight = 1.5f;
     private const float BodyHeight = 1.8f;
     private const float BarHeight = 128;
-    private const float RingButton = 112;
+    private const float RingButton = 96;
     private const int ControlsOrder = 20;
     private const int PanelsOrder = 60;
     private const float BracketThickness = 6;
@@ -46,14 +46,18 @@ internal static class LegacyHudLayout
         hud.Input_Joystick = stick.SceneObject;
         hud.Input_LookPad = look.SceneObject;
 
-        var blocker = Ui.Node("ActionBlocker").Height(BarHeight + 2 * Theme.Margin).Dock(Align.Bottom).LetsPointerThrough();
+        var blocker = Ui.Node("ActionBlocker")
+            .Height(BarHeight + 2 * Theme.Margin)
+            .Dock(Align.Bottom)
+            .LetsPointerThrough();
         var strip = blocker.SceneObject.Add(new screenSpaceToMousePosition());
         input.uiBlocker = strip;
         hud.actionBlocker = blocker.SceneObject;
 
         hud.PlayerActionButtons = ActionBar(shop, designs);
         hud.TopLeftPanel = Ui.Row(
-                Ui.IconButton(Icons.ExitToApp, "Exit", Theme.Glass).OnClick(static () => SaveLoad.instance?.OnQuitClicked())
+                Ui.IconButton(Icons.ExitToApp, "Exit", Theme.Glass)
+                    .OnClick(static () => SaveLoad.instance?.OnQuitClicked())
             )
             .Named("TopLeftPanel")
             .Anchor(Align.TopLeft, Theme.Margin, Theme.Margin);
@@ -128,7 +132,8 @@ internal static class LegacyHudLayout
                 Height = BodyHeight,
                 Radius = 0.22f,
                 Center = Vector3.Up * (BodyHeight / 2 - RoomScene.SpawnHeight),
-                Mask = Layers.DefaultCastMask & ~Layers.Mask(Layers.Minimap, Layers.Furniture, Layers.SelectedFurniture),
+                Mask =
+                    Layers.DefaultCastMask & ~Layers.Mask(Layers.Minimap, Layers.Furniture, Layers.SelectedFurniture),
             }
         );
         return (player, player.Add(new FirstPersonController { Head = head.Transform, WalkSpeed = 1.6f }));
@@ -138,8 +143,10 @@ internal static class LegacyHudLayout
         Ui.Row(
                 Ui.ToolButton(Icons.SofaOutline, "Add", Theme.Plain).OnClick(shop, static s => s.Open()),
                 Ui.ToolButton(Icons.FolderOpenOutline, "Designs", Theme.Plain).OnClick(designs, static d => d.Open()),
-                Ui.ToolButton(Icons.Broom, "Clear unit", Theme.Plain).OnClick(static () => SaveLoad.instance?.resetBareUnit()),
-                Ui.ToolButton(Icons.PackageVariant, "Kit", Theme.Plain).OnClick(static () => SaveLoad.instance?.GrabVRkitPackage()),
+                Ui.ToolButton(Icons.Broom, "Clear unit", Theme.Plain)
+                    .OnClick(static () => SaveLoad.instance?.resetBareUnit()),
+                Ui.ToolButton(Icons.PackageVariant, "Kit", Theme.Plain)
+                    .OnClick(static () => SaveLoad.instance?.GrabVRkitPackage()),
                 Ui.ToolButton(Icons.EyeOffOutline, "Hide controls", Theme.Plain)
                     .OnClick(static () => UIManager.instance?.eyesOff())
                     .OnClick(static () => SceneManager.Find("ShowControls")?.SetActive(true))
@@ -171,14 +178,28 @@ internal static class LegacyHudLayout
             (Icons.InformationOutline, "Info"),
             (Icons.Close, "Cancel"),
         ];
-        var name = Ui.Label(Theme.Strong).OneLine().Verbatim().Centred();
+        var name = Ui.Label(Theme.Strong).OneLine().Verbatim();
         var ring = new RadialMenu { radius = 140, selectedFurniture = name };
-        var circle = Ui.Node("Ring", name.Width(240)).Size(0).Anchor(Align.BottomLeft).With(ring);
+        var circle = Ui.Node("Ring", Pill("RingTitle", name).Anchor(Align.Centre, 0, -220))
+            .Size(0)
+            .Anchor(Align.BottomLeft)
+            .With(ring);
         foreach (var (index, (icon, text)) in items.Index())
         {
-            var label = Pill("Label", Ui.Label(text, Theme.Strong).Tinted(Theme.Surface)).Anchor(Align.Top, 0, -64);
+            var label = Pill("Label", Ui.Label(text, Theme.Strong).Tinted(Theme.Surface))
+                .Anchor(Align.Top, 0, -64)
+                .Hidden();
+            // A tap on a button is its click; a finger that slides onto it and lifts there reaches the catcher.
             var button = Ui.IconButton(icon, text, Theme.Glass).Size(RingButton).Anchor(Align.Centre);
-            button.SceneObject.Add(new RadialButton { button = button, TextComponent = label, index = index + 1 });
+            var radial = button.SceneObject.Add(
+                new RadialButton
+                {
+                    button = button,
+                    TextComponent = label,
+                    index = index + 1,
+                }
+            );
+            button.OnClick(radial, static chosen => RadialMenuButtonHandler.instance?.Run(chosen.index));
             button.Containing(label);
             circle.Containing(button);
             ring.buttons.Add(button.RectTransform);
@@ -234,11 +255,11 @@ internal static class LegacyHudLayout
             "CatalogueDetails",
             details =>
                 Ui.Card(
-                    width: 760,
-                    details.Title = Ui.Label(Theme.Title),
-                    details.Price = Ui.Label(Theme.Price),
-                    Ui.Button("Close", Theme.Secondary).OnClick(details, static d => d.SceneObject.SetActive(false))
-                )
+                        width: 760,
+                        details.Title = Ui.Label(Theme.Title),
+                        details.Price = Ui.Label(Theme.Price),
+                        Ui.Button("Close", Theme.Secondary).OnClick(details, static d => d.SceneObject.SetActive(false))
+                    )
                     .Padding(Theme.Margin)
                     .Spacing(Theme.Gap)
                     .Anchor(Align.Centre)
@@ -256,10 +277,12 @@ internal static class LegacyHudLayout
                     Ui.Label("Give it a name to find it again in My designs.", Theme.Detail),
                     field,
                     Ui.Row(
-                        Ui.Button("Close", Theme.Plain).OnClick(saver, static s => s.CloseQuit()),
-                        Ui.Button("Leave", Theme.Secondary).OnClick(static () => UIManager.instance?.GoToMenu()),
-                        Ui.Button("Save", Theme.Primary).OnClick(saver, static s => s.GoToEditableVR(s.ProjectName!))
-                    ).Spacing(Theme.Gap)
+                            Ui.Button("Close", Theme.Plain).OnClick(saver, static s => s.CloseQuit()),
+                            Ui.Button("Leave", Theme.Secondary).OnClick(static () => UIManager.instance?.GoToMenu()),
+                            Ui.Button("Save", Theme.Primary)
+                                .OnClick(saver, static s => s.GoToEditableVR(s.ProjectName!))
+                        )
+                        .Spacing(Theme.Gap)
                 )
                 .Padding(Theme.Margin)
                 .Spacing(Theme.Gap)
@@ -274,9 +297,10 @@ internal static class LegacyHudLayout
                     width: 760,
                     Ui.Label("Leave this kit?", Theme.Title),
                     Ui.Row(
-                        Ui.Button("Close", Theme.Plain).OnClick(static () => SaveLoad.instance?.CloseQuit()),
-                        Ui.Button("Leave", Theme.Primary).OnClick(static () => UIManager.instance?.GoToMenu())
-                    ).Spacing(Theme.Gap)
+                            Ui.Button("Close", Theme.Plain).OnClick(static () => SaveLoad.instance?.CloseQuit()),
+                            Ui.Button("Leave", Theme.Primary).OnClick(static () => UIManager.instance?.GoToMenu())
+                        )
+                        .Spacing(Theme.Gap)
                 )
                 .Padding(Theme.Margin)
                 .Spacing(Theme.Gap)

@@ -57,9 +57,14 @@ public sealed class LegacyShop : Component
 
     private void Spawn(SceneObject template, Product product)
     {
-        if (FurnitureManager.instance is not { EachFloorFurnitureParent.Length: > 0 } floors || Camera.Main is not { } eye)
+        if (
+            FurnitureManager.instance is not { EachFloorFurnitureParent.Length: > 0 } floors
+            || Camera.Main is not { } eye
+        )
             return;
-        var floor = floors.EachFloorFurnitureParent[Math.Clamp(floors.currentFloor, 0, floors.EachFloorFurnitureParent.Length - 1)];
+        var floor = floors.EachFloorFurnitureParent[
+            Math.Clamp(floors.currentFloor, 0, floors.EachFloorFurnitureParent.Length - 1)
+        ];
         var made = template.Instantiate(floor);
         made.SetActive(true);
         if (made.Get<FurnitureInfo>() is not { MainCollision: { } part } piece)

@@ -21,7 +21,8 @@ public sealed class RadialButton : Component, IPointerHoverHandler, IPointerDown
         RadialMenuButtonHandler.instance?.Unselect();
     }
 
-    public void OnPointerDown(PointerEvent pointer) => RadialMenuButtonHandler.instance?.SelectThis(index, pressed: true);
+    public void OnPointerDown(PointerEvent pointer) =>
+        RadialMenuButtonHandler.instance?.SelectThis(index, pressed: true);
 
     public void DisableTextObject() => TextComponent?.SetActive(false);
 }

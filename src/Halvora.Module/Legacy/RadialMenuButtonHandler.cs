@@ -26,6 +26,13 @@ public sealed class RadialMenuButtonHandler : Component, IPointerDownHandler, IP
 
     public void OnPointerUp(PointerEvent pointer) => ButtonReleased();
 
+    /// <summary>Runs a button's action at once, as a release on it does.</summary>
+    public void Run(int index)
+    {
+        currentSelected = index;
+        ButtonReleased();
+    }
+
     public void ButtonReleased()
     {
         var actions = furnitureTransformUI ?? FurnitureTransformUI.instance;

@@ -15,11 +15,15 @@ public sealed partial class SaveLoad
 
     private int kitTries;
 
+    // The room brings the saver in a few frames after it has loaded.
+    private bool hasSeenLoad;
+
     /// <summary>A backend id: only such a text may become part of a path.</summary>
     public static bool IsRecordId(string? id) => id is not null && RecordId().IsMatch(id);
 
     public void OnSceneLoaded(Scene scene, LoadMode mode)
     {
+        hasSeenLoad = true;
         Log.Debug("On Scene Loaded");
         Screen.Orientation = ScreenOrientation.LandscapeLeft;
         LoadingScreen?.SetActive(false);
@@ -176,7 +180,9 @@ public sealed partial class SaveLoad
     {
         Log.Debug("WaitAndInstantiate");
         var products = new Reply(allProductResp).Data.As<List<Product>>("AllProduct") ?? [];
-        var downloads = reference.SelectMany(record => products.Where(product => product.uniId == record.furniture_id)).ToList();
+        var downloads = reference
+            .SelectMany(record => products.Where(product => product.uniId == record.furniture_id))
+            .ToList();
         ZipManager.Instance.DownloadMultiple(downloads);
         EmptyFloors();
         yield return Wait.While(() => ZipManager.Instance.DownloadingAsset);
@@ -212,6 +218,12 @@ public sealed partial class SaveLoad
     }
 
     protected override void OnEnable() => SceneManager.SceneLoaded += OnSceneLoaded;
+
+    protected override void Start()
+    {
+        if (!hasSeenLoad)
+            OnSceneLoaded(SceneManager.ActiveScene, LoadMode.Single);
+    }
 
     protected override void OnDisable() => SceneManager.SceneLoaded -= OnSceneLoaded;
 

@@ -227,7 +227,10 @@ public sealed partial class SaveLoad : Component
             ["FloorplanFurnitures"] = JArray.FromObject(saveData.FloorplanFurnitures),
             ["FloorplanModules"] = JArray.FromObject(saveData.FloorplanModules),
         };
-        AtomicFile.WriteText(Path.Combine(folder, SceneManager.ActiveScene.Name + ".json"), export.ToString(Formatting.Indented));
+        AtomicFile.WriteText(
+            Path.Combine(folder, SceneManager.ActiveScene.Name + ".json"),
+            export.ToString(Formatting.Indented)
+        );
     }
 
     protected override void Awake()

@@ -13,16 +13,22 @@ namespace Halvora.Samples.Homes;
 /// </summary>
 public sealed class LegacyRoomStep : SampleStep
 {
-    private sealed record Spot(string Title, Surface[] Surfaces, Vector3 Position, float Yaw = 0, Vector3? WallNormal = null);
+    private sealed record Spot(
+        string Title,
+        Surface[] Surfaces,
+        Vector3 Position,
+        float Yaw = 0,
+        Vector3? WallNormal = null
+    );
 
     private static readonly Spot[] Spots =
     [
-        new("Fjord Dining Table", [Surface.FLOOR], new(3.2f, 0, 7.2f)),
-        new("Orla Dining Chair", [Surface.FLOOR], new(1.5f, 0, 7.2f), 90),
-        new("Orla Dining Chair", [Surface.FLOOR], new(5.0f, 0, 6.2f), -90),
+        new("Fjord Dining Table", [Surface.FLOOR], new(3.2f, 0, 6.6f)),
+        new("Orla Dining Chair", [Surface.FLOOR], new(1.6f, 0, 6.6f), 90),
+        new("Orla Dining Chair", [Surface.FLOOR], new(4.9f, 0, 6.0f), -90),
         new("Botol Vase", [Surface.SURFACE_UP], new(4.8f, 0, 8.4f)),
         new("Arches Framed Print", [Surface.WALL], new(0.02f, 1.5f, 6.6f), WallNormal: Vector3.Right),
-        new("Kubah Pendant Lamp", [Surface.CEILING], new(3.2f, 2.1f, 7.2f)),
+        new("Kubah Pendant Lamp", [Surface.CEILING], new(3.2f, 2.1f, 6.6f)),
     ];
 
     public override string Title => "Building the older editor's room";
@@ -69,7 +75,10 @@ public sealed class LegacyRoomStep : SampleStep
             roots.Add(piece);
         }
         roots.Add(LegacyRoom.Author(home.Id, titles.Select(IdOf)));
-        output.StreamingFile(LegacyRoom.Name, new BundleContent { Scenes = [new BundleScene(LegacyRoom.Name, roots)] }.Write());
+        output.StreamingFile(
+            LegacyRoom.Name,
+            new BundleContent { Scenes = [new BundleScene(LegacyRoom.Name, roots)] }.Write()
+        );
         output.Record(
             "kitDesigns",
             new
@@ -139,7 +148,10 @@ public sealed class LegacyRoomStep : SampleStep
             new MeshRenderer
             {
                 Mesh = mesh,
-                SharedMaterials = [.. form.Parts.Slots.Select(slot => (slot == Look.Chosen ? colour : slot).ToMaterial())],
+                SharedMaterials =
+                [
+                    .. form.Parts.Slots.Select(slot => (slot == Look.Chosen ? colour : slot).ToMaterial()),
+                ],
             }
         );
         var shadow = root.AddChild(Shadow(mesh.Bounds, spot.WallNormal is not null));
@@ -160,7 +172,11 @@ public sealed class LegacyRoomStep : SampleStep
         var shadow = Primitives.Quad("Shadow");
         shadow.Get<MeshCollider>()?.DestroyComponentImmediate();
         shadow.Transform.LocalEulerAngles = new(onWall ? 0 : 90, 0, 0);
-        shadow.Transform.LocalScale = new Vector3(bounds.Size.X * 1.1f, (onWall ? bounds.Size.Y : bounds.Size.Z) * 1.1f, 1);
+        shadow.Transform.LocalScale = new Vector3(
+            bounds.Size.X * 1.1f,
+            (onWall ? bounds.Size.Y : bounds.Size.Z) * 1.1f,
+            1
+        );
         shadow.Require<MeshRenderer>().SharedMaterial = new Material
         {
             Name = "LegacyShadow",

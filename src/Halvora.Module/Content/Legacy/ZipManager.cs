@@ -61,7 +61,8 @@ public sealed class ZipManager : Singleton<ZipManager>
 
     protected override void Start() => pathToSave = Application.PersistentFolder + "/";
 
-    private static string LinkOf(Product product) => URLManager.DownloadSingleRoute + Uri.EscapeDataString(product.uniId);
+    private static string LinkOf(Product product) =>
+        URLManager.DownloadSingleRoute + Uri.EscapeDataString(product.uniId);
 
     private void Begin()
     {
