@@ -19,6 +19,7 @@ internal static class CommandLine
         "demo",
         "tutorial",
         LaunchOptions.StaffScenes,
+        "legacy",
     ];
 
     private static readonly Dictionary<string, Edition> Editions = new()

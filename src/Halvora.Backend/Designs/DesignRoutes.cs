@@ -41,6 +41,8 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
     {
         var document = call.Body.Copy();
         document["title"] = TitleIn(call);
+        // The older editor's designs open only in the scene that saved them.
+        document["scene"] = call.Route("scene");
         if (records.Find("floorplans", "id", call.Required("floorPlanId")) is null)
             throw Refusal.Invalid("This design's floor plan is no longer available.");
         if (Lists.Any(key => document[key] is { } list && (list as JsonArray)?.All(item => item is JsonObject) != true))
@@ -108,7 +110,9 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
         new
         {
             _id = design.Id,
+            uniId = design.Id,
             title = design.Title,
+            scene = design.Document.Text("scene"),
             thumbnail = files.ThumbnailOf(design.Id)
                 ?? (design.Document["thumbnail"] ?? PlanOf(design)?["thumbnail"])?.ToString(),
         };

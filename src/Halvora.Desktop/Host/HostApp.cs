@@ -18,6 +18,9 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
     /// <summary>What its card and <c>--open</c> call the tutorial room, which no host message opens.</summary>
     public const string TutorialName = "tutorial";
 
+    /// <summary>What <c>--open</c> calls the older editor's room, which has no card either.</summary>
+    public const string LegacyName = "legacy";
+
     private ModuleSettings settings = null!;
     private HostApi api = null!;
     private bool isOpening;
@@ -153,6 +156,12 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         if (name == TutorialName)
         {
             OpenTutorial();
+            return;
+        }
+        if (name == LegacyName)
+        {
+            Show(null);
+            module.OpenScene(Halvora.Module.Legacy.LegacyRoom.Name);
             return;
         }
         if (Home.Cards.FirstOrDefault(card => card.Name == name) is { } named)

@@ -9,6 +9,7 @@ public static class BuiltInContent
         BuildScenes.Install();
         OfflineSceneLoader.RegisterScene();
         TutorialLayout.Register();
+        LegacyHudLayout.Register();
         DataFiles.Install();
         CSVLoader.Register();
         RoomSceneLayout.Register();
