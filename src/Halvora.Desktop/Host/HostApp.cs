@@ -1,4 +1,5 @@
 using Halvora.Desktop.Host.Screens;
+using Halvora.Desktop.Inspector;
 using Halvora.Module;
 using Halvora.Module.Core.Backend;
 using Newtonsoft.Json;
@@ -105,6 +106,8 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
             yield break;
         }
         module.Start(settings);
+        if (settings.DeveloperKeys && SceneManager.FindComponent<SceneInspector>(includeInactive: true) is null)
+            InspectorLayout.Build().Spawn();
         // A desktop window has no notch to keep clear of.
         module.Send(session.Sign(new JObject { ["viewPaddingTop"] = 0, ["viewPaddingBottom"] = 0 }));
         Home.Greet(session.FirstName);
