@@ -63,6 +63,7 @@ public sealed class BackendServer : IDisposable
             .AddSingleton(new Records(options.ContentFolder))
             .AddSingleton(new FileLinks(Address, database, options))
             .AddSingleton<FileStore>()
+            .AddSingleton(new StaffContent(options, database))
             .AddSingleton<StaffEdits>()
             .AddSingleton<AccountStore>()
             .AddSingleton<TokenStore>()

@@ -1,3 +1,5 @@
+using Halvora.Backend.Staff;
+
 namespace Halvora.Backend.Content;
 
 /// <summary>The records that say where a scene's bundle is: generic scenes, floor plans, kits and their designs.</summary>

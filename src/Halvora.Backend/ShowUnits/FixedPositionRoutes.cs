@@ -1,5 +1,6 @@
 using System.Globalization;
 using Halvora.Backend.Catalogue;
+using Halvora.Backend.Staff;
 
 namespace Halvora.Backend.ShowUnits;
 

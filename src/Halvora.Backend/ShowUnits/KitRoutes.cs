@@ -1,3 +1,5 @@
+using Halvora.Backend.Staff;
+
 namespace Halvora.Backend.ShowUnits;
 
 /// <summary>The merchant's kits as staff see them: each kit's floor plan, which staff may point elsewhere.</summary>

@@ -1,3 +1,5 @@
+using Halvora.Backend.Staff;
+
 namespace Halvora.Backend.ShowUnits;
 
 /// <summary>The product packages of show units, one for each kit and title, as staff send them.</summary>

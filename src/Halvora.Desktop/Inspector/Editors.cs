@@ -40,7 +40,13 @@ internal sealed class Editors(SceneInspector inspector)
     /// <summary>The members of a record or component that the inspector edits.</summary>
     public static IEnumerable<MemberInfo> MembersOf(Type type) => StoredMembers.Of(type);
 
-    public static Slot SlotOf(MemberInfo member, Func<object?> owner, Action<object?>? putBack = null) =>
+    public static Slot SlotOf(MemberInfo member, Func<object?> owner, string path, Action<object?>? putBack = null) =>
+        SlotOf(member, owner, putBack) with
+        {
+            Path = $"{path}/{member.Name}",
+        };
+
+    private static Slot SlotOf(MemberInfo member, Func<object?> owner, Action<object?>? putBack) =>
         member switch
         {
             FieldInfo field => new(
@@ -258,7 +264,7 @@ internal sealed class Editors(SceneInspector inspector)
         var list = slot.Get() as IList;
         var count = list?.Count ?? -1;
         Refreshers.Add(() => ((slot.Get() as IList)?.Count ?? -1) != count);
-        var header = Ui.Row(Ui.Label($"{slot.Name} ({Math.Max(count, 0)})", Theme.Strong).Verbatim().OneLine().Grow());
+        var header = Ui.Row(Fold(slot, $"{slot.Name} ({Math.Max(count, 0)})"));
         if (list is null)
         {
             if (slot.Set is not null)
@@ -276,6 +282,8 @@ internal sealed class Editors(SceneInspector inspector)
                 $"Add to {slot.Name}"
             )
         );
+        if (!inspector.IsUnfolded(slot.Path))
+            return header.Spacing(Theme.Gap);
         var items = Ui.Column().Spacing(Theme.SmallGap).Padding(Indent, 0, 0, 0);
         for (var i = 0; i < list.Count; i++)
         {
@@ -289,7 +297,10 @@ internal sealed class Editors(SceneInspector inspector)
                     if (index < list.Count)
                         list[index] = value;
                 }
-            );
+            )
+            {
+                Path = $"{slot.Path}/{index}",
+            };
             var remove = Ui.IconButton(Icons.Delete, $"Remove {slot.Name} {index}", Theme.Plain);
             remove.Clicked.Add(() =>
             {
@@ -307,18 +318,40 @@ internal sealed class Editors(SceneInspector inspector)
         var value = slot.Get();
         var isNull = value is null;
         Refreshers.Add(() => (slot.Get() is null) != isNull);
-        var header = Ui.Row(Ui.Label(slot.Name, Theme.Strong).Verbatim().OneLine().Grow());
         if (value is null)
         {
+            var header = Ui.Row(Ui.Label(slot.Name, Theme.Strong).Verbatim().OneLine().Grow());
             header.Containing(Ui.Label("None", Theme.Detail));
             if (slot.Set is not null && Fresh(slot.Type) is not null)
                 header.Containing(Action("Create", () => inspector.Change(slot, Fresh(slot.Type))));
             return header.Spacing(Theme.Gap);
         }
+        var fold = Fold(slot, slot.Name);
+        if (!inspector.IsUnfolded(slot.Path))
+            return fold;
         var members = Ui.Column().Spacing(Theme.SmallGap).Padding(Indent, 0, 0, 0);
         foreach (var member in MembersOf(value.GetType()))
-            members.Containing(Build(SlotOf(member, slot.Get, slot.Set), depth + 1));
-        return Ui.Column(header, members).Spacing(Theme.SmallGap);
+            members.Containing(Build(SlotOf(member, slot.Get, slot.Path, slot.Set), depth + 1));
+        return Ui.Column(fold, members).Spacing(Theme.SmallGap);
+    }
+
+    /// <summary>The name of a record or list, which opens and closes it.</summary>
+    private Button Fold(Slot slot, string text)
+    {
+        var open = inspector.IsUnfolded(slot.Path);
+        var button = Ui.Pressable(
+                Ui.Row(
+                        Ui.Icon(open ? Icons.ChevronDown : Icons.ChevronRight, 36, Theme.Muted),
+                        Ui.Label(text, Theme.Strong).Verbatim().OneLine().Grow()
+                    )
+                    .Spacing(Theme.SmallGap)
+                    .MinSize(0, Theme.TouchSize),
+                slot.Name
+            )
+            .Named(slot.Path)
+            .Grow();
+        button.Clicked.Add(() => inspector.ToggleFold(slot.Path));
+        return button;
     }
 
     private static Button Action(string text, Action act, string? label = null)

@@ -6,7 +6,7 @@ namespace Halvora.Desktop.Inspector;
 /// The staff inspector beside any scene: the scenes' objects as a tree, and the chosen object's pose, components,
 /// stored fields and public operations, all editable and kept up to date while it is open.
 /// </summary>
-internal sealed class SceneInspector : Component
+public sealed class SceneInspector : Component
 {
     private const float RefreshSeconds = 0.5f;
     private const int MaxChildrenShown = 200;
@@ -19,6 +19,7 @@ internal sealed class SceneInspector : Component
     public Button PickInRoom = null!;
 
     private readonly HashSet<SceneObject> expanded = [];
+    private readonly HashSet<string> unfolded = [];
     private (Type Type, Action<EngineObject?> Assign)? picking;
     private bool isPickingInRoom;
     private SceneObject? selected;
@@ -27,7 +28,7 @@ internal sealed class SceneInspector : Component
     private bool mustRebuild;
 
     /// <summary>The last outcome of each operation run, kept while the details are rebuilt.</summary>
-    public Dictionary<(Component, MethodInfo), (string Text, bool Failed)> Results { get; } = [];
+    internal Dictionary<(Component, MethodInfo), (string Text, bool Failed)> Results { get; } = [];
 
     public SceneObject? Selected => selected;
 
@@ -59,6 +60,8 @@ internal sealed class SceneInspector : Component
     /// <summary>Shows the object, with its ancestors opened in the tree.</summary>
     public void Select(SceneObject target)
     {
+        if (target != selected)
+            unfolded.Clear();
         selected = target;
         for (var parent = target.Parent; parent is not null; parent = parent.Parent)
             expanded.Add(parent);
@@ -82,8 +85,18 @@ internal sealed class SceneInspector : Component
 
     public void Say(string text) => Status.Value = text;
 
+    /// <summary>Whether a record or list of the chosen object shows its members; all start folded.</summary>
+    public bool IsUnfolded(string path) => unfolded.Contains(path);
+
+    public void ToggleFold(string path)
+    {
+        if (!unfolded.Remove(path))
+            unfolded.Add(path);
+        Changed();
+    }
+
     /// <summary>Sets a value that staff changed, then shows every value again.</summary>
-    public void Change(Slot slot, object? value)
+    internal void Change(Slot slot, object? value)
     {
         if (slot.Set is null)
             return;
@@ -122,7 +135,9 @@ internal sealed class SceneInspector : Component
             Assign(pick, target);
             return;
         }
-        if (selected == target && !expanded.Remove(target))
+        if (selected != target)
+            expanded.Add(target);
+        else if (!expanded.Remove(target))
             expanded.Add(target);
         Select(target);
     }
@@ -135,7 +150,7 @@ internal sealed class SceneInspector : Component
             var roots = scene.Roots.Where(root => !root.IsDestroyed && !IsOwn(root)).ToList();
             if (roots.Count == 0)
                 continue;
-            Add(Tree, Ui.Label(scene.Name, Theme.Caption).Verbatim().OneLine().Padding(0, Theme.SmallGap));
+            Add(Tree, Ui.Label(scene.Name, Theme.Caption).Verbatim().OneLine());
             foreach (var root in roots)
                 AddBranch(root, 0);
         }
@@ -290,8 +305,9 @@ internal sealed class SceneInspector : Component
         {
             Add(Details, Ui.Divider());
             Add(Details, Ui.Label(component.GetType().Name, Theme.Title).Verbatim().OneLine());
+            var path = $"{component.GetType().Name}#{target.Components.ToList().IndexOf(component)}";
             foreach (var member in Editors.MembersOf(component.GetType()))
-                Add(Details, editors.Build(Editors.SlotOf(member, () => component)));
+                Add(Details, editors.Build(Editors.SlotOf(member, () => component, path)));
             foreach (var method in Operations.Of(component.GetType()))
                 Add(Details, operations.Build(component, method));
         }

@@ -8,7 +8,7 @@ public static class BuiltInContent
     /// <summary>Registers it all with the current world, one line to a feature.</summary>
     public static void Install()
     {
-        SceneManager.Register(HostedMenuScene.Name, HostedMenuScene.Build);
+        BuildScenes.Install();
         OfflineSceneLoader.RegisterScene();
         TutorialLayout.Register();
         DataFiles.Install();
@@ -16,6 +16,6 @@ public static class BuiltInContent
         FinishResources.Register();
         FurnitureM_Main.RegisterBundleTypes();
         GenericScenes.Register();
-        ShowUnitAuthoringScene.RegisterScene();
+        ShowUnitAuthoringScene.RegisterBundleTypes();
     }
 }

@@ -31,11 +31,16 @@ public static class ShowUnitAuthoringScene
         BundleTypes.Register<VR_PackageFPE>();
     }
 
-    public static void RegisterScene()
-    {
-        RegisterBundleTypes();
-        SceneManager.Register(Name, static () => [.. Roots(), Overview()]);
-    }
+    public static IEnumerable<SceneObject> Build() => [.. Roots(), Overview(), Back()];
+
+    private static SceneObject Back() =>
+        Ui.Canvas(
+            "Bar",
+            10,
+            Ui.ToolButton(Icons.ArrowLeft, "Menu", Theme.Glass)
+                .OnClick(static () => DeveloperScene.GoToMenu())
+                .Anchor(Align.TopLeft, Theme.Margin, Theme.Margin)
+        );
 
     private static IEnumerable<SceneObject> Roots()
     {
@@ -56,7 +61,7 @@ public static class ShowUnitAuthoringScene
                 BackgroundColor = Theme.Well,
             }
         );
-        camera.Transform.Position = new Vector3(6, 17, -4);
+        camera.Transform.Position = new Vector3(4.5f, 15, -6);
         camera.Transform.LocalEulerAngles = new Vector3(62, 0, 0);
         return camera;
     }

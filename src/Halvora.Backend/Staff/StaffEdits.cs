@@ -1,4 +1,4 @@
-namespace Halvora.Backend.Storage;
+namespace Halvora.Backend.Staff;
 
 /// <summary>
 /// What the staff tools change in the content: records that stand in for the catalogue's own, kept apart from it so
@@ -8,17 +8,12 @@ internal sealed class StaffEdits
 {
     private readonly Database database;
 
-    public StaffEdits(Database database)
-    {
-        this.database = database;
-        database.Execute(
-            $"CREATE TABLE IF NOT EXISTS staff_edits (collection TEXT NOT NULL, id TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (collection, id))"
-        );
-    }
+    /// <summary>Its records live in the staff content's table, which a reset of the content empties.</summary>
+    public StaffEdits(StaffContent content) => database = content.Database;
 
     public JsonObject? Find(string collection, string id) =>
         database
-            .Texts($"SELECT json FROM staff_edits WHERE collection = {collection} AND id = {id}")
+            .Texts($"SELECT record FROM staff_records WHERE kind = {collection} AND id = {id}")
             .Select(json => JsonNode.Parse(json) as JsonObject)
             .FirstOrDefault();
 
@@ -28,15 +23,12 @@ internal sealed class StaffEdits
 
     public IEnumerable<JsonObject> All(string collection) =>
         database
-            .Texts($"SELECT json FROM staff_edits WHERE collection = {collection} ORDER BY rowid")
+            .Texts($"SELECT record FROM staff_records WHERE kind = {collection} ORDER BY rowid")
             .Select(json => JsonNode.Parse(json))
             .OfType<JsonObject>();
 
     public void Put(string collection, string id, JsonObject record) =>
         database.Execute(
-            $"REPLACE INTO staff_edits (collection, id, json) VALUES ({collection}, {id}, {record.ToJsonString()})"
+            $"REPLACE INTO staff_records (kind, id, record) VALUES ({collection}, {id}, {record.ToJsonString()})"
         );
-
-    /// <summary>Forgets every change, so that the content is served as it was made.</summary>
-    public void Clear() => database.Execute($"DELETE FROM staff_edits");
 }
