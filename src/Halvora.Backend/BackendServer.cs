@@ -83,6 +83,7 @@ public sealed class BackendServer : IDisposable
             .AddSingleton(new FileLinks(Address, database, options))
             .AddSingleton<FileStore>()
             .AddSingleton<StaffContent>()
+            .AddSingleton<StaffEdits>()
             .AddSingleton<AccountStore>()
             .AddSingleton<TokenStore>()
             .AddSingleton<SignInGuard>()

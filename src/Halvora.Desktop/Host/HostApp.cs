@@ -1,4 +1,5 @@
 using Halvora.Desktop.Host.Screens;
+using Halvora.Desktop.Inspector;
 using Halvora.Module;
 using Halvora.Module.Core.Backend;
 using Newtonsoft.Json;
@@ -119,6 +120,8 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
             yield break;
         }
         module.Start(settings);
+        if (settings.DeveloperKeys && SceneManager.FindComponent<SceneInspector>(includeInactive: true) is null)
+            InspectorLayout.Build().Spawn();
         // A desktop window has no notch to keep clear of. A staff run's module starts as a device of its own, which
         // the scene picker signs in as a guest; a card that is opened later brings the user's sign-in.
         var paddings = new JObject { ["viewPaddingTop"] = 0, ["viewPaddingBottom"] = 0 };

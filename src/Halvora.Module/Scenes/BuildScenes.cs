@@ -1,3 +1,5 @@
+using Halvora.Module.Tools.Authoring;
+
 namespace Halvora.Module.Scenes;
 
 /// <summary>
@@ -18,6 +20,7 @@ internal static class BuildScenes
         // The older editor
 
         // Show-unit authoring
+        SceneManager.AddToBuild(ShowUnitAuthoringScene.Name, ShowUnitAuthoringScene.Build);
 
         // Staff tools
     }

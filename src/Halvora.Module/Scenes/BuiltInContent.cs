@@ -1,3 +1,5 @@
+using Halvora.Module.Tools.Authoring;
+
 namespace Halvora.Module.Scenes;
 
 /// <summary>What ships inside the module: scenes, resources, built-in templates and the components of bundles.</summary>
@@ -16,5 +18,6 @@ public static class BuiltInContent
         FinishResources.Register();
         FurnitureM_Main.RegisterBundleTypes();
         GenericScenes.Register();
+        ShowUnitAuthoringScene.RegisterBundleTypes();
     }
 }
