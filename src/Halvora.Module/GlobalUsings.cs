@@ -42,6 +42,8 @@ global using Halvora.Module.Generic.Builder;
 global using Halvora.Module.Generic.MyRoom;
 global using Halvora.Module.Generic.Placement;
 global using Halvora.Module.Pages;
+global using Halvora.Module.Pages.Account;
+global using Halvora.Module.Pages.Fields;
 global using Halvora.Module.Scenes;
 global using Halvora.Module.Viewer.Bespoke;
 global using Halvora.Module.Viewer.Cameras;

@@ -7,6 +7,7 @@ public static class BuiltInContent
     public static void Install()
     {
         SceneManager.Register(HostedMenuScene.Name, HostedMenuScene.Build);
+        MenuScenes.Register();
         OfflineSceneLoader.RegisterScene();
         TutorialLayout.Register();
         DataFiles.Install();

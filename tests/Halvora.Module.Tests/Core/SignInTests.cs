@@ -101,7 +101,7 @@ public sealed class SignInTests : ModuleTest
         StartModule(Past);
 
         Assert.False(Preferences.HasKey("access_token"));
-        Assert.Equal(MenuState.LoginPage, PageManager.Instance.FrontPage?.PageTitle);
+        Assert.Equal("LoginPage", PageManager.instance!.FrontPage?.Name);
         Assert.False(LoadingUI.Instance.isLoading());
     }
 
@@ -181,6 +181,6 @@ public sealed class SignInTests : ModuleTest
             (true, "mei", "social-token"),
             (ran, AccountManager.Instance.username, Server.Heard(Favourites)[^1].Token)
         );
-        Assert.Null(PageManager.Instance.FrontPage);
+        Assert.Null(PageManager.instance!.FrontPage);
     }
 }
