@@ -18,6 +18,7 @@ internal static class CommandLine
         "my-room",
         "demo",
         "tutorial",
+        LaunchOptions.StaffScenes,
     ];
 
     private static readonly Dictionary<string, Edition> Editions = new()
@@ -65,6 +66,11 @@ internal static class CommandLine
                 result.AddError("--backend needs an http or https address.");
         });
 
+        var resetContent = new Option<bool>("--reset-content")
+        {
+            Description = "Drop what staff tools changed in the local backend's content: uploads and records.",
+        };
+
         var command = new RootCommand("Halvora 3D: walk through a home, paint it and furnish it.")
         {
             data,
@@ -72,6 +78,7 @@ internal static class CommandLine
             send,
             edition,
             backend,
+            resetContent,
         };
         command.SetAction(given =>
             run(
@@ -81,6 +88,7 @@ internal static class CommandLine
                     Send = given.GetValue(send) ?? [],
                     Edition = given.GetValue(edition) is { } name ? Editions[name] : null,
                     Backend = given.GetValue(backend)?.TrimEnd('/'),
+                    ResetContent = given.GetValue(resetContent),
                 }
             )
         );

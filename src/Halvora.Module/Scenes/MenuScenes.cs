@@ -3,11 +3,9 @@ namespace Halvora.Module.Scenes;
 /// <summary>The menus of the editions without a host: the client's units and the app's tabs and accounts.</summary>
 internal static class MenuScenes
 {
-    public static void Register()
-    {
-        SceneManager.Register(EndpointTable.ClientMenu, static () => Build(isClient: true));
-        SceneManager.Register(EndpointTable.AppMenu, static () => Build(isClient: false));
-    }
+    public static IEnumerable<SceneObject> BuildClient() => Build(isClient: true);
+
+    public static IEnumerable<SceneObject> BuildApp() => Build(isClient: false);
 
     private static IEnumerable<SceneObject> Build(bool isClient)
     {

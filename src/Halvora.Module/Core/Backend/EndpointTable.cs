@@ -60,8 +60,10 @@ internal sealed class EndpointTable : WorldSystem
 
     public string MerchantQuery(string key) => namesMerchant ? $"?{key}=".With(MerchantId) : "";
 
+    /// <summary>In a staff run the picker is the menu scene, so that every way out of a scene leads back to it.</summary>
     public string ChooseMenuScene() =>
-        IsFlutter ? HostedMenuScene.Name
+        DeveloperScene.IsStaffRun ? BareUnitScene.Name
+        : IsFlutter ? HostedMenuScene.Name
         : isAppMenu ? AppMenu
         : ClientMenu;
 
