@@ -175,7 +175,8 @@ public sealed class SignInTests : ModuleTest
         Assert.False(ran);
 
         SocialSignIn.LoginRequest([], "outside", Server.Address + "/social?access_token=");
-        Pass(0.2f);
+        // The sign-in page's slide out takes half a second.
+        Pass(0.6f);
 
         Assert.Equal(
             (true, "mei", "social-token"),
