@@ -26,6 +26,9 @@ internal static class CommandLine
     {
         ["hosted"] = Edition.Hosted,
         ["show-unit"] = Edition.ShowUnit,
+        ["client"] = Edition.Client,
+        ["app"] = Edition.App,
+        ["bespoke"] = Edition.Bespoke,
     };
 
     /// <summary>Calls <paramref name="run"/> with the options, or prints help or what is wrong; gives the exit code.</summary>

@@ -48,6 +48,8 @@ global using Halvora.Module.Pages.Localisation;
 global using Halvora.Module.Pages.Widgets;
 global using Halvora.Module.Pages.Widgets.Layout;
 global using Halvora.Module.Pages.Widgets.Lists;
+global using Halvora.Module.Pages.Account;
+global using Halvora.Module.Pages.Fields;
 global using Halvora.Module.Scenes;
 global using Halvora.Module.Scenes.Developer;
 global using Halvora.Module.Tools.BareUnit;

@@ -105,6 +105,11 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
             yield break;
         }
         settings = ready.Value!;
+        if (settings.Edition is Edition.Client or Edition.App)
+        {
+            StartWithoutHost();
+            yield break;
+        }
         api = new HostApi(BackendOf(settings), services.Settings.SignIn, services.Logs.Redactor.Hide);
         yield return SignInAndStart();
     }
@@ -130,6 +135,15 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         yield return FetchCards();
         Show(Home);
         FollowOptions();
+    }
+
+    /// <summary>The editions with menus of their own sign in by themselves: the host only makes way.</summary>
+    private void StartWithoutHost()
+    {
+        Show(null);
+        module.Start(settings);
+        foreach (var json in services.Options.Send)
+            module.Send(json);
     }
 
     private IEnumerator FetchCards()
