@@ -94,7 +94,7 @@ public sealed class PlacementJourneys
         app.PickFromShop(Picture).Sees("Please face against the wall");
         app.PickFromShop(Lamp).Sees("Please face against the ceiling");
         app.Backend.Break("/inventory/product/" + Articles.Named(Sofa).Id, Fault.Refusal, times: 1);
-        app.PickFromShop(Sofa).Sees("Furniture N/A");
+        app.PickFromShop(Sofa).Sees("Furniture N/A").Tap("Close shop");
         Assert.Empty(app.Items());
 
         var picture = app.Face(0, 3).Place(Picture);

@@ -65,7 +65,9 @@ public sealed class FurnitureSpawner : Component
         else
         {
             Log.Debug($"XXXXX {asked.uniId}File Not Found");
-            ToastCanvas.Error(CannotPlace, Duration.VERY_LONG_LONG);
+            // A record that could not be fetched has been toasted by the loader already.
+            if (entry is not null)
+                ToastCanvas.Error(CannotPlace, Duration.VERY_LONG_LONG);
             ReturnToSet();
         }
     }
