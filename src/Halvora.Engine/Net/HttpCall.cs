@@ -16,6 +16,9 @@ public sealed class HttpCall : Operation
 
     public long BytesReceived { get; private set; }
 
+    /// <summary>How much of the request's body has gone out, from 0 to 1; 1 for a request without a body once it ends.</summary>
+    public float UploadProgress { get; private set; }
+
     /// <summary>The body's announced length, or 0 while unknown.</summary>
     public long BytesExpected => Transfer.Expected;
 
@@ -37,6 +40,7 @@ public sealed class HttpCall : Operation
         if (Transfer.Received != BytesReceived)
             (BytesReceived, lastHeardAt) = (Transfer.Received, now);
         Progress = BytesExpected > 0 ? (float)BytesReceived / BytesExpected : 0;
+        UploadProgress = Transfer.ToSend > 0 ? (float)Transfer.Sent / Transfer.ToSend : 0;
         if (now - startedAt >= Request.Timeout || now - lastHeardAt >= Request.StallTimeout)
             End(HttpResponse.Failure(HttpOutcome.TimedOut, "The request timed out."));
     }
@@ -47,6 +51,7 @@ public sealed class HttpCall : Operation
             return;
         cancellation.Cancel();
         BytesReceived = Transfer.Received;
+        UploadProgress = Transfer.ToSend > 0 ? (float)Transfer.Sent / Transfer.ToSend : 1;
         Complete();
         ending.Resolve(response);
     }

@@ -19,5 +19,6 @@ internal static class BuildScenes
         // Show-unit authoring
 
         // Staff tools
+        SceneManager.AddToBuild(PublishProductsScene.Name, PublishProductsScene.Build);
     }
 }
