@@ -46,6 +46,7 @@ global using Halvora.Module.Scenes;
 global using Halvora.Module.Tools;
 global using Halvora.Module.Tools.BareUnit;
 global using Halvora.Module.Tools.Publishing;
+global using Halvora.Module.Tools.Testing;
 global using Halvora.Module.Viewer.Bespoke;
 global using Halvora.Module.Viewer.Cameras;
 global using Halvora.Module.Viewer.Help;

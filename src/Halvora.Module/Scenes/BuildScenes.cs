@@ -20,5 +20,6 @@ internal static class BuildScenes
 
         // Staff tools
         SceneManager.AddToBuild(PublishProductsScene.Name, PublishProductsScene.Build);
+        SceneManager.AddToBuild(EmptyScene.Name, EmptyScene.Build);
     }
 }

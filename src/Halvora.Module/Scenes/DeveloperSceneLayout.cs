@@ -9,6 +9,9 @@ namespace Halvora.Module.Scenes;
 public static class DeveloperSceneLayout
 {
     private const float LogWidth = 760;
+    private const float StageControlsWidth = 680;
+    private const float StageLogWidth = 560;
+    private const float BarHeight = 120;
 
     /// <summary>A canvas that carries <typeparamref name="T"/>, whose controls <paramref name="body"/> makes.</summary>
     public static SceneObject Canvas<T>(string title, Func<T, Children> body)
@@ -18,6 +21,31 @@ public static class DeveloperSceneLayout
     /// <summary>The same without a component of its own.</summary>
     public static SceneObject Canvas(string title, params Children body) =>
         Ui.Canvas(title, 10, Frame(title, body)).With(new ScreenTurner());
+
+    /// <summary>
+    /// A canvas over the scene's own 3D view: the bar, the tool's controls down the left and the log down the right,
+    /// frosted, with the view open between them.
+    /// </summary>
+    public static SceneObject OverStage<T>(string title, Func<T, Children> body)
+        where T : Component, new() =>
+        Ui.Canvas<T>(
+                title,
+                10,
+                tool =>
+                    [
+                        Ui.Group(
+                            "Screen",
+                            Bar(title).Frosted(Theme.Radius).Dock(Align.Top, new Insets(Theme.Margin, Theme.Gap)),
+                            Ui.Panel(Ui.Scroll(Ui.Column(body(tool)).Spacing(Theme.Gap)).Grow())
+                                .Width(StageControlsWidth)
+                                .Dock(Align.Left, new Insets(Theme.Margin, BarHeight + 2 * Theme.Gap, 0, Theme.Margin)),
+                            LogPanel(10)
+                                .Width(StageLogWidth)
+                                .Dock(Align.Right, new Insets(0, BarHeight + 2 * Theme.Gap, Theme.Margin, Theme.Margin))
+                        ),
+                    ]
+            )
+            .With(new ScreenTurner());
 
     /// <summary>A titled group of a tool's controls.</summary>
     public static SceneObject Section(string title, params Children children) =>
@@ -41,17 +69,20 @@ public static class DeveloperSceneLayout
             .Padding(Theme.LargeGap)
             .Background(Theme.DarkFrost, Theme.Radius);
 
+    private static SceneObject Bar(string title) =>
+        Ui.Row(
+                Ui.Button("Menu", Theme.Secondary, Icons.ArrowLeft).OnClick(DeveloperScene.GoToMenu),
+                Ui.Label(title, Theme.Title).Grow(),
+                Ui.Label("Staff", Theme.Caption).Named("StaffTag")
+            )
+            .Named("Bar")
+            .Height(BarHeight)
+            .Padding(Theme.Margin, Theme.Gap);
+
     private static SceneObject Frame(string title, Children body) =>
         Ui.Page(
             "Screen",
-            Ui.Row(
-                    Ui.Button("Menu", Theme.Secondary, Icons.ArrowLeft).OnClick(DeveloperScene.GoToMenu),
-                    Ui.Label(title, Theme.Title).Grow(),
-                    Ui.Label("Staff", Theme.Caption).Named("StaffTag")
-                )
-                .Named("Bar")
-                .Padding(Theme.Margin, Theme.Gap)
-                .Background(Theme.Surface),
+            Bar(title).Background(Theme.Surface),
             Ui.Row(
                     Ui.Scroll(Ui.Column(body).Spacing(Theme.LargeGap).Padding(0, 0, Theme.Gap, Theme.Gap)).Grow(),
                     LogPanel().Width(LogWidth)
