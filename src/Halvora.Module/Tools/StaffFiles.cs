@@ -1,7 +1,7 @@
 namespace Halvora.Module.Tools;
 
 /// <summary>What the staff tools need of files: names that stay names, and whole reads.</summary>
-internal static class StaffFiles
+public static class StaffFiles
 {
     /// <summary>
     /// Whether a uid or a title, typed, listed or served, can name a file of its own: nothing that reaches into another

@@ -97,6 +97,40 @@ public sealed class PublishingJourneys
         Assert.Contains(app.LogLines, line => line.Contains("A publishing run is under way"));
     }
 
+    [Journey]
+    public void Generic_records_are_mended_from_their_manifests_and_their_uploads_paint_the_walls()
+    {
+        using var app = App.OpenPicker().OpenStaffScene(PublishGenericsScene.Name);
+        var materials = Sample.Records("generics").Count(record => $"{record["_3dType"]}" == "material");
+        app.Tap("List the records").Sees("records listed");
+        app.Retype("Title to look up", "Korean Wallpaper").Tap("Look up");
+        app.Retype("Title to look up", "No such series").Tap("Look up");
+        Assert.Contains("Result : 5f354385f359a336d5397423", app.LogLines);
+        Assert.Contains("Result : NOT AVAILABLE KEY", app.LogLines);
+
+        app.Tap("Manifests for Android")
+            .WaitFor(() => app.LogLines.Count(line => line.Contains(" is Fixed ")) == materials, what: "every post");
+        Assert.Equal(materials, app.Backend.Requests("POST /app/commons/generic/").Count);
+        app.Tap("Upload for Android").Sees("Done Upload", 60).Shot("publish-generics");
+        Assert.Equal(materials, app.Backend.Requests("POST /app_upload/upload/admin/3d/generic3d").Count);
+
+        // A visit to a home fetches every series afresh, from the uploads now.
+        Assert.False(Directory.Exists(Path.Combine(app.DataFolder, "module/AB/MAT")));
+        app.BackToPicker().OpenStaffSceneByMenu();
+        app.WaitForCards().EnterCard(Sample.Apartment);
+        Assert.Equal(
+            materials,
+            app.Backend.Requests("GET /files/uploads/staff/generic3d/android/")
+                .Select(r => r.Url.Split('?')[0])
+                .Distinct()
+                .Count()
+        );
+        var paper = Halvora.Samples.Finishes.Covering.All.First(it => it.Series == "Korean Wallpaper");
+        const string wall = "fp_gf_living_wall.8";
+        app.Tap("Paint").PaintOn("Wall").PickFinish(paper.Name).TapObject(wall);
+        app.WaitFor(() => app.Find(wall).Require<Wall_Infor>().mMesh!.SharedMaterial!.Name == paper.MaterialName);
+    }
+
     private static byte[] StaffFilesRead(Stream stream)
     {
         using var copy = new MemoryStream();

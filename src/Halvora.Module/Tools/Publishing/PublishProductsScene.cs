@@ -22,10 +22,6 @@ public static class PublishProductsScene
                 return
                 [
                     DeveloperSceneLayout.Section(
-                        "Progress",
-                        tool.theProgressText = Ui.Label("Nothing uploaded yet", Theme.Strong).Named("Progress")
-                    ),
-                    DeveloperSceneLayout.Section(
                         "One product",
                         tool.uidField = Ui.Field("Product uid", icon: Icons.Barcode),
                         Ui.Row(
@@ -61,7 +57,8 @@ public static class PublishProductsScene
                         )
                     ),
                 ];
-            }
+            },
+            tool => tool.theProgressText = DeveloperSceneLayout.Status("Nothing uploaded yet")
         );
     }
 }
