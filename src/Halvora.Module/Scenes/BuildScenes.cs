@@ -21,6 +21,7 @@ internal static class BuildScenes
         // Staff tools
         SceneManager.AddToBuild(PublishProductsScene.Name, PublishProductsScene.Build);
         SceneManager.AddToBuild(PublishGenericsScene.Name, PublishGenericsScene.Build);
+        SceneManager.AddToBuild(BundleTestsScene.Name, BundleTestsScene.Build);
         SceneManager.AddToBuild(EmptyScene.Name, EmptyScene.Build);
     }
 }

@@ -40,6 +40,9 @@ public static class StaffSamples
     /// <summary>The material that one of the variant chair's records names and its bundle lacks.</summary>
     public const string MissingMaterial = "Staff Missing Finish";
 
+    /// <summary>The variant chair again, where the file server gives it to anyone.</summary>
+    public const string PublicChairFile = "public/staff/variant-chair.ab";
+
     /// <summary>The folder of the variant loader's bundles, in the streaming folder.</summary>
     public const string LoaderFolder = "TestingLoadingAssets";
 }

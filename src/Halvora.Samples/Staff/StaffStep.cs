@@ -83,6 +83,7 @@ public sealed class StaffStep : SampleStep
         );
         var variantChair = VariantChair(plain, options, chair.Colours.Length);
         output.StreamingFile(StaffSamples.VariantChairFile, variantChair);
+        output.File(StaffSamples.PublicChairFile, variantChair);
         output.StreamingFile($"{StaffSamples.LoaderFolder}/OrlaChair", variantChair);
         output.StreamingFile($"{StaffSamples.LoaderFolder}/OrlaChair.manifest", Encoding.UTF8.GetBytes("CRC: 0\n"));
     }

@@ -5,6 +5,27 @@ namespace Halvora.Journeys.Staff;
 public sealed class BundleTestJourneys
 {
     [Journey]
+    public void BundleTests_downloads_the_fixed_product_opens_the_enciphered_chair_and_places_a_plain_one()
+    {
+        using var app = App.OpenPicker().OpenStaffScene(BundleTestsScene.Name);
+        var placed = SceneManager.FindComponent<AssetBundleLoad>()!;
+        app.WaitFor(() => placed.Spawn != null, what: "the plain chair");
+        Assert.Equal(BundleTestsScene.ChairMaterial, placed.Spawn!.GetInChildren<MeshRenderer>()!.SharedMaterial?.Name);
+        Assert.Equal(placed.Transform, placed.Spawn.Transform.Parent);
+
+        app.Tap("Download to /AB/")
+            .WaitFor(
+                () => File.Exists(Path.Combine(app.DataFolder, "module/AB", StaffSamples.ChairTestId)),
+                what: "the fixed product's file"
+            );
+        app.Tap("Open it")
+            .WaitFor(() => SceneManager.FindComponents<FurnitureM_Main>().Count == 2, what: "a second chair");
+        app.Settle().Shot("bundle-tests");
+        app.Tap("Unload");
+        Assert.Null(SceneManager.FindComponent<AesLoadAssetbundleExample>()!.bundle);
+    }
+
+    [Journey]
     public void EmptyScene_stands_every_entry_opens_a_published_file_and_toasts_a_damaged_one()
     {
         using var app = App.OpenPicker().OpenStaffScene(PublishProductsScene.Name);
