@@ -22,6 +22,7 @@ internal static class BuildScenes
         SceneManager.AddToBuild(PublishProductsScene.Name, PublishProductsScene.Build);
         SceneManager.AddToBuild(PublishGenericsScene.Name, PublishGenericsScene.Build);
         SceneManager.AddToBuild(BundleTestsScene.Name, BundleTestsScene.Build);
+        SceneManager.AddToBuild(VariantTestsScene.Name, VariantTestsScene.Build);
         SceneManager.AddToBuild(EmptyScene.Name, EmptyScene.Build);
     }
 }

@@ -94,6 +94,8 @@ public sealed class StaffStep : SampleStep
         var main = Read(plain);
         var parts = options.Select(Read).ToArray();
         var records = parts.SelectMany(part => part.Templates).ToList();
+        foreach (var (record, index) in records.Select((record, index) => (record, index)))
+            record.Name = $"Colour {index + 1}";
         var missing = records[^1].Require<FurnitureM_VariantRecord>();
         missing.theMaterialInfo[0].materialName = StaffSamples.MissingMaterial;
         return new BundleContent
