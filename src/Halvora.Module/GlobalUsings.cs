@@ -45,6 +45,7 @@ global using Halvora.Module.Pages;
 global using Halvora.Module.Scenes;
 global using Halvora.Module.Tools;
 global using Halvora.Module.Tools.BareUnit;
+global using Halvora.Module.Tools.Harnesses;
 global using Halvora.Module.Tools.Publishing;
 global using Halvora.Module.Tools.Testing;
 global using Halvora.Module.Viewer.Bespoke;

@@ -23,6 +23,7 @@ internal static class BuildScenes
         SceneManager.AddToBuild(PublishGenericsScene.Name, PublishGenericsScene.Build);
         SceneManager.AddToBuild(BundleTestsScene.Name, BundleTestsScene.Build);
         SceneManager.AddToBuild(VariantTestsScene.Name, VariantTestsScene.Build);
+        SceneManager.AddToBuild(FurnitureTestsScene.Name, FurnitureTestsScene.Build);
         SceneManager.AddToBuild(EmptyScene.Name, EmptyScene.Build);
     }
 }
