@@ -24,6 +24,7 @@ internal static class BuildScenes
         SceneManager.AddToBuild(BundleTestsScene.Name, BundleTestsScene.Build);
         SceneManager.AddToBuild(VariantTestsScene.Name, VariantTestsScene.Build);
         SceneManager.AddToBuild(FurnitureTestsScene.Name, FurnitureTestsScene.Build);
+        SceneManager.AddToBuild(MaterialTestsScene.Name, MaterialTestsScene.Build);
         SceneManager.AddToBuild(EmptyScene.Name, EmptyScene.Build);
     }
 }

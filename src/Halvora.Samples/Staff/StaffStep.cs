@@ -1,4 +1,5 @@
 using System.Text;
+using Halvora.Module.Content.Downloads;
 using Halvora.Module.Furniture.Model;
 using Halvora.Samples.Furniture;
 using Halvora.Samples.Furniture.Range;
@@ -62,6 +63,10 @@ public sealed class StaffStep : SampleStep
                 Variants = [.. options.Select((bytes, index) => Option(output, chair, index, bytes))],
             },
             Product(StaffSamples.ChairTestId, "Staff Bundle Test Chair", plainFile),
+            Product(StaffSamples.MaterialOption, "Staff Material Option Chair", plainFile) with
+            {
+                Variants = [Finishes(output, options)],
+            },
             Product(
                 StaffSamples.GenericTestId,
                 "Staff Generic Test Chair",
@@ -119,6 +124,29 @@ public sealed class StaffStep : SampleStep
             productUID = StaffSamples.ThreeColours,
             id = SampleIds.Of($"product/staff-three-colours/{index}"),
             title = chair.Colours[index].Name,
+            fileType = "material",
+            file = file.Link,
+            crc = file.Crc,
+            hash = file.Hash,
+        };
+    }
+
+    /// <summary>A colour option whose file holds every colour's material in a holder.</summary>
+    private static object Finishes(SampleOutput output, byte[][] options)
+    {
+        var materials = options.Select(Read).SelectMany(part => part.Materials).ToList();
+        var holder = new SceneObject("Staff finishes");
+        holder.Add(new MaterialHolder { matList = materials });
+        var file = output.Bundle(
+            $"{Folder}/finishes.ab",
+            new BundleContent { Templates = [holder], Materials = materials }.Write(),
+            enciphered: false
+        );
+        return new
+        {
+            productUID = StaffSamples.MaterialOption,
+            id = SampleIds.Of("product/staff-material-option/finishes"),
+            title = "Finishes",
             fileType = "material",
             file = file.Link,
             crc = file.Crc,

@@ -52,4 +52,45 @@ public sealed class HarnessJourneys
         Assert.InRange(arrow.Y, 100, Screen.Height - 100);
         app.WaitFor(() => !cursor.ActiveSelf, 10, "the cube back in view");
     }
+
+    [Journey]
+    public void MaterialTests_paints_a_floor_and_its_linked_child_from_a_small_cache_and_applies_queued_materials()
+    {
+        using var app = App.OpenPicker().OpenStaffScene(MaterialTestsScene.Name);
+        var local = UI_LocalAssetBundle.instance!;
+        var names = SceneManager
+            .FindComponents<LocalMaterialButton>()
+            .Where(b => b.MaterialName != "")
+            .Select(b => b.MaterialName)
+            .ToList();
+        Assert.True(names.Count >= 8, $"{names.Count} floor materials");
+        var (floor, linked) = (
+            app.Find("Test floor").Require<MeshRenderer>(),
+            app.Find("Linked floor").Require<MeshRenderer>()
+        );
+        foreach (var name in names.Take(8))
+        {
+            app.Tap(name, within: "Floor materials").WaitFor(() => floor.SharedMaterial?.Name == name, what: name);
+            Assert.Equal(name, linked.SharedMaterial?.Name);
+            Assert.InRange(local.matDictionary.Count, 1, UI_LocalAssetBundle.MostCached);
+        }
+        Assert.Equal(names.Skip(5).Take(3), local.materialList);
+
+        app.Tap("Material 1");
+        Assert.Equal(
+            ("Moss", "1"),
+            (
+                app.Find("Swatch cube").Require<MeshRenderer>().SharedMaterial?.Name,
+                SceneManager.FindComponent<AssignMatTest>()!.idTxt.Value
+            )
+        );
+
+        var cube = app.Find("Holder cube").Require<MeshRenderer>();
+        app.Tap("Queue").WaitFor(() => cube.SharedMaterial?.Name != "Holder cube", what: "the queued materials");
+        var holder = MaterialDownloader.instance!.downloadedMaterialHolder.Values.Single();
+        Assert.Equal(holder.matList[0].Name, cube.SharedMaterial?.Name);
+        Assert.Same(holder.matList[0], holder.getMatByName(holder.matList[0].Name));
+        Assert.Null(holder.getMatByName("No such finish"));
+        app.Shot("material-tests");
+    }
 }
