@@ -26,5 +26,6 @@ internal static class BuildScenes
         SceneManager.AddToBuild(FurnitureTestsScene.Name, FurnitureTestsScene.Build);
         SceneManager.AddToBuild(MaterialTestsScene.Name, MaterialTestsScene.Build);
         SceneManager.AddToBuild(EmptyScene.Name, EmptyScene.Build);
+        SceneManager.AddToBuild(OddmentsScene.Name, OddmentsScene.Build);
     }
 }

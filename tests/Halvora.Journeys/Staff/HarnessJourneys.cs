@@ -93,4 +93,13 @@ public sealed class HarnessJourneys
         Assert.Null(holder.getMatByName("No such finish"));
         app.Shot("material-tests");
     }
+
+    [Journey]
+    public void Oddments_shows_a_typed_price_in_the_wet_work_row_beside_a_subtotal_row()
+    {
+        using var app = App.OpenPicker().OpenStaffScene(OddmentsScene.Name);
+        app.Retype("Price in ringgit", "1234.5").Key(Key.Enter).Sees("RM1,234.50").Sees("You save").Shot("oddments");
+        app.Retype("Price in ringgit", "none").Key(Key.Enter).Sees("Not a price: the row shows none");
+        Assert.Equal("RM", app.Find("WetWorkRow").GetAllInChildren<Text>()[^1].Value);
+    }
 }
