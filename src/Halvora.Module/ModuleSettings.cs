@@ -56,6 +56,9 @@ public sealed record ModuleSettings
     /// <summary>The number that a show unit's bag dials to reach its merchant.</summary>
     public string MerchantCallNumber { get; init; } = "";
 
+    /// <summary>The contact number that the staff's bundle test scene copies for whoever finds a fault.</summary>
+    public string ContactNumber { get; init; } = "";
+
     /// <summary>The design whose pictures the shop shows as inspiration.</summary>
     public string InspireDesignId { get; init; } = "";
 

@@ -25,5 +25,13 @@ internal static class BuildScenes
         SceneManager.AddToBuild(ShowUnitAuthoringScene.Name, ShowUnitAuthoringScene.Build);
 
         // Staff tools
+        SceneManager.AddToBuild(PublishProductsScene.Name, PublishProductsScene.Build);
+        SceneManager.AddToBuild(PublishGenericsScene.Name, PublishGenericsScene.Build);
+        SceneManager.AddToBuild(BundleTestsScene.Name, BundleTestsScene.Build);
+        SceneManager.AddToBuild(VariantTestsScene.Name, VariantTestsScene.Build);
+        SceneManager.AddToBuild(FurnitureTestsScene.Name, FurnitureTestsScene.Build);
+        SceneManager.AddToBuild(MaterialTestsScene.Name, MaterialTestsScene.Build);
+        SceneManager.AddToBuild(EmptyScene.Name, EmptyScene.Build);
+        SceneManager.AddToBuild(OddmentsScene.Name, OddmentsScene.Build);
     }
 }
