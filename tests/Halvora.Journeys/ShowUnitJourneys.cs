@@ -243,6 +243,22 @@ public sealed class ShowUnitJourneys
     }
 
     [Journey]
+    public void A_kit_is_named_on_its_exit_panel_and_that_name_is_offered_when_it_is_saved()
+    {
+        using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition);
+        app.Tap("Exit", within: "Exits").Wait(0.3f).Type("Our studio").Shot("kit-naming");
+        var panel = app.Find("ConfirmExit").Require<VRKitQuitMenu>();
+        Assert.Equal(VRKitQuitMenu.TitleFocused, panel.theTitleRect.RectTransform.AnchoredPosition.Y);
+
+        app.Tap("Customise", within: "ConfirmExit")
+            .WaitForRoom()
+            .WaitFor(() => FPE_GeneralManager.instance is { isZoneReady: true }, 120, "the zones to be ready");
+        app.SaveAs("Our studio");
+        Assert.Equal("Our studio", (string?)app.SavedDocument["title"]);
+        Assert.NotEmpty(app.SavedDocument["savedZones"]!);
+    }
+
+    [Journey]
     public void A_choice_whose_furniture_fails_leaves_the_unit_usable()
     {
         using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition);
