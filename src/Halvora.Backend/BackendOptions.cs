@@ -23,6 +23,9 @@ public sealed record BackendOptions
     /// </summary>
     public string? PublicAddress { get; init; }
 
+    /// <summary>Drops, at start, what staff tools uploaded and changed, leaving the sample content as it was made.</summary>
+    public bool ResetStaffContent { get; init; }
+
     /// <summary>Accounts that exist from the start.</summary>
     public IReadOnlyList<SeedAccount> Accounts { get; init; } = [];
 

@@ -18,6 +18,7 @@ internal static class CommandLine
         "my-room",
         "demo",
         "tutorial",
+        LaunchOptions.StaffScenes,
     ];
 
     private static readonly Dictionary<string, Edition> Editions = new()
@@ -79,6 +80,11 @@ internal static class CommandLine
                 result.AddError("--serve needs an address such as http://192.168.1.20:5080.");
         });
 
+        var resetContent = new Option<bool>("--reset-content")
+        {
+            Description = "Drop what staff tools changed in the local backend's content: uploads and records.",
+        };
+
         var command = new RootCommand("Halvora 3D: walk through a home, paint it and furnish it.")
         {
             data,
@@ -87,6 +93,7 @@ internal static class CommandLine
             edition,
             backend,
             serve,
+            resetContent,
         };
         command.SetAction(given =>
             run(
@@ -97,6 +104,7 @@ internal static class CommandLine
                     Edition = given.GetValue(edition) is { } name ? Editions[name] : null,
                     Backend = given.GetValue(backend)?.TrimEnd('/'),
                     Serve = given.GetValue(serve)?.TrimEnd('/'),
+                    ResetContent = given.GetValue(resetContent),
                 }
             )
         );

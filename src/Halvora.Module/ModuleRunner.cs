@@ -37,6 +37,9 @@ public sealed class ModuleRunner
     /// </summary>
     public void OpenTutorial() => jobs.Post(() => Deliver(StartTutorial));
 
+    /// <summary>Opens the scene picker of a staff run, which the host's "Staff scenes" card leads to.</summary>
+    public void OpenStaffScenes() => jobs.Post(() => Deliver(static () => SceneManager.Load(BareUnitScene.Name)));
+
     private static void StartTutorial()
     {
         var panel = Tutorial_BlackPanel.instance ?? StartPanelLayout.Build().Spawn().Require<Tutorial_BlackPanel>();

@@ -27,6 +27,10 @@ public sealed class ModuleLink
     public void OpenTutorial() =>
         (module ?? throw new InvalidOperationException("The module has not been started.")).OpenTutorial();
 
+    /// <summary>Opens the scene picker of a staff run.</summary>
+    public void OpenStaffScenes() =>
+        (module ?? throw new InvalidOperationException("The module has not been started.")).OpenStaffScenes();
+
     private void Receive(string json)
     {
         var message = new HostMessage(IsToModule: false, json);

@@ -212,13 +212,14 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
 
     private void OnSceneLoaded(Scene scene, LoadMode mode)
     {
-        if (scene.Name != HostedMenuScene.Name)
-            return;
+        // The start scene's own load is no return, whichever scene the run starts in.
         if (sceneLoadedFirstTime)
         {
             sceneLoadedFirstTime = false;
             return;
         }
+        if (scene.Name != HostedMenuScene.Name)
+            return;
         Log.Debug("OnSceneLoaded");
         FurnitureABLoader.instance.optimiseProduct();
         backToFlutter();
