@@ -74,13 +74,16 @@ public sealed class DesignJourneys
         {
             var told = fault == Fault.Refusal ? BackendSpy.RefusalMessage : NotSaved;
             app.Backend.Break(Saves, fault, times: 1);
-            app.Tap("Exit").Tap("SAVE AS NEW").Answer("Music room").Sees(told, seconds: 50).SeesNo(told);
+            app.Tap("Exit").Tap("SAVE AS NEW").Answer("Music room").Sees(told, seconds: 50);
+            app.Shot($"save-failed-{fault}").SeesNo(told);
+            Assert.Equal(Icons.ContentSaveAlertOutline, SaveIcon());
         }
         Assert.True(CoordinateManager.Instance.isNew);
 
         app.KillAndRestart().EnterCard(Sample.House).Sees("Pick up where you left off?").Shot("restore-prompt");
         app.Tap("Restore").WaitFor(() => SceneManager.ActiveScene.Name == "apartment").WaitForRoom();
         app.SaveAs("Music room");
+        Assert.Equal(Icons.ContentSaveOutline, SaveIcon());
         Assert.Equal("Piano here", (string?)app.SavedDocument["remarks"]![0]!["message"]);
         Assert.False(TemporarySave.Exists);
 
@@ -90,6 +93,8 @@ public sealed class DesignJourneys
         app.WaitFor(() => SceneManager.ActiveScene.Name == "apartment").WaitForRoom().Save().Reopen("Music room");
         app.Tap("Remarks").Sees("Piano here").Sees("Rug under it");
     }
+
+    private static Sprite? SaveIcon() => VR_UI_MainManager.instance!.SaveButton!.Icon!.Sprite;
 
     [Journey]
     public void A_damaged_temporary_save_is_dropped_and_a_single_room_needs_its_type()
