@@ -67,6 +67,16 @@ public sealed class DesignJourneys
     }
 
     [Journey]
+    public void A_title_keeps_every_letter_typed()
+    {
+        const string Title = "Café Lumière — 夏の部屋 🌿";
+        using var app = App.Enter(Sample.Apartment);
+        app.SaveAs(Title);
+        Assert.Equal(Title, (string?)app.SavedDocument["title"]);
+        app.Leave().ScrollTo(Title, "Cards").Shot("typed-title");
+    }
+
+    [Journey]
     public void A_failed_save_is_reported_and_the_work_outlives_even_a_kill()
     {
         using var app = App.Enter(Sample.Apartment).AddRemark("Piano here");
