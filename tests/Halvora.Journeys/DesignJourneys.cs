@@ -142,13 +142,12 @@ public sealed class DesignJourneys
         app.EnterCard(Sample.Apartment).SaveAs("Flat").Tap("Cart").Tap("SAVE AND CHECK OUT");
         Assert.Equal("P_HOUSE", app.WaitForMessage("CHECKOUT")["backTo"]);
 
+        // Keeping on designing goes back into the design that was saved on the way to the cart.
+        app.Tap("Keep designing").WaitForRoom();
+        Assert.Equal("Flat", Data_SaveLoad.instance.projectName);
+
         // A design without a title goes back to the default page, whatever the last checkout went back to.
-        app.Tap("Keep designing")
-            .WaitForCards()
-            .EnterCard(Sample.House)
-            .Tap("Cart")
-            .Tap("SAVE AND CHECK OUT")
-            .Answer("Terrace");
+        app.Leave().EnterCard(Sample.House).Tap("Cart").Tap("SAVE AND CHECK OUT").Answer("Terrace");
         Assert.Equal("INSPIRES", app.WaitForMessage("CHECKOUT", count: 2)["backTo"]);
 
         app.Restart().EnterCard("Flat").Tap("Cart").Tap("CHECK OUT ONLY");
