@@ -1,3 +1,5 @@
+using Halvora.Samples.Finishes;
+
 namespace Halvora.Journeys;
 
 public sealed class ShowUnitJourneys
@@ -27,7 +29,10 @@ public sealed class ShowUnitJourneys
         Assert.Contains("Preparing", seen);
         Assert.Contains("Preparing Furniture", seen);
         Assert.False(LoadingUI.Instance.isLoading());
-        app.WaitForRoom();
+        app.WaitForRoom().Shot("show-unit-customising");
+        // The unit keeps the designer's finishes while its furniture is chosen.
+        var teal = Color.Hex("#" + Paints.Named("Deep Teal").Hex);
+        Assert.Contains(SceneManager.FindComponents<Wall_Infor>(), wall => wall.mMesh?.SharedMaterial?.Color == teal);
         app.Settle();
 
         var unit = FPE_GeneralManager.instance!;
