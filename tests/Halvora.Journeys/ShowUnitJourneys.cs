@@ -1,3 +1,5 @@
+using Halvora.Samples.Finishes;
+
 namespace Halvora.Journeys;
 
 public sealed class ShowUnitJourneys
@@ -27,7 +29,10 @@ public sealed class ShowUnitJourneys
         Assert.Contains("Preparing", seen);
         Assert.Contains("Preparing Furniture", seen);
         Assert.False(LoadingUI.Instance.isLoading());
-        app.WaitForRoom();
+        app.WaitForRoom().Shot("show-unit-customising");
+        // The unit keeps the designer's finishes while its furniture is chosen.
+        var teal = Color.Hex("#" + Paints.Named("Deep Teal").Hex);
+        Assert.Contains(SceneManager.FindComponents<Wall_Infor>(), wall => wall.mMesh?.SharedMaterial?.Color == teal);
         app.Settle();
 
         var unit = FPE_GeneralManager.instance!;
@@ -240,6 +245,22 @@ public sealed class ShowUnitJourneys
 
         app.Tap("Retry").WaitFor(() => FPE_GeneralManager.instance is { isZoneReady: true }, 120, "the zones");
         Assert.Equal(FPE_GeneralManager.instance!.FPE_Data!.furnitureZones!.Count, app.ZoneCount());
+    }
+
+    [Journey]
+    public void A_kit_is_named_on_its_exit_panel_and_that_name_is_offered_when_it_is_saved()
+    {
+        using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition);
+        app.Tap("Exit", within: "Exits").Wait(0.3f).Type("Our studio").Shot("kit-naming");
+        var panel = app.Find("ConfirmExit").Require<VRKitQuitMenu>();
+        Assert.Equal(VRKitQuitMenu.TitleFocused, panel.theTitleRect.RectTransform.AnchoredPosition.Y);
+
+        app.Tap("Customise", within: "ConfirmExit")
+            .WaitForRoom()
+            .WaitFor(() => FPE_GeneralManager.instance is { isZoneReady: true }, 120, "the zones to be ready");
+        app.SaveAs("Our studio");
+        Assert.Equal("Our studio", (string?)app.SavedDocument["title"]);
+        Assert.NotEmpty(app.SavedDocument["savedZones"]!);
     }
 
     [Journey]

@@ -10,6 +10,9 @@ public sealed class SceneLoader : Component
     public Text theText = null!;
     public Image progressBarImage = null!;
 
+    /// <summary>Turns in the bar's place while the work has no share to show.</summary>
+    public Image? waitingSpinner;
+
     /// <summary>The fade-in or fade-out that is under way; each replaces the other.</summary>
     private Routine? fading;
     private Routine? leaving;
@@ -51,8 +54,17 @@ public sealed class SceneLoader : Component
         progressBarUpdate(isFinishing ? 0 : asyncLoad.Progress);
     }
 
-    /// <summary>The bar is empty both before and after the work.</summary>
-    public void progressBarUpdate(float inputValue) => progressBarImage.FillAmount = inputValue < 1 ? inputValue : 0;
+    /// <summary>
+    /// The bar is empty both before and after the work, and a spinner stands in for an empty bar, which would look
+    /// stuck through work that reports no progress.
+    /// </summary>
+    public void progressBarUpdate(float inputValue)
+    {
+        progressBarImage.FillAmount = inputValue < 1 ? inputValue : 0;
+        var isMeasured = progressBarImage.FillAmount > 0;
+        progressBarImage.SceneObject.SetActive(isMeasured);
+        waitingSpinner?.SceneObject.SetActive(!isMeasured);
+    }
 
     /// <summary>Uncovers the screen after two seconds, or later if anyone has asked it to wait.</summary>
     public void unloadSceneAnim() => Fade(FadeOutWhenReleased());
