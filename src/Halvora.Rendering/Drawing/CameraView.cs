@@ -8,6 +8,9 @@ internal sealed class CameraView(GpuAssets assets)
     /// <summary>Later queues are see-through: they are drawn after the sky, from the back to the front.</summary>
     private const int LastSolidQueue = 2500;
 
+    /// <summary>A coarser level is drawn once it strays from the mesh by no more than this, on screen.</summary>
+    private const float UnseenPixels = 0.5f;
+
     private readonly List<DrawItem> items = [];
     private readonly List<(int Queue, float Distance, int Index)> order = [];
     private readonly List<DrawItem> sorted = [];
@@ -87,13 +90,31 @@ internal sealed class CameraView(GpuAssets assets)
         if (!Lens.MaySee(bounds) && assets.Holds(mesh))
             return;
         var materials = renderer.SharedMaterials;
+        var level = LevelFor(mesh, bounds, renderer.Transform.LocalToWorld);
         for (var slot = 0; slot < Math.Min(materials.Length, mesh.SubMeshes.Length); slot++)
         {
             if (materials[slot].OrNone() is not { } material || material is { Blend: BlendMode.Fade, Color.A: <= 0 })
                 continue;
             var item = new DrawItem(mesh, slot, material, renderer.Transform.LocalToWorld);
-            items.Add(item with { LightMap = renderer.LightMap, Bounds = bounds });
+            items.Add(item with { LightMap = renderer.LightMap, Bounds = bounds, Level = level });
         }
+    }
+
+    /// <summary>The coarsest level whose error, scaled as the object is and seen from its nearest side, is not seen.</summary>
+    private int LevelFor(Mesh mesh, Bounds bounds, in Matrix4x4 toWorld)
+    {
+        if (mesh.Levels.Length == 0)
+            return 0;
+        var scale = MathF.Max(
+            toWorld.M11 * toWorld.M11 + toWorld.M12 * toWorld.M12 + toWorld.M13 * toWorld.M13,
+            1e-12f
+        );
+        var gap = Vector3.Distance(Lens.Position, bounds.Center) - bounds.Extents.Length();
+        var pixels = Lens.PixelsPerMetre(gap, Area.Height) * MathF.Sqrt(scale);
+        var level = 0;
+        while (level < mesh.Levels.Length && mesh.Levels[level].Error * pixels <= UnseenPixels)
+            level++;
+        return level;
     }
 
     private void SortVisible()
