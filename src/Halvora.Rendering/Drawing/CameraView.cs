@@ -16,6 +16,7 @@ internal sealed class CameraView(GpuAssets assets)
     private readonly List<DrawItem> sorted = [];
     private readonly SkyDome dome = new();
     private readonly OcclusionGrid occlusion = new();
+    private readonly DistantLook distant = new();
     private int solidCount;
 
     public Lens Lens { get; private set; }
@@ -90,27 +91,30 @@ internal sealed class CameraView(GpuAssets assets)
         if (!Lens.MaySee(bounds) && assets.Holds(mesh))
             return;
         var materials = renderer.SharedMaterials;
-        var level = LevelFor(mesh, bounds, renderer.Transform.LocalToWorld);
+        var pixels = PixelsPerMetre(bounds, renderer.Transform.LocalToWorld);
+        var level = LevelFor(mesh, pixels);
         for (var slot = 0; slot < Math.Min(materials.Length, mesh.SubMeshes.Length); slot++)
         {
             if (materials[slot].OrNone() is not { } material || material is { Blend: BlendMode.Fade, Color.A: <= 0 })
                 continue;
+            if (DistantLook.IsDistant(material, mesh.Bounds, pixels))
+                material = distant.Of(material, mesh, slot);
             var item = new DrawItem(mesh, slot, material, renderer.Transform.LocalToWorld);
             items.Add(item with { LightMap = renderer.LightMap, Bounds = bounds, Level = level });
         }
     }
 
-    /// <summary>The coarsest level whose error, scaled as the object is and seen from its nearest side, is not seen.</summary>
-    private int LevelFor(Mesh mesh, Bounds bounds, in Matrix4x4 toWorld)
+    /// <summary>How many pixels a metre of the mesh's own covers on its side nearest the camera, at most.</summary>
+    private float PixelsPerMetre(Bounds bounds, in Matrix4x4 toWorld)
     {
-        if (mesh.Levels.Length == 0)
-            return 0;
-        var scale = MathF.Max(
-            toWorld.M11 * toWorld.M11 + toWorld.M12 * toWorld.M12 + toWorld.M13 * toWorld.M13,
-            1e-12f
-        );
+        var scale = toWorld.M11 * toWorld.M11 + toWorld.M12 * toWorld.M12 + toWorld.M13 * toWorld.M13;
         var gap = Vector3.Distance(Lens.Position, bounds.Center) - bounds.Extents.Length();
-        var pixels = Lens.PixelsPerMetre(gap, Area.Height) * MathF.Sqrt(scale);
+        return Lens.PixelsPerMetre(gap, Area.Height) * MathF.Sqrt(MathF.Max(scale, 1e-12f));
+    }
+
+    /// <summary>The coarsest level whose error is not seen.</summary>
+    private static int LevelFor(Mesh mesh, float pixels)
+    {
         var level = 0;
         while (level < mesh.Levels.Length && mesh.Levels[level].Error * pixels <= UnseenPixels)
             level++;
