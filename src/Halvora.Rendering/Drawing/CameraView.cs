@@ -97,7 +97,7 @@ internal sealed class CameraView(GpuAssets assets)
         {
             if (materials[slot].OrNone() is not { } material || material is { Blend: BlendMode.Fade, Color.A: <= 0 })
                 continue;
-            if (DistantLook.IsDistant(material, mesh.Bounds, pixels))
+            if (distant.IsDistant(material, mesh, slot, pixels))
                 material = distant.Of(material, mesh, slot);
             var item = new DrawItem(mesh, slot, material, renderer.Transform.LocalToWorld);
             items.Add(item with { LightMap = renderer.LightMap, Bounds = bounds, Level = level });

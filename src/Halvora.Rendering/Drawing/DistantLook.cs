@@ -4,7 +4,8 @@ namespace Halvora.Rendering.Drawing;
 
 /// <summary>
 /// How a surface is drawn once its pictures' texels are smaller than a pixel: a normal map then only flickers, and a
-/// metal-roughness map blurs to its average, so both give way to factors and the surface is lit at its vertices.
+/// metal-roughness map blurs to its average, so both give way to factors and the surface is lit at its vertices. Only
+/// detailed meshes (those with coarser levels) are drawn so, which leaves the look of light pieces as it was.
 /// </summary>
 internal sealed class DistantLook
 {
@@ -14,13 +15,23 @@ internal sealed class DistantLook
     // For each mesh, by slot and material: the copy, and the finish map's version that its factors were taken from.
     private readonly ConditionalWeakTable<Mesh, Dictionary<(int, Material), Distant>> copies = [];
 
-    /// <summary>Whether texels over a mesh that size, seen at that many pixels a metre, are under a pixel.</summary>
-    public static bool IsDistant(Material material, Bounds bounds, float pixelsPerMetre)
+    // For each mesh, by slot: metres of surface to a unit of texture coordinates, along one side.
+    private readonly ConditionalWeakTable<Mesh, Dictionary<int, float>> stretches = [];
+
+    /// <summary>Whether the maps' texels on that slot, seen at that many pixels a metre, are under a pixel.</summary>
+    public bool IsDistant(Material material, Mesh mesh, int slot, float pixelsPerMetre)
     {
-        if (material.NormalMap is null && material.MetallicRoughnessMap is null)
+        if (
+            material.NormalMap is null && material.MetallicRoughnessMap is null
+            || mesh is { Levels: [] } or { Uvs: null }
+        )
             return false;
-        var side = (material.NormalMap ?? material.MetallicRoughnessMap)!.Width;
-        return pixelsPerMetre * bounds.Size.Length() / side < UnseenTexel;
+        var map = (material.NormalMap ?? material.MetallicRoughnessMap)!;
+        var known = stretches.GetOrCreateValue(mesh);
+        if (!known.TryGetValue(slot, out var metres))
+            known[slot] = metres = Stretch(mesh, slot);
+        var texel = metres / (map.Width * MathF.Max(material.TextureScale.X, material.TextureScale.Y));
+        return texel * pixelsPerMetre < UnseenTexel;
     }
 
     /// <summary>
@@ -49,6 +60,22 @@ internal sealed class DistantLook
         copy.DoubleSided = material.DoubleSided;
         (copy.NormalMap, copy.MetallicRoughnessMap) = (null, null);
         return copy;
+    }
+
+    /// <summary>The square root of the slot's area in metres over its area in texture coordinates.</summary>
+    private static float Stretch(Mesh mesh, int slot)
+    {
+        var (positions, uvs, indices) = (mesh.Positions, mesh.Uvs!, mesh.SubMeshes[slot]);
+        var (surface, picture) = (0.0, 0.0);
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            surface += Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]).Length();
+            var (u, v) = (uvs[b] - uvs[a], uvs[c] - uvs[a]);
+            picture += MathF.Abs(u.X * v.Y - u.Y * v.X);
+        }
+        // Without a mapping to speak of, the maps are never dropped.
+        return picture > 1e-12 ? (float)Math.Sqrt(surface / picture) : float.PositiveInfinity;
     }
 
     /// <summary>The finish map's mean roughness (green) and metalness (blue) over the slot's texture coordinates.</summary>
