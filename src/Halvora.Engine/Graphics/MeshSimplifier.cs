@@ -10,6 +10,9 @@ public static class MeshSimplifier
     /// <summary>Smaller meshes cost little enough as they are.</summary>
     public const int FromTriangles = 6_000;
 
+    /// <summary>Past this, working out levels would hold up opening too long and cost too much memory.</summary>
+    public const int ToTriangles = 1_000_000;
+
     private const int FewestTriangles = 400;
     private const int MostLevels = 4;
 
@@ -19,10 +22,13 @@ public static class MeshSimplifier
     // Nor join vertices whose normals part by more than about 18 degrees: the shading between them would change.
     private const float LeastLikeness = 0.95f;
 
-    /// <summary>Levels of about a half, a quarter, an eighth and a sixteenth of the triangles; none for a small mesh.</summary>
+    /// <summary>
+    /// Levels of about a half, a quarter, an eighth and a sixteenth of the triangles, as far as they can go without
+    /// harm; none for a small mesh or a vast one.
+    /// </summary>
     public static MeshLevel[] Levels(Mesh mesh)
     {
-        if (mesh.TriangleCount < FromTriangles)
+        if (mesh.TriangleCount is < FromTriangles or > ToTriangles)
             return [];
         var simplification = new Simplification(mesh);
         List<MeshLevel> levels = [];
