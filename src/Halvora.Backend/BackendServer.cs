@@ -66,6 +66,7 @@ public sealed class BackendServer : IDisposable
             .AddSingleton<StaffContent>()
             .AddSingleton<AccountStore>()
             .AddSingleton<TokenStore>()
+            .AddSingleton<Mailbox>()
             .AddSingleton<Gate>();
 
         var built = builder.Build();

@@ -16,6 +16,9 @@ public sealed record LaunchOptions(string DataFolder)
 
     public Edition? Edition { get; init; }
 
+    /// <summary>A link of the account mails to open once the module has started.</summary>
+    public string? Link { get; init; }
+
     /// <summary>A backend to use in place of the local one.</summary>
     public string? Backend { get; init; }
 

@@ -200,6 +200,7 @@ public sealed class App : IDisposable
             Edition = setup.Edition,
             Open = setup.Open,
             Send = setup.Send,
+            Link = setup.Link,
         };
         var started = new AppServices(options, Backend.Attach);
         started.Logs.Module.Written += (_, line) => log.Enqueue(line);
