@@ -7,7 +7,7 @@ internal static class FieldLayout
         Ui.For<MaterialField>(field =>
             Ui.Column(
                     Ui.Label(label, Theme.Strong),
-                    field.Field = Ui.Field(placeholder, content),
+                    field.Field = Ui.Field(placeholder, content).OnChange(field, static (it, _) => it.Recheck()),
                     field.Message = Message()
                 )
                 .Named(label)
