@@ -1,7 +1,7 @@
 namespace Halvora.Module.Pages.Fields;
 
 /// <summary>A labelled field with its message underneath: the parts of every account form.</summary>
-internal static class FieldLayout
+public static class FieldLayout
 {
     public static MaterialField Material(string label, string placeholder, FieldContent content = FieldContent.Line) =>
         Ui.For<MaterialField>(field =>
