@@ -20,7 +20,7 @@ public static class FakeFlutterLayout
                                 dialog.confirmButton = Ui.Button("confirm")
                             )
                         )
-                        .Sorted(OverlayOrder.Dialogs),
+                        .Sorted(OverlayOrder.HostDialogs),
                 ]
         );
 }
