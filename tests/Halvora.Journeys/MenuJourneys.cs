@@ -16,6 +16,18 @@ public sealed class MenuJourneys
     }
 
     [Journey]
+    public void A_failed_guest_sign_in_says_so_and_tries_again_when_asked()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.Backend.Break("/auth/guest", Fault.ServerError, times: 1);
+        app.Sees("Try again", seconds: 60).Shot("client-guest-failed");
+        Assert.False(LoadingUI.Instance.isLoading());
+
+        app.Tap("Try again").WaitForPage(MenuState.UnitPage);
+        Assert.Equal(2, app.Backend.Requests("/auth/guest").Count);
+    }
+
+    [Journey]
     public void The_app_welcomes_somebody_new_and_its_tabs_switch_pages()
     {
         using var app = App.Launch(MenuVerbs.AppMenu);
@@ -23,6 +35,13 @@ public sealed class MenuJourneys
         app.Tap("Look around").WaitForPage(MenuState.UnitPage).Shot("app-house-tab");
         app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.ShopPage).Shot("app-shop-tab");
         app.Tap("Home", within: "AppTopBar").WaitForPage(MenuState.HomePage).Shot("app-home-page");
+        Assert.Single(app.Find("AppBottomBar").GetAllInChildren<GenericButton>(), tab => tab.IsOn);
+
+        // The back key presses the front page's back button; a field that has the keys only gives them up.
+        app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.LoginPage).Tap(AccountVerbs.Email, within: "LoginPage");
+        app.Back().Step(10);
+        Assert.Equal(nameof(MenuState.LoginPage), PageManager.instance!.FrontPage!.Name);
+        app.Back().WaitForPage(MenuState.HomePage);
     }
 
     [Journey]
