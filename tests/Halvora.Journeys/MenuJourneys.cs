@@ -38,7 +38,9 @@ public sealed class MenuJourneys
         Assert.Single(app.Find("AppBottomBar").GetAllInChildren<GenericButton>(), tab => tab.IsOn);
 
         // The back key presses the front page's back button; a field that has the keys only gives them up.
-        app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.LoginPage).Tap(AccountVerbs.Email, within: "LoginPage");
+        app.Tap("Account", within: "AppTopBar")
+            .WaitForPage(MenuState.LoginPage)
+            .Tap(AccountVerbs.Email, within: "LoginPage");
         app.Back().Step(10);
         Assert.Equal(nameof(MenuState.LoginPage), PageManager.instance!.FrontPage!.Name);
         app.Back().WaitForPage(MenuState.HomePage);

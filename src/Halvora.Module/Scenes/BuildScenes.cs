@@ -15,6 +15,8 @@ internal static class BuildScenes
         // Menus and editions
         SceneManager.AddToBuild(EndpointTable.ClientMenu, MenuScenes.BuildClient);
         SceneManager.AddToBuild(EndpointTable.AppMenu, MenuScenes.BuildApp);
+        SceneManager.AddToBuild(SampleUnitScene.Name, SampleUnitScene.Build);
+        SceneManager.AddToBuild(DevelopmentLoadsScene.Name, DevelopmentLoadsScene.Build);
 
         // The older editor
 
