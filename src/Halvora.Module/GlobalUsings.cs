@@ -47,6 +47,7 @@ global using Halvora.Module.Pages.Fields;
 global using Halvora.Module.Scenes;
 global using Halvora.Module.Tools.BareUnit;
 global using Halvora.Module.Tools.DevelopmentLoads;
+global using Halvora.Module.Tools.SpecialEnvironment;
 global using Halvora.Module.Viewer.Bespoke;
 global using Halvora.Module.Viewer.Cameras;
 global using Halvora.Module.Viewer.Help;
