@@ -45,7 +45,8 @@ internal sealed class ContentRoutes(Records records, StaffContent staff) : IRout
     /// <summary>The kit designs that a bespoke merchant's staff look after; none for anybody else.</summary>
     private Reply MerchantDesigns(Call call)
     {
-        var isMerchant = records.Find("companies", "id", call.Query("merchantId")) is { } company && company.Flag("isBespoke");
+        var isMerchant =
+            records.Find("companies", "id", call.Query("merchantId")) is { } company && company.Flag("isBespoke");
         var designs = isMerchant ? records["kitDesigns"] : [];
         return Reply.Ok(
             new

@@ -34,6 +34,9 @@ public sealed class QRN_vrproButton : Component
         mEnv?.VRProList.SetActive(false);
     }
 
-    private static string CacheName(string? file, string? crc, string? hash) =>
-        AssetBundle_DynamicFloorplan.instance.floorplanFileName(file, crc, hash) + ".ab";
+    private static string CacheName(string? file, string? crc, string? hash)
+    {
+        var name = AssetBundle_DynamicFloorplan.instance.floorplanFileName(file, crc, hash);
+        return name.EndsWith(".ab", StringComparison.Ordinal) ? name : name + ".ab";
+    }
 }

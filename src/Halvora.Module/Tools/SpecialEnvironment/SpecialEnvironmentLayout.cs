@@ -7,7 +7,7 @@ internal static class SpecialEnvironmentLayout
 
     private static SceneObject Canvas()
     {
-        var panel = Ui.Modal("StaffPanel", Card()).Hidden();
+        var panel = Ui.Modal("StaffPanel", Card()).Sorted(OverlayOrder.Dialogs).Hidden();
         return Ui.Canvas(
             "SpecialEnvironment",
             OverlayOrder.Pages + 20,
@@ -32,12 +32,17 @@ internal static class SpecialEnvironmentLayout
                     ),
                     Ui.Row(
                         Ui.Button("Reset", Theme.Secondary, Icons.Restore).OnClick(staff, static it => it.reset()),
-                        Ui.Button("Sample unit", Theme.Primary, Icons.HomeCityOutline).OnClick(staff, static it => it.vltEnv())
+                        Ui.Button("Sample unit", Theme.Primary, Icons.HomeCityOutline)
+                            .OnClick(staff, static it => it.vltEnv())
                     ),
                     staff.isVLTObg = Ui.Column(
                             Ui.Label("Designer designs", Theme.Heading),
                             staff.Loading = Ui.Spinner().AlignSelf(Align.Centre).SceneObject.Hidden(),
-                            staff.Empty = Ui.EmptyState(Icons.FolderOutline, "No designs", "This merchant has no designer designs yet.")
+                            staff.Empty = Ui.EmptyState(
+                                    Icons.FolderOutline,
+                                    "No designs",
+                                    "This merchant has no designer designs yet."
+                                )
                                 .Hidden(),
                             staff.VRProList = Ui.ScrollList(
                                     staff.VRProContent = Ui.Column().Named("Designs").Spacing(Theme.Gap).RectTransform,
