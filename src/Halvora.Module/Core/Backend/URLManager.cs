@@ -73,6 +73,9 @@ public static class URLManager
         set => Table.IsFpe = value;
     }
 
+    /// <summary>Rooms have the bespoke camera bar, cinematic camera, name ticker and colours.</summary>
+    public static bool hasBespokeHud => Table.HasBespokeHud;
+
     /// <summary>The resource name of the controller that room scenes instantiate.</summary>
     public static string mfpName
     {
