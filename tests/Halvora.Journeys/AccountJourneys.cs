@@ -7,6 +7,14 @@ public sealed class AccountJourneys
     {
         using var app = App.Launch(MenuVerbs.AppMenu);
         app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage").WaitForPage(MenuState.LoginPage);
+
+        // A reply that is no JSON is told, and the overlay goes.
+        app.Backend.Break("/auth/signin", Fault.Garbage, times: 1);
+        app.SignIn(AccountVerbs.Shopper, AccountVerbs.ShopperPassword).Sees("Something went wrong. Please try again.");
+        Assert.False(LoadingUI.Instance.isLoading());
+        app.BackAfterTyping().WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage");
+
+        app.WaitForPage(MenuState.LoginPage);
         app.SignIn(AccountVerbs.Shopper, "not-the-password").Sees("The e-mail address or the password is wrong.");
         app.Shot("login-refused");
         Assert.Equal(nameof(MenuState.LoginPage), PageManager.instance!.FrontPage!.Name);
@@ -46,14 +54,17 @@ public sealed class AccountJourneys
             .Fill("Last name", "Aziz", within: "SignupPage")
             .Fill("+60 12 345 6789", "60123456789", within: "SignupPage")
             .Tap("Female")
-            .Shot("signup-step-two")
-            .Tap("Create account")
-            .WaitForPage(MenuState.VerifyEmailPage)
-            .Shot("verify-email");
+            .Shot("signup-step-two");
+        // A reply of 200 that says no makes no account.
+        app.Backend.Break("/auth/signup", Fault.Refusal, times: 1);
+        app.Tap("Create account").Sees(BackendSpy.RefusalMessage);
+        Assert.Equal(nameof(MenuState.SignupPage), PageManager.instance!.FrontPage!.Name);
+        Assert.False(LoadingUI.Instance.isLoading());
+        app.Tap("Create account").WaitForPage(MenuState.VerifyEmailPage).Shot("verify-email");
         // Until the address is verified the account is inactive, and says so.
         app.Tap("Send the e-mail again").Sees("Please check your email.");
         Assert.Equal(2, app.Mails().Count);
-        var signUp = Assert.Single(app.Backend.Requests("/auth/signup"));
+        var signUp = app.Backend.Requests("/auth/signup")[^1];
         Assert.Equal(1, signUp.Json["gender_"]!.Value<int>());
         Assert.Equal("inactive", Preferences.GetString("flag"));
         Assert.Contains("halvora://verify?token=", app.LinkInLastMail());
@@ -66,6 +77,10 @@ public sealed class AccountJourneys
 
         // The account page: the password can be changed once the checks pass.
         app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage).Shot("account-page");
+        app.Tap("Profile").WaitForPage(MenuState.ProfilePage).Sees(Address).Shot("profile-page");
+        var profile = app.Find("ProfileView").Require<ProfilePage>();
+        Assert.Equal((false, true), (profile.MaleToggle.IsOn, profile.FemaleToggle.IsOn));
+        app.Back().WaitForPage(MenuState.AccountPage);
         app.Tap("Change password").WaitForPage(MenuState.ChangePasswordPage);
         app.Fill("Your password now", "123456", within: "ChangePasswordPage")
             .Fill("At least 6 characters", "abc", within: "ChangePasswordPage")
