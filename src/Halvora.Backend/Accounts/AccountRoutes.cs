@@ -4,9 +4,13 @@ using System.Net.Mail;
 namespace Halvora.Backend.Accounts;
 
 /// <summary>Sign-in, sign-up, guests, token refresh and account status.</summary>
-internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Mailbox mail) : IRoutes
+internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, SignInGuard guard, Mailbox mail) : IRoutes
 {
     private const int MinPasswordLength = 6;
+
+    /// <summary>How long a refresh token still works once used: the module may have sent another request with it.</summary>
+    private static readonly TimeSpan RefreshGrace = TimeSpan.FromSeconds(10);
+
     private const string Verified = "active";
     private const string Unverified = "inactive";
 
@@ -16,6 +20,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Ma
         routes.App.Post("/auth/signup", SignUp, Access.Anyone);
         routes.App.Post("/auth/guest", SignInGuest, Access.Anyone);
         routes.App.Post("/auth/login/refresh", Refresh, Access.Anyone);
+        routes.App.Post("/auth/signout", SignOut);
         routes.App.Get("/auth/check/{id}", CheckStatus);
         routes.App.Put("/auth/changepassword", ChangePassword);
         routes.App.Put("/auth/forgotpassword", ForgotPassword, Access.Anyone);
@@ -24,21 +29,26 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Ma
         routes.App.Get("/auth/activate", Activate, Access.Anyone);
     }
 
-    private Reply SignIn(Call call) =>
-        Session(
-            accounts.SignIn(call.Required("email"), call.Required("password"))
-                ?? throw Refusal.Unauthorized("The e-mail address or the password is wrong.")
-        );
+    private Reply SignIn(Call call)
+    {
+        var (email, password) = (call.Required("email", Caps.Email), call.Required("password", Caps.Password));
+        return Session(guard.Admit(call, email, () => accounts.SignIn(email, password)));
+    }
 
     private Reply SignUp(Call call)
     {
-        var (email, password) = (call.Required("email_"), call.Required("password_"));
+        var (email, password) = (call.Required("email_", Caps.Email), call.Required("password_", Caps.Password));
         if (!MailAddress.TryCreate(email, out var address) || address.Address != email)
             throw Refusal.Invalid("That is not an e-mail address.");
         CheckLength(password);
-        var user = new User(Ids.New(), email, call.Required("fir_name"), call.Required("sec_name"))
+        var user = new User(
+            Ids.New(),
+            email,
+            call.Required("fir_name", Caps.Name),
+            call.Required("sec_name", Caps.Name)
+        )
         {
-            Phone = call.Body.Text("phone_number_"),
+            Phone = call.Optional("phone_number_", Caps.Phone),
             Gender = call.Body.Number("gender_") == 0 ? "male" : "female",
         };
         if (!accounts.SignUp(user, password))
@@ -50,7 +60,10 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Ma
     private Reply ChangePassword(Call call)
     {
         var user = call.Member;
-        var (password, current) = (call.Required("password_"), call.Required("current_password"));
+        var (password, current) = (
+            call.Required("password_", Caps.Password),
+            call.Required("current_password", Caps.Password)
+        );
         if (!accounts.HasPassword(user, current))
             throw Refusal.Invalid("Your current password is not right.");
         CheckLength(password);
@@ -61,7 +74,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Ma
     // The same answer for any address, so that nobody learns from it who has an account.
     private Reply ForgotPassword(Call call)
     {
-        if (accounts.FindByEmail(call.Query("email")) is { Email: { } email } user)
+        if (accounts.FindByEmail(call.CappedQuery("email", Caps.Email)) is { Email: { } email } user)
         {
             tokens.Revoke(user.Id, TokenKind.Reset);
             var link = Mailbox.Link("reset", tokens.Issue(user.Id, TokenKind.Reset).Token);
@@ -76,12 +89,14 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Ma
     /// <summary>The reset link's token comes as the authorisation, and works once.</summary>
     private Reply SetPassword(Call call)
     {
-        var password = call.Required("password_");
+        var password = call.Required("password_", Caps.Password);
         CheckLength(password);
         var userId =
             tokens.Consume(call.Request.Headers.Authorization.ToString(), TokenKind.Reset)
             ?? throw Refusal.Unauthorized("This link has expired. Please ask for a new one.");
         accounts.SetPassword(userId, password);
+        // Whoever knew the old password is signed out everywhere.
+        tokens.RevokeAll(userId);
         // Whoever opened the link knows the address: it is verified as well.
         accounts.Activate(userId);
         return Reply.Ok(null, "Your new password is set. Please sign in.");
@@ -120,7 +135,10 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Ma
 
     private object SignInGuest(Call call)
     {
-        var (token, expires) = tokens.Issue(accounts.GuestOf(call.Required("device_id")).Id, TokenKind.Access);
+        var device = call.Required("device_id", Caps.DeviceId);
+        if (accounts.FindGuest(device) is null)
+            guard.NewGuest(call);
+        var (token, expires) = tokens.Issue(accounts.GuestOf(device).Id, TokenKind.Access);
         return new
         {
             expired_date = Format(expires),
@@ -129,11 +147,11 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Ma
         };
     }
 
-    // The old refresh token stays good until it expires: the host and the module each hold a copy of it.
+    /// <summary>A refresh token works once: the reply brings the next one.</summary>
     private Reply Refresh(Call call)
     {
         var userId =
-            tokens.OwnerOf(call.Query("refresh_token"), TokenKind.Refresh)
+            tokens.Spend(call.Query("refresh_token"), RefreshGrace)
             ?? throw Refusal.Unauthorized("Your session has ended. Please sign in again.");
         var (token, expires) = tokens.Issue(userId, TokenKind.Access);
         return new Reply(
@@ -145,6 +163,13 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Ma
                 expired_date = Format(expires),
             }
         );
+    }
+
+    /// <summary>Ends all of the user's sessions, on every device.</summary>
+    private Reply SignOut(Call call)
+    {
+        tokens.RevokeAll(call.User.Id);
+        return Reply.Ok(null, "You have signed out.");
     }
 
     private string CheckStatus(Call call) =>

@@ -1,3 +1,5 @@
+using Halvora.Module.Tools.Authoring;
+
 namespace Halvora.Module.Scenes;
 
 /// <summary>
@@ -17,10 +19,12 @@ internal static class BuildScenes
         SceneManager.AddToBuild(EndpointTable.AppMenu, MenuScenes.BuildApp);
         SceneManager.AddToBuild(SampleUnitScene.Name, SampleUnitScene.Build);
         SceneManager.AddToBuild(DevelopmentLoadsScene.Name, DevelopmentLoadsScene.Build);
+        SceneManager.AddToBuild(WidgetsScene.Name, WidgetsScene.Build);
 
         // The older editor
 
         // Show-unit authoring
+        SceneManager.AddToBuild(ShowUnitAuthoringScene.Name, ShowUnitAuthoringScene.Build);
 
         // Staff tools
     }

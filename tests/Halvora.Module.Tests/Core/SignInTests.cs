@@ -7,6 +7,7 @@ public sealed class SignInTests : ModuleTest
     private const string Refresh = "/app/auth/login/refresh";
     private const string Guest = "/app/auth/guest";
     private const string Favourites = "/app/addlist/favourite";
+    private const string SignOut = "/app/auth/signout";
 
     [Fact]
     public void An_expired_token_is_renewed_first_and_its_expiry_reads_back_in_any_culture()
@@ -71,6 +72,30 @@ public sealed class SignInTests : ModuleTest
         Assert.Equal(refreshes + 1, Server.Heard(Refresh).Count);
         Assert.Empty(Server.Heard("/thing").Concat(Server.Heard(Favourites)));
         Assert.False(LoadingUI.Instance.isLoading());
+    }
+
+    [Theory]
+    [InlineData(200, """{"status":true}""", true)]
+    [InlineData(500, "", false)]
+    [InlineData(ScriptedServer.HangUp, "", false)]
+    public void Signing_out_revokes_the_token_at_the_backend_and_forgets_it_either_way(
+        int status,
+        string body,
+        bool revoked
+    )
+    {
+        StartModule();
+        Server.Answer(SignOut, status, body);
+        var outcome = TokenManager.Instance.SignOut();
+        Settle();
+
+        Assert.Equal(("POST", "first-token"), (Server.Heard(SignOut)[0].Method, Server.Heard(SignOut)[0].Token));
+        Assert.Equal(revoked, outcome.Value);
+        Assert.True(TokenManager.Instance.isTokenNull());
+        Assert.DoesNotContain(
+            (string[])["access_token", "refresh_token", "expired_date"],
+            key => Preferences.HasKey(key)
+        );
     }
 
     [Fact]
