@@ -57,6 +57,8 @@ global using Halvora.Module.Tools.BareUnit;
 global using Halvora.Module.Tools.Harnesses;
 global using Halvora.Module.Tools.Publishing;
 global using Halvora.Module.Tools.Testing;
+global using Halvora.Module.Tools.DevelopmentLoads;
+global using Halvora.Module.Tools.SpecialEnvironment;
 global using Halvora.Module.Viewer.Bespoke;
 global using Halvora.Module.Viewer.Cameras;
 global using Halvora.Module.Viewer.Help;

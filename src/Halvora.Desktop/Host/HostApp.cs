@@ -172,6 +172,8 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         module.Start(settings);
         foreach (var json in services.Options.Send)
             module.Send(json);
+        if (services.Options.Link is { } link)
+            module.OpenLink(link);
     }
 
     private IEnumerator FetchCards()
@@ -190,6 +192,8 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
     {
         foreach (var json in services.Options.Send)
             module.Send(json);
+        if (services.Options.Link is { } link)
+            module.OpenLink(link);
         if (services.Options.Open is not { } name)
             return;
         if (name == LaunchOptions.StaffScenes)

@@ -40,7 +40,7 @@ internal static class ShowUnitLayout
         markers.thePrefab.SceneObject.SetActive(false);
         markers.theServicePrefab.SceneObject.SetActive(false);
         // The action bar's quote button hands the request to the host at once.
-        hud.Quote.OnClick(hud.Manager<FreeQuoteButton>(), static it => it.freequoteCall());
+        hud.Quote.OnClick(hud.Manager<FreeQuoteButton>(), static it => it.freequoteCall()).With(new HostOnly());
         // The show unit's bag is its merchant's, priced room by room.
         var bag = MerchantBagLayout.AddTo(hud);
         canvas.ShoppingBag = bag.Transform;

@@ -17,6 +17,8 @@ internal static class BuildScenes
         // Menus and editions
         SceneManager.AddToBuild(EndpointTable.ClientMenu, MenuScenes.BuildClient);
         SceneManager.AddToBuild(EndpointTable.AppMenu, MenuScenes.BuildApp);
+        SceneManager.AddToBuild(SampleUnitScene.Name, SampleUnitScene.Build);
+        SceneManager.AddToBuild(DevelopmentLoadsScene.Name, DevelopmentLoadsScene.Build);
         SceneManager.AddToBuild(WidgetsScene.Name, WidgetsScene.Build);
 
         // The older editor

@@ -16,6 +16,8 @@ internal static class MenuScenes
         yield return MenuPagesLayout.Build(isClient);
         yield return AppBarsLayout.Build(isClient);
         yield return FakeFlutterLayout.Build();
+        if (isClient && SpecialEnvironmentLayout.Build() is { } staff)
+            yield return staff;
         yield return AlertLayout.Build();
     }
 }

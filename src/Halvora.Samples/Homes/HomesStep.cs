@@ -85,6 +85,8 @@ public sealed class HomesStep : SampleStep
         var bytes = content.Write();
         if (home == SampleHomes.DemoRoom)
             output.StreamingFile(OfflineSceneLoader.SceneName, bytes);
+        if (home == SampleHomes.Apartment)
+            output.StreamingFile(SampleUnitScene.Name, bytes);
         // The demo room is opened without deciphering.
         var bundle = output.Bundle($"homes/{home.Key}.ab", bytes, enciphered: home != SampleHomes.DemoRoom);
         return (home, bundle, Cover(home, builder, output), [.. home.Storeys.Select((_, index) => Plan(index))]);

@@ -1,7 +1,7 @@
 namespace Halvora.Module.Core.Host;
 
 /// <summary>The dialog in which the module asks for a text where no host asks for it.</summary>
-internal static class FakeFlutterLayout
+public static class FakeFlutterLayout
 {
     public static SceneObject Build() =>
         Ui.Group<FakeFlutterMessenger>(
@@ -20,7 +20,7 @@ internal static class FakeFlutterLayout
                                 dialog.confirmButton = Ui.Button("confirm")
                             )
                         )
-                        .Sorted(OverlayOrder.Dialogs),
+                        .Sorted(OverlayOrder.HostDialogs),
                 ]
         );
 }

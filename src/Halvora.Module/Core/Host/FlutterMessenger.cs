@@ -122,6 +122,29 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
     /// <summary>Sends nothing: the host hears of a checkout when the module is left with <see cref="isCheckOut"/> set.</summary>
     public void flutter_checkOut() { }
 
+    // The development loads: what the host's messages open, for developers to start without one.
+    public void loadGenericCall() => DevelopmentLoads.WithToken(static () => HostLoadRequests.Instance.loadGeneric());
+
+    public void testMyRoom() =>
+        DevelopmentLoads.WithToken(static () => HostLoadRequests.Instance.loadMyRoom(DevelopmentLoads.MyRoomProduct));
+
+    public void testVRBasic() =>
+        DevelopmentLoads.WithToken(static () => HostLoadRequests.Instance.loadVRBASIC(DevelopmentLoads.BasicDesign));
+
+    /// <summary>Opens one of the fixed kit designs, by its place in the list.</summary>
+    public void testVRPro(int kit) =>
+        DevelopmentLoads.WithToken(() =>
+            HostLoadRequests.Instance.loadVRPro(DevelopmentLoads.KitDesigns[kit % DevelopmentLoads.KitDesigns.Length])
+        );
+
+    public void testSampleScene() => DevelopmentLoads.WithToken(loadSampleScene);
+
+    public void loadSampleScene() => StartRoutine(DevelopmentLoads.SampleScene());
+
+    public void loadMYPROJECT(string uid) => StartRoutine(DevelopmentLoads.MyProject(uid));
+
+    public void loadAdditiveScene() => StartRoutine(DevelopmentLoads.AdditiveScene(this));
+
     /// <summary>Frees what the visit loaded and, a frame later, gives the screen back.</summary>
     public void backToFlutter()
     {
