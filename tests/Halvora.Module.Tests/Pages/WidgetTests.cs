@@ -39,6 +39,7 @@ public sealed class WidgetTests : EngineTest
 
         direction.SceneObject.SetActive(false);
         direction.SceneObject.SetActive(true);
+        heard = 0;
         list.NormalizedPosition = 0;
         Step();
 

@@ -75,9 +75,9 @@ public sealed class WidgetsBench : Component
     protected override void Start()
     {
         Spinner.SetItems(Rooms.Select(room => new MyGridItemModel { title = room }));
-        Spinner.onSelected = room => Picked.Value = "Picked: " + room;
+        Spinner.onSelected = room => Show(Picked, "Picked: " + room);
         Spinner.smoothTo(0);
-        Wheel.onSelect = finish => Chosen.Value = "Chosen: " + finish;
+        Wheel.onSelect = finish => Show(Chosen, "Chosen: " + finish);
         Wheel.updateOption([.. Finishes]);
         Swatches.onRelease.Add(cell => SwatchShown.Value = $"Swatch {cell + 1} of {Swatches.LayoutElementCount()}");
         ShowSection(0);
@@ -90,6 +90,13 @@ public sealed class WidgetsBench : Component
         Orientations.Value =
             $"Screen {Screen.Width} × {Screen.Height}, {Screen.Orientation}. Allowed: "
             + string.Join(", ", allowed.Where(Screen.IsAllowed));
+    }
+
+    // Each report is logged too, so that one can tell two reports of the same entry apart.
+    private static void Show(Text label, string report)
+    {
+        label.Value = report;
+        Log.Debug(report);
     }
 
     private IEnumerator UploadPicture()

@@ -83,7 +83,7 @@ internal static class WidgetsLayout
                     new Vector2(200, 200),
                     5,
                     Enumerable.Range(0, 12).Select(Swatch)
-                )).Named("Swatches").AlignSelf(Align.Centre),
+                )).Named("SwatchStrip").AlignSelf(Align.Centre),
                 bench.SwatchShown = Ui.Label("Swatch 1 of 12", Theme.Strong).Named("SwatchShown")
             ),
             Ui.Card(
