@@ -8,7 +8,14 @@ public sealed class ScreenTests : EngineTest
         Screen.Orientation = ScreenOrientation.Portrait;
         Screen.Allow(ScreenOrientation.Portrait, false);
         Screen.Allow(ScreenOrientation.PortraitUpsideDown, false);
-        Assert.Equal((false, false, true), (Screen.IsAllowed(ScreenOrientation.Portrait), Screen.IsAllowed(ScreenOrientation.PortraitUpsideDown), Screen.IsAllowed(ScreenOrientation.LandscapeRight)));
+        Assert.Equal(
+            (false, false, true),
+            (
+                Screen.IsAllowed(ScreenOrientation.Portrait),
+                Screen.IsAllowed(ScreenOrientation.PortraitUpsideDown),
+                Screen.IsAllowed(ScreenOrientation.LandscapeRight)
+            )
+        );
 
         // Turning at once ignores the permissions; auto-rotation keeps to them.
         Assert.True(Screen.Height > Screen.Width);

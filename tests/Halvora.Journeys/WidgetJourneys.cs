@@ -45,7 +45,10 @@ public sealed class WidgetJourneys
         // Out and back, so that even a short drag starts as one, and slowly, so that only the distance counts.
         app.DragBy("SwatchStrip", new Vector2(-(units + 40), 0), seconds: 1, back: 40).Wait(0.5f);
 
-        Assert.True(cells == strip.cellIndex, $"{strip.cellIndex} {strip.content!.AnchoredPosition} {strip.isLerping} {strip.Enabled} {strip.IsActiveAndEnabled}");
+        Assert.True(
+            cells == strip.cellIndex,
+            $"{strip.cellIndex} {strip.content!.AnchoredPosition} {strip.isLerping} {strip.Enabled} {strip.IsActiveAndEnabled}"
+        );
         Assert.Equal(-cells * Cell, strip.content!.AnchoredPosition.X, 0.01f);
         app.Sees($"Swatch {cells + 1} of 12");
     }

@@ -27,8 +27,7 @@ public static class Screen
     public static ScreenOrientation? DeviceOrientation => Application.Platform.DeviceOrientation;
 
     /// <summary>Whether auto-rotation may turn the screen that way.</summary>
-    public static bool IsAllowed(ScreenOrientation orientation) =>
-        !Application.State.Forbidden.Contains(orientation);
+    public static bool IsAllowed(ScreenOrientation orientation) => !Application.State.Forbidden.Contains(orientation);
 
     /// <summary>Permits or forbids auto-rotation to turn the screen that way; an auto-rotating screen follows at once.</summary>
     public static void Allow(ScreenOrientation orientation, bool allowed)
@@ -44,7 +43,8 @@ public static class Screen
             Face(AutoRotated());
     }
 
-    private static ScreenOrientation Facing => Width > Height ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
+    private static ScreenOrientation Facing =>
+        Width > Height ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
 
     // The device's way if that is allowed, else the present shape if allowed, else the first allowed way.
     private static ScreenOrientation AutoRotated()

@@ -66,7 +66,10 @@ internal sealed class CountedContent : HttpContent
             written(count);
         }
 
-        public override async ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancellationToken = default)
+        public override async ValueTask WriteAsync(
+            ReadOnlyMemory<byte> buffer,
+            CancellationToken cancellationToken = default
+        )
         {
             await target.WriteAsync(buffer, cancellationToken);
             written(buffer.Length);

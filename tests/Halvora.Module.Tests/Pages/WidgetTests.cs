@@ -129,10 +129,16 @@ public sealed class WidgetTests : EngineTest
 
         parts.Add();
         Step(2);
-        Assert.Equal(("5", false, true), (parts.ValueLabel.Value, parts.AddBtn.Interactable, parts.MinusBtn.Interactable));
+        Assert.Equal(
+            ("5", false, true),
+            (parts.ValueLabel.Value, parts.AddBtn.Interactable, parts.MinusBtn.Interactable)
+        );
         parts.Minus();
         Step(2);
-        Assert.Equal(("4", true, true), (parts.ValueLabel.Value, parts.AddBtn.Interactable, parts.MinusBtn.Interactable));
+        Assert.Equal(
+            ("4", true, true),
+            (parts.ValueLabel.Value, parts.AddBtn.Interactable, parts.MinusBtn.Interactable)
+        );
 
         var typed = Ui.Field("Quantity");
         typed.Value = "12";

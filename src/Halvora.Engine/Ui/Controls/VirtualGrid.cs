@@ -178,8 +178,7 @@ public class VirtualGrid : Component
 
     private float RowStart(int row) => Corner[View.Axis] + row * Step;
 
-    private int ItemAt(int place) =>
-        Loops && Count > 0 ? place / Columns % Rows * Columns + place % Columns : place;
+    private int ItemAt(int place) => Loops && Count > 0 ? place / Columns % Rows * Columns + place % Columns : place;
 
     private float NearestCopy(float offset)
     {

@@ -19,7 +19,12 @@ public static class AdsBannerLayout
         [
             Panel("Free delivery this month", "On every order above RM 500", Theme.Accent, Icons.TruckDeliveryOutline),
             Panel("Up to 30% off sofas", "Seat the whole family for less", Color.Hex("#3F8557"), Icons.SofaOutline),
-            Panel("The Nordic range is here", "Light oak, soft linen, clean lines", Color.Hex("#4E6E9A"), Icons.LampOutline),
+            Panel(
+                "The Nordic range is here",
+                "Light oak, soft linen, clean lines",
+                Color.Hex("#4E6E9A"),
+                Icons.LampOutline
+            ),
             Panel("Talk to a designer", "Book a free hour with our team", Color.Hex("#8A5A3C"), Icons.PaletteOutline),
         ];
 

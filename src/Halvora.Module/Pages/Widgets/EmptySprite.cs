@@ -6,7 +6,9 @@ public static class EmptySprite
     public static Sprite? instance => World.Current.Get<Shared>().Sprite;
 
     public static Sprite Get() =>
-        World.Current.Get<Shared>().Sprite ??= new Sprite(new Texture(1, 1, [255, 255, 255, 255]) { Name = "EmptySprite" });
+        World.Current.Get<Shared>().Sprite ??= new Sprite(
+            new Texture(1, 1, [255, 255, 255, 255]) { Name = "EmptySprite" }
+        );
 
     private sealed class Shared : WorldSystem
     {

@@ -30,6 +30,11 @@ public static class InterfaceClips
             var envelope = MathF.Min(1, i / (Rate * 0.002f)) * MathF.Pow(1 - share, 2);
             samples[i] = loudness * envelope * (float)Math.Sin(phase);
         }
-        return new SoundClip { Name = name, Samples = samples, SampleRate = Rate };
+        return new SoundClip
+        {
+            Name = name,
+            Samples = samples,
+            SampleRate = Rate,
+        };
     }
 }

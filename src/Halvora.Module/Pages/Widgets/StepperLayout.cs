@@ -5,18 +5,18 @@ public static class StepperLayout
 {
     public static SceneObject Build(int minimum, int maximum, int value = 1) =>
         Ui.For<Stepper>(stepper =>
-            Ui.Row(
-                    stepper.MinusBtn = Ui.IconButton(Icons.Minus, "Less", Theme.Secondary)
-                        .OnClick(stepper, static s => s.Minus())
-                        .Sounding(),
-                    stepper.ValueLabel = Ui.Field("").Width(160),
-                    stepper.AddBtn = Ui.IconButton(Icons.Plus, "More", Theme.Secondary)
-                        .OnClick(stepper, static s => s.Add())
-                        .Sounding()
-                )
-                .Named("Stepper")
-                .Spacing(Theme.Gap)
-        )
+                Ui.Row(
+                        stepper.MinusBtn = Ui.IconButton(Icons.Minus, "Less", Theme.Secondary)
+                            .OnClick(stepper, static s => s.Minus())
+                            .Sounding(),
+                        stepper.ValueLabel = Ui.Field("").Width(160),
+                        stepper.AddBtn = Ui.IconButton(Icons.Plus, "More", Theme.Secondary)
+                            .OnClick(stepper, static s => s.Add())
+                            .Sounding()
+                    )
+                    .Named("Stepper")
+                    .Spacing(Theme.Gap)
+            )
             .Also(stepper => (stepper.minimum, stepper.maximum, stepper.value) = (minimum, maximum, value))
             .SceneObject;
 }

@@ -70,7 +70,8 @@ public static class WidgetKit
     }
 
     private static void HideScrollbar(SceneNode view) =>
-        view.SceneObject.Transform.Children.FirstOrDefault(child => child.SceneObject.Name == "Scrollbar")
+        view
+            .SceneObject.Transform.Children.FirstOrDefault(child => child.SceneObject.Name == "Scrollbar")
             ?.SceneObject.SetActive(false);
 
     private static T SnapList<T>(Vector2 cell, float shown, bool horizontal, IEnumerable<SceneNode> cells)
@@ -85,8 +86,6 @@ public static class WidgetKit
         var view = Ui.Scroll(content, horizontal);
         HideScrollbar(view);
         var length = cell * shown;
-        return view.Size(horizontal ? length.X : cell.X, horizontal ? cell.Y : length.Y)
-            .With<CanvasGroup>()
-            .Add<T>();
+        return view.Size(horizontal ? length.X : cell.X, horizontal ? cell.Y : length.Y).With<CanvasGroup>().Add<T>();
     }
 }

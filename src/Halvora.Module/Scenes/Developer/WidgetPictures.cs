@@ -5,7 +5,16 @@ namespace Halvora.Module.Scenes.Developer;
 /// <summary>Pictures that the widgets scene draws for itself: coloured tiles and a striped surface.</summary>
 internal static class WidgetPictures
 {
-    private static readonly string[] Hues = ["#DA9E29", "#3F8557", "#4E6E9A", "#C9453B", "#8A6BB0", "#2B2926", "#B08D57"];
+    private static readonly string[] Hues =
+    [
+        "#DA9E29",
+        "#3F8557",
+        "#4E6E9A",
+        "#C9453B",
+        "#8A6BB0",
+        "#2B2926",
+        "#B08D57",
+    ];
 
     public static Texture Tile(int number, int side = 256) =>
         Texture.Draw(

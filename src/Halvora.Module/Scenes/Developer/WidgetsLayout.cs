@@ -34,7 +34,10 @@ internal static class WidgetsLayout
                 "ViewBar",
                 OverlayOrder.Pages,
                 Ui.Panel(
-                        Ui.Label("The two quads at the left share one material; the one at the right scrolls its own.", Theme.Detail),
+                        Ui.Label(
+                            "The two quads at the left share one material; the one at the right scrolls its own.",
+                            Theme.Detail
+                        ),
                         Ui.Button("Back to the widgets", Theme.Secondary, Icons.ArrowLeft)
                             .OnClick(static () => WidgetsBench.instance?.ShowPage())
                             .Sounding(InterfaceClips.Close)
@@ -63,13 +66,17 @@ internal static class WidgetsLayout
             Ui.Card(
                 Ui.Label("", Theme.Heading).Localised("widgets_spinner"),
                 Ui.Label("Tap a room, or drag the wheel: the one in the middle is picked.", Theme.Detail),
-                (bench.Spinner = WidgetKit.LoopWheel(WheelWidth, RowHeight)).View.Named("RoomWheel").AlignSelf(Align.Centre),
+                (bench.Spinner = WidgetKit.LoopWheel(WheelWidth, RowHeight))
+                    .View.Named("RoomWheel")
+                    .AlignSelf(Align.Centre),
                 bench.Picked = Ui.Label("Picked: nothing yet", Theme.Strong).Named("Picked")
             ),
             Ui.Card(
                 Ui.Label("", Theme.Heading).Localised("widgets_wheel"),
                 Ui.Label("Drag the wheel and let go: the option in the middle is chosen.", Theme.Detail),
-                (bench.Wheel = WidgetKit.Wheel(new Vector2(WheelWidth, RowHeight))).Named("FinishWheel").AlignSelf(Align.Centre),
+                (bench.Wheel = WidgetKit.Wheel(new Vector2(WheelWidth, RowHeight)))
+                    .Named("FinishWheel")
+                    .AlignSelf(Align.Centre),
                 bench.Chosen = Ui.Label("Chosen: nothing yet", Theme.Strong).Named("Chosen")
             ),
         ];
@@ -79,11 +86,15 @@ internal static class WidgetsLayout
             Ui.Card(
                 Ui.Label("Swatches", Theme.Heading),
                 Ui.Label("Drag sideways: a short drag stays, a longer one moves on.", Theme.Detail),
-                (bench.Swatches = WidgetKit.SnapRow<ScrollSnap_X>(
-                    new Vector2(200, 200),
-                    5,
-                    Enumerable.Range(0, 12).Select(Swatch)
-                )).Named("SwatchStrip").AlignSelf(Align.Centre),
+                (
+                    bench.Swatches = WidgetKit.SnapRow<ScrollSnap_X>(
+                        new Vector2(200, 200),
+                        5,
+                        Enumerable.Range(0, 12).Select(Swatch)
+                    )
+                )
+                    .Named("SwatchStrip")
+                    .AlignSelf(Align.Centre),
                 bench.SwatchShown = Ui.Label("Swatch 1 of 12", Theme.Strong).Named("SwatchShown")
             ),
             Ui.Card(
@@ -93,11 +104,13 @@ internal static class WidgetsLayout
             ),
             Ui.Card(
                 Ui.Label("Scroll direction", Theme.Heading),
-                (bench.Direction = Ui.ScrollList(Enumerable.Range(1, 14).Select(Line))
-                    .Named("DirectionList")
-                    .Height(420)
-                    .Grow(0)
-                    .SceneObject.Add<ScrollDirection>()).SceneObject,
+                (
+                    bench.Direction = Ui.ScrollList(Enumerable.Range(1, 14).Select(Line))
+                        .Named("DirectionList")
+                        .Height(420)
+                        .Grow(0)
+                        .SceneObject.Add<ScrollDirection>()
+                ).SceneObject,
                 bench.DirectionShown = Ui.Label("", Theme.Strong).Named("DirectionShown")
             ),
         ];
@@ -133,7 +146,9 @@ internal static class WidgetsLayout
         Ui.Card(
             Ui.Label("A 16:9 view", Theme.Heading),
             Ui.Label("The camera keeps to 16:9, with bands at the sides or above and below.", Theme.Detail),
-            Ui.Button("Show the 3D view", Theme.Primary).OnClick(static () => WidgetsBench.instance?.ShowView()).Sounding()
+            Ui.Button("Show the 3D view", Theme.Primary)
+                .OnClick(static () => WidgetsBench.instance?.ShowView())
+                .Sounding()
         );
 
     /// <summary>A notice that hides itself 3 s after each time it shows.</summary>
@@ -141,7 +156,10 @@ internal static class WidgetsLayout
         Ui.Canvas(
                 "NoticeCanvas",
                 OverlayOrder.Pages + 1,
-                Ui.Row(Ui.Icon(Icons.BellOutline, color: Theme.Accent), Ui.Label("", Theme.Strong).Tinted(Color.White).Localised("widgets_notice"))
+                Ui.Row(
+                        Ui.Icon(Icons.BellOutline, color: Theme.Accent),
+                        Ui.Label("", Theme.Strong).Tinted(Color.White).Localised("widgets_notice")
+                    )
                     .Named("Notice")
                     .Padding(Theme.Margin, Theme.LargeGap)
                     .Frosted(Theme.Radius, Theme.DarkFrost)
@@ -156,6 +174,5 @@ internal static class WidgetsLayout
             .Named($"Swatch {index + 1}")
             .Padding(Theme.SmallGap);
 
-    private static SceneNode Line(int number) =>
-        Ui.Label($"Line {number}", Theme.Body).Named($"Line {number}");
+    private static SceneNode Line(int number) => Ui.Label($"Line {number}", Theme.Body).Named($"Line {number}");
 }

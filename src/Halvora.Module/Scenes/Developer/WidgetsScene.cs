@@ -15,7 +15,11 @@ public static class WidgetsScene
         var page = WidgetsLayout.Build();
         var (bar, notice) = (WidgetsLayout.ViewBar(), WidgetsLayout.Notice());
         var bench = page.Get<WidgetsBench>()!;
-        (bench.Page, bench.ViewBar, bench.Notice) = (page.Transform.GetChild(0).SceneObject, bar, notice.Transform.GetChild(0).SceneObject);
+        (bench.Page, bench.ViewBar, bench.Notice) = (
+            page.Transform.GetChild(0).SceneObject,
+            bar,
+            notice.Transform.GetChild(0).SceneObject
+        );
         yield return page;
         yield return bar;
         yield return notice;

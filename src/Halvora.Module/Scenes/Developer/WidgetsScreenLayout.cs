@@ -7,8 +7,10 @@ internal static class WidgetsScreenLayout
     {
         var panel = new Test_ScreenOrientation();
         var toggles = Ui.Column(
-                panel.landscapeLeft = Ui.Switch("Landscape left", true).OnChange(panel, static (p, on) => p.LandscapeLeft(on)),
-                panel.landscapeRight = Ui.Switch("Landscape right", true).OnChange(panel, static (p, on) => p.LandscapeRight(on)),
+                panel.landscapeLeft = Ui.Switch("Landscape left", true)
+                    .OnChange(panel, static (p, on) => p.LandscapeLeft(on)),
+                panel.landscapeRight = Ui.Switch("Landscape right", true)
+                    .OnChange(panel, static (p, on) => p.LandscapeRight(on)),
                 panel.PortraitT = Ui.Switch("Portrait", true).OnChange(panel, static (p, on) => p.Portrait(on)),
                 panel.upsideDownPotrait = Ui.Switch("Upside down", true)
                     .OnChange(panel, static (p, on) => p.UpsideDownPortrait(on))
@@ -33,7 +35,9 @@ internal static class WidgetsScreenLayout
                 panel.landscapeRightBtn = Ui.Button("Landscape right", Theme.Secondary)
                     .OnClick(panel, static p => p.ClickLandscapeRight())
                     .Sounding(),
-                panel.portraitBtn = Ui.Button("Portrait", Theme.Secondary).OnClick(panel, static p => p.Portrait()).Sounding(),
+                panel.portraitBtn = Ui.Button("Portrait", Theme.Secondary)
+                    .OnClick(panel, static p => p.Portrait())
+                    .Sounding(),
                 panel.upsideDownPotraitBtn = Ui.Button("Upside down", Theme.Secondary)
                     .OnClick(panel, static p => p.UpsideDownPortrait())
                     .Sounding()

@@ -20,9 +20,8 @@ internal static class WidgetsViewLayout
         var shared = new Material { MainTexture = WidgetPictures.Stripes(), Unlit = true };
         yield return Quad("SharedQuad", new Vector3(-3.4f, 0, 0), shared).With(new bg_offset { scrollSpeed = 0.25f });
         yield return Quad("SharerQuad", new Vector3(-0.2f, 0, 0), shared);
-        yield return Quad("OwnQuad", new Vector3(3.2f, 0, 0), shared).With(
-            new ScrollingUV { scrollSpeed_X = 0.2f, scrollSpeed_Y = 0.1f }
-        );
+        yield return Quad("OwnQuad", new Vector3(3.2f, 0, 0), shared)
+            .With(new ScrollingUV { scrollSpeed_X = 0.2f, scrollSpeed_Y = 0.1f });
     }
 
     private static SceneObject Quad(string name, Vector3 at, Material material)

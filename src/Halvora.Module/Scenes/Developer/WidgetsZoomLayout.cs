@@ -5,7 +5,12 @@ internal static class WidgetsZoomLayout
 {
     public static IEnumerable<SceneNode> Build()
     {
-        var grid = new GridGroup { Columns = 1, CellSize = new Vector2(1024), Spacing = Theme.Gap };
+        var grid = new GridGroup
+        {
+            Columns = 1,
+            CellSize = new Vector2(1024),
+            Spacing = Theme.Gap,
+        };
         var tiles = Ui.Node("ZoomGrid", Enumerable.Range(0, 4).Select(Tile)).With(grid);
         yield return Ui.Card(
             Ui.Label("Zoom", Theme.Heading),
@@ -19,5 +24,8 @@ internal static class WidgetsZoomLayout
     }
 
     private static SceneNode Tile(int index) =>
-        Ui.Picture(WidgetPictures.Tile(index + 2)).Named($"Tile {index + 1}").Fitted(ImageFit.Cover).Rounded(Theme.Radius);
+        Ui.Picture(WidgetPictures.Tile(index + 2))
+            .Named($"Tile {index + 1}")
+            .Fitted(ImageFit.Cover)
+            .Rounded(Theme.Radius);
 }

@@ -16,11 +16,7 @@ public sealed class MyGridItemViewsHolder
     public int ItemIndex { get; set; }
 
     public static MyGridItemViewsHolder CollectViews(SceneObject cell) =>
-        new()
-        {
-            titleText = Find(cell, "TitleText").Get<Text>()!,
-            gridButton = Find(cell, "Button").Get<Button>()!,
-        };
+        new() { titleText = Find(cell, "TitleText").Get<Text>()!, gridButton = Find(cell, "Button").Get<Button>()! };
 
     private static SceneObject Find(SceneObject cell, string name) =>
         cell.SelfAndDescendants().First(part => part.Name == name);
