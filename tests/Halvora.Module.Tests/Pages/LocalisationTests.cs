@@ -41,11 +41,11 @@ public sealed class LocalisationTests : EngineTest
     public void The_shipped_table_has_both_languages_and_a_label_takes_its_text_when_it_starts()
     {
         CSVLoader.Register();
-        var label = Ui.Label("placeholder").Localised("tab_house");
+        var label = Ui.Label("placeholder").Localised("tab_HOUSE");
         Ui.Canvas("Canvas", 0, label).Spawn();
         Step();
         Assert.Equal("Rumah", label.Value);
-        Assert.Equal("House", LocalizationSystem.dic_EN["tab_house"]);
+        Assert.Equal("Homes", LocalizationSystem.dic_EN["tab_HOUSE"]);
     }
 
     private static void Table(string text) => Resources.Register(CSVLoader.ResourceName, () => text);
