@@ -93,7 +93,22 @@ public sealed class WidgetJourneys
         app.Tap("Less");
         Assert.Equal((3, 1), (stepper.value, sounds.Playing));
 
-        app.Tap("Show a notice").Sees("Notis ini hilang sendiri", seconds: 0).Wait(2).Shot("widgets-notice");
+        // Small parts: a look that switches, a bar sized by another, a holder that goes with its last chip, a slide.
+        app.Reveal("SmallParts").Tap("FavouriteHeart");
+        Assert.Equal(Sprite.Of(Icons.Heart), app.Part<ButtonSpriteSwitcher>("FavouriteHeart").buttonImage!.Sprite);
+        app.Tap("Gift wrap").Step(2);
+        Assert.Equal(Theme.AccentTint, app.Part<Toggle>("Gift wrap").Background!.Color);
+        Assert.Equal(300, app.Find("HalfBar").RectTransform.Width, 0.5f);
+        app.Tap("Oak").Tap("Walnut").Wait(0.5f);
+        Assert.NotNull(SceneManager.Find("ChipHolder"));
+        app.Tap("Ash").Wait(0.5f);
+        Assert.Null(SceneManager.Find("ChipHolder"));
+        app.Tap("Slide out").Wait(0.5f);
+        Assert.Null(SceneManager.Find("SlidingPanel"));
+        app.Tap("Slide in").Wait(0.5f).Shot("widgets-small-parts");
+        Assert.Equal(0, app.Find("SlidingPanel").RectTransform.AnchoredPosition.X, 0.5f);
+
+        app.Reveal("Show a notice").Tap("Show a notice").Sees("Notis ini hilang sendiri", seconds: 0).Wait(2).Shot("widgets-notice");
         app.Sees("Notis ini hilang sendiri", seconds: 0).Wait(1.5f);
         Assert.False(app.Find("NoticeCanvas").Transform.GetChild(0).SceneObject.ActiveSelf);
 

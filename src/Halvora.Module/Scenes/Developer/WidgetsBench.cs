@@ -34,6 +34,11 @@ public sealed class WidgetsBench : Component
     public Text ErrorLine = null!;
     public UploadProgressPrefabItem Upload = null!;
     public Text Orientations = null!;
+    public ButtonSpriteSwitcher Favourite = null!;
+    public RectTransform Sliding = null!;
+
+    [Transient]
+    private bool isFavourite;
 
     public static WidgetsBench? instance => Live<WidgetsBench>.Instance;
 
@@ -51,6 +56,23 @@ public sealed class WidgetsBench : Component
     {
         ErrorCollector.instance?.errorCollect(TestError);
         ErrorLine.Value = "Logged: ### ERROR COLLECOTR : " + TestError;
+    }
+
+    public void ToggleFavourite()
+    {
+        isFavourite = !isFavourite;
+        if (isFavourite)
+            Favourite.SwitchOnButton();
+        else
+            Favourite.SwitchOffButton();
+    }
+
+    public void SlidePanel(bool inward)
+    {
+        if (inward)
+            Animation.Instance.AnimateAnchorXIn(Sliding);
+        else
+            Animation.Instance.AnimateAnchorXOut(Sliding);
     }
 
     public void ShowNotice() => Notice.SetActive(true);

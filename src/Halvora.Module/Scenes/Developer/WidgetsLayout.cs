@@ -118,6 +118,7 @@ internal static class WidgetsLayout
     private static IEnumerable<SceneNode> Controls(WidgetsBench bench) =>
         [
             Ui.Card(Ui.Label("", Theme.Heading).Localised("widgets_quantity"), StepperLayout.Build(1, 5)),
+            WidgetsPartsLayout.Build(bench),
             Ui.Card(
                 Ui.Label("", Theme.Heading).Localised("widgets_notice"),
                 Ui.Button("Show a notice", Theme.Secondary).OnClick(bench, static b => b.ShowNotice()).Sounding()
