@@ -108,7 +108,11 @@ public sealed class WidgetJourneys
         app.Tap("Slide in").Wait(0.5f).Shot("widgets-small-parts");
         Assert.Equal(0, app.Find("SlidingPanel").RectTransform.AnchoredPosition.X, 0.5f);
 
-        app.Reveal("Show a notice").Tap("Show a notice").Sees("Notis ini hilang sendiri", seconds: 0).Wait(2).Shot("widgets-notice");
+        app.Reveal("Show a notice")
+            .Tap("Show a notice")
+            .Sees("Notis ini hilang sendiri", seconds: 0)
+            .Wait(2)
+            .Shot("widgets-notice");
         app.Sees("Notis ini hilang sendiri", seconds: 0).Wait(1.5f);
         Assert.False(app.Find("NoticeCanvas").Transform.GetChild(0).SceneObject.ActiveSelf);
 
