@@ -1,6 +1,6 @@
 namespace Halvora.Journeys;
 
-/// <summary>The older editor in its own room: holding pieces to select them, the ring and moving.</summary>
+/// <summary>The older editor in its own room: holding pieces to select them, the ring, moving, removing and saving.</summary>
 public sealed class LegacyJourneys
 {
     private const string Chair = "Orla Dining Chair";
@@ -18,7 +18,7 @@ public sealed class LegacyJourneys
         FurnitureMovement.instance?.selectedFurniture?.Transform.GetInParent<FurnitureInfo>() == piece;
 
     [Journey]
-    public void A_held_piece_is_selected_turned_and_moved()
+    public void A_held_piece_is_selected_turned_moved_and_removed_and_the_room_is_saved()
     {
         using var app = OpenRoom();
         app.Sees("Add").Shot("legacy-walking");
@@ -41,5 +41,20 @@ public sealed class LegacyJourneys
         app.Press(on).MoveTo(on + new Vector2(150, -40), 1).Release().Wait(0.5f);
         Assert.True(Vector3.Distance(before, chair.Transform.Position) > 0.2f, "The chair did not move.");
         app.Shot("legacy-moved");
+        app.Tap("Yes").Settle();
+        Assert.False(IsSelected(chair), "Yes left the chair selected.");
+
+        var vase = Piece("Legacy_botol-vase_3");
+        app.Press(app.PointOn(vase.mainMesh!)).Wait(0.7f).Release().Settle();
+        app.Tap("Delete").Settle();
+        Assert.True(vase.IsDestroyed, "Delete left the vase in the room.");
+
+        app.Tap("Exit").Sees("Save your design?").Shot("legacy-quit").Tap("Save");
+        var saved = app.WaitForRequest("/floorplan/save/LegacyRoom");
+        var pieces = JObject.Parse(saved.Body)["FloorplanFurnitures"]!.Children<JObject>().ToList();
+        Assert.Equal(5, pieces.Count);
+        Assert.Equal(Enumerable.Range(0, pieces.Count), pieces.Select(piece => (int)piece["self"]!));
+        app.WaitForRequest("/upload/image/VR");
+        app.WaitForCards().Shot("legacy-my-designs");
     }
 }

@@ -68,13 +68,14 @@ public sealed partial class SaveLoad : Component
     {
         if (isSaving)
             return;
+        // The host signs the user in and hands the tokens over; one who has none, or only a guest's, is a guest.
         var account = AccountManager.Instance;
-        if (account.isGuest)
+        if (StoredSignIn.IsGuest || !Preferences.HasKey(StoredSignIn.AccessToken))
         {
             account.ForceLogin(null, true);
             return;
         }
-        if (!account.isVerifiedUser)
+        if (StoredSignIn.Is("flag", "inactive"))
         {
             account.RefreshUserAccountStatus(null, true);
             return;

@@ -26,7 +26,7 @@ public sealed class LegacyRoomStep : SampleStep
         new("Fjord Dining Table", [Surface.FLOOR], new(3.2f, 0, 6.6f)),
         new("Orla Dining Chair", [Surface.FLOOR], new(1.6f, 0, 6.6f), 90),
         new("Orla Dining Chair", [Surface.FLOOR], new(4.9f, 0, 6.0f), -90),
-        new("Botol Vase", [Surface.SURFACE_UP], new(4.8f, 0, 8.4f)),
+        new("Botol Vase", [Surface.SURFACE_UP], new(1.3f, 0, 5.0f)),
         new("Arches Framed Print", [Surface.WALL], new(0.02f, 1.5f, 6.6f), WallNormal: Vector3.Right),
         new("Kubah Pendant Lamp", [Surface.CEILING], new(3.2f, 2.1f, 6.6f)),
     ];
