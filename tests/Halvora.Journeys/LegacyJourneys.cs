@@ -57,4 +57,45 @@ public sealed class LegacyJourneys
         app.WaitForRequest("/upload/image/VR");
         app.WaitForCards().Shot("legacy-my-designs");
     }
+
+    [Journey]
+    public void A_stacked_piece_travels_with_its_carrier_and_a_saved_room_opens_again_from_its_designs()
+    {
+        using var app = OpenRoom();
+        var (vase, table) = (Piece("Legacy_botol-vase_3"), Piece("Legacy_fjord-dining-table_0"));
+        app.Press(app.PointOn(vase.mainMesh!)).Wait(0.7f).Release().Settle();
+        app.Tap("Stack").Settle().TapAt(app.PointOn(table.mainMesh!)).Settle();
+        Assert.Equal(table.theRotTransform, vase.Transform.Parent);
+        app.Shot("legacy-stacked").Tap("Yes").Settle();
+
+        app.Press(app.PointOn(table.mainMesh!)).Wait(0.7f).Release().Settle().Tap("Duplicate").Settle();
+        var copy = SceneManager
+            .FindComponents<FurnitureInfo>()
+            .Single(piece => piece.SceneObject.Name.Contains("(Clone)"));
+        Assert.DoesNotContain(copy.GetAllInChildren<FurnitureInfo>(), piece => piece != copy);
+        app.Shot("legacy-duplicated").Tap("Yes").Settle();
+
+        app.Tap("Exit").Tap("Save");
+        var saved = app.WaitForRequest("/floorplan/save/LegacyRoom").Json;
+        var pieces = saved["FloorplanFurnitures"]!.Children<JObject>().ToList();
+        var vaseRecord = pieces.Single(piece => (string?)piece["furniture_id"] == vase.uniId);
+        var tableRecord = pieces.First(piece => (string?)piece["furniture_id"] == table.uniId);
+        Assert.Equal((int)tableRecord["self"]!, (int)vaseRecord["parent"]!);
+        app.WaitForCards();
+
+        app.Restart(toCards: false)
+            .WaitFor(() => SceneManager.ActiveScene.Name == LegacyRoom.Name, 60, "the older editor's room")
+            .Settle();
+        app.Tap("Clear unit").Settle();
+        Assert.Empty(SceneManager.FindComponents<FurnitureInfo>());
+        app.Tap("Designs").Settle().Shot("legacy-designs").Tap("LegacyRoom *").Wait(3).Settle();
+        var restored = SceneManager.FindComponents<FurnitureInfo>();
+        Assert.Equal(pieces.Count, restored.Count);
+        var stacked = restored.Single(piece => piece.uniId == vase.uniId);
+        Assert.Equal(table.uniId, stacked.Transform.Parent?.Parent?.Get<FurnitureInfo>()?.uniId);
+        app.Shot("legacy-reopened");
+
+        app.Tap("Kit").Wait(3).Settle();
+        Assert.Equal(3, SceneManager.FindComponents<FurnitureInfo>().Count);
+    }
 }

@@ -314,7 +314,7 @@ internal static class LegacyHudLayout
                 Ui.Button("", Theme.Secondary, Icons.FolderOpenOutline)
                     .Also(button => item.designname = button.Label)
                     .OnClick(item, static i => i.Clicked())
-                    .OnClick(static () => SceneManager.Find("Designs")?.SetActive(false))
+                    .OnClick(static () => SceneManager.FindComponent<LegacyDesigns>()?.Close())
             )
             .SceneObject.Hidden();
         (saver.DesignPrefab, saver.designParent) = (cell, list.Content);

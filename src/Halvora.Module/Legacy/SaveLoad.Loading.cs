@@ -377,7 +377,11 @@ public sealed partial class SaveLoad
         if (!records.TryGetValue(piece.sceneDataIndex, out var record))
             return;
         // A carrier that did not come leaves the piece where it was saved, on its own floor.
-        if (!placed.TryGetValue(piece.sceneDataIndex_Parent, out var carrier) || carrier.theRotTransform is not { } rot)
+        if (
+            !placed.TryGetValue(piece.sceneDataIndex_Parent, out var carrier)
+            || carrier.theRotTransform is not { } rot
+            || rot.IsChildOf(piece.Transform)
+        )
         {
             if (piece.Transform.Parent?.Get<FurnitureInfo>() == null)
                 Pose(piece, record);

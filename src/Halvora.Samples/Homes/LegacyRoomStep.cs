@@ -3,6 +3,7 @@ using Halvora.Samples.Furniture;
 using Halvora.Samples.Furniture.Range;
 using Halvora.Samples.Homes.Building;
 using Halvora.Samples.Pipeline;
+using Newtonsoft.Json.Linq;
 using Surface = Halvora.Module.Legacy.FurnitureInfo.Surface;
 
 namespace Halvora.Samples.Homes;
@@ -92,21 +93,21 @@ public sealed class LegacyRoomStep : SampleStep
         );
     }
 
-    private static object KitRecord(Spot spot, int index) =>
-        new
+    private static JObject KitRecord(Spot spot, int index) =>
+        new()
         {
-            furniture_id = IdOf(spot.Title),
-            basePos_x = spot.Position.X,
-            basePos_y = spot.Position.Y,
-            basePos_z = spot.Position.Z + 1.2f,
-            baseRot_x = 0f,
-            baseRot_y = 0f,
-            baseRot_z = 0f,
-            rot_x = 0f,
-            rot_y = spot.Yaw,
-            rot_z = 0f,
-            sceneDataIndex_Me = index,
-            sceneDataIndex_Parent = -1,
+            ["furniture_id"] = IdOf(spot.Title),
+            ["basePos_x"] = spot.Position.X,
+            ["basePos_y"] = spot.Position.Y,
+            ["basePos_z"] = spot.Position.Z + 1.2f,
+            ["baseRot_x"] = 0f,
+            ["baseRot_y"] = 0f,
+            ["baseRot_z"] = 0f,
+            ["rot_x"] = 0f,
+            ["rot_y"] = spot.Yaw,
+            ["rot_z"] = 0f,
+            ["self"] = index,
+            ["parent"] = -1,
         };
 
     private static void Stand(SceneObject piece, Spot spot)

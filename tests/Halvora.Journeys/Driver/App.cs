@@ -135,11 +135,12 @@ public sealed class App : IDisposable
     }
 
     /// <summary>Closes the program and starts it again on the same data folder, up to the cards.</summary>
-    public App Restart()
+    /// <param name="toCards">False for a program whose options open a room that has no card instead.</param>
+    public App Restart(bool toCards = true)
     {
         Close();
         (services, platform, desktop) = Boot();
-        return this.WaitForCards();
+        return toCards ? this.WaitForCards() : this;
     }
 
     /// <summary>Like <see cref="Restart"/> after a power cut: nothing that closing would write reaches the disk.</summary>
