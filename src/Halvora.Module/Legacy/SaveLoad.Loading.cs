@@ -313,21 +313,28 @@ public sealed partial class SaveLoad
             child.SceneObject.DestroyImmediate();
     }
 
+    /// <summary>The floors, bottom first, on which a piece saved at height <paramref name="y"/> may stand.</summary>
+    public static IEnumerable<int> FloorsTaking(float y, IReadOnlyList<float> ceilings, IReadOnlyList<float> floors)
+    {
+        var n = ceilings.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var chosen =
+                i == 0 ? n < 2 || y < (ceilings[0] + floors[1]) / 2
+                : i < n - 1 ? y < (ceilings[i] + floors[i + 1]) / 2
+                : y >= ceilings[n - 2];
+            if (chosen)
+                yield return i;
+        }
+    }
+
     private static FurnitureInfo? Place(FloorplanFurniture record)
     {
         if (FurnitureManager.instance is not { } floors || FurnitureManagerController.instance is not { } registry)
             return null;
-        var (ceilings, heights) = (floors.yPosCeiling, floors.yPosFloor);
-        var n = Math.Min(ceilings.Length, floors.EachFloorFurnitureParent.Length);
-        var y = record.basePos_y;
-        for (var i = 0; i < n; i++)
+        var n = Math.Min(floors.yPosCeiling.Length, floors.EachFloorFurnitureParent.Length);
+        foreach (var i in FloorsTaking(record.basePos_y, floors.yPosCeiling[..n], floors.yPosFloor))
         {
-            var chosen =
-                i == 0 ? n < 2 || y < (ceilings[0] + heights[1]) / 2
-                : i < n - 1 ? y < (ceilings[i] + heights[i + 1]) / 2
-                : y >= ceilings[n - 2];
-            if (!chosen)
-                continue;
             var model = registry.Products.GetFurnitureObj_Data(record.furniture_id ?? "");
             if (!model.isObjValid())
                 continue;
