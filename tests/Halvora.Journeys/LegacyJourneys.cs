@@ -98,4 +98,48 @@ public sealed class LegacyJourneys
         app.Tap("Kit").Wait(3).Settle();
         Assert.Equal(3, SceneManager.FindComponents<FurnitureInfo>().Count);
     }
+
+    [Journey]
+    public void A_piece_dropped_where_it_collides_walks_back_and_twins_snap_side_by_side()
+    {
+        using var app = OpenRoom();
+        var (chair, twin, table) = (
+            Piece("Legacy_orla-dining-chair_2"),
+            Piece("Legacy_orla-dining-chair_1"),
+            Piece("Legacy_fjord-dining-table_0")
+        );
+        var on = app.PointOn(chair.mainMesh!);
+        app.Press(on).MoveTo(on + new Vector2(6, 0), 0.01f).Wait(0.7f).Release().Settle();
+        Assert.Null(FurnitureMovement.instance!.selectedFurniture);
+
+        app.Press(on).Wait(0.7f).Release().Settle().Tap("Move").Settle();
+        app.Press(app.PointOn(chair.mainMesh!)).MoveTo(app.PointOn(table.mainMesh!), 1).Shot("legacy-colliding");
+        Assert.True(chair.InvalidCollisionBox!.ActiveInHierarchy, "No red box over the table.");
+        app.Release().Wait(1);
+        Assert.False(chair.isNotValidPosition(), "The chair stayed in the table.");
+
+        app.Press(app.PointOn(chair.mainMesh!)).MoveTo(app.PointOn(twin.mainMesh!), 1).Release().Wait(0.5f);
+        Assert.Equal(twin.theRotTransform, chair.Transform.Parent);
+        var floor = twin.Transform.Parent;
+        app.Shot("legacy-snapped").Tap("No").Settle();
+        Assert.Equal(floor, chair.Transform.Parent);
+        app.Tap("Cancel").Settle();
+        Assert.Null(FurnitureMovement.instance.selectedFurniture);
+
+        app.Press(app.PointOn(table.mainMesh!)).Wait(0.7f).Release().Settle().Tap("Info");
+        app.Sees("Fjord Dining Table").Shot("legacy-info").Tap("Close").Tap("Cancel").Settle();
+
+        app.Tap("Add").Settle().Shot("legacy-add").Tap("Botol Vase*").Wait(2).Settle();
+        var added = SceneManager
+            .FindComponents<FurnitureInfo>()
+            .Single(piece => piece.SceneObject.Name.Contains("(Clone)"));
+        Assert.True(added.MainCollision!.firstSpawn);
+        app.Shot("legacy-added").Tap("No").Settle();
+        Assert.True(added.IsDestroyed, "No left the new vase in the room.");
+
+        app.Tap("Hide controls").Sees("Show controls");
+        app.Press(app.PointOn(table.mainMesh!)).Wait(0.7f).Release().Settle();
+        Assert.Null(FurnitureMovement.instance.selectedFurniture);
+        app.Tap("Show controls").Sees("Add");
+    }
 }

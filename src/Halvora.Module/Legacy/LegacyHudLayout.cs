@@ -54,7 +54,8 @@ internal static class LegacyHudLayout
         input.uiBlocker = strip;
         hud.actionBlocker = blocker.SceneObject;
 
-        hud.PlayerActionButtons = ActionBar(shop, designs);
+        var eyes = root.AddChild(new SceneObject("LegacyEyes")).Add(new LegacyEyes());
+        hud.PlayerActionButtons = ActionBar(shop, designs, eyes);
         hud.TopLeftPanel = Ui.Row(
                 Ui.IconButton(Icons.ExitToApp, "Exit", Theme.Glass)
                     .OnClick(static () => SaveLoad.instance?.OnQuitClicked())
@@ -112,7 +113,7 @@ internal static class LegacyHudLayout
         saverHolder.AddChild(hud.VRKitQuitMsg.Hidden());
         saverHolder.AddChild(DesignList(saver, designs));
         saverHolder.AddChild(ShopList(shop));
-        saverHolder.AddChild(Ui.Canvas("Canvas_LegacyHidden", ControlsOrder, ShowControls()));
+        saverHolder.AddChild(Ui.Canvas("Canvas_LegacyHidden", ControlsOrder, ShowControls(eyes)));
         return root;
     }
 
@@ -139,7 +140,7 @@ internal static class LegacyHudLayout
         return (player, player.Add(new FirstPersonController { Head = head.Transform, WalkSpeed = 1.6f }));
     }
 
-    private static SceneObject ActionBar(LegacyShop shop, LegacyDesigns designs) =>
+    private static SceneObject ActionBar(LegacyShop shop, LegacyDesigns designs, LegacyEyes eyes) =>
         Ui.Row(
                 Ui.ToolButton(Icons.SofaOutline, "Add", Theme.Plain).OnClick(shop, static s => s.Open()),
                 Ui.ToolButton(Icons.FolderOpenOutline, "Designs", Theme.Plain).OnClick(designs, static d => d.Open()),
@@ -147,9 +148,7 @@ internal static class LegacyHudLayout
                     .OnClick(static () => SaveLoad.instance?.resetBareUnit()),
                 Ui.ToolButton(Icons.PackageVariant, "Kit", Theme.Plain)
                     .OnClick(static () => SaveLoad.instance?.GrabVRkitPackage()),
-                Ui.ToolButton(Icons.EyeOffOutline, "Hide controls", Theme.Plain)
-                    .OnClick(static () => UIManager.instance?.eyesOff())
-                    .OnClick(static () => SceneManager.Find("ShowControls")?.SetActive(true))
+                Ui.ToolButton(Icons.EyeOffOutline, "Hide controls", Theme.Plain).OnClick(eyes, static e => e.Off())
             )
             .Named("PlayerActionButtons")
             .Spacing(0)
@@ -157,10 +156,9 @@ internal static class LegacyHudLayout
             .Frosted()
             .Anchor(Align.Bottom, 0, Theme.Margin);
 
-    private static SceneObject ShowControls() =>
-        Ui.Button("Show controls", Theme.DarkGlass, Icons.EyeOutline)
-            .OnClick(static () => UIManager.instance?.eyesOn())
-            .OnClick(static () => SceneManager.Find("ShowControls")?.SetActive(false))
+    private static SceneObject ShowControls(LegacyEyes eyes) =>
+        eyes.ShowButton = Ui.Button("Show controls", Theme.DarkGlass, Icons.EyeOutline)
+            .OnClick(eyes, static e => e.On())
             .Named("ShowControls")
             .Anchor(Align.TopRight, Theme.Margin, Theme.Margin)
             .SceneObject.Hidden();
