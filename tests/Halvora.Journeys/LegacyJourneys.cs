@@ -142,4 +142,30 @@ public sealed class LegacyJourneys
         Assert.Null(FurnitureMovement.instance.selectedFurniture);
         app.Tap("Show controls").Sees("Add");
     }
+
+    [Journey]
+    [InlineData(Fault.Refusal)]
+    [InlineData(Fault.Stall)]
+    [InlineData(Fault.Garbage)]
+    public void A_save_that_fails_says_so_and_gives_the_room_back(Fault fault)
+    {
+        using var app = OpenRoom();
+        app.Backend.Break("/floorplan/save", fault, times: 1);
+        app.Tap("Exit").Tap("Save");
+        // A second tap while the first save is under way stores nothing twice.
+        if (fault == Fault.Stall)
+            app.Tap("Save");
+        app.WaitFor(() => ToastCanvas.instance?.SelectedToast != null, 90, "a toast");
+        Assert.Single(app.Backend.Requests("/floorplan/save"));
+        if (fault == Fault.Refusal)
+            app.Sees(BackendSpy.RefusalMessage);
+        Assert.Equal(0, AppManager.instance!.currentMode);
+        Assert.Empty(app.Backend.Requests("/upload/image/VR"));
+        app.Shot($"legacy-save-{fault}".ToLowerInvariant());
+
+        app.Tap("Close").Settle();
+        Assert.Equal(0, AppManager.instance.currentMode);
+        app.Tap("Exit").Tap("Save").WaitForRequest("/upload/image/VR");
+        app.WaitForCards();
+    }
 }

@@ -177,8 +177,15 @@ internal static class LegacyHudLayout
             (Icons.Close, "Cancel"),
         ];
         var name = Ui.Label(Theme.Strong).OneLine().Verbatim();
-        var ring = new RadialMenu { radius = 140, selectedFurniture = name };
-        var circle = Ui.Node("Ring", Pill("RingTitle", name).Anchor(Align.Centre, 0, -220))
+        // The band keeps the ring clear of the edit bar below it and of its title above.
+        var ring = new RadialMenu
+        {
+            radius = 140,
+            selectedFurniture = name,
+            minY = 0.42f,
+            maxY = 0.62f,
+        };
+        var circle = Ui.Node("Ring", Pill("RingTitle", name).Anchor(Align.Centre, 0, 210))
             .Size(0)
             .Anchor(Align.BottomLeft)
             .With(ring);

@@ -138,7 +138,12 @@ public sealed class LegacyRoomStep : SampleStep
                     Blend = BlendMode.Fade,
                     Unlit = true,
                 },
-                mPro_Info = new() { uniId = IdOf(article.Title), title = article.Title },
+                mPro_Info = new()
+                {
+                    uniId = IdOf(article.Title),
+                    title = article.Title,
+                    retail_price = article.Price.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                },
             }
         );
         root.Add<FurnitureController>();
