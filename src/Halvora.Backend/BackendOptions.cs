@@ -16,6 +16,9 @@ public sealed record BackendOptions
     /// <summary>The "Authorization" value that uploads must carry.</summary>
     public required string StaticSecret { get; init; }
 
+    /// <summary>Drops, at start, what staff tools uploaded and changed, leaving the sample content as it was made.</summary>
+    public bool ResetStaffContent { get; init; }
+
     /// <summary>Accounts that exist from the start.</summary>
     public IReadOnlyList<SeedAccount> Accounts { get; init; } = [];
 

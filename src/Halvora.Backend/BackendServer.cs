@@ -60,9 +60,10 @@ public sealed class BackendServer : IDisposable
             .AddSingleton(options)
             .AddSingleton(options.Clock)
             .AddSingleton(database)
-            .AddSingleton(new Records(options.ContentFolder))
+            .AddSingleton<Records>(_ => new Records(options.ContentFolder))
             .AddSingleton(new FileLinks(Address, database, options))
             .AddSingleton<FileStore>()
+            .AddSingleton<StaffContent>()
             .AddSingleton<AccountStore>()
             .AddSingleton<TokenStore>()
             .AddSingleton<Gate>();

@@ -42,7 +42,11 @@ public sealed class AppServices : IDisposable
     {
         await samples;
         var address = backend is null ? Options.Backend : (await backend).Address;
-        var module = Settings.Module with { Edition = Options.Edition ?? Settings.Module.Edition };
+        var module = Settings.Module with
+        {
+            Edition = Options.Edition ?? Settings.Module.Edition,
+            DeveloperKeys = Settings.Module.DeveloperKeys || Options.IsStaffRun,
+        };
         return address is null ? module : module.WithBackend(address);
     }
 
@@ -69,6 +73,7 @@ public sealed class AppServices : IDisposable
             DataFolder = Path.Combine(Options.DataFolder, "backend"),
             ContentFolder = Options.ContentFolder,
             StaticSecret = Settings.Module.StaticServerSecret,
+            ResetStaffContent = Options.ResetContent,
             Accounts = Settings.Accounts,
             Logger = Logs.Backend,
         };

@@ -18,7 +18,7 @@ internal static class CommandLine
         "my-room",
         "demo",
         "tutorial",
-        "legacy",
+        LaunchOptions.StaffScenes,
     ];
 
     private static readonly Dictionary<string, Edition> Editions = new()
@@ -63,6 +63,11 @@ internal static class CommandLine
                 result.AddError("--backend needs an http or https address.");
         });
 
+        var resetContent = new Option<bool>("--reset-content")
+        {
+            Description = "Drop what staff tools changed in the local backend's content: uploads and records.",
+        };
+
         var command = new RootCommand("Halvora 3D: walk through a home, paint it and furnish it.")
         {
             data,
@@ -70,6 +75,7 @@ internal static class CommandLine
             send,
             edition,
             backend,
+            resetContent,
         };
         command.SetAction(given =>
             run(
@@ -79,6 +85,7 @@ internal static class CommandLine
                     Send = given.GetValue(send) ?? [],
                     Edition = given.GetValue(edition) is { } name ? Editions[name] : null,
                     Backend = given.GetValue(backend)?.TrimEnd('/'),
+                    ResetContent = given.GetValue(resetContent),
                 }
             )
         );

@@ -13,6 +13,7 @@ public sealed class DesktopApp : IDisposable
             {
                 Platform = platform,
                 Logger = services.Logs.Module,
+                Redact = services.Logs.Redactor.Redact,
                 PersistentFolder = Path.Combine(services.Options.DataFolder, "module"),
                 StreamingFolder = Path.Combine(services.Options.ContentFolder, SampleContent.StreamingFolderName),
             }

@@ -33,6 +33,12 @@ public static class Log
         }
     }
 
-    private static void Write(LogLevel level, string? message, Exception? exception = null) =>
-        World.CurrentOrNone?.Options.Logger.Log(level, default, message ?? "", exception, static (text, _) => text);
+    private static void Write(LogLevel level, string? message, Exception? exception = null)
+    {
+        if (World.CurrentOrNone is not { } world)
+            return;
+        world.Options.Logger.Log(level, default, message ?? "", exception, static (text, _) => text);
+        var line = level >= LogLevel.Error ? $"{level}: {message}" : message ?? "";
+        world.RecentLog.Add(world.Options.Redact(line));
+    }
 }

@@ -33,6 +33,9 @@ public sealed class World : IDisposable
 
     public Jobs Jobs { get; } = new();
 
+    /// <summary>The last lines written to the log from this world's thread.</summary>
+    public RecentLog RecentLog { get; } = new();
+
     public int FrameCount { get; private set; }
 
     /// <summary>Seconds on the world's clock, which only <see cref="Step"/> advances.</summary>

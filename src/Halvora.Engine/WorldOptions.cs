@@ -8,6 +8,9 @@ public sealed record WorldOptions
 {
     public ILogger Logger { get; init; } = NullLogger.Instance;
 
+    /// <summary>Blanks the secrets out of a log line before a screen may show it.</summary>
+    public Func<string, string> Redact { get; init; } = static line => line;
+
     public Platform Platform { get; init; } = new();
 
     /// <summary>The writable folder for preferences, caches and saved files.</summary>

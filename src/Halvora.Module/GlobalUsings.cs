@@ -45,6 +45,7 @@ global using Halvora.Module.Generic.Placement;
 global using Halvora.Module.Legacy;
 global using Halvora.Module.Pages;
 global using Halvora.Module.Scenes;
+global using Halvora.Module.Tools.BareUnit;
 global using Halvora.Module.Viewer.Bespoke;
 global using Halvora.Module.Viewer.Cameras;
 global using Halvora.Module.Viewer.Help;

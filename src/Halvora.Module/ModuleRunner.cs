@@ -37,8 +37,8 @@ public sealed class ModuleRunner
     /// </summary>
     public void OpenTutorial() => jobs.Post(() => Deliver(StartTutorial));
 
-    /// <summary>Opens a room that ships with the module, such as the older editor's, once the start scene is in.</summary>
-    public void OpenScene(string name) => jobs.Post(() => Deliver(() => SceneManager.Load(name)));
+    /// <summary>Opens the scene picker of a staff run, which the host's "Staff scenes" card leads to.</summary>
+    public void OpenStaffScenes() => jobs.Post(() => Deliver(static () => SceneManager.Load(BareUnitScene.Name)));
 
     private static void StartTutorial()
     {

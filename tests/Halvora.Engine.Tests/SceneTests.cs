@@ -19,6 +19,22 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void Build_scenes_keep_their_order_and_load_by_index()
+    {
+        SceneManager.AddToBuild("Start", () => [Recorded("start")]);
+        SceneManager.AddToBuild("Picker", () => [Recorded("picker")]);
+        SceneManager.Register("Loose", () => [Recorded("loose")]);
+
+        Assert.Equal(["Start", "Picker"], SceneManager.BuildScenes);
+        Assert.Equal((1, -1), (SceneManager.BuildIndexOf("Picker"), SceneManager.BuildIndexOf("Loose")));
+        Assert.Throws<ArgumentException>(() => SceneManager.AddToBuild("Start", () => []));
+        Assert.Throws<ArgumentOutOfRangeException>(() => SceneManager.Load(2));
+        SceneManager.Load(1);
+        Step();
+        Assert.Equal("Picker", SceneManager.ActiveScene.Name);
+    }
+
+    [Fact]
     public void Destroying_waits_for_the_end_of_the_frame_and_leaves_none()
     {
         var parent = Recorded("parent").Spawn();

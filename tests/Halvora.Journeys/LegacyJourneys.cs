@@ -1,3 +1,5 @@
+using Halvora.Journeys.Staff;
+
 namespace Halvora.Journeys;
 
 /// <summary>The older editor in its own room: holding pieces to select them, the ring, moving, removing and saving.</summary>
@@ -5,11 +7,23 @@ public sealed class LegacyJourneys
 {
     private const string Chair = "Orla Dining Chair";
 
-    private static App OpenRoom() =>
-        App.Launch(new AppSetup { Open = Sample.Legacy })
-            .WaitFor(() => SceneManager.ActiveScene.Name == LegacyRoom.Name, 60, "the older editor's room")
+    private static App OpenRoom() => Enter(App.OpenPicker());
+
+    private static App Enter(App app) =>
+        app.OpenStaffScene(LegacyRoom.Name)
             .WaitFor(() => FurnitureMovement.instance != null && UIManager.instance != null, 30, "the older controls")
             .Settle();
+
+    /// <summary>Opens the quit panel and taps Save; a staff run starts as a guest, who is asked to sign in first.</summary>
+    private static App TapSave(App app)
+    {
+        app.Tap("Exit").Sees("Save your design?").Tap("Save").Settle();
+        if (!Sight.Texts().Contains("Sign in to continue"))
+            return app;
+        app.Tap("Sign in").Tap("OK").Settle();
+        Assert.Empty(app.Backend.Requests("/floorplan/save"));
+        return app.Tap("Save");
+    }
 
     private static FurnitureInfo Piece(string name) =>
         SceneManager.FindComponents<FurnitureInfo>().First(piece => piece.SceneObject.Name == name);
@@ -49,13 +63,15 @@ public sealed class LegacyJourneys
         app.Tap("Delete").Settle();
         Assert.True(vase.IsDestroyed, "Delete left the vase in the room.");
 
-        app.Tap("Exit").Sees("Save your design?").Shot("legacy-quit").Tap("Save");
-        var saved = app.WaitForRequest("/floorplan/save/LegacyRoom");
+        app.Tap("Exit").Sees("Save your design?").Shot("legacy-quit").Tap("Close");
+        var saved = TapSave(app).WaitForRequest("/floorplan/save/LegacyRoom");
         var pieces = JObject.Parse(saved.Body)["FloorplanFurnitures"]!.Children<JObject>().ToList();
         Assert.Equal(5, pieces.Count);
         Assert.Equal(Enumerable.Range(0, pieces.Count), pieces.Select(piece => (int)piece["self"]!));
         app.WaitForRequest("/upload/image/VR");
-        app.WaitForCards().Shot("legacy-my-designs");
+        app.WaitForPicker().OpenStaffSceneByMenu();
+        app.WaitForCards().Locate("LegacyRoom *");
+        app.Shot("legacy-my-designs");
     }
 
     [Journey]
@@ -75,17 +91,12 @@ public sealed class LegacyJourneys
         Assert.DoesNotContain(copy.GetAllInChildren<FurnitureInfo>(), piece => piece != copy);
         app.Shot("legacy-duplicated").Tap("Yes").Settle();
 
-        app.Tap("Exit").Tap("Save");
-        var saved = app.WaitForRequest("/floorplan/save/LegacyRoom").Json;
+        var saved = TapSave(app).WaitForRequest("/floorplan/save/LegacyRoom").Json;
         var pieces = saved["FloorplanFurnitures"]!.Children<JObject>().ToList();
         var vaseRecord = pieces.Single(piece => (string?)piece["furniture_id"] == vase.uniId);
         var tableRecord = pieces.First(piece => (string?)piece["furniture_id"] == table.uniId);
         Assert.Equal((int)tableRecord["self"]!, (int)vaseRecord["parent"]!);
-        app.WaitForCards();
-
-        app.Restart(toCards: false)
-            .WaitFor(() => SceneManager.ActiveScene.Name == LegacyRoom.Name, 60, "the older editor's room")
-            .Settle();
+        Enter(app.WaitForPicker());
         app.Tap("Clear unit").Settle();
         Assert.Empty(SceneManager.FindComponents<FurnitureInfo>());
         app.Tap("Designs").Settle().Shot("legacy-designs").Tap("LegacyRoom *").Wait(3).Settle();
@@ -150,22 +161,24 @@ public sealed class LegacyJourneys
     public void A_save_that_fails_says_so_and_gives_the_room_back(Fault fault)
     {
         using var app = OpenRoom();
+        TapSave(app).WaitForRequest("/upload/image/VR");
+        Enter(app.WaitForPicker());
         app.Backend.Break("/floorplan/save", fault, times: 1);
         app.Tap("Exit").Tap("Save");
         // A second tap while the first save is under way stores nothing twice.
         if (fault == Fault.Stall)
             app.Tap("Save");
         app.WaitFor(() => ToastCanvas.instance?.SelectedToast != null, 90, "a toast");
-        Assert.Single(app.Backend.Requests("/floorplan/save"));
+        Assert.Equal(2, app.Backend.Requests("/floorplan/save").Count);
         if (fault == Fault.Refusal)
             app.Sees(BackendSpy.RefusalMessage);
         Assert.Equal(0, AppManager.instance!.currentMode);
-        Assert.Empty(app.Backend.Requests("/upload/image/VR"));
+        Assert.Single(app.Backend.Requests("/upload/image/VR"));
         app.Shot($"legacy-save-{fault}".ToLowerInvariant());
 
         app.Tap("Close").Settle();
         Assert.Equal(0, AppManager.instance.currentMode);
-        app.Tap("Exit").Tap("Save").WaitForRequest("/upload/image/VR");
-        app.WaitForCards();
+        app.Tap("Exit").Tap("Save").WaitForRequest("/upload/image/VR", count: 2);
+        app.WaitForPicker();
     }
 }

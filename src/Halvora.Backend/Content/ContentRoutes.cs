@@ -1,7 +1,7 @@
 namespace Halvora.Backend.Content;
 
 /// <summary>The records that say where a scene's bundle is: generic scenes, floor plans, kits and their designs.</summary>
-internal sealed class ContentRoutes(Records records) : IRoutes
+internal sealed class ContentRoutes(Records records, StaffContent staff) : IRoutes
 {
     private const string OldestSupportedVersion = "1.0.0";
 
@@ -32,11 +32,8 @@ internal sealed class ContentRoutes(Records records) : IRoutes
             }
         );
 
-    private JsonObject Generic(Call call)
-    {
-        var generic = Requested(call, "generics", "id");
-        return BundleKeys.Ios.Fill(generic.Copy(), generic);
-    }
+    private JsonObject Generic(Call call) =>
+        staff.Generic(call.Route("id")) ?? throw Refusal.NotFound("This is no longer available.");
 
     private JsonObject FloorPlan(Call call)
     {

@@ -7,6 +7,16 @@ internal sealed record Card(string Name, string Section, string Title, string Su
 {
     public const string OwnDesigns = "designs";
 
+    /// <summary>The card of a staff run that opens the scene picker; the host opens it itself.</summary>
+    public static readonly Card StaffScenes = new(
+        LaunchOptions.StaffScenes,
+        "start",
+        "Staff scenes",
+        "Every scene of the build: the staff tools and test scenes",
+        "",
+        []
+    );
+
     public static Card From(JObject record) =>
         new(
             record.Text("name"),

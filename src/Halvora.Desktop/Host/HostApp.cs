@@ -18,15 +18,18 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
     /// <summary>What <c>--open</c> calls the tutorial room, which has no card.</summary>
     public const string TutorialName = "tutorial";
 
-    /// <summary>What <c>--open</c> calls the older editor's room, which has no card either.</summary>
-    public const string LegacyName = "legacy";
-
     private ModuleSettings settings = null!;
     private HostApi api = null!;
     private bool isOpening;
 
     public void Open(Card card)
     {
+        if (card == Card.StaffScenes)
+        {
+            Show(null);
+            module.OpenStaffScenes();
+            return;
+        }
         if (isOpening)
             return;
         isOpening = true;
@@ -108,8 +111,10 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
             yield break;
         }
         module.Start(settings);
-        // A desktop window has no notch to keep clear of.
-        module.Send(session.Sign(new JObject { ["viewPaddingTop"] = 0, ["viewPaddingBottom"] = 0 }));
+        // A desktop window has no notch to keep clear of. A staff run's module starts as a device of its own, which
+        // the scene picker signs in as a guest; a card that is opened later brings the user's sign-in.
+        var paddings = new JObject { ["viewPaddingTop"] = 0, ["viewPaddingBottom"] = 0 };
+        module.Send(settings.DeveloperKeys ? paddings.ToString(Formatting.None) : session.Sign(paddings));
         Home.Greet(session.FirstName);
         yield return FetchCards();
         Show(Home);
@@ -121,8 +126,9 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         var (cards, designs) = (api.Get("/host/cards"), api.Get("/floorplan/allcoordinate"));
         yield return cards;
         yield return designs;
+        Card[] staff = settings.DeveloperKeys ? [Card.StaffScenes] : [];
         Home.Show(
-            [.. cards.Value.Objects().Select(Card.From), .. designs.Value.Objects().Select(Card.FromDesign)],
+            [.. cards.Value.Objects().Select(Card.From), .. designs.Value.Objects().Select(Card.FromDesign), .. staff],
             (cards.Error ?? designs.Error)?.Message
         );
     }
@@ -133,16 +139,16 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
             module.Send(json);
         if (services.Options.Open is not { } name)
             return;
+        if (name == LaunchOptions.StaffScenes)
+        {
+            // The picker is the module's menu scene in a staff run, and it is open already.
+            Show(null);
+            return;
+        }
         if (name == TutorialName)
         {
             Show(null);
             module.OpenTutorial();
-            return;
-        }
-        if (name == LegacyName)
-        {
-            Show(null);
-            module.OpenScene(Halvora.Module.Legacy.LegacyRoom.Name);
             return;
         }
         if (Home.Cards.FirstOrDefault(card => card.Name == name) is { } named)

@@ -20,7 +20,31 @@ public static class SceneManager
     /// <summary>Names a scene. <paramref name="build"/> makes its detached root objects anew for every load.</summary>
     public static void Register(string name, Func<IEnumerable<SceneObject>> build) => Scenes.Sources[name] = build;
 
+    /// <summary>
+    /// Names a scene and gives it the next build index. The scenes of the build are the ones that a scene picker
+    /// lists; the first is the start scene.
+    /// </summary>
+    public static void AddToBuild(string name, Func<IEnumerable<SceneObject>> build)
+    {
+        if (Scenes.BuildOrder.Contains(name))
+            throw new ArgumentException($"'{name}' is in the build already.", nameof(name));
+        Register(name, build);
+        Scenes.BuildOrder.Add(name);
+    }
+
+    /// <summary>The names of the scenes of the build, in build order.</summary>
+    public static IReadOnlyList<string> BuildScenes => Scenes.BuildOrder;
+
+    /// <summary>A scene's place in the build, or -1 for a scene that is not in it.</summary>
+    public static int BuildIndexOf(string name) => Scenes.BuildOrder.IndexOf(name);
+
     public static bool CanLoad(string name) => Scenes.Sources.ContainsKey(name);
+
+    /// <summary>Loads the scene with that build index at the start of the next frame.</summary>
+    public static Operation Load(int buildIndex, LoadMode mode = LoadMode.Single) =>
+        buildIndex >= 0 && buildIndex < Scenes.BuildOrder.Count
+            ? Load(Scenes.BuildOrder[buildIndex], mode)
+            : throw new ArgumentOutOfRangeException(nameof(buildIndex), buildIndex, "There is no such build scene.");
 
     /// <summary>Loads the scene at the start of the next frame.</summary>
     public static Operation Load(string name, LoadMode mode = LoadMode.Single) => Scenes.Enqueue(name, mode);

@@ -12,6 +12,9 @@ internal sealed class SceneSystem : WorldSystem
 
     public Dictionary<string, Func<IEnumerable<SceneObject>>> Sources { get; } = [];
 
+    /// <summary>The names of the build's scenes, the start scene first.</summary>
+    public List<string> BuildOrder { get; } = [];
+
     public List<Scene> All { get; }
 
     public Scene Active { get; private set; } = new("");

@@ -140,7 +140,8 @@ public sealed class CoordinateManager : Component
 
     private void OnSceneLoaded(Scene scene, LoadMode mode)
     {
-        var isMenu = scene.Name.StartsWith("menu", StringComparison.OrdinalIgnoreCase);
+        var isMenu =
+            scene.Name.StartsWith("menu", StringComparison.OrdinalIgnoreCase) || scene.Name == BareUnitScene.Name;
         if (DebugMode)
             DebugPanel?.SetActive(!isMenu);
         if (!isMenu)

@@ -17,7 +17,6 @@ internal static class LegacyHudLayout
     public static void Register()
     {
         LegacyRoom.RegisterBundleTypes();
-        LegacyRoom.RegisterScene();
         BuiltInTemplate.Register(LegacyRoom.Template, static (_, _) => { });
         Resources.Register(LegacyRoom.Controller, static () => Build());
         Resources.Register(FurnitureInfo.ShadowResource, static () => Primitives.Quad("FurnitureShadow"));

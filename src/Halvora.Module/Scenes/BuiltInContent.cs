@@ -6,7 +6,7 @@ public static class BuiltInContent
     /// <summary>Registers it all with the current world, one line to a feature.</summary>
     public static void Install()
     {
-        SceneManager.Register(HostedMenuScene.Name, HostedMenuScene.Build);
+        BuildScenes.Install();
         OfflineSceneLoader.RegisterScene();
         TutorialLayout.Register();
         LegacyHudLayout.Register();

@@ -7,6 +7,35 @@ public sealed class ControlTests : InterfaceTest
     private int clicks;
 
     [Fact]
+    public void A_dropdown_opens_over_the_screen_chooses_by_tap_and_empties()
+    {
+        var chosen = new List<int>();
+        var dropdown = Ui.Dropdown("Scene", "Menu", "Picker", "Room");
+        dropdown.Changed.Add(chosen.Add);
+        var screen = Show(dropdown.Anchor(Align.Top));
+        Assert.Equal("Menu", dropdown.Caption.Value);
+
+        Tap(dropdown);
+        Assert.True(dropdown.IsOpen);
+        Assert.Equal(screen.Transform, dropdown.Sheet.Transform.Parent);
+        Step();
+        Tap(dropdown.List.Content.Find("Room")!);
+        Assert.Equal(
+            (false, 2, "Room", "2"),
+            (dropdown.IsOpen, dropdown.Value, dropdown.Caption.Value, string.Join(",", chosen))
+        );
+        Assert.Equal(dropdown.Transform, dropdown.Sheet.Transform.Parent);
+
+        dropdown.Value = 2;
+        dropdown.ClearOptions();
+        Tap(dropdown);
+        Assert.Equal((false, -1, "Choose", 1), (dropdown.IsOpen, dropdown.Value, dropdown.Caption.Value, chosen.Count));
+        dropdown.AddOptions(["Only"]);
+        dropdown.SetSilently(5);
+        Assert.Equal((-1, null), (dropdown.Value, dropdown.Chosen));
+    }
+
+    [Fact]
     public void A_button_is_clicked_only_while_usable_uncovered_and_released_upon()
     {
         var button = Counted(Ui.Button("Save"));

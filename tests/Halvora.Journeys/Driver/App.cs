@@ -135,12 +135,11 @@ public sealed class App : IDisposable
     }
 
     /// <summary>Closes the program and starts it again on the same data folder, up to the cards.</summary>
-    /// <param name="toCards">False for a program whose options open a room that has no card instead.</param>
-    public App Restart(bool toCards = true)
+    public App Restart()
     {
         Close();
         (services, platform, desktop) = Boot();
-        return toCards ? this.WaitForCards() : this;
+        return this.WaitForCards();
     }
 
     /// <summary>Like <see cref="Restart"/> after a power cut: nothing that closing would write reaches the disk.</summary>

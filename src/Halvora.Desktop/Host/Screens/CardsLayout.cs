@@ -80,7 +80,7 @@ internal static class CardsLayout
     private static SceneObject Strip(Card card) =>
         Raised(
             Ui.Row(
-                Brand.Picture(card.Picture, Theme.SmallRadius).Size(264, 176),
+                card.Picture == "" ? Sign(Icons.Tools) : Brand.Picture(card.Picture, Theme.SmallRadius).Size(264, 176),
                 Ui.Column(Words(card.Title, Theme.Heading), Words(card.Subtitle, Theme.Detail).Lines(2))
                     .Spacing(Theme.SmallGap)
                     .Padding(Theme.Gap, 0)
@@ -88,6 +88,10 @@ internal static class CardsLayout
                 Ui.Icon(Icons.ChevronRight, 56, Theme.Faint)
             )
         );
+
+    /// <summary>Stands for the picture of a card that has none.</summary>
+    private static SceneObject Sign(Icons icon) =>
+        Ui.Stack(Ui.Icon(icon, 88, Theme.AccentInk)).Size(264, 176).Background(Theme.AccentTint, Theme.SmallRadius);
 
     private static SceneObject NoDesigns() =>
         Ui.Row(

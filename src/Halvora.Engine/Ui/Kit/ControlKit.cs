@@ -100,6 +100,58 @@ public static class ControlKit
             return slider;
         }
 
+        /// <summary>
+        /// A box that shows the chosen one of <paramref name="options"/> and opens the list when pressed. It is named
+        /// "Dropdown" and answers to <paramref name="label"/>; the list's entries are named by their words.
+        /// </summary>
+        public static Dropdown Dropdown(string label, params IEnumerable<string> options)
+        {
+            var caption = Ui.Label(Theme.Body).OneLine().Grow();
+            var entry = Ui.MenuItem("Entry")
+                .Containing(Ui.Spacer(), Ui.Icon(Icons.Check, 40, Theme.AccentInk).Named("Check"))
+                .Also(item => item.ChosenStyle = new ButtonStyle(Theme.AccentTint, Theme.AccentInk));
+            var list = Ui.Scroll(Ui.Column(entry.Hidden()).Spacing(Theme.SmallGap));
+            var sheet = Ui.Canvas(
+                    "Choices",
+                    Theme.ModalOrder,
+                    Ui.Pressable(Ui.Blocker("Outside").Background(Theme.Scrim)).Labelled("Close the list"),
+                    Ui.Card(
+                        width: 840,
+                        Ui.Row(
+                            Ui.Label(label, Theme.Title).Grow(),
+                            Ui.IconButton(Icons.Close, "Close", Theme.Plain).Also(close => close.Named("CloseList"))
+                        ),
+                        list
+                    )
+                )
+                .Hidden();
+            var face = Ui.Row(caption, Ui.Icon(Icons.ChevronDown, 44, Theme.Muted))
+                .Named("Dropdown")
+                .Padding(28, 0, 20, 0)
+                .MinSize(320, Theme.TouchSize)
+                .Background(Theme.Surface, Theme.SmallRadius)
+                .Border(Theme.Line)
+                .Containing(sheet);
+            var dropdown = face.Add(
+                new Dropdown
+                {
+                    Caption = caption,
+                    Sheet = sheet,
+                    List = list,
+                    EntryTemplate = entry,
+                    Background = face.Get<Image>(),
+                    AccessibleLabel = label,
+                }
+            );
+            dropdown.Clicked.Wire(dropdown, static it => it.Open());
+            sheet.Transform.GetChild(0).Get<Button>()!.Clicked.Wire(dropdown, static it => it.Close());
+            sheet.Transform.Find("Card/Row/CloseList")!.Get<Button>()!.Clicked.Wire(dropdown, static it => it.Close());
+            dropdown.AddOptions(options);
+            if (dropdown.Value < 0)
+                dropdown.SetSilently(-1);
+            return dropdown;
+        }
+
         /// <summary>Stands in the bottom-left corner unless it is anchored elsewhere.</summary>
         public static Joystick Joystick()
         {

@@ -77,6 +77,10 @@ public static class Wiring
     public static RangeSlider OnChange<T>(this RangeSlider slider, T target, Action<T, (float Low, float High)> call)
         where T : class => slider.Set(slider.Changed, signal => signal.Wire(target, call));
 
+    /// <summary>Called with the index of the entry chosen.</summary>
+    public static Dropdown OnChange<T>(this Dropdown dropdown, T target, Action<T, int> call)
+        where T : class => dropdown.Set(dropdown.Changed, signal => signal.Wire(target, call));
+
     public static InputField OnChange<T>(this InputField input, T target, Action<T, string> call)
         where T : class => input.Set(input.Changed, signal => signal.Wire(target, call));
 

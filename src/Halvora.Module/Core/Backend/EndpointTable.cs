@@ -52,7 +52,11 @@ internal sealed class EndpointTable : WorldSystem
 
     public string MerchantQuery(string key) => namesMerchant ? $"?{key}=".With(MerchantId) : "";
 
-    public string ChooseMenuScene() => IsFlutter ? HostedMenuScene.Name : "Menu_Kestrane";
+    /// <summary>In a staff run the picker is the menu scene, so that every way out of a scene leads back to it.</summary>
+    public string ChooseMenuScene() =>
+        DeveloperScene.IsStaffRun ? BareUnitScene.Name
+        : IsFlutter ? HostedMenuScene.Name
+        : "Menu_Kestrane";
 
     public string ChooseController()
     {

@@ -166,7 +166,11 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
         Preferences.SetString("id", userID);
         Preferences.SetString("user_permission", userRole);
         Log.Debug("####### USER PERMISSION: " + userRole);
-        return TakeTokens(message);
+        if (!TakeTokens(message))
+            return false;
+        // The host has signed its user in: whatever guest sign-in came before is over.
+        Preferences.DeleteKey(StoredSignIn.Method);
+        return true;
     }
 
     private void Act(JObject message)
@@ -212,13 +216,14 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
 
     private void OnSceneLoaded(Scene scene, LoadMode mode)
     {
-        if (scene.Name != HostedMenuScene.Name)
-            return;
+        // The start scene's own load is no return, whichever scene the run starts in.
         if (sceneLoadedFirstTime)
         {
             sceneLoadedFirstTime = false;
             return;
         }
+        if (scene.Name != HostedMenuScene.Name)
+            return;
         Log.Debug("OnSceneLoaded");
         FurnitureABLoader.instance.optimiseProduct();
         backToFlutter();

@@ -1,0 +1,24 @@
+namespace Halvora.Module.Scenes;
+
+/// <summary>
+/// Every scene of the build, in build order, one line to a scene. The picker "bareunit" lists them in this order, and
+/// build scene 0 is the start scene. A new scene is a new line under its feature's heading.
+/// </summary>
+internal static class BuildScenes
+{
+    public static void Install()
+    {
+        // Menus
+        SceneManager.AddToBuild(HostedMenuScene.Name, HostedMenuScene.Build);
+        SceneManager.AddToBuild(BareUnitScene.Name, BareUnitScene.Build);
+
+        // Menus and editions
+
+        // The older editor
+        SceneManager.AddToBuild(LegacyRoom.Name, LegacyRoom.Build);
+
+        // Show-unit authoring
+
+        // Staff tools
+    }
+}

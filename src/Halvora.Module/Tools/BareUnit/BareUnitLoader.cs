@@ -1,0 +1,63 @@
+namespace Halvora.Module.Tools.BareUnit;
+
+/// <summary>
+/// The scene picker: while "bareunit" is open it lists every scene of the build in its drop-down and loads the one
+/// chosen. It lives for the whole run, and signs the device in as a guest when no sign-in is stored.
+/// </summary>
+public sealed class BareUnitLoader : Singleton<BareUnitLoader>
+{
+    /// <summary>The drop-down of the "bareunit" scene; unset again once that scene is left.</summary>
+    public Dropdown? selectedScene;
+
+    /// <summary>Loads the scene chosen in the drop-down.</summary>
+    public void LoadScene()
+    {
+        if (selectedScene == null || selectedScene.Value < 0)
+            return;
+        Log.Debug("Load Scene : " + SceneManager.BuildScenes[selectedScene.Value]);
+        SceneManager.Load(selectedScene.Value);
+    }
+
+    /// <summary>Forgets every stored preference, the sign-in too, and lists the scenes again. It signs nobody in.</summary>
+    public void Relogin()
+    {
+        Preferences.DeleteAll();
+        Preferences.Save();
+        StartRoutine(FillDropdown());
+    }
+
+    protected override void OnEnable()
+    {
+        SceneManager.SceneLoaded += OnSceneLoaded;
+        if (!Preferences.HasKey(StoredSignIn.AccessToken))
+            GuestLogin.Instance.Login(false);
+    }
+
+    protected override void OnDisable() => SceneManager.SceneLoaded -= OnSceneLoaded;
+
+    protected override void Start() => StartRoutine(FillDropdown());
+
+    protected override void FixedUpdate()
+    {
+        if (
+            selectedScene != null
+            || !SceneManager.ActiveScene.Name.Equals(BareUnitScene.Name, StringComparison.OrdinalIgnoreCase)
+        )
+            return;
+        if (SceneManager.Find("Dropdown")?.Get<Dropdown>() is not { } dropdown)
+            return;
+        selectedScene = dropdown;
+        SceneManager.Find("LoadSceneBtn")?.Get<Button>()?.Clicked.Add(LoadScene);
+    }
+
+    private void OnSceneLoaded(Scene scene, LoadMode mode) => StartRoutine(FillDropdown());
+
+    private IEnumerator FillDropdown()
+    {
+        while (selectedScene == null)
+            yield return null;
+        var dropdown = selectedScene.OrNone()!;
+        dropdown.ClearOptions();
+        dropdown.AddOptions(SceneManager.BuildScenes.Select(Path.GetFileNameWithoutExtension).OfType<string>());
+    }
+}

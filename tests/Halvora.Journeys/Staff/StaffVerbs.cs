@@ -1,0 +1,41 @@
+using Halvora.Desktop;
+
+namespace Halvora.Journeys.Staff;
+
+/// <summary>What staff do in a staff run: the scene picker and the staff scenes.</summary>
+public static class StaffVerbs
+{
+    private const float OpeningPatience = 60;
+
+    extension(App)
+    {
+        /// <summary>Starts a staff run and waits for the scene picker.</summary>
+        public static App OpenPicker(AppSetup? setup = null) =>
+            App.Launch((setup ?? new AppSetup()) with { Open = LaunchOptions.StaffScenes }).WaitForPicker();
+    }
+
+    extension(App app)
+    {
+        public App WaitForPicker() =>
+            app.WaitFor(() => SceneManager.ActiveScene.Name == BareUnitScene.Name, OpeningPatience, "the picker")
+                .WaitFor(() => PickerList().Options.Count > 0, OpeningPatience, "the picker's list")
+                .Settle();
+
+        /// <summary>Chooses a scene in the picker's drop-down and opens it.</summary>
+        public App OpenStaffScene(string scene) =>
+            app.Tap("Dropdown")
+                .Tap(scene, within: "Choices")
+                .Tap("LoadSceneBtn")
+                .WaitFor(() => SceneManager.ActiveScene.Name == scene, OpeningPatience, scene)
+                .Settle();
+
+        /// <summary>Opens the hosted menu scene from the picker, which gives the window back to the host.</summary>
+        public App OpenStaffSceneByMenu() =>
+            app.Tap("Dropdown").Tap("Menu_Flutter", within: "Choices").Tap("LoadSceneBtn");
+
+        /// <summary>Leaves a staff scene by its Menu button and waits for the picker.</summary>
+        public App BackToPicker() => app.Tap("Menu", within: "Bar").WaitForPicker();
+    }
+
+    public static Dropdown PickerList() => SceneManager.Find("Dropdown")!.Require<Dropdown>();
+}
