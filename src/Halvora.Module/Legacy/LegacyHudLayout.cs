@@ -12,7 +12,6 @@ internal static class LegacyHudLayout
     private const float RingButton = 96;
     private const int ControlsOrder = 20;
     private const int PanelsOrder = 60;
-    private const float BracketThickness = 6;
 
     public static void Register()
     {
@@ -227,25 +226,13 @@ internal static class LegacyHudLayout
                 "SelectionFrame",
                 frame =>
                     [
-                        frame.topleft = Bracket(Align.TopLeft, Align.Top, Align.Left),
-                        frame.topright = Bracket(Align.TopRight, Align.Top, Align.Right),
-                        frame.bottomleft = Bracket(Align.BottomLeft, Align.Bottom, Align.Left),
-                        frame.bottomright = Bracket(Align.BottomRight, Align.Bottom, Align.Right),
+                        frame.topleft = PlacementLayout.Bracket(Align.TopLeft, Align.Top, Align.Left),
+                        frame.topright = PlacementLayout.Bracket(Align.TopRight, Align.Top, Align.Right),
+                        frame.bottomleft = PlacementLayout.Bracket(Align.BottomLeft, Align.Bottom, Align.Left),
+                        frame.bottomright = PlacementLayout.Bracket(Align.BottomRight, Align.Bottom, Align.Right),
                     ]
             )
             .LetsPointerThrough();
-
-    private static RectTransform Bracket(Align corner, Align across, Align upright) =>
-        Ui.Node(
-                "Corner",
-                Ui.Box(Theme.Accent, Image.Round).Height(BracketThickness).Dock(across),
-                Ui.Box(Theme.Accent, Image.Round).Width(BracketThickness).Dock(upright)
-            )
-            .Size(40)
-            .Anchor(Align.BottomLeft)
-            .Pivot(corner)
-            .Hidden()
-            .RectTransform;
 
     private static SceneObject Pill(string name, Text label) =>
         Ui.Row(label.Tinted(Theme.Surface))
@@ -324,23 +311,8 @@ internal static class LegacyHudLayout
         (saver.DesignPrefab, saver.designParent) = (cell, list.Content);
         var empty = Ui.EmptyState(Icons.FolderOpenOutline, "No designs yet", "Save this room to see it here.").Hidden();
         designs.Empty = empty;
-        var panel = Ui.Modal(
-            "Designs",
-            Ui.Panel(
-                    Ui.Row(
-                        Ui.Label("Designs", Theme.Title).Grow(),
-                        Ui.IconButton(Icons.Close, "Close", Theme.Plain).OnClick(designs, static d => d.Close())
-                    ),
-                    list,
-                    empty,
-                    cell
-                )
-                .Width(900)
-                .Height(760)
-                .Padding(Theme.Margin)
-                .Spacing(Theme.Gap)
-                .Anchor(Align.Centre)
-        );
+        var close = Ui.IconButton(Icons.Close, "Close", Theme.Plain).OnClick(designs, static d => d.Close());
+        var panel = Ui.Modal("Designs", Sheet("Designs", close, list, empty, cell).Height(760).Anchor(Align.Centre));
         designs.Panel = panel;
         return panel.Hidden();
     }
@@ -361,24 +333,20 @@ internal static class LegacyHudLayout
         (shop.ItemPrefab, shop.itemParent) = (cell, grid.Content);
         var empty = Ui.EmptyState(Icons.SofaOutline, "Nothing to add").Hidden();
         shop.Empty = empty;
+        var close = Ui.IconButton(Icons.Close, "Close", Theme.Plain).OnClick(shop, static s => s.Close());
         var panel = Ui.Canvas(
             "Canvas_LegacyShop",
             PanelsOrder,
-            Ui.Panel(
-                    Ui.Row(
-                        Ui.Label("Furniture", Theme.Title).Grow(),
-                        Ui.IconButton(Icons.Close, "Close", Theme.Plain).OnClick(shop, static s => s.Close())
-                    ),
-                    grid,
-                    empty,
-                    cell
-                )
-                .Width(900)
-                .Padding(Theme.Margin)
-                .Spacing(Theme.Gap)
-                .Dock(Align.Right, Theme.Margin)
+            Sheet("Furniture", close, grid, empty, cell).Dock(Align.Right, Theme.Margin)
         );
         shop.Panel = panel;
         return panel.Hidden();
     }
+
+    /// <summary>A titled list with its way out, its empty state and the hidden cell that it is filled from.</summary>
+    private static SceneObject Sheet(string title, Button close, SceneNode list, SceneNode empty, SceneNode cell) =>
+        Ui.Panel(Ui.Row(Ui.Label(title, Theme.Title).Grow(), close), list, empty, cell)
+            .Width(900)
+            .Padding(Theme.Margin)
+            .Spacing(Theme.Gap);
 }

@@ -89,16 +89,20 @@ public sealed partial class SaveLoad
 
     /// <summary>Asks for the records of the products whose ids the body lists.</summary>
     public static HttpRequest ProductRequest(string input_data) =>
-        new HttpRequest(HttpMethod.Get, URLManager.GetProductByIDs) with
+        Request(HttpMethod.Get, URLManager.GetProductByIDs, input_data);
+
+    /// <summary>A JSON request with the stored sign-in, which gives up on a backend that does not answer at once.</summary>
+    private static HttpRequest Request(HttpMethod method, string url, string json) =>
+        new HttpRequest(method, url) with
         {
             ConnectTimeout = ConnectSeconds,
             Timeout = URLManager.GlobalTimeout,
             Headers = new Dictionary<string, string>
             {
                 ["Content-Type"] = "application/json",
-                ["Authorization"] = Preferences.GetString("access_token"),
+                ["Authorization"] = Preferences.GetString(StoredSignIn.AccessToken),
             },
-            Body = System.Text.Encoding.UTF8.GetBytes(input_data),
+            Body = System.Text.Encoding.UTF8.GetBytes(json),
         };
 
     public void GetDesignData_VR(string theVariantID)

@@ -134,18 +134,7 @@ public sealed partial class SaveLoad : Component
         );
         Log.Debug($"CALL : {Secrets.Redact(route)} \n {json} ");
         isSaving = true;
-        var request = new HttpRequest(HttpMethod.Post, route) with
-        {
-            ConnectTimeout = ConnectSeconds,
-            Timeout = URLManager.GlobalTimeout,
-            Headers = new Dictionary<string, string>
-            {
-                ["Content-Type"] = "application/json",
-                ["Authorization"] = Preferences.GetString("access_token"),
-            },
-            Body = System.Text.Encoding.UTF8.GetBytes(json),
-        };
-        request.Send().Then(OnSaved);
+        Request(HttpMethod.Post, route, json).Send().Then(OnSaved);
     }
 
     public void OnQuitClicked()
