@@ -138,7 +138,10 @@ public sealed class LegacyJourneys
         Assert.Null(FurnitureMovement.instance.selectedFurniture);
 
         app.Press(app.PointOn(table.mainMesh!)).Wait(0.7f).Release().Settle().Tap("Info");
-        app.Sees("Fjord Dining Table").Shot("legacy-info").Tap("Close").Tap("Cancel").Settle();
+        app.Sees("Fjord Dining Table").Shot("legacy-info").Tap("Close").Settle();
+        // A release away from the ring's buttons ends the selection.
+        app.TapAt(new Vector2(Screen.Width * 0.92f, Screen.Height * 0.6f)).Settle();
+        Assert.Null(FurnitureMovement.instance.selectedFurniture);
 
         app.Tap("Add").Settle().Shot("legacy-add").Tap("Botol Vase*").Wait(2).Settle();
         var added = SceneManager

@@ -135,4 +135,29 @@ public sealed class LegacyEditorTests : ModuleTest
                 $"{button.Name} at {button.LocalPosition}"
             );
     }
+
+    [Fact]
+    public void Yes_while_the_piece_collides_keeps_it_and_says_so_for_a_second()
+    {
+        StartModule();
+        var message = SceneObject.Create("InvalidPlacement");
+        var hud = SceneObject.Create("Hud").Add(new UIManager { InvalidPlacementError = message });
+        var editor = SceneObject.Create("Editor").Add(new FurnitureMovement());
+        SceneObject.Create("Mode").Add<AppManager>();
+        var (chair, other) = (
+            Piece("Chair", Vector3.Zero, Vector3.One, Surface.FLOOR),
+            Piece("Other", Vector3.Right * 0.5f, Vector3.One, Surface.FLOOR)
+        );
+        Step(3);
+        editor.FurnitureSelected(chair.MainCollision!.SceneObject, null);
+
+        hud.Yes();
+        Step();
+
+        Assert.Equal(chair.MainCollision.SceneObject, editor.selectedFurniture);
+        Assert.True(message.ActiveSelf);
+        Step(35);
+        Assert.False(message.ActiveSelf);
+        Assert.NotNull(other);
+    }
 }
