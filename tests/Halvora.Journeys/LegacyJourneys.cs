@@ -5,7 +5,7 @@ namespace Halvora.Journeys;
 /// <summary>The older editor in its own room: holding pieces to select them, the ring, moving, removing and saving.</summary>
 public sealed class LegacyJourneys
 {
-    private const string Chair = "Orla Dining Chair";
+    private const string Chair = "Classic Orla Dining Chair";
 
     private static App OpenRoom() => Enter(App.OpenPicker());
 
@@ -138,12 +138,12 @@ public sealed class LegacyJourneys
         Assert.Null(FurnitureMovement.instance.selectedFurniture);
 
         app.Press(app.PointOn(table.mainMesh!)).Wait(0.7f).Release().Settle().Tap("Info");
-        app.Sees("Fjord Dining Table").Shot("legacy-info").Tap("Close").Settle();
+        app.Sees("Classic Fjord Dining Table").Shot("legacy-info").Tap("Close").Settle();
         // A release away from the ring's buttons ends the selection.
         app.TapAt(new Vector2(Screen.Width * 0.92f, Screen.Height * 0.6f)).Settle();
         Assert.Null(FurnitureMovement.instance.selectedFurniture);
 
-        app.Tap("Add").Settle().Shot("legacy-add").Tap("Botol Vase*").Wait(2).Settle();
+        app.Tap("Add").Settle().Shot("legacy-add").Tap("Classic Botol Vase*").Wait(2).Settle();
         var added = SceneManager
             .FindComponents<FurnitureInfo>()
             .Single(piece => piece.SceneObject.Name.Contains("(Clone)"));

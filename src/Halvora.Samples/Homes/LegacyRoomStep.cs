@@ -38,6 +38,9 @@ public sealed class LegacyRoomStep : SampleStep
 
     public static string IdOf(string title) => SampleIds.Of("legacy/" + title);
 
+    /// <summary>What a piece is called: the older range keeps the names apart from the shop's.</summary>
+    public static string TitleOf(string title) => "Classic " + title;
+
     public override void Run(SampleOutput output)
     {
         var home = SampleHomes.House;
@@ -58,7 +61,7 @@ public sealed class LegacyRoomStep : SampleStep
                 new
                 {
                     uniId = IdOf(title),
-                    title,
+                    title = TitleOf(title),
                     retail_price = article.Price.ToString(System.Globalization.CultureInfo.InvariantCulture),
                     seller = article.Seller.Name,
                     thumbnail = pictures.GetValueOrDefault(title)?["thumbnail"],
@@ -141,7 +144,7 @@ public sealed class LegacyRoomStep : SampleStep
                 mPro_Info = new()
                 {
                     uniId = IdOf(article.Title),
-                    title = article.Title,
+                    title = TitleOf(article.Title),
                     retail_price = article.Price.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 },
             }

@@ -13,6 +13,9 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
 
     public bool isExit;
 
+    // Set while the host is asked to sign its user in, whose session then ends any guest sign-in.
+    private bool awaitsHostSignIn;
+
     /// <summary>Makes the next leaving a checkout, which returns to the host's page <see cref="backToMsg"/>.</summary>
     public bool isCheckOut;
     public string backToMsg = DefaultBackTo;
@@ -100,7 +103,11 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
     public void firebaseEvent(string eventName, string? jsonParam) =>
         Post(new FireEvent(eventName, jsonParam, "FIREBASEEVENT"));
 
-    public void flutter_logIn() => Post(new CloseVexo("Log In", "LOGIN"));
+    public void flutter_logIn()
+    {
+        awaitsHostSignIn = true;
+        Post(new CloseVexo("Log In", "LOGIN"));
+    }
 
     /// <summary>Sends nothing: the host hears of a checkout when the module is left with <see cref="isCheckOut"/> set.</summary>
     public void flutter_checkOut() { }
@@ -168,8 +175,10 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
         Log.Debug("####### USER PERMISSION: " + userRole);
         if (!TakeTokens(message))
             return false;
-        // The host has signed its user in: whatever guest sign-in came before is over.
-        Preferences.DeleteKey(StoredSignIn.Method);
+        // The user asked the host to sign in: the guest sign-in that came before is over.
+        if (awaitsHostSignIn)
+            Preferences.DeleteKey(StoredSignIn.Method);
+        awaitsHostSignIn = false;
         return true;
     }
 
