@@ -1,3 +1,5 @@
+using Halvora.Module.Tools.Authoring;
+
 namespace Halvora.Module.Scenes;
 
 /// <summary>
@@ -13,11 +15,15 @@ internal static class BuildScenes
         SceneManager.AddToBuild(BareUnitScene.Name, BareUnitScene.Build);
 
         // Menus and editions
+        SceneManager.AddToBuild(EndpointTable.ClientMenu, MenuScenes.BuildClient);
+        SceneManager.AddToBuild(EndpointTable.AppMenu, MenuScenes.BuildApp);
+        SceneManager.AddToBuild(WidgetsScene.Name, WidgetsScene.Build);
 
         // The older editor
         SceneManager.AddToBuild(LegacyRoom.Name, LegacyRoom.Build);
 
         // Show-unit authoring
+        SceneManager.AddToBuild(ShowUnitAuthoringScene.Name, ShowUnitAuthoringScene.Build);
 
         // Staff tools
     }
