@@ -19,7 +19,6 @@ internal static class CommandLine
         "demo",
         "tutorial",
         LaunchOptions.StaffScenes,
-        "legacy",
     ];
 
     private static readonly Dictionary<string, Edition> Editions = new()

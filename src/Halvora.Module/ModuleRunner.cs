@@ -43,9 +43,6 @@ public sealed class ModuleRunner
     /// <summary>Opens a link of the account mails, as the phone would hand it to the app, once the menu is there.</summary>
     public void OpenLink(string link) => jobs.Post(() => Deliver(() => AccountLinks.Open(link)));
 
-    /// <summary>Opens a room that ships with the module, such as the older editor's, once the start scene is in.</summary>
-    public void OpenScene(string name) => jobs.Post(() => Deliver(() => SceneManager.Load(name)));
-
     private static void StartTutorial()
     {
         var panel = Tutorial_BlackPanel.instance ?? StartPanelLayout.Build().Spawn().Require<Tutorial_BlackPanel>();

@@ -19,9 +19,6 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
     /// <summary>What its card and <c>--open</c> call the tutorial room, which no host message opens.</summary>
     public const string TutorialName = "tutorial";
 
-    /// <summary>What <c>--open</c> calls the older editor's room, which has no card either.</summary>
-    public const string LegacyName = "legacy";
-
     /// <summary>The module's pages for a design that was saved on the way to the cart.</summary>
     private static readonly string[] DesignPages = ["P_HOUSE", "G_HOUSE", "G_ROOM"];
 
@@ -205,12 +202,6 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         if (name == TutorialName)
         {
             OpenTutorial();
-            return;
-        }
-        if (name == LegacyName)
-        {
-            Show(null);
-            module.OpenScene(Halvora.Module.Legacy.LegacyRoom.Name);
             return;
         }
         if (Home.Cards.FirstOrDefault(card => card.Name == name) is { } named)

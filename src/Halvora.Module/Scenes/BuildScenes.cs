@@ -22,6 +22,7 @@ internal static class BuildScenes
         SceneManager.AddToBuild(WidgetsScene.Name, WidgetsScene.Build);
 
         // The older editor
+        SceneManager.AddToBuild(LegacyRoom.Name, LegacyRoom.Build);
 
         // Show-unit authoring
         SceneManager.AddToBuild(ShowUnitAuthoringScene.Name, ShowUnitAuthoringScene.Build);

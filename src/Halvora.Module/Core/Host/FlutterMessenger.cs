@@ -13,6 +13,9 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
 
     public bool isExit;
 
+    // Set while the host is asked to sign its user in, whose session then ends any guest sign-in.
+    private bool awaitsHostSignIn;
+
     /// <summary>Makes the next leaving a checkout, which returns to the host's page <see cref="backToMsg"/>.</summary>
     public bool isCheckOut;
     public string backToMsg = DefaultBackTo;
@@ -114,7 +117,10 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
     public void flutter_logIn()
     {
         if (URLManager.isFlutter)
+        {
+            awaitsHostSignIn = true;
             Post(new CloseVexo("Log In", "LOGIN"));
+        }
         else
             AccountManager.Instance.ForceLogin(null, isVR: true);
     }
@@ -222,7 +228,13 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
         Preferences.SetString("id", userID);
         Preferences.SetString("user_permission", userRole);
         Log.Debug("####### USER PERMISSION: " + userRole);
-        return TakeTokens(message);
+        if (!TakeTokens(message))
+            return false;
+        // The user asked the host to sign in: the guest sign-in that came before is over.
+        if (awaitsHostSignIn)
+            Preferences.DeleteKey(StoredSignIn.Method);
+        awaitsHostSignIn = false;
+        return true;
     }
 
     private void Act(JObject message)
