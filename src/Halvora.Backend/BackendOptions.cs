@@ -25,6 +25,13 @@ public sealed record BackendOptions
     /// <summary>Drops, at start, what staff tools uploaded and changed, leaving the sample content as it was made.</summary>
     public bool ResetStaffContent { get; init; }
 
+    /// <summary>
+    /// The address that other machines reach the backend at, such as "http://192.168.1.20:5080". When it is set the
+    /// backend listens on every network interface at its port, and its file links name it; otherwise it listens on
+    /// a loopback port of its own.
+    /// </summary>
+    public string? PublicAddress { get; init; }
+
     /// <summary>Accounts that exist from the start.</summary>
     public IReadOnlyList<SeedAccount> Accounts { get; init; } = [];
 

@@ -41,6 +41,8 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
     {
         var document = call.Body.Copy();
         document["title"] = TitleIn(call);
+        // The older editor's designs open only in the scene that saved them.
+        document["scene"] = call.Route("scene");
         if (records.Find("floorplans", "id", call.Required("floorPlanId")) is null)
             throw Refusal.Invalid("This design's floor plan is no longer available.");
         if (Lists.Any(key => document[key] is { } list && (list as JsonArray)?.All(item => item is JsonObject) != true))
@@ -61,16 +63,20 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
     }
 
     /// <summary>
-    /// A save names no design, only a title and a floor plan. Those must therefore tell a user's designs apart, so a
-    /// new design whose title is taken gets a number, and the reply says what it is called.
+    /// A save replaces only the user's own design whose id it carries under "CoordinateID"; any other save makes a new
+    /// design. A user's designs of one floor plan are told apart by their titles, so a new design whose title is taken
+    /// gets a number, and the reply says what it is called.
     /// </summary>
     private object Store(User user, JsonObject document, string designerId, bool asNew) =>
         database.Atomically(() =>
         {
             var siblings = designs.Of(user).FindAll(other => other.FloorPlanId == document.Text("floorPlanId"));
             var title = document.Text("title");
-            var replaced = asNew ? null : siblings.Find(other => other.Title == title);
-            for (var n = 2; replaced is null && siblings.Exists(other => other.Title == document.Text("title")); n++)
+            var replacedId = document.Text("CoordinateID");
+            document["CoordinateID"] = "";
+            var replaced = asNew || replacedId == "" ? null : siblings.Find(other => other.Id == replacedId);
+            var others = siblings.FindAll(other => other != replaced);
+            for (var n = 2; others.Exists(other => other.Title == document.Text("title")); n++)
                 document["title"] = $"{title} ({n})";
             if (replaced?.Document["thumbnail"] is { } samplePicture)
                 document["thumbnail"] = samplePicture.DeepClone();
@@ -104,7 +110,9 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
         new
         {
             _id = design.Id,
+            uniId = design.Id,
             title = design.Title,
+            scene = design.Document.Text("scene"),
             thumbnail = files.ThumbnailOf(design.Id)
                 ?? (design.Document["thumbnail"] ?? PlanOf(design)?["thumbnail"])?.ToString(),
         };
@@ -125,7 +133,7 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
 
     private string? NoticeFor(Design design) =>
         design.Document.Objects("FloorplanFurnitures").Any(item => records.Product(item.Text("furniture_id")) is null)
-            ? "Some furniture in this design is no longer available and has been removed."
+            ? "Some furniture in this design is no longer available."
             : null;
 
     private JsonObject? Person(string? id) =>

@@ -11,16 +11,24 @@ internal sealed class FileStore(BackendOptions options)
 
     private static ReadOnlySpan<byte> PngStart => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
-    /// <summary>Where a file lies on disk; null when there is none, or the path leads out of our folders.</summary>
+    /// <summary>
+    /// Where a file lies on disk: an upload, the content's, or else one of the data folder's own files; null when
+    /// there is none, or the path leads out of our folders.
+    /// </summary>
     public string? Locate(string path)
     {
-        var isUpload = path.StartsWith(Uploads, StringComparison.Ordinal);
-        var root = Path.GetFullPath(
-            isUpload ? Path.Combine(options.DataFolder, Uploads) : Path.Combine(options.ContentFolder, "files/")
-        );
         if (path.Contains('\0'))
             return null;
-        var file = Path.GetFullPath(Path.Combine(root, isUpload ? path[Uploads.Length..] : path));
+        if (path.StartsWith(Uploads, StringComparison.Ordinal))
+            return Within(Path.Combine(options.DataFolder, Uploads), path[Uploads.Length..]);
+        return Within(Path.Combine(options.ContentFolder, "files/"), path)
+            ?? Within(Path.Combine(options.DataFolder, "files/"), path);
+    }
+
+    private static string? Within(string folder, string path)
+    {
+        var root = Path.GetFullPath(folder);
+        var file = Path.GetFullPath(Path.Combine(root, path));
         return file.StartsWith(root, StringComparison.Ordinal) && File.Exists(file) ? file : null;
     }
 

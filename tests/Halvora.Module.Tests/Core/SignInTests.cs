@@ -126,7 +126,7 @@ public sealed class SignInTests : ModuleTest
         StartModule(Past);
 
         Assert.False(Preferences.HasKey("access_token"));
-        Assert.Equal(MenuState.LoginPage, PageManager.Instance.FrontPage?.PageTitle);
+        Assert.Equal("LoginPage", PageManager.instance!.FrontPage?.Name);
         Assert.False(LoadingUI.Instance.isLoading());
     }
 
@@ -200,12 +200,13 @@ public sealed class SignInTests : ModuleTest
         Assert.False(ran);
 
         SocialSignIn.LoginRequest([], "outside", Server.Address + "/social?access_token=");
-        Pass(0.2f);
+        // The sign-in page's slide out takes half a second.
+        Pass(0.6f);
 
         Assert.Equal(
             (true, "mei", "social-token"),
             (ran, AccountManager.Instance.username, Server.Heard(Favourites)[^1].Token)
         );
-        Assert.Null(PageManager.Instance.FrontPage);
+        Assert.Null(PageManager.instance!.FrontPage);
     }
 }
