@@ -92,12 +92,7 @@ public sealed class BackendServer : IDisposable
 
         var built = builder.Build();
         built.UseRequestLog(options);
-        built.UseOwnHosts([
-            $"127.0.0.1:{Port}",
-            $"localhost:{Port}",
-            .. PublicAuthority(options),
-            .. options.PublicHosts,
-        ]);
+        built.UseOwnHosts([$"127.0.0.1:{Port}", $"localhost:{Port}", .. PublicAuthority(options)]);
         options.Middleware?.Invoke(built);
         built.UseSingleSlashes().UseRouting();
         RouteTable.MapAll(built);

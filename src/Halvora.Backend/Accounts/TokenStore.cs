@@ -52,8 +52,11 @@ internal sealed class TokenStore
             return owner;
         });
 
-    /// <summary>Ends every session of the user.</summary>
-    public void RevokeAll(string userId) => database.Execute($"DELETE FROM tokens WHERE user_id = {userId}");
+    /// <summary>Ends every session of the user: all access and refresh tokens.</summary>
+    public void EndSessions(string userId) =>
+        database.Execute(
+            $"DELETE FROM tokens WHERE user_id = {userId} AND kind IN ({TokenKind.Access}, {TokenKind.Refresh})"
+        );
 
     /// <summary>The id of the user that a live token belongs to, or null.</summary>
     public string? OwnerOf(string token, TokenKind kind) =>
