@@ -32,6 +32,8 @@ public sealed class SceneInspector : Component
 
     public SceneObject? Selected => selected;
 
+    public bool IsExpanded(SceneObject target) => expanded.Contains(target);
+
     public bool IsOpen => Panel.ActiveSelf;
 
     public void Open()
@@ -250,6 +252,8 @@ public sealed class SceneInspector : Component
                 .MinSize(0, 64),
             target.Name
         );
+        // Siblings may share a name; the path tells them apart.
+        row.Named(target.Path);
         row.IsChosen = target == selected;
         row.Clicked.Add(() => TapInTree(target));
         Add(Tree, row);
