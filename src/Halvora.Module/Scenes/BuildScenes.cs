@@ -1,4 +1,5 @@
 using Halvora.Module.Tools.Authoring;
+using Halvora.Module.Tools.Showroom;
 
 namespace Halvora.Module.Scenes;
 
@@ -22,5 +23,6 @@ internal static class BuildScenes
         SceneManager.AddToBuild(ShowUnitAuthoringScene.Name, ShowUnitAuthoringScene.Build);
 
         // Staff tools
+        SceneManager.AddToBuild(ShowroomToolLayout.SceneName, ShowroomToolLayout.Build);
     }
 }

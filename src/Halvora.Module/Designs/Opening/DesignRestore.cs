@@ -79,7 +79,7 @@ public sealed class DesignRestore : Component
         yield return new FurnitureRestore(FurnitureManager.instance!).Spawn(onSale);
     }
 
-    private static IEnumerator WaitAndPaint(List<FloorplanModule> modules)
+    internal static IEnumerator WaitAndPaint(List<FloorplanModule> modules)
     {
         yield return Wait.Until(() =>
             FloorPlan_Manager.instance != null
