@@ -25,6 +25,7 @@ internal static class CommandLine
     {
         ["hosted"] = Edition.Hosted,
         ["show-unit"] = Edition.ShowUnit,
+        ["developer-bespoke"] = Edition.DeveloperBespoke,
     };
 
     /// <summary>Calls <paramref name="run"/> with the options, or prints help or what is wrong; gives the exit code.</summary>

@@ -79,6 +79,9 @@ public enum Edition
 
     /// <summary>Hosted, with the fixed-position controller in every room.</summary>
     ShowUnit,
+
+    /// <summary>Made for one property developer: every plan of its kits is downloaded before the first one opens.</summary>
+    DeveloperBespoke,
 }
 
 /// <summary>A property developer or project that is named in the settings.</summary>

@@ -13,6 +13,7 @@ internal sealed class EndpointTable : WorldSystem
         Environment = settings.Environment;
         IsSpecial = settings.SpecialEnvironment;
         IsFpe = settings.Edition == Edition.ShowUnit;
+        IsDeveloperBespoke = settings.Edition == Edition.DeveloperBespoke;
         BespokeId = MerchantId = settings.BespokeId;
         // The controller is chosen before the stored flags are read; only the environment switch changes it.
         ControllerName = ChooseController();

@@ -52,6 +52,23 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
             Act(message);
     }
 
+    /// <summary>The developer's edition: every plan of its kits is downloaded before the message is acted on.</summary>
+    public void OnFlutterMessageDevBeSpoke(string json)
+    {
+        var message = Json.Parse(json);
+        Log.Debug(
+            "##### FLUTTER Message from flutter : "
+                + (message is null ? "(not a JSON object)" : Secrets.Redact(Json.Write(message)))
+        );
+        if (message is null)
+            return;
+        ApplyEnvironment(message, "5555 : ");
+        ApplyPaddings(message);
+        if (!ApplySignIn(message) || DevBeSpoke_DownloadFile.instance is not { } downloads)
+            return;
+        StartRoutine(ActOnceDownloaded(downloads, message));
+    }
+
     /// <summary>Asks the host for a text in its title dialog. Only the newest request is answered, once; cancel gives "".</summary>
     public void AskForTitle(string? preset, Action<string> answered)
     {
@@ -119,11 +136,18 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
 
     protected override void Update() => Application.TargetFrameRate = target;
 
-    private static void ApplyEnvironment(JObject message)
+    private IEnumerator ActOnceDownloaded(DevBeSpoke_DownloadFile downloads, JObject message)
+    {
+        downloads.call_DownloadAll();
+        yield return Wait.Until(() => downloads.doneDownload);
+        Act(message);
+    }
+
+    private static void ApplyEnvironment(JObject message, string logged = "##### ENV TYPE : ")
     {
         if (message.Text("httpEnvironment") is not { } name)
             return;
-        Log.Debug("##### ENV TYPE : " + name);
+        Log.Debug(logged + name);
         URLManager.envType = name switch
         {
             "PRODUCTION" => enviromentType.PROD,
