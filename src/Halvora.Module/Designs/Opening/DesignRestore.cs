@@ -60,7 +60,7 @@ public sealed class DesignRestore : Component
     private static bool IsPainted(FloorplanModule module) =>
         !string.IsNullOrWhiteSpace(module.prod_code) && !module.prod_code.Contains("FIT_");
 
-    private static IEnumerator requestItemsHash_AndSpawn(List<FloorplanFurniture> items)
+    internal static IEnumerator requestItemsHash_AndSpawn(List<FloorplanFurniture> items)
     {
         var body = Json.Write(new filesneed { fileneed = [.. items.Select(item => item.furniture_id ?? "")] });
         Log.Debug("requestItemsHash_AndSpawn : " + body);
