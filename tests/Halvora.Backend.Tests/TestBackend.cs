@@ -21,6 +21,9 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
 
     public List<string> LogLines { get; } = [];
 
+    /// <summary>Whether the next start drops what staff uploaded and changed.</summary>
+    public bool ResetStaffContent { get; set; }
+
     private BackendServer Server =>
         server ??= BackendServer.Start(
             new BackendOptions
@@ -31,6 +34,7 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
                 Accounts = [Account("ann"), Account("bob")],
                 Clock = this,
                 Logger = this,
+                ResetStaffContent = ResetStaffContent,
             }
         );
 

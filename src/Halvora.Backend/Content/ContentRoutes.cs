@@ -3,7 +3,7 @@ using Halvora.Backend.Staff;
 namespace Halvora.Backend.Content;
 
 /// <summary>The records that say where a scene's bundle is: generic scenes, floor plans, kits and their designs.</summary>
-internal sealed class ContentRoutes(Records records, StaffEdits edits) : IRoutes
+internal sealed class ContentRoutes(Records records, StaffContent staff, StaffEdits edits) : IRoutes
 {
     private const string OldestSupportedVersion = "1.0.0";
 
@@ -34,11 +34,8 @@ internal sealed class ContentRoutes(Records records, StaffEdits edits) : IRoutes
             }
         );
 
-    private JsonObject Generic(Call call)
-    {
-        var generic = Requested(call, "generics", "id");
-        return BundleKeys.Ios.Fill(generic.Copy(), generic);
-    }
+    private JsonObject Generic(Call call) =>
+        staff.Generic(call.Route("id")) ?? throw Refusal.NotFound("This is no longer available.");
 
     private JsonObject FloorPlan(Call call)
     {

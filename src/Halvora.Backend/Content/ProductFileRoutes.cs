@@ -3,7 +3,8 @@ using Halvora.Backend.Catalogue;
 namespace Halvora.Backend.Content;
 
 /// <summary>A product's full record, the short records of many, and the file of its model.</summary>
-internal sealed class ProductFileRoutes(Database database, Records records, FileStore files) : IRoutes
+internal sealed class ProductFileRoutes(Database database, Records records, FileStore files, StaffContent staff)
+    : IRoutes
 {
     private readonly Favourites favourites = new(database);
 
@@ -11,8 +12,16 @@ internal sealed class ProductFileRoutes(Database database, Records records, File
     {
         routes.App.Get("/inventory/product/multiple", Several);
         routes.App.Get("/inventory/product/{id}", Details);
-        routes.App.Get("/download/3d/product/{id}", Model, Access.Token | Access.Secret);
-        routes.App.Get("/download/3d/product/ios/{id}", Model, Access.Token | Access.Secret);
+        routes.App.Get(
+            "/download/3d/product/{id}",
+            call => Model(call, StaffFile.ProductAndroid),
+            Access.Token | Access.Secret
+        );
+        routes.App.Get(
+            "/download/3d/product/ios/{id}",
+            call => Model(call, StaffFile.ProductIos),
+            Access.Token | Access.Secret
+        );
     }
 
     private object Several(Call call) =>
@@ -33,10 +42,18 @@ internal sealed class ProductFileRoutes(Database database, Records records, File
         product["isFav"] = favourites.Of(call.User).Contains(product.Text("uniId"));
         foreach (var option in product.Objects("variants").SelectMany(group => group.Objects("options")))
             BundleKeys.Ios.Fill(option, option);
-        return BundleKeys.Ios.Fill(product, product);
+        BundleKeys.Ios.Fill(product, product);
+        // A published bundle replaces the sample's for every reader, under the record's own checksums.
+        var id = product.Text("uniId");
+        if (staff.Uploaded(StaffFile.ProductAndroid, id) is { } android)
+            product["file"] = android;
+        if (staff.Uploaded(StaffFile.ProductIos, id) is { } ios)
+            product["iOSfile"] = ios;
+        return product;
     }
 
-    private IResult Model(Call call) => files.Serve(Requested(call).Text("file"));
+    private IResult Model(Call call, StaffFile platform) =>
+        files.Serve(staff.Uploaded(platform, call.Route("id")) ?? Requested(call).Text("file"));
 
     private JsonObject Requested(Call call) =>
         records.Product(call.Route("id")) ?? throw Refusal.NotFound("This product is no longer available.");

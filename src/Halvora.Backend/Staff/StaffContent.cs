@@ -1,32 +1,121 @@
 namespace Halvora.Backend.Staff;
 
 /// <summary>
-/// What the staff tools change in the content: uploaded files that replace the served ones, and changed records. It
-/// is kept apart from the sample content, in a folder and tables of its own, so that a reset drops it all.
+/// What the staff tools change in the content: uploaded bundles that replace the served ones, and changed generic
+/// records. It is kept apart from the sample content, in a folder and a table of its own, so that a reset drops it all.
 /// </summary>
 internal sealed class StaffContent
 {
-    public StaffContent(BackendOptions options, Database database)
+    /// <summary>Where uploads lie, below the backend's uploads; links to them go through the file server.</summary>
+    public const string UploadPath = "uploads/staff/";
+
+    /// <summary>How a posted generic record names a file that was uploaded for generics.</summary>
+    public const string GenericFolder = "generic_3d/";
+
+    private const string GenericKind = "generic";
+
+    private readonly Database database;
+    private readonly Records records;
+
+    public StaffContent(BackendOptions options, Database database, Records records)
     {
-        Folder = Path.Combine(options.DataFolder, "staff");
-        Database = database;
+        (this.database, this.records) = (database, records);
+        Folder = Path.Combine(options.DataFolder, UploadPath);
         database.Execute(
             $"CREATE TABLE IF NOT EXISTS staff_records (kind TEXT NOT NULL, id TEXT NOT NULL, record TEXT NOT NULL, PRIMARY KEY (kind, id))"
         );
         if (options.ResetStaffContent)
             Reset();
-        Directory.CreateDirectory(Folder);
     }
 
     /// <summary>Where uploads are kept.</summary>
     public string Folder { get; }
 
-    public Database Database { get; }
+    /// <summary>Whether a name can stand for a file of its own: no folders, no way out of one.</summary>
+    public static bool IsPlainName(string name) =>
+        name.Length is > 0 and <= 200
+        && name.Trim() == name
+        && name is not ("." or "..")
+        && name.IndexOfAny(['/', '\\', ':', '\0']) < 0
+        && !name.Any(char.IsControl);
+
+    /// <summary>Keeps an uploaded file under its name, replacing an earlier one whole.</summary>
+    public string Save(StaffFile kind, IFormFile upload)
+    {
+        if (!IsPlainName(upload.FileName))
+            throw Refusal.Invalid("The file must be named by a plain name.");
+        var file = Path.Combine(Folder, kind.Folder, upload.FileName);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        var draft = $"{file}.{Ids.New()}.draft";
+        using (var target = File.Create(draft))
+            upload.CopyTo(target);
+        File.Move(draft, file, overwrite: true);
+        return LinkOf(kind, upload.FileName);
+    }
+
+    /// <summary>The stored link to an uploaded file, or null when none was uploaded under that name.</summary>
+    public string? Uploaded(StaffFile kind, string name) =>
+        IsPlainName(name) && File.Exists(Path.Combine(Folder, kind.Folder, name)) ? LinkOf(kind, name) : null;
+
+    /// <summary>Every generic record as readers see it now: the sample's, with what staff posted over it.</summary>
+    public IEnumerable<JsonObject> Generics() => records["generics"].Select(Generic);
+
+    /// <summary>One generic record as readers see it now, or null.</summary>
+    public JsonObject? Generic(string id) => records.Find("generics", "id", id) is { } found ? Generic(found) : null;
+
+    /// <summary>Puts a posted record over the sample's for every later reader.</summary>
+    public void ChangeGeneric(string id, JsonObject change)
+    {
+        if (records.Find("generics", "id", id) is null)
+            throw Refusal.NotFound("There is no such generic record.");
+        string[] keys = ["title", "file", "crc", "hash", "iOSFile", "iOSCRC", "iOSHash"];
+        var kept = new JsonObject();
+        foreach (var key in keys)
+            kept[key] = change.Text(key);
+        var text = kept.ToJsonString();
+        database.Execute($"REPLACE INTO staff_records VALUES ({GenericKind}, {id}, {text})");
+    }
+
+    private JsonObject Generic(JsonObject sample)
+    {
+        var reply = BundleKeys.Ios.Fill(sample.Copy(), sample);
+        var id = sample.Text("id");
+        var stored = database.Texts($"SELECT record FROM staff_records WHERE kind = {GenericKind} AND id = {id}");
+        if (stored.FirstOrDefault() is not { } text || JsonNode.Parse(text) is not JsonObject change)
+            return reply;
+        reply["title"] = change.Text("title");
+        reply["file"] = Resolved(change.Text("file"), StaffFile.GenericAndroid);
+        reply["crc"] = change.Text("crc");
+        reply["hash"] = change.Text("hash");
+        reply["iOSfile"] = Resolved(change.Text("iOSFile"), StaffFile.GenericIos);
+        reply["iOSCRC"] = change.Text("iOSCRC");
+        reply["iOSHash"] = change.Text("iOSHash");
+        return reply;
+    }
+
+    /// <summary>A path into the generic uploads becomes that upload's link; any other text stays as it was posted.</summary>
+    private static string Resolved(string file, StaffFile kind) =>
+        file.StartsWith(GenericFolder, StringComparison.Ordinal) && file[GenericFolder.Length..] is var name
+            ? IsPlainName(name)
+                ? LinkOf(kind, name)
+                : ""
+            : file;
+
+    private static string LinkOf(StaffFile kind, string name) => $"{FileLinks.Stored}{UploadPath}{kind.Folder}/{name}";
 
     private void Reset()
     {
         if (Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
-        Database.Execute($"DELETE FROM staff_records");
+        database.Execute($"DELETE FROM staff_records");
     }
+}
+
+/// <summary>A kind of file that staff upload, and the folder it is kept in.</summary>
+internal sealed record StaffFile(string Folder, string Part)
+{
+    public static readonly StaffFile ProductAndroid = new("product3d/android", "product3D");
+    public static readonly StaffFile ProductIos = new("product3d/ios", "product3D");
+    public static readonly StaffFile GenericAndroid = new("generic3d/android", "generic3d");
+    public static readonly StaffFile GenericIos = new("generic3d/ios", "generic3d");
 }

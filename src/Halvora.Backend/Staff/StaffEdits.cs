@@ -8,8 +8,12 @@ internal sealed class StaffEdits
 {
     private readonly Database database;
 
-    /// <summary>Its records live in the staff content's table, which a reset of the content empties.</summary>
-    public StaffEdits(StaffContent content) => database = content.Database;
+    /// <param name="content">Made first: it makes the table, and a reset of the content has emptied it.</param>
+    public StaffEdits(StaffContent content, Database database)
+    {
+        ArgumentNullException.ThrowIfNull(content);
+        this.database = database;
+    }
 
     public JsonObject? Find(string collection, string id) =>
         database

@@ -14,7 +14,7 @@ public sealed class ShowroomToolJourneys
         app.WaitForCards().EnterCard(Sample.Furnished).Shot("showroom-strip-in-room");
         var saveFile = Path.Combine(app.DataFolder, "module", Util_VRShowroomTools.FileName);
 
-        app.Tap("Save", within: "ShowroomStrip").WaitFor(() => File.Exists(saveFile));
+        app.Tap("Showroom tools").Tap("Save", within: "ShowroomStrip").WaitFor(() => File.Exists(saveFile));
         var saved = JObject.Parse(File.ReadAllText(saveFile));
         var pieces = saved["FloorplanFurnitures"]!.Count();
         Assert.True(pieces > 0);

@@ -10,8 +10,8 @@ public static class ShowroomToolLayout
     /// <summary>Over the rooms and their panels, under the loading overlay.</summary>
     private const int SortOrder = 900;
 
-    /// <summary>Below the room's top bar, and below the debug panel of staff runs.</summary>
-    private const float StripTop = 312;
+    /// <summary>Above the middle of the left edge: clear of a room's map above and its joystick below.</summary>
+    private const float StripLift = 60;
 
     private static readonly Vector3 PlaceholderSize = new(0.6f, 0.8f, 0.6f);
 
@@ -23,7 +23,7 @@ public static class ShowroomToolLayout
             DeveloperSceneLayout.Section(
                 "Showroom save",
                 Ui.Label(
-                        "The strip at the top stays over every scene. Open a design and Save writes it to "
+                        "The showroom button at the left stays over every scene and opens its strip. Open a design and Save writes it to "
                             + Util_VRShowroomTools.FileName
                             + "; Read opens it again with a box for each piece; Check asks whether the design is still there.",
                         Theme.Body
@@ -45,15 +45,21 @@ public static class ShowroomToolLayout
                 tool =>
                     [
                         Ui.Row(
-                                Tool(tool, Icons.ContentSaveOutline, "Save", static it => it.CreateSaveFile()),
-                                Tool(tool, Icons.CloudCheckOutline, "Check", static it => it.CheckSaveFile()),
-                                Tool(tool, Icons.FolderOpenOutline, "Read", static it => it.ReadTempSaveFile()),
-                                Tool(tool, Icons.DeleteOutline, "Delete", static it => it.DeleteTempSaveFile())
+                                Ui.IconButton(Icons.ArchiveOutline, "Showroom tools", Theme.Plain)
+                                    .OnClick(tool, static it => it.ToggleStrip()),
+                                tool.Tools = Ui.Row(
+                                        Tool(tool, Icons.ContentSaveOutline, "Save", static it => it.CreateSaveFile()),
+                                        Tool(tool, Icons.CloudCheckOutline, "Check", static it => it.CheckSaveFile()),
+                                        Tool(tool, Icons.FolderOpenOutline, "Read", static it => it.ReadTempSaveFile()),
+                                        Tool(tool, Icons.DeleteOutline, "Delete", static it => it.DeleteTempSaveFile())
+                                    )
+                                    .Spacing(Theme.SmallGap)
+                                    .Hidden()
                             )
                             .Spacing(Theme.SmallGap)
                             .Padding(Theme.SmallGap)
                             .Frosted(Theme.Radius)
-                            .Anchor(Align.Top, 0, StripTop),
+                            .Anchor(Align.Left, 0, StripLift),
                     ]
             )
             .Also(canvas => canvas.Require<Util_VRShowroomTools>().Prefab = placeholder);

@@ -18,11 +18,16 @@ public sealed class Util_VRShowroomTools : Component
     /// <summary>What the last operation came to, for staff to read.</summary>
     public string message = "";
 
+    /// <summary>The strip's four buttons, folded away behind its own until staff want them.</summary>
+    public SceneObject? Tools;
+
     private bool productFailed;
 
     public static Util_VRShowroomTools? instance => Live<Util_VRShowroomTools>.Instance;
 
     private static CoordinateManager Context => CoordinateManager.Instance;
+
+    public void ToggleStrip() => Tools?.SetActive(!Tools.ActiveSelf);
 
     public void CreateSaveFile()
     {

@@ -1,0 +1,111 @@
+using static System.Net.HttpStatusCode;
+
+namespace Halvora.Backend.Tests;
+
+public sealed class StaffTests : IDisposable
+{
+    private const string Uid = "5f3f6dc273c80200451ae315";
+    private const string SeriesId = "5f354385f359a336d5397423";
+
+    private static readonly byte[] Sample = [1, 2, 3, 4];
+    private static readonly byte[] Published = [9, 8, 7, 6, 5];
+
+    private readonly TestBackend backend = new TestBackend()
+        .WithFile("products/chair.ab", Sample)
+        .WithFile("finishes/series.ab", Sample)
+        .WithRecords(
+            "products",
+            new
+            {
+                uniId = Uid,
+                title = "Chair",
+                file = "{files}/products/chair.ab",
+                crc = "1",
+                hash = "aa",
+            }
+        )
+        .WithRecords(
+            "generics",
+            new
+            {
+                id = SeriesId,
+                title = "Korean Wallpaper",
+                _3dType = "material",
+                file = "{files}/finishes/series.ab",
+                crc = "1",
+                hash = "aa",
+            }
+        );
+
+    public void Dispose() => backend.Dispose();
+
+    [Fact]
+    public void A_published_product_file_replaces_what_its_routes_serve_for_one_platform_until_a_reset()
+    {
+        var token = backend.TokenOf("ann");
+        Upload("/app_upload/upload/admin/3d/product", token, "product3D", Uid).AssertRefused(Unauthorized);
+        Upload("/app_upload/upload/admin/3d/product", TestBackend.Secret, "wrong", Uid).AssertRefused(BadRequest);
+        Assert.Equal(OK, Upload("/app_upload/upload/admin/3d/product", TestBackend.Secret, "product3D", Uid).Code);
+
+        Assert.Equal(Published, backend.Get($"/app/download/3d/product/{Uid}", token).Bytes);
+        Assert.Equal(Sample, backend.Get($"/app/download/3d/product/ios/{Uid}", token).Bytes);
+        var record = backend.Get($"/app/inventory/product/{Uid}", token).Data!;
+        Assert.Equal(Published, backend.Get((string)record["file"]!, token).Bytes);
+        Assert.Equal(Sample, backend.Get((string)record["iOSfile"]!, token).Bytes);
+        Assert.Equal(("1", "aa"), ((string?)record["crc"], (string?)record["hash"]));
+
+        backend.Restart();
+        Assert.Equal(Published, backend.Get($"/app/download/3d/product/{Uid}", token).Bytes);
+        backend.ResetStaffContent = true;
+        backend.Restart();
+        Assert.Equal(Sample, backend.Get($"/app/download/3d/product/{Uid}", token).Bytes);
+    }
+
+    [Theory]
+    [InlineData("../escaped")]
+    [InlineData("..")]
+    [InlineData("a\\b")]
+    [InlineData(" padded")]
+    public void An_upload_is_named_by_a_plain_file_name(string name) =>
+        Upload("/app_upload/upload/admin/3d/generic3d", TestBackend.Secret, "generic3d", name)
+            .AssertRefused(BadRequest);
+
+    [Fact]
+    public void A_posted_generic_record_changes_it_for_every_reader_and_names_its_upload()
+    {
+        var guest = (string)backend.Post("/app/auth/guest", null, new { device_id = "d" }).Data!["access_token"]!;
+        var listed = backend.Get("/app/commons/generic", guest).Data![0]!;
+        Assert.Equal(("1", "aa"), ((string?)listed["iOSCRC"], (string?)listed["iOSHash"]));
+
+        Upload("/app_upload/upload/admin/3d/generic3d", TestBackend.Secret, "generic3d", "Korean Wallpaper");
+        var change = new
+        {
+            title = "Korean Wallpaper",
+            file = "generic_3d/Korean Wallpaper",
+            crc = "77",
+            hash = "bb",
+            iOSFile = "generic_3d/Korean Wallpaper",
+            iOSCRC = "78",
+            iOSHash = "cc",
+        };
+        backend.Post($"/app/commons/generic/{SeriesId}", null, change).AssertRefused(Unauthorized);
+        backend.Post("/app/commons/generic/5f0000000000000000000000", guest, change).AssertRefused(NotFound);
+        Assert.Equal(OK, backend.Post($"/app/commons/generic/{SeriesId}", guest, change).Code);
+
+        var read = backend.Get($"/app/commons/generic/{SeriesId}", backend.TokenOf("bob")).Data!;
+        Assert.Equal(
+            ("77", "bb", "78", "cc"),
+            ((string?)read["crc"], (string?)read["hash"], (string?)read["iOSCRC"], (string?)read["iOSHash"])
+        );
+        Assert.Equal(Published, backend.Get((string)read["file"]!, guest).Bytes);
+        backend.Get((string)read["iOSfile"]!, guest).AssertRefused(NotFound);
+        Assert.Equal("78", (string?)backend.Get("/app/commons/generic", guest).Data![0]!["iOSCRC"]);
+    }
+
+    private Answer Upload(string route, string authorization, string part, string name) =>
+        backend.Post(
+            route,
+            authorization,
+            new MultipartFormDataContent { { new ByteArrayContent(Published), part, name } }
+        );
+}
