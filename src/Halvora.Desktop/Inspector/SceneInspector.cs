@@ -20,6 +20,7 @@ public sealed class SceneInspector : Component
 
     private readonly HashSet<SceneObject> expanded = [];
     private readonly HashSet<string> unfolded = [];
+    private readonly Dictionary<(Component, MethodInfo), object?[]> arguments = [];
     private (Type Type, Action<EngineObject?> Assign)? picking;
     private bool isPickingInRoom;
     private SceneObject? selected;
@@ -31,6 +32,12 @@ public sealed class SceneInspector : Component
     internal Dictionary<(Component, MethodInfo), (string Text, bool Failed)> Results { get; } = [];
 
     public SceneObject? Selected => selected;
+
+    /// <summary>The arguments typed or picked for an operation, kept for as long as the inspector lives.</summary>
+    internal object?[] ArgumentsOf(Component component, MethodInfo method, int count) =>
+        arguments.TryGetValue((component, method), out var kept)
+            ? kept
+            : arguments[(component, method)] = new object?[count];
 
     public bool IsExpanded(SceneObject target) => expanded.Contains(target);
 

@@ -9,11 +9,7 @@ internal static class ValueText
     private const int MaxDescription = 600;
 
     private static readonly JsonSerializer Plain = JsonSerializer.Create(
-        new JsonSerializerSettings
-        {
-            ReferenceLoopHandling = ReferenceLoopHandling.Ignore,
-            Converters = [new ByName()],
-        }
+        new JsonSerializerSettings { ReferenceLoopHandling = ReferenceLoopHandling.Ignore, Converters = [new ByName()] }
     );
 
     /// <summary>Types that fit in one box: texts, numbers, flags and named values.</summary>
