@@ -33,3 +33,45 @@ public sealed class ShowroomToolTests
     public void Empty_tokens_count_as_none(string json, bool isEmpty) =>
         Assert.Equal(isEmpty, Util_VRShowroomTools.IsNullOrEmpty(JToken.Parse(json)));
 }
+
+public sealed class ShowroomSaveFileTests : ModuleTest
+{
+    [Theory]
+    [InlineData(404, false)]
+    [InlineData(500, true)]
+    public void The_check_lets_the_file_go_only_when_the_design_is_gone(int status, bool kept)
+    {
+        StartModule();
+        var tool = Tool();
+        File.WriteAllText(tool.path, """{"CoordinateID":"design-1","title":"Green room"}""");
+        Server.Answer("/app/floorplan/getbyid/design-1", status, """{"status":false,"message":"No"}""");
+
+        tool.CheckSaveFile();
+        Pass(3);
+
+        Assert.Equal(kept, File.Exists(tool.path));
+        Assert.Equal("No Coordinate", tool.message);
+    }
+
+    [Fact]
+    public void A_save_of_no_known_kind_is_read_but_kept()
+    {
+        StartModule();
+        var tool = Tool();
+        File.WriteAllText(tool.path, """{"vrType":"elsewhere","FloorplanFurnitures":[]}""");
+
+        tool.ReadTempSaveFile();
+        Pass(1);
+
+        Assert.True(File.Exists(tool.path));
+        Assert.Equal("Nothing to restore for \"elsewhere\"", tool.message);
+    }
+
+    private Util_VRShowroomTools Tool()
+    {
+        var tool = SceneObject.Create("Showroom").Add<Util_VRShowroomTools>();
+        Step();
+        Directory.CreateDirectory(Path.GetDirectoryName(tool.path)!);
+        return tool;
+    }
+}
