@@ -37,36 +37,15 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
 
     public void OnFlutterMessage(string json)
     {
-        var message = Json.Parse(json);
-        // What cannot be parsed cannot be searched for tokens either, so it stays out of the log.
-        Log.Debug(
-            "##### FLUTTER Message from flutter : "
-                + (message is null ? "(not a JSON object)" : Secrets.Redact(Json.Write(message)))
-        );
-        if (message is null)
-            return;
-        Log.Debug($"#### Vexo isExit : {isExit}");
-        ApplyEnvironment(message);
-        ApplyPaddings(message);
-        if (ApplySignIn(message))
+        if (Take(json, "##### ENV TYPE : ") is { } message)
             Act(message);
     }
 
     /// <summary>The developer's edition: every plan of its kits is downloaded before the message is acted on.</summary>
     public void OnFlutterMessageDevBeSpoke(string json)
     {
-        var message = Json.Parse(json);
-        Log.Debug(
-            "##### FLUTTER Message from flutter : "
-                + (message is null ? "(not a JSON object)" : Secrets.Redact(Json.Write(message)))
-        );
-        if (message is null)
-            return;
-        ApplyEnvironment(message, "5555 : ");
-        ApplyPaddings(message);
-        if (!ApplySignIn(message) || DevBeSpoke_DownloadFile.instance is not { } downloads)
-            return;
-        StartRoutine(ActOnceDownloaded(downloads, message));
+        if (Take(json, "5555 : ") is { } message && DevBeSpoke_DownloadFile.instance is { } downloads)
+            StartRoutine(ActOnceDownloaded(downloads, message));
     }
 
     /// <summary>Asks the host for a text in its title dialog. Only the newest request is answered, once; cancel gives "".</summary>
@@ -136,6 +115,23 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
 
     protected override void Update() => Application.TargetFrameRate = target;
 
+    /// <summary>Applies a message's environment, paddings and sign-in; gives it back when its type is to be acted on.</summary>
+    private JObject? Take(string json, string environmentLog)
+    {
+        var message = Json.Parse(json);
+        // What cannot be parsed cannot be searched for tokens either, so it stays out of the log.
+        Log.Debug(
+            "##### FLUTTER Message from flutter : "
+                + (message is null ? "(not a JSON object)" : Secrets.Redact(Json.Write(message)))
+        );
+        if (message is null)
+            return null;
+        Log.Debug($"#### Vexo isExit : {isExit}");
+        ApplyEnvironment(message, environmentLog);
+        ApplyPaddings(message);
+        return ApplySignIn(message) ? message : null;
+    }
+
     private IEnumerator ActOnceDownloaded(DevBeSpoke_DownloadFile downloads, JObject message)
     {
         downloads.call_DownloadAll();
@@ -143,7 +139,7 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
         Act(message);
     }
 
-    private static void ApplyEnvironment(JObject message, string logged = "##### ENV TYPE : ")
+    private static void ApplyEnvironment(JObject message, string logged)
     {
         if (message.Text("httpEnvironment") is not { } name)
             return;
