@@ -60,7 +60,8 @@ public sealed class ShowUnitOperationJourneys
         app.OpenStaffSceneByMenu();
         app.WaitForCards().OpenCard(Sample.Builder).BuildMediumRoom();
         var view = SceneManager.FindComponent<WalledItem_Iso_ThreeDRayCast>()!;
-        app.Inspect().Choose(view.SceneObject).SetField("adjustingStatus", "1");
+        app.Key(Key.F12).WaitFor(() => InspectorVerbs.Inspector.IsOpen, what: "F12 to open the inspector");
+        app.Choose(view.SceneObject).SetField("adjustingStatus", "1");
         var start = view.checkingDistance;
         app.Wait(1);
         Assert.InRange(view.checkingDistance - start, 6, 10);
