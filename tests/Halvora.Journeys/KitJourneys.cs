@@ -6,7 +6,7 @@ public sealed class KitJourneys
     public void A_kit_shows_its_information_floor_plan_services_and_a_gallery()
     {
         using var app = App.Enter(Sample.Kit);
-        // The designer's own kit comes first; the others are the copies that the staff tools publish to.
+        // The sample kit comes first; the staff presets are copies of it.
         var kit = Sample.Records("kits")[0];
         var (budget, pictures) = ((int)kit["budget"]!, kit["screenShots"]!.Count());
         var money = UI_VRKitFloorPlan.Budget(budget);

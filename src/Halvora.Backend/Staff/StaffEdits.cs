@@ -8,10 +8,13 @@ internal sealed class StaffEdits
 {
     private readonly Database database;
 
-    /// <param name="content">Made first: it makes the table, and a reset of the content has emptied it.</param>
+    /// <summary>
+    /// Its records live in the staff content's table, which a reset of the content empties; taking the staff content
+    /// makes sure that the table exists, and that a reset has run, before the first read.
+    /// </summary>
     public StaffEdits(StaffContent content, Database database)
     {
-        ArgumentNullException.ThrowIfNull(content);
+        _ = content;
         this.database = database;
     }
 

@@ -16,6 +16,9 @@ internal static class BuildScenes
         SceneManager.AddToBuild(BareUnitScene.Name, BareUnitScene.Build);
 
         // Menus and editions
+        SceneManager.AddToBuild(EndpointTable.ClientMenu, MenuScenes.BuildClient);
+        SceneManager.AddToBuild(EndpointTable.AppMenu, MenuScenes.BuildApp);
+        SceneManager.AddToBuild(WidgetsScene.Name, WidgetsScene.Build);
 
         // The older editor
 

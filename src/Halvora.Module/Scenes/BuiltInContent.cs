@@ -11,7 +11,9 @@ public static class BuiltInContent
         BuildScenes.Install();
         OfflineSceneLoader.RegisterScene();
         TutorialLayout.Register();
+        LegacyHudLayout.Register();
         DataFiles.Install();
+        CSVLoader.Register();
         RoomSceneLayout.Register();
         FinishResources.Register();
         FurnitureM_Main.RegisterBundleTypes();
