@@ -28,6 +28,7 @@ internal static class CommandLine
         ["client"] = Edition.Client,
         ["app"] = Edition.App,
         ["bespoke"] = Edition.Bespoke,
+        ["developer-bespoke"] = Edition.DeveloperBespoke,
     };
 
     /// <summary>Calls <paramref name="run"/> with the options, or prints help or what is wrong; gives the exit code.</summary>

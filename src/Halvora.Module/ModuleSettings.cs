@@ -100,6 +100,9 @@ public enum Edition
 
     /// <summary>Hosted, for the bespoke merchant: its camera bar, cinematic camera and colours in every room.</summary>
     Bespoke,
+
+    /// <summary>Made for one property developer: every plan of its kits is downloaded before the first one opens.</summary>
+    DeveloperBespoke,
 }
 
 /// <summary>A property developer or project that is named in the settings.</summary>

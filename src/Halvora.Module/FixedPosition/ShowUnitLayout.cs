@@ -72,7 +72,7 @@ internal static class ShowUnitLayout
         body.Add(new MeshCollider { Mesh = mesh });
         body.Layer = Layers.IgnoreRaycast;
         var (active, inactive) = (Solid(UI_FPEZoneButton.SelectedTint), Solid(Color.White));
-        body.Add(
+        var zone = body.Add(
             new FPE_ZoneController
             {
                 material = new Material { Name = "ZoneBody", MainTexture = inactive },
@@ -80,6 +80,7 @@ internal static class ShowUnitLayout
                 InActive = inactive,
             }
         );
+        body.Add(new FPE_OptionController { mZone = zone });
         return body;
     }
 

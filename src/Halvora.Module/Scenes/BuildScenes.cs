@@ -1,4 +1,5 @@
 using Halvora.Module.Tools.Authoring;
+using Halvora.Module.Tools.Showroom;
 
 namespace Halvora.Module.Scenes;
 
@@ -36,5 +37,6 @@ internal static class BuildScenes
         SceneManager.AddToBuild(MaterialTestsScene.Name, MaterialTestsScene.Build);
         SceneManager.AddToBuild(EmptyScene.Name, EmptyScene.Build);
         SceneManager.AddToBuild(OddmentsScene.Name, OddmentsScene.Build);
+        SceneManager.AddToBuild(ShowroomToolLayout.SceneName, ShowroomToolLayout.Build);
     }
 }

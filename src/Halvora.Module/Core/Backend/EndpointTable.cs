@@ -21,6 +21,7 @@ internal sealed class EndpointTable : WorldSystem
         IsQrn = settings.Edition == Edition.Client;
         IsBespoke = settings.Edition == Edition.Bespoke;
         isAppMenu = settings.Edition == Edition.App;
+        IsDeveloperBespoke = settings.Edition == Edition.DeveloperBespoke;
         BespokeId = MerchantId = settings.BespokeId;
         // The controller is chosen before the stored flags are read; only the environment switch changes it.
         ControllerName = ChooseController();

@@ -40,19 +40,15 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
 
     public void OnFlutterMessage(string json)
     {
-        var message = Json.Parse(json);
-        // What cannot be parsed cannot be searched for tokens either, so it stays out of the log.
-        Log.Debug(
-            "##### FLUTTER Message from flutter : "
-                + (message is null ? "(not a JSON object)" : Secrets.Redact(Json.Write(message)))
-        );
-        if (message is null)
-            return;
-        Log.Debug($"#### Vexo isExit : {isExit}");
-        ApplyEnvironment(message);
-        ApplyPaddings(message);
-        if (ApplySignIn(message))
+        if (Take(json, "##### ENV TYPE : ") is { } message)
             Act(message);
+    }
+
+    /// <summary>The developer's edition: every plan of its kits is downloaded before the message is acted on.</summary>
+    public void OnFlutterMessageDevBeSpoke(string json)
+    {
+        if (Take(json, "5555 : ") is { } message && DevBeSpoke_DownloadFile.instance is { } downloads)
+            StartRoutine(ActOnceDownloaded(downloads, message));
     }
 
     /// <summary>Asks the host for a text in its title dialog. Only the newest request is answered, once; cancel gives "".</summary>
@@ -165,6 +161,30 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
 
     protected override void Update() => Application.TargetFrameRate = target;
 
+    /// <summary>Applies a message's environment, paddings and sign-in; gives it back when its type is to be acted on.</summary>
+    private JObject? Take(string json, string environmentLog)
+    {
+        var message = Json.Parse(json);
+        // What cannot be parsed cannot be searched for tokens either, so it stays out of the log.
+        Log.Debug(
+            "##### FLUTTER Message from flutter : "
+                + (message is null ? "(not a JSON object)" : Secrets.Redact(Json.Write(message)))
+        );
+        if (message is null)
+            return null;
+        Log.Debug($"#### Vexo isExit : {isExit}");
+        ApplyEnvironment(message, environmentLog);
+        ApplyPaddings(message);
+        return ApplySignIn(message) ? message : null;
+    }
+
+    private IEnumerator ActOnceDownloaded(DevBeSpoke_DownloadFile downloads, JObject message)
+    {
+        downloads.call_DownloadAll();
+        yield return Wait.Until(() => downloads.doneDownload);
+        Act(message);
+    }
+
     /// <summary>Where no host answers, the module's own dialog asks; without one in the scene the answer is "".</summary>
     private static void AskHere(
         string? preset,
@@ -181,11 +201,11 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
         }
     }
 
-    private static void ApplyEnvironment(JObject message)
+    private static void ApplyEnvironment(JObject message, string logged)
     {
         if (message.Text("httpEnvironment") is not { } name)
             return;
-        Log.Debug("##### ENV TYPE : " + name);
+        Log.Debug(logged + name);
         URLManager.envType = name switch
         {
             "PRODUCTION" => enviromentType.PROD,
