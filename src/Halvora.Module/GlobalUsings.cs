@@ -3,6 +3,7 @@ global using Halvora.Module.Bags;
 global using Halvora.Module.Catalogue;
 global using Halvora.Module.Catalogue.Grid;
 global using Halvora.Module.Catalogue.Lists;
+global using Halvora.Module.Catalogue.MenuShop;
 global using Halvora.Module.Catalogue.ProductPage;
 global using Halvora.Module.Catalogue.Searching;
 global using Halvora.Module.Catalogue.Shop;

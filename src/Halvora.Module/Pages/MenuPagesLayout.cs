@@ -12,6 +12,7 @@ internal static class MenuPagesLayout
                 OverlayOrder.Pages,
                 [
                     .. TabPages(isClient),
+                    .. ShopMenuLayout.Build(),
                     isClient ? null : WelcomePage(),
                     HomePage(),
                     .. AccountPagesLayout.Build(),
@@ -46,13 +47,6 @@ internal static class MenuPagesLayout
                 Icons.BookOpenPageVariantOutline,
                 "Your ideabook is empty",
                 "Keep the rooms and pieces that you like here."
-            ),
-            Tab(
-                MenuState.ShopPage,
-                "Shop",
-                Icons.ShoppingOutline,
-                "The shop is opening",
-                "Furniture to place in your home will show here."
             ),
             Tab(
                 MenuState.ProsPage,
