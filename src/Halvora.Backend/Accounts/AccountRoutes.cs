@@ -96,7 +96,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
             ?? throw Refusal.Unauthorized("This link has expired. Please ask for a new one.");
         accounts.SetPassword(userId, password);
         // Whoever knew the old password is signed out everywhere.
-        tokens.RevokeAll(userId);
+        tokens.EndSessions(userId);
         // Whoever opened the link knows the address: it is verified as well.
         accounts.Activate(userId);
         return Reply.Ok(null, "Your new password is set. Please sign in.");

@@ -26,7 +26,10 @@ public sealed class HttpCall : Operation
     public long BytesToSend => Transfer.ToSend;
 
     /// <summary>The share of the body that has gone out, from 0 to 1; 1 once a call without a body has ended.</summary>
-    public float UploadProgress => BytesToSend > 0 ? (float)BytesSent / BytesToSend : IsDone ? 1 : 0;
+    public float UploadProgress =>
+        BytesToSend > 0 ? (float)BytesSent / BytesToSend
+        : IsDone ? 1
+        : 0;
 
     internal HttpTransfer Transfer { get; }
 
