@@ -10,7 +10,7 @@ internal sealed class KitRoutes(Records records, StaffEdits edits) : IRoutes
     public void Map(RouteTable routes)
     {
         routes.App.Put("/vrkit/{id}", SetFloorPlan);
-        routes.App.Get("/vrkit", MerchantPlans);
+        routes.App.Get("/vrkit", call => call.Query("from") == "admin" ? MerchantDesigns(call) : MerchantPlans(call));
     }
 
     private object SetFloorPlan(Call call)
@@ -22,6 +22,29 @@ internal sealed class KitRoutes(Records records, StaffEdits edits) : IRoutes
         kit["floorPlanId"] = call.Required("floorPlanId");
         edits.Put(Collection, id, kit);
         return new { uniId = id, floorPlanId = kit.Text("floorPlanId") };
+    }
+
+    /// <summary>The designer designs of a merchant's kits, as staff list them.</summary>
+    private Reply MerchantDesigns(Call call)
+    {
+        var isMerchant =
+            records.Find("companies", "id", call.Query("merchantId")) is { } company && company.Flag("isBespoke");
+        var designs = isMerchant ? records["kitDesigns"] : [];
+        return Reply.Ok(
+            new
+            {
+                data = designs.Select(design => new
+                {
+                    title = design.Text("title"),
+                    _id = design.Text("id"),
+                    file = design.Text("file"),
+                    crc = design.Text("crc"),
+                    hash = design.Text("hash"),
+                    iOSCRC = design.Text("crc"),
+                    iOSHash = design.Text("hash"),
+                }),
+            }
+        );
     }
 
     /// <summary>The plan file of every kit of the merchant, the way the developer's app downloads them ahead.</summary>
