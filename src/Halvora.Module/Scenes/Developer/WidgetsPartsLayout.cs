@@ -13,7 +13,14 @@ internal static class WidgetsPartsLayout
         bench.Favourite = favourite.Get<ButtonSpriteSwitcher>()!;
 
         var gift = Ui.Checkbox("Gift wrap")
-            .With(new ToggleChangeBackground { onColor = Theme.AccentTint, offColor = Color.Clear, carryIntValue = 12 });
+            .With(
+                new ToggleChangeBackground
+                {
+                    onColor = Theme.AccentTint,
+                    offColor = Color.Clear,
+                    carryIntValue = 12,
+                }
+            );
 
         var target = Ui.Box(Theme.Line, Image.Round).Named("FullBar").Size(600, 24);
         var half = Ui.Box(Theme.Accent, Image.Round)
@@ -22,7 +29,10 @@ internal static class WidgetsPartsLayout
             .With(new dimensionRectControl { targetRect = target.RectTransform, widthToRect = 0.5f });
 
         var chips = Ui.Wrap(new[] { "Oak", "Walnut", "Ash" }.Select(Chip)).Named("ChipHolder").With<ScriptDestroyer>();
-        var slide = Ui.Row(Ui.Icon(Icons.TruckDeliveryOutline, color: Theme.AccentInk), Ui.Label("On its way", Theme.Strong))
+        var slide = Ui.Row(
+                Ui.Icon(Icons.TruckDeliveryOutline, color: Theme.AccentInk),
+                Ui.Label("On its way", Theme.Strong)
+            )
             .Named("SlidingPanel")
             .Padding(Theme.LargeGap, Theme.Gap)
             .Background(Theme.AccentTint, Theme.SmallRadius);
