@@ -30,6 +30,7 @@ public sealed class WidgetJourneys
         Assert.True(wheel.isLerping, $"The option is reported before the glide ends.");
         app.Sees("Chosen: Ash", seconds: 0).Wait(0.5f).Shot("widgets-wheel-chosen");
         Assert.Equal(2, wheel.cellIndex);
+        Assert.Equal(1, app.Reports("Chosen: Ash"));
     }
 
     [Theory]

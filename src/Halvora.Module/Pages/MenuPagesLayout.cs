@@ -176,7 +176,9 @@ internal static class MenuPagesLayout
     }
 
     private static ScrollSnap_X Offers() =>
-        AdsBannerLayout.Carousel(AdsBannerLayout.Offers(), width: Page.Width - 2 * PageKit.Edge).AlignSelf(Align.Centre);
+        AdsBannerLayout
+            .Carousel(AdsBannerLayout.Offers(), width: Page.Width - 2 * PageKit.Edge)
+            .AlignSelf(Align.Centre);
 
     private static SceneObject SharedPage(MenuState title, SceneNode content) =>
         PageKit

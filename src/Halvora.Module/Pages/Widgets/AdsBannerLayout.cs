@@ -19,14 +19,22 @@ public static class AdsBannerLayout
         [
             Panel("Free delivery this month", "On every order above RM 500", Theme.Accent, Icons.TruckDeliveryOutline),
             Panel("Up to 30% off sofas", "Seat the whole family for less", Color.Hex("#3F8557"), Icons.SofaOutline),
-            Panel("The Nordic range is here", "Light oak, soft linen, clean lines", Color.Hex("#4E6E9A"), Icons.LampOutline),
+            Panel(
+                "The Nordic range is here",
+                "Light oak, soft linen, clean lines",
+                Color.Hex("#4E6E9A"),
+                Icons.LampOutline
+            ),
             Panel("Talk to a designer", "Book a free hour with our team", Color.Hex("#8A5A3C"), Icons.PaletteOutline),
         ];
 
     /// <summary>The offer's picture with its words over it; a tap shows the picture large.</summary>
     public static SceneObject Panel(string title, string line, Color colour, Icons icon)
     {
-        var picture = Ui.Picture(BannerPictures.Draw(colour, icon)).Named("BannerPicture").Fitted(ImageFit.Cover).Rounded(Theme.Radius);
+        var picture = Ui.Picture(BannerPictures.Draw(colour, icon))
+            .Named("BannerPicture")
+            .Fitted(ImageFit.Cover)
+            .Rounded(Theme.Radius);
         var words = Ui.Column(
                 Ui.Label(title, Theme.Title with { Color = Color.White }).Lines(2),
                 Ui.Label(line, Theme.Body with { Color = Color.White.WithAlpha(0.9f) }).Lines(2)

@@ -14,10 +14,18 @@ internal static class BannerPictures
             Height,
             canvas =>
             {
-                var (light, deep) = (Skia(Color.Lerp(colour, Color.White, 0.25f)), Skia(Color.Lerp(colour, Color.Black, 0.2f)));
+                var (light, deep) = (
+                    Skia(Color.Lerp(colour, Color.White, 0.25f)),
+                    Skia(Color.Lerp(colour, Color.Black, 0.2f))
+                );
                 using var wash = new SKPaint
                 {
-                    Shader = SKShader.CreateLinearGradient(new(0, 0), new(Width, Height), [light, deep], SKShaderTileMode.Clamp),
+                    Shader = SKShader.CreateLinearGradient(
+                        new(0, 0),
+                        new(Width, Height),
+                        [light, deep],
+                        SKShaderTileMode.Clamp
+                    ),
                 };
                 canvas.DrawRect(0, 0, Width, Height, wash);
                 using var ring = new SKPaint { Color = new SKColor(255, 255, 255, 28), IsAntialias = true };

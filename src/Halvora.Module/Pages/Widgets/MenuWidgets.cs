@@ -8,12 +8,16 @@ public static class MenuWidgets
     {
         foreach (var button in roots.SelectMany(root => root.GetAllInChildren<Button>(includeInactive: true)))
             if (button.Get<UIButtonSound>() is null)
-                button.With(new UIButtonSound { ClipID = button.Label is null ? InterfaceClips.Card : InterfaceClips.Click });
+                button.With(
+                    new UIButtonSound { ClipID = button.Label is null ? InterfaceClips.Card : InterfaceClips.Click }
+                );
     }
 
     /// <summary>Scales a menu canvas from the phone's reference screen, by the side that is tighter.</summary>
     public static SceneObject FollowScreen(SceneObject canvas) =>
-        canvas.With(new CanvasScaler { ReferenceResolution = new Vector2(Page.Width, Page.Height) }).With<UI_RatioMask>();
+        canvas
+            .With(new CanvasScaler { ReferenceResolution = new Vector2(Page.Width, Page.Height) })
+            .With<UI_RatioMask>();
 
     /// <summary>
     /// Gives the pages' titles and the bottom bar's tab names their texts from the label table: "title_" and the

@@ -13,8 +13,10 @@ public sealed class PictureViewer : Component, IWheelHandler
 
     /// <summary>Shows a picture in the menu's viewer, which need not have woken yet: it waits hidden until shown.</summary>
     public static void Open(Sprite? picture) =>
-        (instance ?? PageManager.instance?.MenuCollection.GetValueOrDefault(MenuState.PictureViewer)?.Get<PictureViewer>())
-            ?.Show(picture);
+        (
+            instance
+            ?? PageManager.instance?.MenuCollection.GetValueOrDefault(MenuState.PictureViewer)?.Get<PictureViewer>()
+        )?.Show(picture);
 
     public void Show(Sprite? picture)
     {
