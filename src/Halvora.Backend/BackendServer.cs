@@ -26,17 +26,24 @@ public sealed class BackendServer : IDisposable
             listener =
                 TryListen(IPAddress.Any, url.Port)
                 ?? throw new IOException($"Port {url.Port} is taken or not allowed.");
+            Port = url.Port;
             Address = url.GetLeftPart(UriPartial.Authority);
         }
         else
         {
             listener = OpenPort();
-            var port = ((IPEndPoint)listener.LocalEndPoint!).Port;
-            database.SetSetting(PortKey, $"{port}");
-            Address = $"http://127.0.0.1:{port}";
+            Port = ((IPEndPoint)listener.LocalEndPoint!).Port;
+            database.SetSetting(PortKey, $"{Port}");
+            Address = $"http://127.0.0.1:{Port}";
         }
         app = Build(options, listener);
     }
+
+    private int Port { get; }
+
+    /// <summary>The host, and port where it is not the scheme's own, that other machines name for the public address.</summary>
+    private static string[] PublicAuthority(BackendOptions options) =>
+        options.PublicAddress is { } given ? [new Uri(given).Authority] : [];
 
     /// <summary>Scheme, host and port, without a slash at the end.</summary>
     public string Address { get; }
@@ -72,16 +79,24 @@ public sealed class BackendServer : IDisposable
             .AddSingleton(options)
             .AddSingleton(options.Clock)
             .AddSingleton(database)
-            .AddSingleton<Records>(_ => new Records(options.ContentFolder, options.DataFolder))
+            .AddSingleton(new Records(options.ContentFolder, options.DataFolder))
             .AddSingleton(new FileLinks(Address, database, options))
             .AddSingleton<FileStore>()
             .AddSingleton<StaffContent>()
+            .AddSingleton<StaffEdits>()
             .AddSingleton<AccountStore>()
             .AddSingleton<TokenStore>()
+            .AddSingleton<SignInGuard>()
             .AddSingleton<Gate>();
 
         var built = builder.Build();
         built.UseRequestLog(options);
+        built.UseOwnHosts([
+            $"127.0.0.1:{Port}",
+            $"localhost:{Port}",
+            .. PublicAuthority(options),
+            .. options.PublicHosts,
+        ]);
         options.Middleware?.Invoke(built);
         built.UseSingleSlashes().UseRouting();
         RouteTable.MapAll(built);

@@ -19,12 +19,16 @@ internal static class CommandLine
         "demo",
         "tutorial",
         LaunchOptions.StaffScenes,
+        "legacy",
     ];
 
     private static readonly Dictionary<string, Edition> Editions = new()
     {
         ["hosted"] = Edition.Hosted,
         ["show-unit"] = Edition.ShowUnit,
+        ["client"] = Edition.Client,
+        ["app"] = Edition.App,
+        ["bespoke"] = Edition.Bespoke,
     };
 
     /// <summary>Calls <paramref name="run"/> with the options, or prints help or what is wrong; gives the exit code.</summary>
@@ -63,6 +67,10 @@ internal static class CommandLine
                 result.AddError("--backend needs an http or https address.");
         });
 
+        var resetContent = new Option<bool>("--reset-content")
+        {
+            Description = "Drop what staff tools changed in the local backend's content: uploads and records.",
+        };
         var serve = new Option<string>("--serve")
         {
             HelpName = "URL",
@@ -80,11 +88,6 @@ internal static class CommandLine
                 result.AddError("--serve needs an address such as http://192.168.1.20:5080.");
         });
 
-        var resetContent = new Option<bool>("--reset-content")
-        {
-            Description = "Drop what staff tools changed in the local backend's content: uploads and records.",
-        };
-
         var command = new RootCommand("Halvora 3D: walk through a home, paint it and furnish it.")
         {
             data,
@@ -92,8 +95,8 @@ internal static class CommandLine
             send,
             edition,
             backend,
-            serve,
             resetContent,
+            serve,
         };
         command.SetAction(given =>
             run(
@@ -103,8 +106,8 @@ internal static class CommandLine
                     Send = given.GetValue(send) ?? [],
                     Edition = given.GetValue(edition) is { } name ? Editions[name] : null,
                     Backend = given.GetValue(backend)?.TrimEnd('/'),
-                    Serve = given.GetValue(serve)?.TrimEnd('/'),
                     ResetContent = given.GetValue(resetContent),
+                    Serve = given.GetValue(serve)?.TrimEnd('/'),
                 }
             )
         );

@@ -5,8 +5,6 @@ namespace Halvora.Backend.Designs;
 /// <summary>Saving, listing, fetching and copying designs. Whoever knows a design's id may read it: that is sharing.</summary>
 internal sealed class DesignRoutes(Database database, Records records, FileStore files, AccountStore accounts) : IRoutes
 {
-    private const int MaxTitleLength = 200;
-
     private static readonly BundleKeys FloorPlan = new("floorPlanUrl", "crc", "hash");
     private static readonly BundleKeys FloorPlanIos = new("floorPlaniOSUrl", "iOSCRC", "iOSHash");
 
@@ -35,7 +33,7 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
         call.Body.Text("title").Trim() switch
         {
             "" => throw Refusal.Invalid("Please give your design a name."),
-            { Length: > MaxTitleLength } => throw Refusal.Invalid("That name is too long."),
+            { Length: > Caps.Title } => throw Refusal.Invalid("That name is too long."),
             var title => title,
         };
 
@@ -43,10 +41,16 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
     {
         var document = call.Body.Copy();
         document["title"] = TitleIn(call);
+        // The older editor's designs open only in the scene that saved them.
+        document["scene"] = call.Route("scene");
         if (records.Find("floorplans", "id", call.Required("floorPlanId")) is null)
             throw Refusal.Invalid("This design's floor plan is no longer available.");
         if (Lists.Any(key => document[key] is { } list && (list as JsonArray)?.All(item => item is JsonObject) != true))
             throw Refusal.Invalid("The design is damaged.");
+        if (document.ToJsonString().Length > Caps.Document)
+            throw Refusal.Invalid("The design is too large to save.");
+        foreach (var remark in document.Objects("remarks"))
+            Call.Capped("message", remark.Text("message"), Caps.Remark);
         return Store(call.User, document, document.Text("designerId"), asNew);
     }
 
@@ -79,6 +83,7 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
 
             var originator = designerId == user.Id ? null : accounts.Find(designerId)?.Id;
             var design = new Design(replaced?.Id ?? Ids.New(), user.Id, originator, document);
+            Limits.Check(designs.Of(user).FindAll(other => other.Id != design.Id), design);
             IdentifyRemarks(design, replaced);
             designs.Write(design);
             return new
@@ -105,7 +110,9 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
         new
         {
             _id = design.Id,
+            uniId = design.Id,
             title = design.Title,
+            scene = design.Document.Text("scene"),
             thumbnail = files.ThumbnailOf(design.Id)
                 ?? (design.Document["thumbnail"] ?? PlanOf(design)?["thumbnail"])?.ToString(),
         };

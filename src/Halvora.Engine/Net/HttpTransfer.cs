@@ -11,12 +11,18 @@ internal sealed class HttpTransfer(HttpRequest request)
     private const long MaxBodyInMemory = 256 << 20;
 
     private long received;
+    private long sent;
 
     public HttpRequest Request => request;
 
     public long Received => Interlocked.Read(ref received);
 
     public long Expected { get; private set; }
+
+    public long Sent => Interlocked.Read(ref sent);
+
+    /// <summary>The length of the body to send, or 0 for none.</summary>
+    public long ToSend { get; private set; }
 
     public async Task<HttpResponse> Run(HttpClient client, CancellationToken cancelled)
     {
@@ -38,7 +44,12 @@ internal sealed class HttpTransfer(HttpRequest request)
 
     private HttpRequestMessage BuildMessage()
     {
-        var message = new HttpRequestMessage(request.Method, request.Url) { Content = BuildContent() };
+        var content = BuildContent();
+        ToSend = content?.Headers.ContentLength ?? 0;
+        var message = new HttpRequestMessage(request.Method, request.Url)
+        {
+            Content = content is null ? null : new CountedContent(content, count => Interlocked.Add(ref sent, count)),
+        };
         message.Options.Set(ConnectTimeout, TimeSpan.FromSeconds(request.ConnectTimeout));
         foreach (var (name, value) in request.Headers)
         {
