@@ -18,7 +18,6 @@ internal sealed class ContentRoutes(Records records, StaffContent staff, StaffEd
     {
         routes.App.Get("/commons/generic/{id}", Generic);
         routes.App.Get("/floorplan/{id}", FloorPlan);
-        routes.App.Get("/vrkit", MerchantDesigns);
         routes.App.Get("/vrkit/{id}", Kit);
         routes.App.Get("/vrkit/design/{id}", KitDesign);
         routes.App.Get("/utils/app_version", AppVersion);
@@ -42,29 +41,6 @@ internal sealed class ContentRoutes(Records records, StaffContent staff, StaffEd
     {
         var plan = Requested(call, "floorplans", "id");
         return FloorPlanFile.Fill(plan.Copy(), plan);
-    }
-
-    /// <summary>The kit designs that a bespoke merchant's staff look after; none for anybody else.</summary>
-    private Reply MerchantDesigns(Call call)
-    {
-        var isMerchant =
-            records.Find("companies", "id", call.Query("merchantId")) is { } company && company.Flag("isBespoke");
-        var designs = isMerchant ? records["kitDesigns"] : [];
-        return Reply.Ok(
-            new
-            {
-                data = designs.Select(design => new
-                {
-                    title = design.Text("title"),
-                    _id = design.Text("id"),
-                    file = design.Text("file"),
-                    crc = design.Text("crc"),
-                    hash = design.Text("hash"),
-                    iOSCRC = design.Text("crc"),
-                    iOSHash = design.Text("hash"),
-                }),
-            }
-        );
     }
 
     private JsonObject Kit(Call call)
