@@ -43,7 +43,6 @@ internal sealed class ContentRoutes(Records records, StaffContent staff, StaffEd
         return FloorPlanFile.Fill(plan.Copy(), plan);
     }
 
-    /// <summary>The kit designs that a bespoke merchant's staff look after; none for anybody else.</summary>
     private JsonObject Kit(Call call)
     {
         var kit =
@@ -55,11 +54,8 @@ internal sealed class ContentRoutes(Records records, StaffContent staff, StaffEd
     private JsonObject KitDesign(Call call)
     {
         var design = Requested(call, "kitDesigns", "id");
-        var reply = FurnishedIos.Fill(design.Copy(), design);
-        // A kit design may name its own unfurnished unit, finished as the designer left it; else it is the home's.
-        if (design.Text("floorPlanUrl") != "")
-            return BareIos.Fill(reply, design, Bare);
         var plan = records.Find("floorplans", "id", design.Text("variantId"));
+        var reply = FurnishedIos.Fill(design.Copy(), design);
         Bare.Fill(reply, plan);
         return BareIos.Fill(reply, plan);
     }
