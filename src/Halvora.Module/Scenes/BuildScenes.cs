@@ -27,5 +27,7 @@ internal static class BuildScenes
         SceneManager.AddToBuild(MaterialTestsScene.Name, MaterialTestsScene.Build);
         SceneManager.AddToBuild(EmptyScene.Name, EmptyScene.Build);
         SceneManager.AddToBuild(OddmentsScene.Name, OddmentsScene.Build);
+        SceneManager.AddToBuild(MyRoomTestScene.Name, MyRoomTestScene.Build);
+        SceneManager.AddToBuild(ShowInMyRoomScene.Name, ShowInMyRoomScene.Build);
     }
 }
