@@ -16,8 +16,21 @@ public sealed record BackendOptions
     /// <summary>The "Authorization" value that uploads must carry.</summary>
     public required string StaticSecret { get; init; }
 
+    /// <summary>
+    /// The names, with the port where it is not the scheme's own, under which other machines reach the backend, such
+    /// as "backend.example.com". Requests for any other host than these and the loopback address are refused.
+    /// </summary>
+    public IReadOnlyList<string> PublicHosts { get; init; } = [];
+
     /// <summary>Drops, at start, what staff tools uploaded and changed, leaving the sample content as it was made.</summary>
     public bool ResetStaffContent { get; init; }
+
+    /// <summary>
+    /// The address that other machines reach the backend at, such as "http://192.168.1.20:5080". When it is set the
+    /// backend listens on every network interface at its port, and its file links name it; otherwise it listens on
+    /// a loopback port of its own.
+    /// </summary>
+    public string? PublicAddress { get; init; }
 
     /// <summary>Accounts that exist from the start.</summary>
     public IReadOnlyList<SeedAccount> Accounts { get; init; } = [];

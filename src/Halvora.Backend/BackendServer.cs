@@ -7,7 +7,7 @@ using Microsoft.Extensions.Hosting;
 
 namespace Halvora.Backend;
 
-/// <summary>The backend and file server, on a loopback port.</summary>
+/// <summary>The backend and file server, on a loopback port or at the address that it is given.</summary>
 public sealed class BackendServer : IDisposable
 {
     private const int MaxBodyBytes = 16 << 20;
@@ -19,12 +19,31 @@ public sealed class BackendServer : IDisposable
     private BackendServer(BackendOptions options)
     {
         database = new Database(Path.Combine(options.DataFolder, "backend.db"));
-        var listener = OpenPort();
-        var port = ((IPEndPoint)listener.LocalEndPoint!).Port;
-        database.SetSetting(PortKey, $"{port}");
-        Address = $"http://127.0.0.1:{port}";
+        Socket listener;
+        if (options.PublicAddress is { } given)
+        {
+            var url = new Uri(given);
+            listener =
+                TryListen(IPAddress.Any, url.Port)
+                ?? throw new IOException($"Port {url.Port} is taken or not allowed.");
+            Port = url.Port;
+            Address = url.GetLeftPart(UriPartial.Authority);
+        }
+        else
+        {
+            listener = OpenPort();
+            Port = ((IPEndPoint)listener.LocalEndPoint!).Port;
+            database.SetSetting(PortKey, $"{Port}");
+            Address = $"http://127.0.0.1:{Port}";
+        }
         app = Build(options, listener);
     }
+
+    private int Port { get; }
+
+    /// <summary>The host, and port where it is not the scheme's own, that other machines name for the public address.</summary>
+    private static string[] PublicAuthority(BackendOptions options) =>
+        options.PublicAddress is { } given ? [new Uri(given).Authority] : [];
 
     /// <summary>Scheme, host and port, without a slash at the end.</summary>
     public string Address { get; }
@@ -60,16 +79,24 @@ public sealed class BackendServer : IDisposable
             .AddSingleton(options)
             .AddSingleton(options.Clock)
             .AddSingleton(database)
-            .AddSingleton<Records>(_ => new Records(options.ContentFolder))
+            .AddSingleton(new Records(options.ContentFolder, options.DataFolder))
             .AddSingleton(new FileLinks(Address, database, options))
             .AddSingleton<FileStore>()
             .AddSingleton<StaffContent>()
+            .AddSingleton<StaffEdits>()
             .AddSingleton<AccountStore>()
             .AddSingleton<TokenStore>()
+            .AddSingleton<SignInGuard>()
             .AddSingleton<Gate>();
 
         var built = builder.Build();
         built.UseRequestLog(options);
+        built.UseOwnHosts([
+            $"127.0.0.1:{Port}",
+            $"localhost:{Port}",
+            .. PublicAuthority(options),
+            .. options.PublicHosts,
+        ]);
         options.Middleware?.Invoke(built);
         built.UseSingleSlashes().UseRouting();
         RouteTable.MapAll(built);
@@ -78,16 +105,16 @@ public sealed class BackendServer : IDisposable
 
     // Unsaved work holds links to our files, so the last run's port is taken again when it is free.
     private Socket OpenPort() =>
-        (int.TryParse(database.Setting(PortKey), out var last) ? TryListen(last) : null)
-        ?? TryListen(0)
+        (int.TryParse(database.Setting(PortKey), out var last) ? TryListen(IPAddress.Loopback, last) : null)
+        ?? TryListen(IPAddress.Loopback, 0)
         ?? throw new IOException("No loopback port is free.");
 
-    private static Socket? TryListen(int port)
+    private static Socket? TryListen(IPAddress address, int port)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         try
         {
-            socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
+            socket.Bind(new IPEndPoint(address, port));
             socket.Listen();
             return socket;
         }

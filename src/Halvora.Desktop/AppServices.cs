@@ -13,7 +13,7 @@ public sealed class AppServices : IDisposable
 {
     private readonly CancellationTokenSource closing = new();
     private readonly Task<BackendServer>? backend;
-    private readonly Task samples = Task.CompletedTask;
+    private readonly Task samples;
     private volatile Tuple<SampleProgress>? progress;
 
     /// <param name="adjustBackend">Has the last word on the local backend's options.</param>
@@ -22,10 +22,12 @@ public sealed class AppServices : IDisposable
         Options = options;
         Settings = Settings.Load(options.DataFolder);
         Logs = new Logs(Path.Combine(options.DataFolder, "logs"), Settings);
-        if (options.Backend is not null || Settings.Module.ProductionHost != "")
+        // The module's own content (the paint catalogue, swatches, curtains, the tutorial room) ships with the app
+        // whichever backend it talks to.
+        samples = Task.Run(MakeSamples);
+        if (options.Serve is null && (options.Backend is not null || Settings.Module.ProductionHost != ""))
             return;
         backend = Task.Run(() => BackendServer.Start(adjustBackend?.Invoke(LocalBackend()) ?? LocalBackend()));
-        samples = Task.Run(MakeSamples);
     }
 
     public LaunchOptions Options { get; }

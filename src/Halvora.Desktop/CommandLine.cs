@@ -19,12 +19,16 @@ internal static class CommandLine
         "demo",
         "tutorial",
         LaunchOptions.StaffScenes,
+        "legacy",
     ];
 
     private static readonly Dictionary<string, Edition> Editions = new()
     {
         ["hosted"] = Edition.Hosted,
         ["show-unit"] = Edition.ShowUnit,
+        ["client"] = Edition.Client,
+        ["app"] = Edition.App,
+        ["bespoke"] = Edition.Bespoke,
     };
 
     /// <summary>Calls <paramref name="run"/> with the options, or prints help or what is wrong; gives the exit code.</summary>
@@ -67,6 +71,22 @@ internal static class CommandLine
         {
             Description = "Drop what staff tools changed in the local backend's content: uploads and records.",
         };
+        var serve = new Option<string>("--serve")
+        {
+            HelpName = "URL",
+            Description =
+                "Run only the local backend, at this address of the machine (http://HOST:PORT), for "
+                + "other machines' --backend. No window opens.",
+        };
+        serve.Validators.Add(result =>
+        {
+            if (
+                !Uri.TryCreate(result.GetValueOrDefault<string>(), UriKind.Absolute, out var url)
+                || url.Scheme != "http"
+                || url.AbsolutePath != "/"
+            )
+                result.AddError("--serve needs an address such as http://192.168.1.20:5080.");
+        });
 
         var command = new RootCommand("Halvora 3D: walk through a home, paint it and furnish it.")
         {
@@ -76,6 +96,7 @@ internal static class CommandLine
             edition,
             backend,
             resetContent,
+            serve,
         };
         command.SetAction(given =>
             run(
@@ -86,6 +107,7 @@ internal static class CommandLine
                     Edition = given.GetValue(edition) is { } name ? Editions[name] : null,
                     Backend = given.GetValue(backend)?.TrimEnd('/'),
                     ResetContent = given.GetValue(resetContent),
+                    Serve = given.GetValue(serve)?.TrimEnd('/'),
                 }
             )
         );

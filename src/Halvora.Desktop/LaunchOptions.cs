@@ -16,6 +16,9 @@ public sealed record LaunchOptions(string DataFolder)
 
     public Edition? Edition { get; init; }
 
+    /// <summary>Run only the local backend, for other machines, at this address: no window opens.</summary>
+    public string? Serve { get; init; }
+
     /// <summary>A backend to use in place of the local one.</summary>
     public string? Backend { get; init; }
 

@@ -10,6 +10,8 @@ internal static class Program
 
     private static int Run(LaunchOptions options)
     {
+        if (options.Serve is not null)
+            return Serve(options);
         using var services = TryStart(options);
         if (services is null)
             return 1;
@@ -21,12 +23,38 @@ internal static class Program
         return 0;
     }
 
-    private static AppServices? TryStart(LaunchOptions options)
+    /// <summary>Makes the content and runs the backend until Ctrl+C or the end of the process.</summary>
+    private static int Serve(LaunchOptions options)
+    {
+        using var services = TryStart(options, backend => backend with { PublicAddress = options.Serve });
+        if (services is null)
+            return 1;
+        try
+        {
+            var settings = services.WhenReady().GetAwaiter().GetResult();
+            Console.WriteLine($"Serving {settings.ProductionHost} from {options.DataFolder}. Press Ctrl+C to stop.");
+        }
+        catch (IOException failure)
+        {
+            Console.Error.WriteLine($"Halvora cannot serve: {failure.Message}");
+            return 1;
+        }
+        using var stopped = new ManualResetEventSlim();
+        using var interrupt = StopOn(PosixSignal.SIGINT, stopped);
+        using var terminate = StopOn(PosixSignal.SIGTERM, stopped);
+        stopped.Wait();
+        return 0;
+    }
+
+    private static AppServices? TryStart(
+        LaunchOptions options,
+        Func<Halvora.Backend.BackendOptions, Halvora.Backend.BackendOptions>? adjustBackend = null
+    )
     {
         try
         {
             Directory.CreateDirectory(options.DataFolder);
-            return new AppServices(options);
+            return new AppServices(options, adjustBackend);
         }
         catch (Exception failure)
             when (failure
@@ -40,6 +68,16 @@ internal static class Program
             return null;
         }
     }
+
+    private static PosixSignalRegistration StopOn(PosixSignal signal, ManualResetEventSlim stopped) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                stopped.Set();
+            }
+        );
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) =>
         PosixSignalRegistration.Create(

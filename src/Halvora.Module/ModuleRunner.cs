@@ -40,6 +40,9 @@ public sealed class ModuleRunner
     /// <summary>Opens the scene picker of a staff run, which the host's "Staff scenes" card leads to.</summary>
     public void OpenStaffScenes() => jobs.Post(() => Deliver(static () => SceneManager.Load(BareUnitScene.Name)));
 
+    /// <summary>Opens a room that ships with the module, such as the older editor's, once the start scene is in.</summary>
+    public void OpenScene(string name) => jobs.Post(() => Deliver(() => SceneManager.Load(name)));
+
     private static void StartTutorial()
     {
         var panel = Tutorial_BlackPanel.instance ?? StartPanelLayout.Build().Spawn().Require<Tutorial_BlackPanel>();

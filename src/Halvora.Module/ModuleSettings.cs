@@ -41,6 +41,15 @@ public sealed record ModuleSettings
     /// <summary>Names the cache file of a product without a hash: 22 characters.</summary>
     public string FallbackHash { get; init; } = "";
 
+    /// <summary>The staff account that the special environment's sample unit signs in with.</summary>
+    public StaffAccount Staff { get; init; } = new();
+
+    /// <summary>The two test accounts of the developers' quick sign-ins.</summary>
+    public StaffAccount FirstTester { get; init; } = new();
+
+    /// <inheritdoc cref="FirstTester"/>
+    public StaffAccount SecondTester { get; init; } = new();
+
     /// <summary>The merchant of the bespoke editions.</summary>
     public string BespokeId { get; init; } = "";
 
@@ -82,6 +91,15 @@ public enum Edition
 
     /// <summary>Hosted, with the fixed-position controller in every room.</summary>
     ShowUnit,
+
+    /// <summary>The client firm's own app: its menu of units, without a host.</summary>
+    Client,
+
+    /// <summary>The app with its own menu of tabs and accounts, without a host.</summary>
+    App,
+
+    /// <summary>Hosted, for the bespoke merchant: its camera bar, cinematic camera and colours in every room.</summary>
+    Bespoke,
 }
 
 /// <summary>A property developer or project that is named in the settings.</summary>
@@ -90,4 +108,14 @@ public sealed record PropertySettings
     public string Id { get; init; } = "";
     public string Name { get; init; } = "";
     public string Website { get; init; } = "";
+}
+
+/// <summary>An e-mail address and a password that the module signs in with by itself.</summary>
+public sealed record StaffAccount
+{
+    public string Email { get; init; } = "";
+    public string Password { get; init; } = "";
+
+    /// <summary>A record would print the password.</summary>
+    public override string ToString() => Email;
 }

@@ -21,6 +21,7 @@ internal sealed class Renderer
     private readonly FrameTarget sideScene;
     private readonly FrameTarget readable;
     private readonly CameraView sideView;
+    private readonly RoomProbe probe;
     private readonly List<CameraView> spareViews = [];
     private readonly List<CameraView> views = [];
     private readonly List<Camera> cameras = [];
@@ -40,6 +41,7 @@ internal sealed class Renderer
         sideScene = new FrameTarget(gl, FrameKind.Multisampled);
         readable = new FrameTarget(gl, FrameKind.Picture);
         sideView = new CameraView(assets);
+        surfaces.Probe = probe = new RoomProbe(gl, surfaces, new CameraView(assets));
     }
 
     public int UploadedAssetCount => assets.Count;
@@ -105,6 +107,8 @@ internal sealed class Renderer
             FillViews();
         lights.Read(Stage);
         lights.AddTo(ref fingerprint);
+        probe.Follow(Stage, views.Count > 0 ? views[0].Lens.Position : null);
+        fingerprint.Add(probe.Version);
         foreach (var view in views)
             view.AddTo(ref fingerprint);
         var ofScene = fingerprint.ToHashCode();

@@ -7,7 +7,7 @@ namespace Halvora.Samples;
 public sealed class MerchantStep : SampleStep
 {
     /// <summary>The program's settings name the merchant by this id.</summary>
-    private const string MerchantId = "5e0a11c0ffee00000000b001";
+    internal const string MerchantId = "5e0a11c0ffee00000000b001";
 
     private const string Ground = "#FAF0DA";
     private const string Ink = "#9A6A0B";

@@ -17,20 +17,26 @@ public sealed class DesignTests : IDisposable
     public void Dispose() => backend.Dispose();
 
     [Fact]
-    public void Save_replaces_only_the_users_design_of_that_title_and_floor_plan()
+    public void Save_replaces_only_the_users_own_design_that_it_names()
     {
         var first = Save(ann, "Home");
-        string[] others = [Save(bob, "Home"), Save(ann, "Home", plan: "house"), Save(ann, "Home", route: "saveas")];
+        string[] others =
+        [
+            Save(bob, "Home", id: first),
+            Save(ann, "Home", plan: "house"),
+            Save(ann, "Home", route: "saveas", id: first),
+            Save(ann, "Home"),
+        ];
 
-        Assert.Equal(first, Save(ann, "Home", product: "lamp"));
+        Assert.Equal(first, Save(ann, "Home", product: "lamp", id: first));
         backend.Restart();
 
         Assert.DoesNotContain(first, others);
         Assert.Equal("lamp", (string?)Fetch(ann, first)["FloorplanFurnitures"]![0]!["furniture_id"]);
         Assert.NotNull(Fetch(ann, first)["specialNotice"]);
-        Assert.All(others, id => Assert.Null(Fetch(ann, id)["specialNotice"]));
+        Assert.All(others[1..], id => Assert.Null(Fetch(ann, id)["specialNotice"]));
         Assert.Equal(
-            ["Home", "Home (2)", "Home"],
+            ["Home", "Home (3)", "Home (2)", "Home"],
             backend.Get("/app/floorplan/allcoordinate", ann).Data.AsArray().Select(card => (string?)card!["title"])
         );
     }
@@ -69,13 +75,15 @@ public sealed class DesignTests : IDisposable
         string title,
         string plan = "flat",
         string route = "save",
-        string product = "sofa"
+        string product = "sofa",
+        string id = ""
     )
     {
         var document = new
         {
             title,
             floorPlanId = plan,
+            CoordinateID = id,
             FloorplanFurnitures = new[] { new { furniture_id = product } },
         };
         return (string)backend.Post($"/app/floorplan/{route}/Scene", token, document).Data["id"]!;

@@ -5,7 +5,7 @@ namespace Halvora.Backend.Tests;
 public sealed class FileTests : IDisposable
 {
     private const string UploadRoute = "/app_upload/upload/image/VR";
-    private const string DesignId = "5f4dc078d556b1054b852129";
+    private const string Unknown = "5f4dc078d556b1054b852129";
 
     private static readonly byte[] Bundle = [1, 2, 3, 4];
     private static readonly byte[] Jpeg = [0xFF, 0xD8, 0xFF, 0xE0, 7];
@@ -14,7 +14,8 @@ public sealed class FileTests : IDisposable
         .WithFile("homes/my flat.ab", Bundle)
         .WithFile("homes/flat.jpg", Jpeg)
         .WithFile("public/chair.ab", Bundle)
-        .WithRecords("cards", new { picture = "{files}/homes/flat.jpg", file = "{files}/homes/my flat.ab" });
+        .WithRecords("cards", new { picture = "{files}/homes/flat.jpg", file = "{files}/homes/my flat.ab" })
+        .WithRecords("floorplans", new { id = "flat" });
 
     public void Dispose() => backend.Dispose();
 
@@ -50,23 +51,52 @@ public sealed class FileTests : IDisposable
         backend.Get("/app/utils/refresh_url", backend.TokenOf("ann"), new { url }).AssertRefused(NotFound);
 
     [Fact]
-    public void An_upload_needs_the_secret_and_must_be_a_small_jpeg_named_by_an_id()
+    public void A_thumbnail_is_the_saving_users_own_small_jpeg_named_by_their_design()
     {
-        Upload(backend.TokenOf("ann"), DesignId, Jpeg).AssertRefused(Unauthorized);
-        Upload(TestBackend.Secret, "../../../escaped", Jpeg).AssertRefused(BadRequest);
-        Upload(TestBackend.Secret, DesignId, Bundle).AssertRefused(BadRequest);
-        Upload(TestBackend.Secret, DesignId, [.. Jpeg, .. new byte[6 << 20]]).AssertRefused(BadRequest);
-        backend.Post(UploadRoute, TestBackend.Secret, "{}").AssertRefused(BadRequest);
+        var (ann, bob) = (backend.TokenOf("ann"), backend.TokenOf("bob"));
+        var design = (string)
+            backend.Post("/app/floorplan/save/Flat", ann, new { title = "Home", floorPlanId = "flat" }).Data["id"]!;
 
-        var link = (string)Upload(TestBackend.Secret, DesignId, Jpeg).Data!;
+        // Who sends it, for whom, for which design, and what.
+        Upload(ann, null, design, Jpeg).AssertRefused(Unauthorized);
+        Upload(TestBackend.Secret, null, design, Jpeg).AssertRefused(Unauthorized);
+        Upload(TestBackend.Secret, "nonsense", design, Jpeg).AssertRefused(Unauthorized);
+        Upload(TestBackend.Secret, bob, design, Jpeg).AssertRefused(Forbidden);
+        Upload(TestBackend.Secret, ann, Unknown, Jpeg).AssertRefused(NotFound);
+        Upload(TestBackend.Secret, ann, "../../../escaped", Jpeg).AssertRefused(NotFound);
+        Upload(TestBackend.Secret, ann, design, Bundle).AssertRefused(BadRequest);
+        Upload(TestBackend.Secret, ann, design, [.. Jpeg, .. new byte[6 << 20]]).AssertRefused(BadRequest);
+        backend.Post(UploadRoute, TestBackend.Secret, "{}").AssertRefused(Unauthorized);
 
-        Assert.Equal(Jpeg, backend.Get(link, null).Bytes);
+        var link = (string)Upload(TestBackend.Secret, ann, design, Jpeg).Data!;
+
+        var picture = backend.Get(link, null);
+        Assert.Equal(Jpeg, picture.Bytes);
+        Assert.Equal("image/jpeg", picture.ContentType);
+        Assert.Equal("nosniff", picture.NoSniff);
+        Assert.Single(Directory.GetFiles(Path.Combine(backend.Folder, "backend", "uploads", "VR")));
     }
 
-    private Answer Upload(string authorization, string name, byte[] bytes) =>
-        backend.Post(
+    [Fact]
+    public void A_picture_goes_out_as_what_its_bytes_are_whatever_its_name()
+    {
+        var fake = new TestBackend().WithFile("homes/page.jpg", "<html><script>"u8.ToArray());
+        using (fake)
+        {
+            var served = fake.Get("/files/homes/page.jpg", null);
+            Assert.Equal(("application/octet-stream", "nosniff"), (served.ContentType, served.NoSniff));
+        }
+    }
+
+    private Answer Upload(string authorization, string? userToken, string name, byte[] bytes)
+    {
+        var form = new MultipartFormDataContent { { new ByteArrayContent(bytes), "VR", name } };
+        return backend.Send(
+            HttpMethod.Post,
             UploadRoute,
             authorization,
-            new MultipartFormDataContent { { new ByteArrayContent(bytes), "VR", name } }
+            form,
+            userToken is null ? [] : [("X-User-Token", userToken)]
         );
+    }
 }

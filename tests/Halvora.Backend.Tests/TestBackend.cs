@@ -21,6 +21,8 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
 
     public List<string> LogLines { get; } = [];
 
+    public string Address => Server.Address;
+
     /// <summary>Whether the next start drops what staff uploaded and changed.</summary>
     public bool ResetStaffContent { get; set; }
 
@@ -56,20 +58,37 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
     public Answer Put(string url, string? token, object? body = null) => Send(HttpMethod.Put, url, token, body);
 
     /// <summary>A body that is neither a text nor HTTP content is sent as JSON.</summary>
-    public Answer Send(HttpMethod method, string url, string? token, object? body = null)
+    public Answer Send(
+        HttpMethod method,
+        string url,
+        string? token,
+        object? body = null,
+        params (string Name, string Value)[] headers
+    )
     {
         using var request = new HttpRequestMessage(method, url.StartsWith('/') ? Server.Address + url : url);
         request.Headers.TryAddWithoutValidation("Authorization", token);
+        foreach (var (name, value) in headers)
+            request.Headers.TryAddWithoutValidation(name, value);
         request.Content = body switch
         {
             null => null,
             HttpContent content => content,
             _ => new StringContent(body as string ?? JsonSerializer.Serialize(body), Encoding.UTF8, "application/json"),
         };
+        // Else the server may refuse a large body and close the connection while it is still being sent.
+        request.Headers.ExpectContinue = request.Content?.Headers.ContentLength > 1 << 20;
         using var response = http.Send(request);
         using var bytes = new MemoryStream();
         response.Content.ReadAsStream().CopyTo(bytes);
-        return new Answer(response.StatusCode, bytes.ToArray());
+        return new Answer(response.StatusCode, bytes.ToArray())
+        {
+            ContentType = response.Content.Headers.ContentType?.MediaType,
+            NoSniff = string.Join(
+                ",",
+                response.Headers.TryGetValues("X-Content-Type-Options", out var values) ? values : []
+            ),
+        };
     }
 
     public void Restart()
@@ -111,6 +130,11 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
 /// <summary>A reply of the backend.</summary>
 public sealed record Answer(HttpStatusCode Code, byte[] Bytes)
 {
+    public string? ContentType { get; init; }
+
+    /// <summary>The "X-Content-Type-Options" header.</summary>
+    public string NoSniff { get; init; } = "";
+
     public JsonNode Json => JsonNode.Parse(Bytes)!;
 
     /// <summary>The envelope's "data"; fails when the request was refused.</summary>

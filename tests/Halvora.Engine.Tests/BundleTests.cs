@@ -108,6 +108,34 @@ public sealed class BundleTests : EngineTest
         };
     }
 
+    [Fact]
+    public void A_plain_model_holds_only_gltf_s_own_and_keeps_its_metal_and_roughness()
+    {
+        var finish = new Texture(2, 1, [0, 200, 255, 255, 0, 255, 0, 255]) { Name = "Finish" };
+        var brass = new Material
+        {
+            Name = "Brass",
+            Metallic = 1,
+            Roughness = 0.4f,
+            MetallicRoughnessMap = finish,
+        };
+        var model = new SceneObject("Handle") { Layer = Layers.Furniture };
+        model.Add(new MeshRenderer { Mesh = Mesh.Box(Vector3.One), SharedMaterial = brass });
+        model.Add(new Lamp());
+
+        var bytes = new BundleContent { Templates = [model] }.WritePlain();
+        Assert.DoesNotContain("halvora", Encoding.UTF8.GetString(bytes));
+        var bundle = Bundle.OpenNow(new MemoryStream(bytes))!;
+        Assert.True(bundle.IsPlainModel);
+        var read = Assert.Single(bundle.Templates).GetInChildren<MeshRenderer>()!;
+        Assert.Equal(0, read.SceneObject.Layer);
+        Assert.Null(read.SceneObject.GetInChildren<Lamp>());
+        var material = read.SharedMaterial!;
+        Assert.Equal((1f, 0.4f), (material.Metallic, material.Roughness));
+        Assert.Equal([0, 200, 255], material.MetallicRoughnessMap!.Pixels.Take(3));
+        Assert.False(Bundle.OpenNow(new MemoryStream(Room().Write()))!.IsPlainModel);
+    }
+
     private static BundleContent Room()
     {
         var root = new SceneObject("Floor lamp") { Tag = "Light", Layer = Layers.Furniture };

@@ -1,3 +1,5 @@
+using Halvora.Samples.Finishes;
+
 namespace Halvora.Journeys;
 
 /// <summary>Saving, leaving and recovering designs.</summary>
@@ -41,6 +43,27 @@ public sealed class DesignJourneys
             .Answer("House")
             .WaitForCards();
         Assert.Null((string?)app.SavedDocument["designerId"]);
+    }
+
+    [Journey]
+    public void A_new_design_under_a_title_in_use_never_replaces_the_older_one()
+    {
+        const string Wall = "fp_gf_living_wall.8";
+        using var app = App.Enter(Sample.Apartment);
+        app.Paint("Sage Green", Wall).SaveAs("Fault test A");
+        app.Restart().EnterCard(Sample.Apartment).SaveAs("Fault test A");
+        // A new design's first save goes to the route that may replace; only an id may say what it replaces.
+        Assert.Contains("/floorplan/save/apartment", app.Backend.Requests(Saves).Last().Url);
+        Assert.Equal("", (string?)app.SavedDocument["CoordinateID"]);
+
+        app.Reopen("Fault test A");
+        Assert.Equal(
+            Color.Hex("#" + Paints.Named("Sage Green").Hex),
+            app.Find(Wall).Require<Wall_Infor>().mMesh!.SharedMaterial!.Color
+        );
+        app.Paint("Sage Green", "fp_gf_living_ceiling").Save();
+        app.Leave().Locate("Fault test A (2)");
+        Assert.Single(Sight.Texts(), text => text == "Fault test A");
     }
 
     [Journey]

@@ -57,18 +57,32 @@ public sealed class FinishJourneys
     }
 
     [Journey]
-    public void Paint_survives_saving_and_reopening_and_a_fitting_is_saved_only()
+    public void Paint_and_fitting_choices_survive_saving_and_reopening()
     {
         using var app = App.Enter(Sample.Apartment);
         var tile = Covering.All.First(it => it.IsTile);
+        var ochre = (string)
+            Sample.Records("products").Single(product => (string?)product["title"] == "Ochre Velvet Curtains")[
+                "uniId"
+            ]!;
 
         app.Paint("Sage Green", West).Paint(tile.Name, Floor).Paint("Sage Green", "fp_gf_living_ceiling");
         app.ChooseFitting(Curtain, "Ochre Velvet Curtains").SaveAs("Green room");
-        Assert.Contains("FIT_Ochre Velvet", app.SavedDocument.ToString());
+        Assert.Equal(("FIT_Ochre Velvet", ochre), SavedCurtain(app));
 
         app.Reopen("Green room").WaitFor(() => Look(app, Floor).Name == tile.MaterialName).Shot("reopened-paint");
         Assert.Equal((Sage, Sage), (Look(app, West).Color, Look(app, "fp_gf_living_ceiling").Color));
-        Assert.Equal("FIT_Natural Linen", Slot(app, Curtain).currentProductCode);
+        Assert.Equal("FIT_Ochre Velvet", Slot(app, Curtain).currentProductCode);
+        Assert.Contains(
+            "Ochre Velvet",
+            Slot(app, Curtain).theCurtainMesh!.SharedMaterials.Select(cloth => cloth?.Name)
+        );
+
+        app.OpenBag();
+        var priced = app.Backend.Requests("/v2/shoppingBag/sellable").Last().Json["fileneed"]!;
+        Assert.Contains(ochre, priced.Select(item => (string?)item["id"]));
+        app.CloseBag().Paint("Sage Green", North).Save();
+        Assert.Equal(("FIT_Ochre Velvet", ochre), SavedCurtain(app));
     }
 
     [Journey]
@@ -113,6 +127,14 @@ public sealed class FinishJourneys
     private static MeshRenderer Renderer(App app, string surface) => app.Find(surface).Require<Wall_Infor>().mMesh!;
 
     private static Material Look(App app, string surface) => Renderer(app, surface).SharedMaterial!;
+
+    /// <summary>What the last save wrote down for the curtain.</summary>
+    private static (string?, string?) SavedCurtain(App app)
+    {
+        var id = Slot(app, Curtain).id;
+        var saved = app.SavedDocument["FloorplanModules"]!.Single(module => (string?)module["id"] == id);
+        return ((string?)saved["prod_code"], (string?)saved["uid"]);
+    }
 
     private static Fitting_Infor Slot(App app, string name) => app.Find(name).Require<Fitting_Infor>();
 

@@ -100,7 +100,11 @@ public sealed class HostAnswerTests
 
     private static object Item(string title, int qty, double single_price)
     {
-        var picture = Sample.Records("products").Single(product => $"{product["title"]}" == title)["thumbnail"]![0];
+        var picture = Sample
+            .Records("products")
+            .Single(product => $"{product["title"]}" == title && $"{product["whereToShow"]}" != "legacy")["thumbnail"]![
+            0
+        ];
         var thumbnail = $"{picture}".Replace("{files}", $"{ModuleSettings.Current.ProductionHost}/files");
         return new
         {

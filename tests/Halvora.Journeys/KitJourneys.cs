@@ -6,7 +6,8 @@ public sealed class KitJourneys
     public void A_kit_shows_its_information_floor_plan_services_and_a_gallery()
     {
         using var app = App.Enter(Sample.Kit);
-        var kit = Sample.Records("kits").Single();
+        // The sample kit comes first; the staff presets are copies of it.
+        var kit = Sample.Records("kits")[0];
         var (budget, pictures) = ((int)kit["budget"]!, kit["screenShots"]!.Count());
         var money = UI_VRKitFloorPlan.Budget(budget);
         app.Sees("Studio Amira").Sees(money).Shot("kit-hud");

@@ -74,13 +74,27 @@ public sealed class PlacementJourneys
     }
 
     [Journey]
+    [InlineData(Fault.Garbage)]
+    [InlineData(Fault.NotFound)]
+    public void A_product_that_cannot_be_placed_says_so_and_the_shop_goes_on(Fault fault)
+    {
+        using var app = App.Enter(Sample.Apartment);
+        app.Backend.Break("/download/3d/product/" + Articles.Named(Vase).Id, fault);
+
+        app.PickFromShop(Vase).Sees(FurnitureSpawner.CannotPlace).Shot("cannot-place");
+        Assert.Empty(app.Items(Vase));
+        app.SearchFor(Table).Tap(Table, within: "Products").WaitForSelection();
+        Assert.Single(app.Items(Table));
+    }
+
+    [Journey]
     public void Things_hang_on_walls_and_ceilings_in_both_views()
     {
         using var app = App.Enter(Sample.Apartment);
         app.PickFromShop(Picture).Sees("Please face against the wall");
         app.PickFromShop(Lamp).Sees("Please face against the ceiling");
         app.Backend.Break("/inventory/product/" + Articles.Named(Sofa).Id, Fault.Refusal, times: 1);
-        app.PickFromShop(Sofa).Sees("Furniture N/A");
+        app.PickFromShop(Sofa).Sees("Furniture N/A").Tap("Close shop");
         Assert.Empty(app.Items());
 
         var picture = app.Face(0, 3).Place(Picture);

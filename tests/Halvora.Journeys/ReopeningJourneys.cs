@@ -84,6 +84,88 @@ public sealed class ReopeningJourneys
     }
 
     [Journey]
+    public void What_a_reopened_design_cannot_show_stays_in_every_later_save()
+    {
+        var products = Furnished["FloorplanFurnitures"]!.Select(item => (string)item["furniture_id"]!).ToList();
+        var gone = products[0];
+        JObject[] unshown =
+        [
+            new()
+            {
+                ["id"] = "fp_gf_living_wall.1",
+                ["prod_code"] = "PX-RETIRED",
+                ["uid"] = "retired-paint",
+            },
+            new()
+            {
+                ["id"] = "no-such-surface",
+                ["prod_code"] = "PX-ELSEWHERE",
+                ["uid"] = null,
+            },
+            new()
+            {
+                ["id"] = "no-such-slot",
+                ["prod_code"] = "FIT_Bamboo Blind",
+                ["uid"] = null,
+            },
+        ];
+        using var app = App.Start();
+        app.Backend.Alter(
+            "/inventory/product/multiple",
+            (_, reply) =>
+            {
+                reply["data"]!["AllProduct"]!
+                    .Where(product => (string?)product["uniId"] == gone)
+                    .ToList()
+                    .ForEach(product => product.Remove());
+                return reply;
+            }
+        );
+        app.Backend.Alter(
+            "/floorplan/getbyid",
+            (_, reply) =>
+            {
+                var modules = (JArray)reply["data"]!["floorplan"]!["FloorplanModules"]!;
+                modules
+                    .Where(module => (string?)module["id"] == (string?)unshown[0]["id"])
+                    .ToList()
+                    .ForEach(it => it.Remove());
+                foreach (var module in unshown)
+                    modules.Add(module.DeepClone());
+                return reply;
+            }
+        );
+
+        app.TapCard(Sample.Furnished)
+            .WaitForRoom()
+            .Sees(VR_UI_MainManager.UnplacedText(products.Count(id => id == gone)));
+        app.Shot("unplaced-notice");
+        Assert.Equal(products.Count(id => id != gone), ItemsInRoom);
+        app.Backend.Mend();
+
+        app.Save();
+        AssertKept(app.SavedDocument);
+        app.Paint("Sage Green", "fp_gf_living_ceiling");
+        AssertKept(JObject.Parse(File.ReadAllText(TemporarySave.FilePath)));
+        app.Save().Reopen((string)Furnished["title"]!).Save();
+        AssertKept(app.SavedDocument);
+
+        void AssertKept(JObject document)
+        {
+            Assert.Equal(
+                products.Order(),
+                document["FloorplanFurnitures"]!.Select(item => (string)item["furniture_id"]!).Order()
+            );
+            var modules = document["FloorplanModules"]!.Select(module =>
+                $"{module["id"]} {module["prod_code"]} {module["uid"]}"
+            );
+            Assert.Empty(
+                unshown.Select(module => $"{module["id"]} {module["prod_code"]} {module["uid"]}").Except(modules)
+            );
+        }
+    }
+
+    [Journey]
     public void A_shared_design_is_saved_as_ones_own_and_a_kit_leaves_unsaved_work_alone()
     {
         using var app = App.Enter(Sample.Shared);

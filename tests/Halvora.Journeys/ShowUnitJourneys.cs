@@ -277,8 +277,9 @@ public sealed class ShowUnitJourneys
         using var app = App.Enter(Sample.Kit);
         Assert.False(app.Shows("Customise"));
         Assert.Null(FPE_GeneralManager.instance);
-        app.Tap("Exit").Settle();
-        Assert.False(app.Shows("Customise"));
+        // Its exit panel offers a version of one's own, as every kit's does, but no zones come with it.
+        app.Tap("Exit").Settle().Sees("My version");
+        Assert.Null(FPE_GeneralManager.instance);
     }
 
     [Journey]

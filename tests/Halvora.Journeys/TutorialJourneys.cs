@@ -80,6 +80,14 @@ public sealed class TutorialJourneys
     }
 
     [Journey]
+    public void The_tutorial_has_a_card_beside_the_demo()
+    {
+        using var app = App.Start().TapCard(Sample.Tutorial);
+        app.WaitFor(() => SceneManager.ActiveScene.Name == TutorialScene.Name, 60, "the tutorial room");
+        app.Settle().Sees(TutorialTexts.LookText);
+    }
+
+    [Journey]
     public void The_demo_opens_from_the_command_line()
     {
         using var app = App.Launch(new AppSetup { Open = Sample.Demo }).WaitForRoom();

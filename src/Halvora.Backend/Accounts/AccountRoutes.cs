@@ -4,9 +4,12 @@ using System.Net.Mail;
 namespace Halvora.Backend.Accounts;
 
 /// <summary>Sign-in, sign-up, guests, token refresh and account status.</summary>
-internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens) : IRoutes
+internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, SignInGuard guard) : IRoutes
 {
     private const int MinPasswordLength = 6;
+
+    /// <summary>How long a refresh token still works once used: the module may have sent another request with it.</summary>
+    private static readonly TimeSpan RefreshGrace = TimeSpan.FromSeconds(10);
 
     // No mail is sent from this machine, so every address counts as verified.
     private const string Verified = "active";
@@ -17,25 +20,31 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens) : 
         routes.App.Post("/auth/signup", SignUp, Access.Anyone);
         routes.App.Post("/auth/guest", SignInGuest, Access.Anyone);
         routes.App.Post("/auth/login/refresh", Refresh, Access.Anyone);
+        routes.App.Post("/auth/signout", SignOut);
         routes.App.Get("/auth/check/{id}", CheckStatus);
     }
 
-    private Reply SignIn(Call call) =>
-        Session(
-            accounts.SignIn(call.Required("email"), call.Required("password"))
-                ?? throw Refusal.Unauthorized("The e-mail address or the password is wrong.")
-        );
+    private Reply SignIn(Call call)
+    {
+        var (email, password) = (call.Required("email", Caps.Email), call.Required("password", Caps.Password));
+        return Session(guard.Admit(call, email, () => accounts.SignIn(email, password)));
+    }
 
     private Reply SignUp(Call call)
     {
-        var (email, password) = (call.Required("email_"), call.Required("password_"));
+        var (email, password) = (call.Required("email_", Caps.Email), call.Required("password_", Caps.Password));
         if (!MailAddress.TryCreate(email, out var address) || address.Address != email)
             throw Refusal.Invalid("That is not an e-mail address.");
         if (password.Length < MinPasswordLength)
             throw Refusal.Invalid($"The password needs at least {MinPasswordLength} characters.");
-        var user = new User(Ids.New(), email, call.Required("fir_name"), call.Required("sec_name"))
+        var user = new User(
+            Ids.New(),
+            email,
+            call.Required("fir_name", Caps.Name),
+            call.Required("sec_name", Caps.Name)
+        )
         {
-            Phone = call.Body.Text("phone_number_"),
+            Phone = call.Optional("phone_number_", Caps.Phone),
             Gender = call.Body.Number("gender_") == 0 ? "male" : "female",
         };
         return accounts.Register(user, password)
@@ -45,7 +54,10 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens) : 
 
     private object SignInGuest(Call call)
     {
-        var (token, expires) = tokens.Issue(accounts.GuestOf(call.Required("device_id")).Id, TokenKind.Access);
+        var device = call.Required("device_id", Caps.DeviceId);
+        if (accounts.FindGuest(device) is null)
+            guard.NewGuest(call);
+        var (token, expires) = tokens.Issue(accounts.GuestOf(device).Id, TokenKind.Access);
         return new
         {
             expired_date = Format(expires),
@@ -54,11 +66,11 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens) : 
         };
     }
 
-    // The old refresh token stays good until it expires: the host and the module each hold a copy of it.
+    /// <summary>A refresh token works once: the reply brings the next one.</summary>
     private Reply Refresh(Call call)
     {
         var userId =
-            tokens.OwnerOf(call.Query("refresh_token"), TokenKind.Refresh)
+            tokens.Spend(call.Query("refresh_token"), RefreshGrace)
             ?? throw Refusal.Unauthorized("Your session has ended. Please sign in again.");
         var (token, expires) = tokens.Issue(userId, TokenKind.Access);
         return new Reply(
@@ -70,6 +82,13 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens) : 
                 expired_date = Format(expires),
             }
         );
+    }
+
+    /// <summary>Ends all of the user's sessions, on every device.</summary>
+    private Reply SignOut(Call call)
+    {
+        tokens.RevokeAll(call.User.Id);
+        return Reply.Ok(null, "You have signed out.");
     }
 
     private static string CheckStatus(Call call) =>

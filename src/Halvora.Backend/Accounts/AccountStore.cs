@@ -5,6 +5,9 @@ namespace Halvora.Backend.Accounts;
 /// <summary>Members and guests.</summary>
 internal sealed class AccountStore
 {
+    /// <summary>What a password is checked against when the address is not known.</summary>
+    private static readonly string Unknown = Passwords.Hash(Ids.New());
+
     private readonly Database database;
 
     public AccountStore(Database database, BackendOptions options)
@@ -22,16 +25,20 @@ internal sealed class AccountStore
 
     public User? Find(string? id) => database.Query($"SELECT * FROM users WHERE id = {id}", Read).FirstOrDefault();
 
+    /// <summary>The member with this address and password. An unknown address takes as long as a wrong password.</summary>
     public User? SignIn(string email, string password)
     {
         var (user, hash) = database
-            .Query($"SELECT * FROM users WHERE email = {email}", row => (Read(row), (string)row["password"]))
+            .Query($"SELECT * FROM users WHERE email = {email}", row => (Read(row), row["password"] as string))
             .FirstOrDefault();
-        return user is not null && Passwords.Matches(password, hash) ? user : null;
+        return Passwords.Matches(password, hash ?? Unknown) && user is not null ? user : null;
     }
 
     /// <summary>False when the address is taken.</summary>
     public bool Register(User user, string password) => Insert(user, Passwords.Hash(password), device: null);
+
+    public User? FindGuest(string device) =>
+        database.Query($"SELECT * FROM users WHERE device = {device}", Read).FirstOrDefault();
 
     /// <summary>The device's guest, made on its first visit.</summary>
     public User GuestOf(string device)

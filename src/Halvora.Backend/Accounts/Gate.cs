@@ -12,11 +12,14 @@ internal sealed class Gate(BackendOptions options, TokenStore tokens, AccountSto
         var authorization = request.Headers.Authorization.ToString();
         if (access == Access.Anyone || (access.HasFlag(Access.Secret) && IsSecret(authorization)))
             return null;
-        return
-            access.HasFlag(Access.Token) && accounts.Find(tokens.OwnerOf(authorization, TokenKind.Access)) is { } user
-            ? user
+        return access.HasFlag(Access.Token)
+            ? UserOf(authorization)
             : throw Refusal.Unauthorized("Please sign in again.");
     }
+
+    /// <summary>The user whose access token this is; refuses with 401.</summary>
+    public User UserOf(string token) =>
+        accounts.Find(tokens.OwnerOf(token, TokenKind.Access)) ?? throw Refusal.Unauthorized("Please sign in again.");
 
     private bool IsSecret(string value) =>
         value.Length > 0

@@ -30,6 +30,27 @@ internal sealed class TokenStore
         return (token, expires);
     }
 
+    /// <summary>
+    /// The owner of a live refresh token, which is then good only for <paramref name="grace"/> more, for requests that
+    /// set out with it before its replacement arrived.
+    /// </summary>
+    public string? Spend(string refreshToken, TimeSpan grace) =>
+        database.Atomically(() =>
+        {
+            var owner = OwnerOf(refreshToken, TokenKind.Refresh);
+            var until = (options.Clock.GetUtcNow() + grace).ToUnixTimeSeconds();
+            database.Execute(
+                $"""
+                UPDATE tokens SET expires = MIN(expires, {until})
+                WHERE hash = {Hash(refreshToken)} AND kind = {TokenKind.Refresh}
+                """
+            );
+            return owner;
+        });
+
+    /// <summary>Ends every session of the user.</summary>
+    public void RevokeAll(string userId) => database.Execute($"DELETE FROM tokens WHERE user_id = {userId}");
+
     /// <summary>The id of the user that a live token belongs to, or null.</summary>
     public string? OwnerOf(string token, TokenKind kind) =>
         database

@@ -5,8 +5,6 @@ namespace Halvora.Backend.Cart;
 /// <summary>Takes products, a seller's share of a bag, a whole bag or a show unit into the cart: all of it or none.</summary>
 internal sealed class CartRoutes(Database database, Records records) : IRoutes
 {
-    private const int MostAtOnce = 999;
-
     private readonly CartStore carts = new(database);
     private readonly QuoteStore quotes = new(database);
 
@@ -20,15 +18,15 @@ internal sealed class CartRoutes(Database database, Records records) : IRoutes
     }
 
     private static int Quantity(decimal? asked) =>
-        (asked ?? 1) is >= 1 and <= MostAtOnce and var quantity && decimal.IsInteger(quantity)
+        (asked ?? 1) is >= 1 and <= Caps.Quantity and var quantity && decimal.IsInteger(quantity)
             ? (int)quantity
-            : throw Refusal.Declined($"The quantity must be between 1 and {MostAtOnce}.");
+            : throw Refusal.Declined($"The quantity must be between 1 and {Caps.Quantity}.");
 
     // Neither route names colours, so each product takes that of the line of the user's last bag that it came from.
     private Reply AddProduct(Call call)
     {
         var asked = new Choice(call.Query("id"), Quantity: Quantity(call.QueryNumber("quantity")));
-        return Add(call, [new(InQuotedColour(quotes.All(call.User), asked), call.Query("recommend_by"))]);
+        return Add(call, [new(InQuotedColour(quotes.All(call.User), asked), call.CappedQuery("recommend_by"))]);
     }
 
     private Reply AddBag(Call call)
@@ -40,7 +38,7 @@ internal sealed class CartRoutes(Database database, Records records) : IRoutes
             var asked = new Choice(item.Text("id"), Quantity: Quantity(item.Number("quantity")));
             var choice = InQuotedColour(quoted, asked);
             quoted.Remove(choice);
-            lines.Add(new(choice, item.Text("recommendBy")));
+            lines.Add(new(choice, Call.Capped("recommendBy", item.Text("recommendBy"), Caps.Text)));
         }
         return Add(call, lines);
     }
@@ -58,16 +56,16 @@ internal sealed class CartRoutes(Database database, Records records) : IRoutes
             package.ConvertAll(choice => new CartLine(
                 choice with
                 {
-                    Quantity = choice.Quantity * times,
+                    Quantity = (int)Math.Min((long)choice.Quantity * times, Caps.Quantity),
                 },
-                call.Query("recommend_by")
+                call.CappedQuery("recommend_by")
             ))
         );
     }
 
     private Reply AddShowUnit(Call call)
     {
-        var recommender = call.Body.Text("recommendedBy");
+        var recommender = call.Optional("recommendedBy");
         var lines = call.Body.Objects("cartlist").Select(item => new CartLine(Choice.From(item), recommender));
         carts.ReplacePackage(call.User, call.Required("vrId"), ForSale([.. lines]));
         return Reply.Ok(null, "The package is in your cart");

@@ -1,7 +1,9 @@
+using Halvora.Backend.Staff;
+
 namespace Halvora.Backend.Content;
 
 /// <summary>The records that say where a scene's bundle is: generic scenes, floor plans, kits and their designs.</summary>
-internal sealed class ContentRoutes(Records records, StaffContent staff) : IRoutes
+internal sealed class ContentRoutes(Records records, StaffContent staff, StaffEdits edits) : IRoutes
 {
     private const string OldestSupportedVersion = "1.0.0";
 
@@ -43,7 +45,9 @@ internal sealed class ContentRoutes(Records records, StaffContent staff) : IRout
 
     private JsonObject Kit(Call call)
     {
-        var kit = Requested(call, "kits", "uniId");
+        var kit =
+            edits.Find(records, "kits", "uniId", call.Route("id"))
+            ?? throw Refusal.NotFound("This is no longer available.");
         return KitFileIos.Fill(kit.Copy(), kit, KitFile);
     }
 

@@ -5,8 +5,6 @@ namespace Halvora.Backend.Designs;
 /// <summary>Saving, listing, fetching and copying designs. Whoever knows a design's id may read it: that is sharing.</summary>
 internal sealed class DesignRoutes(Database database, Records records, FileStore files, AccountStore accounts) : IRoutes
 {
-    private const int MaxTitleLength = 200;
-
     private static readonly BundleKeys FloorPlan = new("floorPlanUrl", "crc", "hash");
     private static readonly BundleKeys FloorPlanIos = new("floorPlaniOSUrl", "iOSCRC", "iOSHash");
 
@@ -35,7 +33,7 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
         call.Body.Text("title").Trim() switch
         {
             "" => throw Refusal.Invalid("Please give your design a name."),
-            { Length: > MaxTitleLength } => throw Refusal.Invalid("That name is too long."),
+            { Length: > Caps.Title } => throw Refusal.Invalid("That name is too long."),
             var title => title,
         };
 
@@ -43,10 +41,16 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
     {
         var document = call.Body.Copy();
         document["title"] = TitleIn(call);
+        // The older editor's designs open only in the scene that saved them.
+        document["scene"] = call.Route("scene");
         if (records.Find("floorplans", "id", call.Required("floorPlanId")) is null)
             throw Refusal.Invalid("This design's floor plan is no longer available.");
         if (Lists.Any(key => document[key] is { } list && (list as JsonArray)?.All(item => item is JsonObject) != true))
             throw Refusal.Invalid("The design is damaged.");
+        if (document.ToJsonString().Length > Caps.Document)
+            throw Refusal.Invalid("The design is too large to save.");
+        foreach (var remark in document.Objects("remarks"))
+            Call.Capped("message", remark.Text("message"), Caps.Remark);
         return Store(call.User, document, document.Text("designerId"), asNew);
     }
 
@@ -59,22 +63,27 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
     }
 
     /// <summary>
-    /// A save names no design, only a title and a floor plan. Those must therefore tell a user's designs apart, so a
-    /// new design whose title is taken gets a number, and the reply says what it is called.
+    /// A save replaces only the user's own design whose id it carries under "CoordinateID"; any other save makes a new
+    /// design. A user's designs of one floor plan are told apart by their titles, so a new design whose title is taken
+    /// gets a number, and the reply says what it is called.
     /// </summary>
     private object Store(User user, JsonObject document, string designerId, bool asNew) =>
         database.Atomically(() =>
         {
             var siblings = designs.Of(user).FindAll(other => other.FloorPlanId == document.Text("floorPlanId"));
             var title = document.Text("title");
-            var replaced = asNew ? null : siblings.Find(other => other.Title == title);
-            for (var n = 2; replaced is null && siblings.Exists(other => other.Title == document.Text("title")); n++)
+            var replacedId = document.Text("CoordinateID");
+            document["CoordinateID"] = "";
+            var replaced = asNew || replacedId == "" ? null : siblings.Find(other => other.Id == replacedId);
+            var others = siblings.FindAll(other => other != replaced);
+            for (var n = 2; others.Exists(other => other.Title == document.Text("title")); n++)
                 document["title"] = $"{title} ({n})";
             if (replaced?.Document["thumbnail"] is { } samplePicture)
                 document["thumbnail"] = samplePicture.DeepClone();
 
             var originator = designerId == user.Id ? null : accounts.Find(designerId)?.Id;
             var design = new Design(replaced?.Id ?? Ids.New(), user.Id, originator, document);
+            Limits.Check(designs.Of(user).FindAll(other => other.Id != design.Id), design);
             IdentifyRemarks(design, replaced);
             designs.Write(design);
             return new
@@ -101,7 +110,9 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
         new
         {
             _id = design.Id,
+            uniId = design.Id,
             title = design.Title,
+            scene = design.Document.Text("scene"),
             thumbnail = files.ThumbnailOf(design.Id)
                 ?? (design.Document["thumbnail"] ?? PlanOf(design)?["thumbnail"])?.ToString(),
         };
@@ -122,7 +133,7 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
 
     private string? NoticeFor(Design design) =>
         design.Document.Objects("FloorplanFurnitures").Any(item => records.Product(item.Text("furniture_id")) is null)
-            ? "Some furniture in this design is no longer available and has been removed."
+            ? "Some furniture in this design is no longer available."
             : null;
 
     private JsonObject? Person(string? id) =>

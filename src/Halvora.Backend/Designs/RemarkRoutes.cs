@@ -3,8 +3,6 @@ namespace Halvora.Backend.Designs;
 /// <summary>Changes the remarks of a user's own saved designs one at a time, between saves.</summary>
 internal sealed class RemarkRoutes(Database database, Records records) : IRoutes
 {
-    private const int MaxRemarks = 20;
-
     private static readonly string[] PoseKeys = ["posX", "posY", "posZ", "rotX", "rotY", "rotZ"];
 
     private readonly DesignStore designs = new(database, records);
@@ -18,7 +16,7 @@ internal sealed class RemarkRoutes(Database database, Records records) : IRoutes
 
     private static void Fill(JsonObject remark, Call call)
     {
-        remark["message"] = call.Required("message");
+        remark["message"] = call.Required("message", Caps.Remark);
         foreach (var key in PoseKeys)
             remark[key] = call.Body.Number(key);
     }
@@ -28,11 +26,10 @@ internal sealed class RemarkRoutes(Database database, Records records) : IRoutes
         var design = designs.Find(call.Required("coordinateId")) ?? throw Refusal.NotFound("There is no such design.");
         if (design.OwnerId != call.User.Id)
             throw Refusal.Forbidden("Only its owner can change a design.");
-        if (design.Remarks.Count >= MaxRemarks)
-            throw Refusal.Declined("You have reached the maximum number of remarks you can save.");
         var remark = new JsonObject { ["id"] = Ids.New(), ["coordinateId"] = design.Id };
         Fill(remark, call);
         design.Remarks.Add(remark);
+        Limits.Check(designs.Of(call.User).FindAll(other => other.Id != design.Id), design);
         designs.Write(design);
         return remark;
     }

@@ -19,9 +19,14 @@ internal sealed partial class FileLinks
     private readonly BackendOptions options;
     private readonly byte[] key;
 
+    private readonly Regex ownAddress;
+
     public FileLinks(string address, Database database, BackendOptions options)
     {
         (this.address, this.options) = (address, options);
+        ownAddress = new Regex(
+            $"""{Regex.Escape(address)}/files/(?<path>[^"\\?]*)(\?expires=\d+(&|\\u0026)signature=[0-9a-f]+)?"""
+        );
         var keyText = database.Setting(KeySetting) ?? RandomNumberGenerator.GetHexString(64);
         database.SetSetting(KeySetting, keyText);
         key = Convert.FromHexString(keyText);
@@ -37,7 +42,10 @@ internal sealed partial class FileLinks
 
     /// <summary>Replaces the addresses of our files in a JSON text, also those of an earlier run, by stored links.</summary>
     public string Fold(string json) =>
-        LocalAddress().Replace(json, link => Stored + Unescape(link.Groups["path"].Value));
+        ownAddress.Replace(
+            LocalAddress().Replace(json, link => Stored + Unescape(link.Groups["path"].Value)),
+            link => Stored + Unescape(link.Groups["path"].Value)
+        );
 
     public bool IsLive(string path, string expires, string signature) =>
         long.TryParse(expires, out var moment)

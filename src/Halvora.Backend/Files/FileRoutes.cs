@@ -1,11 +1,15 @@
+using Halvora.Backend.Designs;
+
 namespace Halvora.Backend.Files;
 
 /// <summary>Pictures, bundle downloads, the refresh of expired links and thumbnail uploads.</summary>
-internal sealed class FileRoutes(FileStore files, FileLinks links, Gate gate) : IRoutes
+internal sealed class FileRoutes(FileStore files, FileLinks links, Gate gate, Database database, Records records)
+    : IRoutes
 {
-    private const int MaxThumbnailBytes = 5 << 20;
+    /// <summary>A thumbnail upload carries the static secret as its "Authorization", and the user's token here.</summary>
+    public const string UserTokenHeader = "X-User-Token";
 
-    private static ReadOnlySpan<byte> JpegStart => [0xFF, 0xD8, 0xFF];
+    private readonly DesignStore designs = new(database, records);
 
     public void Map(RouteTable routes)
     {
@@ -29,7 +33,7 @@ internal sealed class FileRoutes(FileStore files, FileLinks links, Gate gate) : 
 
     private Reply RefreshLink(Call call)
     {
-        var link = call.Required("url");
+        var link = call.Required("url", Caps.Link);
         return
             link.StartsWith(FileLinks.Stored, StringComparison.Ordinal)
             && files.Locate(link[FileLinks.Stored.Length..]) is not null
@@ -39,13 +43,18 @@ internal sealed class FileRoutes(FileStore files, FileLinks links, Gate gate) : 
 
     private string? UploadThumbnail(Call call)
     {
+        var user = gate.UserOf(call.Request.Headers[UserTokenHeader].ToString());
         var upload = call.Upload("VR") ?? throw Refusal.Invalid("The picture is missing.");
-        if (upload.Length > MaxThumbnailBytes)
+        var design =
+            designs.Find(upload.FileName) ?? throw Refusal.NotFound("The picture must be named after a saved design.");
+        if (design.OwnerId != user.Id)
+            throw Refusal.Forbidden("Only its owner can change a design's picture.");
+        if (upload.Length > Caps.Thumbnail)
             throw Refusal.Invalid("The picture is too large.");
         var bytes = new byte[upload.Length];
         using (var stream = upload.OpenReadStream())
             stream.ReadExactly(bytes);
-        if (!bytes.AsSpan().StartsWith(JpegStart))
+        if (!bytes.AsSpan().StartsWith(FileStore.JpegStart))
             throw Refusal.Invalid("The picture must be a JPEG.");
         files.SaveThumbnail(upload.FileName, bytes);
         return files.ThumbnailOf(upload.FileName);

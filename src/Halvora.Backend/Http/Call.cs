@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.Net.Http.Headers;
 
 namespace Halvora.Backend.Http;
 
@@ -35,22 +36,65 @@ internal sealed class Call(HttpRequest request, User? user, string bodyText)
         : decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number
         : throw Refusal.Invalid($"'{name}' must be a number.");
 
-    /// <summary>A text of the body that must be there.</summary>
-    public string Required(string key) =>
-        Body.Text(key) is { Length: > 0 } text ? text : throw Refusal.Invalid($"'{key}' is missing.");
+    /// <summary>A text of the body that must be there, and be no longer than <paramref name="most"/>.</summary>
+    public string Required(string key, int most = Caps.Text) =>
+        Optional(key, most) is { Length: > 0 } text ? text : throw Refusal.Invalid($"'{key}' is missing.");
+
+    /// <summary>A text of the body, "" when it is missing, refused when it is longer than <paramref name="most"/>.</summary>
+    public string Optional(string key, int most = Caps.Text) => Capped(key, Body.Text(key), most);
+
+    /// <summary>The last value given for a query key, or "", refused when it is longer than <paramref name="most"/>.</summary>
+    public string CappedQuery(string name, int most = Caps.Text) => Capped(name, Query(name), most);
+
+    public static string Capped(string name, string text, int most) =>
+        text.Length <= most ? text : throw Refusal.Invalid($"'{name}' is too long: at most {most} characters.");
 
     /// <summary>A file of a multipart form.</summary>
     public IFormFile? Upload(string field) => request.HttpContext.Features.Get<IFormFeature>()?.Form?.Files[field];
 
     private JsonNode Parse()
     {
+        if (!IsJson(request.ContentType))
+            throw new Refusal(StatusCodes.Status415UnsupportedMediaType, "The request must be sent as JSON.");
         try
         {
-            return JsonNode.Parse(bodyText, documentOptions: Strict) ?? throw Refusal.Invalid("The request is empty.");
+            var parsed =
+                JsonNode.Parse(bodyText, documentOptions: Strict) ?? throw Refusal.Invalid("The request is empty.");
+            Unescape(parsed);
+            return parsed;
         }
-        catch (JsonException)
+        // A text with half of a surrogate pair parses, and fails only when it is read.
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
             throw Refusal.Invalid("The request is not valid JSON.");
+        }
+    }
+
+    // A form that a web page posts to another site can only be plain text, a URL-encoded form or multipart.
+    private static bool IsJson(string? contentType) =>
+        MediaTypeHeaderValue.TryParse(contentType, out var type)
+        && type.MediaType.Value is { } media
+        && (
+            media.Equals("application/json", StringComparison.OrdinalIgnoreCase)
+            || media.EndsWith("+json", StringComparison.OrdinalIgnoreCase)
+        );
+
+    /// <summary>Reads every name and text once, so that what cannot be read fails here and not in a route.</summary>
+    private static void Unescape(JsonNode? node)
+    {
+        switch (node)
+        {
+            case JsonObject fields:
+                foreach (var (_, value) in fields)
+                    Unescape(value);
+                break;
+            case JsonArray items:
+                foreach (var item in items)
+                    Unescape(item);
+                break;
+            case JsonValue value when value.GetValueKind() == JsonValueKind.String:
+                value.GetValue<string>();
+                break;
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.Logging;
 
 namespace Halvora.Backend.Http;
@@ -50,6 +51,8 @@ internal sealed class Dispatcher(BackendOptions options, Gate gate, FileLinks li
                 await request.ReadFormAsync();
                 return "";
             }
+            if (request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
+                limit.MaxRequestBodySize = Caps.JsonBody;
             using var reader = new StreamReader(request.Body);
             return links.Fold(await reader.ReadToEndAsync());
         }

@@ -71,7 +71,7 @@ internal sealed class StaffContent
         string[] keys = ["title", "file", "crc", "hash", "iOSFile", "iOSCRC", "iOSHash"];
         var kept = new JsonObject();
         foreach (var key in keys)
-            kept[key] = change.Text(key);
+            kept[key] = Call.Capped(key, change.Text(key), Caps.Link);
         var text = kept.ToJsonString();
         database.Execute($"REPLACE INTO staff_records VALUES ({GenericKind}, {id}, {text})");
     }

@@ -12,6 +12,7 @@ internal sealed class Database : IDisposable
     public Database(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        KeepPrivate(path);
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();
         Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON");
@@ -67,6 +68,27 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
             connection.Dispose();
+    }
+
+    /// <summary>
+    /// Makes the database readable by its owner only: it holds the link-signing key and the users' password hashes.
+    /// SQLite gives its journal files the database's own mode.
+    /// </summary>
+    private static void KeepPrivate(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var created = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.Write,
+            UnixCreateMode = OwnerOnly,
+        };
+        new FileStream(path, created).Dispose();
+        foreach (var file in (string[])[path, $"{path}-wal", $"{path}-shm"])
+            if (File.Exists(file))
+                File.SetUnixFileMode(file, OwnerOnly);
     }
 
     private T Run<T>(FormattableString sql, Func<SqliteCommand, T> run)

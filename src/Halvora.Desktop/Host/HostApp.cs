@@ -1,4 +1,5 @@
 using Halvora.Desktop.Host.Screens;
+using Halvora.Desktop.Inspector;
 using Halvora.Module;
 using Halvora.Module.Core.Backend;
 using Newtonsoft.Json;
@@ -15,8 +16,11 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
     public TextDialog Dialog = null!;
     public Notice Notice = null!;
 
-    /// <summary>What <c>--open</c> calls the tutorial room, which has no card.</summary>
+    /// <summary>What its card and <c>--open</c> call the tutorial room, which no host message opens.</summary>
     public const string TutorialName = "tutorial";
+
+    /// <summary>What <c>--open</c> calls the older editor's room, which has no card either.</summary>
+    public const string LegacyName = "legacy";
 
     private ModuleSettings settings = null!;
     private HostApi api = null!;
@@ -28,6 +32,11 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         {
             Show(null);
             module.OpenStaffScenes();
+            return;
+        }
+        if (card.Name == TutorialName)
+        {
+            OpenTutorial();
             return;
         }
         if (isOpening)
@@ -96,6 +105,11 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
             yield break;
         }
         settings = ready.Value!;
+        if (settings.Edition is Edition.Client or Edition.App)
+        {
+            StartWithoutHost();
+            yield break;
+        }
         api = new HostApi(BackendOf(settings), services.Settings.SignIn, services.Logs.Redactor.Hide);
         yield return SignInAndStart();
     }
@@ -111,6 +125,8 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
             yield break;
         }
         module.Start(settings);
+        if (settings.DeveloperKeys && SceneManager.FindComponent<SceneInspector>(includeInactive: true) is null)
+            InspectorLayout.Build().Spawn();
         // A desktop window has no notch to keep clear of. A staff run's module starts as a device of its own, which
         // the scene picker signs in as a guest; a card that is opened later brings the user's sign-in.
         var paddings = new JObject { ["viewPaddingTop"] = 0, ["viewPaddingBottom"] = 0 };
@@ -119,6 +135,15 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         yield return FetchCards();
         Show(Home);
         FollowOptions();
+    }
+
+    /// <summary>The editions with menus of their own sign in by themselves: the host only makes way.</summary>
+    private void StartWithoutHost()
+    {
+        Show(null);
+        module.Start(settings);
+        foreach (var json in services.Options.Send)
+            module.Send(json);
     }
 
     private IEnumerator FetchCards()
@@ -147,14 +172,25 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         }
         if (name == TutorialName)
         {
+            OpenTutorial();
+            return;
+        }
+        if (name == LegacyName)
+        {
             Show(null);
-            module.OpenTutorial();
+            module.OpenScene(Halvora.Module.Legacy.LegacyRoom.Name);
             return;
         }
         if (Home.Cards.FirstOrDefault(card => card.Name == name) is { } named)
             Open(named);
         else
             Notice.Show("Nothing to open", $"This backend has no card named “{name}”.");
+    }
+
+    private void OpenTutorial()
+    {
+        Show(null);
+        module.OpenTutorial();
     }
 
     /// <summary>A load request hands over the screen, whether a card sent it or the command line.</summary>

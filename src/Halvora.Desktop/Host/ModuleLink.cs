@@ -24,6 +24,9 @@ public sealed class ModuleLink
     }
 
     /// <summary>Opens the tutorial room, which nothing in the module leads to.</summary>
+    public void OpenScene(string name) =>
+        (module ?? throw new InvalidOperationException("The module has not been started.")).OpenScene(name);
+
     public void OpenTutorial() =>
         (module ?? throw new InvalidOperationException("The module has not been started.")).OpenTutorial();
 

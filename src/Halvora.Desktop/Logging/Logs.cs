@@ -17,6 +17,9 @@ public sealed class Logs : IDisposable
             settings.Module.StaticServerSecret,
             settings.Module.BundlePassPhrase,
             settings.SignIn.Password,
+            settings.Module.Staff.Password,
+            settings.Module.FirstTester.Password,
+            settings.Module.SecondTester.Password,
             .. settings.Accounts.Select(account => account.Password),
         ]);
         host = new LogFile(Path.Combine(folder, "host.jsonl"));

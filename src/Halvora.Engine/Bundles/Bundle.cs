@@ -17,6 +17,9 @@ public sealed class Bundle
 
     public IReadOnlyList<Material> Materials => content.Materials;
 
+    /// <inheritdoc cref="BundleContent.IsPlainModel"/>
+    public bool IsPlainModel => content.IsPlainModel;
+
     public IReadOnlyList<Texture> Textures => content.Textures;
 
     private static List<Bundle> Open => World.Current.Get<Registry>().Bundles;

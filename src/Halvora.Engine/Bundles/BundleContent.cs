@@ -16,8 +16,17 @@ public sealed class BundleContent
     /// <inheritdoc cref="Materials"/>
     public List<Texture> Textures { get; init; } = [];
 
+    /// <summary>Read from a file that a modelling tool wrote: one template of glTF's own, with no components.</summary>
+    public bool IsPlainModel { get; init; }
+
     /// <summary>One binary glTF file; the same content always gives the same bytes. Needs no world.</summary>
-    public byte[] Write() => new BundleWriter().Write(this);
+    public byte[] Write() => new BundleWriter(plain: false).Write(this);
+
+    /// <summary>
+    /// The templates' nodes, meshes, materials and pictures as a modelling tool writes them, with nothing of ours:
+    /// components, layers and tags are left out. Needs no world.
+    /// </summary>
+    public byte[] WritePlain() => new BundleWriter(plain: true).Write(this);
 }
 
 public sealed record BundleScene(string Name, IReadOnlyList<SceneObject> Roots);

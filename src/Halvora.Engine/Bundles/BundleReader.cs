@@ -50,8 +50,14 @@ internal sealed class BundleReader
 
     private BundleContent ReadContent()
     {
-        var content = new BundleContent { Materials = materials.Materials, Textures = materials.Textures };
-        if (model.Asset.GetExtras<JObject>() is null)
+        var isPlain = model.Asset.GetExtras<JObject>() is null;
+        var content = new BundleContent
+        {
+            Materials = materials.Materials,
+            Textures = materials.Textures,
+            IsPlainModel = isPlain,
+        };
+        if (isPlain)
             content.Templates.Add(ReadPlainModel());
         else
             ReadScenes(content);

@@ -13,17 +13,20 @@ internal sealed class BundleWriter
     private readonly List<RenderTexture> targets = [];
     private readonly MaterialWriter materials;
     private readonly MeshWriter meshes;
+    private readonly bool plain;
 
-    public BundleWriter()
+    public BundleWriter(bool plain)
     {
-        materials = new MaterialWriter(model);
-        meshes = new MeshWriter(model, materials);
+        this.plain = plain;
+        materials = new MaterialWriter(model, plain);
+        meshes = new MeshWriter(model, materials, plain);
     }
 
     public byte[] Write(BundleContent content)
     {
         model.Asset.Generator = "Halvora";
-        model.Asset.SetExtras(new { Format = 1 });
+        if (!plain)
+            model.Asset.SetExtras(new { Format = 1 });
         content.Textures.ForEach(texture => materials.Add(texture));
         content.Materials.ForEach(material => materials.Add(material));
         content.Scenes.ForEach(scene => AddScene(scene.Name, scene.Roots, isTemplate: false));
@@ -31,7 +34,7 @@ internal sealed class BundleWriter
         model.DefaultScene = model.LogicalScenes.FirstOrDefault();
 
         var fields = ComponentFields.ForWriting(Refer);
-        foreach (var (source, node) in nodes)
+        foreach (var (source, node) in plain ? [] : nodes)
         {
             var components = source.Components.Select(c => new ComponentExtras(BundleTypes.NameOf(c), fields.Write(c)));
             var tag = source.Tag == SceneObject.Untagged ? null : source.Tag;
@@ -44,7 +47,8 @@ internal sealed class BundleWriter
     {
         var scene = model.UseScene(model.LogicalScenes.Count);
         scene.Name = name;
-        scene.SetExtras(new SceneExtras(isTemplate));
+        if (!plain)
+            scene.SetExtras(new SceneExtras(isTemplate));
         foreach (var root in roots)
             AddNode(root, scene);
     }

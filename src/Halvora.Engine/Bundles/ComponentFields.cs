@@ -44,8 +44,19 @@ internal sealed class ComponentFields
                 member.ValueProvider!.SetValue(component, value);
     }
 
-    private static IEnumerable<JsonProperty> MembersOf(Component component) =>
-        ((JsonObjectContract)Members.ResolveContract(component.GetType())).Properties.Where(member => !member.Ignored);
+    /// <summary>The fields and properties of a type that a bundle stores, in the order it writes them.</summary>
+    internal static List<MemberInfo> StoredMembersOf(Type type) =>
+        [
+            .. PropertiesOf(type)
+                .Select(member =>
+                    type.GetMember(member.UnderlyingName!, BindingFlags.Instance | BindingFlags.Public).First()
+                ),
+        ];
+
+    private static IEnumerable<JsonProperty> MembersOf(Component component) => PropertiesOf(component.GetType());
+
+    private static IEnumerable<JsonProperty> PropertiesOf(Type type) =>
+        ((JsonObjectContract)Members.ResolveContract(type)).Properties.Where(member => !member.Ignored);
 
     private sealed class StoredMembers : DefaultContractResolver
     {

@@ -35,8 +35,6 @@ internal sealed class MaterialReader
         var extras = source.GetExtras<MaterialExtras>();
         var baseColor = source.FindChannel("BaseColor") ?? source.FindChannel("Diffuse");
         var finish = source.FindChannel("MetallicRoughness");
-        // We draw no metal or roughness maps, and a factor that is meant to scale one says little alone.
-        var hasFinish = finish is { Texture: null };
         return new Material
         {
             Name = source.Name ?? "",
@@ -48,8 +46,9 @@ internal sealed class MaterialReader
             TextureOffset = baseColor?.TextureTransform?.Offset ?? Vector2.Zero,
             NormalMap = TextureOf(source.FindChannel("Normal")),
             OcclusionMap = TextureOf(source.FindChannel("Occlusion")),
-            Metallic = hasFinish ? finish!.Value.GetFactor("MetallicFactor") : 0,
-            Roughness = hasFinish ? finish!.Value.GetFactor("RoughnessFactor") : 0.7f,
+            MetallicRoughnessMap = TextureOf(finish),
+            Metallic = Scalars.Clamp01(finish?.GetFactor("MetallicFactor") ?? 0),
+            Roughness = Scalars.Clamp01(finish?.GetFactor("RoughnessFactor") ?? 0.7f),
             Emission = source.FindChannel("Emissive") is { Texture: null } glow ? ToColor(glow.Color) : Color.Black,
             Unlit = source.Unlit,
             DoubleSided = source.DoubleSided,

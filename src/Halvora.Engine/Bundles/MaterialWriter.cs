@@ -3,7 +3,7 @@ using Gltf = SharpGLTF.Schema2;
 namespace Halvora.Engine.Bundles;
 
 /// <summary>Writes each material and picture once, as glTF's own.</summary>
-internal sealed class MaterialWriter(Gltf.ModelRoot model)
+internal sealed class MaterialWriter(Gltf.ModelRoot model, bool plain)
 {
     private readonly Dictionary<Material, Gltf.Material> materials = [];
     private readonly Dictionary<Texture, Gltf.Texture> textures = [];
@@ -46,6 +46,8 @@ internal sealed class MaterialWriter(Gltf.ModelRoot model)
         };
         if (source.Blend == BlendMode.CutOut)
             material.AlphaCutoff = source.AlphaCutoff;
+        if (plain)
+            return material;
         material.SetExtras(
             new MaterialExtras(
                 source.ShaderName,
@@ -63,6 +65,7 @@ internal sealed class MaterialWriter(Gltf.ModelRoot model)
         var finish = material.FindChannel("MetallicRoughness")!.Value;
         finish.SetFactor("MetallicFactor", Scalars.Clamp01(source.Metallic));
         finish.SetFactor("RoughnessFactor", Scalars.Clamp01(source.Roughness));
+        Attach(finish, source.MetallicRoughnessMap, source);
         var emissive = material.FindChannel("Emissive")!.Value;
         emissive.Color = Vector4.Clamp(source.Emission.ToLinear(), Vector4.Zero, Vector4.One) with { W = 1 };
         Attach(material.FindChannel("Normal")!.Value, source.NormalMap, source);

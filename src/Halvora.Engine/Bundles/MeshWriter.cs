@@ -11,7 +11,7 @@ namespace Halvora.Engine.Bundles;
 /// Writes meshes. glTF ties materials to the mesh, so a mesh gets an entry for each way it is dressed, all sharing one
 /// copy of the vertices.
 /// </summary>
-internal sealed class MeshWriter(ModelRoot model, MaterialWriter materials)
+internal sealed class MeshWriter(ModelRoot model, MaterialWriter materials, bool plain)
 {
     private readonly Dictionary<Mesh, Written> written = [];
 
@@ -26,7 +26,8 @@ internal sealed class MeshWriter(ModelRoot model, MaterialWriter materials)
             return same;
 
         var result = model.CreateMesh(mesh.Name);
-        result.SetExtras(new MeshExtras(mesh.SubMeshes.Length, [.. data.Slots.Select(slot => slot.Slot)]));
+        if (!plain)
+            result.SetExtras(new MeshExtras(mesh.SubMeshes.Length, [.. data.Slots.Select(slot => slot.Slot)]));
         foreach (var (slot, indices) in data.Slots)
         {
             var primitive = result.CreatePrimitive();
@@ -40,7 +41,8 @@ internal sealed class MeshWriter(ModelRoot model, MaterialWriter materials)
     }
 
     private static bool HasPictures(Material material) =>
-        (material.MainTexture ?? material.NormalMap ?? material.OcclusionMap) is not null;
+        (material.MainTexture ?? material.NormalMap ?? material.OcclusionMap ?? material.MetallicRoughnessMap)
+            is not null;
 
     private List<(string, Accessor)> WriteVertices(Mesh mesh)
     {

@@ -46,5 +46,8 @@ public static class Application
 
         public ScreenOrientation Orientation { get; set; } =
             Screen.Width > Screen.Height ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
+
+        /// <summary>The ways that auto-rotation may not turn the screen; by default it may turn every way.</summary>
+        public HashSet<ScreenOrientation> Forbidden { get; } = [];
     }
 }

@@ -7,6 +7,8 @@ public sealed class SoundClip : Asset
 
     public int SampleRate { get; init; } = 44100;
 
+    public double Seconds => (double)Samples.Length / SampleRate;
+
     /// <summary>Plays it once, over whatever else is playing. Silent where there is no sound device.</summary>
     public void Play(float volume = 1) => Application.Platform.Play(this, volume);
 }

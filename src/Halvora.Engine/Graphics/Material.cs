@@ -16,6 +16,9 @@ public sealed class Material : Asset
 
     public Texture? OcclusionMap { get; set; }
 
+    /// <summary>Green is roughness and blue metalness, each scaling <see cref="Roughness"/> and <see cref="Metallic"/>.</summary>
+    public Texture? MetallicRoughnessMap { get; set; }
+
     public float Metallic { get; set; }
 
     public float Roughness { get; set; } = 0.9f;

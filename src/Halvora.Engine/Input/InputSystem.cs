@@ -19,6 +19,9 @@ public sealed class InputSystem : WorldSystem
     /// <summary>Notches turned in this frame, positive away from the user. A list that scrolls takes them.</summary>
     public float Wheel { get; private set; }
 
+    /// <summary>Notches turned in this frame, also when a list has taken them.</summary>
+    public float WheelTurned { get; private set; }
+
     public string TypedText { get; private set; } = "";
 
     /// <summary>Whether the pointer is over the interface; set by the interface in every frame.</summary>
@@ -57,7 +60,7 @@ public sealed class InputSystem : WorldSystem
             return;
         ReadPointer();
         ReadKeys();
-        (Wheel, wheelSinceFrame) = (wheelSinceFrame, 0);
+        (Wheel, WheelTurned, wheelSinceFrame) = (wheelSinceFrame, wheelSinceFrame, 0);
         (TypedText, typedSinceFrame) = (typedSinceFrame, "");
     }
 

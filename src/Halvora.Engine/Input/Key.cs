@@ -45,4 +45,5 @@ public enum Key
     X,
     Y,
     Z,
+    F12,
 }

@@ -15,6 +15,9 @@ public static class Keyboard
                 Either(Key.W, Key.Up) - Either(Key.S, Key.Down)
             ).Normalized;
 
+    /// <summary>Whether a field has the keys: then Escape ends the typing and means nothing else.</summary>
+    public static bool IsTyping => State.IsTyping;
+
     private static InputSystem State => World.Current.Get<InputSystem>();
 
     public static bool IsHeld(Key key) => State.Held.Contains(key);

@@ -7,6 +7,7 @@ public sealed class HttpCall : Operation
     private readonly CancellationTokenSource cancellation = new();
     private readonly double startedAt = World.Current.Clock;
     private double lastHeardAt = World.Current.Clock;
+    private Action<HttpCall, long, long>? uploading;
 
     internal HttpCall(HttpRequest request) => Transfer = new HttpTransfer(request);
 
@@ -16,11 +17,13 @@ public sealed class HttpCall : Operation
 
     public long BytesReceived { get; private set; }
 
-    /// <summary>How much of the request's body has gone out, from 0 to 1; 1 for a request without a body once it ends.</summary>
-    public float UploadProgress { get; private set; }
-
     /// <summary>The body's announced length, or 0 while unknown.</summary>
     public long BytesExpected => Transfer.Expected;
+
+    public long BytesSent { get; private set; }
+
+    /// <summary>The length of the body being sent, or 0 when there is none.</summary>
+    public long BytesToSend => Transfer.ToSend;
 
     internal HttpTransfer Transfer { get; }
 
@@ -33,16 +36,32 @@ public sealed class HttpCall : Operation
         return this;
     }
 
+    /// <summary>Hears, on the main thread, how much of the body has gone out: the call, the bytes sent, the total.</summary>
+    public HttpCall OnUpload(Action<HttpCall, long, long> progress)
+    {
+        uploading += progress;
+        return this;
+    }
+
     public void Abort() => End(HttpResponse.Failure(HttpOutcome.Aborted, "The request was abandoned."));
 
     internal void Watch(double now)
     {
         if (Transfer.Received != BytesReceived)
             (BytesReceived, lastHeardAt) = (Transfer.Received, now);
+        ReportSent();
         Progress = BytesExpected > 0 ? (float)BytesReceived / BytesExpected : 0;
-        UploadProgress = Transfer.ToSend > 0 ? (float)Transfer.Sent / Transfer.ToSend : 0;
         if (now - startedAt >= Request.Timeout || now - lastHeardAt >= Request.StallTimeout)
             End(HttpResponse.Failure(HttpOutcome.TimedOut, "The request timed out."));
+    }
+
+    private void ReportSent()
+    {
+        if (Transfer.Sent == BytesSent)
+            return;
+        (BytesSent, lastHeardAt) = (Transfer.Sent, World.Current.Clock);
+        if (uploading is { } heard)
+            Log.Guard(() => heard(this, BytesSent, BytesToSend));
     }
 
     internal void End(HttpResponse response)
@@ -51,7 +70,7 @@ public sealed class HttpCall : Operation
             return;
         cancellation.Cancel();
         BytesReceived = Transfer.Received;
-        UploadProgress = Transfer.ToSend > 0 ? (float)Transfer.Sent / Transfer.ToSend : 1;
+        ReportSent();
         Complete();
         ending.Resolve(response);
     }

@@ -21,7 +21,7 @@ internal sealed class HttpTransfer(HttpRequest request)
 
     public long Sent => Interlocked.Read(ref sent);
 
-    /// <summary>The length of the body to send, or 0 when there is none.</summary>
+    /// <summary>The length of the body to send, or 0 for none.</summary>
     public long ToSend { get; private set; }
 
     public async Task<HttpResponse> Run(HttpClient client, CancellationToken cancelled)
@@ -79,44 +79,6 @@ internal sealed class HttpTransfer(HttpRequest request)
             form.Add(content, part.Name, part.FileName);
         }
         return form;
-    }
-
-    /// <summary>Sends another content as it is, counting the bytes as they go.</summary>
-    private sealed class CountedContent : HttpContent
-    {
-        private readonly HttpContent inner;
-        private readonly Action<int> counted;
-
-        public CountedContent(HttpContent inner, Action<int> counted)
-        {
-            (this.inner, this.counted) = (inner, counted);
-            foreach (var (name, values) in inner.Headers)
-                Headers.TryAddWithoutValidation(name, values);
-        }
-
-        protected override async Task SerializeToStreamAsync(Stream stream, System.Net.TransportContext? context)
-        {
-            var bytes = await inner.ReadAsByteArrayAsync();
-            for (var at = 0; at < bytes.Length; at += 1 << 16)
-            {
-                var count = Math.Min(1 << 16, bytes.Length - at);
-                await stream.WriteAsync(bytes.AsMemory(at, count));
-                counted(count);
-            }
-        }
-
-        protected override bool TryComputeLength(out long length)
-        {
-            length = inner.Headers.ContentLength ?? -1;
-            return length >= 0;
-        }
-
-        protected override void Dispose(bool disposing)
-        {
-            if (disposing)
-                inner.Dispose();
-            base.Dispose(disposing);
-        }
     }
 
     private async Task Save(Stream source, string path, CancellationToken cancelled)

@@ -6,6 +6,12 @@ namespace Halvora.Engine.Physics;
 /// </summary>
 public sealed class RigidBody : Component
 {
+    /// <summary>Kept for what models store; nothing here is moved by forces, so every body behaves as kinematic.</summary>
+    public bool IsKinematic { get; set; }
+
+    /// <summary>Kept for what models store, like <see cref="IsKinematic"/>.</summary>
+    public bool UseGravity { get; set; }
+
     protected override void OnEnable() => ReconsiderColliders();
 
     protected override void OnDisable() => ReconsiderColliders();

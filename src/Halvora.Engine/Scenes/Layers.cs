@@ -24,6 +24,12 @@ public static class Layers
     public const int HideBEV = 24;
     public const int ShowBEV = 25;
 
+    /// <summary>The faces that the older editor stacks things on: tops, sides and undersides of furniture.</summary>
+    public const int SurfaceUp = 26;
+
+    public const int SurfaceSide = 27;
+    public const int SurfaceDown = 28;
+
     public const int EveryLayerMask = ~0;
 
     /// <summary>What a cast hits when it names no mask.</summary>

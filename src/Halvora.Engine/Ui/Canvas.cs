@@ -36,7 +36,7 @@ public sealed class Canvas : Component
     {
         if (!IsRoot)
             return;
-        this.RectTransform.CoverScreen(Screen.Size, ScaleFactor);
+        this.RectTransform.CoverScreen(Screen.Size, Get<CanvasScaler>()?.Factor ?? ScaleFactor);
         LayoutPass.Run(this.RectTransform);
     }
 

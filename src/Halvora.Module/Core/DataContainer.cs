@@ -165,8 +165,11 @@ public sealed class DataContainer : Singleton<DataContainer>
         Application.TargetFrameRate = 120;
     }
 
+    // Without a host the menu signs in first; its sign-in then fetches these.
     protected override void Start()
     {
+        if (!URLManager.isFlutter)
+            return;
         GetAllCategory_VR();
         GetFavoriteList();
         GetAddToDesignList();

@@ -39,6 +39,9 @@ public sealed class VR_FilePref : Component
     /// </summary>
     public List<(FloorplanFurniture Record, FurnitureM_Main? Base)> Unplaced { get; } = [];
 
+    /// <summary>Saved finishes and fitting choices of surfaces and slots that this room lacks; they go into every save.</summary>
+    public List<FloorplanModule> UnshownModules { get; } = [];
+
     /// <summary>The open design was saved by someone else.</summary>
     public bool IsShared => Context.coordinate.Text("userId", "_id") is { } owner && owner != User;
 
@@ -185,6 +188,7 @@ public sealed class VR_FilePref : Component
     {
         Log.Debug("Clear Unit");
         Unplaced.Clear();
+        UnshownModules.Clear();
         PaintManager.instance?.resetAllPainting();
         FurnitureManagerController.instance?.deleteAllFurniture();
         FloorPlan_Manager.instance?.resetAllFittings();

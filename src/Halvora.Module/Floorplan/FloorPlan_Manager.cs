@@ -83,7 +83,7 @@ public sealed class FloorPlan_Manager : Component
         List_ShowBEV.SetActive(isTrue);
     }
 
-    /// <summary>Repaints the surfaces of a saved design. Fitting choices are not restored.</summary>
+    /// <summary>Repaints the surfaces of a saved design. Fitting choices are restored by the design's restore.</summary>
     public void loadFPModule(IEnumerable<FloorplanModule> inputList)
     {
         foreach (var module in inputList)
@@ -95,7 +95,10 @@ public sealed class FloorPlan_Manager : Component
             else if (PaintingLibary.instance.OrNone()?.GetColorData(module.prod_code) is { } finish)
                 surface.paintIt(finish);
             else
+            {
                 Log.Warning($"The design uses a finish that the catalogue lacks: {module.prod_code}");
+                surface.HoldUnshown(module.prod_code, module.uid);
+            }
         }
     }
 

@@ -25,6 +25,9 @@ public sealed class FurnitureManager : Component
 
     public SceneObject? PlayerObj;
 
+    /// <summary>The controller model to bring in, when a room wants another than the edition's.</summary>
+    public string? mfpName;
+
     private int currentSpawnpoint;
     private float preY;
 
@@ -61,7 +64,7 @@ public sealed class FurnitureManager : Component
     /// <summary>Makes the edition's controller model and stands the walker on the ground floor's spawn point.</summary>
     public void instantiateMFP()
     {
-        mfpObj = Spawn(URLManager.mfpName);
+        mfpObj = Spawn(mfpName ?? URLManager.mfpName);
         if (URLManager.isFPE)
             Spawn(ControllerResources.ShowUnitServices);
         PlayerObj = SceneManager.FindWithTag(PlayerTag);

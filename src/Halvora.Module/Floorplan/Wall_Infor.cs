@@ -100,6 +100,13 @@ public sealed class Wall_Infor : Component
             child.OrNone()?.resetPaint_noTrace();
     }
 
+    /// <summary>
+    /// Takes a saved finish that cannot be shown, as one the catalogue no longer has: the surface keeps its look, and
+    /// the design keeps the finish until the user paints the surface again.
+    /// </summary>
+    public void HoldUnshown(string productCode, string? uid) =>
+        mColorData = new ColorData { productCode = productCode, uid = uid };
+
     public PaintManager.paintRecord getCurrentRecord() => new(id, mColorData.uid, mColorData.productCode);
 
     /// <summary>Changes the shared material, and so every surface that is drawn with it.</summary>

@@ -6,6 +6,9 @@ public sealed class FurnitureManagerController : Component
     private const string ExteriorWallName = "exterior_wall";
 
     public bool FadeWhileTeleporting;
+
+    /// <summary>The piece that a replacement in the older editor stands in for, until it is confirmed or undone.</summary>
+    public SceneObject? previousFurniture;
     public float FadingTime = 1;
 
     private readonly StairRule stairs = new();

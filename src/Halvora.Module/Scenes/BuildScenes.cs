@@ -1,3 +1,5 @@
+using Halvora.Module.Tools.Authoring;
+
 namespace Halvora.Module.Scenes;
 
 /// <summary>
@@ -13,10 +15,14 @@ internal static class BuildScenes
         SceneManager.AddToBuild(BareUnitScene.Name, BareUnitScene.Build);
 
         // Menus and editions
+        SceneManager.AddToBuild(EndpointTable.ClientMenu, MenuScenes.BuildClient);
+        SceneManager.AddToBuild(EndpointTable.AppMenu, MenuScenes.BuildApp);
+        SceneManager.AddToBuild(WidgetsScene.Name, WidgetsScene.Build);
 
         // The older editor
 
         // Show-unit authoring
+        SceneManager.AddToBuild(ShowUnitAuthoringScene.Name, ShowUnitAuthoringScene.Build);
 
         // Staff tools
         SceneManager.AddToBuild(PublishProductsScene.Name, PublishProductsScene.Build);

@@ -1,3 +1,5 @@
+using Halvora.Module.Tools.Authoring;
+
 namespace Halvora.Module.Scenes;
 
 /// <summary>What ships inside the module: scenes, resources, built-in templates and the components of bundles.</summary>
@@ -9,10 +11,13 @@ public static class BuiltInContent
         BuildScenes.Install();
         OfflineSceneLoader.RegisterScene();
         TutorialLayout.Register();
+        LegacyHudLayout.Register();
         DataFiles.Install();
+        CSVLoader.Register();
         RoomSceneLayout.Register();
         FinishResources.Register();
         FurnitureM_Main.RegisterBundleTypes();
         GenericScenes.Register();
+        ShowUnitAuthoringScene.RegisterBundleTypes();
     }
 }

@@ -8,11 +8,18 @@ internal static class HostedMenuScene
     /// <summary>Each manager has a root of its own, because on a later load its copy destroys that whole object.</summary>
     public static IEnumerable<SceneObject> Build()
     {
+        foreach (var manager in Managers())
+            yield return manager;
+        yield return PagesLayout.Build();
+        yield return AccountLayout.Build(withForms: false);
+    }
+
+    /// <summary>What every menu scene holds besides its pages: the managers, the overlays and the start panel.</summary>
+    public static IEnumerable<SceneObject> Managers()
+    {
         yield return Manager<FlutterMessenger>();
         yield return Manager<LoadingUI>();
         yield return ToastLayout.Build();
-        yield return PagesLayout.Build();
-        yield return AccountLayout.Build();
         yield return DesignContextLayout.Build();
         yield return Manager<DataContainer>();
         yield return Manager<AssetBundle_DynamicFloorplan>();

@@ -47,6 +47,23 @@ internal sealed class CameraView(GpuAssets assets)
         SortVisible();
     }
 
+    /// <summary>The baked room and the sky as seen through a lens, on a square target of that side.</summary>
+    public void FillBaked(Lens lens, int side, Stage stage, float far)
+    {
+        Area = new Rect(0, 0, side, side);
+        Lens = lens;
+        CullingMask = ~0;
+        Sky = dome.Around(lens.Position, far * 0.9f);
+        Background = null;
+
+        Empty();
+        foreach (var renderer in stage.Renderers)
+            if (renderer.LightMap is not null && renderer.Mesh.OrNone() is { } mesh && renderer.IsActiveAndEnabled)
+                AddIfInView(renderer, mesh);
+        DrawOccluders();
+        SortVisible();
+    }
+
     /// <summary>Lets go of the assets, so that they can be collected.</summary>
     public void Empty()
     {

@@ -21,6 +21,7 @@ internal readonly record struct DrawItem(Mesh Mesh, int Slot, Material Material,
         fingerprint.AddBytes(MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix4x4>(in pose)));
         fingerprint.Add((Mesh.GetHashCode(), Slot, Stamp(LightMap)));
         fingerprint.Add((Stamp(look.MainTexture), Stamp(look.NormalMap), Stamp(look.OcclusionMap)));
+        fingerprint.Add(Stamp(look.MetallicRoughnessMap));
         fingerprint.Add((look.Color, look.Emission, look.TextureScale, look.TextureOffset));
         fingerprint.Add((look.Metallic, look.Roughness, look.Unlit, look.DoubleSided, look.Blend, look.AlphaCutoff));
     }

@@ -14,9 +14,38 @@ internal readonly struct Lens
         WorldToClip = Matrix4x4.CreateTranslation(-Position) * unturn * projection;
     }
 
+    /// <summary>A square view from a point, whose picture runs along <paramref name="across"/> and <paramref name="up"/>.</summary>
+    public Lens(Vector3 position, Vector3 across, Vector3 up, Vector3 forward, float near, float far)
+    {
+        Position = position;
+        var axes = new Matrix4x4(
+            across.X,
+            up.X,
+            forward.X,
+            0,
+            across.Y,
+            up.Y,
+            forward.Y,
+            0,
+            across.Z,
+            up.Z,
+            forward.Z,
+            0,
+            0,
+            0,
+            0,
+            1
+        );
+        WorldToClip = Matrix4x4.CreateTranslation(-position) * axes * Perspective(90, 1, near, far);
+        IsMirrored = Vector3.Dot(Vector3.Cross(across, up), forward) < 0;
+    }
+
     public Vector3 Position { get; }
 
     public Matrix4x4 WorldToClip { get; }
+
+    /// <summary>The picture is the mirror image of the world, so triangles' corners turn the other way round.</summary>
+    public bool IsMirrored { get; }
 
     /// <summary>False only when the box lies wholly beyond one side of the view.</summary>
     public bool MaySee(Bounds box)

@@ -10,11 +10,13 @@ internal sealed class SkyDome
 
     private readonly Material look = new() { Unlit = true, DoubleSided = true };
 
-    public DrawItem Around(Camera camera)
+    public DrawItem Around(Camera camera) => Around(camera.Transform.Position, (camera.NearClip + camera.FarClip) / 2);
+
+    public DrawItem Around(Vector3 centre, float radius)
     {
         (look.MainTexture, look.Color) = (Sky.Material.MainTexture, Sky.Material.Color);
-        var pose = Matrix4x4.CreateScale((camera.NearClip + camera.FarClip) / 2);
-        pose.Translation = camera.Transform.Position;
+        var pose = Matrix4x4.CreateScale(radius);
+        pose.Translation = centre;
         return new DrawItem(Sphere, 0, look, pose);
     }
 

@@ -22,6 +22,12 @@ internal enum SurfaceFeatures
     CutOut = 1 << 8,
     Fade = 1 << 9,
     Multiply = 1 << 10,
+
+    /// <summary>glTF's metal and roughness map, read at every pixel.</summary>
+    FinishMap = 1 << 11,
+
+    /// <summary>Reflects the room around it, as the probe saw it, rather than an imaginary one.</summary>
+    RoomProbe = 1 << 12,
 }
 
 internal static class SurfaceFeatureRules
@@ -30,7 +36,7 @@ internal static class SurfaceFeatureRules
     private const float MattFromRoughness = 0.75f;
     private const float MetalFrom = 0.3f;
 
-    public static SurfaceFeatures Choose(Material material, Mesh mesh, Texture? lightMap)
+    public static SurfaceFeatures Choose(Material material, Mesh mesh, Texture? lightMap, bool hasProbe)
     {
         var features = material.Blend switch
         {
@@ -49,7 +55,10 @@ internal static class SurfaceFeatureRules
             features |= SurfaceFeatures.Sheen;
         if (lightMap != null && mesh.LightMapUvs is not null)
             return features | SurfaceFeatures.LightMap;
-        return material.Blend == BlendMode.Multiply ? features : features | ChooseLighting(material);
+        if (material.Blend == BlendMode.Multiply)
+            return features;
+        var lighting = ChooseLighting(material);
+        return features | lighting | (hasProbe && lighting.Has(SurfaceFeatures.Sheen) ? SurfaceFeatures.RoomProbe : 0);
     }
 
     public static bool Has(this SurfaceFeatures features, SurfaceFeatures wanted) => (features & wanted) != 0;
@@ -65,8 +74,12 @@ internal static class SurfaceFeatureRules
     private static SurfaceFeatures ChooseLighting(Material material)
     {
         const SurfaceFeatures satin = SurfaceFeatures.Lit | SurfaceFeatures.Sheen;
+        const SurfaceFeatures mapped = satin | SurfaceFeatures.Glossy | SurfaceFeatures.TextureCoordinates;
+        var finish = material.MetallicRoughnessMap != null ? SurfaceFeatures.FinishMap : 0;
         if (material.NormalMap != null)
-            return satin | SurfaceFeatures.Glossy | SurfaceFeatures.NormalMap | SurfaceFeatures.TextureCoordinates;
+            return mapped | SurfaceFeatures.NormalMap | finish;
+        if (finish != 0)
+            return mapped | finish;
         if (material.Metallic >= MetalFrom || material.Roughness < GlossyBelowRoughness)
             return satin | SurfaceFeatures.Glossy;
         return material.Roughness < MattFromRoughness ? satin : SurfaceFeatures.Lit;

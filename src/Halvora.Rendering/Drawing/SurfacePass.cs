@@ -10,13 +10,23 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets, Illumination lights)
     private const int LightMapUnit = 2;
     private const int NormalMapUnit = 3;
     private const int OcclusionMapUnit = 4;
+    private const int FinishMapUnit = 5;
+    private const int ProbeUnit = 6;
 
     private static readonly float LightMapGain = 1 / Color.Encode(1 / MeshRenderer.LightMapRange);
 
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> variants = [];
+    private bool reflectsProbe;
 
-    public void Draw(CameraView view)
+    /// <summary>What glossy surfaces reflect, once there is a room to reflect.</summary>
+    public RoomProbe? Probe { get; set; }
+
+    /// <param name="withProbe">False while the probe itself is drawn.</param>
+    public void Draw(CameraView view, bool withProbe = true)
     {
+        reflectsProbe = withProbe && Probe is { IsReady: true };
+        if (reflectsProbe)
+            Probe!.Bind(ProbeUnit);
         var (x, y, width, height) = view.Area;
         gl.Viewport((int)x, (int)y, (uint)width, (uint)height);
         Clear(view);
@@ -43,7 +53,7 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets, Illumination lights)
 
     public void Draw(in DrawItem item, in Lens lens)
     {
-        var features = SurfaceFeatureRules.Choose(item.Material, item.Mesh, item.LightMap);
+        var features = SurfaceFeatureRules.Choose(item.Material, item.Mesh, item.LightMap, reflectsProbe);
         var program = Use(features);
         program.Set("modelToClip", item.ToWorld * lens.WorldToClip);
         SetLook(program, features, item);
@@ -51,7 +61,7 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets, Illumination lights)
             SetLighting(program, item, lens);
         SetBlending(item.Material.Blend);
         gl.Set(EnableCap.CullFace, !item.Material.DoubleSided);
-        gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.FrontFace(item.IsMirrored != lens.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (item.Mesh.Colors is null)
             gl.VertexAttrib4(GpuMesh.ColorAttribute, 1f, 1f, 1f, 1f);
         assets.Get(item.Mesh).Draw(item.Slot);
@@ -98,6 +108,9 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets, Illumination lights)
         program.Set("lightMap", LightMapUnit);
         program.Set("normalMap", NormalMapUnit);
         program.Set("occlusionMap", OcclusionMapUnit);
+        program.Set("finishMap", FinishMapUnit);
+        program.Set("roomProbe", ProbeUnit);
+        program.Set("probeLevels", RoomProbe.Levels);
         return program;
     }
 
@@ -119,6 +132,8 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets, Illumination lights)
             assets.BindPicture(NormalMapUnit, material.NormalMap!);
         if (features.Has(SurfaceFeatures.OcclusionMap))
             assets.BindPicture(OcclusionMapUnit, material.OcclusionMap!);
+        if (features.Has(SurfaceFeatures.FinishMap))
+            assets.BindPicture(FinishMapUnit, material.MetallicRoughnessMap!);
     }
 
     private void SetLighting(ShaderProgram program, in DrawItem item, in Lens lens)
@@ -127,8 +142,8 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets, Illumination lights)
         Matrix4x4.Invert(item.ToWorld, out var inverse);
         program.Set("normalToWorld", Matrix4x4.Transpose(inverse));
         program.Set("eye", lens.Position);
-        program.Set("metallic", item.Material.Metallic);
-        program.Set("roughness", item.Material.Roughness);
+        program.Set("metallicFactor", item.Material.Metallic);
+        program.Set("roughnessFactor", item.Material.Roughness);
         program.Set("doubleSided", item.Material.DoubleSided ? 1 : 0);
         lights.SetAmbientAndSun(program);
         lights.SetLampsReaching(item.Bounds, program);

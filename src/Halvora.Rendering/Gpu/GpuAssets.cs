@@ -39,6 +39,7 @@ internal sealed class GpuAssets
                 pictures.Keep(material?.MainTexture);
                 pictures.Keep(material?.NormalMap);
                 pictures.Keep(material?.OcclusionMap);
+                pictures.Keep(material?.MetallicRoughnessMap);
             }
         }
         meshes.Sweep();

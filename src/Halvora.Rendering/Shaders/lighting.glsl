@@ -6,8 +6,17 @@ uniform vec3 ambientAbove;
 uniform vec3 ambientBelow;
 uniform vec3 towardsSun;
 uniform vec3 sunLight;
-uniform float metallic;
-uniform float roughness;
+uniform float metallicFactor;
+uniform float roughnessFactor;
+#ifdef ROOM_PROBE
+// The room as seen from one spot in it, display-encoded, each smaller level blurrier.
+uniform samplerCube roomProbe;
+uniform float probeLevels;
+#endif
+
+// Each shader sets these from the factors, and a pixel from its finish map, before anything below is called.
+float metallic;
+float roughness;
 
 vec3 diffuseLight(vec3 normal, vec3 towardsEye) {
     // Light from a window is broad, so it wraps a little past the edge. The share that comes from the viewer's side
@@ -24,15 +33,21 @@ float lobe(float closeness, float sharpness) {
     return fall * fall;
 }
 
-// An imaginary room to reflect: a dark floor, pale walls with bright and dim bays, and the sun's glint.
+// The room to reflect, and the sun's glint. Without a probe of the real room, an imaginary one: a dark floor and pale
+// walls with bright and dim bays.
 vec3 reflectedLight(vec3 direction) {
     float polish = 1.0 - roughness;
+    float sharpness = 2.0 + 60.0 * polish * polish * polish * polish;
+    float glint = lobe(dot(direction, towardsSun), sharpness) * (1.0 + sharpness * mix(0.6, 0.25, metallic));
+#ifdef ROOM_PROBE
+    vec3 seen = textureLod(roomProbe, direction, sqrt(roughness) * probeLevels).rgb;
+    return seen * seen * 1.1 + sunLight * glint * 0.6;
+#else
     float blur = 0.08 + roughness;
     float bays = 4.0 * direction.x * direction.z * (direction.x * direction.x - direction.z * direction.z);
     vec3 room = mix(ambientBelow * 0.8, ambientAbove * 1.25, smoothstep(-0.3 - blur, -0.3 + blur, direction.y));
-    float sharpness = 2.0 + 60.0 * polish * polish * polish * polish;
-    float glint = lobe(dot(direction, towardsSun), sharpness) * (1.0 + sharpness * mix(0.6, 0.25, metallic));
     return room * (1.0 + 0.55 * polish * bays) + sunLight * glint;
+#endif
 }
 
 // The share of light that a non-metal reflects, which grows at a grazing angle.

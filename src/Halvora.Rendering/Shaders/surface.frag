@@ -2,6 +2,7 @@ uniform sampler2D picture;
 uniform sampler2D lightMap;
 uniform sampler2D normalMap;
 uniform sampler2D occlusionMap;
+uniform sampler2D finishMap;
 uniform float alphaCutoff;
 
 centroid in vec4 tint;
@@ -37,6 +38,8 @@ vec3 bumped(vec3 facing) {
 #endif
 
 void main() {
+    metallic = metallicFactor;
+    roughness = roughnessFactor;
     result = tint;
 #ifdef PICTURE
     result *= texture(picture, textureUv);
@@ -53,6 +56,12 @@ void main() {
 #endif
 
 #ifdef GLOSSY
+    #ifdef FINISH_MAP
+    // glTF's: green is roughness and blue metalness.
+    vec2 finish = texture(finishMap, textureUv).gb;
+    roughness *= finish.x;
+    metallic *= finish.y;
+    #endif
     vec3 facing = normalize(worldNormal);
     #ifdef NORMAL_MAP
     facing = bumped(facing);

@@ -44,6 +44,8 @@ vec3 lightOfLamps(vec3 point, vec3 facing) {
 }
 
 void main() {
+    metallic = metallicFactor;
+    roughness = roughnessFactor;
     gl_Position = modelToClip * vec4(position, 1.0);
     vec3 light = vertexColor.rgb;
     vec3 added = emission;

@@ -35,7 +35,11 @@ public sealed class FurnitureStep : SampleStep
             article,
             model.Piece.Bounds.Size,
             string.Join(", ", model.Stuffs),
-            output.Bundle($"{folder}/model.ab", model.MainBundle(), enciphered),
+            output.Bundle(
+                $"{folder}/model.ab",
+                article.IsPlainModel ? model.PlainBundle() : model.MainBundle(),
+                enciphered
+            ),
             [.. inEachColour.Take(1).Concat(fromOtherAngles).Concat(inEachColour.Skip(1)).Take(MostPhotos)],
             article.Colours.Length > 1 ? [.. article.Colours.Select(Option)] : []
         );

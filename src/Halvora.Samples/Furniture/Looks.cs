@@ -34,9 +34,9 @@ public static class Looks
     public static readonly Look Olive = Plain("Olive", "Lacquer", Green, "#7C8668", 0.45f);
     public static readonly Look Slate = Plain("Slate Blue", "Lacquer", Blue, "#55687A", 0.45f);
     public static readonly Look Clay = Plain("Clay", "Lacquer", Red, "#BC7558", 0.5f);
-    public static readonly Look Steel = Plain("Matt Black", "Steel", Black, "#2B2B2D", 0.42f);
-    public static readonly Look Brass = Plain("Brushed Brass", "Metal", Yellow, "#D8B56E", 0.3f, metallic: 0.85f);
-    public static readonly Look Aluminium = Plain("Satin", "Aluminium", Grey, "#C9CBCE", 0.3f, metallic: 0.85f);
+    public static readonly Look Steel = Plain("Matt Black", "Steel", Black, "#3A3B3F", 0.45f, metallic: 0.9f);
+    public static readonly Look Brass = Plain("Brushed Brass", "Metal", Yellow, "#D8B56E", 0.3f, metallic: 1);
+    public static readonly Look Aluminium = Plain("Satin", "Aluminium", Grey, "#C9CBCE", 0.3f, metallic: 1);
 
     public static readonly Look Porcelain = Plain("Milk White", "Ceramic", White, "#F1EDE4", 0.25f);
     public static readonly Look Celadon = Plain("Celadon", "Ceramic", Green, "#9DB8A8", 0.2f);

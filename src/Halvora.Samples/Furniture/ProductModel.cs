@@ -56,6 +56,17 @@ public sealed class ProductModel
         return new BundleContent { Templates = [model.SceneObject] }.Write();
     }
 
+    /// <summary>
+    /// The piece as a modelling tool exports it: one node with its mesh and materials, in metres, upright and facing
+    /// +z, and nothing else.
+    /// </summary>
+    public byte[] PlainBundle()
+    {
+        var node = new SceneObject(article.Title);
+        node.Add(new MeshRenderer { Mesh = mesh, SharedMaterials = [.. MaterialsIn(article.Colours[0])] });
+        return new BundleContent { Templates = [node] }.WritePlain();
+    }
+
     public byte[] OptionBundle(Look colour)
     {
         var (material, holder) = (colour.ToMaterial(), new SceneObject(article.Key + "_variant"));
@@ -200,21 +211,10 @@ public sealed class ProductModel
     /// <summary>Gives the stock shadow the piece's own outline.</summary>
     private void Fit(SceneObject shadow)
     {
-        var (middle, size) = mesh.Bounds;
-        var (cover, depth) = Piece.Mounting == Mounting.Wall ? (size.XY, size.Z * 2) : (size.XZ, size.Y);
-        var quad = Mesh.Quad(cover * 1.15f + new Vector2(MathF.Min(0.36f, depth * 0.6f + 0.04f)), Support);
         // Neighbours' shadows overlap, and would fight if they lay in one plane.
-        var centre = middle.ProjectedOnPlane(Support) + Support * (0.001f + SampleIds.Seed(article.Key) % 16 * 0.0002f);
-        var patch = new Mesh
-        {
-            Name = shadow.Name,
-            Positions = [.. quad.Positions.Select(corner => corner + centre)],
-            Normals = quad.Normals,
-            Uvs = quad.Uvs,
-            SubMeshes = quad.SubMeshes,
-        };
-        var renderer = Upright(shadow).Require<MeshRenderer>();
-        renderer.Mesh = patch;
+        var lift = 0.001f + SampleIds.Seed(article.Key) % 16 * 0.0002f;
+        var patch = FurnitureShadow.Fit(Upright(shadow), mesh.Bounds, Support, lift);
+        var renderer = shadow.Require<MeshRenderer>();
         renderer.SharedMaterial!.MainTexture = bakes.GetTexture(
             KeyFor("shadow").Add(patch),
             () => BakedShade.Shadow(traced.Value, patch)

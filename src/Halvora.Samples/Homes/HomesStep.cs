@@ -119,6 +119,15 @@ public sealed class HomesStep : SampleStep
             }
         );
         output.Record("cards", new HostCard("demo", title, "Try walking, painting and furnishing", cover).ForDemo());
+        output.Record(
+            "cards",
+            new HostCard(
+                SampleHomes.TutorialRoom.Key,
+                SampleHomes.TutorialRoom.Title,
+                "A few steps: walk, place a chair, give it a colour",
+                cover
+            ).ForTutorial()
+        );
     }
 
     private static HostCard CardOf(Home home, string cover) =>

@@ -46,6 +46,7 @@ public sealed class KitStep : SampleStep
             {
                 uniId = home.Id,
                 variantId = home.Id,
+                merchantId = MerchantStep.MerchantId,
                 title = interior.Title,
                 vrkitsFile = bundle.Link,
                 crc = bundle.Crc,

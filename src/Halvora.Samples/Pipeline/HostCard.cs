@@ -34,6 +34,9 @@ public sealed record HostCard(string Name, string Title, string Subtitle, string
 
     public object ForDemo() => In("start", new { type = "LOADDEMO" });
 
+    /// <summary>The tutorial room, which the host opens by the card's name: no host message leads to it.</summary>
+    public object ForTutorial() => In("start", new { });
+
     /// <summary>The record for the "cards" collection. A card of a section that the host lacks is only opened by name.</summary>
     public object In(string section, object message) =>
         new

@@ -139,7 +139,7 @@ public sealed class App : IDisposable
     {
         Close();
         (services, platform, desktop) = Boot();
-        return this.WaitForCards();
+        return WaitForStart();
     }
 
     /// <summary>Like <see cref="Restart"/> after a power cut: nothing that closing would write reaches the disk.</summary>
@@ -153,8 +153,11 @@ public sealed class App : IDisposable
         foreach (var (path, bytes) in files)
             AtomicFile.WriteBytes(path, bytes);
         (services, platform, desktop) = Boot();
-        return this.WaitForCards();
+        return WaitForStart();
     }
+
+    // The editions with menus of their own have no cards to wait for.
+    private App WaitForStart() => setup.Edition is Edition.Client or Edition.App ? this : this.WaitForCards();
 
     /// <summary>An exception to throw, which tells what was on screen, what was requested and what was logged last.</summary>
     public Exception Failure(string message)

@@ -134,7 +134,7 @@ public sealed class OverlayTests : ModuleTest
     public void The_bottom_sheet_covers_its_share_and_closes_before_its_callback()
     {
         StartModule();
-        var pages = PageManager.Instance;
+        var pages = PageManager.instance!;
         pages.ShowBottomModalSheet(0.4f, "Sure?", "Keep", "Drop", () => calls.Add($"{pages.FrontPage}"), null);
         Pass(0.4f);
         Assert.Equal(0.4f * Screen.Height, BottomModalSheet.Instance!.sheet.ScreenRect.Max.Y, 0.5f);

@@ -7,6 +7,7 @@ public sealed class SignInTests : ModuleTest
     private const string Refresh = "/app/auth/login/refresh";
     private const string Guest = "/app/auth/guest";
     private const string Favourites = "/app/addlist/favourite";
+    private const string SignOut = "/app/auth/signout";
 
     [Fact]
     public void An_expired_token_is_renewed_first_and_its_expiry_reads_back_in_any_culture()
@@ -73,6 +74,30 @@ public sealed class SignInTests : ModuleTest
         Assert.False(LoadingUI.Instance.isLoading());
     }
 
+    [Theory]
+    [InlineData(200, """{"status":true}""", true)]
+    [InlineData(500, "", false)]
+    [InlineData(ScriptedServer.HangUp, "", false)]
+    public void Signing_out_revokes_the_token_at_the_backend_and_forgets_it_either_way(
+        int status,
+        string body,
+        bool revoked
+    )
+    {
+        StartModule();
+        Server.Answer(SignOut, status, body);
+        var outcome = TokenManager.Instance.SignOut();
+        Settle();
+
+        Assert.Equal(("POST", "first-token"), (Server.Heard(SignOut)[0].Method, Server.Heard(SignOut)[0].Token));
+        Assert.Equal(revoked, outcome.Value);
+        Assert.True(TokenManager.Instance.isTokenNull());
+        Assert.DoesNotContain(
+            (string[])["access_token", "refresh_token", "expired_date"],
+            key => Preferences.HasKey(key)
+        );
+    }
+
     [Fact]
     public void An_expired_guest_waits_for_the_renewed_token()
     {
@@ -101,7 +126,7 @@ public sealed class SignInTests : ModuleTest
         StartModule(Past);
 
         Assert.False(Preferences.HasKey("access_token"));
-        Assert.Equal(MenuState.LoginPage, PageManager.Instance.FrontPage?.PageTitle);
+        Assert.Equal("LoginPage", PageManager.instance!.FrontPage?.Name);
         Assert.False(LoadingUI.Instance.isLoading());
     }
 
@@ -175,12 +200,13 @@ public sealed class SignInTests : ModuleTest
         Assert.False(ran);
 
         SocialSignIn.LoginRequest([], "outside", Server.Address + "/social?access_token=");
-        Pass(0.2f);
+        // The sign-in page's slide out takes half a second.
+        Pass(0.6f);
 
         Assert.Equal(
             (true, "mei", "social-token"),
             (ran, AccountManager.Instance.username, Server.Heard(Favourites)[^1].Token)
         );
-        Assert.Null(PageManager.Instance.FrontPage);
+        Assert.Null(PageManager.instance!.FrontPage);
     }
 }

@@ -89,6 +89,14 @@ public sealed class ScrollView : InterfaceComponent, IDragHandler, IWheelHandler
         Offset = MathF.Min(start, MathF.Max(Offset, end - ViewLength));
     }
 
+    /// <summary>Moves the content and carries a drag, glide or fling along with it, as a list that loops needs.</summary>
+    public void Shift(float by)
+    {
+        (grip.Offset, frameStart, reported) = (grip.Offset + by, frameStart + by, reported + by);
+        glideTarget += by;
+        MoveTo(Offset + by);
+    }
+
     public void StopMovement() => (glideTarget, Velocity) = (null, 0);
 
     public float MeasureWidth() => LayoutPass.PreferredWidth(Content);

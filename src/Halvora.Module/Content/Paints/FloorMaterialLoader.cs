@@ -26,6 +26,12 @@ public sealed class FloorMaterialLoader : Component
         requests.Enqueue((inputColor, matHdlr));
     }
 
+    /// <summary>The painting-start hook. Series open when a finish asks for them, so nothing is readied here.</summary>
+    public void initAB() => Log.Debug("Painting starts");
+
+    /// <summary>The painting-end hook. The open series stays for the next finish, so nothing is let go here.</summary>
+    public void unloadAB() => Log.Debug("Painting ends");
+
     /// <summary>Closes the open series. Its materials stay usable.</summary>
     public void reset()
     {

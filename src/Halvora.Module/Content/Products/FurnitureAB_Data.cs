@@ -62,6 +62,8 @@ public sealed class FurnitureAB_Data
     {
         foreach (var template in bundle.Templates)
         {
+            if (bundle.IsPlainModel && file == mainFileData)
+                TakePlain(template);
             if (file != mainFileData && template.Get<FurnitureM_VariantRecord>() is { } record)
                 allVariantFileData.Find(option => option.uid == file.uid)?.m_VariantRecord = record;
             if (template.Get<FurnitureM_Main>() is { } model && nameToPrefab.TryAdd(template.Name, template))
@@ -69,6 +71,16 @@ public sealed class FurnitureAB_Data
         }
         foreach (var material in bundle.Materials)
             nameToMaterial.TryAdd(material.Name, AssetBundle_ShaderManager.instance?.Adapt(material) ?? material);
+    }
+
+    /// <summary>A model straight from a modelling tool gets the furniture template round it.</summary>
+    private void TakePlain(SceneObject tree)
+    {
+        if (nameToPrefab.Count > 0 || PlainModel.Wrap(tree, uid) is not { } model)
+            return;
+        Log.Debug("Plain model wrapped : " + uid);
+        nameToPrefab.TryAdd(model.SceneObject.Name, model.SceneObject);
+        Log.Guard(model.shaderCleanUp);
     }
 
     private static eachFileData FileOf(variantData variants, variantOption option) =>

@@ -1,9 +1,52 @@
 namespace Halvora.Module.Core.Accounts;
 
-/// <summary>The notices that ask the user to sign in or to verify. The forms themselves are the host's.</summary>
+/// <summary>
+/// The panels that ask the user to sign in or to verify over the 3D view. The hosted edition's only point to the host's
+/// forms; without a host the panels hold the module's own.
+/// </summary>
 internal static class AccountLayout
 {
-    public static SceneObject Build() =>
+    private const float FormWidth = 960;
+    private const float FormHeight = 960;
+
+    public static SceneObject Build(bool withForms) => withForms ? WithForms() : Build();
+
+    private static SceneObject WithForms() =>
+        Ui.Canvas<AccountManager>(
+            "AccountManager",
+            OverlayOrder.Dialogs,
+            account =>
+                [
+                    account.Login = Panel("Login", "Sign in", AccountPagesLayout.LoginBody(isVR: true)),
+                    account.SignUp = Panel("SignUp", "Create an account", AccountPagesLayout.SignUpBody(isVR: true)),
+                    account.ForgotPassword = Panel(
+                        "ForgotPassword",
+                        "Forgot password",
+                        AccountPagesLayout.ForgotBody()
+                    ),
+                    account.VerifyEmail = Panel("VerifyEmail", "Verify your e-mail", AccountPagesLayout.VerifyBody()),
+                ]
+        );
+
+    // The form lies in a scroll area, so that it fits a landscape screen as well as an upright one.
+    private static SceneObject Panel(string name, string title, SceneNode form) =>
+        Ui.Modal(
+                name,
+                Ui.Card(
+                        FormWidth,
+                        Ui.Row(
+                            Ui.Label(title, Theme.Title).OneLine().Grow(),
+                            Ui.IconButton(Icons.Close, "Close", Theme.Plain)
+                                .OnClick(static () => AccountManager.CloseForms())
+                        ),
+                        Ui.ScrollList(form).Height(FormHeight - 200)
+                    )
+                    .Height(FormHeight)
+                    .Anchor(Align.Centre)
+            )
+            .Hidden();
+
+    private static SceneObject Build() =>
         Ui.Canvas<AccountManager>(
             "AccountManager",
             OverlayOrder.Pages,

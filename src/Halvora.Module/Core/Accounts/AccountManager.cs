@@ -19,6 +19,8 @@ public sealed class AccountManager : Singleton<AccountManager>
 
     /// <summary>The panels that stand in for pages inside the 3D view.</summary>
     public SceneObject? Login;
+    public SceneObject? SignUp;
+    public SceneObject? ForgotPassword;
     public SceneObject? VerifyEmail;
 
     public enum AccountType
@@ -81,7 +83,6 @@ public sealed class AccountManager : Singleton<AccountManager>
         Cache.fav_item?.Clear();
         Cache.FavListRdy = false;
         Cache.GetCartList();
-        PageManager.Instance.PopAll();
     }
 
     public void RefreshCover() => FetchPicture("cover", DefaultCoverImg, picture => CoverImg = picture);
@@ -121,10 +122,12 @@ public sealed class AccountManager : Singleton<AccountManager>
     /// <summary>Opens the sign-in and runs the action once the user is a guest no more.</summary>
     public void ForceLogin(Action? func, bool isVR)
     {
+        // Outside a menu the sign-in can only stand over the view.
+        isVR |= PageManager.instance is null;
         if (isVR)
             Login?.SetActive(true);
         else
-            PageManager.Instance.Push(MenuState.LoginPage);
+            PageManager.instance!.Push(MenuState.LoginPage);
         StartRoutine(AfterSignIn(func, isVR));
     }
 
@@ -133,15 +136,26 @@ public sealed class AccountManager : Singleton<AccountManager>
         if (isGuest)
             ForceLogin(null, isVR: false);
         else
-            PageManager.Instance.Push(MenuState.AccountPage);
+            PageManager.instance?.Push(MenuState.AccountPage);
     }
 
     public void ForceVerifyEmail() => VerifyEmail?.SetActive(true);
 
+    /// <summary>Closes whichever of the panels over the view is open.</summary>
+    public static void CloseForms()
+    {
+        if (instance is not { } account)
+            return;
+        foreach (
+            var panel in (SceneObject?[])[account.Login, account.SignUp, account.ForgotPassword, account.VerifyEmail]
+        )
+            panel?.SetActive(false);
+    }
+
     public IEnumerator LoginPage()
     {
         yield return Wait.EndOfFrame;
-        PageManager.Instance.Push(MenuState.LoginPage);
+        PageManager.instance?.Push(MenuState.LoginPage);
     }
 
     private static void AskForStatus(Action<string> answered, Action<RequestFailure>? failed = null) =>
@@ -189,10 +203,10 @@ public sealed class AccountManager : Singleton<AccountManager>
         isVerifiedUser = !StoredSignIn.Is(FlagKey, Inactive);
         if (isVerifiedUser)
             func?.Invoke();
-        else if (isVR)
+        else if (isVR || PageManager.instance is null)
             VerifyEmail?.SetActive(true);
         else
-            PageManager.Instance.Push(MenuState.VerifyEmailPage);
+            PageManager.instance.Push(MenuState.VerifyEmailPage);
     }
 
     private IEnumerator AfterSignIn(Action? func, bool isVR)
@@ -201,7 +215,7 @@ public sealed class AccountManager : Singleton<AccountManager>
         if (isVR)
             Login?.SetActive(false);
         else
-            yield return Wait.While(() => PageManager.Instance.IsAnimating);
+            yield return Wait.While(() => PageManager.instance is { IsAnimating: true });
         func?.Invoke();
     }
 }

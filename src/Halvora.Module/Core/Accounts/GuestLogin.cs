@@ -14,8 +14,10 @@ public sealed class GuestLogin : Singleton<GuestLogin>
         NoAnswer,
     }
 
-    public void Login(bool isLoggedOut)
+    /// <summary>Signs the device in as a guest; settles true once the token is stored, false when it was not.</summary>
+    public Pending<bool> Login(bool isLoggedOut)
     {
+        var signedIn = new Pending<bool>();
         LoadingUI.Instance.Toggle(true, Requester);
         Register()
             .Then(response =>
@@ -24,11 +26,14 @@ public sealed class GuestLogin : Singleton<GuestLogin>
                 {
                     AccountManager.Instance.isGuest = true;
                     AccountManager.Instance.ContinueAfterSignIn(isLoggedOut);
+                    signedIn.Resolve(true);
                     return;
                 }
                 LoadingUI.Instance.Toggle(false, Requester);
                 Explain(response);
+                signedIn.Resolve(false);
             });
+        return signedIn;
     }
 
     /// <summary>Renews the guest's token, and settles <paramref name="renewed"/> once the token keeper has it or cannot.</summary>
@@ -47,8 +52,10 @@ public sealed class GuestLogin : Singleton<GuestLogin>
             yield break;
         }
         renewed?.Reject(new InvalidOperationException("The guest sign-in could not be renewed."));
-        if (outcome == Outcome.Refused)
-            PageManager.Instance.Relogin();
+        if (outcome == Outcome.Refused && PageManager.instance is { } navigator)
+            navigator.Relogin();
+        else if (outcome == Outcome.Refused)
+            Explain(call.Response);
         else
             Explain(call.Response);
     }

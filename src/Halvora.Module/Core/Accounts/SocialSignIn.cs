@@ -43,6 +43,6 @@ public static class SocialSignIn
             if (user.Text(key) is { } value)
                 Preferences.SetString(key, value);
         AccountManager.Instance.ContinueAfterSignIn(isLoggedOut: false);
-        PageManager.Instance.Pop();
+        PageManager.instance?.Pop();
     }
 }

@@ -43,6 +43,23 @@ public sealed class TokenManager : Singleton<TokenManager>
         userToken = Preferences.GetString(StoredSignIn.AccessToken, userToken);
     }
 
+    /// <summary>
+    /// Has the backend revoke the user's tokens, on every device, and forgets them here. Resolves with whether the
+    /// backend did; either way nobody is signed in afterwards, and the caller goes on to the signed-out state.
+    /// </summary>
+    public Pending<bool> SignOut()
+    {
+        var done = new Pending<bool>();
+        new HttpRequest(HttpMethod.Post, URLManager.SignOutRoute) { Timeout = URLManager.GlobalTimeout }
+            .SendAuthorised()
+            .Then(response =>
+            {
+                Forget();
+                done.Resolve(response.IsSuccess && new Reply(response.Text).Succeeded);
+            });
+        return done;
+    }
+
     public bool isTokenNull() => userToken.Length == 0;
 
     public string getUserToken() => userToken;
@@ -71,6 +88,13 @@ public sealed class TokenManager : Singleton<TokenManager>
         hasHandedOver = false;
         Preferences.SetString(StoredSignIn.RefreshToken, refreshToken);
         Preferences.SetString(StoredSignIn.AccessToken, userToken);
+    }
+
+    private void Forget()
+    {
+        (userToken, ExpiredDate, renewal) = ("", default, null);
+        foreach (var key in (string[])[StoredSignIn.AccessToken, StoredSignIn.RefreshToken, StoredSignIn.Expiry])
+            Preferences.DeleteKey(key);
     }
 
     private Pending<bool> Renew()

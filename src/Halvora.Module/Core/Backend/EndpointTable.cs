@@ -5,7 +5,11 @@ internal sealed class EndpointTable : WorldSystem
 {
     private const string EnvironmentKey = "enviroment";
 
+    public const string ClientMenu = "Menu_Kestrane";
+    public const string AppMenu = "Menu_App";
+
     private readonly bool namesMerchant;
+    private readonly bool isAppMenu;
 
     public EndpointTable()
     {
@@ -13,6 +17,10 @@ internal sealed class EndpointTable : WorldSystem
         Environment = settings.Environment;
         IsSpecial = settings.SpecialEnvironment;
         IsFpe = settings.Edition == Edition.ShowUnit;
+        IsFlutter = settings.Edition is not (Edition.Client or Edition.App);
+        IsQrn = settings.Edition == Edition.Client;
+        IsBespoke = settings.Edition == Edition.Bespoke;
+        isAppMenu = settings.Edition == Edition.App;
         BespokeId = MerchantId = settings.BespokeId;
         // The controller is chosen before the stored flags are read; only the environment switch changes it.
         ControllerName = ChooseController();
@@ -56,7 +64,8 @@ internal sealed class EndpointTable : WorldSystem
     public string ChooseMenuScene() =>
         DeveloperScene.IsStaffRun ? BareUnitScene.Name
         : IsFlutter ? HostedMenuScene.Name
-        : "Menu_Kestrane";
+        : isAppMenu ? AppMenu
+        : ClientMenu;
 
     public string ChooseController()
     {

@@ -96,6 +96,7 @@ public static class URLManager
     public static string EmailLoginRoute => Api + "/auth/signin" + bespokeParam;
     public static string GuestLoginRoute => Api + "/auth/guest";
     public static string RefreshTokenRoute => Api + "/auth/login/refresh?refresh_token=";
+    public static string SignOutRoute => Api + "/auth/signout";
     public static string EmailSignupRoute => Api + "/auth/signup";
     public static string ResetPasswordRoute => Api + "/auth/forgotpassword?email=";
     public static string ChangePasswordRoute => Api + "/auth/changepassword";

@@ -12,6 +12,8 @@ public sealed class WebRequestManager : Singleton<WebRequestManager>
     /// <summary>The backend expects some body with every PUT.</summary>
     private const string EmptyPutBody = "abc";
 
+    private const string UserTokenHeader = "X-User-Token";
+
     public void GetRequest(
         string url,
         Action<string> onCompleted,
@@ -156,6 +158,26 @@ public sealed class WebRequestManager : Singleton<WebRequestManager>
 
     public Dictionary<string, string> StaticServerHeader() =>
         new() { ["Authorization"] = URLManager.StaticServerSecret };
+
+    /// <summary>
+    /// The static server's header with the user's token beside it, for an upload that changes the user's own records
+    /// (a design's thumbnail): the secret says which program sends it, the token for whom. Rejected when the token
+    /// cannot be renewed.
+    /// </summary>
+    public Pending<Dictionary<string, string>> UserUploadHeader()
+    {
+        var header = new Pending<Dictionary<string, string>>();
+        TokenManager
+            .Instance.GetAccessToken(needJson: false)
+            .Then(token =>
+            {
+                var both = StaticServerHeader();
+                both[UserTokenHeader] = token["Authorization"];
+                header.Resolve(both);
+            })
+            .Catch(header.Reject);
+        return header;
+    }
 
     private static HttpRequest Compose(HttpMethod method, string url, string? json) =>
         string.IsNullOrEmpty(json) ? new HttpRequest(method, url) : new HttpRequest(method, url).WithJson(json);

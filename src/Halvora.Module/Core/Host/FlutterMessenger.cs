@@ -55,6 +55,11 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
     /// <summary>Asks the host for a text in its title dialog. Only the newest request is answered, once; cancel gives "".</summary>
     public void AskForTitle(string? preset, Action<string> answered)
     {
+        if (!URLManager.isFlutter)
+        {
+            AskHere(preset, answered, static (dialog, text, done) => dialog.AskForTitle(text, done));
+            return;
+        }
         resetProjectName();
         receivedProjectName += Once;
         Post(new ShowAlertDialogMessage(preset is "" ? null : preset, "SAVE"));
@@ -69,6 +74,11 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
     /// <summary>Like <see cref="AskForTitle"/>, in the host's search dialog.</summary>
     public void AskForKeyword(string? preset, Action<string> answered)
     {
+        if (!URLManager.isFlutter)
+        {
+            AskHere(preset, answered, static (dialog, text, done) => dialog.AskForKeyword(text, done));
+            return;
+        }
         resetSearch();
         receivedSearchKeyword += keyword => answered(keyword);
         Post(new ShowAlertDialogMessage(preset is "" ? null : preset, "SEARCH"));
@@ -100,7 +110,14 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
     public void firebaseEvent(string eventName, string? jsonParam) =>
         Post(new FireEvent(eventName, jsonParam, "FIREBASEEVENT"));
 
-    public void flutter_logIn() => Post(new CloseVexo("Log In", "LOGIN"));
+    /// <summary>Without a host, the module's own sign-in opens over the view.</summary>
+    public void flutter_logIn()
+    {
+        if (URLManager.isFlutter)
+            Post(new CloseVexo("Log In", "LOGIN"));
+        else
+            AccountManager.Instance.ForceLogin(null, isVR: true);
+    }
 
     /// <summary>Sends nothing: the host hears of a checkout when the module is left with <see cref="isCheckOut"/> set.</summary>
     public void flutter_checkOut() { }
@@ -118,6 +135,22 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
     protected override void OnDisable() => SceneManager.SceneLoaded -= OnSceneLoaded;
 
     protected override void Update() => Application.TargetFrameRate = target;
+
+    /// <summary>Where no host answers, the module's own dialog asks; without one in the scene the answer is "".</summary>
+    private static void AskHere(
+        string? preset,
+        Action<string> answered,
+        Action<FakeFlutterMessenger, string?, Action<string>> ask
+    )
+    {
+        if (FakeFlutterMessenger.Instance is { } dialog)
+            ask(dialog, preset is "" ? null : preset, answered);
+        else
+        {
+            Log.Error("Nothing here can ask for a text.");
+            answered("");
+        }
+    }
 
     private static void ApplyEnvironment(JObject message)
     {

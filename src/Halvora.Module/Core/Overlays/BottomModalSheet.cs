@@ -40,7 +40,7 @@ public sealed class BottomModalSheet : Component
 
     private static void Answer(Action? action)
     {
-        PageManager.Instance.Pop();
+        PageManager.instance?.Pop();
         action?.Invoke();
     }
 }

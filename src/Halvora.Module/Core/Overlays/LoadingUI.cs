@@ -101,10 +101,12 @@ public sealed class LoadingUI : Singleton<LoadingUI>
         Action? CancelRetry,
         bool BackToFlutter,
         bool Chance,
-        bool Error403
+        bool Error403,
+        string retryLabel = "Retry"
     )
     {
         (retry, cancel, goBackLeaves) = (Retry, CancelRetry, BackToFlutter);
+        RetryButton.Label!.Value = retryLabel;
         HidePanel();
         RetryBox.SetActive(true);
         RetryText.Value = Failed;

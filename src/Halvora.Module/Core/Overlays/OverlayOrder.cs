@@ -4,6 +4,9 @@ namespace Halvora.Module.Core.Overlays;
 public static class OverlayOrder
 {
     public const int Pages = 200;
+
+    /// <summary>Questions that the module asks over its pages.</summary>
+    public const int Dialogs = 250;
     public const int StartPanel = 300;
     public const int Loading = 400;
     public const int Transition = 500;

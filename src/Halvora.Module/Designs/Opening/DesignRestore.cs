@@ -52,13 +52,10 @@ public sealed class DesignRestore : Component
     {
         if (document.FloorplanFurnitures.Count > 0)
             yield return requestItemsHash_AndSpawn(document.FloorplanFurnitures);
-        if (document.FloorplanModules.Exists(IsPainted))
+        if (document.FloorplanModules.Count > 0)
             yield return WaitAndPaint(document.FloorplanModules);
         FurnitureSpawner.instance?.SetCount = document.setTotalCount;
     }
-
-    private static bool IsPainted(FloorplanModule module) =>
-        !string.IsNullOrWhiteSpace(module.prod_code) && !module.prod_code.Contains("FIT_");
 
     private static IEnumerator requestItemsHash_AndSpawn(List<FloorplanFurniture> items)
     {
@@ -75,8 +72,10 @@ public sealed class DesignRestore : Component
         products!.RemoveAll(product => !items.Exists(item => item.furniture_id == product?.uniId));
         yield return FurnitureABLoader.instance.readyMultipleFile(products, isProgress: true, downloadOnly: false);
         yield return Wait.Until(() => FurnitureManager.instance != null && FurnitureManagerController.instance != null);
-        var onSale = items.FindAll(item => products.Exists(product => product.uniId == item.furniture_id));
-        yield return new FurnitureRestore(FurnitureManager.instance!).Spawn(onSale);
+        // A product that is no longer sold stays in the design, as one whose file failed to download does.
+        yield return new FurnitureRestore(FurnitureManager.instance!).Spawn(items);
+        if (VR_FilePref.instance is { Unplaced.Count: > 0 } room)
+            VR_UI_MainManager.instance?.TellUnplaced(room.Unplaced.Count);
     }
 
     private static IEnumerator WaitAndPaint(List<FloorplanModule> modules)
@@ -88,6 +87,7 @@ public sealed class DesignRestore : Component
         );
         Log.Debug("Finish load Painting Libary");
         FloorPlan_Manager.instance!.loadFPModule(modules);
+        ModuleRestore.Restore(modules);
         yield return Wait.While(() => FloorMaterialLoader.instance is { streaming: true });
     }
 

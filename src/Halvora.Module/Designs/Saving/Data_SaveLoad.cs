@@ -84,6 +84,8 @@ public sealed class Data_SaveLoad : Component
     {
         var document = DesignDocument.Complete(gathered, title);
         document.fpeId = Context.fpeId;
+        // The backend replaces only the design that the save names; without a name, it makes a new one.
+        document.CoordinateID = isSaveAs ? "" : Context.coordinateID ?? "";
         var json = Json.Write(document);
         var route = isSaveAs ? URLManager.SaveAsCoordinateRoute : URLManager.SaveCoordinateRoute;
         var stored = Send(new Posting(route.With(SceneManager.ActiveScene.Name), json, document, IdKey: "id"));
@@ -185,7 +187,7 @@ public sealed class Data_SaveLoad : Component
     private void MarkSaved(string? id, JToken? answer, SceneDataModel document)
     {
         Context.SetMode(editable: true, isNew: false, Context.isVRPro);
-        // The backend numbers a title that is taken, and later saves find the design by its title.
+        // The backend numbers a title that is taken.
         projectName = answer.Text("title") ?? document.title;
         if (id is not null && id != Context.coordinate.Text("uniId"))
             (Context.coordinateID, Context.coordinate) = (id, new JObject { ["uniId"] = id });

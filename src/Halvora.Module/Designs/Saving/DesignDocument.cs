@@ -14,7 +14,7 @@ internal static class DesignDocument
             return new SceneDataModel { savedZones = Zones(), _GFPModules = [] };
         return new SceneDataModel
         {
-            FloorplanModules = [.. Finishes(), .. Fittings()],
+            FloorplanModules = [.. Finishes(), .. Fittings(), .. VR_FilePref.instance?.UnshownModules ?? []],
             _GFPModules = SceneManager.FindComponents<WalledItem_Record>().ConvertAll(item => item.getFurData()),
             FloorplanFurnitures = Furniture(),
         };
@@ -89,7 +89,7 @@ internal static class DesignDocument
             {
                 id = slot.id,
                 prod_code = slot.currentProductCode,
-                uid = slot.currentFitData?.uid,
+                uid = slot.SavedUid,
             });
 
     private static List<FloorplanFurniture> Furniture()

@@ -14,9 +14,16 @@ internal static class DesignThumbnail
             yield break;
         var jpeg = World.Current.Jobs.Run(() => view.EncodeJpeg(Quality));
         yield return jpeg;
+        var header = WebRequestManager.Instance.UserUploadHeader();
+        yield return header;
+        if (header.Value is null)
+        {
+            Log.Debug("Upload Response : " + header.Error?.Message);
+            yield break;
+        }
         var upload = new HttpRequest(HttpMethod.Post, URLManager.UploadVRScreenshootRoute)
         {
-            Headers = WebRequestManager.Instance.StaticServerHeader(),
+            Headers = header.Value,
             Form = [new FormPart("VR", jpeg.Value ?? [], filename, "image/jpeg")],
             Timeout = URLManager.GlobalTimeout,
         }.Send();

@@ -18,7 +18,8 @@ public sealed class VRKitQuitMenu : Component
 
     protected override void OnEnable()
     {
-        OwnVersion.SetActive(URLManager.isFPE && CoordinateManager.Instance is { isVRPro: true, fpeId.Length: > 0 });
+        // Every kit design may be made one's own, in the show-unit edition and out of it.
+        OwnVersion.SetActive(CoordinateManager.Instance is { isVRPro: true });
         StartRoutine(FocusName());
     }
 

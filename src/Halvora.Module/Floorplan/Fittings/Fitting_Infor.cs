@@ -48,6 +48,13 @@ public sealed class Fitting_Infor : Component
 
     private bool isSettingUp;
 
+    /// <summary>The slot holds a saved design's choice, which set-up must stand again and not weigh against neighbours.</summary>
+    private bool isRestored;
+
+    /// <summary>The saved choice's products, kept while the slot cannot show that choice.</summary>
+    [Transient]
+    private string? savedUid;
+
     public bool isAutoSet_done { get; private set; }
 
     public bool IsEmpty => (currentFitData?.resourcesName ?? NameIn(currentProductCode)) == FittingData.None;
@@ -85,6 +92,19 @@ public sealed class Fitting_Infor : Component
     }
 
     public void selectNow() => selected(currentProductCode);
+
+    /// <summary>
+    /// Stands a saved design's choice again. The neighbours hold their own saved choices, so no rule may empty them;
+    /// a choice that the slot no longer offers is kept for the design until the user chooses another.
+    /// </summary>
+    public void Restore(string productCode, string? uid)
+    {
+        (currentProductCode, savedUid, isRestored, currentFitData) = (productCode, uid, true, null);
+        SelectQuietly();
+    }
+
+    /// <summary>The products that a save writes down for the slot.</summary>
+    public string? SavedUid => currentFitData?.uid ?? savedUid;
 
     public void selectDefault() => selected(defaulthProductCode);
 
@@ -210,7 +230,10 @@ public sealed class Fitting_Infor : Component
         // A design that opens for viewing can be taken into editing without being loaded again.
         if (!CoordinateManager.Instance.isEditing)
         {
-            selectNow();
+            if (isRestored)
+                SelectQuietly();
+            else
+                selectNow();
             yield return Wait.Until(static () => Live<CoordinateManager>.Instance is { isEditing: true });
         }
         if (fittingCat == FittingCategories.CURTAIN)
@@ -221,8 +244,25 @@ public sealed class Fitting_Infor : Component
         yield return Wait.Seconds(1);
         yield return Wait.Until(static () => fittingButtonsManager.instance != null);
         fittingButtonsManager.instance!.createNewButton(this, theButtonPos, onUI);
-        selectNow();
+        if (isRestored)
+            SelectQuietly();
+        else
+            selectNow();
         isSettingUp = false;
+    }
+
+    private void SelectQuietly()
+    {
+        var neighbour = nearbyInfor;
+        nearbyInfor = null;
+        try
+        {
+            selectNow();
+        }
+        finally
+        {
+            nearbyInfor = neighbour;
+        }
     }
 
     private void HangCurtain(string name)

@@ -3,6 +3,8 @@ namespace Halvora.Module.Furniture.Spawning;
 /// <summary>Turns a chosen product into a selected item in the room, or hands a set of parts to the set panel.</summary>
 public sealed class FurnitureSpawner : Component
 {
+    public const string CannotPlace = "This piece cannot be placed in your room just now. Please choose another.";
+
     /// <summary>How many sets have been completed in this design.</summary>
     public int SetCount;
 
@@ -45,15 +47,17 @@ public sealed class FurnitureSpawner : Component
     protected override void OnDisable() =>
         VRFurnitureItem.catalogueItemClicked -= CatalogueItem_catalogueItemClicked_UWR;
 
+    /// <summary>A product that cannot be placed leaves the shop open, so that the user can choose another.</summary>
     private static void getFilesReady(FurnitureAB_Data? entry, Product asked, string? colourId)
     {
-        VRShop.instance?.ToggleShop(false);
         if (entry?.mProductDetails is { setItems.Count: > 0, isWholeSet: false } set)
         {
+            VRShop.instance?.ToggleShop(false);
             FurnitureSet_Display.instance?.GetSingleProductCompleted(set);
         }
         else if (entry?.Model is { } template)
         {
+            VRShop.instance?.ToggleShop(false);
             // The item then has its name at once, and asks the backend for nothing.
             FurnitureManagerController.instance?.updateNewDetails(entry.mProductDetails);
             Spawn(template, entry.mProductDetails.GetProduct(), asked, colourId, isSet: false);
@@ -61,6 +65,9 @@ public sealed class FurnitureSpawner : Component
         else
         {
             Log.Debug($"XXXXX {asked.uniId}File Not Found");
+            // A record that could not be fetched has been toasted by the loader already.
+            if (entry is not null)
+                ToastCanvas.Error(CannotPlace, Duration.VERY_LONG_LONG);
             ReturnToSet();
         }
     }

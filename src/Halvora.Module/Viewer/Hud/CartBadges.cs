@@ -13,7 +13,8 @@ public sealed class CartBadges : Component
         : items >= 1000 ? "999+"
         : count;
 
-    public void Refresh() => WebRequestManager.Instance.GetRequest(URLManager.GetCartRoute, GetCartCount);
+    public void Refresh() =>
+        WebRequestManager.Instance.GetRequest(URLManager.GetCartRoute, GetCartCount, showLoading: true);
 
     private void GetCartCount(string reply)
     {

@@ -103,7 +103,7 @@ internal static class HudLayout
     private static SceneObject RemovedNotice(VR_UI_MainManager main) =>
         main.RemoveFurnitureToast = Ui.Row(
                 Ui.Icon(Icons.InformationOutline, color: Theme.Accent),
-                Ui.Label("Some furniture is no longer available and has been taken out of this design.")
+                main.RemoveFurnitureText = Ui.Label("Some furniture is no longer available, so it is not shown here.")
                     .Tinted(Theme.Surface)
             )
             .Named("RemoveFurnitureToast")

@@ -53,9 +53,25 @@ public sealed class UIManager : Component
 
     private float msgLifetime;
 
-    public event Action? ConfirmClick;
+    /// <summary>The placement panel's yes. Whoever listens is of this world, so the listeners are kept in it.</summary>
+    public static event Action? ConfirmClick
+    {
+        add => World.Current.Get<Placement>().Confirm += value;
+        remove => World.Current.Get<Placement>().Confirm -= value;
+    }
 
-    public event Action? CancelClicked;
+    /// <summary>The placement panel's no.</summary>
+    public static event Action? CancelClicked
+    {
+        add => World.Current.Get<Placement>().Cancel += value;
+        remove => World.Current.Get<Placement>().Cancel -= value;
+    }
+
+    /// <summary>The quit panel of a design, which the older saver shows.</summary>
+    public SceneObject? ChangesQuitMsg;
+
+    /// <summary>The quit panel of a kit design.</summary>
+    public SceneObject? VRKitQuitMsg;
 
     public static UIManager? instance => Live<UIManager>.Instance;
 
@@ -90,9 +106,22 @@ public sealed class UIManager : Component
             fittingMenuObj,
         ];
 
-    public void Yes() => ConfirmClick?.Invoke();
+    public void Yes() => World.Current.Get<Placement>().Confirm?.Invoke();
 
-    public void No() => CancelClicked?.Invoke();
+    public void No() => World.Current.Get<Placement>().Cancel?.Invoke();
+
+    /// <summary>Takes the panels anew and starts from walking.</summary>
+    public void resetUI()
+    {
+        isTopView = false;
+        backToWalking();
+    }
+
+    public void inforButtonCall()
+    {
+        Log.Debug("inforButtonCall");
+        onHelpMode();
+    }
 
     /// <summary>Ends paint mode and shows the walking panels, or help mode on the first visit after the tutorial.</summary>
     public void backToWalking()
@@ -174,12 +203,14 @@ public sealed class UIManager : Component
     {
         activateObj(Input_Joystick, TopLeftPanel, exitBtnObj, TopRightPanel, PlayerActionButtons, actionBlocker);
         PlayerActionButtons?.SetChildrenActive(false);
+        InputManager.instance?.stopInput = true;
     }
 
     public void eyesOn()
     {
         PlayerActionButtons?.SetChildrenActive(true);
         backToWalking();
+        InputManager.instance?.stopInput = false;
     }
 
     public void painting_modeSelection()
@@ -262,5 +293,11 @@ public sealed class UIManager : Component
         Minimap?.SetActive(true);
         Input_LookPad?.SetActive(false);
         Input_Joystick?.SetActive(false);
+    }
+
+    private sealed class Placement : WorldSystem
+    {
+        public Action? Confirm;
+        public Action? Cancel;
     }
 }

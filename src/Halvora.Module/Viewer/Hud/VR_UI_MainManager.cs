@@ -51,6 +51,9 @@ public sealed class VR_UI_MainManager : Component
     public string DefaultHightLightText = "";
     public string DefaultSemiHightLightText = "";
     public SceneObject? RemoveFurnitureToast;
+
+    /// <summary>The removed-furniture notice's words.</summary>
+    public Text? RemoveFurnitureText;
     public SceneObject? Disclaminer;
     public SceneObject? FailedSaveObject;
     public SceneObject? resetWarning;
@@ -98,6 +101,7 @@ public sealed class VR_UI_MainManager : Component
 
     public void UI_POV()
     {
+        FloorMaterialLoader.instance?.unloadAB();
         VR_HelpManager.instance?.SetCounting(true);
         Log.Debug("UI_POV");
         Show(canvas_CharacterControl, canvas_FurnitureAction, canvas_ConHint, canvas_Menu);
@@ -131,6 +135,7 @@ public sealed class VR_UI_MainManager : Component
 
     public void UI_Painting()
     {
+        FloorMaterialLoader.instance?.initAB();
         KeepOnlyWalkingControlsAnd(canvas_Painting);
         canvas_Painting.Get<UI_Paint_Manager>()?.startPaintingMode();
         VR_HelpManager.instance?.startPaintingTutorial();
@@ -220,6 +225,18 @@ public sealed class VR_UI_MainManager : Component
     public bool OpenDisclaminer() => !IsSingleRoomDesign && !Preferences.HasKey("Disclaminer");
 
     public void CheckRemoveFurniture() => RemoveFurnitureToast?.SetActive(!string.IsNullOrEmpty(Design.specialNotice));
+
+    /// <summary>Says, on the removed-furniture notice, how many saved items could not be put in the room.</summary>
+    public void TellUnplaced(int count)
+    {
+        RemoveFurnitureText?.Value = UnplacedText(count);
+        RemoveFurnitureToast?.SetActive(true);
+    }
+
+    public static string UnplacedText(int count) =>
+        count == 1
+            ? "1 piece of furniture could not be shown. It stays in your design."
+            : $"{count} pieces of furniture could not be shown. They stay in your design.";
 
     /// <summary>Asks the backend how much is in the cart, and shows it on the badges.</summary>
     public void CheckOutCount() => Badges?.Refresh();

@@ -35,6 +35,9 @@ public sealed record Article(
     /// <summary>The products that a set holds, by title.</summary>
     public (string Title, int Quantity)[] Parts { get; init; } = [];
 
+    /// <summary>Its bundle is a plain model, as a modelling tool exports it, which the app makes a template of.</summary>
+    public bool IsPlainModel { get; init; }
+
     /// <summary>A set that is placed as one item, not part by part.</summary>
     public bool IsWholeSet { get; init; }
 

@@ -72,6 +72,19 @@ internal static class BedAndStorageRange
                 "Two soft-closing drawers in satin lacquer, on brass legs."
             ),
             new(
+                "Sora Bedside Cabinet",
+                Aisle.Bedside,
+                Merano,
+                689,
+                () => new Cabinets(0.7f, 0.56f, 0.4f, 0.15f) { Feet = Oak }.With(Bay.Door, Bay.Drawers),
+                [Clay, Olive],
+                "A door on one side and two drawers on the other, in satin lacquer on oak legs."
+            )
+            {
+                // Exported from the maker's modelling tool as it stands, to show that such a file is enough.
+                IsPlainModel = true,
+            },
+            new(
                 "Fjord 3-Door Wardrobe",
                 Aisle.Wardrobe,
                 Norvik,

@@ -1,0 +1,44 @@
+namespace Halvora.Backend.Http;
+
+/// <summary>How much of anything one request may store, so that no client can fill the disk.</summary>
+internal static class Caps
+{
+    /// <summary>Any text that a route keeps and that has no cap of its own.</summary>
+    public const int Text = 256;
+
+    /// <summary>A link or a file name that a record keeps.</summary>
+    public const int Link = 2048;
+
+    public const int Name = 100;
+
+    public const int Email = 254;
+
+    public const int Phone = 32;
+
+    public const int Password = 256;
+
+    public const int DeviceId = 128;
+
+    public const int Title = 200;
+
+    public const int Remark = 4096;
+
+    /// <summary>A saved design's document, in characters of JSON.</summary>
+    public const int Document = 2 << 20;
+
+    /// <summary>The bytes of a JSON body; the largest that a route reads is a design's document.</summary>
+    public const int JsonBody = 3 << 20;
+
+    public const int Thumbnail = 5 << 20;
+
+    public const int DesignsPerUser = 200;
+
+    public const int RemarksPerDesign = 20;
+
+    public const int RemarksPerUser = 1000;
+
+    /// <summary>Of one product in one colour, in one line of the cart.</summary>
+    public const int Quantity = 999;
+
+    public const int CartLines = 500;
+}

@@ -1,0 +1,47 @@
+namespace Halvora.Module.Legacy;
+
+/// <summary>
+/// The room made for the older editor: a plain bundle in the streaming folder holding a house, its legacy pieces and
+/// the part that brings the older editor in. Opening it edits the house's own floor plan.
+/// </summary>
+public static class LegacyRoom
+{
+    /// <summary>The scene's name, and that of its bundle.</summary>
+    public const string Name = "LegacyRoom";
+
+    /// <summary>The built-in template that sets the older editor up around the room.</summary>
+    public const string Template = "LegacyEditor";
+
+    /// <summary>The controller model that the room's floors bring in: walker, older HUD and editor.</summary>
+    public const string Controller = "LegacyController";
+
+    public static void RegisterBundleTypes()
+    {
+        RoomScene.RegisterBundleTypes();
+        BundleTypes.Register<FurnitureInfo>();
+        BundleTypes.Register<FurnitureController>();
+        BundleTypes.Register<FurnitureCollision>();
+        BundleTypes.Register<LegacyRoomStart>();
+    }
+
+    public static void RegisterScene() =>
+        SceneManager.Register(
+            Name,
+            static () =>
+            {
+                var path = Path.Combine(Application.StreamingFolder, Name);
+                using var file = File.OpenRead(path);
+                return Bundle.Read(file)?.Scenes[0].Roots ?? throw new InvalidDataException($"{path} is no bundle.");
+            }
+        );
+
+    /// <summary>The editor's roots beside a room's: what opens it, with the floor plan and products it offers.</summary>
+    public static SceneObject Author(string floorPlanId, IEnumerable<string> productIds)
+    {
+        RegisterBundleTypes();
+        var start = new SceneObject("LegacyEditor");
+        start.Add(new LegacyRoomStart { floorPlanId = floorPlanId, productIds = [.. productIds] });
+        start.Add(new BuiltInTemplate { Name = Template });
+        return start;
+    }
+}

@@ -1,0 +1,132 @@
+namespace Halvora.Module.Pages;
+
+/// <summary>The two bars over a menu's pages: search, home and account above, the five tabs below.</summary>
+internal static class AppBarsLayout
+{
+    public const string RootName = "AppBars";
+    public const float TopHeight = 152;
+    public const float BottomHeight = 168;
+
+    private const float Edge = Theme.Margin;
+    private const float SearchHeight = 88;
+
+    /// <summary>The client's bar shows no home button; its search field sits where the app's would without one.</summary>
+    public static SceneObject Build(bool isClient) =>
+        Ui.Canvas(RootName, OverlayOrder.Pages + 10, Top(isClient), Bottom());
+
+    private static SceneObject Top(bool isClient)
+    {
+        var bar = new AppTopBar
+        {
+            showSearch = isClient,
+            defaultPosition = new Vector2(Edge + Theme.TouchSize + Theme.Gap, 0),
+            defaultWidthAndHeight = new Vector2(Page.Width - 2 * (Edge + Theme.TouchSize + Theme.Gap), SearchHeight),
+            newPosition = new Vector2(Edge, 0),
+            newWidthAndHeight = new Vector2(Page.Width - 2 * Edge - Theme.TouchSize - Theme.Gap, SearchHeight),
+        };
+        var node = Ui.Node(
+                "AppTopBar",
+                (
+                    bar.HomeBtn = Ui.IconButton(Icons.HomeOutline, "Home", Theme.Soft)
+                        .OnClick(bar, static it => it.Home())
+                        .Anchor(Align.Left, Edge)
+                        .RectTransform
+                ),
+                bar.SearchBar = SearchField(bar),
+                Ui.IconButton(Icons.AccountCircleOutline, "Account", Theme.Soft)
+                    .OnClick(bar, static it => it.Account())
+                    .Anchor(Align.Right, Edge),
+                bar.CashbackOverlay = CashbackOverlay(bar)
+            )
+            .Dock(Align.Top)
+            .Height(TopHeight)
+            .Background(Theme.Paper)
+            .With(bar);
+        return node;
+    }
+
+    private static RectTransform SearchField(AppTopBar bar) =>
+        Ui.Pressable(
+                Ui.Row(
+                        Ui.Icon(Icons.Magnify, 40, Theme.Muted),
+                        Ui.Label("Search furniture", Theme.Body).Tinted(Theme.Faint)
+                    )
+                    .Padding(28, 0)
+                    .Background(Theme.Surface, Image.Round)
+                    .Border(Theme.Line),
+                "Search"
+            )
+            .OnClick(bar, static it => it.Search())
+            .Anchor(Align.Left)
+            .RectTransform;
+
+    private static SceneObject CashbackOverlay(AppTopBar bar) =>
+        Ui.Row(
+                Ui.Icon(Icons.CashMultiple, 40, Theme.AccentInk),
+                Ui.Label("Earn cashback on what you buy in 3D", Theme.Detail).Tinted(Theme.Ink).Grow(),
+                Ui.IconButton(Icons.Close, "Close", Theme.Plain, 72)
+                    .OnClick(bar, static it => it.CloseCashbackOverlay())
+            )
+            .Named("CashbackOverlay")
+            .Padding(Edge, 0)
+            .Background(Theme.AccentTint)
+            .Fill()
+            .Hidden();
+
+    private static SceneObject Bottom()
+    {
+        var bar = new AppBottomBar();
+        var tabs = Ui.Row(
+                bar.Property = Tab("Homes", Icons.HomeCityOutline, AppBottomBarState.HOUSE, MenuState.UnitPage),
+                bar.Inspire = Tab(
+                    "Inspire",
+                    Icons.LightbulbOnOutline,
+                    AppBottomBarState.INSPIRED,
+                    MenuState.InspirePage
+                ),
+                bar.Ideabook = Tab(
+                    "Ideabook",
+                    Icons.BookOpenPageVariantOutline,
+                    AppBottomBarState.IDEABOOK,
+                    MenuState.IdeabookPage
+                ),
+                bar.Shop = Tab("Shop", Icons.ShoppingOutline, AppBottomBarState.SHOP, MenuState.ShopPage),
+                bar.FindPros = Tab("Pros", Icons.AccountHardHatOutline, AppBottomBarState.FINDPRO, MenuState.ProsPage)
+            )
+            .Evenly()
+            .Padding(Theme.Gap, Theme.SmallGap);
+        var group = tabs.SceneObject.Add<CanvasGroup>();
+        bar._canvasGroup = [group];
+        return Ui.Node("AppBottomBar", tabs.Fill())
+            .Dock(Align.Bottom)
+            .Height(BottomHeight)
+            .Background(Theme.Surface)
+            .Shadow()
+            .With(bar);
+    }
+
+    private static GenericButton Tab(string text, Sprite icon, AppBottomBarState tab, MenuState page)
+    {
+        var picture = Ui.Icon(icon, 48);
+        var label = Ui.Label(text, Theme.Caption).OneLine();
+        var button = Ui.Pressable(Ui.Column(picture, label).Centred().Spacing(4).Padding(0, Theme.SmallGap), text)
+            .Grow();
+        var state = new GenericButton
+        {
+            IsOn = tab == AppBottomBarState.HOUSE,
+            ButtonImage = picture,
+            ChangeSpriteColor = true,
+            OnSpriteColor = Theme.AccentInk,
+            OffSpriteColor = Theme.Muted,
+            ButtonLabel = label,
+            ChangeTextColor = true,
+            OnTextColor = Theme.AccentInk,
+            OffTextColor = Theme.Muted,
+        };
+        var go = new TabButton { Tab = tab, Target = page };
+        button.SceneObject.Add(state);
+        button.SceneObject.Add(go);
+        button.OnClick(go, static it => it.Open());
+        return state;
+    }
+}

@@ -1,0 +1,97 @@
+namespace Halvora.Module.Pages;
+
+/// <summary>The menu's five tabs, which keep count of the visits to each.</summary>
+public sealed class AppBottomBar : Component
+{
+    public RectTransform rt = null!;
+    public bool AlwaysOnTop = true;
+    public GenericButton Property = null!;
+    public GenericButton Shop = null!;
+    public GenericButton Ideabook = null!;
+    public GenericButton FindPros = null!;
+    public GenericButton Inspire = null!;
+    public CanvasGroup[] _canvasGroup = [];
+    public AppBottomBarState appBottomBarState = AppBottomBarState.HOUSE;
+    public int houseCount;
+    public int shopCount;
+    public int inspiredCount;
+    public int ideabookCount;
+    public int findProCount;
+    public bool AppFirststart = true;
+
+    public static AppBottomBar? instance
+    {
+        get => Live<AppBottomBar>.Instance;
+        private set => Live<AppBottomBar>.Instance = value;
+    }
+
+    /// <summary>Takes the name of a tab, such as "SHOP".</summary>
+    public void UpdateBottomBarState(string name)
+    {
+        if (!Enum.TryParse<AppBottomBarState>(name, out var state) || !Enum.IsDefined(state))
+        {
+            Log.Error($"'{name}' is not the name of a tab.");
+            return;
+        }
+        if (state == appBottomBarState)
+            return;
+        appBottomBarState = state;
+        RefreshButtons();
+    }
+
+    public void ShowAppTopBar()
+    {
+        SceneObject.SetActive(true);
+        if (AlwaysOnTop)
+            Transform.SetAsLastSibling();
+    }
+
+    public void HideAppTopBar()
+    {
+        SceneObject.SetActive(false);
+        Transform.SetAsFirstSibling();
+    }
+
+    public void IncreasePriority() => Transform.SetAsLastSibling();
+
+    protected override void Awake()
+    {
+        if (!Live<AppBottomBar>.ClaimOrLeave(this))
+            return;
+        rt ??= this.RectTransform;
+        AppFirststart = false;
+        RefreshButtons();
+        houseCount = Preferences.GetInt("houseCount");
+        shopCount = Preferences.GetInt("shopCount");
+        inspiredCount = Preferences.GetInt("inspiredCount");
+        ideabookCount = Preferences.GetInt("ideabookCount");
+        findProCount = Preferences.GetInt("findProCount");
+    }
+
+    protected override void FixedUpdate()
+    {
+        var takesTouches = PageManager.instance is not { IsAnimating: true };
+        foreach (var group in _canvasGroup)
+            group.BlocksPointer = takesTouches;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    private void RefreshButtons()
+    {
+        var on = appBottomBarState switch
+        {
+            AppBottomBarState.INSPIRED => Inspire,
+            AppBottomBarState.IDEABOOK => Ideabook,
+            AppBottomBarState.SHOP => Shop,
+            AppBottomBarState.FINDPRO => FindPros,
+            _ => Property,
+        };
+        foreach (var button in new[] { Property, Inspire, Ideabook, Shop, FindPros })
+            button.IsOn = button == on;
+    }
+}

@@ -1,0 +1,113 @@
+namespace Halvora.Module.Pages;
+
+/// <summary>The bar over the menu's pages: the search field, the home button and the way to the account.</summary>
+public sealed class AppTopBar : Component
+{
+    private const float MoveSeconds = 0.5f;
+
+    public RectTransform rt = null!;
+    public bool AlwaysOnTop = true;
+    public RectTransform SearchBar = null!;
+    public RectTransform HomeBtn = null!;
+    public Vector2 defaultWidthAndHeight;
+    public Vector2 defaultPosition;
+    public Vector2 newWidthAndHeight;
+    public Vector2 newPosition;
+    public SceneObject? CashbackOverlay;
+
+    /// <summary>The client edition shows the search field on every tab, not only on the shop's.</summary>
+    public bool showSearch;
+
+    private (Vector2 Position, Vector2 Size)? placed;
+
+    public static AppTopBar? instance
+    {
+        get => Live<AppTopBar>.Instance;
+        private set => Live<AppTopBar>.Instance = value;
+    }
+
+    public void ShowAppTopBar()
+    {
+        SceneObject.SetActive(true);
+        if (AlwaysOnTop)
+            Transform.SetAsLastSibling();
+    }
+
+    public void HideAppTopBar()
+    {
+        SceneObject.SetActive(false);
+        Transform.SetAsFirstSibling();
+    }
+
+    public void IncreasePriority() => Transform.SetAsLastSibling();
+
+    public void Home()
+    {
+        if (PageManager.instance is { } navigator && navigator.currentMenuState != MenuState.HomePage)
+            navigator.PushPop(MenuState.HomePage);
+    }
+
+    public void CloseCashbackOverlay() => CashbackOverlay?.SetActive(false);
+
+    /// <summary>The search field opens the shop's search, or the shop where the menu has no search page.</summary>
+    public void Search()
+    {
+        if (PageManager.instance is not { } navigator)
+            return;
+        AppBottomBar.instance?.UpdateBottomBarState(nameof(AppBottomBarState.SHOP));
+        if (navigator.MenuCollection.ContainsKey(MenuState.SearchPage))
+            navigator.Push(MenuState.SearchPage);
+        else
+            navigator.PushPop(MenuState.ShopPage);
+    }
+
+    public void Account() => AccountManager.Instance.ShowAccountDetails();
+
+    protected override void Awake()
+    {
+        if (!Live<AppTopBar>.ClaimOrLeave(this))
+            return;
+        rt ??= this.RectTransform;
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (PageManager.instance is not { } navigator)
+            return;
+        if (navigator.Kestrane)
+        {
+            var shows = showSearch || AppBottomBar.instance is { appBottomBarState: AppBottomBarState.SHOP };
+            SearchBar.SceneObject.SetActive(shows);
+            if (shows)
+                Place(newPosition, newWidthAndHeight);
+            return;
+        }
+        HomeBtn.SceneObject.SetActive(navigator.currentMenuState != MenuState.HomePage);
+        if (HomeBtn.SceneObject.ActiveSelf)
+            Place(defaultPosition, defaultWidthAndHeight);
+        else
+            Place(newPosition, newWidthAndHeight);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    // The move starts only when the place changes, so that a running move is not begun again every step.
+    private void Place(Vector2 position, Vector2 size)
+    {
+        if (placed == (position, size))
+            return;
+        var isFirst = placed is null;
+        placed = (position, size);
+        if (isFirst)
+        {
+            (SearchBar.AnchoredPosition, SearchBar.SizeDelta) = (position, size);
+            return;
+        }
+        SearchBar.TweenAnchoredPosition(position, MoveSeconds);
+        SearchBar.TweenSizeDelta(size, MoveSeconds);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Halvora.Module.Pages;
+
+/// <summary>Turns the back key (Escape) into a press of the front page's back button.</summary>
+public sealed class BackButtonManager : Singleton<BackButtonManager>
+{
+    public List<Action> BackButtonFunctions = [];
+    public Button? CurrentActiveBackButton;
+
+    // Escape also ends typing and closes dialogs; a press that did either is not a back press.
+    private bool wasBusy;
+    private bool pressIsTaken;
+
+    public void SetBackButtonReference(Button? button) => CurrentActiveBackButton = button;
+
+    public void SetBackButtonFunction(List<Action> functions) => BackButtonFunctions = functions;
+
+    public void SetBackButtonFunction(object functions) => BackButtonFunctions = functions as List<Action> ?? [];
+
+    protected override void Update()
+    {
+        if (Keyboard.WasPressed(Key.Escape))
+            pressIsTaken = wasBusy || IsBusy;
+        if (!Keyboard.WasReleased(Key.Escape) || pressIsTaken)
+            return;
+        // Like a tap, but a disabled button is pressed too.
+        if (CurrentActiveBackButton is { IsDestroyed: false } button)
+            button.Clicked.Raise();
+        else
+            foreach (var function in BackButtonFunctions.ToList())
+                function();
+    }
+
+    protected override void LateUpdate() => wasBusy = IsBusy;
+
+    private static bool IsBusy => Keyboard.IsTyping || FakeFlutterMessenger.IsAsking;
+}

@@ -1,0 +1,50 @@
+namespace Halvora.Module.Pages.Fields;
+
+/// <summary>A labelled field that checks what was typed and shows what is wrong with it underneath.</summary>
+public sealed class MaterialField : Component
+{
+    public InputField Field = null!;
+    public Text Message = null!;
+
+    /// <summary>Gives what is wrong with a text, or null when it will do.</summary>
+    public Func<string, string?>? Validator;
+
+    public string Value
+    {
+        get => Field.Value;
+        set => Field.Value = value;
+    }
+
+    /// <summary>Checks the text now and shows the message when it is wrong.</summary>
+    public bool IsValid
+    {
+        get
+        {
+            var problem = Validator?.Invoke(Field.Value);
+            Show(problem);
+            return problem is null;
+        }
+    }
+
+    public void Focus() => Field.Focus();
+
+    /// <summary>Empties the field and hides its message.</summary>
+    public void Clear()
+    {
+        Field.Value = "";
+        Show(null);
+    }
+
+    /// <summary>Once a message shows, it follows the typing, so that it goes as soon as the text will do.</summary>
+    public void Recheck()
+    {
+        if (Message.SceneObject.ActiveSelf)
+            _ = IsValid;
+    }
+
+    private void Show(string? problem)
+    {
+        Message.Value = problem ?? "";
+        Message.SceneObject.SetActive(problem is not null);
+    }
+}

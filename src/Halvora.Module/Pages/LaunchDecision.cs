@@ -1,0 +1,69 @@
+namespace Halvora.Module.Pages;
+
+/// <summary>
+/// What a menu shows first: the app menu resumes a stored sign-in or shows its main page; the client's menu signs
+/// the device in as a guest when it must, then opens the unit page. A failed sign-in says so and offers to try again.
+/// </summary>
+internal static class LaunchDecision
+{
+    private const string Requester = "Halvora.Pages.PageManager";
+
+    public static void Run(PageManager navigator, bool isRelogin = false) =>
+        navigator.StartRoutine(Decide(navigator, isRelogin));
+
+    private static IEnumerator Decide(PageManager navigator, bool isRelogin)
+    {
+        navigator.TopBar ??= AppTopBar.instance;
+        navigator.BottomBar ??= AppBottomBar.instance;
+        if (!navigator.MenuCollection.ContainsKey(navigator.currentMenuState))
+        {
+            // The hosted menu has no page of its own to start on: the host signs the user in.
+            if (isRelogin)
+                navigator.Push(MenuState.LoginPage);
+            yield break;
+        }
+        LoadingUI.Instance.Toggle(true, Requester);
+        var hasSignIn = Preferences.HasKey(StoredSignIn.AccessToken);
+        yield return Wait.EndOfFrame;
+        if (!navigator.Kestrane)
+        {
+            // A resumed sign-in stays on the house tab, which is in front from the start.
+            if (hasSignIn)
+                AccountManager.Instance.ContinueAfterSignIn(false);
+            else
+                navigator.PushPop(MenuState.MainPage);
+            LoadingUI.Instance.Toggle(false, Requester);
+            yield break;
+        }
+        if (!hasSignIn)
+        {
+            var guest = GuestLogin.Instance.Login(false);
+            yield return guest;
+            yield return Wait.EndOfFrame;
+            if (!guest.Value || !Preferences.HasKey(StoredSignIn.AccessToken))
+            {
+                Fail(navigator);
+                yield break;
+            }
+        }
+        else
+            AccountManager.Instance.ContinueAfterSignIn(false);
+        navigator.Push(MenuState.UnitPage);
+        LoadingUI.Instance.Toggle(false, Requester);
+    }
+
+    /// <summary>The guest sign-in has said why it failed; the retry box lets the user run the decision again.</summary>
+    private static void Fail(PageManager navigator)
+    {
+        LoadingUI.Instance.Toggle(false, Requester);
+        LoadingUI.Instance.SetUpRetry(
+            "We could not sign you in. Check your connection and try again.",
+            () => Run(navigator),
+            CancelRetry: null,
+            BackToFlutter: false,
+            Chance: false,
+            Error403: true,
+            retryLabel: "Try again"
+        );
+    }
+}

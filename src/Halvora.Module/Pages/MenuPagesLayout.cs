@@ -1,0 +1,192 @@
+namespace Halvora.Module.Pages;
+
+/// <summary>
+/// The navigator of a menu scene with its pages: the five tabs, the welcome and home pages, the account pages and the
+/// shared ones. The house tab's page is in front from the start.
+/// </summary>
+internal static class MenuPagesLayout
+{
+    public static SceneObject Build(bool isClient) =>
+        Ui.Canvas(
+                "PageManager",
+                OverlayOrder.Pages,
+                [
+                    .. TabPages(isClient),
+                    isClient ? null : WelcomePage(),
+                    HomePage(),
+                    .. AccountPagesLayout.Build(),
+                    SharedPage(MenuState.ModalBottomSheet, BottomSheetLayout.Build()),
+                    PageKit.SubPage(
+                        MenuState.PictureViewer,
+                        "Pictures",
+                        PageKit.Waiting(
+                            Icons.ImageMultipleOutline,
+                            "No pictures to show",
+                            "Tap a picture to see it large."
+                        )
+                    ),
+                    PageKit.SubPage(
+                        MenuState.AppFeedbackPage,
+                        "Your feedback",
+                        PageKit.Waiting(
+                            Icons.CommentQuoteOutline,
+                            "No questions right now",
+                            "We ask now and then how Halvora suits you."
+                        )
+                    ),
+                    HouseTab(isClient),
+                ]
+            )
+            .With(new PageManager { Kestrane = isClient });
+
+    private static IEnumerable<SceneObject> TabPages(bool isClient) =>
+        [
+            Tab(
+                MenuState.InspirePage,
+                "Inspire",
+                Icons.LightbulbOnOutline,
+                "Ideas are on their way",
+                "Rooms that designers have furnished will show here."
+            ),
+            Tab(
+                MenuState.IdeabookPage,
+                "Ideabook",
+                Icons.BookOpenPageVariantOutline,
+                "Your ideabook is empty",
+                "Keep the rooms and pieces that you like here."
+            ),
+            Tab(
+                MenuState.ShopPage,
+                "Shop",
+                Icons.ShoppingOutline,
+                "The shop is opening",
+                "Furniture to place in your home will show here."
+            ),
+            Tab(
+                MenuState.ProsPage,
+                isClient ? "Contact" : "Find pros",
+                Icons.AccountHardHatOutline,
+                "No professionals yet",
+                "Designers and contractors near you will show here."
+            ),
+        ];
+
+    // Last, so that it lies in front of the others at load.
+    private static SceneObject HouseTab(bool isClient)
+    {
+        var project = ModuleSettings.Current.DefaultProject.Name;
+        return isClient
+            ? PageKit.TabPage(
+                MenuState.UnitPage,
+                shownAtLoad: true,
+                PageKit.Heading(project.Length > 0 ? project : "Our homes"),
+                PageKit.Lead("Choose a unit type, then walk through it and furnish it as you like."),
+                PageKit.Waiting(
+                    Icons.HomeCityOutline,
+                    "Units are on their way",
+                    "The unit types of this project will show here."
+                )
+            )
+            : PageKit.TabPage(
+                MenuState.UnitPage,
+                shownAtLoad: true,
+                PageKit.Heading("Find your home"),
+                PageKit.Lead("Developers, their projects and the unit types that you can walk through."),
+                PageKit.Waiting(
+                    Icons.HomeCityOutline,
+                    "Homes are on their way",
+                    "Developers and their projects will show here."
+                )
+            );
+    }
+
+    private static SceneObject Tab(MenuState title, string heading, Sprite icon, string empty, string hint) =>
+        PageKit.TabPage(title, shownAtLoad: false, PageKit.Heading(heading), PageKit.Waiting(icon, empty, hint));
+
+    private static SceneObject WelcomePage() =>
+        PageKit.Frame(
+            new Page { PageTitle = nameof(MenuState.MainPage), Direction = Page.AnimationDirection.UP_DONW },
+            shownAtLoad: false,
+            Ui.For<WelcomePage>(page =>
+                    Ui.Column(
+                            Ui.Spacer(),
+                            Ui.Stack(Ui.Icon(Icons.Sofa, 120, Theme.Ink))
+                                .Size(200)
+                                .Background(Theme.Accent, 56)
+                                .AlignSelf(Align.Centre),
+                            Ui.Label("Halvora", Theme.Display with { Size = 96 }).Centred(),
+                            PageKit
+                                .Lead("Walk through your next home, paint it and furnish it before you buy.")
+                                .Centred(),
+                            Ui.Spacer(),
+                            Ui.Button("Sign in").OnClick(page, static it => it.SignIn()),
+                            Ui.Button("Create an account", Theme.Secondary)
+                                .OnClick(page, static it => it.CreateAccount()),
+                            Ui.Button("Look around", Theme.Link).OnClick(page, static it => it.LookAround())
+                        )
+                        .Spacing(Theme.LargeGap)
+                        .Padding(PageKit.Edge, 96, PageKit.Edge, 96)
+                        .Named("Welcome")
+                )
+                .SceneObject.Fill()
+        );
+
+    private static SceneObject HomePage() =>
+        PageKit.TabPage(
+            MenuState.HomePage,
+            shownAtLoad: false,
+            PageKit.Heading("Welcome home"),
+            PageKit.Lead("Pick up where you left off: a home to walk through, ideas, or the shop."),
+            Ui.Column(
+                    Shortcut(
+                        "Homes",
+                        "Developers, projects and their units",
+                        Icons.HomeCityOutline,
+                        AppBottomBarState.HOUSE,
+                        MenuState.UnitPage
+                    ),
+                    Shortcut(
+                        "Inspire",
+                        "Rooms that designers have furnished",
+                        Icons.LightbulbOnOutline,
+                        AppBottomBarState.INSPIRED,
+                        MenuState.InspirePage
+                    ),
+                    Shortcut(
+                        "Shop",
+                        "Furniture to place in your home",
+                        Icons.ShoppingOutline,
+                        AppBottomBarState.SHOP,
+                        MenuState.ShopPage
+                    )
+                )
+                .Spacing(Theme.Gap)
+        );
+
+    private static SceneObject Shortcut(string title, string text, Sprite icon, AppBottomBarState tab, MenuState page)
+    {
+        var go = new TabButton { Tab = tab, Target = page };
+        return Ui.Pressable(
+                Ui.Row(
+                        Ui.Stack(Ui.Icon(icon, 48, Theme.AccentInk)).Size(96).Background(Theme.AccentTint, Image.Round),
+                        Ui.Column(Ui.Label(title, Theme.Strong), Ui.Label(text, Theme.Detail)).Spacing(4).Grow(),
+                        Ui.Icon(Icons.ChevronRight, 40, Theme.Faint)
+                    )
+                    .Spacing(Theme.LargeGap)
+                    .Padding(Theme.Margin, Theme.LargeGap)
+                    .Background(Theme.Surface, Theme.Radius),
+                title
+            )
+            .OnClick(go, static it => it.Open())
+            .SceneObject.With(go);
+    }
+
+    private static SceneObject SharedPage(MenuState title, SceneNode content) =>
+        PageKit
+            .Frame(
+                new Page { PageTitle = title.ToString(), Direction = Page.AnimationDirection.UP_DONW },
+                shownAtLoad: false,
+                content
+            )
+            .Background(Theme.Scrim);
+}

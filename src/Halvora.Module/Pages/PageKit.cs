@@ -1,0 +1,76 @@
+using Children = System.Collections.Generic.IEnumerable<Halvora.Engine.Scenes.SceneNode?>;
+
+namespace Halvora.Module.Pages;
+
+/// <summary>The parts that every menu page is made of: the page itself, its header and its empty state.</summary>
+public static class PageKit
+{
+    public const float Edge = 48;
+
+    /// <summary>A tab's page: under the top bar, above the bottom bar. It waits hidden unless it is shown at load.</summary>
+    public static SceneObject TabPage(MenuState title, bool shownAtLoad, params Children children) =>
+        Frame(
+            new Page
+            {
+                PageTitle = title.ToString(),
+                showAppTop = true,
+                showAppBottom = true,
+            },
+            shownAtLoad,
+            Ui.Column(children)
+                .Named("Content")
+                .Padding(Edge, AppBarsLayout.TopHeight + Theme.LargeGap, Edge, AppBarsLayout.BottomHeight + Theme.Gap)
+                .Spacing(Theme.LargeGap)
+                .Fill()
+        );
+
+    /// <summary>A page of its own, without bars, whose back button pops it.</summary>
+    public static SceneObject SubPage(MenuState title, string heading, params Children children) =>
+        SubPage(title, heading, Page.AnimationDirection.LEFT_RIGHT, children);
+
+    public static SceneObject SubPage(
+        MenuState title,
+        string heading,
+        Page.AnimationDirection direction,
+        params Children children
+    )
+    {
+        var page = new Page { PageTitle = title.ToString(), Direction = direction };
+        var back = Ui.IconButton(Icons.ArrowLeft, "Back", Theme.Plain)
+            .OnClick(static () => PageManager.instance?.Pop());
+        page.BackButton = back;
+        return Frame(
+            page,
+            shownAtLoad: false,
+            Ui.Column(
+                    Ui.Row(back, Ui.Label(heading, Theme.Title).OneLine().Grow())
+                        .Named("Header")
+                        .Spacing(Theme.Gap)
+                        .Padding(Theme.Gap, Theme.Margin, Edge, Theme.Gap),
+                    Ui.ScrollList(children).Named("Body").Padding(Edge, Theme.Gap, Edge, Edge).Spacing(Theme.LargeGap)
+                )
+                .Spacing(0)
+                .Fill()
+        );
+    }
+
+    /// <summary>A bare page for a layout of its own; <paramref name="page"/> says its title, bars and back button.</summary>
+    public static SceneObject Frame(Page page, bool shownAtLoad, params Children children)
+    {
+        var node = Ui.Node(page.PageTitle, children).Fill().Background(Theme.Paper).With(page);
+        if (!shownAtLoad)
+        {
+            node.RectTransform.AnchoredPosition = page.OffScreen;
+            node.SetActive(false);
+        }
+        return node;
+    }
+
+    /// <summary>What a tab shows while it has nothing of its own yet.</summary>
+    public static SceneObject Waiting(Sprite icon, string title, string hint) =>
+        Ui.Stack(Ui.EmptyState(icon, title, hint).Width(720)).Grow();
+
+    public static Text Heading(string text) => Ui.Label(text, Theme.Display).Lines(2);
+
+    public static Text Lead(string text) => Ui.Label(text, Theme.Body).Tinted(Theme.Muted);
+}

@@ -1,0 +1,112 @@
+namespace Halvora.Module.Scenes.Developer;
+
+/// <summary>Runs the widgets scene: its sections, and what its test buttons do.</summary>
+public sealed class WidgetsBench : Component
+{
+    public const string TestError = "A test error from the widgets scene";
+
+    private static readonly string[] Rooms =
+    [
+        "Living room",
+        "Kitchen",
+        "Bedroom",
+        "Bathroom",
+        "Study",
+        "Balcony",
+        "Dining room",
+    ];
+
+    private static readonly string[] Finishes = ["Oak", "Walnut", "Ash"];
+
+    public SceneObject Page = null!;
+    public SceneObject ViewBar = null!;
+    public List<SceneObject> Sections = [];
+    public List<Button> Tabs = [];
+    public LoopSpinner Spinner = null!;
+    public Text Picked = null!;
+    public UI_SpinnerScroll Wheel = null!;
+    public Text Chosen = null!;
+    public ScrollSnap_X Swatches = null!;
+    public Text SwatchShown = null!;
+    public ScrollDirection Direction = null!;
+    public Text DirectionShown = null!;
+    public SceneObject Notice = null!;
+    public Text ErrorLine = null!;
+    public UploadProgressPrefabItem Upload = null!;
+    public Text Orientations = null!;
+
+    public static WidgetsBench? instance => Live<WidgetsBench>.Instance;
+
+    public void ShowSection(int index)
+    {
+        for (var i = 0; i < Sections.Count; i++)
+        {
+            Sections[i].SetActive(i == index);
+            Tabs[i].IsChosen = i == index;
+        }
+        Sections[index].GetInParent<ScrollView>()?.ScrollToStart();
+    }
+
+    public void ReportError()
+    {
+        ErrorCollector.instance?.errorCollect(TestError);
+        ErrorLine.Value = "Logged: ### ERROR COLLECOTR : " + TestError;
+    }
+
+    public void ShowNotice() => Notice.SetActive(true);
+
+    public void StartUpload() => StartRoutine(UploadPicture());
+
+    /// <summary>Puts the page away, so that the 3D view shows.</summary>
+    public void ShowView()
+    {
+        Page.SetActive(false);
+        ViewBar.SetActive(true);
+    }
+
+    public void ShowPage()
+    {
+        ViewBar.SetActive(false);
+        Page.SetActive(true);
+    }
+
+    protected override void Awake() => Live<WidgetsBench>.Claim(this);
+
+    protected override void Start()
+    {
+        Spinner.SetItems(Rooms.Select(room => new MyGridItemModel { title = room }));
+        Spinner.onSelected = room => Picked.Value = "Picked: " + room;
+        Spinner.smoothTo(0);
+        Wheel.onSelect = finish => Chosen.Value = "Chosen: " + finish;
+        Wheel.updateOption([.. Finishes]);
+        Swatches.onRelease.Add(cell => SwatchShown.Value = $"Swatch {cell + 1} of {Swatches.LayoutElementCount()}");
+        ShowSection(0);
+    }
+
+    protected override void Update()
+    {
+        DirectionShown.Value = "Last end reached: " + Direction.m_directionScrolled;
+        var allowed = Enum.GetValues<ScreenOrientation>().Where(way => way != ScreenOrientation.AutoRotation);
+        Orientations.Value =
+            $"Screen {Screen.Width} × {Screen.Height}, {Screen.Orientation}. Allowed: "
+            + string.Join(", ", allowed.Where(Screen.IsAllowed));
+    }
+
+    private IEnumerator UploadPicture()
+    {
+        var picture = World.Current.Jobs.Run(() => WidgetPictures.Tile(7, 1024).EncodeJpeg(90));
+        yield return picture;
+        // The picture server keeps pictures under a design's id; this one belongs to no design.
+        var name = Guid.NewGuid().ToString("N")[..24];
+        Upload.Setup(name);
+        new HttpRequest(HttpMethod.Post, URLManager.UploadVRScreenshootRoute)
+        {
+            Headers = WebRequestManager.Instance.StaticServerHeader(),
+            Form = [new FormPart("VR", picture.Value ?? [], name, "image/jpeg")],
+            Timeout = URLManager.GlobalTimeout,
+        }
+            .Send()
+            .OnUpload(Upload.UpdateUploadProgresss)
+            .Then(reply => Log.Debug("Upload Response : " + (reply.Error ?? reply.Text)));
+    }
+}

@@ -1,0 +1,277 @@
+using System.Net;
+using System.Text;
+using System.Text.Json.Nodes;
+using static System.Net.HttpStatusCode;
+
+namespace Halvora.Backend.Tests;
+
+/// <summary>What the backend refuses to anybody who can reach it, whatever program they use.</summary>
+public sealed class GuardTests : IDisposable
+{
+    private const string Refresh = "/app/auth/login/refresh?refresh_token=";
+
+    private readonly TestBackend backend = new TestBackend()
+        .WithRecords("floorplans", new { id = "flat" })
+        .WithRecords(
+            "products",
+            new
+            {
+                uniId = "sofa",
+                title = "Sofa",
+                sellerId = "north",
+                isSelling = true,
+                retail_price = "10.00",
+            }
+        );
+
+    public void Dispose() => backend.Dispose();
+
+    [Fact]
+    public void Wrong_passwords_make_the_account_wait_and_then_the_right_one_works()
+    {
+        for (var i = 0; i < 5; i++)
+            backend.SignIn("ann", "wrong").AssertRefused(Unauthorized);
+
+        backend.SignIn("ann", "wrong").AssertRefused(TooManyRequests);
+        var refused = backend.SignIn("ann");
+        refused.AssertRefused(TooManyRequests);
+        Assert.Contains("try again in", (string)refused.Json["message"]!);
+        Assert.Equal(OK, backend.SignIn("bob").Code);
+
+        backend.Now += TimeSpan.FromSeconds(31);
+        Assert.Equal(OK, backend.SignIn("ANN").Code);
+        backend.SignIn("ann", "wrong").AssertRefused(Unauthorized);
+    }
+
+    [Fact]
+    public void A_client_that_tries_many_accounts_has_to_wait_for_all_of_them()
+    {
+        for (var i = 0; i < 20; i++)
+            backend
+                .Post("/app/auth/signin", null, new { email = $"nobody{i}@example.com", password = "guess" })
+                .AssertRefused(Unauthorized);
+
+        backend.SignIn("bob").AssertRefused(TooManyRequests);
+        backend.Now += TimeSpan.FromMinutes(1);
+        Assert.Equal(OK, backend.SignIn("bob").Code);
+    }
+
+    [Fact]
+    public void A_client_makes_only_so_many_guests_but_a_known_device_always_signs_in()
+    {
+        for (var i = 0; i < 10; i++)
+            Assert.Equal(OK, Guest($"device-{i}").Code);
+
+        Guest("device-10").AssertRefused(TooManyRequests);
+        Assert.Equal(OK, Guest("device-3").Code);
+        backend.Now += TimeSpan.FromMinutes(2);
+        Assert.Equal(OK, Guest("device-10").Code);
+    }
+
+    [Fact]
+    public void A_refresh_token_works_once_with_a_moment_for_requests_already_on_their_way()
+    {
+        var first = (string)backend.SignIn("ann").Json["refresh_token"]!;
+
+        var second = (string)backend.Post(Refresh + first, null).Json["refresh_token"]!;
+        Assert.Equal(OK, backend.Post(Refresh + first, null).Code);
+        backend.Now += TimeSpan.FromSeconds(11);
+        backend.Post(Refresh + first, null).AssertRefused(Unauthorized);
+
+        var renewed = backend.Post(Refresh + second, null).Json;
+        Assert.Equal(OK, backend.Get("/app/cart", (string)renewed["token"]!).Code);
+        Assert.NotEqual(second, (string)renewed["refresh_token"]!);
+    }
+
+    [Fact]
+    public void Signing_out_ends_every_session_of_the_user_and_no_other()
+    {
+        var (phone, laptop) = (backend.SignIn("ann").Json, backend.SignIn("ann").Json);
+        var bob = backend.TokenOf("bob");
+
+        backend.Post("/app/auth/signout", null).AssertRefused(Unauthorized);
+        Assert.Equal(OK, backend.Post("/app/auth/signout", (string)phone["access_token"]!).Code);
+
+        foreach (var session in (JsonNode[])[phone, laptop])
+        {
+            backend.Get("/app/cart", (string)session["access_token"]!).AssertRefused(Unauthorized);
+            backend.Post(Refresh + session["refresh_token"], null).AssertRefused(Unauthorized);
+        }
+        Assert.Equal(OK, backend.Get("/app/cart", bob).Code);
+    }
+
+    public static TheoryData<string, string, HttpStatusCode> TooLong =>
+        new()
+        {
+            { "/app/auth/guest", $$"""{"device_id":"{{new string('d', 129)}}"}""", BadRequest },
+            {
+                "/app/auth/signin",
+                $$"""{"email":"ann@example.com","password":"{{new string('p', 257)}}"}""",
+                BadRequest
+            },
+            {
+                "/app/auth/signup",
+                $$"""{"email_":"cy@example.com","password_":"secret1","fir_name":"{{new string('n', 101)}}","sec_name":"Lim"}""",
+                BadRequest
+            },
+            { "/app/remark", $$"""{"coordinateId":"DESIGN","message":"{{new string('m', 4097)}}"}""", BadRequest },
+            {
+                "/app/floorplan/save/Flat",
+                $$"""{"title":"Home","floorPlanId":"flat","remarks":[{"message":"{{new string('m', 4097)}}"}]}""",
+                BadRequest
+            },
+            {
+                "/app/floorplan/save/Flat",
+                $$"""{"title":"Home","floorPlanId":"flat","x":"{{new string('x', 2 << 20)}}"}""",
+                BadRequest
+            },
+            {
+                "/app/floorplan/save/Flat",
+                $$"""{"title":"Home","floorPlanId":"flat","x":"{{new string('x', 4 << 20)}}"}""",
+                BadRequest
+            },
+            { "/app/cart/product?id=sofa&recommend_by=" + new string('r', 257), "", BadRequest },
+        };
+
+    [Theory]
+    [MemberData(nameof(TooLong))]
+    public void Every_stored_field_has_a_cap(string route, string body, HttpStatusCode refusal)
+    {
+        var token = backend.TokenOf("ann");
+        body = body.Replace("DESIGN", SaveDesign(token, "Home"));
+
+        backend.Post(route, token, body).AssertRefused(refusal);
+        Assert.Empty(backend.Get("/app/cart", token).Data["products"]!.AsArray());
+    }
+
+    [Fact]
+    public void A_user_keeps_only_so_many_designs_and_remarks()
+    {
+        var token = backend.TokenOf("ann");
+        var remarks = Enumerable.Range(0, 20).Select(i => new { message = $"Note {i}" }).ToArray();
+        string Refusal(Answer answer) => answer.Json["status"]!.GetValue<bool>() ? "" : $"{answer.Json["message"]}";
+        Answer SaveNew(string title, object[]? remarks = null) =>
+            backend.Post(
+                "/app/floorplan/saveas/Flat",
+                token,
+                new
+                {
+                    title,
+                    floorPlanId = "flat",
+                    remarks,
+                }
+            );
+
+        Assert.Contains(
+            "maximum number of remarks",
+            Refusal(SaveNew("Crowded", [.. remarks, new { message = "One more" }]))
+        );
+        for (var i = 0; i < 50; i++)
+            SaveDesign(token, $"Full {i}", remarks);
+        var plain = SaveDesign(token, "Plain");
+        Assert.Contains(
+            "1000 remarks",
+            Refusal(backend.Post("/app/remark", token, new { coordinateId = plain, message = "Hi" }))
+        );
+        Assert.Contains("1000 remarks", Refusal(SaveNew("Noted", [new { message = "Hi" }])));
+
+        for (var i = 51; i < 200; i++)
+            SaveDesign(token, $"Plain {i}");
+        Assert.Contains("200 designs", Refusal(SaveNew("One more")));
+        Assert.Equal(200, backend.Get("/app/floorplan/allcoordinate", token).Data.AsArray().Count);
+    }
+
+    [Fact]
+    public void A_cart_line_never_holds_more_than_it_can_sell()
+    {
+        var token = backend.TokenOf("ann");
+        var bag = new { fileneed = Enumerable.Repeat(new { id = "sofa" }, 500) };
+        var package = backend.Get("/app/v2/shoppingBag/sellable", token, bag).Data["sellableProduct"]!["products"]![0]![
+            "sellerPackage"
+        ];
+
+        for (var i = 0; i < 6; i++)
+        {
+            Assert.True(
+                (bool)backend.Post($"/app/cart/seller_package?id={package}&quantity=999", token).Json["status"]!
+            );
+            Assert.True((bool)backend.Post("/app/cart/product?id=sofa&quantity=999", token).Json["status"]!);
+        }
+
+        var cart = backend.Get("/app/cart", token).Data;
+        Assert.Equal(999, (int)cart["cartItemCount"]!);
+    }
+
+    [Theory]
+    [InlineData("/app/auth/signin", """{"email":"\ud800","password":"x"}""")]
+    [InlineData("/app/auth/guest", """{"device_id":"a\udfffb"}""")]
+    [InlineData("/app/remark", """{"coordinateId":"x","message":"\ud800"}""")]
+    [InlineData("/app/cart/products", """{"cartlist":[{"id":"sofa","recommendBy":"\ud800"}]}""")]
+    [InlineData("/app/floorplan/save/Flat", """{"title":"Home","floorPlanId":"flat","\ud800":1}""")]
+    public void Half_a_surrogate_pair_is_malformed_json(string route, string body)
+    {
+        backend.Post(route, backend.TokenOf("ann"), body).AssertRefused(BadRequest);
+        Assert.DoesNotContain(backend.LogLines, line => line.Contains("failed"));
+    }
+
+    [Theory]
+    [InlineData("text/plain")]
+    [InlineData("application/x-www-form-urlencoded")]
+    [InlineData("multipart/form-data; boundary=x")]
+    public void A_body_is_read_only_when_it_comes_as_json(string type)
+    {
+        var form = new StringContent("""{"email":"ann@example.com","password":"correct horse"}""", Encoding.UTF8);
+        form.Headers.ContentType = System.Net.Http.Headers.MediaTypeHeaderValue.Parse(type);
+
+        Assert.NotEqual(OK, backend.Post("/app/auth/signin", null, form).Code);
+        Assert.Equal(OK, backend.SignIn("ann").Code);
+    }
+
+    [Theory]
+    [InlineData("evil.example.com")]
+    [InlineData("evil.example.com:PORT")]
+    [InlineData("127.0.0.1")]
+    [InlineData("127.0.0.2:PORT")]
+    public void Only_the_backends_own_host_names_are_answered(string host)
+    {
+        var port = new Uri(backend.Address).Port;
+        Answer SignInAt(string name) =>
+            backend.Send(
+                HttpMethod.Post,
+                "/app/auth/signin",
+                null,
+                new { email = "ann@example.com", password = TestBackend.Password },
+                ("Host", name.Replace("PORT", $"{port}"))
+            );
+
+        SignInAt(host).AssertRefused(BadRequest);
+        Assert.Equal(OK, SignInAt("localhost:PORT").Code);
+    }
+
+    [Fact]
+    public void The_database_is_for_its_owners_eyes_only()
+    {
+        backend.TokenOf("ann");
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (var file in Directory.GetFiles(Path.Combine(backend.Folder, "backend"), "backend.db*"))
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
+    private Answer Guest(string device) => backend.Post("/app/auth/guest", null, new { device_id = device });
+
+    private string SaveDesign(string token, string title, object[]? remarks = null) =>
+        (string)
+            backend
+                .Post(
+                    "/app/floorplan/save/Flat",
+                    token,
+                    new
+                    {
+                        title,
+                        floorPlanId = "flat",
+                        remarks,
+                    }
+                )
+                .Data["id"]!;
+}

@@ -1,0 +1,26 @@
+namespace Halvora.Journeys;
+
+/// <summary>What a person does in the menus of the editions without a host.</summary>
+public static class MenuVerbs
+{
+    public static readonly AppSetup Client = new() { Edition = Edition.Client };
+    public static readonly AppSetup AppMenu = new() { Edition = Edition.App };
+
+    extension(App app)
+    {
+        /// <summary>Waits until a page is in front and has stopped moving.</summary>
+        public App WaitForPage(MenuState page, float seconds = 60) =>
+            app.WaitFor(
+                    () =>
+                        PageManager.instance is { IsAnimating: false, FrontPage: { } front }
+                        && front.Name == page.ToString()
+                        && !LoadingUI.Instance.isLoading()
+                        && Tutorial_BlackPanel.instance is not { theBlackArea.SceneObject.ActiveSelf: true },
+                    seconds,
+                    $"the page {page}"
+                )
+                .Settle();
+
+        public App Back() => app.Key(Key.Escape);
+    }
+}
