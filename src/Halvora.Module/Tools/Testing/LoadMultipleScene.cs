@@ -49,7 +49,7 @@ public sealed class LoadMultipleScene : Component
     public void loadBake(string filePath)
     {
         Begin(Showroom);
-        StartRoutine(Finish(OpenAsOnly(filePath, "Preparing VRPro . . .", Showroom), Showroom));
+        StartRoutine(Finish(OpenAsOnly(filePath, "Preparing VRPro . . ."), Showroom));
     }
 
     protected override void Start()
@@ -86,7 +86,7 @@ public sealed class LoadMultipleScene : Component
     {
         SetDesignContext("vrpro");
         Begin(VrPro);
-        StartRoutine(Finish(OpenAsOnly(root + "/" + BaseName, "Preparing Furniture . . .", VrPro), VrPro));
+        StartRoutine(Finish(OpenAsOnly(root + "/" + BaseName, "Preparing Furniture . . ."), VrPro));
     }
 
     /// <summary>Runs a routine, then takes its overlay down, whether it got through or not, and lets the loader go.</summary>
@@ -147,7 +147,8 @@ public sealed class LoadMultipleScene : Component
         yield return Reparent();
     }
 
-    private IEnumerator Step(string path, LoadMode mode, bool remember)
+    /// <summary>Opens a bundle and loads its first scene; a bundle that does not open is logged, and the step ends.</summary>
+    private IEnumerator Step(string path, LoadMode mode, bool remember, string text = "Preparing Furniture . . .")
     {
         var opened = Bundle.OpenAsync(path);
         yield return opened;
@@ -156,22 +157,14 @@ public sealed class LoadMultipleScene : Component
             Log.Debug("Failed to load AssetBundle!");
             yield break;
         }
-        yield return Load(bundle, mode, "Preparing Furniture . . .", remember);
+        yield return Load(bundle, mode, text, remember);
         bundle.Unload(destroyObjects: false);
     }
 
-    private IEnumerator OpenAsOnly(string path, string text, string requester)
+    private IEnumerator OpenAsOnly(string path, string text)
     {
-        var opened = Bundle.OpenAsync(path);
-        yield return opened;
-        if (opened.Value is not { } bundle)
-        {
-            Log.Debug("Failed to load AssetBundle!");
-            yield break;
-        }
         LockLandscape();
-        yield return Load(bundle, LoadMode.Single, text);
-        bundle.Unload(destroyObjects: false);
+        yield return Step(path, LoadMode.Single, remember: true, text);
     }
 
     /// <summary>Loads the bundle's first scene and, unless told not to, remembers it.</summary>
