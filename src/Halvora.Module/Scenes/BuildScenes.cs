@@ -35,8 +35,11 @@ internal static class BuildScenes
         SceneManager.AddToBuild(VariantTestsScene.Name, VariantTestsScene.Build);
         SceneManager.AddToBuild(FurnitureTestsScene.Name, FurnitureTestsScene.Build);
         SceneManager.AddToBuild(MaterialTestsScene.Name, MaterialTestsScene.Build);
+        SceneManager.AddToBuild(BakedShowroomScene.Name, BakedShowroomScene.Build);
         SceneManager.AddToBuild(EmptyScene.Name, EmptyScene.Build);
         SceneManager.AddToBuild(OddmentsScene.Name, OddmentsScene.Build);
+        SceneManager.AddToBuild(MyRoomTestScene.Name, MyRoomTestScene.Build);
+        SceneManager.AddToBuild(ShowInMyRoomScene.Name, ShowInMyRoomScene.Build);
         SceneManager.AddToBuild(ShowroomToolLayout.SceneName, ShowroomToolLayout.Build);
     }
 }

@@ -8,6 +8,17 @@ public sealed class HarnessJourneys
         using var app = App.OpenPicker().OpenStaffScene(FurnitureTestsScene.Name);
         app.Sees("This Furniture can place at : \nFLOOR  ");
 
+        var models = SceneManager.FindComponents<FurnitureM_Main>().Count;
+        app.Tap("Chair, whole").Tap("Done");
+        Assert.Equal(models + 1, SceneManager.FindComponents<FurnitureM_Main>().Count);
+        app.Tap("Reading corner")
+            .Sees("Lounge chair")
+            .Sees("Side table")
+            .Sees("× 2")
+            .Shot("furniture-tests-listed-sets");
+        Assert.Equal(2, SceneManager.Objects().Count(o => o.Name == "SingleItem"));
+        app.Tap("Back to sets").Sees("Chair, whole");
+
         var set = Sample.Records("products").Single(p => $"{p["uniId"]}" == new FurnitureSet_Tester().product_uid);
         var parts = set["setItems"]!.Select(item => $"{item["id"]}").Distinct().ToList();
         var downloader = FurnitureDownloader.instance!;
@@ -35,7 +46,7 @@ public sealed class HarnessJourneys
             app.Release();
         }
 
-        app.Tap("Rename");
+        app.Tap("Rename the children");
         Assert.Equal(["Leg_CR_A", "Seat_CR_A"], app.Find("Chair_CR_A").Transform.Children.Select(child => child.Name));
 
         var checker = SceneManager.FindComponent<Halvora.Module.Tools.Harnesses.Test_MaterialChecking>()!;

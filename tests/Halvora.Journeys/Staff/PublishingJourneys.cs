@@ -88,10 +88,11 @@ public sealed class PublishingJourneys
     {
         using var app = App.OpenPicker().OpenStaffScene(PublishProductsScene.Name);
         app.Tap("Category for Android").Tap("List for Android");
-        app.WaitFor(() => app.ResultLines().Count >= 9, 120, "a line for every test product");
+        var products = Sample.Records("products").Count(p => $"{p["category"]}" == PublishProductsScene.StaffCategory);
+        app.WaitFor(() => app.ResultLines().Count >= products, 120, "a line for every test product");
         app.Settle();
         var lines = app.ResultLines();
-        Assert.Equal(9, lines.Count);
+        Assert.Equal(products, lines.Count);
         Assert.Contains($"Complete  |{StaffSamples.Plain} | Staff Plain Chair", lines);
         Assert.Contains($"Not Found  |{StaffSamples.FileLess}", lines);
         Assert.Contains(app.LogLines, line => line.Contains("A publishing run is under way"));

@@ -39,6 +39,32 @@ public static class FurnitureTestsScene
         swinging.Add(new Swinging { Centre = new Vector3(0.3f, 0.6f, 0.5f) });
         yield return swinging;
 
+        var listed = new SceneObject("FurnitureSet_Tester2").Add(
+            new FurnitureSet_Tester2
+            {
+                SeperateFurniture =
+                [
+                    new FurnituresSet
+                    {
+                        SetName = "Chair, whole",
+                        isSet = true,
+                        Model = model?.SceneObject,
+                    },
+                    new FurnituresSet
+                    {
+                        SetName = "Reading corner",
+                        SeperateFurniture =
+                        [
+                            new Furnitures { name = "Lounge chair", Quantity = 2 },
+                            new Furnitures { name = "Side table", Quantity = 1 },
+                        ],
+                    },
+                ],
+            }
+        );
+        yield return listed.SceneObject;
+        var display = new FurnitureSet_Display2 { Test = listed };
+
         Test_MaterialChecking checker = null!;
         var glossChecker = gloss.Add(new Test_MaterialChecking { targetRenderer = gloss.Require<MeshRenderer>() });
         var arrow = Ui.Icon(Icons.ArrowRightBold, 88, Theme.Danger).Named("Arrow").Anchor(Align.BottomLeft);
@@ -66,11 +92,12 @@ public static class FurnitureTestsScene
                             Ui.Button("Stand parts", Theme.Secondary).OnClick(sets, static s => s.standParts())
                         )
                     ),
+                    ListedSets(display),
                     DeveloperSceneLayout.Section("Surfaces", tester.theMsg = Ui.Label(Theme.Detail).Verbatim()),
                     DeveloperSceneLayout.Section(
                         "Rename",
                         Ui.Label("Chair_CR_A: Leg, Seat_CR_B", Theme.Detail),
-                        Ui.Button("Rename", Theme.Secondary, Icons.RenameOutline)
+                        Ui.Button("Rename the children", Theme.Secondary, Icons.RenameOutline)
                             .OnClick(renamer, static r => r.renameChild())
                     ),
                     DeveloperSceneLayout.Section(
@@ -85,6 +112,49 @@ public static class FurnitureTestsScene
                 ];
             }
         );
+    }
+
+    /// <summary>The list-driven set display: a button per set, a set's pieces, and Done and Delete for the one in hand.</summary>
+    private static SceneObject ListedSets(FurnitureSet_Display2 display)
+    {
+        var setButton = Ui.Chip("Set", Icons.SofaOutline);
+        var setter = setButton.SceneObject.Add<FurnitureSet_SetButton>();
+        setButton.OnClick(setter, static s => s.Press());
+        var pieceButton = Ui.Pressable(
+            Ui.Row(Ui.Label("Piece", Theme.Body).Grow(), Ui.Label("× 0", Theme.Detail).Named("Quantity"))
+                .Padding(Theme.LargeGap, Theme.Gap)
+                .Background(Theme.Well, Theme.SmallRadius)
+        );
+        var piece = pieceButton.SceneObject.Add(
+            new FurnitureSet_SeparateButton
+            {
+                TheButton = pieceButton,
+                QuantityText =
+                    pieceButton.SceneObject.Transform.Find("Row/Quantity")?.Get<Text>()
+                    ?? pieceButton.GetAllInChildren<Text>()[^1],
+            }
+        );
+        pieceButton.OnClick(piece, static p => p.Press());
+        return DeveloperSceneLayout
+            .Section(
+                "Listed sets",
+                display.SetPanel = Ui.Wrap((display.SetButton = setButton).Hidden()).Named("SetPanel"),
+                display.Title = Ui.Label(Theme.Strong).Hidden(),
+                display.SeperatePanel = Ui.Column(
+                        Ui.Column((display.SeparateButton = pieceButton).Hidden())
+                            .Named("Pieces")
+                            .Also(column => display.SeperatePanelContent = column.Transform),
+                        Ui.Button("Back to sets", Theme.Secondary).OnClick(display, static d => d.ConfirmBackToMain())
+                    )
+                    .Hidden(),
+                display.ControlPanel = Ui.Row(
+                        Ui.Button("Done", icon: Icons.Check).OnClick(display, static d => d.Done()),
+                        Ui.Button("Delete", Theme.Secondary, Icons.DeleteOutline)
+                            .OnClick(display, static d => d.Delete())
+                    )
+                    .Hidden()
+            )
+            .With(display);
     }
 
     private static SceneObject Surface(string name, Vector3 at, Vector3 size)
