@@ -132,6 +132,21 @@ public sealed class PublishingJourneys
         app.WaitFor(() => app.Find(wall).Require<Wall_Infor>().mMesh!.SharedMaterial!.Name == paper.MaterialName);
     }
 
+    [Journey]
+    public void The_generic_publishers_tests_upload_download_into_the_persistent_folder_and_open_the_test_product()
+    {
+        using var app = App.OpenPicker().OpenStaffScene(PublishGenericsScene.Name);
+        app.Tap("Upload test product").WaitForRequest(AndroidUpload);
+        app.Tap("Download it")
+            .WaitFor(
+                () => File.Exists(Path.Combine(app.DataFolder, "module/download/theresult")),
+                what: "the result file"
+            );
+        app.Tap("Open it").WaitFor(() => app.LogLines.Any(line => line.StartsWith("Opened ")), what: "the test bundle");
+        Assert.Contains("Opened 1 objects", app.LogLines);
+        Assert.False(File.Exists(Path.Combine(Sample.ContentFolder, "streaming/download/theresult")));
+    }
+
     private static byte[] StaffFilesRead(Stream stream)
     {
         using var copy = new MemoryStream();
