@@ -30,6 +30,7 @@ global using Halvora.Module.Floorplan;
 global using Halvora.Module.Floorplan.Doors;
 global using Halvora.Module.Floorplan.Fittings;
 global using Halvora.Module.Floorplan.Painting;
+global using Halvora.Module.Floorplan.Painting.Older;
 global using Halvora.Module.Floorplan.QualityCheck;
 global using Halvora.Module.Furniture;
 global using Halvora.Module.Furniture.Colours;

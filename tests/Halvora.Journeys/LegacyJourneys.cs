@@ -184,4 +184,31 @@ public sealed class LegacyJourneys
         app.Tap("Exit").Tap("Save").WaitForRequest("/upload/image/VR", count: 2);
         app.WaitForPicker();
     }
+
+    [Journey]
+    public void Walls_are_painted_from_a_series_of_the_bottom_panel()
+    {
+        using var app = OpenRoom();
+        app.Tap("Paint").Sees("You are now in edit mode").Tap("Walls").Wait(1.5f).Shot("legacy-paint-panel");
+        app.Tap("Calm Naturals").Settle().Shot("legacy-palette");
+        Assert.Equal("Calm Naturals", PaintManager.instance!.currentColorData?.seriesName);
+
+        var wall = SceneManager
+            .FindComponents<Wall_Infor>()
+            .Where(surface => surface.SceneObject.Layer == Layers.Wall)
+            .Select(surface =>
+                (surface, point: Camera.Main!.WorldToScreenPoint(surface.Get<Collider>()!.Bounds.Center))
+            )
+            .First(seen =>
+                seen.point.Z > 0
+                && seen.point.Y > Screen.Height * 0.6f
+                && seen.point.X > 0
+                && seen.point.X < Screen.Width
+            )
+            .surface;
+        app.TapObject(wall.SceneObject.Name).Settle().Shot("legacy-painted");
+        Assert.Equal(PaintManager.instance.currentColorData?.productCode, wall.mColorData.productCode);
+
+        app.Tap("Back").Wait(1).Tap("Done").Settle().Tap("Paint").Sees("You are now in edit mode");
+    }
 }

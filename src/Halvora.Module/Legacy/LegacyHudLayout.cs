@@ -101,6 +101,7 @@ internal static class LegacyHudLayout
             hud.Selected_Furn_TransConfirmation,
             hud.InvalidPlacementError.Hidden()
         );
+        LegacyPaintLayout.AddTo(root, hud, controls);
         saverHolder.AddChild(controls);
 
         hud.CatalogueDetailsUI = Details();
@@ -141,6 +142,8 @@ internal static class LegacyHudLayout
     private static SceneObject ActionBar(LegacyShop shop, LegacyDesigns designs, LegacyEyes eyes) =>
         Ui.Row(
                 Ui.ToolButton(Icons.SofaOutline, "Add", Theme.Plain).OnClick(shop, static s => s.Open()),
+                Ui.ToolButton(Icons.FormatPaint, "Paint", Theme.Plain)
+                    .OnClick(static () => UIManager.instance?.painting_modeSelection()),
                 Ui.ToolButton(Icons.FolderOpenOutline, "Designs", Theme.Plain).OnClick(designs, static d => d.Open()),
                 Ui.ToolButton(Icons.Broom, "Clear unit", Theme.Plain)
                     .OnClick(static () => SaveLoad.instance?.resetBareUnit()),
