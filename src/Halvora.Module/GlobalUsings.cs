@@ -44,6 +44,7 @@ global using Halvora.Module.Generic.Builder;
 global using Halvora.Module.Generic.MyRoom;
 global using Halvora.Module.Generic.Placement;
 global using Halvora.Module.Legacy;
+global using Halvora.Module.Legacy.Studio;
 global using Halvora.Module.Pages;
 global using Halvora.Module.Pages.Account;
 global using Halvora.Module.Pages.Fields;

@@ -1,4 +1,5 @@
 using Halvora.Journeys.Staff;
+using Halvora.Module.Legacy.Studio;
 
 namespace Halvora.Journeys;
 
@@ -210,5 +211,26 @@ public sealed class LegacyJourneys
         Assert.Equal(PaintManager.instance.currentColorData?.productCode, wall.mColorData.productCode);
 
         app.Tap("Back").Wait(1).Tap("Done").Settle().Tap("Paint").Sees("You are now in edit mode");
+    }
+
+    [Journey]
+    public void The_studio_turns_zooms_and_frames_its_piece()
+    {
+        using var app = App.OpenPicker().OpenStaffScene(StudioScene.Name).Wait(1);
+        var rig = SceneManager.FindComponent<StudioMain>()!;
+        app.Shot("studio-start");
+
+        var yaw = rig.Transform.EulerAngles.Y;
+        var centre = Screen.Size / 2 + new Vector2(-200, 0);
+        app.Drag(centre, centre + new Vector2(200, 0), 0.5f).Wait(0.5f);
+        Assert.NotEqual(yaw, rig.Transform.EulerAngles.Y, 1);
+        var distance = rig.desiredDistance;
+        app.MoveTo(centre).Wheel(3).Wait(0.5f);
+        Assert.True(rig.desiredDistance < distance, "The wheel did not bring the camera closer.");
+
+        app.Tap("Reset").Wait(0.3f);
+        Assert.NotEqual(0, rig.adjustingStatus);
+        app.WaitFor(() => rig.adjustingStatus == 0, 30, "the framing").Wait(1).Shot("studio-framed");
+        Assert.Equal(0.7f * rig.maxDistance / 1.3f, rig.minDistance, 2);
     }
 }

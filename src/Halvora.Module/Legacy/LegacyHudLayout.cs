@@ -16,6 +16,7 @@ internal static class LegacyHudLayout
     public static void Register()
     {
         LegacyRoom.RegisterBundleTypes();
+        StudioScene.Register();
         BuiltInTemplate.Register(LegacyRoom.Template, static (_, _) => { });
         Resources.Register(LegacyRoom.Controller, static () => Build());
         Resources.Register(FurnitureInfo.ShadowResource, static () => Primitives.Quad("FurnitureShadow"));
