@@ -233,4 +233,20 @@ public sealed class LegacyJourneys
         app.WaitFor(() => rig.adjustingStatus == 0, 30, "the framing").Wait(1).Shot("studio-framed");
         Assert.Equal(0.7f * rig.maxDistance / 1.3f, rig.minDistance, 2);
     }
+
+    [Journey]
+    public void Help_mode_explains_each_control_and_ends_with_a_choice()
+    {
+        using var app = OpenRoom();
+        app.Tap("Help").Sees(VR_HelpModeManager.Headline).Shot("legacy-help");
+        app.Tap("Paint").Sees("Paint the walls, floors and ceilings.").Shot("legacy-help-tip");
+        for (var tip = 0; tip < 7; tip++)
+            app.Tap("Got it");
+        app.Sees(VR_HelpModeManager.Finished).Shot("legacy-help-done");
+
+        app.Tap("Study again").Wait(1.5f).Sees("Add a piece to the room, then move it where you like.");
+        app.Tap("Skip").Settle().Sees("Designs");
+        Assert.True(Preferences.HasKey(VR_HelpModeManager.DoneKey));
+        app.Tap("Help").Sees(VR_HelpModeManager.Headline);
+    }
 }

@@ -57,8 +57,11 @@ internal static class LegacyHudLayout
         hud.PlayerActionButtons = ActionBar(shop, designs, eyes);
         hud.TopLeftPanel = Ui.Row(
                 Ui.IconButton(Icons.ExitToApp, "Exit", Theme.Glass)
-                    .OnClick(static () => SaveLoad.instance?.OnQuitClicked())
+                    .OnClick(static () => SaveLoad.instance?.OnQuitClicked()),
+                Ui.IconButton(Icons.HelpCircleOutline, "Help", Theme.Glass)
+                    .OnClick(static () => UIManager.instance?.inforButtonCall())
             )
+            .Spacing(Theme.Gap)
             .Named("TopLeftPanel")
             .Anchor(Align.TopLeft, Theme.Margin, Theme.Margin);
         hud.DirectoryButtons = Ui.Column(
@@ -114,6 +117,7 @@ internal static class LegacyHudLayout
         saverHolder.AddChild(DesignList(saver, designs));
         saverHolder.AddChild(ShopList(shop));
         saverHolder.AddChild(Ui.Canvas("Canvas_LegacyHidden", ControlsOrder, ShowControls(eyes)));
+        saverHolder.AddChild(LegacyHelpLayout.Build(hud));
         return root;
     }
 
