@@ -80,7 +80,7 @@ public sealed class LegacyJourneys
     {
         using var app = OpenRoom();
         var (vase, table) = (Piece("Legacy_botol-vase_3"), Piece("Legacy_fjord-dining-table_0"));
-        app.Press(app.PointOn(vase.mainMesh!)).Wait(0.7f).Release().Settle();
+        app.Press(app.PointOn(vase.mainMesh!)).Wait(0.7f).Release().Settle().Shot("legacy-vase-selected");
         app.Tap("Stack").Settle().TapAt(app.PointOn(table.mainMesh!)).Settle();
         Assert.Equal(table.theRotTransform, vase.Transform.Parent);
         app.Shot("legacy-stacked").Tap("Yes").Settle();

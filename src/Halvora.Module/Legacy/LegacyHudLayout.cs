@@ -64,6 +64,20 @@ internal static class LegacyHudLayout
             .Spacing(Theme.Gap)
             .Named("TopLeftPanel")
             .Anchor(Align.TopLeft, Theme.Margin, Theme.Margin);
+        var hint = Pill("HoldHint", Ui.Label("Hold a piece still to select it", Theme.Strong))
+            .Anchor(Align.TopLeft, -720, 8);
+        var hold = Ui.Node("HoldInfo", hint)
+            .Fill()
+            .LetsPointerThrough()
+            .With(
+                new HelpInfor_Hori
+                {
+                    InforRect = hint.RectTransform,
+                    showX_infor = 2 * Theme.TouchSize + 2 * Theme.Gap,
+                    hideX_infor = -720,
+                }
+            );
+        hud.TopLeftPanel.Containing(hold);
         hud.DirectoryButtons = Ui.Column(
                 Ui.Button("Floor 2", Theme.Glass).OnClick(static () => UIManager.instance?.GoToDirectory(2)),
                 Ui.Button("Floor 1", Theme.Glass).OnClick(static () => UIManager.instance?.GoToDirectory(1))
@@ -226,6 +240,22 @@ internal static class LegacyHudLayout
             .Padding(12)
             .Frosted()
             .Anchor(Align.Bottom, 0, Theme.Margin);
+        var note = Pill("StackNote", Ui.Label("Stack puts it on a table or a shelf", Theme.Strong))
+            .Anchor(Align.Bottom, 0, 0);
+        // It rides on the button, so it is there exactly when stacking is.
+        var popup = Ui.Node("StackInfo", note)
+            .Fill()
+            .LetsPointerThrough()
+            .With(
+                new HelpInfor
+                {
+                    InforRect = note.RectTransform,
+                    targetButton = stack,
+                    showY_infor = BarHeight,
+                    hideY_infor = 0,
+                }
+            );
+        stack.Containing(popup);
         return Ui.Blocker("Selected_Furn_ActButtons").With(handler).Containing(circle, bar).SceneObject.Hidden();
     }
 
