@@ -24,6 +24,7 @@ internal static class BuildScenes
 
         // The older editor
         SceneManager.AddToBuild(LegacyRoom.Name, LegacyRoom.Build);
+        SceneManager.AddToBuild(StudioScene.Name, StudioScene.Build);
 
         // Show-unit authoring
         SceneManager.AddToBuild(ShowUnitAuthoringScene.Name, ShowUnitAuthoringScene.Build);
