@@ -22,7 +22,13 @@ public sealed class HarnessJourneys
         var set = Sample.Records("products").Single(p => $"{p["uniId"]}" == new FurnitureSet_Tester().product_uid);
         var parts = set["setItems"]!.Select(item => $"{item["id"]}").Distinct().ToList();
         var downloader = FurnitureDownloader.instance!;
-        app.Tap("Try").Wait(12);
+        app.Tap("Try").Wait(12).Sees($"{set["title"]}").Shot("furniture-tests-set-panel");
+        Assert.Equal(
+            parts.Count,
+            app.Find("SetPanel")
+                .GetAllInChildren<FurnitureSet_ChildButton>()
+                .Count(b => b.SceneObject.ActiveInHierarchy)
+        );
         Assert.All(parts, part => Assert.True(downloader.checkAvailable(part), part));
         Assert.Empty(downloader.waitList);
         var before = SceneManager.FindComponents<FurnitureM_Main>().Count;

@@ -19,6 +19,15 @@ public static class FurnitureTestsScene
         var sets = new SceneObject("FurnitureSet_Tester").Add<FurnitureSet_Tester>();
         yield return downloader.SceneObject;
         yield return sets.SceneObject;
+        // The set panel that Try fills, as the room's action bar holds it.
+        var setPanel = new SceneObject("FurnitureSet_Display").Add(
+            new FurnitureSet_Display { Width = SetPanelLayout.Width }
+        );
+        var setCanvas = Ui.Canvas("SetPanel", 15);
+        SetPanelLayout.Build(setPanel, setCanvas);
+        sets.target = setPanel;
+        yield return setPanel.SceneObject;
+        yield return setCanvas;
 
         yield return Surface("Shelf_s_up", new Vector3(0.6f, 0.7f, 0.4f), new Vector3(0.8f, 0.04f, 0.5f));
         yield return Surface("Panel_s_side", new Vector3(1.3f, 1.0f, 0.8f), new Vector3(0.04f, 1.2f, 0.8f));
