@@ -87,7 +87,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
     /// <summary>Ends all of the user's sessions, on every device.</summary>
     private Reply SignOut(Call call)
     {
-        tokens.EndSessions(call.User.Id);
+        tokens.RevokeAll(call.User.Id);
         return Reply.Ok(null, "You have signed out.");
     }
 
