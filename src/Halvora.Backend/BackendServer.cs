@@ -86,6 +86,7 @@ public sealed class BackendServer : IDisposable
             .AddSingleton<StaffEdits>()
             .AddSingleton<AccountStore>()
             .AddSingleton<TokenStore>()
+            .AddSingleton<Mailbox>()
             .AddSingleton<SignInGuard>()
             .AddSingleton<Gate>();
 
