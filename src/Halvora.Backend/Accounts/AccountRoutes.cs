@@ -168,7 +168,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
     /// <summary>Ends all of the user's sessions, on every device.</summary>
     private Reply SignOut(Call call)
     {
-        tokens.RevokeAll(call.User.Id);
+        tokens.EndSessions(call.User.Id);
         return Reply.Ok(null, "You have signed out.");
     }
 

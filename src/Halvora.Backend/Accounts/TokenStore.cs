@@ -53,7 +53,7 @@ internal sealed class TokenStore
         });
 
     /// <summary>Ends every session of the user: all access and refresh tokens.</summary>
-    public void RevokeAll(string userId) =>
+    public void EndSessions(string userId) =>
         database.Execute(
             $"DELETE FROM tokens WHERE user_id = {userId} AND kind IN ({TokenKind.Access}, {TokenKind.Refresh})"
         );
