@@ -88,8 +88,8 @@ public sealed class GuardTests : IDisposable
     public void A_client_makes_only_so_many_members_and_an_address_gets_only_so_many_mails()
     {
         for (var i = 0; i < 10; i++)
-            Assert.Equal(OK, SignUp($"new{i}@example.com").Code);
-        SignUp("new10@example.com").AssertRefused(TooManyRequests);
+            Assert.Equal(OK, backend.SignUp($"new{i}@example.com").Code);
+        backend.SignUp("new10@example.com").AssertRefused(TooManyRequests);
         Guest("device").AssertRefused(TooManyRequests);
         backend.Now += TimeSpan.FromMinutes(2);
 
@@ -312,19 +312,6 @@ public sealed class GuardTests : IDisposable
         foreach (var file in Directory.GetFiles(Path.Combine(backend.Folder, "backend"), "backend.db*"))
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }
-
-    private Answer SignUp(string email) =>
-        backend.Post(
-            "/app/auth/signup",
-            null,
-            new
-            {
-                email_ = email,
-                password_ = "secret1",
-                fir_name = "Cy",
-                sec_name = "Lim",
-            }
-        );
 
     private Answer Guest(string device) => backend.Post("/app/auth/guest", null, new { device_id = device });
 
