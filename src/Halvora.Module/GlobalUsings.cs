@@ -56,6 +56,7 @@ global using Halvora.Module.Scenes.Developer;
 global using Halvora.Module.Tools;
 global using Halvora.Module.Tools.BareUnit;
 global using Halvora.Module.Tools.DevelopmentLoads;
+global using Halvora.Module.Tools.HarnessScenes;
 global using Halvora.Module.Tools.Harnesses;
 global using Halvora.Module.Tools.Publishing;
 global using Halvora.Module.Tools.SpecialEnvironment;

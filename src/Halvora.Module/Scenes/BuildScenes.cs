@@ -38,5 +38,8 @@ internal static class BuildScenes
         SceneManager.AddToBuild(EmptyScene.Name, EmptyScene.Build);
         SceneManager.AddToBuild(OddmentsScene.Name, OddmentsScene.Build);
         SceneManager.AddToBuild(ShowroomToolLayout.SceneName, ShowroomToolLayout.Build);
+
+        // Harnesses
+        SceneManager.AddToBuild(ViewerHelpersHarness.Name, ViewerHelpersHarness.Build);
     }
 }
