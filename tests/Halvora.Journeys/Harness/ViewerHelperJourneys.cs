@@ -25,14 +25,16 @@ public sealed class ViewerHelperJourneys
 
         var badge = (RectTransform)app.Find("Label badge").Transform;
         var label = app.Find("Floating label").Transform;
-        app.Tap("Nearer").Tap("Nearer").Tap("Nearer").Step(2);
+        foreach (var _ in Enumerable.Range(0, 5))
+            app.Tap("Nearer");
+        app.Step(2);
         Assert.Equal(120, badge.SizeDelta.X, 1);
         Assert.Equal(camera.WorldToScreenPoint(sign.Position + new Vector3(0, 0.5f, 0)).X + 80, label.Position.X, 1);
         foreach (var _ in Enumerable.Range(0, 7))
             app.Tap("Farther");
         app.Step(2);
         Assert.Equal(40, badge.SizeDelta.X, 1);
-        app.Tap("Nearer").Tap("Nearer").Tap("Nearer").Tap("Nearer").Tap("Nearer").Step(2);
+        app.Tap("Nearer").Tap("Nearer").Tap("Nearer").Step(2);
         Assert.InRange(badge.SizeDelta.X, 41, 119);
 
         var marker = app.Find("Follow marker").Transform;
@@ -46,12 +48,13 @@ public sealed class ViewerHelperJourneys
         Assert.Equal("Mode 1: the lamp's middle", Reads("Follow mode"));
         Near(camera.WorldToScreenPoint(lamp.Bounds.Center).XY, marker.Position.XY);
 
-        app.Tap("High sky");
+        app.Tap("High sky").Shot("harness-viewer-helpers-high-sky");
         Assert.Equal("High sky", Sky.Material.Name);
         app.Tap("Low sky");
         Assert.Equal("Low sky", Sky.Material.Name);
         Assert.Equal(3100, app.Find("Glass block").Require<MeshRenderer>().OwnMaterial(0).EffectiveQueue);
 
+        app.Tap("Orbit left").Tap("Orbit left").Tap("Orbit left");
         var block = app.Find("Drag block").Transform;
         var start = block.Position;
         var from = app.PointOn(block);

@@ -5,7 +5,7 @@ namespace Halvora.Module.Tools.HarnessScenes;
 /// </summary>
 public sealed class ViewerHelpersBench : Component
 {
-    public const float NearestDistance = 2;
+    public const float NearestDistance = 3;
     public const float FarthestDistance = 10;
     private const float OrbitStep = 30;
     private const float DistanceStep = 1;
@@ -14,7 +14,7 @@ public sealed class ViewerHelpersBench : Component
     public Camera Eye = null!;
     public Vector3 Centre = new(0, 0.6f, 0);
     public float Yaw;
-    public float Distance = 5;
+    public float Distance = 7;
     public UIFollow Follower = null!;
     public MeshRenderer Glass = null!;
     public Text CameraText = null!;

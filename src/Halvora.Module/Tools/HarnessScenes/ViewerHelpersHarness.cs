@@ -30,22 +30,21 @@ public static class ViewerHelpersHarness
         yield return sun;
 
         yield return HarnessProps.Block("Floor", new(0, -0.01f, 0), new(12, 0.02f, 12), Color.Hex("#E8E2D6"), Layers.Floor);
-        yield return HarnessProps.Block("Back wall", new(0, 1.5f, 3), new(12, 3, 0.1f), Color.Hex("#F4EFE6"), Layers.Wall);
 
-        var sign = Sign("Sign", new Vector3(-0.9f, 1.2f, 0.4f), usePosition: true);
+        var sign = Sign("Sign", new Vector3(-0.55f, 1.3f, 0.2f), usePosition: true);
         yield return sign;
-        yield return Sign("Sign by rotation", new Vector3(0.9f, 1.2f, 0.4f), usePosition: false);
-        var lamp = HarnessProps.Block("Lamp", new(1.3f, 0.6f, 1.2f), new(0.3f, 1.2f, 0.3f), Theme.Ink);
+        yield return Sign("Sign by rotation", new Vector3(0.55f, 1.3f, 0.2f), usePosition: false);
+        var lamp = HarnessProps.Block("Lamp", new(0.8f, 0.6f, 0.7f), new(0.3f, 1.2f, 0.3f), Theme.Ink);
         yield return lamp;
-        var chair = HarnessProps.Block("Chair", new(-1.3f, 0.25f, 1.2f), new(0.5f), Color.Hex("#8C6A4F"));
+        var chair = HarnessProps.Block("Chair", new(-0.8f, 0.25f, 0.7f), new(0.5f), Color.Hex("#8C6A4F"));
         yield return chair;
-        var dragged = HarnessProps.Block("Drag block", new(0, 0.2f, -0.8f), new(0.4f), Theme.Accent);
+        var dragged = HarnessProps.Block("Drag block", new(0, 0.2f, -0.6f), new(0.4f), Theme.Accent);
         dragged.Tag = "Respawn";
         yield return dragged;
-        var pressCube = HarnessProps.Block("Press cube", new(1.2f, 0.2f, -0.8f), new(0.4f), Theme.Success);
+        var pressCube = HarnessProps.Block("Press cube", new(0.8f, 0.2f, -0.6f), new(0.4f), Theme.Success);
         var button = pressCube.Add<ThreeDimensionButton>();
         yield return pressCube;
-        var glass = HarnessProps.Block("Glass block", new(-1.2f, 0.3f, -0.8f), new(0.6f), new Color(0.6f, 0.8f, 0.9f, 0.45f));
+        var glass = HarnessProps.Block("Glass block", new(-0.8f, 0.3f, -0.6f), new(0.45f), new Color(0.6f, 0.8f, 0.9f, 0.45f));
         glass.Require<MeshRenderer>().SharedMaterial!.Blend = BlendMode.Fade;
         glass.Add(new TestSeeThrough { m_queues = [3100] });
         yield return glass;
@@ -68,8 +67,8 @@ public static class ViewerHelpersHarness
                 posOffset = new Vector3(0, 0.5f, 0),
                 buttonImage = badge.RectTransform,
                 isDisplay = true,
-                minDistance = 3,
-                maxDistance = 7,
+                minDistance = 4,
+                maxDistance = 8,
                 minSize = 40,
                 maxSize = 120,
                 minOffsetX = 20,
@@ -138,8 +137,8 @@ public static class ViewerHelpersHarness
 
     private static SceneObject Sign(string name, Vector3 at, bool usePosition)
     {
-        var sign = HarnessProps.Block(name, at, new(0.7f, 0.45f, 0.04f), Theme.Surface);
-        sign.AddChild(HarnessProps.Block($"{name} stripe", at + new Vector3(0, 0, -0.03f), new(0.5f, 0.08f, 0.02f), Theme.Accent));
+        var sign = HarnessProps.Block(name, at, new(0.5f, 0.32f, 0.04f), Theme.Surface);
+        sign.AddChild(HarnessProps.Block($"{name} stripe", new Vector3(0, 0, -0.03f), new(0.36f, 0.06f, 0.02f), Theme.Accent));
         sign.Add(new Billboard3D { UsePosition = usePosition });
         return sign;
     }
