@@ -41,5 +41,6 @@ internal static class BuildScenes
 
         // Harnesses
         SceneManager.AddToBuild(ViewerHelpersHarness.Name, ViewerHelpersHarness.Build);
+        SceneManager.AddToBuild(FurnitureAuthoringHarness.Name, FurnitureAuthoringHarness.Build);
     }
 }
