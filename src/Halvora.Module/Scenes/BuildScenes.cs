@@ -42,5 +42,6 @@ internal static class BuildScenes
         // Harnesses
         SceneManager.AddToBuild(ViewerHelpersHarness.Name, ViewerHelpersHarness.Build);
         SceneManager.AddToBuild(FurnitureAuthoringHarness.Name, FurnitureAuthoringHarness.Build);
+        SceneManager.AddToBuild(RecordsHarness.Name, RecordsHarness.Build);
     }
 }
