@@ -17,7 +17,6 @@ public sealed partial class PlacementCheck
     private static readonly Dictionary<string, string> Exceptions = new()
     {
         ["FurnitureM_CompBase"] = "the base of the furniture parts; a bundle names one of the parts instead",
-        ["RigidBody"] = "the engine's own; nothing in the module needs dynamics",
     };
 
     [Journey]
@@ -40,7 +39,9 @@ public sealed partial class PlacementCheck
             .Select(type => type.Name)
             .ToList();
         Assert.True(unplaced.Count == 0, $"Placed in no scene: {string.Join(", ", unplaced)}");
-        Assert.All(Exceptions.Keys, name => Assert.Contains(name, BundleTypes.Registered.Select(type => type.Name)));
+        // An exception that is registered no more, or placed after all, is stale.
+        var registered = BundleTypes.Registered.ToDictionary(type => type.Name);
+        Assert.All(Exceptions.Keys, name => Assert.False(placed.Contains(registered[name]), $"{name} is placed"));
     }
 
     private static IEnumerable<Component> Components(BundleContent content) =>
