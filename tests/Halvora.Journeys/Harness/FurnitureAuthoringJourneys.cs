@@ -47,10 +47,18 @@ public sealed class FurnitureAuthoringJourneys
         foreach (var copy in stools.Skip(1))
             Assert.InRange(copy.Transform.Position.X, area.Min.X, area.Max.X);
         foreach (var (first, second) in stools.SelectMany((a, i) => stools.Skip(i + 1).Select(b => (a, b))))
-            Assert.False(first.Require<MeshRenderer>().Bounds.Intersects(second.Require<MeshRenderer>().Bounds), $"{first} on {second}");
+            Assert.False(
+                first.Require<MeshRenderer>().Bounds.Intersects(second.Require<MeshRenderer>().Bounds),
+                $"{first} on {second}"
+            );
 
         app.Tap("List the walls");
-        Assert.Equal(["left_wall", "right_wall", "lintel"], app.Find("Wall list").Require<Halvora.Module.Tools.Authoring.FPE_DataCollectionPaint>().paintDataList.Select(p => p.wallId));
+        Assert.Equal(
+            ["left_wall", "right_wall", "lintel"],
+            app.Find("Wall list")
+                .Require<Halvora.Module.Tools.Authoring.FPE_DataCollectionPaint>()
+                .paintDataList.Select(p => p.wallId)
+        );
         app.BackToPicker();
     }
 }

@@ -1,8 +1,8 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Halvora.Engine.Bundles;
-using Halvora.Module.Content.Cache;
 using Halvora.Journeys.Staff;
+using Halvora.Module.Content.Cache;
 using Newtonsoft.Json.Linq;
 
 namespace Halvora.Journeys.Harness;
@@ -81,7 +81,9 @@ public sealed partial class PlacementCheck
     {
         var hashes = new Dictionary<string, string>();
         foreach (var records in Directory.EnumerateFiles(Path.Combine(folder, "records"), "*.json"))
-        foreach (var record in ((JContainer)JToken.Parse(File.ReadAllText(records))).DescendantsAndSelf().OfType<JObject>())
+        foreach (
+            var record in ((JContainer)JToken.Parse(File.ReadAllText(records))).DescendantsAndSelf().OfType<JObject>()
+        )
         {
             var values = record.Properties().Select(p => p.Value).OfType<JValue>().Select(v => $"{v.Value}").ToList();
             if (values.FirstOrDefault(value => HashPattern().IsMatch(value)) is not { } hash)

@@ -35,7 +35,9 @@ public sealed class RecordsJourneys
         var before = app.Find("Dynamic link renewer");
         app.Tap("Reload behind the panel").WaitFor(() => before.IsDestroyed, what: "the scene to load again").Settle();
         Assert.Equal(RecordsHarness.Name, SceneManager.ActiveScene.Name);
-        Assert.False(SceneManager.Objects(includeInactive: true).Single(found => found.Name == "Loading panel").ActiveSelf);
+        Assert.False(
+            SceneManager.Objects(includeInactive: true).Single(found => found.Name == "Loading panel").ActiveSelf
+        );
         app.Tap("Back to the menu").WaitForPicker();
     }
 

@@ -64,7 +64,10 @@ public sealed class ViewerHelperJourneys
         app.Release().Step(2);
         Assert.Equal("Touch Count : 0", Reads("Touch count"));
         Assert.Equal(start.Y, block.Position.Y, 3);
-        Assert.True(Vector3.Distance(start, block.Position) > 0.2f, $"the block moved from {start} to {block.Position}");
+        Assert.True(
+            Vector3.Distance(start, block.Position) > 0.2f,
+            $"the block moved from {start} to {block.Position}"
+        );
 
         app.TapObject("Press cube").TapObject("Press cube");
         Assert.Equal("Pressed 2 times", Reads("Presses"));

@@ -52,7 +52,8 @@ public sealed class FurnitureAuthoringBench : Component
     public void GatherWalls()
     {
         Paint.reset_WallInfor();
-        PaintText.Value = $"{Paint.paintDataList.Count} walls listed: {string.Join(", ", Paint.paintDataList.Select(p => p.wallId))}";
+        PaintText.Value =
+            $"{Paint.paintDataList.Count} walls listed: {string.Join(", ", Paint.paintDataList.Select(p => p.wallId))}";
     }
 
     protected override void Update()
@@ -60,8 +61,9 @@ public sealed class FurnitureAuthoringBench : Component
         DoorText.Value = Door.SceneObject.ActiveSelf
             ? $"Opening {Door.leftDistance + Door.rightDistance:0.00} × {Door.upDistance + Door.downDistance:0.00} m, wall {(Door.noThickness ? "unknown" : $"{Door.detectedThickness:0.00} m")}"
             : "Hidden, as a room hides its fitters";
-        ModelText.Value = Model.fullList_Trans.Count == 0
-            ? "Not refreshed yet"
-            : $"Parts: {string.Join(", ", Model.fullList_Trans.Select(part => part?.Name))}";
+        ModelText.Value =
+            Model.fullList_Trans.Count == 0
+                ? "Not refreshed yet"
+                : $"Parts: {string.Join(", ", Model.fullList_Trans.Select(part => part?.Name))}";
     }
 }

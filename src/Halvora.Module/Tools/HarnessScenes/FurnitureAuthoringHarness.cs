@@ -50,7 +50,13 @@ public static class FurnitureAuthoringHarness
         tile.Add(new materialSetup { fromMatName = "Plain", toMatName = Wall_Infor.wallMatName });
         yield return tile;
 
-        var area = HarnessProps.Block("Spawn area", new(2.4f, 0.005f, -1.4f), new(1.6f, 0.01f, 1.6f), Theme.Well, Layers.Floor);
+        var area = HarnessProps.Block(
+            "Spawn area",
+            new(2.4f, 0.005f, -1.4f),
+            new(1.6f, 0.01f, 1.6f),
+            Theme.Well,
+            Layers.Floor
+        );
         yield return area;
         var stool = HarnessProps.Block("Stool", new(2.4f, 0.2f, -0.2f), new(0.3f, 0.4f, 0.3f), Color.Hex("#8C6A4F"));
         var spawner = new SceneObject("Spawner").Add(
@@ -98,17 +104,26 @@ public static class FurnitureAuthoringHarness
                         ),
                         HarnessProps.Names("FurnitureM_RotJoint", "Marks the bench's hinge."),
                         HarnessProps.Names("FurnitureM_BareUnit", "The grey chair comes with the bare unit."),
-                        HarnessProps.Names("FurnitureM_VRPro", "The blue chair is a showroom's, its cushion a sub-item (FurnitureM_VRProSub).")
+                        HarnessProps.Names(
+                            "FurnitureM_VRPro",
+                            "The blue chair is a showroom's, its cushion a sub-item (FurnitureM_VRProSub)."
+                        )
                     ),
                     DeveloperSceneLayout.Section(
                         "Scene dressing",
                         HarnessProps.Names("MaterialShine", "The orange block pulses between two colours."),
                         Ui.Chip("Pulse on or off", Icons.Pulse).OnClick(bench, static b => b.TogglePulse()),
                         HarnessProps.Names("materialSetup", "A second in, the red tile takes the app's wall material."),
-                        HarnessProps.Names("SpawnWithoutOverlap", "Spreads stools over the grey square, never on one another."),
+                        HarnessProps.Names(
+                            "SpawnWithoutOverlap",
+                            "Spreads stools over the grey square, never on one another."
+                        ),
                         bench.SpawnText = Ui.Label("0 stools spread", Theme.Detail).Named("Spawned"),
                         Ui.Chip("Spawn a stool", Icons.Plus).OnClick(bench, static b => b.Spawn()),
-                        HarnessProps.Names("FPE_DataCollectionPaint", "Lists the walls of the opening for paint records."),
+                        HarnessProps.Names(
+                            "FPE_DataCollectionPaint",
+                            "Lists the walls of the opening for paint records."
+                        ),
                         bench.PaintText = Ui.Label(Theme.Detail).Named("Wall list text"),
                         Ui.Chip("List the walls", Icons.FormatListBulleted).OnClick(bench, static b => b.GatherWalls())
                     ),
@@ -134,12 +149,23 @@ public static class FurnitureAuthoringHarness
         [
             (WallPieces[0], new(-(OpeningWidth + side) / 2, WallHeight / 2, 0), new(side, WallHeight, Wall)),
             (WallPieces[1], new((OpeningWidth + side) / 2, WallHeight / 2, 0), new(side, WallHeight, Wall)),
-            (WallPieces[2], new(0, (WallHeight + OpeningHeight) / 2, 0), new(OpeningWidth, WallHeight - OpeningHeight, Wall)),
+            (
+                WallPieces[2],
+                new(0, (WallHeight + OpeningHeight) / 2, 0),
+                new(OpeningWidth, WallHeight - OpeningHeight, Wall)
+            ),
         ];
         foreach (var (name, at, size) in pieces)
         {
             var piece = HarnessProps.Block(name, at + new Vector3(0.6f, 0, 0), size, colour, Layers.Wall);
-            piece.Add(new Wall_Infor { id = name.ToLowerInvariant().Replace(' ', '_'), type = "Wall", mMesh = piece.Require<MeshRenderer>() });
+            piece.Add(
+                new Wall_Infor
+                {
+                    id = name.ToLowerInvariant().Replace(' ', '_'),
+                    type = "Wall",
+                    mMesh = piece.Require<MeshRenderer>(),
+                }
+            );
             yield return piece;
         }
     }
@@ -170,14 +196,25 @@ public static class FurnitureAuthoringHarness
         root.Transform.Position = new Vector3(-1.4f, 0, 0.9f);
         var model = root.Add(new FurnitureM_Main { furnitureName = "Bench" });
         var pivot = root.AddChild(new SceneObject(FurnitureAuthoring.rotKeyWord));
-        var seat = HarnessProps.Block("Seat" + FurnitureAuthoring.colKeyWord, new(0, 0.45f, 0), new(1.2f, 0.08f, 0.4f), Color.Hex("#B08A62"));
+        var seat = HarnessProps.Block(
+            "Seat" + FurnitureAuthoring.colKeyWord,
+            new(0, 0.45f, 0),
+            new(1.2f, 0.08f, 0.4f),
+            Color.Hex("#B08A62")
+        );
         seat.Layer = Layers.Furniture;
         pivot.AddChild(seat);
         foreach (var x in (ReadOnlySpan<float>)[-0.5f, 0.5f])
         {
             var leg = new SceneObject("Leg" + FurnitureAuthoring.meshKeyWord);
             leg.Transform.LocalPosition = new Vector3(x, 0.2f, 0);
-            leg.Add(new MeshRenderer { Mesh = Mesh.Box(new Vector3(0.08f, 0.4f, 0.36f)), SharedMaterial = HarnessProps.Paint("Leg", Theme.Ink) });
+            leg.Add(
+                new MeshRenderer
+                {
+                    Mesh = Mesh.Box(new Vector3(0.08f, 0.4f, 0.36f)),
+                    SharedMaterial = HarnessProps.Paint("Leg", Theme.Ink),
+                }
+            );
             pivot.AddChild(leg);
         }
         var hinge = pivot.AddChild(new SceneObject("Hinge"));
@@ -191,7 +228,12 @@ public static class FurnitureAuthoringHarness
         var bare = HarnessProps.Block("Bare-unit chair", new(-2.4f, 0.25f, 0.9f), new(0.45f, 0.5f, 0.45f), Theme.Line);
         bare.Add(new FurnitureM_BareUnit { id = "harness-bare", productId = "harness-bare" });
         yield return bare;
-        var showroom = HarnessProps.Block("Showroom chair", new(2.4f, 0.25f, 0.9f), new(0.45f, 0.5f, 0.45f), Color.Hex("#4F6D8C"));
+        var showroom = HarnessProps.Block(
+            "Showroom chair",
+            new(2.4f, 0.25f, 0.9f),
+            new(0.45f, 0.5f, 0.45f),
+            Color.Hex("#4F6D8C")
+        );
         showroom.Add(new FurnitureM_VRPro { id = "harness-showroom", productId = "harness-showroom" });
         var cushion = HarnessProps.Block("Cushion", new(0, 0.3f, 0), new(0.35f, 0.1f, 0.35f), Color.Hex("#DCE4EC"));
         cushion.Add(new FurnitureM_VRProSub { id = "harness-cushion", productId = "harness-cushion" });

@@ -46,7 +46,8 @@ public sealed class RecordsBench : Component
     public void RenewLink()
     {
         Renewer.destroyIt();
-        LinkText.Value = $"Renewed {++Renewals} {(Renewals == 1 ? "time" : "times")}: {Renewer.prefabDynamicLinkObj.Name}";
+        LinkText.Value =
+            $"Renewed {++Renewals} {(Renewals == 1 ? "time" : "times")}: {Renewer.prefabDynamicLinkObj.Name}";
     }
 
     public void BeginHold() => Ring.startHolding(HoldSeconds);

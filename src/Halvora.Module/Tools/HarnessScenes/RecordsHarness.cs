@@ -11,7 +11,9 @@ public static class RecordsHarness
     public static IEnumerable<SceneObject> Build()
     {
         var link = new SceneObject("Dynamic link");
-        var renewer = new SceneObject("Dynamic link renewer").Add(new DynamicLinkDestroyer { prefabDynamicLinkObj = link });
+        var renewer = new SceneObject("Dynamic link renewer").Add(
+            new DynamicLinkDestroyer { prefabDynamicLinkObj = link }
+        );
         yield return link;
         yield return renewer.SceneObject;
 
@@ -20,21 +22,20 @@ public static class RecordsHarness
         var progress = Ui.Slider().Named("Loading progress").Width(640);
         var panel = Ui.Group(
                 "Loading panel",
-                Ui.Column(
-                        Ui.Label("Loading the scene", Theme.Heading),
-                        progress
-                    )
-                    .Spacing(Theme.Gap)
-                    .Centred()
+                Ui.Column(Ui.Label("Loading the scene", Theme.Heading), progress).Spacing(Theme.Gap).Centred()
             )
             .Background(Theme.Surface)
             .Hidden();
-        yield return Ui.Canvas<LoadingSceneControl>("Scene loader", 30, control =>
-        {
-            loader = control;
-            (control.loadingScreenObj, control.slider) = (panel, progress);
-            return [panel];
-        });
+        yield return Ui.Canvas<LoadingSceneControl>(
+            "Scene loader",
+            30,
+            control =>
+            {
+                loader = control;
+                (control.loadingScreenObj, control.slider) = (panel, progress);
+                return [panel];
+            }
+        );
         yield return Ui.Canvas("Hold ring", 40, Ui.Group("Ring", ring.SceneObject).LetsPointerThrough());
 
         yield return DeveloperSceneLayout.Canvas<RecordsBench>(
@@ -46,7 +47,10 @@ public static class RecordsHarness
                 [
                     DeveloperSceneLayout.Section(
                         "Records",
-                        HarnessProps.Names("JsonHelper", "Reads an object as a map, and lists to and from their \"Items\" form."),
+                        HarnessProps.Names(
+                            "JsonHelper",
+                            "Reads an object as a map, and lists to and from their \"Items\" form."
+                        ),
                         Ui.Wrap(
                             Ui.Chip("Read a map", Icons.CodeBraces).OnClick(bench, static b => b.ReadMap()),
                             Ui.Chip("Round trip", Icons.SwapHorizontal).OnClick(bench, static b => b.RoundTrip())
@@ -61,11 +65,16 @@ public static class RecordsHarness
                         HarnessProps.Names("DynamicLinkDestroyer", "Replaces the dynamic-link object by a fresh copy."),
                         Ui.Wrap(Ui.Chip("Renew the link", Icons.LinkVariant).OnClick(bench, static b => b.RenewLink())),
                         bench.LinkText = Ui.Label("Not renewed yet", Theme.Detail).Named("Link text"),
-                        HarnessProps.Names("UI_LoadingCircle", "Hold the button: the ring fills; let go early and it drains."),
-                        Ui.Button("Hold to fill", icon: Icons.GestureTapHold).OnHold(bench, static b => b.BeginHold(), static b => b.EndHold()),
+                        HarnessProps.Names(
+                            "UI_LoadingCircle",
+                            "Hold the button: the ring fills; let go early and it drains."
+                        ),
+                        Ui.Button("Hold to fill", icon: Icons.GestureTapHold)
+                            .OnHold(bench, static b => b.BeginHold(), static b => b.EndHold()),
                         HarnessProps.Names("LoadingSceneControl", "Loads a scene behind its own panel and slider."),
                         Ui.Wrap(
-                            Ui.Chip("Reload behind the panel", Icons.Reload).OnClick(bench, static b => b.ReloadBehindPanel()),
+                            Ui.Chip("Reload behind the panel", Icons.Reload)
+                                .OnClick(bench, static b => b.ReloadBehindPanel()),
                             Ui.Chip("Back to the menu", Icons.ArrowLeft).OnClick(bench, static b => b.BackToMenu())
                         )
                     ),

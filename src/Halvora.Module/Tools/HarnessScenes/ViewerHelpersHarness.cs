@@ -29,7 +29,13 @@ public static class ViewerHelpersHarness
         sun.Add(new Light { Kind = LightKind.Sun, Intensity = 1.1f });
         yield return sun;
 
-        yield return HarnessProps.Block("Floor", new(0, -0.01f, 0), new(12, 0.02f, 12), Color.Hex("#E8E2D6"), Layers.Floor);
+        yield return HarnessProps.Block(
+            "Floor",
+            new(0, -0.01f, 0),
+            new(12, 0.02f, 12),
+            Color.Hex("#E8E2D6"),
+            Layers.Floor
+        );
 
         var sign = Sign("Sign", new Vector3(-0.55f, 1.3f, 0.2f), usePosition: true);
         yield return sign;
@@ -44,7 +50,12 @@ public static class ViewerHelpersHarness
         var pressCube = HarnessProps.Block("Press cube", new(0.8f, 0.2f, -0.6f), new(0.4f), Theme.Success);
         var button = pressCube.Add<ThreeDimensionButton>();
         yield return pressCube;
-        var glass = HarnessProps.Block("Glass block", new(-0.8f, 0.3f, -0.6f), new(0.45f), new Color(0.6f, 0.8f, 0.9f, 0.45f));
+        var glass = HarnessProps.Block(
+            "Glass block",
+            new(-0.8f, 0.3f, -0.6f),
+            new(0.45f),
+            new Color(0.6f, 0.8f, 0.9f, 0.45f)
+        );
         glass.Require<MeshRenderer>().SharedMaterial!.Blend = BlendMode.Fade;
         glass.Add(new TestSeeThrough { m_queues = [3100] });
         yield return glass;
@@ -99,8 +110,14 @@ public static class ViewerHelpersHarness
                     ),
                     DeveloperSceneLayout.Section(
                         "Facing and following",
-                        HarnessProps.Names("Billboard3D", "The left sign faces away from the camera, the right one turns with it."),
-                        HarnessProps.Names("FloatingUI_LabelControl", "The sign's label grows as the camera comes nearer."),
+                        HarnessProps.Names(
+                            "Billboard3D",
+                            "The left sign faces away from the camera, the right one turns with it."
+                        ),
+                        HarnessProps.Names(
+                            "FloatingUI_LabelControl",
+                            "The sign's label grows as the camera comes nearer."
+                        ),
                         HarnessProps.Names("UIFollow", "The red mark follows; keys 1 and 2 choose what."),
                         bench.ModeText = Ui.Label(Theme.Detail).Named("Follow mode")
                     ),
@@ -138,7 +155,9 @@ public static class ViewerHelpersHarness
     private static SceneObject Sign(string name, Vector3 at, bool usePosition)
     {
         var sign = HarnessProps.Block(name, at, new(0.5f, 0.32f, 0.04f), Theme.Surface);
-        sign.AddChild(HarnessProps.Block($"{name} stripe", new Vector3(0, 0, -0.03f), new(0.36f, 0.06f, 0.02f), Theme.Accent));
+        sign.AddChild(
+            HarnessProps.Block($"{name} stripe", new Vector3(0, 0, -0.03f), new(0.36f, 0.06f, 0.02f), Theme.Accent)
+        );
         sign.Add(new Billboard3D { UsePosition = usePosition });
         return sign;
     }
