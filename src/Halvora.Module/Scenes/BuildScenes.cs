@@ -47,5 +47,6 @@ internal static class BuildScenes
         SceneManager.AddToBuild(ViewerHelpersHarness.Name, ViewerHelpersHarness.Build);
         SceneManager.AddToBuild(FurnitureAuthoringHarness.Name, FurnitureAuthoringHarness.Build);
         SceneManager.AddToBuild(RecordsHarness.Name, RecordsHarness.Build);
+        SceneManager.AddToBuild(CatalogueCardsHarness.Name, CatalogueCardsHarness.Build);
     }
 }
