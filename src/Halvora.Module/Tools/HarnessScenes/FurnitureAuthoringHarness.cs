@@ -174,19 +174,7 @@ public static class FurnitureAuthoringHarness
     {
         var door = new SceneObject("door_harness.1");
         door.Transform.Position = new Vector3(0.6f, OpeningHeight / 2, 0);
-        const float intoJamb = 0.02f;
-        const float reach = 0.35f;
-        return door.Add(
-            new FP_DoorInfor
-            {
-                objA = FP_Thicktective.AddTo(door, "Upper probe", Vector3.Up * intoJamb, reach),
-                objB = FP_Thicktective.AddTo(door, "Right probe", Vector3.Right * intoJamb, reach),
-                objC = FP_Thicktective.AddTo(door, "Left probe", -Vector3.Right * intoJamb, reach),
-                doorDir = door.AddChild(new SceneObject("Direction")),
-                leftHandler = door.AddChild(new SceneObject("Left handle")),
-                rightHandler = door.AddChild(new SceneObject("Right handle")),
-            }
-        );
+        return FP_DoorInfor.AddTo(door, new Vector2(OpeningWidth, OpeningHeight));
     }
 
     /// <summary>A bench whose parts are named by keyword and not yet set up: "Refresh model" does that.</summary>
