@@ -48,5 +48,6 @@ internal static class BuildScenes
         SceneManager.AddToBuild(FurnitureAuthoringHarness.Name, FurnitureAuthoringHarness.Build);
         SceneManager.AddToBuild(RecordsHarness.Name, RecordsHarness.Build);
         SceneManager.AddToBuild(CatalogueCardsHarness.Name, CatalogueCardsHarness.Build);
+        SceneManager.AddToBuild(OrbitFramingHarness.Name, OrbitFramingHarness.Build);
     }
 }
