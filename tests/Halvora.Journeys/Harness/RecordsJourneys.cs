@@ -20,6 +20,12 @@ public sealed class RecordsJourneys
         Assert.Equal(1, SceneManager.Objects().Count(found => found.Name.StartsWith("Dynamic link(")));
         app.Tap("Renew the link").Sees("Renewed 2 times", 1);
 
+        app.Tap("Upload a file")
+            .WaitFor(() => Reads("Upload reply").StartsWith("The server answered"), what: "the reply");
+        Assert.Single(app.Backend.Requests("/upload/image/VR"));
+        app.Tap("Upload two files")
+            .WaitFor(() => app.Backend.Requests("/upload/image/VR").Count() == 2, what: "the second upload");
+
         var ring = app.Find("HoldRing").Require<Image>();
         var hold = app.Locate("Hold to fill");
         app.Press(hold).Wait(RecordsBench.HoldSeconds / 2);

@@ -13,6 +13,7 @@ public sealed class RecordsBench : Component
     public Text JsonText = null!;
     public Text UserText = null!;
     public Text LinkText = null!;
+    public Text UploadText = null!;
     public int Renewals;
 
     /// <summary>A made-up user: its token is what the record's text must never show.</summary>
@@ -50,6 +51,39 @@ public sealed class RecordsBench : Component
             $"Renewed {++Renewals} {(Renewals == 1 ? "time" : "times")}: {Renewer.prefabDynamicLinkObj.Name}";
     }
 
+    /// <summary>
+    /// Posts a small file to the picture server, which keeps pictures of saved designs only and so says why it
+    /// refuses this one: the reply's text is what the helper hands back, whatever the outcome.
+    /// </summary>
+    public void UploadOne() =>
+        Show(
+            WebRequestManager.Instance.UploadFile(
+                URLManager.UploadVRScreenshootRoute,
+                "VR",
+                "harness"u8.ToArray(),
+                WebRequestManager.Instance.StaticServerHeader()
+            )
+        );
+
+    /// <summary>The same with two files from the disk in one form.</summary>
+    public void UploadTwo()
+    {
+        var folder = Directory.CreateTempSubdirectory("harness-upload-").FullName;
+        var files = new[] { "first.txt", "second.txt" }.Select(name => Path.Combine(folder, name)).ToList();
+        foreach (var file in files)
+            File.WriteAllText(file, Path.GetFileName(file));
+        Show(
+            WebRequestManager
+                .Instance.UploadMultipleFileRequest(
+                    URLManager.UploadVRScreenshootRoute,
+                    "VR",
+                    files,
+                    WebRequestManager.Instance.StaticServerHeader()
+                )
+                .Finally(() => Directory.Delete(folder, recursive: true))
+        );
+    }
+
     public void BeginHold() => Ring.startHolding(HoldSeconds);
 
     public void EndHold() => Ring.stopHolding();
@@ -58,4 +92,10 @@ public sealed class RecordsBench : Component
     public void ReloadBehindPanel() => Loader.StartRoutine(Loader.LoadingScreen(SceneManager.ActiveScene.Name));
 
     public void BackToMenu() => Loader.backToMenu();
+
+    private void Show(Pending<string> reply)
+    {
+        UploadText.Value = "Sending…";
+        reply.Then(text => UploadText.Value = $"The server answered: {text}");
+    }
 }

@@ -66,6 +66,15 @@ public static class RecordsHarness
                         Ui.Wrap(Ui.Chip("Renew the link", Icons.LinkVariant).OnClick(bench, static b => b.RenewLink())),
                         bench.LinkText = Ui.Label("Not renewed yet", Theme.Detail).Named("Link text"),
                         HarnessProps.Names(
+                            "WebRequestManager uploads",
+                            "Posts one file, or files from the disk, as a form."
+                        ),
+                        Ui.Wrap(
+                            Ui.Chip("Upload a file", Icons.Upload).OnClick(bench, static b => b.UploadOne()),
+                            Ui.Chip("Upload two files", Icons.UploadMultiple).OnClick(bench, static b => b.UploadTwo())
+                        ),
+                        bench.UploadText = Ui.Label("Nothing sent yet", Theme.Detail).Named("Upload reply"),
+                        HarnessProps.Names(
                             "UI_LoadingCircle",
                             "Hold the button: the ring fills; let go early and it drains."
                         ),
