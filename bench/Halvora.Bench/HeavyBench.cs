@@ -4,8 +4,9 @@ using Halvora.Samples.Furniture.Retail;
 namespace Halvora.Bench;
 
 /// <summary>
-/// The furnished sample with thirty retail-detail chairs added to its design, served as the shop's files are: how long
-/// it takes to open again, how much memory it holds and how smoothly it walks; and the ordinary walk at 1920x1080.
+/// The furnished sample with thirty retail-detail chairs added to its design, served as the shop's files are: how much
+/// memory it holds and how smoothly it walks (first, while the process is fresh), how long it takes to open again; and
+/// the ordinary walk at 1920x1080.
 /// </summary>
 internal static class HeavyBench
 {
@@ -17,26 +18,6 @@ internal static class HeavyBench
 
     public static Task Run(Figures figures)
     {
-        using (var app = App.Start())
-        {
-            app.Backend.Alter("/floorplan/getbyid", (_, reply) => WithChairs(reply));
-            app.EnterCard(Sample.Furnished).Leave();
-            var work = new List<double>();
-            for (var i = 0; i < Openings; i++)
-            {
-                var started = Stopwatch.GetTimestamp();
-                app.TapCard(Sample.Furnished)
-                    .WaitFor(() => FlyCamera_C.instance != null && !SceneLoader.instance.IsShown, 90, "the room");
-                work.Add(Stopwatch.GetElapsedTime(started).TotalSeconds);
-                app.WaitForRoom().Leave();
-            }
-            figures.Add(
-                "heavy_open_s",
-                work.Median(),
-                "s",
-                $"opening it with 30 retail chairs, warm, median of {Openings}"
-            );
-        }
         using (var app = App.Start(new AppSetup { Shown = true }))
         {
             app.Backend.Alter("/floorplan/getbyid", (_, reply) => WithChairs(reply));
@@ -61,6 +42,26 @@ internal static class HeavyBench
                 "that walk against the bare loop, full detail"
             );
             figures.Note("heavy_bare_triangles", triangles.Median(), "triangles that the bare loop drew, median");
+        }
+        using (var app = App.Start())
+        {
+            app.Backend.Alter("/floorplan/getbyid", (_, reply) => WithChairs(reply));
+            app.EnterCard(Sample.Furnished).Leave();
+            var work = new List<double>();
+            for (var i = 0; i < Openings; i++)
+            {
+                var started = Stopwatch.GetTimestamp();
+                app.TapCard(Sample.Furnished)
+                    .WaitFor(() => FlyCamera_C.instance != null && !SceneLoader.instance.IsShown, 90, "the room");
+                work.Add(Stopwatch.GetElapsedTime(started).TotalSeconds);
+                app.WaitForRoom().Leave();
+            }
+            figures.Add(
+                "heavy_open_s",
+                work.Median(),
+                "s",
+                $"opening it with 30 retail chairs, warm, median of {Openings}"
+            );
         }
         using (var app = App.Enter(Sample.Furnished, new AppSetup { Shown = true, Screen = (1920, 1080) }))
         {
