@@ -19,8 +19,8 @@ public static class MeshSimplifier
     // A collapse may not turn a triangle further than this (the cosine of about 70 degrees).
     private const double LeastTurn = 0.35;
 
-    // Nor join vertices whose normals part by more than about 10 degrees: the shading between them would change.
-    private const float LeastLikeness = 0.985f;
+    // Nor join vertices whose normals part by more than about 18 degrees: the shading between them would change.
+    private const float LeastLikeness = 0.95f;
 
     /// <summary>
     /// Levels of about a half, a quarter, an eighth and a sixteenth of the triangles, as far as they can go without
