@@ -1,12 +1,14 @@
 using System.Diagnostics;
+using Halvora.Journeys.Staff;
+using Halvora.Module.Tools.Publishing;
 using Halvora.Samples.Furniture.Retail;
 
 namespace Halvora.Bench;
 
 /// <summary>
 /// The furnished sample with thirty retail-detail chairs added to its design, served as the shop's files are: how much
-/// memory it holds and how smoothly it walks (first, while the process is fresh), how long it takes to open again; and
-/// the ordinary walk at 1920x1080.
+/// memory it holds and how smoothly it walks (first, while the process is fresh), then how long it takes to open
+/// again; and the ordinary walk at 1920x1080.
 /// </summary>
 internal static class HeavyBench
 {
@@ -18,9 +20,8 @@ internal static class HeavyBench
 
     public static Task Run(Figures figures)
     {
-        using (var app = App.Start(new AppSetup { Shown = true }))
+        using (var app = Published(new AppSetup { Shown = true }))
         {
-            app.Backend.Alter("/floorplan/getbyid", (_, reply) => WithChairs(reply));
             app.EnterCard(Sample.Furnished).Wait(2);
             var chairs = SceneManager
                 .FindComponents<FurnitureM_Main>()
@@ -42,11 +43,8 @@ internal static class HeavyBench
                 "that walk against the bare loop, full detail"
             );
             figures.Note("heavy_bare_triangles", triangles.Median(), "triangles that the bare loop drew, median");
-        }
-        using (var app = App.Start())
-        {
-            app.Backend.Alter("/floorplan/getbyid", (_, reply) => WithChairs(reply));
-            app.EnterCard(Sample.Furnished).Leave();
+            // Opened again from the cards, as a user comes back to a design; the window draws as it would.
+            app.Leave();
             var work = new List<double>();
             for (var i = 0; i < Openings; i++)
             {
@@ -71,6 +69,23 @@ internal static class HeavyBench
             figures.Note("hd_frame_ms", ours.Median(), "median frame of that walk");
         }
         return Task.CompletedTask;
+    }
+
+    /// <summary>
+    /// An app whose backend serves the chairs as the staff's publishing scene leaves them, enciphered, and whose design
+    /// holds them; it waits at the host's cards.
+    /// </summary>
+    private static App Published(AppSetup setup)
+    {
+        var app = App.OpenPicker(setup).OpenStaffScene(PublishProductsScene.Name);
+        for (var variant = 0; variant < RetailStep.Count; variant++)
+            app.PublishOne(RetailStep.IdOf(variant))
+                .WaitFor(() => app.ResultLines().Count == variant + 1, 120, "the chair to be published");
+        if (app.ResultLines().Count(line => line.StartsWith("Complete", StringComparison.Ordinal)) != RetailStep.Count)
+            throw new InvalidOperationException("Publishing failed: " + string.Join("; ", app.ResultLines()));
+        app.BackToPicker().OpenStaffSceneByMenu().WaitForCards();
+        app.Backend.Alter("/floorplan/getbyid", (_, reply) => WithChairs(reply));
+        return app;
     }
 
     /// <summary>The design with the chairs added, free-standing, as a user who placed them would have saved it.</summary>
