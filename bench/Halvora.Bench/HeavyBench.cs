@@ -43,8 +43,13 @@ internal static class HeavyBench
                 "that walk against the bare loop, full detail"
             );
             figures.Note("heavy_bare_triangles", triangles.Median(), "triangles that the bare loop drew, median");
-            // Opened again from the cards, as a user comes back to a design; the window draws as it would.
-            app.Leave();
+        }
+        // A staff run does not go back to the cards, so the openings are timed on the chairs as they are served before
+        // publishing, plain.
+        using (var app = App.Start())
+        {
+            app.Backend.Alter("/floorplan/getbyid", (_, reply) => WithChairs(reply));
+            app.EnterCard(Sample.Furnished).Leave();
             var work = new List<double>();
             for (var i = 0; i < Openings; i++)
             {
