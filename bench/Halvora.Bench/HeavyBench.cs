@@ -1,11 +1,14 @@
 using System.Diagnostics;
+using Halvora.Journeys.Staff;
+using Halvora.Module.Tools.Publishing;
 using Halvora.Samples.Furniture.Retail;
 
 namespace Halvora.Bench;
 
 /// <summary>
-/// The furnished sample with thirty retail-detail chairs added to its design, served as the shop's files are: how long
-/// it takes to open again, how much memory it holds and how smoothly it walks; and the ordinary walk at 1920x1080.
+/// The furnished sample with thirty retail-detail chairs added to its design, served as the shop's files are: how much
+/// memory it holds and how smoothly it walks (first, while the process is fresh), then how long it takes to open
+/// again; and the ordinary walk at 1920x1080.
 /// </summary>
 internal static class HeavyBench
 {
@@ -17,29 +20,8 @@ internal static class HeavyBench
 
     public static Task Run(Figures figures)
     {
-        using (var app = App.Start())
+        using (var app = Published(new AppSetup { Shown = true }))
         {
-            app.Backend.Alter("/floorplan/getbyid", (_, reply) => WithChairs(reply));
-            app.EnterCard(Sample.Furnished).Leave();
-            var work = new List<double>();
-            for (var i = 0; i < Openings; i++)
-            {
-                var started = Stopwatch.GetTimestamp();
-                app.TapCard(Sample.Furnished)
-                    .WaitFor(() => FlyCamera_C.instance != null && !SceneLoader.instance.IsShown, 90, "the room");
-                work.Add(Stopwatch.GetElapsedTime(started).TotalSeconds);
-                app.WaitForRoom().Leave();
-            }
-            figures.Add(
-                "heavy_open_s",
-                work.Median(),
-                "s",
-                $"opening it with 30 retail chairs, warm, median of {Openings}"
-            );
-        }
-        using (var app = App.Start(new AppSetup { Shown = true }))
-        {
-            app.Backend.Alter("/floorplan/getbyid", (_, reply) => WithChairs(reply));
             app.EnterCard(Sample.Furnished).Wait(2);
             var chairs = SceneManager
                 .FindComponents<FurnitureM_Main>()
@@ -62,6 +44,28 @@ internal static class HeavyBench
             );
             figures.Note("heavy_bare_triangles", triangles.Median(), "triangles that the bare loop drew, median");
         }
+        // A staff run does not go back to the cards, so the openings are timed on the chairs as they are served before
+        // publishing, plain.
+        using (var app = App.Start())
+        {
+            app.Backend.Alter("/floorplan/getbyid", (_, reply) => WithChairs(reply));
+            app.EnterCard(Sample.Furnished).Leave();
+            var work = new List<double>();
+            for (var i = 0; i < Openings; i++)
+            {
+                var started = Stopwatch.GetTimestamp();
+                app.TapCard(Sample.Furnished)
+                    .WaitFor(() => FlyCamera_C.instance != null && !SceneLoader.instance.IsShown, 90, "the room");
+                work.Add(Stopwatch.GetElapsedTime(started).TotalSeconds);
+                app.WaitForRoom().Leave();
+            }
+            figures.Add(
+                "heavy_open_s",
+                work.Median(),
+                "s",
+                $"opening it with 30 retail chairs, warm, median of {Openings}"
+            );
+        }
         using (var app = App.Enter(Sample.Furnished, new AppSetup { Shown = true, Screen = (1920, 1080) }))
         {
             app.Wait(2);
@@ -70,6 +74,23 @@ internal static class HeavyBench
             figures.Note("hd_frame_ms", ours.Median(), "median frame of that walk");
         }
         return Task.CompletedTask;
+    }
+
+    /// <summary>
+    /// An app whose backend serves the chairs as the staff's publishing scene leaves them, enciphered, and whose design
+    /// holds them; it waits at the host's cards.
+    /// </summary>
+    private static App Published(AppSetup setup)
+    {
+        var app = App.OpenPicker(setup).OpenStaffScene(PublishProductsScene.Name);
+        for (var variant = 0; variant < RetailStep.Count; variant++)
+            app.PublishOne(RetailStep.IdOf(variant))
+                .WaitFor(() => app.ResultLines().Count == variant + 1, 120, "the chair to be published");
+        if (app.ResultLines().Count(line => line.StartsWith("Complete", StringComparison.Ordinal)) != RetailStep.Count)
+            throw new InvalidOperationException("Publishing failed: " + string.Join("; ", app.ResultLines()));
+        app.BackToPicker().OpenStaffSceneByMenu().WaitForCards();
+        app.Backend.Alter("/floorplan/getbyid", (_, reply) => WithChairs(reply));
+        return app;
     }
 
     /// <summary>The design with the chairs added, free-standing, as a user who placed them would have saved it.</summary>

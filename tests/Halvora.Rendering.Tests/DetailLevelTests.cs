@@ -26,7 +26,10 @@ public sealed class DetailLevelTests : IDisposable
 
     [Theory]
     [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
     public void A_retail_piece_looks_the_same_at_each_level_s_switch_distance(int variant)
     {
         var template = Bundle.OpenNow(new MemoryStream(new RetailPiece(variant).PlainBundle()))!.Templates[0];

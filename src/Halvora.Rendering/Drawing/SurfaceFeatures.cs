@@ -58,7 +58,12 @@ internal static class SurfaceFeatureRules
         if (material.Blend == BlendMode.Multiply)
             return features;
         var lighting = ChooseLighting(material);
-        return features | lighting | (hasProbe && lighting.Has(SurfaceFeatures.Sheen) ? SurfaceFeatures.RoomProbe : 0);
+        // Only metal mirrors enough of the room to need the probe; what else shines reflects an imaginary one, which
+        // costs no texture read at every pixel.
+        var metal = material.Metallic >= MetalFrom || material.MetallicRoughnessMap != null;
+        return features
+            | lighting
+            | (hasProbe && metal && lighting.Has(SurfaceFeatures.Sheen) ? SurfaceFeatures.RoomProbe : 0);
     }
 
     public static bool Has(this SurfaceFeatures features, SurfaceFeatures wanted) => (features & wanted) != 0;

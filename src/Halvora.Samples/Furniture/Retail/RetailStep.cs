@@ -4,8 +4,8 @@ using Halvora.Samples.Pipeline;
 namespace Halvora.Samples.Furniture.Retail;
 
 /// <summary>
-/// Publishes the retail-detail pieces for the benchmark, enciphered as the shop's own bundles are, and their records,
-/// which no shop lists.
+/// Serves the retail-detail pieces for the benchmark as their maker delivers them, plain, with their records, which no
+/// shop lists. The staff's publishing scene enciphers them on the server before they are measured.
 /// </summary>
 public sealed class RetailStep : SampleStep
 {
@@ -34,7 +34,7 @@ public sealed class RetailStep : SampleStep
                 );
                 return (
                     piece.Name,
-                    Bundle: output.Bundle($"{Folder}/chair-{variant + 1}.glb", bytes, enciphered: true)
+                    Bundle: output.Bundle($"{Folder}/chair-{variant + 1}.glb", bytes, enciphered: false)
                 );
             }
         );
