@@ -1,3 +1,4 @@
+using Halvora.Module.Floorplan.Doors.Snap;
 namespace Halvora.Module.Legacy;
 
 /// <summary>
@@ -17,6 +18,7 @@ internal static class LegacyHudLayout
     {
         LegacyRoom.RegisterBundleTypes();
         StudioScene.Register();
+        DoorSnapTestScene.Register();
         BuiltInTemplate.Register(LegacyRoom.Template, static (_, _) => { });
         Resources.Register(LegacyRoom.Controller, static () => Build());
         Resources.Register(FurnitureInfo.ShadowResource, static () => Primitives.Quad("FurnitureShadow"));

@@ -1,3 +1,4 @@
+using Halvora.Module.Floorplan.Doors.Snap;
 using Halvora.Module.Tools.Authoring;
 
 namespace Halvora.Module.Scenes;
@@ -22,6 +23,7 @@ internal static class BuildScenes
         // The older editor
         SceneManager.AddToBuild(LegacyRoom.Name, LegacyRoom.Build);
         SceneManager.AddToBuild(StudioScene.Name, StudioScene.Build);
+        SceneManager.AddToBuild(DoorSnapTestScene.Name, DoorSnapTestScene.Build);
 
         // Show-unit authoring
         SceneManager.AddToBuild(ShowUnitAuthoringScene.Name, ShowUnitAuthoringScene.Build);
