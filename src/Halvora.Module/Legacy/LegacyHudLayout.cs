@@ -1,4 +1,5 @@
 using Halvora.Module.Floorplan.Doors.Snap;
+
 namespace Halvora.Module.Legacy;
 
 /// <summary>

@@ -44,7 +44,14 @@ public static class DoorSnapTestScene
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
         camera.Transform.Position = new Vector3(0, 1.5f, 5.5f);
         camera.Transform.Rotation = Quaternion.LookRotation(new Vector3(0, 1.1f, 0) - camera.Transform.Position);
-        camera.Add(new Camera { Clear = ClearMode.Color, BackgroundColor = Theme.Well, FieldOfView = 50 });
+        camera.Add(
+            new Camera
+            {
+                Clear = ClearMode.Color,
+                BackgroundColor = Theme.Well,
+                FieldOfView = 50,
+            }
+        );
         roots.Add(camera);
         var sun = new SceneObject("Sun");
         sun.Transform.Rotation = Quaternion.Euler(50, 30, 0);
@@ -65,7 +72,9 @@ public static class DoorSnapTestScene
             wall.AddChild(Piece($"WallPart_{i}", from, to, 0, WallHeight));
         }
         foreach (var (x, index) in new[] { SnapOpeningX, SimpleOpeningX }.Select((x, index) => (x, index)))
-            wall.AddChild(Piece($"Lintel_{index}", x - OpeningWidth / 2, x + OpeningWidth / 2, OpeningHeight, WallHeight));
+            wall.AddChild(
+                Piece($"Lintel_{index}", x - OpeningWidth / 2, x + OpeningWidth / 2, OpeningHeight, WallHeight)
+            );
 
         var models = new SceneObject("DoorModels");
         roots.Add(models);
@@ -154,7 +163,12 @@ public static class DoorSnapTestScene
         var leaf = model.AddChild(new SceneObject(DoorSnapingPoint.LeafName));
         leaf.Transform.LocalPosition = new Vector3(-0.45f, 0, 0);
         leaf.AddChild(
-            Box("Leaf", new(0.9f, 1.95f, 0.04f), new(0.45f, 0.975f, 0), new Material { Name = name, Color = Color.Hex(colour) })
+            Box(
+                "Leaf",
+                new(0.9f, 1.95f, 0.04f),
+                new(0.45f, 0.975f, 0),
+                new Material { Name = name, Color = Color.Hex(colour) }
+            )
         );
         return model;
     }
@@ -162,7 +176,17 @@ public static class DoorSnapTestScene
     private static SceneObject Detector(SceneObject point, string name, float x, float z, string colour)
     {
         var detector = point.AddChild(
-            Box(name, new(0.06f, 0.06f, 0.06f), Vector3.Zero, new Material { Name = name, Color = Color.Hex(colour), Unlit = true })
+            Box(
+                name,
+                new(0.06f, 0.06f, 0.06f),
+                Vector3.Zero,
+                new Material
+                {
+                    Name = name,
+                    Color = Color.Hex(colour),
+                    Unlit = true,
+                }
+            )
         );
         detector.Transform.LocalPosition = new Vector3(x, 0, z);
         return detector;
@@ -195,28 +219,32 @@ public static class DoorSnapTestScene
         Ui.Canvas(
                 "Canvas_DoorSnap",
                 10,
-                    Ui.Column(
-                            Ui.Button("Menu", Theme.Glass, Icons.ArrowLeft).OnClick(static () => DeveloperScene.GoToMenu()),
-                            Ui.Button("Measure (cube)", Theme.Primary, Icons.Ruler)
-                                .OnClick(static () => Point?.CUBE_calculateDimension()),
-                            Ui.Button("Measure (sphere)", Theme.Glass, Icons.Ruler)
-                                .OnClick(static () => Point?.SPHERE_calculateDimension()),
-                            Ui.Button("New door", Theme.Primary, Icons.DoorOpen)
-                                .OnClick(static () => Point?.createNewDoor()),
-                            Ui.Button("Open", Theme.Glass, Icons.DoorOpen).OnClick(static () => Point?.door_OnOFF()),
-                            Ui.Button("Flip", Theme.Glass, Icons.Restore).OnClick(static () => Point?.door_Flip()),
-                            Ui.Button("Switch side", Theme.Glass, Icons.FlipHorizontal)
-                                .OnClick(static () => Point?.door_SwitchSide()),
-                            Ui.Button("Swap", Theme.Glass, Icons.SwapHorizontal).OnClick(static () => SceneManager.FindComponent<DoorSnapTool>()?.Swap()),
-                            Ui.Button("Delete", Theme.Glass, Icons.Delete).OnClick(static () => Point?.deleteDoor()),
-                            Ui.Button("Snap to wall", Theme.Glass, Icons.Magnet)
-                                .OnClick(static () => Point?.adjustRotation())
-                        )
-                        .Named("Bar")
-                        .Spacing(Theme.Gap)
-                        .Anchor(Align.TopLeft, Theme.Margin, Theme.Margin),
-                    Ui.Label("Measure the left opening, then fit and turn its door. The right door fits itself.", Theme.Detail)
-                        .Anchor(Align.Bottom, 0, Theme.Margin)
+                Ui.Column(
+                        Ui.Button("Menu", Theme.Glass, Icons.ArrowLeft).OnClick(static () => DeveloperScene.GoToMenu()),
+                        Ui.Button("Measure (cube)", Theme.Primary, Icons.Ruler)
+                            .OnClick(static () => Point?.CUBE_calculateDimension()),
+                        Ui.Button("Measure (sphere)", Theme.Glass, Icons.Ruler)
+                            .OnClick(static () => Point?.SPHERE_calculateDimension()),
+                        Ui.Button("New door", Theme.Primary, Icons.DoorOpen)
+                            .OnClick(static () => Point?.createNewDoor()),
+                        Ui.Button("Open", Theme.Glass, Icons.DoorOpen).OnClick(static () => Point?.door_OnOFF()),
+                        Ui.Button("Flip", Theme.Glass, Icons.Restore).OnClick(static () => Point?.door_Flip()),
+                        Ui.Button("Switch side", Theme.Glass, Icons.FlipHorizontal)
+                            .OnClick(static () => Point?.door_SwitchSide()),
+                        Ui.Button("Swap", Theme.Glass, Icons.SwapHorizontal)
+                            .OnClick(static () => SceneManager.FindComponent<DoorSnapTool>()?.Swap()),
+                        Ui.Button("Delete", Theme.Glass, Icons.Delete).OnClick(static () => Point?.deleteDoor()),
+                        Ui.Button("Snap to wall", Theme.Glass, Icons.Magnet)
+                            .OnClick(static () => Point?.adjustRotation())
+                    )
+                    .Named("Bar")
+                    .Spacing(Theme.Gap)
+                    .Anchor(Align.TopLeft, Theme.Margin, Theme.Margin),
+                Ui.Label(
+                        "Measure the right-hand opening, then fit and turn its door. The left-hand door fits itself.",
+                        Theme.Detail
+                    )
+                    .Anchor(Align.Bottom, 0, Theme.Margin)
             )
             .With(new ScreenTurner());
 }

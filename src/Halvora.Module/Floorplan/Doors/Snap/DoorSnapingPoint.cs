@@ -203,7 +203,9 @@ public sealed class DoorSnapingPoint : Component
         if (thicknessChecking)
         {
             thicknessChecking = false;
-            Log.Warning($"The sweep found no wall thickness within {SweepReach} m; the thickness stays {detectedThickness}.");
+            Log.Warning(
+                $"The sweep found no wall thickness within {SweepReach} m; the thickness stays {detectedThickness}."
+            );
         }
 
         var local = Transform.InverseTransformPoint;
