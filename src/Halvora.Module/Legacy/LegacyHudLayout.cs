@@ -19,6 +19,7 @@ internal static class LegacyHudLayout
     {
         LegacyRoom.RegisterBundleTypes();
         StudioScene.Register();
+        Tutorial.LegacyTutorialScene.Register();
         DoorSnapTestScene.Register();
         BuiltInTemplate.Register(LegacyRoom.Template, static (_, _) => { });
         Resources.Register(LegacyRoom.Controller, static () => Build());

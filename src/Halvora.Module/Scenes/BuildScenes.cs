@@ -1,4 +1,5 @@
 using Halvora.Module.Floorplan.Doors.Snap;
+using Halvora.Module.Legacy.Tutorial;
 using Halvora.Module.Tools.Authoring;
 
 namespace Halvora.Module.Scenes;
@@ -22,6 +23,7 @@ internal static class BuildScenes
 
         // The older editor
         SceneManager.AddToBuild(LegacyRoom.Name, LegacyRoom.Build);
+        SceneManager.AddToBuild(LegacyTutorialScene.Name, LegacyTutorialScene.Build);
         SceneManager.AddToBuild(StudioScene.Name, StudioScene.Build);
         SceneManager.AddToBuild(DoorSnapTestScene.Name, DoorSnapTestScene.Build);
 
