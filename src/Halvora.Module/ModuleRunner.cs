@@ -40,6 +40,9 @@ public sealed class ModuleRunner
     /// <summary>Opens the scene picker of a staff run, which the host's "Staff scenes" card leads to.</summary>
     public void OpenStaffScenes() => jobs.Post(() => Deliver(static () => SceneManager.Load(BareUnitScene.Name)));
 
+    /// <summary>Opens a link of the account mails, as the phone would hand it to the app, once the menu is there.</summary>
+    public void OpenLink(string link) => jobs.Post(() => Deliver(() => AccountLinks.Open(link)));
+
     private static void StartTutorial()
     {
         var panel = Tutorial_BlackPanel.instance ?? StartPanelLayout.Build().Spawn().Require<Tutorial_BlackPanel>();

@@ -3,36 +3,45 @@ namespace Halvora.Backend.Catalogue;
 /// <summary>The shop's category tree, with the number of products in each title.</summary>
 internal sealed class CategoryRoutes(Records records) : IRoutes
 {
-    public void Map(RouteTable routes) =>
-        routes.App.Get("/category/getallcategory/vr", _ => new { categories = Tree() });
+    public void Map(RouteTable routes)
+    {
+        routes.App.Get("/category/getallcategory/vr", _ => new { categories = Tree("vr") });
+        routes.App.Get("/category/getallcategory", _ => new { categories = Tree("shop") });
+    }
 
-    private List<object> Tree()
+    private List<object> Tree(string place)
     {
         var all = new
         {
             id = "",
-            title = $"All ({records.ProductsShownIn().Count()})",
+            title = $"All ({records.ProductsShownIn(place).Count()})",
             image = "",
             subCateArray = Array.Empty<object>(),
         };
-        return [all, .. records["categories"].Where(category => category.Text("id") != "").Select(Branch)];
+        return
+        [
+            all,
+            .. records["categories"]
+                .Where(category => category.Text("id") != "")
+                .Select(category => Branch(category, place)),
+        ];
     }
 
-    private object Branch(JsonObject category) =>
+    private object Branch(JsonObject category, string place) =>
         new
         {
             id = category.Text("id"),
-            title = CountedTitle(category, "category"),
+            title = CountedTitle(category, "category", place),
             image = category.Text("image"),
             subCateArray = category
                 .Objects("subCateArray")
-                .Select(sub => new { id = sub.Text("id"), title = CountedTitle(sub, "subCategory") })
+                .Select(sub => new { id = sub.Text("id"), title = CountedTitle(sub, "subCategory", place) })
                 .ToList(),
         };
 
-    private string CountedTitle(JsonObject category, string productKey)
+    private string CountedTitle(JsonObject category, string productKey, string place)
     {
-        var count = records.ProductsShownIn().Count(product => product.Text(productKey) == category.Text("id"));
+        var count = records.ProductsShownIn(place).Count(product => product.Text(productKey) == category.Text("id"));
         return $"{category.Text("title").Split(" (")[0]} ({count})";
     }
 }

@@ -31,6 +31,10 @@ public sealed class ModuleLink
     public void OpenStaffScenes() =>
         (module ?? throw new InvalidOperationException("The module has not been started.")).OpenStaffScenes();
 
+    /// <summary>Opens a link of the account mails in the module.</summary>
+    public void OpenLink(string link) =>
+        (module ?? throw new InvalidOperationException("The module has not been started.")).OpenLink(link);
+
     private void Receive(string json)
     {
         var message = new HostMessage(IsToModule: false, json);

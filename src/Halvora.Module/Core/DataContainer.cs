@@ -57,6 +57,33 @@ public sealed class DataContainer : Singleton<DataContainer>
         );
     }
 
+    /// <summary>
+    /// The menu shop's categories. The ready flag rises when the request has ended either way, so that the shop
+    /// never waits for good; after a failure the list stays empty and the user has been told.
+    /// </summary>
+    public IWaitable GetAllCategory()
+    {
+        CategoryRdy = false;
+        var ended = new Pending<bool>();
+        WebRequestManager.Instance.GetRequest(
+            URLManager.CategoryRoute,
+            text =>
+            {
+                if (new Reply(text).ReadOrToast<List<Category>>(out var categories, "categories"))
+                    allCategory = categories;
+                CategoryRdy = true;
+                ended.Resolve(true);
+            },
+            failure =>
+            {
+                ToastCanvas.Error(failure.Message);
+                CategoryRdy = true;
+                ended.Resolve(false);
+            }
+        );
+        return ended;
+    }
+
     public void GetFavoriteList()
     {
         FavListRdy = false;

@@ -1,6 +1,7 @@
 using Halvora.Module.Floorplan.Doors.Snap;
 using Halvora.Module.Legacy.Tutorial;
 using Halvora.Module.Tools.Authoring;
+using Halvora.Module.Tools.Showroom;
 
 namespace Halvora.Module.Scenes;
 
@@ -19,6 +20,8 @@ internal static class BuildScenes
         // Menus and editions
         SceneManager.AddToBuild(EndpointTable.ClientMenu, MenuScenes.BuildClient);
         SceneManager.AddToBuild(EndpointTable.AppMenu, MenuScenes.BuildApp);
+        SceneManager.AddToBuild(SampleUnitScene.Name, SampleUnitScene.Build);
+        SceneManager.AddToBuild(DevelopmentLoadsScene.Name, DevelopmentLoadsScene.Build);
         SceneManager.AddToBuild(WidgetsScene.Name, WidgetsScene.Build);
 
         // The older editor
@@ -31,5 +34,17 @@ internal static class BuildScenes
         SceneManager.AddToBuild(ShowUnitAuthoringScene.Name, ShowUnitAuthoringScene.Build);
 
         // Staff tools
+        SceneManager.AddToBuild(PublishProductsScene.Name, PublishProductsScene.Build);
+        SceneManager.AddToBuild(PublishGenericsScene.Name, PublishGenericsScene.Build);
+        SceneManager.AddToBuild(BundleTestsScene.Name, BundleTestsScene.Build);
+        SceneManager.AddToBuild(VariantTestsScene.Name, VariantTestsScene.Build);
+        SceneManager.AddToBuild(FurnitureTestsScene.Name, FurnitureTestsScene.Build);
+        SceneManager.AddToBuild(MaterialTestsScene.Name, MaterialTestsScene.Build);
+        SceneManager.AddToBuild(BakedShowroomScene.Name, BakedShowroomScene.Build);
+        SceneManager.AddToBuild(EmptyScene.Name, EmptyScene.Build);
+        SceneManager.AddToBuild(OddmentsScene.Name, OddmentsScene.Build);
+        SceneManager.AddToBuild(MyRoomTestScene.Name, MyRoomTestScene.Build);
+        SceneManager.AddToBuild(ShowInMyRoomScene.Name, ShowInMyRoomScene.Build);
+        SceneManager.AddToBuild(ShowroomToolLayout.SceneName, ShowroomToolLayout.Build);
     }
 }

@@ -12,7 +12,16 @@ public sealed class Search : Component
 
     public InputField searchBar = null!;
     public SceneObject ClearButton = null!;
-    public VRShop Shop = null!;
+
+    /// <summary>The in-room shop that this bar serves; null for the menu's shop.</summary>
+    public VRShop? Shop;
+
+    /// <summary>The menu shop's active filters, one chip each: "min", "max", "room", "style" and "search".</summary>
+    public Dictionary<string, string> filterCollection = [];
+    public string[] splitQuery = [];
+    public string filterQuery = "";
+    public List<AllProuductDataModel> productSearch = [];
+    public bool productChanged;
 
     /// <summary>The shortest text of the bar that counts as a keyword. The host's answer may be shorter.</summary>
     public int minCharactersCount = 3;
@@ -33,18 +42,97 @@ public sealed class Search : Component
     public void OnValueChangeIE()
     {
         ClearButton.SetActive(searchBar.Value != "");
+        if (Shop is null)
+        {
+            MenuTextChanged();
+            return;
+        }
         if (getKeywords() == "")
             return;
         SearchProduct_VR(searchBar.Value);
         Shop.searchCallBack("Searching : " + CatalogueTexts.Typed(searchBar.Value));
     }
 
-    public void clearSearch() => searchBar.Value = "";
+    public void clearSearch()
+    {
+        searchBar.Value = "";
+        filterCollection.Clear();
+    }
+
+    public string getFilterQuery() => filterQuery;
+
+    /// <summary>Lists the menu shop's products that pass a run of "&amp;"-led filter pairs; the newest query wins.</summary>
+    public void FilterIE(string query)
+    {
+        if (ShopMenu.instance is not { } menu)
+            return;
+        if (query == "")
+        {
+            menu.GetProductByCategory(menu.currentCategoryID, menu.currentSortBy);
+            return;
+        }
+        splitQuery = query.Split('&', StringSplitOptions.RemoveEmptyEntries);
+        filterQuery = query[1..];
+        if (menu.currentSortBy != "")
+            filterQuery += "&sort=" + Uri.EscapeDataString(menu.currentSortBy);
+        if (menu.currentCategoryID != "" && !menu.currentCategoryID.Equals("all", StringComparison.OrdinalIgnoreCase))
+            filterQuery += "&category=" + Uri.EscapeDataString(menu.currentCategoryID);
+        filterQuery += "&sellable=1&show=shop";
+        if (getKeywords() is { Length: > 0 } keywords)
+            filterQuery += "&search=" + Uri.EscapeDataString(keywords);
+        var url = string.Format(URLManager.GetProductSearchURL(), filterQuery);
+        Log.Debug(url);
+        var asked = menu.BeginListing();
+        StartRoutine(SendLater(url, asked));
+    }
+
+    /// <summary>Lists the menu shop's products again for a set of filters, as its chips or its filter page left them.</summary>
+    public void UpdateFilter(Dictionary<string, string> filter, bool callFunc)
+    {
+        if (ShopMenu.instance is not { } menu)
+            return;
+        if (filter.Count > 0)
+        {
+            var query = string.Concat(filter.Select(pair => $"&{pair.Key}={Uri.EscapeDataString(pair.Value)}"));
+            if (getKeywords() is { Length: > 0 } keywords)
+                query += "&search=" + Uri.EscapeDataString(keywords);
+            menu.filterQuery = query;
+            FilterIE(query);
+            return;
+        }
+        menu.CurrentCategory.SceneObject.SetActive(true);
+        menu.FilterResult.SetActive(false);
+        menu.SearchResult.SetActive(false);
+        menu.SearchResultParent.Transform.ClearChildren();
+        if (!callFunc)
+            return;
+        menu.GetProductByCategory(menu.CurrentCategoryId(), "");
+        menu.filterQuery = "";
+        FilterIE("");
+    }
+
+    /// <summary>For the menu shop's bar: a text too short to count brings the category back.</summary>
+    public void OnEndEdit()
+    {
+        if (searchBar.Value == "" || getKeywords() != "")
+            return;
+        if (ShopMenu.instance is { } menu && AppBottomBar.instance is { appBottomBarState: AppBottomBarState.SHOP })
+        {
+            menu.GetProductByCategory(menu.CurrentCategoryId(), "");
+            menu.CurrentCategory.SceneObject.SetActive(true);
+            menu.FilterResult.SetActive(false);
+        }
+    }
 
     /// <summary>For the bar's clear button: lists the products again as they were without the keyword.</summary>
     public void DropKeyword()
     {
         clearSearch();
+        if (Shop is null)
+        {
+            ShopMenu.instance?.GetProductByCategory(ShopMenu.instance.CurrentCategoryId(), "");
+            return;
+        }
         if (UI_FiltterLayout.filter is { FilterOn: true } filter)
             filter.FilterIE(filter.filterQuery);
         else
@@ -62,18 +150,152 @@ public sealed class Search : Component
             return;
         if (keyword != "")
         {
-            SearchProduct_VR(keyword);
+            if (Shop is not null)
+                SearchProduct_VR(keyword);
             searchBar.Value = keyword;
             Analytics.Send("search", keyword);
         }
         else if (searchBar.Value == "")
         {
-            Shop.BackToCategories();
+            Shop?.BackToCategories();
         }
+    }
+
+    private void MenuTextChanged()
+    {
+        if (getKeywords() != "" || AppBottomBar.instance is not { appBottomBarState: AppBottomBarState.SHOP })
+            return;
+        StartRoutine(ResetProducts());
+    }
+
+    private IEnumerator ResetProducts()
+    {
+        yield return Wait.Seconds(minDelayTime);
+        if (ShopMenu.instance is not { } menu || getKeywords() != "")
+            yield break;
+        if (productChanged)
+            menu.GetProductByCategory(menu.CurrentCategoryId(), "");
+        menu.CurrentCategory.SceneObject.SetActive(true);
+        menu.FilterResult.SetActive(false);
+        menu.EmptySearch.SetActive(false);
+        productChanged = false;
+    }
+
+    private IEnumerator SendLater(string url, int asked)
+    {
+        yield return Wait.Seconds(minDelayTime);
+        WebRequestManager.Instance.GetRequest(
+            url,
+            text =>
+            {
+                if (ShopMenu.instance is { } menu && menu.IsNewest(asked) && !IsDestroyed)
+                    FilterProductComplete(menu, text);
+            },
+            failure =>
+            {
+                if (ShopMenu.instance is { } menu && menu.IsNewest(asked))
+                    ToastCanvas.Error(failure.Message);
+            }
+        );
+    }
+
+    private void FilterProductComplete(ShopMenu menu, string text)
+    {
+        if (!new Reply(text).ReadOrToast<ProductSearchDataModel>(out var page))
+            return;
+        productSearch = page.AllProduct;
+        productChanged = true;
+        var keywords = getKeywords();
+        menu.KeywordParent.Transform.ClearChildren();
+        if (productSearch.Count > 0)
+        {
+            menu.SearchResultLabel.SceneObject.SetActive(keywords != "");
+            menu.CurrentCategory.SceneObject.SetActive(keywords == "");
+            if (keywords == "")
+                menu.CurrentCategory.Value = ShopMenu.CountedLabel(menu.CurrentCategoryString, productSearch.Count);
+            else
+                menu.SearchResultLabel.Value = $"{productSearch.Count} search result(s) for";
+            menu.EmptyFilter.SetActive(false);
+            menu.EmptySearchResultText.SceneObject.SetActive(false);
+            TakeFilters();
+            AddChips(menu);
+            var any = filterCollection.Count > 0;
+            menu.FilterResult.SetActive(any);
+            menu.KeywordScroll.SceneObject.SetActive(any);
+        }
+        else
+        {
+            menu.CurrentCategory.SceneObject.SetActive(true);
+            menu.EmptyFilter.SetActive(true);
+            menu.FilterResult.SetActive(false);
+            menu.KeywordScroll.SceneObject.SetActive(false);
+            if (keywords != "")
+                AddChip(menu, keywords, "search");
+        }
+        menu.Show(productSearch, page.hasMore, string.Format(URLManager.GetProductSearchURL(), filterQuery));
+    }
+
+    private void TakeFilters()
+    {
+        foreach (var piece in splitQuery)
+        {
+            if (piece.StartsWith("min", StringComparison.Ordinal) && piece.Length >= 4)
+                filterCollection["min"] = Uri.UnescapeDataString(piece[4..]);
+            else if (piece.StartsWith("max", StringComparison.Ordinal) && piece.Length >= 4)
+                filterCollection["max"] = Uri.UnescapeDataString(piece[4..]);
+            else if (piece.StartsWith("ro", StringComparison.OrdinalIgnoreCase))
+                filterCollection["room"] = ValueOf(piece);
+            else if (piece.StartsWith("sty", StringComparison.Ordinal))
+                filterCollection["style"] = ValueOf(piece);
+        }
+
+        static string ValueOf(string piece) =>
+            Uri.UnescapeDataString(piece.Split('=') is [_, var value, ..] ? value : "");
+    }
+
+    private void AddChips(ShopMenu menu)
+    {
+        if (filterCollection.TryGetValue("min", out var min) && filterCollection.TryGetValue("max", out var max))
+            AddChip(menu, string.Format("RM{0} to RM{1}", min, max), "min", "max");
+        // An id that the lists do not hold gets no chip.
+        if (
+            filterCollection.TryGetValue("room", out var room)
+            && TitleOf(DataContainer.Instance.Rooms, room) is { } roomTitle
+        )
+            AddChip(menu, roomTitle, "room");
+        if (
+            filterCollection.TryGetValue("style", out var style)
+            && TitleOf(DataContainer.Instance.Styles, style) is { } styleTitle
+        )
+            AddChip(menu, styleTitle, "style");
+        menu.KeywordParent.RebuildLayout();
+    }
+
+    private static string? TitleOf(List<BasicInfoWithoutThumbnail> list, string id) =>
+        list.Find(entry => entry.id == id && id != "")?.title;
+
+    private void AddChip(ShopMenu menu, string label, params string[] keys)
+    {
+        var chip = menu.FilterTagPrefab.Instantiate(menu.KeywordParent.Transform);
+        chip.SetActive(true);
+        chip.GetInChildren<Text>()!.Value = label;
+        chip.Transform.GetChild(0)
+            .GetChild(0)
+            .SceneObject.Require<Button>()
+            .Clicked.Add(() =>
+            {
+                foreach (var key in keys)
+                    filterCollection.Remove(key);
+                chip.Destroy();
+                UpdateFilter(filterCollection, callFunc: true);
+                menu.KeywordParent.RebuildLayout();
+            });
     }
 
     private void SearchProduct_VR(string keyword)
     {
+        if (Shop is null)
+            return;
         var url = VRShop.ListingUrl(Query("search=".With(keyword)));
         Log.Debug("Search Route: " + url);
         Shop.Listing.Ask(url, minDelayTime, reply => SearchProductCompleted_VR(keyword, reply));
@@ -86,6 +308,8 @@ public sealed class Search : Component
 
     private void SearchProductCompleted_VR(string keyword, ListingReply reply)
     {
+        if (Shop is null)
+            return;
         var template = reply.Products.Count > 0 ? ProductSearchResultTemplate : ProductEmptyResultTemplate;
         var summary = string.Format(template, CatalogueTexts.Typed(keyword), reply.Products.Count);
         Shop.ShowResults(reply, summary, Shop.Listing.NoSearchFound);

@@ -1,0 +1,320 @@
+namespace Halvora.Module.Catalogue.MenuShop;
+
+/// <summary>
+/// The menu's shop tab: a listing of one category (or all) in the paged grid, with a category page, a sort page and a
+/// filter page. It loads each listing's first page itself; the grid fetches the rest.
+/// </summary>
+public sealed class ShopMenu : Component
+{
+    public enum ShopTab
+    {
+        NA = 0,
+        BestBuy = 1,
+        Filter = 2,
+        Sort = 3,
+    }
+
+    public const string AllListing = "all";
+    private const float SlideSeconds = 0.2f;
+    private const float ShrunkTop = -100;
+
+    public Text CurrentCategory = null!;
+    public string CurrentCategoryString = "";
+    public ShopTab currentTab;
+
+    public SceneObject FilterTagPrefab = null!;
+    public ScrollView KeywordScroll = null!;
+    public SceneObject KeywordParent = null!;
+    public SceneObject SearchResultParent = null!;
+    public Text SearchResultLabel = null!;
+    public Text EmptySearchResultText = null!;
+    public SceneObject FilterResult = null!;
+    public SceneObject SearchResult = null!;
+    public SceneObject EmptySearch = null!;
+    public SceneObject EmptyFilter = null!;
+    public HyperlinkText EmptyFilterText = null!;
+    public SceneObject pageContainer = null!;
+
+    public GenericButton BestBuyBtn = null!;
+    public GenericButton FilterBtn = null!;
+    public GenericButton SortBtn = null!;
+    public SceneObject BestBuyGoldLabel = null!;
+    public SceneObject FilterGoldLabel = null!;
+    public SceneObject SortGoldLabel = null!;
+
+    public Search search = null!;
+    public Search NormalSearch = null!;
+    public ShopGridIncrementalFetch shopGrid = null!;
+
+    public string currentCategoryID = "";
+    public string currentSortBy = "";
+    public bool firstTime = true;
+    public string filterQuery = "";
+    public bool isExpand;
+
+    /// <summary>Each listing asked for gets a number, so that only the reply to the newest is shown.</summary>
+    private int listing;
+
+    public static ShopMenu? instance => Live<ShopMenu>.Instance;
+
+    public Routine Initialize() => StartRoutine(OpenCategories());
+
+    public void CategoryClick() => Initialize();
+
+    public void GetProductByCategory(string cat_id, string sort)
+    {
+        EmptyFilter.SetActive(false);
+        EmptySearch.SetActive(false);
+        CurrentCategory.SceneObject.SetActive(search.getKeywords() == "");
+        shopGrid.routeToUse = "";
+        LoadingUI.Instance.ToggleFastLoading(true, nameof(ShopMenu));
+        var url = string.Format(URLManager.GetProductSearchURL(), Query(cat_id));
+        if (sort != "")
+            url += "&sort=" + Uri.EscapeDataString(sort);
+        if (search.getKeywords() is { Length: > 0 } keywords)
+            url += "&search=" + Uri.EscapeDataString(keywords);
+        Log.Debug(string.Format("Full Route: {0}", url));
+        var asked = BeginListing();
+        WebRequestManager.Instance.GetRequest(
+            url,
+            text =>
+            {
+                if (!IsDestroyed && asked == listing)
+                    StartRoutine(ShowFirstPage(url, text));
+            },
+            failure =>
+            {
+                if (IsDestroyed || asked != listing)
+                    return;
+                LoadingUI.Instance.ToggleFastLoading(false, nameof(ShopMenu));
+                ToastCanvas.Error(failure.Message);
+            }
+        );
+    }
+
+    /// <summary>Numbers a new listing; the reply to an older one is then dropped, whoever asked for it.</summary>
+    public int BeginListing() => ++listing;
+
+    public bool IsNewest(int asked) => asked == listing;
+
+    public void CategoryClickedCallback(string type)
+    {
+        PageManager.instance?.Pop();
+        if (type == currentCategoryID && !firstTime)
+            return;
+        if (type == "")
+        {
+            Log.Debug($"{currentCategoryID}|{type}");
+            type = AllListing;
+        }
+        currentCategoryID = type;
+        GetProductByCategory(type, currentSortBy);
+        firstTime = false;
+        filterQuery = "";
+        NormalSearch.UpdateFilter([], callFunc: false);
+    }
+
+    public void SortClickCallback(string sortby)
+    {
+        currentSortBy = sortby;
+        PageManager.instance?.Pop();
+        ChangeTab(nameof(ShopTab.NA));
+        GetProductByCategory(currentCategoryID, sortby);
+    }
+
+    public void CloseCategory()
+    {
+        ChangeTab(nameof(ShopTab.NA));
+        PageManager.instance?.Pop();
+        GetProductByCategory(currentCategoryID == "" ? AllListing : currentCategoryID, currentSortBy);
+    }
+
+    public void CloseFilter()
+    {
+        ChangeTab(nameof(ShopTab.NA));
+        PageManager.instance?.Pop();
+    }
+
+    public void ResetFilterClickedCallback()
+    {
+        CloseFilter();
+        filterQuery = "";
+        search.UpdateFilter([], callFunc: true);
+        GetProductByCategory(currentCategoryID == "" ? AllListing : currentCategoryID, currentSortBy);
+    }
+
+    public void ConfirmFilter(string minBudget, string maxBudget, string styleID, string roomID)
+    {
+        CloseFilter();
+        filterQuery = Pair("min", minBudget) + Pair("max", maxBudget) + Pair("style", styleID) + Pair("room", roomID);
+        if (
+            !CurrentCategoryString.Equals(AllListing, StringComparison.OrdinalIgnoreCase)
+            && DataContainer.Instance.allCategory.Find(category => category.title == CurrentCategoryString)
+                is { } category
+        )
+            filterQuery += Pair("category", category.id ?? "");
+        search.FilterIE(filterQuery);
+    }
+
+    public void GetProductBySeller(string sellerID) => search.FilterIE(Pair("seller_id", sellerID));
+
+    public void FilterClick()
+    {
+        ChangeTab(nameof(ShopTab.Filter));
+        PageManager.instance?.Push(MenuState.FilterPage);
+    }
+
+    public void SortClick()
+    {
+        ChangeTab(nameof(ShopTab.Sort));
+        PageManager.instance?.Push(MenuState.SortPage);
+    }
+
+    public void BestBuyClick() { }
+
+    public void UpdateSilverAppBar() { }
+
+    public void ChangeTab(string shopTab)
+    {
+        if (!Enum.TryParse<ShopTab>(shopTab, out var tab) || !Enum.IsDefined(tab))
+            return;
+        currentTab = tab;
+        BestBuyBtn.IsOn = tab == ShopTab.BestBuy;
+        FilterBtn.IsOn = tab == ShopTab.Filter;
+        SortBtn.IsOn = tab == ShopTab.Sort;
+        BestBuyGoldLabel.SetActive(BestBuyBtn.IsOn);
+        FilterGoldLabel.SetActive(FilterBtn.IsOn);
+        SortGoldLabel.SetActive(SortBtn.IsOn);
+    }
+
+    public void Expand()
+    {
+        if (isExpand)
+            return;
+        SetTop(showTopBar: false, 0);
+        isExpand = true;
+    }
+
+    public void Shrink()
+    {
+        if (!isExpand)
+            return;
+        SetTop(showTopBar: true, ShrunkTop);
+        isExpand = false;
+    }
+
+    /// <summary>The label of a listing: "All" as it stands, a category's title without its bracketed count.</summary>
+    public static string ListingName(string current) =>
+        current.Equals(AllListing, StringComparison.OrdinalIgnoreCase) ? current : current.Split('(')[0].Trim();
+
+    /// <summary>The header's label of a listing and the number of its products.</summary>
+    public static string CountedLabel(string current, int count) =>
+        $"{Style.MontserratSemiBold}<link>{ListingName(current)}</font> ({count})</link>";
+
+    /// <summary>The category whose listing is shown, as the filter and the searches name it.</summary>
+    public string CurrentCategoryId() =>
+        CurrentCategoryString.Equals(AllListing, StringComparison.OrdinalIgnoreCase)
+            ? "All"
+            : DataContainer.Instance.allCategory.Find(category => category.title == CurrentCategoryString)?.id ?? "All";
+
+    protected override void Awake() => Live<ShopMenu>.Instance ??= this;
+
+    protected override void OnEnable()
+    {
+        LoadingUI.Instance.ToggleFastLoading(true, nameof(ShopMenu));
+        FilterResult.SetActive(false);
+        (CurrentCategoryString, currentCategoryID, currentSortBy) = ("", AllListing, "");
+        Shrink();
+        firstTime = true;
+        EmptyFilterText.MultilinkClicked.RemoveAllAdded();
+        EmptyFilterText.MultilinkClicked.Add(EmptyFilterLink);
+        Initialize();
+    }
+
+    protected override void OnDisable()
+    {
+        shopGrid.SceneObject.SetActive(false);
+        EmptySearch.SetActive(false);
+        EmptyFilter.SetActive(false);
+    }
+
+    private static string Pair(string key, string value) => value == "" ? "" : $"&{key}={Uri.EscapeDataString(value)}";
+
+    private string Query(string cat_id)
+    {
+        if (cat_id.Equals(AllListing, StringComparison.OrdinalIgnoreCase))
+        {
+            CurrentCategoryString = "All";
+            var all = string.Format("limit={0}&page={1}&show={2}&sellable={3}", 0, 1, "shop", 1);
+            return filterQuery == "" ? all : all + filterQuery;
+        }
+        CurrentCategoryString =
+            DataContainer.Instance.allCategory.Find(category => category.id == cat_id)?.title ?? CurrentCategoryString;
+        return string.Format("category={0}&limit={1}&page={2}&show={3}", Uri.EscapeDataString(cat_id), 0, 1, "shop");
+    }
+
+    private IEnumerator OpenCategories()
+    {
+        if (!DataContainer.Instance.CategoryRdy)
+            DataContainer.Instance.GetAllCategory();
+        yield return Wait.Until(() => DataContainer.Instance.CategoryRdy);
+        yield return Wait.Until(() => PageManager.instance is not { animatingIn: true });
+        yield return Wait.Until(() => PageManager.instance is not { animatingOut: true });
+        LoadingUI.Instance.ToggleFastLoading(false, nameof(ShopMenu));
+        if (DataContainer.Instance.allCategory.Count > 0)
+            PageManager.instance?.Push(MenuState.CategoryPage);
+        else
+            GetProductByCategory(AllListing, currentSortBy);
+    }
+
+    private IEnumerator ShowFirstPage(string url, string text)
+    {
+        yield return Wait.Until(() => PageManager.instance is not { IsAnimating: true });
+        LoadingUI.Instance.ToggleFastLoading(false, nameof(ShopMenu));
+        if (!new Reply(text).ReadOrToast<ProductSearchDataModel>(out var page))
+            yield break;
+        FilterResult.SetActive(filterQuery != "");
+        var withKeywords = search.getKeywords() != "";
+        CurrentCategory.SceneObject.SetActive(!withKeywords);
+        SearchResult.SetActive(withKeywords);
+        if (!withKeywords)
+            CurrentCategory.Value = CountedLabel(CurrentCategoryString, page.AllProduct.Count);
+        Show(page.AllProduct, page.hasMore, url);
+    }
+
+    /// <summary>Puts a listing's first page into the grid, which goes on with its next pages by itself.</summary>
+    public void Show(List<AllProuductDataModel> products, bool hasMore, string url)
+    {
+        shopGrid.SceneObject.SetActive(true);
+        shopGrid.ChangeCategory(products);
+        shopGrid.Follow(url, hasMore);
+    }
+
+    private void EmptyFilterLink(int link)
+    {
+        EmptyFilter.SetActive(false);
+        if (link != 0)
+        {
+            PageManager.instance?.Push(MenuState.FilterPage);
+            return;
+        }
+        filterQuery = "";
+        search.UpdateFilter([], callFunc: true);
+        GetProductByCategory(currentCategoryID, currentSortBy);
+    }
+
+    private void SetTop(bool showTopBar, float top)
+    {
+        if (SceneObject.Get<Page>() is { } page)
+            page.showAppTop = showTopBar;
+        var body = pageContainer.RectTransform;
+        Tween.To(
+            body,
+            "top",
+            () => body.OffsetMax.Y,
+            y => body.OffsetMax = body.OffsetMax with { Y = y },
+            top,
+            SlideSeconds
+        );
+    }
+}
