@@ -92,7 +92,7 @@ public static class LegacyTutorialScene
             .Padding(Theme.Margin, Theme.Gap)
             .Frosted(Image.Round, Theme.DarkFrost)
             .LetsPointerThrough()
-            .Anchor(Align.Top, 0, 216);
+            .Anchor(Align.Top, 0, 260);
 
     private static SceneObject StartPanel(Tutorial_ObjectiveManager manager) =>
         Ui.Modal(
