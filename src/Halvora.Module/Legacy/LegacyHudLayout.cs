@@ -21,6 +21,7 @@ internal static class LegacyHudLayout
         StudioScene.Register();
         Tutorial.LegacyTutorialScene.Register();
         DoorSnapTestScene.Register();
+        Generic.Placement.Older.OlderDoorWindowScene.Register();
         BuiltInTemplate.Register(LegacyRoom.Template, static (_, _) => { });
         Resources.Register(LegacyRoom.Controller, static () => Build());
         Resources.Register(FurnitureInfo.ShadowResource, static () => Primitives.Quad("FurnitureShadow"));

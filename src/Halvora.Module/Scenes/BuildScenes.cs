@@ -1,4 +1,5 @@
 using Halvora.Module.Floorplan.Doors.Snap;
+using Halvora.Module.Generic.Placement.Older;
 using Halvora.Module.Legacy.Tutorial;
 using Halvora.Module.Tools.Authoring;
 using Halvora.Module.Tools.Showroom;
@@ -29,6 +30,7 @@ internal static class BuildScenes
         SceneManager.AddToBuild(LegacyTutorialScene.Name, LegacyTutorialScene.Build);
         SceneManager.AddToBuild(StudioScene.Name, StudioScene.Build);
         SceneManager.AddToBuild(DoorSnapTestScene.Name, DoorSnapTestScene.Build);
+        SceneManager.AddToBuild(OlderDoorWindowScene.Name, OlderDoorWindowScene.Build);
 
         // Show-unit authoring
         SceneManager.AddToBuild(ShowUnitAuthoringScene.Name, ShowUnitAuthoringScene.Build);

@@ -12,7 +12,12 @@ public sealed class OlderTutorialTests : ModuleTest
         hud.Add(new InputManager());
         var manager = SceneObject
             .Create("Objectives")
-            .Add(new Tutorial_ObjectiveManager { myObjList = [.. keys.Select(key => new ObjectiveData { theKey = key })] });
+            .Add(
+                new Tutorial_ObjectiveManager
+                {
+                    myObjList = [.. keys.Select(key => new ObjectiveData { theKey = key })],
+                }
+            );
         Step(2);
         return manager;
     }
