@@ -298,7 +298,7 @@ public sealed partial class FPE_ZoneController : Component
         {
             Log.Debug(record.furniture_id ?? "");
             if (FurnitureABLoader.instance.productDic.GetValueOrDefault(record.furniture_id ?? "") is { } entry)
-                Spawn(record, entry, furniture.Count, spawned);
+                Spawn(record, entry, furniture.Count, spawned, FPE_GeneralManager.instance?.FurnitureParent);
         }
         if (spawned.Count > 0)
         {
@@ -309,7 +309,14 @@ public sealed partial class FPE_ZoneController : Component
         isLoading = false;
     }
 
-    private void Spawn(FloorplanFurniture record, FurnitureAB_Data entry, int count, List<SceneObject> spawned)
+    /// <summary>Makes one record's furniture, hidden, at its fixed pose under the parent given.</summary>
+    internal static void Spawn(
+        FloorplanFurniture record,
+        FurnitureAB_Data entry,
+        int count,
+        List<SceneObject> spawned,
+        Transform? under
+    )
     {
         Log.Debug(">>>>>>>Reference Count : " + count);
         Log.Debug(">>>>>>>>>>>> Start Spawning : " + entry.uid);
@@ -321,7 +328,7 @@ public sealed partial class FPE_ZoneController : Component
             return;
         }
         Log.Debug(">>>>> ChoosenOne");
-        var item = template.Instantiate(FPE_GeneralManager.instance?.FurnitureParent);
+        var item = template.Instantiate(under);
         item.SetActive(false);
         item.Name = item.Name.Replace("(Clone)", "");
         if (item.Get<FurnitureM_Main>() is { } model)
