@@ -248,13 +248,7 @@ public sealed partial class FPE_ZoneController : Component
 
     private IEnumerator requestItemsHash_AndDownloadFile(string body, List<FloorplanFurniture> furniture, string key)
     {
-        Log.Debug("requestItemsHash_AndSpawn : " + body);
-        var sending = (
-            HttpRequest.Get(URLManager.GetProductByIDs).WithJson(body) with
-            {
-                ConnectTimeout = 2,
-            }
-        ).SendAuthorised();
+        var sending = ProductRequest(body);
         yield return sending;
         var response = sending.Value!;
         if (response.Outcome == HttpOutcome.Replied && response.StatusCode is 200 or 304)
@@ -265,6 +259,18 @@ public sealed partial class FPE_ZoneController : Component
         }
         Log.Error("Request finish with error" + (response.Error is { } error ? error : "No exception"));
         ToastCanvas.Error("Some furniture of this show unit could not be fetched.");
+    }
+
+    /// <summary>Asks for the products of a choice, by their ids.</summary>
+    internal static Pending<HttpResponse> ProductRequest(string body)
+    {
+        Log.Debug("requestItemsHash_AndSpawn : " + body);
+        return (
+            HttpRequest.Get(URLManager.GetProductByIDs).WithJson(body) with
+            {
+                ConnectTimeout = 2,
+            }
+        ).SendAuthorised();
     }
 
     private void Share(string key, string reply)

@@ -84,13 +84,7 @@ public sealed class FPE_ZoneController_Old : Component, IColliderPointerListener
 
     public IEnumerator requestItemsHash_AndSpawn(string body, List<FloorplanFurniture> furniture)
     {
-        Log.Debug("requestItemsHash_AndSpawn : " + body);
-        var sending = (
-            HttpRequest.Get(URLManager.GetProductByIDs).WithJson(body) with
-            {
-                ConnectTimeout = 2,
-            }
-        ).SendAuthorised();
+        var sending = FPE_ZoneController.ProductRequest(body);
         yield return sending;
         var response = sending.Value!;
         if (response.Outcome == HttpOutcome.Replied && response.StatusCode is 200 or 304)

@@ -41,27 +41,16 @@ public static class DoorSnapTestScene
     {
         RegisterBundleTypes();
         var roots = new List<SceneObject>();
-        var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
-        camera.Transform.Position = new Vector3(0, 1.5f, 5.5f);
-        camera.Transform.Rotation = Quaternion.LookRotation(new Vector3(0, 1.1f, 0) - camera.Transform.Position);
-        camera.Add(
-            new Camera
-            {
-                Clear = ClearMode.Color,
-                BackgroundColor = Theme.Well,
-                FieldOfView = 50,
-            }
-        );
-        roots.Add(camera);
-        var sun = new SceneObject("Sun");
-        sun.Transform.Rotation = Quaternion.Euler(50, 30, 0);
-        sun.Add(new Light { Kind = LightKind.Sun, Intensity = 1.1f });
-        roots.Add(sun);
+        var eye = new Vector3(0, 1.5f, 5.5f);
+        roots.Add(ToolStage.Eye("Main Camera", eye, Quaternion.LookRotation(new Vector3(0, 1.1f, 0) - eye)));
+        roots.Add(ToolStage.Sun());
 
         var room = new SceneObject("Room");
         roots.Add(room);
-        room.AddChild(Slab("Floor", Layers.Floor, new(12, 0.02f, 8), new(0, -0.01f, 0), "#E8E2D6"));
-        room.AddChild(Slab("Ceiling", Layers.Ceiling, new(12, 0.02f, 8), new(0, WallHeight + 0.01f, 0), "#F4F1EA"))
+        room.AddChild(ToolStage.Slab("Floor", Layers.Floor, new(12, 0.02f, 8), new(0, -0.01f, 0), "#E8E2D6"));
+        room.AddChild(
+                ToolStage.Slab("Ceiling", Layers.Ceiling, new(12, 0.02f, 8), new(0, WallHeight + 0.01f, 0), "#F4F1EA")
+            )
             .SetActive(false);
         var wall = room.AddChild(new SceneObject("Wall"));
         var edges = new[] { -4f, SnapOpeningX, SimpleOpeningX, 4f };
@@ -157,13 +146,13 @@ public static class DoorSnapTestScene
     {
         var model = new SceneObject(name);
         var frame = new Material { Name = "Frame", Color = Color.Hex("#F2EEE6") };
-        model.AddChild(Box("Jamb_L", new(0.05f, 2, 0.1f), new(-0.475f, 1, 0), frame));
-        model.AddChild(Box("Jamb_R", new(0.05f, 2, 0.1f), new(0.475f, 1, 0), frame));
-        model.AddChild(Box("Head", new(1, 0.05f, 0.1f), new(0, 1.975f, 0), frame));
+        model.AddChild(ToolStage.Box("Jamb_L", new(0.05f, 2, 0.1f), new(-0.475f, 1, 0), frame));
+        model.AddChild(ToolStage.Box("Jamb_R", new(0.05f, 2, 0.1f), new(0.475f, 1, 0), frame));
+        model.AddChild(ToolStage.Box("Head", new(1, 0.05f, 0.1f), new(0, 1.975f, 0), frame));
         var leaf = model.AddChild(new SceneObject(DoorSnapingPoint.LeafName));
         leaf.Transform.LocalPosition = new Vector3(-0.45f, 0, 0);
         leaf.AddChild(
-            Box(
+            ToolStage.Box(
                 "Leaf",
                 new(0.9f, 1.95f, 0.04f),
                 new(0.45f, 0.975f, 0),
@@ -176,7 +165,7 @@ public static class DoorSnapTestScene
     private static SceneObject Detector(SceneObject point, string name, float x, float z, string colour)
     {
         var detector = point.AddChild(
-            Box(
+            ToolStage.Box(
                 name,
                 new(0.06f, 0.06f, 0.06f),
                 Vector3.Zero,
@@ -195,22 +184,7 @@ public static class DoorSnapTestScene
     private static SceneObject Piece(string name, float from, float to, float bottom, float top)
     {
         var size = new Vector3(to - from, top - bottom, Thickness);
-        return Slab(name, Layers.Wall, size, new((from + to) / 2, (bottom + top) / 2, 0), "#DAD5CC");
-    }
-
-    private static SceneObject Slab(string name, int layer, Vector3 size, Vector3 centre, string colour)
-    {
-        var slab = Box(name, size, centre, new Material { Name = name, Color = Color.Hex(colour) });
-        slab.Add(new BoxCollider { Size = size, Center = centre });
-        slab.Layer = layer;
-        return slab;
-    }
-
-    private static SceneObject Box(string name, Vector3 size, Vector3 centre, Material material)
-    {
-        var box = new SceneObject(name);
-        box.Add(new MeshRenderer { Mesh = Mesh.Box(size, centre), SharedMaterial = material });
-        return box;
+        return ToolStage.Slab(name, Layers.Wall, size, new((from + to) / 2, (bottom + top) / 2, 0), "#DAD5CC");
     }
 
     private static DoorSnapingPoint? Point => SceneManager.FindComponent<DoorSnapingPoint>();

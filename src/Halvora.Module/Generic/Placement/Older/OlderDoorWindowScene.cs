@@ -39,18 +39,15 @@ public static class OlderDoorWindowScene
     {
         RegisterBundleTypes();
         var roots = new List<SceneObject>();
-        var top = Eye("TopViewCamera", new Vector3(0, 9.5f, 0), Quaternion.Euler(90, 0, 0));
-        var three = Eye("ThreeDViewCamera", new Vector3(0, 5.5f, -7), Quaternion.Euler(35, 0, 0));
+        var top = ToolStage.Eye("TopViewCamera", new Vector3(0, 9.5f, 0), Quaternion.Euler(90, 0, 0));
+        var three = ToolStage.Eye("ThreeDViewCamera", new Vector3(0, 5.5f, -7), Quaternion.Euler(35, 0, 0));
         roots.Add(top);
         roots.Add(three);
-        var sun = new SceneObject("Sun");
-        sun.Transform.Rotation = Quaternion.Euler(55, 30, 0);
-        sun.Add(new Light { Kind = LightKind.Sun, Intensity = 1.1f });
-        roots.Add(sun);
+        roots.Add(ToolStage.Sun());
 
         var room = new SceneObject("GenericRoomParent");
         roots.Add(room);
-        room.AddChild(Slab("floor", Layers.Floor, new(Width, 0.02f, Depth), new(0, -0.01f, 0), "#D8C7A8"));
+        room.AddChild(ToolStage.Slab("floor", Layers.Floor, new(Width, 0.02f, Depth), new(0, -0.01f, 0), "#D8C7A8"));
         (string Name, Vector3 Size, Vector3 Centre)[] walls =
         [
             ("thick_wall_north", new(Width + Thickness, Height, Thickness), new(0, Height / 2, Depth / 2)),
@@ -59,7 +56,7 @@ public static class OlderDoorWindowScene
             ("thick_wall_west", new(Thickness, Height, Depth + Thickness), new(-Width / 2, Height / 2, 0)),
         ];
         foreach (var (name, size, centre) in walls)
-            room.AddChild(Slab(name, Layers.Wall, size, centre, "#E9E4DA"));
+            room.AddChild(ToolStage.Slab(name, Layers.Wall, size, centre, "#E9E4DA"));
 
         var window = Window();
         room.AddChild(window).SetActive(false);
@@ -104,41 +101,8 @@ public static class OlderDoorWindowScene
         return window;
     }
 
-    private static SceneObject Eye(string name, Vector3 position, Quaternion rotation)
-    {
-        var eye = new SceneObject(name) { Tag = Camera.MainTag };
-        (eye.Transform.Position, eye.Transform.Rotation) = (position, rotation);
-        eye.Add(
-            new Camera
-            {
-                Clear = ClearMode.Color,
-                BackgroundColor = Theme.Well,
-                FieldOfView = 50,
-            }
-        );
-        return eye;
-    }
-
-    private static SceneObject Slab(string name, int layer, Vector3 size, Vector3 centre, string colour)
-    {
-        var slab = Box(name, size, centre, colour);
-        slab.Add(new BoxCollider { Size = size, Center = centre });
-        slab.Layer = layer;
-        return slab;
-    }
-
-    private static SceneObject Box(string name, Vector3 size, Vector3 centre, string colour)
-    {
-        var box = new SceneObject(name);
-        box.Add(
-            new MeshRenderer
-            {
-                Mesh = Mesh.Box(size, centre),
-                SharedMaterial = new Material { Name = name, Color = Color.Hex(colour) },
-            }
-        );
-        return box;
-    }
+    private static SceneObject Box(string name, Vector3 size, Vector3 centre, string colour) =>
+        ToolStage.Box(name, size, centre, new Material { Name = name, Color = Color.Hex(colour) });
 
     private static SceneObject Controls()
     {
