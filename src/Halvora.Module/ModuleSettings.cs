@@ -13,6 +13,9 @@ public sealed record ModuleSettings
     /// <summary>Turns on what only developers should have: the key that kills the overlay, and the debug panel.</summary>
     public bool DeveloperKeys { get; init; }
 
+    /// <summary>Shows the earlier zone controller's strip beside a show unit's first furniture zone.</summary>
+    public bool OlderZonePanel { get; init; }
+
     public string DevelopmentHost { get; init; } = "";
     public string AcceptanceHost { get; init; } = "";
     public string ProductionHost { get; init; } = "";

@@ -1,3 +1,5 @@
+using Halvora.Journeys.Staff;
+
 namespace Halvora.Journeys;
 
 public sealed class TutorialJourneys
@@ -94,6 +96,46 @@ public sealed class TutorialJourneys
         using var app = OpenTutorial();
         app.Shot("tutorial-leave").Tap("Leave tutorial").WaitForCards();
         Assert.NotEmpty(app.ToHost("CLOSE_VEXO"));
+    }
+
+    [Journey]
+    public void After_the_tutorial_the_older_room_opens_in_help_mode_until_it_is_done_with()
+    {
+        using var app = App.OpenPicker();
+        app.OpenStaffSceneByMenu();
+        app.WaitForCards().TapCard(Sample.Tutorial);
+        app.WaitFor(() => SceneManager.ActiveScene.Name == TutorialScene.Name, 60, "the tutorial room")
+            .WaitFor(() => VR_UI_MainManager.instance != null, 30, "the controls")
+            .Settle();
+        PlayThrough(app).Tap("Finish");
+        app.WaitFor(
+            () =>
+                SceneManager.ActiveScene.Name == BareUnitScene.Name
+                || SceneManager.BuildIndexOf(SceneManager.ActiveScene.Name) == 0,
+            60,
+            "a way back"
+        );
+        if (SceneManager.ActiveScene.Name != BareUnitScene.Name)
+            app.WaitForCards().TapCard("Staff scenes");
+        app.WaitForPicker();
+        Assert.Equal("done", Preferences.GetString(VR_Tutorial_Manager.DoneKey));
+        Assert.False(Preferences.HasKey(VR_HelpModeManager.DoneKey));
+
+        app.OpenStaffScene(LegacyRoom.Name)
+            .WaitFor(() => UIManager.instance != null, 30, "the older controls")
+            .Settle()
+            .Sees(VR_HelpModeManager.Headline)
+            .Shot("legacy-first-help");
+        app.Tap("Paint").Sees("Paint the walls, floors and ceilings.");
+        for (var tip = 0; tip < 7; tip++)
+            app.Tap("Got it");
+        app.Sees(VR_HelpModeManager.Finished);
+        app.Tap("Study again").Wait(1.5f).Sees("Add a piece to the room, then move it where you like.");
+        for (var tip = 0; tip < 7; tip++)
+            app.Tap("Got it");
+        app.Sees(VR_HelpModeManager.Finished).Tap("Get started").Settle();
+        Assert.True(Preferences.HasKey(VR_HelpModeManager.DoneKey));
+        app.SeesNo(VR_HelpModeManager.Headline).Sees("Designs");
     }
 
     [Journey]

@@ -87,6 +87,7 @@ public sealed class FPE_GeneralManager : Component
         Canvas?.menu.SceneObject.SetActive(true);
         foreach (var (index, zoneData) in (FPE_Data?.furnitureZones ?? []).Index())
             SetUpZone(zoneData, index);
+        OlderZoneStrip.Beside(furnitureZoneList.FirstOrDefault());
         if (FPE_Data?.workIncludeds is { Count: > 0 })
             SpawnService();
         StartRoutine(zoneReady());

@@ -196,7 +196,7 @@ public sealed partial class FPE_ZoneController
     private static bool IsWalking() => FurnitureC_MovementManager.instance?.Walker is { IsBusy: true };
 
     // A paint for a surface that this plan does not have is passed over.
-    private static FP_PaintingInfo? SurfaceOf(FloorplanPaintData paint) =>
+    internal static FP_PaintingInfo? SurfaceOf(FloorplanPaintData paint) =>
         FloorPlan_Manager
             .instance?.allWallInforCollection.GetValueOrDefault(paint.wallId ?? "")
             ?.Get<FP_PaintingInfo>();

@@ -248,13 +248,7 @@ public sealed partial class FPE_ZoneController : Component
 
     private IEnumerator requestItemsHash_AndDownloadFile(string body, List<FloorplanFurniture> furniture, string key)
     {
-        Log.Debug("requestItemsHash_AndSpawn : " + body);
-        var sending = (
-            HttpRequest.Get(URLManager.GetProductByIDs).WithJson(body) with
-            {
-                ConnectTimeout = 2,
-            }
-        ).SendAuthorised();
+        var sending = ProductRequest(body);
         yield return sending;
         var response = sending.Value!;
         if (response.Outcome == HttpOutcome.Replied && response.StatusCode is 200 or 304)
@@ -265,6 +259,18 @@ public sealed partial class FPE_ZoneController : Component
         }
         Log.Error("Request finish with error" + (response.Error is { } error ? error : "No exception"));
         ToastCanvas.Error("Some furniture of this show unit could not be fetched.");
+    }
+
+    /// <summary>Asks for the products of a choice, by their ids.</summary>
+    internal static Pending<HttpResponse> ProductRequest(string body)
+    {
+        Log.Debug("requestItemsHash_AndSpawn : " + body);
+        return (
+            HttpRequest.Get(URLManager.GetProductByIDs).WithJson(body) with
+            {
+                ConnectTimeout = 2,
+            }
+        ).SendAuthorised();
     }
 
     private void Share(string key, string reply)
@@ -298,7 +304,7 @@ public sealed partial class FPE_ZoneController : Component
         {
             Log.Debug(record.furniture_id ?? "");
             if (FurnitureABLoader.instance.productDic.GetValueOrDefault(record.furniture_id ?? "") is { } entry)
-                Spawn(record, entry, furniture.Count, spawned);
+                Spawn(record, entry, furniture.Count, spawned, FPE_GeneralManager.instance?.FurnitureParent);
         }
         if (spawned.Count > 0)
         {
@@ -309,7 +315,14 @@ public sealed partial class FPE_ZoneController : Component
         isLoading = false;
     }
 
-    private void Spawn(FloorplanFurniture record, FurnitureAB_Data entry, int count, List<SceneObject> spawned)
+    /// <summary>Makes one record's furniture, hidden, at its fixed pose under the parent given.</summary>
+    internal static void Spawn(
+        FloorplanFurniture record,
+        FurnitureAB_Data entry,
+        int count,
+        List<SceneObject> spawned,
+        Transform? under
+    )
     {
         Log.Debug(">>>>>>>Reference Count : " + count);
         Log.Debug(">>>>>>>>>>>> Start Spawning : " + entry.uid);
@@ -321,7 +334,7 @@ public sealed partial class FPE_ZoneController : Component
             return;
         }
         Log.Debug(">>>>> ChoosenOne");
-        var item = template.Instantiate(FPE_GeneralManager.instance?.FurnitureParent);
+        var item = template.Instantiate(under);
         item.SetActive(false);
         item.Name = item.Name.Replace("(Clone)", "");
         if (item.Get<FurnitureM_Main>() is { } model)

@@ -164,6 +164,7 @@ public sealed class FurnitureMovement : Component
         gObj = null;
         Mode = 0;
         MarkChanged();
+        Tutorial.Tutorial_ObjectiveManager.instance?.completeObj("confirm");
     }
 
     public void CancelPlacement()

@@ -15,6 +15,7 @@ public sealed class FurnitureTransformUI : Component
         if (Piece != null)
             AppManager.instance?.currentMode = 2;
         UIManager.instance?.startMoving();
+        Tutorial.Tutorial_ObjectiveManager.instance?.completeObj("startMove");
         MarkChanged();
     }
 

@@ -1,3 +1,5 @@
+using Halvora.Module.Floorplan.Doors.Snap;
+
 namespace Halvora.Module.Legacy;
 
 /// <summary>
@@ -17,6 +19,9 @@ internal static class LegacyHudLayout
     {
         LegacyRoom.RegisterBundleTypes();
         StudioScene.Register();
+        Tutorial.LegacyTutorialScene.Register();
+        DoorSnapTestScene.Register();
+        Generic.Placement.Older.OlderDoorWindowScene.Register();
         BuiltInTemplate.Register(LegacyRoom.Template, static (_, _) => { });
         Resources.Register(LegacyRoom.Controller, static () => Build());
         Resources.Register(FurnitureInfo.ShadowResource, static () => Primitives.Quad("FurnitureShadow"));

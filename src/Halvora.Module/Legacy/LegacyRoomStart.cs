@@ -38,10 +38,10 @@ public sealed class LegacyRoomStart : Component
     private static IEnumerator Settle()
     {
         yield return Wait.Until(() => FurnitureManager.instance != null);
-        // The pieces that the bundle brings stand on the floors that hold them.
+        // The pieces that the bundle brings stand on the floors that hold them, also those waiting out of sight.
         if (FurnitureManager.instance is not { EachFloorFurnitureParent.Length: > 0 } floors)
             yield break;
-        foreach (var piece in SceneManager.FindComponents<FurnitureInfo>())
+        foreach (var piece in SceneManager.FindComponents<FurnitureInfo>(includeInactive: true))
         {
             if (piece.Transform.Parent != null)
                 continue;

@@ -1,3 +1,6 @@
+using Halvora.Module.Floorplan.Doors.Snap;
+using Halvora.Module.Generic.Placement.Older;
+using Halvora.Module.Legacy.Tutorial;
 using Halvora.Module.Tools.Authoring;
 using Halvora.Module.Tools.Showroom;
 
@@ -24,7 +27,10 @@ internal static class BuildScenes
 
         // The older editor
         SceneManager.AddToBuild(LegacyRoom.Name, LegacyRoom.Build);
+        SceneManager.AddToBuild(LegacyTutorialScene.Name, LegacyTutorialScene.Build);
         SceneManager.AddToBuild(StudioScene.Name, StudioScene.Build);
+        SceneManager.AddToBuild(DoorSnapTestScene.Name, DoorSnapTestScene.Build);
+        SceneManager.AddToBuild(OlderDoorWindowScene.Name, OlderDoorWindowScene.Build);
 
         // Show-unit authoring
         SceneManager.AddToBuild(ShowUnitAuthoringScene.Name, ShowUnitAuthoringScene.Build);

@@ -44,7 +44,7 @@ public sealed class LegacyRoomStep : SampleStep
     public override void Run(SampleOutput output)
     {
         var home = SampleHomes.House;
-        var roots = new HomeBuilder(home, output.Bakes, output.Cancellation).Scene();
+        var roots = RoomRoots(output);
         var pictures = output.RecordsOf<FurnitureStep>("products").ToDictionary(record => (string)record["title"]!);
         var titles = Spots.Select(spot => spot.Title).Distinct().ToList();
         foreach (var title in titles)
@@ -72,13 +72,6 @@ public sealed class LegacyRoomStep : SampleStep
                 }
             );
         }
-        foreach (var (index, spot) in Spots.Index())
-        {
-            var piece = Piece(Articles.Named(spot.Title), spot, $"_{index}");
-            Stand(piece, spot);
-            roots.Add(piece);
-        }
-        roots.Add(LegacyRoom.Author(home.Id, titles.Select(IdOf)));
         output.StreamingFile(
             LegacyRoom.Name,
             new BundleContent { Scenes = [new BundleScene(LegacyRoom.Name, roots)] }.Write()
@@ -94,6 +87,30 @@ public sealed class LegacyRoomStep : SampleStep
                 design = Array.Empty<object>(),
             }
         );
+    }
+
+    /// <summary>The room's roots: the house, the pieces standing in it and what brings the older editor in.</summary>
+    public static List<SceneObject> RoomRoots(SampleOutput output)
+    {
+        var home = SampleHomes.House;
+        var roots = new HomeBuilder(home, output.Bakes, output.Cancellation).Scene();
+        foreach (var (index, spot) in Spots.Index())
+        {
+            var piece = Piece(Articles.Named(spot.Title), spot, $"_{index}");
+            Stand(piece, spot);
+            roots.Add(piece);
+        }
+        roots.Add(LegacyRoom.Author(home.Id, Spots.Select(spot => spot.Title).Distinct().Select(IdOf)));
+        return roots;
+    }
+
+    /// <summary>A piece of the older range, readied for the older editor, standing where it is put and turned so.</summary>
+    public static SceneObject PieceAt(string title, Vector3 position, float yaw, params Surface[] surfaces)
+    {
+        var spot = new Spot(title, surfaces, position, yaw);
+        var piece = Piece(Articles.Named(title), spot, "_prepared");
+        Stand(piece, spot);
+        return piece;
     }
 
     /// <summary>A piece of the older range, readied for the older editor, standing at the origin.</summary>

@@ -1,0 +1,50 @@
+using Halvora.Journeys.Staff;
+using Halvora.Module.Legacy.Tutorial;
+
+namespace Halvora.Journeys;
+
+/// <summary>The older tutorial: looking, walking, adding the prepared piece, moving it and confirming its place.</summary>
+public sealed class LegacyTutorialJourneys
+{
+    [Journey]
+    public void The_older_tutorial_walks_through_looking_walking_adding_and_placing_a_piece()
+    {
+        using var app = App.OpenPicker()
+            .OpenStaffScene(LegacyTutorialScene.Name)
+            .WaitFor(() => Tutorial_ObjectiveManager.instance?.Head == "welcome", 30, "the tutorial")
+            .Settle();
+        var tutorial = Tutorial_ObjectiveManager.instance!;
+        app.Sees("Welcome to your room").Shot("legacy-tutorial-start");
+
+        app.Tap("Start").Settle().Sees("Drag on the right of the screen to look around.").Shot("legacy-tutorial-look");
+        Assert.Equal("look", tutorial.Head);
+        var middle = Screen.Size / 2;
+        app.Press(middle).MoveTo(middle + new Vector2(300, 0), 1).Release().Settle();
+        Assert.Equal("move", tutorial.Head);
+        app.Sees("Use the stick at the bottom left to walk.");
+
+        var stick = SceneManager.FindComponent<Joystick>()!.RectTransform.ScreenRect.Center;
+        app.Press(stick).MoveTo(stick + new Vector2(0, -60), 0.2f).Wait(0.8f).Release().Settle();
+        Assert.Equal("add", tutorial.Head);
+        app.Sees("Tap Add a piece to choose some furniture.");
+
+        app.Tap("Add a piece").Wait(1.5f).Shot("legacy-tutorial-shop");
+        var chair = SceneManager.FindComponent<VRShop_Tutorial>()!;
+        Assert.Equal(0, chair.VRShopRect!.AnchoredPosition.X, 1);
+        app.Tap("Classic Orla Dining Chair").Wait(1).Settle();
+        Assert.Equal("startMove", tutorial.Head);
+        Assert.Equal(2, AppManager.instance!.currentMode);
+        Assert.NotNull(FurnitureMovement.instance!.selectedFurniture);
+        Assert.False(tutorial.btn_confirmPlacement!.Interactable, "Yes is open before its step.");
+        app.Sees("Tap Move on the ring to carry it.").Shot("legacy-tutorial-moving");
+
+        app.Tap("No").Settle().Sees("Move");
+        app.Tap("Move").Settle();
+        Assert.Equal("confirm", tutorial.Head);
+        Assert.True(tutorial.btn_confirmPlacement.Interactable);
+        app.Sees("Drag it where you like, then tap Yes.").Shot("legacy-tutorial-confirm");
+        app.Tap("Yes").Settle();
+        Assert.Null(tutorial.Head);
+        Assert.Contains(World.Current.RecentLog.Last(40), line => line.Contains(Tutorial_ObjectiveManager.AllDone));
+    }
+}
