@@ -23,6 +23,7 @@ global using Halvora.Module.Core.Records;
 global using Halvora.Module.Core.Utilities;
 global using Halvora.Module.Core.Widgets;
 global using Halvora.Module.Designs;
+global using Halvora.Module.Pages.Homes;
 global using Halvora.Module.Designs.Opening;
 global using Halvora.Module.Designs.Remarks;
 global using Halvora.Module.Designs.Saving;

@@ -73,17 +73,7 @@ internal static class MenuPagesLayout
                     "The unit types of this project will show here."
                 )
             )
-            : PageKit.TabPage(
-                MenuState.UnitPage,
-                shownAtLoad: true,
-                PageKit.Heading("Find your home"),
-                PageKit.Lead("Developers, their projects and the unit types that you can walk through."),
-                PageKit.Waiting(
-                    Icons.HomeCityOutline,
-                    "Homes are on their way",
-                    "Developers and their projects will show here."
-                )
-            );
+            : HousePageLayout.Build();
     }
 
     private static SceneObject Tab(MenuState title, string heading, Sprite icon, string empty, string hint) =>
