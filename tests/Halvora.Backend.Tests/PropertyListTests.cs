@@ -7,22 +7,55 @@ public sealed class PropertyListTests : IDisposable
     private readonly TestBackend backend = new TestBackend()
         .WithRecords(
             "developers",
-            new { id = "d1", title = "Generic Homes", secret = "x" },
+            new
+            {
+                id = "d1",
+                title = "Generic Homes",
+                secret = "x",
+            },
             new { id = "d2", title = "Kestrane Land" }
         )
         .WithRecords(
             "projects",
-            new { id = "p1", developerId = "d2", title = "The Venlow" },
-            new { id = "p2", developerId = "d2", title = "Seri Lumina" }
+            new
+            {
+                id = "p1",
+                developerId = "d2",
+                title = "The Venlow",
+            },
+            new
+            {
+                id = "p2",
+                developerId = "d2",
+                title = "Seri Lumina",
+            }
         )
         .WithRecords(
             "projectTypes",
-            new { id = "t1", projectId = "p1", title = "Type A", variants = new[] { new { id = "u1" } } }
+            new
+            {
+                id = "t1",
+                projectId = "p1",
+                title = "Type A",
+                variants = new[] { new { id = "u1" } },
+            }
         )
         .WithRecords(
             "kits",
-            new { uniId = "k1", merchantId = "m1", vrkitsFile = "a.ab", variantId = "u1", designerId = "x" },
-            new { uniId = "k2", merchantId = "m1", vrkitsFile = "" }
+            new
+            {
+                uniId = "k1",
+                merchantId = "m1",
+                vrkitsFile = "a.ab",
+                variantId = "u1",
+                designerId = "x",
+            },
+            new
+            {
+                uniId = "k2",
+                merchantId = "m1",
+                vrkitsFile = "",
+            }
         );
 
     public void Dispose() => backend.Dispose();
@@ -67,7 +100,9 @@ public sealed class PropertyListTests : IDisposable
             HttpStatusCode.OK,
             backend.Post("/app/app_feedback", token, new { house = "5", userExperience = "a,b" }).Code
         );
-        backend.Post("/app/app_feedback", token, new { house = (string?)null }).AssertRefused(HttpStatusCode.BadRequest);
+        backend
+            .Post("/app/app_feedback", token, new { house = (string?)null })
+            .AssertRefused(HttpStatusCode.BadRequest);
         backend.Post("/app/vr_feedback", null, new { score = "4" }).AssertRefused(HttpStatusCode.Unauthorized);
     }
 }

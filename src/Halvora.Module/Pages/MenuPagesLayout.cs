@@ -62,17 +62,7 @@ internal static class MenuPagesLayout
     {
         var project = ModuleSettings.Current.DefaultProject.Name;
         return isClient
-            ? PageKit.TabPage(
-                MenuState.UnitPage,
-                shownAtLoad: true,
-                PageKit.Heading(project.Length > 0 ? project : "Our homes"),
-                PageKit.Lead("Choose a unit type, then walk through it and furnish it as you like."),
-                PageKit.Waiting(
-                    Icons.HomeCityOutline,
-                    "Units are on their way",
-                    "The unit types of this project will show here."
-                )
-            )
+            ? Kestrane.UnitPageLayout.Build(project)
             : HousePageLayout.Build();
     }
 

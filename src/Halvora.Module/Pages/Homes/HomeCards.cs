@@ -50,6 +50,7 @@ public sealed class DeveloperPrefabItem : Component
     public void Setup(Developer developer)
     {
         dev = developer;
+        SceneObject.Name = developer.title ?? "Developer";
         if (URLManager.isQRN)
             theText.Value = developer.title ?? "";
         else

@@ -10,38 +10,37 @@ internal static class HousePageLayout
 
     public static SceneObject Build() =>
         Ui.For<HousePage>(page =>
-                PageKit.Frame(
-                    new Page
-                    {
-                        PageTitle = nameof(MenuState.UnitPage),
-                        showAppTop = true,
-                        showAppBottom = true,
-                    },
-                    shownAtLoad: true,
-                    Ui.Column(
-                            PageKit.Heading("Find your home"),
-                            Ui.Stack(
-                                    (page.DeveloperPage = Developers(page)).SceneObject,
-                                    (page.DeveloperProjectPage = Projects(page)).SceneObject,
-                                    (page.ProjectTypesPage = Types(page)).SceneObject,
-                                    (page.VariantPage = Variants(page)).SceneObject
-                                )
-                                .Named("Panels")
-                                .Grow()
-                        )
-                        .Named("Content")
-                        .Padding(
-                            PageKit.Edge,
-                            AppBarsLayout.TopHeight + Theme.LargeGap,
-                            PageKit.Edge,
-                            AppBarsLayout.BottomHeight
-                        )
-                        .Spacing(Theme.Gap)
-                        .Fill(),
-                    page.DoorSideDialog = DoorSide(page)
-                )
+            PageKit.Frame(
+                new Page
+                {
+                    PageTitle = nameof(MenuState.UnitPage),
+                    showAppTop = true,
+                    showAppBottom = true,
+                },
+                shownAtLoad: true,
+                Ui.Column(
+                        PageKit.Heading("Find your home"),
+                        Ui.Stack(
+                                (page.DeveloperPage = Developers(page)).SceneObject,
+                                (page.DeveloperProjectPage = Projects(page)).SceneObject,
+                                (page.ProjectTypesPage = Types(page)).SceneObject,
+                                (page.VariantPage = Variants(page)).SceneObject
+                            )
+                            .Named("Panels")
+                            .Grow()
+                    )
+                    .Named("Content")
+                    .Padding(
+                        PageKit.Edge,
+                        AppBarsLayout.TopHeight + Theme.LargeGap,
+                        PageKit.Edge,
+                        AppBarsLayout.BottomHeight
+                    )
+                    .Spacing(Theme.Gap)
+                    .Fill(),
+                page.DoorSideDialog = DoorSide(page)
             )
-            .SceneObject;
+        ).SceneObject;
 
     private static RectTransform Developers(HousePage page)
     {
@@ -126,7 +125,7 @@ internal static class HousePageLayout
                     )
                     .Height(PictureHeight)
                     .Background(Theme.Well, Theme.Radius)
-                                .Masked()
+                    .Masked()
                     .Named("VariantThumbnail"),
                 Ui.Label("Units", Theme.Heading),
                 buttons
@@ -150,8 +149,11 @@ internal static class HousePageLayout
         button.OnClick(button.SceneObject.Require<BackStep>(), static it => it.Press());
         return Ui.Row(
                 button,
-                icon = Ui.RawPicture().Size(88).Background(Theme.Well, Theme.SmallRadius)
-                                    .Masked().Background(Theme.Surface, Theme.SmallRadius),
+                icon = Ui.RawPicture()
+                    .Size(88)
+                    .Background(Theme.Well, Theme.SmallRadius)
+                    .Masked()
+                    .Background(Theme.Surface, Theme.SmallRadius),
                 title = Ui.Label(Theme.Title).OneLine().Grow()
             )
             .Spacing(Theme.Gap)
@@ -189,11 +191,7 @@ internal static class HousePageLayout
             )
             .SceneObject.Named("DeveloperPrefabItem");
 
-    private static SceneObject PictureCard<T>(
-        string name,
-        Action<T, RawImage, Image, Text> bind,
-        Action<T> click
-    )
+    private static SceneObject PictureCard<T>(string name, Action<T, RawImage, Image, Text> bind, Action<T> click)
         where T : Component, new() =>
         Ui.For<T>(card =>
             {

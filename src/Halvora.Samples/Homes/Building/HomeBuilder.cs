@@ -62,14 +62,16 @@ public sealed class HomeBuilder
             model,
             [
                 .. Storeys()
-                    .Select(storey => storey with
-                    {
-                        Spawn = new Vector2(-storey.Spawn.X, storey.Spawn.Y),
-                        SpawnHeading = -storey.SpawnHeading,
-                        Footprint = Flipped(storey.Footprint),
-                        Minimap = null,
-                        MinimapArea = null,
-                    }),
+                    .Select(storey =>
+                        storey with
+                        {
+                            Spawn = new Vector2(-storey.Spawn.X, storey.Spawn.Y),
+                            SpawnHeading = -storey.SpawnHeading,
+                            Footprint = Flipped(storey.Footprint),
+                            Minimap = null,
+                            MinimapArea = null,
+                        }
+                    ),
             ]
         );
 
