@@ -21,7 +21,8 @@ public sealed class HomesJourneys
         app.Tap("Back", within: "DeveloperProjectPage").Tap(Developer("Kestrane Land")).Sees("Kestrane Land (2)");
         app.Tap(Project("The Venlow")).Sees("The Venlow (3)").Step(60).Shot("house-types");
         app.Tap("Back", within: "ProjectTypesPage").Tap(Project("Seri Lumina Residences"));
-        app.WaitFor(() => app.Find("Variants").GetAllInChildren<Halvora.Module.Pages.Kestrane.VariantButton>().Any()).Step(60);
+        app.WaitFor(() => app.Find("Variants").GetAllInChildren<Halvora.Module.Pages.Kestrane.VariantButton>().Any())
+            .Step(60);
         app.Tap("Unit details", within: "VariantPage").Step(10).Shot("house-units");
 
         app.Tap("Open unit", within: "VariantPage").Sees("Choose Your Doorside").Sees("View from front gate.");
@@ -36,5 +37,73 @@ public sealed class HomesJourneys
                 .GetAllInChildren<DeveloperProjectItemPrefab>()
                 .Single(card => card.project.title == title)
                 .SceneObject;
+    }
+}
+
+public sealed class ClientUnitJourneys
+{
+    [Journey]
+    public void The_client_lists_its_unit_types_slides_in_their_units_and_opens_the_door_side_that_was_picked()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage);
+        var cards = () => app.Find("UnitTypes").GetAllInChildren<Halvora.Module.Pages.Kestrane.UnitItem>().ToList();
+        app.WaitFor(() => cards().Count == 3, what: "the unit types").Sees("Condominium (3 bedrooms)");
+        app.WaitFor(() => app.Find("footer").GetAllInChildren<Halvora.Module.Pages.Kestrane.VRKitItem>().Count() > 1);
+        app.Step(60).Shot("client-unit-types");
+        Assert.Single(app.Backend.Requests("/property/developer/project/types"));
+        Assert.NotNull(app.Find("footer").GetInChildren<Halvora.Module.Pages.Kestrane.VRKitInspireItem>());
+        Assert.NotNull(app.Find("Design your own"));
+
+        // The units slide in and the back key closes them at once.
+        var panel = app.Find("VariantCollection");
+        app.Tap(cards()[0].SceneObject).Step(30).Shot("client-units");
+        Assert.Equal(0, panel.RectTransform.AnchoredPosition.X, 1);
+        app.Back().Step(2);
+        Assert.False(panel.ActiveSelf);
+
+        // Type A's unit has its door on the left: "Left" opens the unit itself.
+        app.Tap(cards()[0].SceneObject).Step(30).Tap("Open unit", within: "VariantCollection").Step(30);
+        app.Shot("client-door-side");
+        app.Tap("Left", within: "MirrorPage").WaitForRoom();
+        Assert.Equal(Halvora.Samples.Homes.SampleHomes.Apartment.Id, CoordinateManager.Instance.variantID);
+    }
+}
+
+public sealed class FeedbackJourneys
+{
+    [Journey]
+    public void Three_visits_to_every_tab_bring_the_app_questionnaire_once_and_its_answers_are_posted()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Look around").WaitForPage(MenuState.UnitPage);
+        string[] tabs = ["Inspire", "Ideabook", "Shop", "Pros", "Homes"];
+        for (var round = 0; round < 3; round++)
+            foreach (var tab in tabs)
+                app.Tap(tab, within: "AppBottomBar").Step(20);
+        app.WaitForPage(MenuState.AppFeedbackPage).Shot("app-feedback-part-one");
+
+        string[] ratings = ["Homes", "Shop", "Ideabook", "Inspire", "Find pros"];
+        foreach (var (index, group) in ratings.Index())
+            app.Tap($"{5 - index}", within: group);
+        app.Tap("Continue", within: "PartOne").Sees("How easy was it to use?");
+        app.Tap("Easy to find my way").Tap("Hard to use").Tap("Enough furniture").Tap("Smooth");
+        app.Step(5).Shot("app-feedback-part-two");
+        app.Tap("Send", within: "PartTwo").Sees("Thank you").Shot("app-feedback-thanks");
+
+        var body = app.Backend.Requests("/app_feedback").Single().Json;
+        Assert.Equal(
+            ["5", "4", "3", "2", "1"],
+            new[] { "house", "shop", "ideaBook", "inspire", "findPros" }.Select(key => (string?)body[key])
+        );
+        Assert.Equal("Hard to use,Easy to find my way", (string?)body["userExperience"]);
+        Assert.Null(body["score"]);
+        app.Tap("Close", within: "FinalPart").Step(30);
+        Assert.Equal(4, Preferences.GetInt("shopCount"));
+
+        // Once answered, more visits bring nothing.
+        foreach (var tab in tabs)
+            app.Tap(tab, within: "AppBottomBar").Step(20);
+        Assert.NotEqual(nameof(MenuState.AppFeedbackPage), PageManager.instance!.FrontPage!.Name);
     }
 }

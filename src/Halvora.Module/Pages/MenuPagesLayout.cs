@@ -18,15 +18,7 @@ internal static class MenuPagesLayout
                     .. AccountPagesLayout.Build(),
                     SharedPage(MenuState.ModalBottomSheet, BottomSheetLayout.Build()),
                     PictureViewerLayout.Build(),
-                    PageKit.SubPage(
-                        MenuState.AppFeedbackPage,
-                        "Your feedback",
-                        PageKit.Waiting(
-                            Icons.CommentQuoteOutline,
-                            "No questions right now",
-                            "We ask now and then how Halvora suits you."
-                        )
-                    ),
+                    Feedback.AppFeedbackLayout.Build(),
                     HouseTab(isClient),
                 ]
             )
@@ -61,9 +53,7 @@ internal static class MenuPagesLayout
     private static SceneObject HouseTab(bool isClient)
     {
         var project = ModuleSettings.Current.DefaultProject.Name;
-        return isClient
-            ? Kestrane.UnitPageLayout.Build(project)
-            : HousePageLayout.Build();
+        return isClient ? Kestrane.UnitPageLayout.Build(project) : HousePageLayout.Build();
     }
 
     private static SceneObject Tab(MenuState title, string heading, Sprite icon, string empty, string hint) =>

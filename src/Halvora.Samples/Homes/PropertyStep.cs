@@ -99,7 +99,7 @@ public sealed partial class PropertyStep : SampleStep
                 id,
                 title,
                 thumbnail = logo,
-                company_url = "https://example.com",
+                company_url = $"https://{title.ToLowerInvariant().Replace(' ', '-')}.example.com",
             }
         );
         return id;

@@ -40,6 +40,7 @@ public sealed class DeveloperPrefabItem : Component
     public Graphic OverlayImage = null!;
     public RawImage DeveloperIcon = null!;
     public Text theText = null!;
+    public Text Website = null!;
     public Developer dev = new();
 
     public bool IsGeneric => IsGenericTitle(dev.title);
@@ -55,6 +56,7 @@ public sealed class DeveloperPrefabItem : Component
             theText.Value = developer.title ?? "";
         else
             theText.SceneObject.SetActive(false);
+        Website.Value = developer.company_url?.Replace("https://", "") ?? "";
         HomeCards.ShowPicture(DeveloperIcon, OverlayImage, developer.thumbnail);
     }
 

@@ -178,7 +178,12 @@ internal static class HousePageLayout
                                     .Size(128)
                                     .Background(Theme.Well, Theme.SmallRadius)
                                     .Masked(),
-                                card.theText = Ui.Label(Theme.Strong).Lines(2).Grow(),
+                                Ui.Column(
+                                        card.theText = Ui.Label(Theme.Strong).Lines(2),
+                                        card.Website = Ui.Label(Theme.Detail).OneLine()
+                                    )
+                                    .Spacing(4)
+                                    .Grow(),
                                 Ui.Icon(Icons.ChevronRight, 40, Theme.Faint)
                             )
                             .Spacing(Theme.LargeGap)
@@ -218,24 +223,21 @@ internal static class HousePageLayout
             .SceneObject.Named(name);
 
     private static SceneObject DoorSide(HousePage page) =>
-        Ui.Stack(
+        Ui.Modal(
+                "DoorSideDialog",
                 Ui.Card(
-                        width: 880,
-                        Ui.Label("Choose Your Doorside", Theme.Title),
-                        Ui.Label("View from front gate.", Theme.Body).Tinted(Theme.Muted),
-                        Ui.Row(
-                            Ui.Button("Left", Theme.Primary, Icons.ArrowLeftBold)
-                                .OnClick(page, static it => it.ChooseLeft()),
-                            Ui.Button("Right", Theme.Primary, Icons.ArrowRightBold)
-                                .OnClick(page, static it => it.ChooseRight())
-                        ),
-                        Ui.Button("Not now", Theme.Link).OnClick(page, static it => it.CloseDoorSide())
-                    )
-                    .Named("DoorSideCard")
+                    width: 880,
+                    Ui.Label("Choose Your Doorside", Theme.Title),
+                    Ui.Label("View from front gate.", Theme.Body).Tinted(Theme.Muted),
+                    Ui.Row(
+                        Ui.Button("Left", Theme.Primary, Icons.ArrowLeftBold)
+                            .OnClick(page, static it => it.ChooseLeft()),
+                        Ui.Button("Right", Theme.Primary, Icons.ArrowRightBold)
+                            .OnClick(page, static it => it.ChooseRight())
+                    ),
+                    Ui.Button("Not now", Theme.Link).OnClick(page, static it => it.CloseDoorSide())
+                )
             )
-            .Fill()
-            .Background(Theme.Scrim)
-            .Named("DoorSideDialog")
             .Hidden();
 }
 

@@ -173,7 +173,9 @@ public sealed class UnitPage : Component
         BackButtonManager.Instance.CurrentActiveBackButton = MirrorPage.Children[0].SceneObject.Require<Button>();
         Bars(false);
         var leftIsUnit = unit.doorSide == "left";
-        LeftBtn.Clicked.Add(() => OpenSide(unit, mirrored: !leftIsUnit, leftIsUnit ? " Ori is Left " : " mirror is Left "));
+        LeftBtn.Clicked.Add(() =>
+            OpenSide(unit, mirrored: !leftIsUnit, leftIsUnit ? " Ori is Left " : " mirror is Left ")
+        );
         RightBtn.Clicked.Add(() =>
             OpenSide(unit, mirrored: leftIsUnit, leftIsUnit ? " mirror is Right " : " Non mirror is Right ")
         );

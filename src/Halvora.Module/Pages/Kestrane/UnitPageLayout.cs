@@ -10,49 +10,48 @@ internal static class UnitPageLayout
 
     public static SceneObject Build(string project) =>
         Ui.For<UnitPage>(page =>
-                PageKit.Frame(
-                    new Page
-                    {
-                        PageTitle = nameof(MenuState.UnitPage),
-                        showAppTop = true,
-                        showAppBottom = true,
-                    },
-                    shownAtLoad: true,
-                    Ui.Column(
-                            Intro(page, project),
-                            Types(page),
-                            page.Loading = Ui.Stack(Ui.Spinner()).Grow().Named("Loading").Hidden(),
-                            page.Failure = Ui.Column(
-                                    Ui.EmptyState(
-                                            Icons.WifiOff,
-                                            "The units could not be fetched",
-                                            "Check your connection and try again."
-                                        )
-                                        .Width(720),
-                                    Ui.Button("Try again", Theme.Primary, Icons.Refresh)
-                                        .OnClick(page, static it => it.Retry())
-                                )
-                                .Spacing(Theme.LargeGap)
-                                .Centred()
-                                .Grow()
-                                .Named("Failure")
-                                .Hidden(),
-                            page.UnitItemPrefab = TypeCard().Hidden()
-                        )
-                        .Named("Content")
-                        .Padding(
-                            PageKit.Edge,
-                            AppBarsLayout.TopHeight + Theme.LargeGap,
-                            PageKit.Edge,
-                            AppBarsLayout.BottomHeight
-                        )
-                        .Spacing(Theme.LargeGap)
-                        .Fill(),
-                    Variants(page),
-                    MirrorPanel(page)
-                )
+            PageKit.Frame(
+                new Page
+                {
+                    PageTitle = nameof(MenuState.UnitPage),
+                    showAppTop = true,
+                    showAppBottom = true,
+                },
+                shownAtLoad: true,
+                Ui.Column(
+                        Intro(page, project),
+                        Types(page),
+                        page.Loading = Ui.Stack(Ui.Spinner()).Grow().Named("Loading").Hidden(),
+                        page.Failure = Ui.Column(
+                                Ui.EmptyState(
+                                        Icons.WifiOff,
+                                        "The units could not be fetched",
+                                        "Check your connection and try again."
+                                    )
+                                    .Width(720),
+                                Ui.Button("Try again", Theme.Primary, Icons.Refresh)
+                                    .OnClick(page, static it => it.Retry())
+                            )
+                            .Spacing(Theme.LargeGap)
+                            .Centred()
+                            .Grow()
+                            .Named("Failure")
+                            .Hidden(),
+                        page.UnitItemPrefab = TypeCard().Hidden()
+                    )
+                    .Named("Content")
+                    .Padding(
+                        PageKit.Edge,
+                        AppBarsLayout.TopHeight + Theme.LargeGap,
+                        PageKit.Edge,
+                        AppBarsLayout.BottomHeight
+                    )
+                    .Spacing(Theme.LargeGap)
+                    .Fill(),
+                Variants(page),
+                MirrorPanel(page)
             )
-            .SceneObject;
+        ).SceneObject;
 
     private static SceneObject Intro(UnitPage page, string project)
     {
@@ -176,7 +175,10 @@ internal static class UnitPageLayout
     {
         var picture = Ui.RawPicture().Height(560).Background(Theme.Well, Theme.LargeRadius).Masked();
         picture.SceneObject.AddChild(
-            Ui.Label(Theme.Display with { Color = Theme.Surface }).OneLine().Anchor(Align.BottomLeft, 40, 96).SceneObject
+            Ui.Label(Theme.Display with { Color = Theme.Surface })
+                .OneLine()
+                .Anchor(Align.BottomLeft, 40, 96)
+                .SceneObject
         );
         picture.SceneObject.AddChild(
             Ui.Label(Theme.Body with { Color = Theme.Surface }).OneLine().Anchor(Align.BottomLeft, 40, 40).SceneObject
