@@ -38,10 +38,7 @@ public sealed class HomesJourneys
                 .Single(card => card.project.title == title)
                 .SceneObject;
     }
-}
 
-public sealed class ClientUnitJourneys
-{
     [Journey]
     public void The_client_lists_its_unit_types_slides_in_their_units_and_opens_the_door_side_that_was_picked()
     {
@@ -56,7 +53,9 @@ public sealed class ClientUnitJourneys
         Assert.NotNull(app.Find("Design your own"));
 
         // The units slide in and the back key closes them at once.
-        var panel = app.Find("VariantCollection");
+        var panel = PageManager
+            .instance!.SceneObject.GetInChildren<Halvora.Module.Pages.Kestrane.UnitPage>()!
+            .VariantCollection.SceneObject;
         app.Tap(cards()[0].SceneObject).Step(30).Shot("client-units");
         Assert.Equal(0, panel.RectTransform.AnchoredPosition.X, 1);
         app.Back().Step(2);
@@ -68,10 +67,7 @@ public sealed class ClientUnitJourneys
         app.Tap("Left", within: "MirrorPage").WaitForRoom();
         Assert.Equal(Halvora.Samples.Homes.SampleHomes.Apartment.Id, CoordinateManager.Instance.variantID);
     }
-}
 
-public sealed class FeedbackJourneys
-{
     [Journey]
     public void Three_visits_to_every_tab_bring_the_app_questionnaire_once_and_its_answers_are_posted()
     {
@@ -80,7 +76,7 @@ public sealed class FeedbackJourneys
         string[] tabs = ["Inspire", "Ideabook", "Shop", "Pros", "Homes"];
         for (var round = 0; round < 3; round++)
             foreach (var tab in tabs)
-                app.Tap(tab, within: "AppBottomBar").Step(20);
+                Visit(tab);
         app.WaitForPage(MenuState.AppFeedbackPage).Shot("app-feedback-part-one");
 
         string[] ratings = ["Homes", "Shop", "Ideabook", "Inspire", "Find pros"];
@@ -103,7 +99,49 @@ public sealed class FeedbackJourneys
 
         // Once answered, more visits bring nothing.
         foreach (var tab in tabs)
-            app.Tap(tab, within: "AppBottomBar").Step(20);
+            Visit(tab);
         Assert.NotEqual(nameof(MenuState.AppFeedbackPage), PageManager.instance!.FrontPage!.Name);
+
+        // The shop tab opens on its categories, over the tab's own page.
+        void Visit(string tab)
+        {
+            app.Tap(tab, within: "AppBottomBar").Step(30);
+            if (PageManager.instance!.FrontPage!.Name == nameof(MenuState.CategoryPage))
+                app.Back().Step(30);
+        }
+    }
+
+    [Journey]
+    public void The_walkthrough_shows_once_and_the_tutorials_open_their_tab_only_from_their_action_screen()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        var tutorials = () => Halvora.Module.Pages.Tutorials.TutorialManager.instance!;
+        app.WaitFor(() => tutorials() is { WalkthroughPage.ActiveSelf: true } && !LoadingUI.Instance.isLoading());
+        Assert.True(tutorials().WalkthroughToggles[0].IsOn);
+        Assert.Equal(0, tutorials().walkthroughScreenView.CurrentScreen);
+        app.Step(30).Shot("walkthrough");
+        app.Tap("Shop Now", within: "WalkthroughPage").Step(30);
+        Assert.Equal(AppBottomBarState.SHOP, AppBottomBar.instance!.appBottomBarState);
+        Assert.Equal("true", Preferences.GetString("doneWalkthrough"));
+
+        app.Tap("Home", within: "AppTopBar").WaitForPage(MenuState.HomePage).Tap("How to use").Sees("Find pros");
+        app.Shot("how-to-use");
+        app.Tap("Shop", within: "HowToUsePanel")
+            .Sees("[ Skip ]")
+            .Tap("Next", within: "ShopTutorial")
+            .Sees("[ Shop Now ]");
+        app.Step(10).Shot("shop-tutorial");
+        app.Tap("Finish tutorial", within: "ShopTutorial").Step(30);
+        Assert.False(tutorials().HowToUsePanel.ActiveSelf);
+        Assert.Equal(AppBottomBarState.SHOP, AppBottomBar.instance!.appBottomBarState);
+
+        // The ideas-book tutorial only closes.
+        app.Tap("Home", within: "AppTopBar").WaitForPage(MenuState.HomePage).Tap("How to use");
+        app.Tap("Ideabook", within: "HowToUsePanel").Tap("Finish tutorial", within: "IdeabookTutorial").Step(30);
+        Assert.Equal(nameof(MenuState.HomePage), PageManager.instance!.FrontPage!.Name);
+
+        app.Restart();
+        app.Step(30);
+        Assert.False(tutorials().WalkthroughPage.ActiveSelf);
     }
 }

@@ -14,7 +14,7 @@ internal static class MenuPagesLayout
                     .. TabPages(isClient),
                     .. ShopMenuLayout.Build(),
                     isClient ? null : WelcomePage(),
-                    HomePage(),
+                    HomePage(isClient),
                     .. AccountPagesLayout.Build(),
                     SharedPage(MenuState.ModalBottomSheet, BottomSheetLayout.Build()),
                     PictureViewerLayout.Build(),
@@ -88,7 +88,7 @@ internal static class MenuPagesLayout
                 .SceneObject.Fill()
         );
 
-    private static SceneObject HomePage() =>
+    private static SceneObject HomePage(bool isClient) =>
         PageKit.TabPage(
             MenuState.HomePage,
             shownAtLoad: false,
@@ -118,7 +118,11 @@ internal static class MenuPagesLayout
                         MenuState.ShopPage
                     )
                 )
-                .Spacing(Theme.Gap)
+                .Spacing(Theme.Gap),
+            isClient
+                ? null
+                : Ui.Button("How to use", Theme.Secondary, Icons.HelpCircleOutline)
+                    .OnClick(static () => Tutorials.TutorialManager.instance?.TriggerHowToUse())
         );
 
     private static SceneObject Shortcut(string title, string text, Sprite icon, AppBottomBarState tab, MenuState page)
