@@ -160,7 +160,7 @@ public sealed class HousePage : Component
         if (unit.hasMirror)
         {
             Log.Debug("Mirror Case");
-            DoorSideDialog.SetActive(true);
+            ShowDoorSide(true);
             return;
         }
         UnitOpening.OpenNew(Requester, unit);
@@ -172,7 +172,15 @@ public sealed class HousePage : Component
     /// <summary>"Right": the mirrored twin.</summary>
     public void ChooseRight() => OpenSide(mirrored: true);
 
-    public void CloseDoorSide() => DoorSideDialog.SetActive(false);
+    public void CloseDoorSide() => ShowDoorSide(false);
+
+    /// <summary>The question lies over the bars, which step aside meanwhile.</summary>
+    private void ShowDoorSide(bool shown)
+    {
+        DoorSideDialog.SetActive(shown);
+        if (SceneObject.Get<Page>() is { } page)
+            (page.showAppTop, page.showAppBottom) = (!shown, !shown);
+    }
 
     public void Back(int page)
     {
@@ -195,7 +203,7 @@ public sealed class HousePage : Component
 
     private void OpenSide(bool mirrored)
     {
-        DoorSideDialog.SetActive(false);
+        ShowDoorSide(false);
         if (dat is not { } unit)
             return;
         Log.Debug(unit.title + (mirrored ? " mirror is Left " : " Ori is Left "));

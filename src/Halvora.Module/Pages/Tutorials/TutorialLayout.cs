@@ -87,7 +87,7 @@ internal static class TutorialLayout
         ];
         var view = Screens(screens, out tutorials.walkthroughScreenView);
         tutorials.WalkthroughToggles = Dots(screens.Length, out var dots);
-        return Ui.Modal(
+        return Overlay(
                 "WalkthroughPage",
                 Ui.Column(
                         Ui.Row(
@@ -128,7 +128,7 @@ internal static class TutorialLayout
             .Named("Tabs");
         var view = Ui.Node("HowToUseScreens", list).Grow();
         tutorials.HowToUseScreenView = view.Add(new ScreenView());
-        return Ui.Modal(
+        return Overlay(
                 "HowToUsePanel",
                 Ui.Card(
                     width: 920,
@@ -184,8 +184,12 @@ internal static class TutorialLayout
         var next = Ui.Button("Next", Theme.Secondary, Icons.ArrowRight);
         next.SceneObject.Add(new TutorialStep { Manager = tutorials, Change = change });
         next.OnClick(next.SceneObject.Require<TutorialStep>(), static it => it.Press());
-        return Ui.Modal(name, Ui.Card(width: 920, stack, dots, Ui.Row(next), finish).Named("Card")).Hidden();
+        return Overlay(name, Ui.Card(width: 920, stack, dots, Ui.Row(next), finish).Named("Card")).Hidden();
     }
+
+    /// <summary>Over the pages and the bars, under the loading cover.</summary>
+    private static SceneObject Overlay(string name, SceneNode panel) =>
+        Ui.Canvas(name, OverlayOrder.Dialogs, panel).Background(Theme.Scrim);
 
     private static SceneObject Screens(Screen[] screens, out ScreenView view)
     {
