@@ -35,7 +35,7 @@ public static class MenuVerbs
         {
             app.Step();
             return Halvora.Module.Pages.Tutorials.TutorialManager.instance is { WalkthroughPage.ActiveSelf: true }
-                ? app.WaitFor(() => !LoadingUI.Instance.isLoading()).Tap("Skip", within: "WalkthroughPage").Step()
+                ? app.WaitFor(() => !LoadingUI.Instance.isLoading()).Tap("Skip", within: "WalkthroughPage").Step(10)
                 : app;
         }
     }

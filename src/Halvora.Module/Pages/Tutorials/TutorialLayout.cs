@@ -94,10 +94,12 @@ internal static class TutorialLayout
                             Ui.Spacer(),
                             Ui.Button("Skip", Theme.Link).OnClick(tutorials, static it => it.CompleteWalkthrough())
                         ),
+                        Ui.Spacer(),
                         view,
                         dots,
+                        Ui.Spacer(),
                         Ui.Row(
-                            Ui.Button("Look around", Theme.Secondary)
+                            Ui.Button("Start exploring", Theme.Secondary)
                                 .OnClick(tutorials, static it => it.CompleteWalkthrough()),
                             Ui.Button("Shop Now", Theme.Primary).OnClick(tutorials, static it => it.ShopNow())
                         )
