@@ -43,12 +43,17 @@ public sealed class HomesJourneys
     public void The_client_lists_its_unit_types_slides_in_their_units_and_opens_the_door_side_that_was_picked()
     {
         using var app = App.Launch(MenuVerbs.Client);
-        app.WaitForPage(MenuState.UnitPage);
+        app.Backend.Break("/property/developer/project/types", Fault.ServerError, times: 1);
+        app.WaitForPage(MenuState.UnitPage).Sees("The units could not be fetched").Shot("client-units-failed");
+        Assert.True(
+            PageManager.instance!.SceneObject.GetInChildren<Halvora.Module.Pages.Kestrane.UnitPage>()!.unitInfoCompleted
+        );
+        app.Tap("Try again", within: "UnitPage");
         var cards = () => app.Find("UnitTypes").GetAllInChildren<Halvora.Module.Pages.Kestrane.UnitItem>().ToList();
         app.WaitFor(() => cards().Count == 3, what: "the unit types").Sees("Condominium (3 bedrooms)");
         app.WaitFor(() => app.Find("footer").GetAllInChildren<Halvora.Module.Pages.Kestrane.VRKitItem>().Count() > 1);
         app.Step(60).Shot("client-unit-types");
-        Assert.Single(app.Backend.Requests("/property/developer/project/types"));
+        Assert.Equal(2, app.Backend.Requests("/property/developer/project/types").Count);
         Assert.NotNull(app.Find("footer").GetInChildren<Halvora.Module.Pages.Kestrane.VRKitInspireItem>());
         Assert.NotNull(app.Find("Design your own"));
 
@@ -85,9 +90,14 @@ public sealed class HomesJourneys
         app.Tap("Continue", within: "PartOne").Sees("How easy was it to use?");
         app.Tap("Easy to find my way").Tap("Hard to use").Tap("Enough furniture").Tap("Smooth");
         app.Step(5).Shot("app-feedback-part-two");
+
+        // A refused post leaves the answers on part two, to be sent again.
+        app.Backend.Break("/app_feedback", Fault.ServerError, times: 1);
+        app.Tap("Send", within: "PartTwo").WaitFor(() => app.Backend.Requests("/app_feedback").Count == 1).Step(30);
+        Assert.True(app.Find("PartTwo").ActiveSelf);
         app.Tap("Send", within: "PartTwo").Sees("Thank you").Shot("app-feedback-thanks");
 
-        var body = app.Backend.Requests("/app_feedback").Single().Json;
+        var body = app.Backend.Requests("/app_feedback").Last().Json;
         Assert.Equal(
             ["5", "4", "3", "2", "1"],
             new[] { "house", "shop", "ideaBook", "inspire", "findPros" }.Select(key => (string?)body[key])

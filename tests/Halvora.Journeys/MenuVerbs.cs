@@ -1,3 +1,5 @@
+using Halvora.Module.Pages.Tutorials;
+
 namespace Halvora.Journeys;
 
 /// <summary>What a person does in the menus of the editions without a host.</summary>
@@ -33,8 +35,11 @@ public static class MenuVerbs
 
         public App SkipWalkthrough()
         {
-            app.Step();
-            return Halvora.Module.Pages.Tutorials.TutorialManager.instance is { WalkthroughPage.ActiveSelf: true }
+            app.WaitFor(
+                () => SceneManager.ActiveScene.Name != "Menu_App" || TutorialManager.instance is { HasStarted: true },
+                what: "the menu's start"
+            );
+            return TutorialManager.instance is { WalkthroughPage.ActiveSelf: true }
                 ? app.WaitFor(() => !LoadingUI.Instance.isLoading()).Tap("Skip", within: "WalkthroughPage").Step(10)
                 : app;
         }

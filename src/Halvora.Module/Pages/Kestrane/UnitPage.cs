@@ -170,7 +170,7 @@ public sealed class UnitPage : Component
         MirrorPage.TweenAnchoredY(0, SlideSeconds);
         LeftBtn.Clicked.RemoveAllAdded();
         RightBtn.Clicked.RemoveAllAdded();
-        BackButtonManager.Instance.CurrentActiveBackButton = MirrorPage.Children[0].SceneObject.Require<Button>();
+        BackButtonManager.Instance.CurrentActiveBackButton = MirrorPage.Children[0].SceneObject.GetInChildren<Button>();
         Bars(false);
         var leftIsUnit = unit.doorSide == "left";
         LeftBtn.Clicked.Add(() =>

@@ -207,24 +207,29 @@ internal static class UnitPageLayout
 
     private static SceneObject MirrorPanel(UnitPage page)
     {
-        var panel = Ui.Stack(
-                Ui.IconButton(Icons.Close, "Close", Theme.Glass)
-                    .OnClick(page, static it => it.CloseMirrorPanel())
-                    .Anchor(Align.TopRight, PageKit.Edge, 96),
+        var panel = Ui.Column(
+                Ui.Row(
+                    Ui.Spacer(),
+                    Ui.IconButton(Icons.Close, "Close", Theme.Glass).OnClick(page, static it => it.CloseMirrorPanel())
+                ),
+                Ui.Spacer(),
                 Ui.Card(
-                    width: 880,
-                    Ui.Stack(Ui.Icon(Icons.DoorOpen, 72, Theme.AccentInk))
-                        .Size(144)
-                        .Background(Theme.AccentTint, Image.Round)
-                        .AlignSelf(Align.Centre),
-                    Ui.Label("Choose your door side", Theme.Title).Centred(),
-                    Ui.Label("As seen from the front gate.", Theme.Body).Tinted(Theme.Muted).Centred(),
-                    Ui.Row(
-                        page.LeftBtn = Ui.Button("Left", Theme.Primary, Icons.ArrowLeftBold),
-                        page.RightBtn = Ui.Button("Right", Theme.Primary, Icons.ArrowRightBold)
+                        width: 880,
+                        Ui.Stack(Ui.Icon(Icons.DoorOpen, 72, Theme.AccentInk))
+                            .Size(144)
+                            .Background(Theme.AccentTint, Image.Round)
+                            .AlignSelf(Align.Centre),
+                        Ui.Label("Choose your door side", Theme.Title).Centred(),
+                        Ui.Label("As seen from the front gate.", Theme.Body).Tinted(Theme.Muted).Centred(),
+                        Ui.Row(
+                            page.LeftBtn = Ui.Button("Left", Theme.Primary, Icons.ArrowLeftBold),
+                            page.RightBtn = Ui.Button("Right", Theme.Primary, Icons.ArrowRightBold)
+                        )
                     )
-                )
+                    .AlignSelf(Align.Centre),
+                Ui.Spacer()
             )
+            .Padding(PageKit.Edge, 96)
             .Fill()
             .Background(Theme.Scrim)
             .Named("MirrorPage")

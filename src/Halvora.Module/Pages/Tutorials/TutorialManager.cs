@@ -45,6 +45,9 @@ public sealed class TutorialManager : Component
 
     public static TutorialManager? instance => Live<TutorialManager>.Instance;
 
+    /// <summary>Whether it has decided on the walkthrough.</summary>
+    public bool HasStarted { get; private set; }
+
     /// <summary>A stored value that is not a boolean counts as not done.</summary>
     public static bool ReadDone() =>
         bool.TryParse(Preferences.GetString(DoneKey, "false").Trim(), out var done) && done;
@@ -59,6 +62,7 @@ public sealed class TutorialManager : Component
 
     protected override void Start()
     {
+        HasStarted = true;
         doneWalkthrough = ReadDone();
         if (doneWalkthrough)
             return;
