@@ -36,7 +36,7 @@ public static class MenuVerbs
         public App SkipWalkthrough()
         {
             app.WaitFor(
-                () => SceneManager.ActiveScene.Name != "Menu_App" || TutorialManager.instance is { HasStarted: true },
+                () => PageManager.instance is not null && TutorialManager.instance is not { HasStarted: false },
                 what: "the menu's start"
             );
             return TutorialManager.instance is { WalkthroughPage.ActiveSelf: true }

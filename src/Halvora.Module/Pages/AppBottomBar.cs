@@ -38,7 +38,16 @@ public sealed class AppBottomBar : Component
         appBottomBarState = state;
         RefreshButtons();
         if (CountVisit(state))
-            AppFeedback();
+            StartRoutine(AfterTheTab());
+    }
+
+    /// <summary>The tab's own page comes first; the questionnaire goes in front of it.</summary>
+    private IEnumerator AfterTheTab()
+    {
+        yield return null;
+        while (PageManager.instance is { IsAnimating: true })
+            yield return null;
+        AppFeedback();
     }
 
     /// <summary>Opens the app questionnaire once every tab has been visited three times.</summary>
