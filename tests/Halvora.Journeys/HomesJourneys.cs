@@ -92,9 +92,10 @@ public sealed class HomesJourneys
         app.Step(5).Shot("app-feedback-part-two");
 
         // A refused post leaves the answers on part two, to be sent again.
-        app.Backend.Break("/app_feedback", Fault.ServerError, times: 1);
-        app.Tap("Send", within: "PartTwo").WaitFor(() => app.Backend.Requests("/app_feedback").Count == 1).Step(30);
+        app.Backend.Break("/app_feedback", Fault.Refusal, times: 1);
+        app.Tap("Send", within: "PartTwo").Sees(BackendSpy.RefusalMessage);
         Assert.True(app.Find("PartTwo").ActiveSelf);
+        Assert.False(LoadingUI.Instance.isLoading());
         app.Tap("Send", within: "PartTwo").Sees("Thank you").Shot("app-feedback-thanks");
 
         var body = app.Backend.Requests("/app_feedback").Last().Json;

@@ -119,13 +119,7 @@ internal static class HousePageLayout
         var buttons = Ui.Column().Named("Variants").Spacing(Theme.Gap);
         page.variantButtonParent = buttons.Transform;
         var scroll = Ui.ScrollList(
-                Ui.Stack(
-                        page.VariantThumbnail = Ui.RawPicture().Fill(),
-                        page.VariantOverlayImage = Ui.Box(Theme.Well).Fill()
-                    )
-                    .Height(PictureHeight)
-                    .Background(Theme.Well, Theme.Radius)
-                    .Masked()
+                FadingPicture(PictureHeight, out page.VariantThumbnail, out page.VariantOverlayImage)
                     .Named("VariantThumbnail"),
                 Ui.Label("Units", Theme.Heading),
                 buttons
@@ -159,6 +153,13 @@ internal static class HousePageLayout
             .Spacing(Theme.Gap)
             .Named("Header");
     }
+
+    /// <summary>A card's picture under the cover that fades once the picture's request is answered.</summary>
+    public static SceneObject FadingPicture(float height, out RawImage picture, out Graphic overlay) =>
+        Ui.Stack(picture = Ui.RawPicture().Fill(), overlay = Ui.Box(Theme.Well).Fill())
+            .Height(height)
+            .Background(Theme.Well, Theme.Radius)
+            .Masked();
 
     private static RectTransform Placed(SceneObject panel, Vector2 at)
     {
@@ -196,19 +197,16 @@ internal static class HousePageLayout
             )
             .SceneObject.Named("DeveloperPrefabItem");
 
-    private static SceneObject PictureCard<T>(string name, Action<T, RawImage, Image, Text> bind, Action<T> click)
+    private static SceneObject PictureCard<T>(string name, Action<T, RawImage, Graphic, Text> bind, Action<T> click)
         where T : Component, new() =>
         Ui.For<T>(card =>
             {
                 RawImage picture;
-                Image overlay;
+                Graphic overlay;
                 Text title;
                 var body = Ui.Pressable(
                     Ui.Column(
-                            Ui.Stack(picture = Ui.RawPicture().Fill(), overlay = Ui.Box(Theme.Well).Fill())
-                                .Height(PictureHeight)
-                                .Background(Theme.Well, Theme.Radius)
-                                .Masked(),
+                            FadingPicture(PictureHeight, out picture, out overlay),
                             title = Ui.Label(Theme.Title).Lines(3)
                         )
                         .Spacing(Theme.Gap)

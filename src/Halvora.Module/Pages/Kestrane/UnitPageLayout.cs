@@ -95,13 +95,11 @@ internal static class UnitPageLayout
         Ui.For<UnitItem>(card =>
                 Ui.Pressable(
                         Ui.Column(
-                                Ui.Stack(
-                                        card.VariantThumbnail = Ui.RawPicture().Fill(),
-                                        card.OverlayImage = Ui.Box(Theme.Well).Fill()
-                                    )
-                                    .Height(HousePageLayout.PictureHeight)
-                                    .Background(Theme.Well, Theme.Radius)
-                                    .Masked(),
+                                HousePageLayout.FadingPicture(
+                                    HousePageLayout.PictureHeight,
+                                    out card.VariantThumbnail,
+                                    out card.OverlayImage
+                                ),
                                 card.VariantName = Ui.Label(Theme.Title).OneLine(),
                                 card.VariantDetails = Ui.Label(Theme.Detail).OneLine()
                             )
@@ -120,13 +118,7 @@ internal static class UnitPageLayout
         Ui.For<VRKitInspireItem>(card =>
                 Ui.Pressable(
                         Ui.Column(
-                                Ui.Stack(
-                                        card.thumbnail = Ui.RawPicture().Fill(),
-                                        card.OverlayImage = Ui.Box(Theme.Well).Fill()
-                                    )
-                                    .Height(400)
-                                    .Background(Theme.Well, Theme.Radius)
-                                    .Masked(),
+                                HousePageLayout.FadingPicture(400, out card.thumbnail, out card.OverlayImage),
                                 card.ProjectTypeTitle = Ui.Label(Theme.Strong).OneLine(),
                                 card.Description = Ui.Label(Theme.Detail).OneLine()
                             )
