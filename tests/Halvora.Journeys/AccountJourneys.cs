@@ -61,9 +61,18 @@ public sealed class AccountJourneys
         Assert.Equal(nameof(MenuState.SignupPage), PageManager.instance!.FrontPage!.Name);
         Assert.False(LoadingUI.Instance.isLoading());
         app.Tap("Create account").WaitForPage(MenuState.VerifyEmailPage).Shot("verify-email");
-        // Until the address is verified the account is inactive, and says so.
+        // Until the address is verified the account is inactive, and says so, in the menu and over a room.
         app.Tap("Send the e-mail again").Sees("Please check your email.");
         Assert.Equal(2, app.Mails().Count);
+        app.Back().WaitForPage(MenuState.UnitPage).Send(MenuVerbs.CardMessage(Sample.Furnished)).WaitForRoom();
+        app.OpenShop().Tap("SearchBar", within: "Shop").Type("sofa").Tap("search", within: "FakeFlutterPanel");
+        app.Sees("search result(s)").Tap("Favourite");
+        app.WaitFor(() => AccountManager.Instance.VerifyEmail!.ActiveInHierarchy).Shot("verify-over-room");
+        app.Tap("Send the e-mail again", within: "VerifyEmail").Sees("Please check your email.");
+        Assert.Equal(3, app.Mails().Count);
+        Assert.Empty(app.Backend.Requests("/addlist/addfavourite"));
+        app.Tap("Close", within: "VerifyEmail").Tap("Close shop").Tap("Exit", within: "Exits");
+        app.Tap(CoordinateManager.Instance.isEditing ? "EXIT VR" : "Leave").WaitForPage(MenuState.VerifyEmailPage);
         var signUp = app.Backend.Requests("/auth/signup")[^1];
         Assert.Equal(1, signUp.Json["gender_"]!.Value<int>());
         Assert.Equal("inactive", Preferences.GetString("flag"));
@@ -73,6 +82,7 @@ public sealed class AccountJourneys
         var verify = app.LinkInLastMail();
         app.OpenLink(verify).Sees("Your e-mail address is verified.");
         app.OpenLink(verify).Sees("This link has expired or was used already.");
+        // The menu asked again on the way back from the room; it is now answered.
         app.Back().WaitForPage(MenuState.UnitPage);
 
         // The account page: the password can be changed once the checks pass.

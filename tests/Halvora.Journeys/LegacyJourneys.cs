@@ -1,4 +1,5 @@
 using Halvora.Journeys.Staff;
+using Halvora.Module.Legacy.Studio;
 
 namespace Halvora.Journeys;
 
@@ -79,7 +80,7 @@ public sealed class LegacyJourneys
     {
         using var app = OpenRoom();
         var (vase, table) = (Piece("Legacy_botol-vase_3"), Piece("Legacy_fjord-dining-table_0"));
-        app.Press(app.PointOn(vase.mainMesh!)).Wait(0.7f).Release().Settle();
+        app.Press(app.PointOn(vase.mainMesh!)).Wait(0.7f).Release().Settle().Shot("legacy-vase-selected");
         app.Tap("Stack").Settle().TapAt(app.PointOn(table.mainMesh!)).Settle();
         Assert.Equal(table.theRotTransform, vase.Transform.Parent);
         app.Shot("legacy-stacked").Tap("Yes").Settle();
@@ -183,5 +184,69 @@ public sealed class LegacyJourneys
         Assert.Equal(0, AppManager.instance.currentMode);
         app.Tap("Exit").Tap("Save").WaitForRequest("/upload/image/VR", count: 2);
         app.WaitForPicker();
+    }
+
+    [Journey]
+    public void Walls_are_painted_from_a_series_of_the_bottom_panel()
+    {
+        using var app = OpenRoom();
+        app.Tap("Paint").Sees("You are now in edit mode").Tap("Walls").Wait(1.5f).Shot("legacy-paint-panel");
+        app.Tap("Calm Naturals").Settle().Shot("legacy-palette");
+        Assert.Equal("Calm Naturals", PaintManager.instance!.currentColorData?.seriesName);
+
+        var wall = SceneManager
+            .FindComponents<Wall_Infor>()
+            .Where(surface => surface.SceneObject.Layer == Layers.Wall)
+            .Select(surface =>
+                (surface, point: Camera.Main!.WorldToScreenPoint(surface.Get<Collider>()!.Bounds.Center))
+            )
+            .First(seen =>
+                seen.point.Z > 0
+                && seen.point.Y > Screen.Height * 0.6f
+                && seen.point.X > 0
+                && seen.point.X < Screen.Width
+            )
+            .surface;
+        app.TapObject(wall.SceneObject.Name).Settle().Shot("legacy-painted");
+        Assert.Equal(PaintManager.instance.currentColorData?.productCode, wall.mColorData.productCode);
+
+        app.Tap("Back").Wait(1).Tap("Done").Settle().Tap("Paint").Sees("You are now in edit mode");
+    }
+
+    [Journey]
+    public void The_studio_turns_zooms_and_frames_its_piece()
+    {
+        using var app = App.OpenPicker().OpenStaffScene(StudioScene.Name).Wait(1);
+        var rig = SceneManager.FindComponent<StudioMain>()!;
+        app.Shot("studio-start");
+
+        var yaw = rig.Transform.EulerAngles.Y;
+        var centre = Screen.Size / 2 + new Vector2(-200, 0);
+        app.Drag(centre, centre + new Vector2(200, 0), 0.5f).Wait(0.5f);
+        Assert.NotEqual(yaw, rig.Transform.EulerAngles.Y, 1);
+        var distance = rig.desiredDistance;
+        app.MoveTo(centre).Wheel(3).Wait(0.5f);
+        Assert.True(rig.desiredDistance < distance, "The wheel did not bring the camera closer.");
+
+        app.Tap("Reset").Wait(0.3f);
+        Assert.NotEqual(0, rig.adjustingStatus);
+        app.WaitFor(() => rig.adjustingStatus == 0, 30, "the framing").Wait(1).Shot("studio-framed");
+        Assert.Equal(0.7f * rig.maxDistance / 1.3f, rig.minDistance, 2);
+    }
+
+    [Journey]
+    public void Help_mode_explains_each_control_and_ends_with_a_choice()
+    {
+        using var app = OpenRoom();
+        app.Tap("Help").Sees(VR_HelpModeManager.Headline).Shot("legacy-help");
+        app.Tap("Paint").Sees("Paint the walls, floors and ceilings.").Shot("legacy-help-tip");
+        for (var tip = 0; tip < 7; tip++)
+            app.Tap("Got it");
+        app.Sees(VR_HelpModeManager.Finished).Shot("legacy-help-done");
+
+        app.Tap("Study again").Wait(1.5f).Sees("Add a piece to the room, then move it where you like.");
+        app.Tap("Skip").Settle().Sees("Designs");
+        Assert.True(Preferences.HasKey(VR_HelpModeManager.DoneKey));
+        app.Tap("Help").Sees(VR_HelpModeManager.Headline);
     }
 }

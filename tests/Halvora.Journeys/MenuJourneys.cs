@@ -33,7 +33,8 @@ public sealed class MenuJourneys
         using var app = App.Launch(MenuVerbs.AppMenu);
         app.WaitForPage(MenuState.MainPage).Shot("app-main-page");
         app.Tap("Look around").WaitForPage(MenuState.UnitPage).Shot("app-house-tab");
-        app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.ShopPage).Shot("app-shop-tab");
+        app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage);
+        app.Tap("Back", within: "CategoryPage").WaitForPage(MenuState.ShopPage).Shot("app-shop-tab");
         app.Tap("Home", within: "AppTopBar").WaitForPage(MenuState.HomePage).Shot("app-home-page");
         Assert.Single(app.Find("AppBottomBar").GetAllInChildren<GenericButton>(), tab => tab.IsOn);
 

@@ -9,10 +9,8 @@ public sealed class MenuWidgetJourneys
         app.WaitForPage(MenuState.UnitPage);
         foreach (var tab in new[] { "Rumah", "Inspirasi", "Buku Idea", "Kedai", "Pakar" })
             app.Sees(tab);
-        app.Tap("Kedai", within: "AppBottomBar")
-            .WaitForPage(MenuState.ShopPage)
-            .Sees("Kedai")
-            .Shot("client-shop-malay");
+        app.Tap("Kedai", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage);
+        app.Tap("Back", within: "CategoryPage").WaitForPage(MenuState.ShopPage).Sees("Kedai").Shot("client-shop-malay");
         app.Tap("Pakar", within: "AppBottomBar").WaitForPage(MenuState.ProsPage).Sees("Hubungi Kami");
 
         // Two quick taps on a button that stays sound twice, over one another.

@@ -298,8 +298,9 @@ public sealed class ShowUnitJourneys
         using var app = App.Enter(Sample.Kit);
         Assert.False(app.Shows("Customise"));
         Assert.Null(FPE_GeneralManager.instance);
-        // Its exit panel offers a version of one's own, as every kit's does, but no zones come with it.
-        app.Tap("Exit").Settle().Sees("My version");
+        // Only a show unit's zones make a kit one's own; here its furniture is part of its scene, so a version of
+        // one's own would be an empty one, and the exit panel offers none.
+        app.Tap("Exit").Settle().Sees("Leave this design?").SeesNo("My version");
         Assert.Null(FPE_GeneralManager.instance);
     }
 

@@ -30,6 +30,7 @@ public sealed class WidgetJourneys
         Assert.True(wheel.isLerping, $"The option is reported before the glide ends.");
         app.Sees("Chosen: Ash", seconds: 0).Wait(0.5f).Shot("widgets-wheel-chosen");
         Assert.Equal(2, wheel.cellIndex);
+        Assert.Equal(1, app.Reports("Chosen: Ash"));
     }
 
     [Theory]
@@ -125,7 +126,8 @@ public sealed class WidgetJourneys
         app.Reveal("UploadRow").Tap("Upload a picture").Sees("Uploading").Sees("Done").Shot("widgets-uploaded");
         var upload = app.Backend.Requests("/upload/image/VR").Single();
         Assert.Equal(1, app.Part<UploadProgressPrefabItem>("UploadRow").progressBar.FillAmount);
-        Assert.Contains("200", upload.ToString());
+        Assert.Contains(app.LogLines, line => line.StartsWith("Upload Response : ", StringComparison.Ordinal));
+        Assert.True(upload.Bytes.Length > 10_000, $"The backend got {upload.Bytes.Length} bytes.");
     }
 
     [Journey]

@@ -43,7 +43,6 @@ internal sealed class ContentRoutes(Records records, StaffContent staff, StaffEd
         return FloorPlanFile.Fill(plan.Copy(), plan);
     }
 
-    /// <summary>The kit designs that a bespoke merchant's staff look after; none for anybody else.</summary>
     private JsonObject Kit(Call call)
     {
         var kit =

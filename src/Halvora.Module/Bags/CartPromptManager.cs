@@ -35,7 +35,8 @@ public sealed class CartPromptManager : Component
         var count = CartManager.instance.ItemCountQuantity;
         if (count != previousCartCounter)
         {
-            if (backFromFloorplan && previousCartCounter < count)
+            // An empty cart has not grown, whatever was seen before the first look.
+            if (backFromFloorplan && previousCartCounter < count && count > 0)
             {
                 theCartPromptText?.Value = $"Your cart now holds {count} {(count == 1 ? "item" : "items")}.";
                 theCartPromptObj.SetActive(true);

@@ -16,6 +16,7 @@ internal static class LegacyHudLayout
     public static void Register()
     {
         LegacyRoom.RegisterBundleTypes();
+        StudioScene.Register();
         BuiltInTemplate.Register(LegacyRoom.Template, static (_, _) => { });
         Resources.Register(LegacyRoom.Controller, static () => Build());
         Resources.Register(FurnitureInfo.ShadowResource, static () => Primitives.Quad("FurnitureShadow"));
@@ -56,10 +57,27 @@ internal static class LegacyHudLayout
         hud.PlayerActionButtons = ActionBar(shop, designs, eyes);
         hud.TopLeftPanel = Ui.Row(
                 Ui.IconButton(Icons.ExitToApp, "Exit", Theme.Glass)
-                    .OnClick(static () => SaveLoad.instance?.OnQuitClicked())
+                    .OnClick(static () => SaveLoad.instance?.OnQuitClicked()),
+                Ui.IconButton(Icons.HelpCircleOutline, "Help", Theme.Glass)
+                    .OnClick(static () => UIManager.instance?.inforButtonCall())
             )
+            .Spacing(Theme.Gap)
             .Named("TopLeftPanel")
             .Anchor(Align.TopLeft, Theme.Margin, Theme.Margin);
+        var hint = Pill("HoldHint", Ui.Label("Hold a piece still to select it", Theme.Strong))
+            .Anchor(Align.TopLeft, -720, 8);
+        var hold = Ui.Node("HoldInfo", hint)
+            .Fill()
+            .LetsPointerThrough()
+            .With(
+                new HelpInfor_Hori
+                {
+                    InforRect = hint.RectTransform,
+                    showX_infor = 2 * Theme.TouchSize + 2 * Theme.Gap,
+                    hideX_infor = -720,
+                }
+            );
+        hud.TopLeftPanel.Containing(hold);
         hud.DirectoryButtons = Ui.Column(
                 Ui.Button("Floor 2", Theme.Glass).OnClick(static () => UIManager.instance?.GoToDirectory(2)),
                 Ui.Button("Floor 1", Theme.Glass).OnClick(static () => UIManager.instance?.GoToDirectory(1))
@@ -101,6 +119,7 @@ internal static class LegacyHudLayout
             hud.Selected_Furn_TransConfirmation,
             hud.InvalidPlacementError.Hidden()
         );
+        LegacyPaintLayout.AddTo(root, hud, controls);
         saverHolder.AddChild(controls);
 
         hud.CatalogueDetailsUI = Details();
@@ -112,6 +131,7 @@ internal static class LegacyHudLayout
         saverHolder.AddChild(DesignList(saver, designs));
         saverHolder.AddChild(ShopList(shop));
         saverHolder.AddChild(Ui.Canvas("Canvas_LegacyHidden", ControlsOrder, ShowControls(eyes)));
+        saverHolder.AddChild(LegacyHelpLayout.Build(hud));
         return root;
     }
 
@@ -141,6 +161,8 @@ internal static class LegacyHudLayout
     private static SceneObject ActionBar(LegacyShop shop, LegacyDesigns designs, LegacyEyes eyes) =>
         Ui.Row(
                 Ui.ToolButton(Icons.SofaOutline, "Add", Theme.Plain).OnClick(shop, static s => s.Open()),
+                Ui.ToolButton(Icons.FormatPaint, "Paint", Theme.Plain)
+                    .OnClick(static () => UIManager.instance?.painting_modeSelection()),
                 Ui.ToolButton(Icons.FolderOpenOutline, "Designs", Theme.Plain).OnClick(designs, static d => d.Open()),
                 Ui.ToolButton(Icons.Broom, "Clear unit", Theme.Plain)
                     .OnClick(static () => SaveLoad.instance?.resetBareUnit()),
@@ -218,6 +240,22 @@ internal static class LegacyHudLayout
             .Padding(12)
             .Frosted()
             .Anchor(Align.Bottom, 0, Theme.Margin);
+        var note = Pill("StackNote", Ui.Label("Stack puts it on a table or a shelf", Theme.Strong))
+            .Anchor(Align.Bottom, 0, 0);
+        // It rides on the button, so it is there exactly when stacking is.
+        var popup = Ui.Node("StackInfo", note)
+            .Fill()
+            .LetsPointerThrough()
+            .With(
+                new HelpInfor
+                {
+                    InforRect = note.RectTransform,
+                    targetButton = stack,
+                    showY_infor = BarHeight,
+                    hideY_infor = 0,
+                }
+            );
+        stack.Containing(popup);
         return Ui.Blocker("Selected_Furn_ActButtons").With(handler).Containing(circle, bar).SceneObject.Hidden();
     }
 

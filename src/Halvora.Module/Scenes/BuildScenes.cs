@@ -24,6 +24,7 @@ internal static class BuildScenes
 
         // The older editor
         SceneManager.AddToBuild(LegacyRoom.Name, LegacyRoom.Build);
+        SceneManager.AddToBuild(StudioScene.Name, StudioScene.Build);
 
         // Show-unit authoring
         SceneManager.AddToBuild(ShowUnitAuthoringScene.Name, ShowUnitAuthoringScene.Build);
@@ -35,8 +36,11 @@ internal static class BuildScenes
         SceneManager.AddToBuild(VariantTestsScene.Name, VariantTestsScene.Build);
         SceneManager.AddToBuild(FurnitureTestsScene.Name, FurnitureTestsScene.Build);
         SceneManager.AddToBuild(MaterialTestsScene.Name, MaterialTestsScene.Build);
+        SceneManager.AddToBuild(BakedShowroomScene.Name, BakedShowroomScene.Build);
         SceneManager.AddToBuild(EmptyScene.Name, EmptyScene.Build);
         SceneManager.AddToBuild(OddmentsScene.Name, OddmentsScene.Build);
+        SceneManager.AddToBuild(MyRoomTestScene.Name, MyRoomTestScene.Build);
+        SceneManager.AddToBuild(ShowInMyRoomScene.Name, ShowInMyRoomScene.Build);
         SceneManager.AddToBuild(ShowroomToolLayout.SceneName, ShowroomToolLayout.Build);
     }
 }

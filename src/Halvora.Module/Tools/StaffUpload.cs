@@ -23,13 +23,16 @@ internal static class StaffUpload
             .Send();
         while (!call.IsDone)
         {
-            Show(label, name, call.UploadProgress);
+            Show(label, name, Sent(call));
             yield return null;
         }
-        Show(label, name, call.UploadProgress);
+        Show(label, name, Sent(call));
         yield return null;
         ended.Resolve(call.Response);
     }
+
+    /// <summary>How much of the file has gone out, from 0 to 1.</summary>
+    private static float Sent(HttpCall call) => call.BytesToSend > 0 ? (float)call.BytesSent / call.BytesToSend : 0;
 
     /// <summary>What a failed upload says: the transport's error, or the status that refused it.</summary>
     public static string ErrorOf(HttpResponse response) =>

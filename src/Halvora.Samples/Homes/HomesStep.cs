@@ -3,6 +3,7 @@ using Halvora.Module.Scenes;
 using Halvora.Samples.Homes.Building;
 using Halvora.Samples.Homes.Pictures;
 using Halvora.Samples.Homes.Plans;
+using Halvora.Samples.Staff;
 using Newtonsoft.Json.Linq;
 
 namespace Halvora.Samples.Homes;
@@ -100,7 +101,10 @@ public sealed class HomesStep : SampleStep
         var content = new BundleContent { Scenes = [new BundleScene(home.Key, builder.Scene())] };
         var bytes = content.Write();
         if (home == SampleHomes.DemoRoom)
+        {
             output.StreamingFile(OfflineSceneLoader.SceneName, bytes);
+            BakedShowroom.Ship(output, bytes, home.Key);
+        }
         if (home == SampleHomes.Apartment)
             output.StreamingFile(SampleUnitScene.Name, bytes);
         // The demo room is opened without deciphering.

@@ -96,6 +96,10 @@ public sealed class LegacyRoomStep : SampleStep
         );
     }
 
+    /// <summary>A piece of the older range, readied for the older editor, standing at the origin.</summary>
+    public static SceneObject PieceFor(string title, params Surface[] surfaces) =>
+        Piece(Articles.Named(title), new Spot(title, surfaces, Vector3.Zero), "");
+
     private static JObject KitRecord(Spot spot, int index) =>
         new()
         {

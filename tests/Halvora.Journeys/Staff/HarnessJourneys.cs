@@ -8,10 +8,27 @@ public sealed class HarnessJourneys
         using var app = App.OpenPicker().OpenStaffScene(FurnitureTestsScene.Name);
         app.Sees("This Furniture can place at : \nFLOOR  ");
 
+        var models = SceneManager.FindComponents<FurnitureM_Main>().Count;
+        app.Tap("Chair, whole").Tap("Done");
+        Assert.Equal(models + 1, SceneManager.FindComponents<FurnitureM_Main>().Count);
+        app.Tap("Reading corner")
+            .Sees("Lounge chair")
+            .Sees("Side table")
+            .Sees("× 2")
+            .Shot("furniture-tests-listed-sets");
+        Assert.Equal(2, SceneManager.Objects().Count(o => o.Name == "SingleItem"));
+        app.Tap("Back to sets").Sees("Chair, whole");
+
         var set = Sample.Records("products").Single(p => $"{p["uniId"]}" == new FurnitureSet_Tester().product_uid);
         var parts = set["setItems"]!.Select(item => $"{item["id"]}").Distinct().ToList();
         var downloader = FurnitureDownloader.instance!;
-        app.Tap("Try").Wait(12);
+        app.Tap("Try").Wait(12).Sees($"{set["title"]}").Shot("furniture-tests-set-panel");
+        Assert.Equal(
+            parts.Count,
+            app.Find("SetPanel")
+                .GetAllInChildren<FurnitureSet_ChildButton>()
+                .Count(b => b.SceneObject.ActiveInHierarchy)
+        );
         Assert.All(parts, part => Assert.True(downloader.checkAvailable(part), part));
         Assert.Empty(downloader.waitList);
         var before = SceneManager.FindComponents<FurnitureM_Main>().Count;
@@ -35,7 +52,7 @@ public sealed class HarnessJourneys
             app.Release();
         }
 
-        app.Tap("Rename");
+        app.Tap("Rename the children");
         Assert.Equal(["Leg_CR_A", "Seat_CR_A"], app.Find("Chair_CR_A").Transform.Children.Select(child => child.Name));
 
         var checker = SceneManager.FindComponent<Halvora.Module.Tools.Harnesses.Test_MaterialChecking>()!;

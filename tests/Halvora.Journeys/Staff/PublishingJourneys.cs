@@ -88,10 +88,11 @@ public sealed class PublishingJourneys
     {
         using var app = App.OpenPicker().OpenStaffScene(PublishProductsScene.Name);
         app.Tap("Category for Android").Tap("List for Android");
-        app.WaitFor(() => app.ResultLines().Count >= 9, 120, "a line for every test product");
+        var products = Sample.Records("products").Count(p => $"{p["category"]}" == PublishProductsScene.StaffCategory);
+        app.WaitFor(() => app.ResultLines().Count >= products, 120, "a line for every test product");
         app.Settle();
         var lines = app.ResultLines();
-        Assert.Equal(9, lines.Count);
+        Assert.Equal(products, lines.Count);
         Assert.Contains($"Complete  |{StaffSamples.Plain} | Staff Plain Chair", lines);
         Assert.Contains($"Not Found  |{StaffSamples.FileLess}", lines);
         Assert.Contains(app.LogLines, line => line.Contains("A publishing run is under way"));
@@ -129,6 +130,21 @@ public sealed class PublishingJourneys
         const string wall = "fp_gf_living_wall.8";
         app.Tap("Paint").PaintOn("Wall").PickFinish(paper.Name).TapObject(wall);
         app.WaitFor(() => app.Find(wall).Require<Wall_Infor>().mMesh!.SharedMaterial!.Name == paper.MaterialName);
+    }
+
+    [Journey]
+    public void The_generic_publishers_tests_upload_download_into_the_persistent_folder_and_open_the_test_product()
+    {
+        using var app = App.OpenPicker().OpenStaffScene(PublishGenericsScene.Name);
+        app.Tap("Upload test product").WaitForRequest(AndroidUpload);
+        app.Tap("Download it")
+            .WaitFor(
+                () => File.Exists(Path.Combine(app.DataFolder, "module/download/theresult")),
+                what: "the result file"
+            );
+        app.Tap("Open it").WaitFor(() => app.LogLines.Any(line => line.StartsWith("Opened ")), what: "the test bundle");
+        Assert.Contains("Opened 1 objects", app.LogLines);
+        Assert.False(File.Exists(Path.Combine(Sample.ContentFolder, "streaming/download/theresult")));
     }
 
     private static byte[] StaffFilesRead(Stream stream)

@@ -8,8 +8,10 @@ public sealed class VariantJourneys
     public void The_tester_reports_the_streaming_bundles_and_its_buttons_recolour_and_the_loader_steps_round()
     {
         using var app = App.OpenPicker().OpenStaffScene(VariantTestsScene.Name);
-        app.Tap("Load the streaming bundles").Sees("Number of Data: 3", 60).Sees("Number of object: 1");
         var tester = SceneManager.FindComponent<FurnitureM_VariantTester>()!;
+        app.Tap("Load the streaming bundles").WaitFor(() => tester.btnList.Count > 0, 60, "the report");
+        Assert.Equal(("Number of Data: 3", "Number of object: 1"), (tester.dataInfor, tester.objInfor));
+        Assert.StartsWith("Number of Data: 3\nNumber of object: 1\nNumber of material: ", tester.mainReport.Value);
         Assert.Equal(3, tester.btnList.Count);
         var missing = tester.btnList[2].GetInChildren<Text>()!;
         Assert.EndsWith(StaffSamples.MissingMaterial + " Not Found", missing.Value);
@@ -20,8 +22,15 @@ public sealed class VariantJourneys
         Assert.Equal(tester.variantDataList[1].theMaterialInfo[0].materialName, SlotOf(tester.mainObj!)?.Name);
         app.Tap("[ Colour 3 ]");
         Assert.Null(SlotOf(tester.mainObj!));
-        app.Tap("Load the streaming bundles").Sees("Number of Data: 3", 60);
-        Assert.Equal(3, tester.btnList.Count(button => button != null && !button.IsDestroyed));
+        app.Tap("Load the streaming bundles")
+            .WaitFor(() => tester.btnList.Count == 3 && tester.mainObj != null, 60, "the second report");
+        app.Step(2);
+        Assert.Equal(
+            3,
+            SceneManager
+                .FindComponent<FurnitureM_VariantTester>()!
+                .btnContent.Children.Count(c => c.SceneObject.ActiveSelf)
+        );
 
         var loader = SceneManager.FindComponent<FurnitureM_VariantLoader>()!;
         app.Tap("Load the folder").WaitFor(() => loader.allData.Count == 3, what: "the folder's records");

@@ -1,11 +1,7 @@
 namespace Halvora.Module.Tests.Pages;
 
-public sealed class SnapListTests : EngineTest
+public sealed class SnapListTests : CanvasTest
 {
-    private readonly SceneObject canvas;
-
-    public SnapListTests() => canvas = Ui.Canvas("Canvas", 0).Spawn();
-
     [Fact]
     public void A_list_drops_early_listeners_glides_in_200_ms_whatever_the_distance_and_wraps_round()
     {
@@ -53,7 +49,7 @@ public sealed class SnapListTests : EngineTest
     public void A_loop_spinner_ignores_a_scroll_to_an_entry_it_lacks()
     {
         var spinner = WidgetKit.LoopWheel(600, 96);
-        canvas.AddChild(spinner.View.SceneObject);
+        Root.AddChild(spinner.View.SceneObject);
         var reports = new List<string>();
         spinner.onSelected = reports.Add;
         spinner.SetItems(new[] { "Oak", "Ash", "Elm" }.Select(title => new MyGridItemModel { title = title }));
@@ -77,7 +73,7 @@ public sealed class SnapListTests : EngineTest
         strip.wrapAround = wrapAround;
         var heard = early = [];
         strip.onRelease.Add(heard.Add);
-        canvas.AddChild(strip.SceneObject);
+        Root.AddChild(strip.SceneObject);
         Step();
         return strip;
     }

@@ -1,17 +1,13 @@
 namespace Halvora.Module.Tests.Pages;
 
-public sealed class WidgetTests : EngineTest
+public sealed class WidgetTests : CanvasTest
 {
-    private readonly SceneObject canvas;
-
-    public WidgetTests() => canvas = Ui.Canvas("Canvas", 0).Spawn();
-
     [Fact]
     public void A_sound_button_keeps_other_listeners_and_sounds_again_after_it_was_hidden()
     {
         var sounds = WidgetKit.Sounds().Spawn().Get<AudioSource>()!;
         var button = Ui.Button("Add").Sounding();
-        canvas.AddChild(button.SceneObject);
+        Root.AddChild(button.SceneObject);
         var others = 0;
         button.Clicked.Add(() => others++);
 
@@ -31,7 +27,7 @@ public sealed class WidgetTests : EngineTest
     public void A_scroll_direction_that_was_hidden_leaves_other_listeners_and_goes_on_tracking()
     {
         var list = Ui.ScrollList(Enumerable.Range(0, 30).Select(i => Ui.Label($"Line {i}"))).Height(300);
-        canvas.AddChild(list.SceneObject);
+        Root.AddChild(list.SceneObject);
         var direction = list.SceneObject.Add<ScrollDirection>();
         var heard = 0;
         list.Scrolled.Add(_ => heard++);
@@ -51,7 +47,7 @@ public sealed class WidgetTests : EngineTest
     public void An_option_wheel_refilled_with_its_own_list_keeps_its_options()
     {
         var wheel = WidgetKit.Wheel(new Vector2(400, 100));
-        canvas.AddChild(wheel.SceneObject);
+        Root.AddChild(wheel.SceneObject);
         var chosen = new List<string>();
         wheel.onSelect = chosen.Add;
         Step();
@@ -78,11 +74,10 @@ public sealed class WidgetTests : EngineTest
     {
         var target = Ui.Node("Target").Size(400, 100);
         var rects = Enumerable.Range(0, 3).Select(_ => Ui.Node("Part").Size(50, 50).RectTransform).ToList();
-        canvas.Containing([target, .. rects.Select(rect => rect.SceneObject)]);
+        Root.Containing([target, .. rects.Select(rect => rect.SceneObject)]);
         Step();
 
-        canvas
-            .Add(
+        Root.Add(
                 new ratioRectControl
                 {
                     isWidth = true,
@@ -110,7 +105,7 @@ public sealed class WidgetTests : EngineTest
 
         var target = Ui.Node("Target").Size(400, 300);
         var mine = Ui.Node("Mine").Size(10, 20);
-        canvas.Containing(target, mine);
+        Root.Containing(target, mine);
         mine.Add(new dimensionRectControl { targetRect = target.RectTransform, widthToRect = 0.5f });
         Step();
         Assert.Equal(new Vector2(200, 20), mine.RectTransform.SizeDelta);
@@ -123,7 +118,7 @@ public sealed class WidgetTests : EngineTest
     public void A_stepper_keeps_within_its_bounds_and_switches_its_buttons()
     {
         var stepper = StepperLayout.Build(1, 5, value: 5);
-        canvas.AddChild(stepper);
+        Root.AddChild(stepper);
         var parts = stepper.Get<Stepper>()!;
         Step();
 
@@ -162,7 +157,7 @@ public sealed class WidgetTests : EngineTest
         Assert.Same(EmptySprite.Get(), EmptySprite.Get());
 
         var notice = Ui.Node("Notice").With(new DisableInSeconds { AliveTime = 1, onDisableDestroy = false });
-        canvas.AddChild(notice);
+        Root.AddChild(notice);
         Step(20);
         Assert.True(notice.ActiveSelf);
         Step(15);

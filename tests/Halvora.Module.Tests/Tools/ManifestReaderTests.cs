@@ -32,4 +32,24 @@ public sealed class ManifestReaderTests
     [InlineData("C:name", false)]
     public void Only_a_plain_file_name_may_name_a_file(string name, bool isPlain) =>
         Assert.Equal(isPlain, StaffFiles.IsPlainName(name));
+
+    [Fact]
+    public void Bundle_files_are_told_by_their_names_even_in_a_folder_with_a_dot()
+    {
+        var folder = Directory.CreateTempSubdirectory("halvora-.local-").FullName;
+        try
+        {
+            foreach (var name in (string[])["Chair", "Chair.manifest", "B_floorplan"])
+                File.WriteAllText(Path.Combine(folder, name), "");
+            Assert.Equal(
+                ["B_floorplan", "Chair"],
+                Halvora.Module.Tools.Testing.BundleFiles.In(folder).Select(Path.GetFileName)
+            );
+            Assert.Empty(Halvora.Module.Tools.Testing.BundleFiles.In(Path.Combine(folder, "missing")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

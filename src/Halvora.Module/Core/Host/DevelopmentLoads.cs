@@ -19,20 +19,17 @@ public static class DevelopmentLoads
         TokenManager.Instance.GetAccessToken(needJson: false).Then(_ => load()).Catch(Log.Exception);
 
     /// <summary>Waits for the start panel's start-up, then opens the sample unit as a new design.</summary>
-    public static IEnumerator SampleScene()
-    {
-        var panel = Tutorial_BlackPanel.instance ?? StartPanelLayout.Build().Spawn().Require<Tutorial_BlackPanel>();
-        panel.startCor();
-        yield return Wait.Until(() => panel.loadComplete);
-        AssetBundle_SceneManager.Instance.loadFloorplanScene(SampleUnitScene.Name);
-    }
+    public static IEnumerator SampleScene() =>
+        AfterStartUp(static () => AssetBundle_SceneManager.Instance.loadFloorplanScene(SampleUnitScene.Name));
 
-    public static IEnumerator MyProject(string uid)
+    public static IEnumerator MyProject(string uid) => AfterStartUp(() => VRLoader.instance.loadMyProject(uid));
+
+    private static IEnumerator AfterStartUp(Action open)
     {
         var panel = Tutorial_BlackPanel.instance ?? StartPanelLayout.Build().Spawn().Require<Tutorial_BlackPanel>();
         panel.startCor();
         yield return Wait.Until(() => panel.loadComplete);
-        VRLoader.instance.loadMyProject(uid);
+        open();
     }
 
     /// <summary>Once a floor plan from a bundle is open, loads the sample unit beside it and makes it part of that scene.</summary>

@@ -121,21 +121,24 @@ public sealed class WidgetsBench : Component
         Log.Debug(report);
     }
 
+    // The picture server keeps pictures of the user's saved designs only, so it refuses this one once it has it
+    // whole; the row shows how the bytes went, and the log the reply.
     private IEnumerator UploadPicture()
     {
         var picture = World.Current.Jobs.Run(() => WidgetPictures.Tile(7, 1024).EncodeJpeg(90));
         yield return picture;
-        // The picture server keeps pictures under a design's id; this one belongs to no design.
+        var header = WebRequestManager.Instance.UserUploadHeader();
+        yield return header;
         var name = Guid.NewGuid().ToString("N")[..24];
         Upload.Setup(name);
         new HttpRequest(HttpMethod.Post, URLManager.UploadVRScreenshootRoute)
         {
-            Headers = WebRequestManager.Instance.StaticServerHeader(),
+            Headers = header.Value ?? WebRequestManager.Instance.StaticServerHeader(),
             Form = [new FormPart("VR", picture.Value ?? [], name, "image/jpeg")],
             Timeout = URLManager.GlobalTimeout,
         }
             .Send()
             .OnUpload(Upload.UpdateUploadProgresss)
-            .Then(reply => Log.Debug("Upload Response : " + (reply.Error ?? reply.Text)));
+            .Then(reply => Log.Debug("Upload Response : " + (reply.Text is { Length: > 0 } text ? text : reply.Error)));
     }
 }

@@ -19,6 +19,15 @@ public static class FurnitureTestsScene
         var sets = new SceneObject("FurnitureSet_Tester").Add<FurnitureSet_Tester>();
         yield return downloader.SceneObject;
         yield return sets.SceneObject;
+        // The set panel that Try fills, as the room's action bar holds it.
+        var setPanel = new SceneObject("FurnitureSet_Display").Add(
+            new FurnitureSet_Display { Width = SetPanelLayout.Width }
+        );
+        var setCanvas = Ui.Canvas("SetPanel", 15);
+        SetPanelLayout.Build(setPanel, setCanvas);
+        sets.target = setPanel;
+        yield return setPanel.SceneObject;
+        yield return setCanvas;
 
         yield return Surface("Shelf_s_up", new Vector3(0.6f, 0.7f, 0.4f), new Vector3(0.8f, 0.04f, 0.5f));
         yield return Surface("Panel_s_side", new Vector3(1.3f, 1.0f, 0.8f), new Vector3(0.04f, 1.2f, 0.8f));
@@ -38,6 +47,32 @@ public static class FurnitureTestsScene
         var swinging = Cube("Swinging cube", new Vector3(0.3f, 0.6f, 0.5f), 0.3f, Theme.Success);
         swinging.Add(new Swinging { Centre = new Vector3(0.3f, 0.6f, 0.5f) });
         yield return swinging;
+
+        var listed = new SceneObject("FurnitureSet_Tester2").Add(
+            new FurnitureSet_Tester2
+            {
+                SeperateFurniture =
+                [
+                    new FurnituresSet
+                    {
+                        SetName = "Chair, whole",
+                        isSet = true,
+                        Model = model?.SceneObject,
+                    },
+                    new FurnituresSet
+                    {
+                        SetName = "Reading corner",
+                        SeperateFurniture =
+                        [
+                            new Furnitures { name = "Lounge chair", Quantity = 2 },
+                            new Furnitures { name = "Side table", Quantity = 1 },
+                        ],
+                    },
+                ],
+            }
+        );
+        yield return listed.SceneObject;
+        var display = new FurnitureSet_Display2 { Test = listed };
 
         Test_MaterialChecking checker = null!;
         var glossChecker = gloss.Add(new Test_MaterialChecking { targetRenderer = gloss.Require<MeshRenderer>() });
@@ -66,11 +101,12 @@ public static class FurnitureTestsScene
                             Ui.Button("Stand parts", Theme.Secondary).OnClick(sets, static s => s.standParts())
                         )
                     ),
+                    ListedSets(display),
                     DeveloperSceneLayout.Section("Surfaces", tester.theMsg = Ui.Label(Theme.Detail).Verbatim()),
                     DeveloperSceneLayout.Section(
                         "Rename",
                         Ui.Label("Chair_CR_A: Leg, Seat_CR_B", Theme.Detail),
-                        Ui.Button("Rename", Theme.Secondary, Icons.RenameOutline)
+                        Ui.Button("Rename the children", Theme.Secondary, Icons.RenameOutline)
                             .OnClick(renamer, static r => r.renameChild())
                     ),
                     DeveloperSceneLayout.Section(
@@ -85,6 +121,49 @@ public static class FurnitureTestsScene
                 ];
             }
         );
+    }
+
+    /// <summary>The list-driven set display: a button per set, a set's pieces, and Done and Delete for the one in hand.</summary>
+    private static SceneObject ListedSets(FurnitureSet_Display2 display)
+    {
+        var setButton = Ui.Chip("Set", Icons.SofaOutline);
+        var setter = setButton.SceneObject.Add<FurnitureSet_SetButton>();
+        setButton.OnClick(setter, static s => s.Press());
+        var pieceButton = Ui.Pressable(
+            Ui.Row(Ui.Label("Piece", Theme.Body).Grow(), Ui.Label("× 0", Theme.Detail).Named("Quantity"))
+                .Padding(Theme.LargeGap, Theme.Gap)
+                .Background(Theme.Well, Theme.SmallRadius)
+        );
+        var piece = pieceButton.SceneObject.Add(
+            new FurnitureSet_SeparateButton
+            {
+                TheButton = pieceButton,
+                QuantityText =
+                    pieceButton.SceneObject.Transform.Find("Row/Quantity")?.Get<Text>()
+                    ?? pieceButton.GetAllInChildren<Text>()[^1],
+            }
+        );
+        pieceButton.OnClick(piece, static p => p.Press());
+        return DeveloperSceneLayout
+            .Section(
+                "Listed sets",
+                display.SetPanel = Ui.Wrap((display.SetButton = setButton).Hidden()).Named("SetPanel"),
+                display.Title = Ui.Label(Theme.Strong).Hidden(),
+                display.SeperatePanel = Ui.Column(
+                        Ui.Column((display.SeparateButton = pieceButton).Hidden())
+                            .Named("Pieces")
+                            .Also(column => display.SeperatePanelContent = column.Transform),
+                        Ui.Button("Back to sets", Theme.Secondary).OnClick(display, static d => d.ConfirmBackToMain())
+                    )
+                    .Hidden(),
+                display.ControlPanel = Ui.Row(
+                        Ui.Button("Done", icon: Icons.Check).OnClick(display, static d => d.Done()),
+                        Ui.Button("Delete", Theme.Secondary, Icons.DeleteOutline)
+                            .OnClick(display, static d => d.Delete())
+                    )
+                    .Hidden()
+            )
+            .With(display);
     }
 
     private static SceneObject Surface(string name, Vector3 at, Vector3 size)

@@ -5,7 +5,12 @@ namespace Halvora.Module.Tools.Harnesses;
 /// <summary>Reads and sets the gloss of one material slot of a renderer's own materials.</summary>
 public sealed class Test_MaterialChecking : Component
 {
-    public static float currentValue;
+    /// <summary>The gloss last read or set, shared by every checker of the world.</summary>
+    public static float currentValue
+    {
+        get => World.Current.Get<Shared>().Value;
+        set => World.Current.Get<Shared>().Value = value;
+    }
 
     public int index;
     public MeshRenderer targetRenderer = null!;
@@ -54,4 +59,9 @@ public sealed class Test_MaterialChecking : Component
     }
 
     protected override void Start() => getValue();
+
+    private sealed class Shared : WorldSystem
+    {
+        public float Value;
+    }
 }

@@ -19,10 +19,18 @@ public static class VariantTestsScene
             tester =>
                 [
                     DeveloperSceneLayout.Section(
+                        "Loader",
+                        Ui.Label(FurnitureM_VariantLoader.Folder.TrimStart('/'), Theme.Detail),
+                        Ui.Row(
+                            Ui.Button("Load the folder", Theme.Secondary).OnClick(loader, static l => l.tryLoad()),
+                            Ui.Button("Next", Theme.Secondary, Icons.SkipNext)
+                                .OnClick(loader, static l => l.switchColorBasedOnData())
+                        )
+                    ),
+                    DeveloperSceneLayout.Section(
                         "Tester",
                         Ui.Button("Load the streaming bundles", icon: Icons.FolderOpenOutline)
                             .OnClick(tester, static t => t.loadIt()),
-                        tester.mainReport = Ui.Label("Nothing loaded yet", Theme.Detail).Verbatim(),
                         Ui.Column(
                                 tester.btnObj = Ui.Pressable(
                                         Ui.Column(Ui.Label("Variant", Theme.Body).Verbatim())
@@ -32,16 +40,12 @@ public static class VariantTestsScene
                                     .Hidden()
                             )
                             .Named("Variants")
-                            .Also(column => tester.btnContent = column.Transform)
-                    ),
-                    DeveloperSceneLayout.Section(
-                        "Loader",
-                        Ui.Label(FurnitureM_VariantLoader.Folder.TrimStart('/'), Theme.Detail),
-                        Ui.Row(
-                            Ui.Button("Load the folder", Theme.Secondary).OnClick(loader, static l => l.tryLoad()),
-                            Ui.Button("Next", Theme.Secondary, Icons.SkipNext)
-                                .OnClick(loader, static l => l.switchColorBasedOnData())
-                        )
+                            .Also(column => tester.btnContent = column.Transform),
+                        // The report names every material found, which can run long.
+                        Ui.Scroll(
+                                Ui.Column(tester.mainReport = Ui.Label("Nothing loaded yet", Theme.Detail).Verbatim())
+                            )
+                            .Height(360)
                     ),
                 ]
         );
