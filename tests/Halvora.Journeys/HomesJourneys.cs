@@ -155,4 +155,32 @@ public sealed class HomesJourneys
         app.Step(30);
         Assert.False(tutorials().WalkthroughPage.ActiveSelf);
     }
+
+    [Journey]
+    public void After_nineteen_returns_to_walking_the_client_menu_asks_about_the_walk_through_and_posts_the_score()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage);
+        var page = PageManager.instance!.SceneObject.GetInChildren<Halvora.Module.Pages.Kestrane.UnitPage>()!;
+        app.WaitFor(() => page.unitInfoCompleted);
+        var house = app.Find("UnitTypes").GetAllInChildren<Halvora.Module.Pages.Kestrane.UnitItem>().ToList()[1];
+        app.Tap(house.SceneObject).Step(30).Tap("Open unit", within: "VariantCollection").WaitForRoom();
+
+        // Arriving counts as the first return to walking.
+        for (var visit = 0; visit < 18; visit++)
+            app.Tap("Paint").Step(5).StopPainting().Step(5);
+        Assert.Equal(19, CoordinateManager.Instance.actionCounter);
+        var isEditing = CoordinateManager.Instance.isEditing;
+        app.Tap("Exit", within: "Exits").Tap(isEditing ? "EXIT VR" : "Leave");
+        app.WaitForPage(MenuState.AppFeedbackPage).Sees("How was your walk-through?").Shot("walk-through-feedback");
+
+        app.Tap("Score 4", within: "VRPart").Sees("How easy was it to use?");
+        app.Tap("Easy to find my way").Tap("Hard to use").Tap("Enough furniture").Tap("Smooth");
+        app.Tap("Send", within: "PartTwo").Sees("Thank you");
+        var body = app.Backend.Requests("/vr_feedback").Single().Json;
+        Assert.Equal("4", (string?)body["score"]);
+        Assert.Equal("Hard to use,Easy to find my way", (string?)body["userExperience"]);
+        app.Tap("Close", within: "FinalPart").Step(30);
+        Assert.Equal(1, Preferences.GetInt("FirstEdit"));
+    }
 }
