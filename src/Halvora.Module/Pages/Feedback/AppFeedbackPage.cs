@@ -129,7 +129,10 @@ public sealed class AppFeedbackPage : Component
     {
         PageManager.instance?.Pop();
         if (isVR)
+        {
             Preferences.SetInt("FirstEdit", 1);
+            CoordinateManager.Instance.pushVRfeedback = false;
+        }
         else
             Preferences.SetInt("shopCount", 4);
     }
