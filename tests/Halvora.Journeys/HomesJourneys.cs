@@ -20,7 +20,13 @@ public sealed class HomesJourneys
         // A project of several types lists them; one of a single type goes straight to its units.
         app.Tap("Back", within: "DeveloperProjectPage").Tap(Developer("Kestrane Land")).Sees("Kestrane Land (2)");
         app.Tap(Project("The Venlow")).Sees("The Venlow (3)").Step(60).Shot("house-types");
-        app.Tap("Back", within: "ProjectTypesPage").Tap(Project("Seri Lumina Residences"));
+
+        // A type without a picture still lists its own units, not the last type's.
+        app.Tap(TypeCard("Type B")).WaitFor(() => Units().SequenceEqual([Halvora.Samples.Homes.SampleHomes.House.Id]));
+        app.Tap("Back", within: "VariantPage").Tap(TypeCard("Type C"));
+        app.WaitFor(() => Units().SequenceEqual([Halvora.Samples.Homes.GenericHomes.Condominium.Id]));
+        app.Tap("Back", within: "VariantPage").Tap("Back", within: "ProjectTypesPage");
+        app.Tap(Project("Seri Lumina Residences"));
         app.WaitFor(() => app.Find("Variants").GetAllInChildren<Halvora.Module.Pages.Kestrane.VariantButton>().Any())
             .Step(60);
         app.Tap("Unit details", within: "VariantPage").Step(10).Shot("house-units");
@@ -31,6 +37,15 @@ public sealed class HomesJourneys
         app.Tap("Right", within: "DoorSideDialog").WaitForRoom();
         Assert.Equal(Halvora.Samples.Homes.HomesStep.MirroredApartmentId, CoordinateManager.Instance.variantID);
 
+        SceneObject TypeCard(string title) =>
+            app.Find("ProjectTypes")
+                .GetAllInChildren<ProjectTypePrefabItem>()
+                .Single(card => card.projectType.title == title)
+                .SceneObject;
+        IEnumerable<string?> Units() =>
+            app.Find("Variants")
+                .GetAllInChildren<Halvora.Module.Pages.Kestrane.VariantButton>()
+                .Select(button => button.unit.id);
         SceneObject Developer(string title) => cards().Single(card => card.dev.title == title).SceneObject;
         SceneObject Project(string title) =>
             app.Find("Projects")
