@@ -188,6 +188,8 @@ public sealed class HomesJourneys
         var isEditing = CoordinateManager.Instance.isEditing;
         app.Tap("Exit", within: "Exits").Tap(isEditing ? "EXIT VR" : "Leave");
         app.WaitForPage(MenuState.AppFeedbackPage).Sees("How was your walk-through?").Shot("walk-through-feedback");
+        // The second visit to the unit page builds its cards from what the first fetched.
+        Assert.Single(app.Backend.Requests("/property/developer/project/types"));
 
         app.Tap("Score 4", within: "VRPart").Sees("How easy was it to use?");
         app.Tap("Easy to find my way").Tap("Hard to use").Tap("Enough furniture").Tap("Smooth");
