@@ -49,6 +49,7 @@ global using Halvora.Module.Legacy.Studio;
 global using Halvora.Module.Pages;
 global using Halvora.Module.Pages.Account;
 global using Halvora.Module.Pages.Fields;
+global using Halvora.Module.Pages.Homes;
 global using Halvora.Module.Pages.Localisation;
 global using Halvora.Module.Pages.Widgets;
 global using Halvora.Module.Pages.Widgets.Layout;

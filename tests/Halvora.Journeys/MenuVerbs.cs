@@ -1,3 +1,5 @@
+using Halvora.Module.Pages.Tutorials;
+
 namespace Halvora.Journeys;
 
 /// <summary>What a person does in the menus of the editions without a host.</summary>
@@ -12,9 +14,13 @@ public static class MenuVerbs
 
     extension(App app)
     {
-        /// <summary>Waits until a page is in front and has stopped moving.</summary>
+        /// <summary>
+        /// Waits until a page is in front and has stopped moving. The app menu's first-run walkthrough, which lies over
+        /// every page, is skipped first.
+        /// </summary>
         public App WaitForPage(MenuState page, float seconds = 60) =>
-            app.WaitFor(
+            app.SkipWalkthrough()
+                .WaitFor(
                     () =>
                         PageManager.instance is { IsAnimating: false, FrontPage: { } front }
                         && front.Name == page.ToString()
@@ -26,5 +32,16 @@ public static class MenuVerbs
                 .Settle();
 
         public App Back() => app.Key(Key.Escape);
+
+        public App SkipWalkthrough()
+        {
+            app.WaitFor(
+                () => PageManager.instance is not null && TutorialManager.instance is not { HasStarted: false },
+                what: "the menu's start"
+            );
+            return TutorialManager.instance is { WalkthroughPage.ActiveSelf: true }
+                ? app.WaitFor(() => !LoadingUI.Instance.isLoading()).Tap("Skip", within: "WalkthroughPage").Step(10)
+                : app;
+        }
     }
 }

@@ -10,7 +10,13 @@ internal sealed class KitRoutes(Records records, StaffEdits edits) : IRoutes
     public void Map(RouteTable routes)
     {
         routes.App.Put("/vrkit/{id}", SetFloorPlan);
-        routes.App.Get("/vrkit", MerchantPlans);
+        routes.App.Get(
+            "/vrkit",
+            call =>
+                call.Query("from") == "admin" || call.Request.Query.ContainsKey("merchantId")
+                    ? MerchantPlans(call)
+                    : Listing()
+        );
     }
 
     private object SetFloorPlan(Call call)
@@ -63,6 +69,31 @@ internal sealed class KitRoutes(Records records, StaffEdits edits) : IRoutes
                     ["iOSHash"] = design.Text("hash"),
                 }),
         ];
+
+    /// <summary>Every published kit, as the client's unit page lists them under its unit types.</summary>
+    private IEnumerable<JsonObject> Listing() =>
+        records[Collection]
+            .Select(kit => edits.Find(Collection, kit.Text("uniId")) ?? kit)
+            .Where(kit => kit.Text("vrkitsFile") != "")
+            .Select(kit => kit.Pick(ListingKeys));
+
+    private static readonly string[] ListingKeys =
+    [
+        "uniId",
+        "variantId",
+        "title",
+        "vrkitsFile",
+        "crc",
+        "hash",
+        "thumbnail",
+        "ID",
+        "IDProfileImg",
+        "designerId",
+        "style",
+        "projectTypeTitle",
+        "unitType",
+        "unitSize",
+    ];
 
     private JsonObject Plan(string id)
     {

@@ -28,6 +28,9 @@ public sealed class DataContainer : Singleton<DataContainer>
     public List<FavouriteProduct>? addToDesign_item;
     public CartDataModel cart_item = new();
     public List<Developer> DeveloperInfo = [];
+
+    /// <summary>The client's unit types, kept for the whole run once fetched; only its unit page uses them.</summary>
+    public List<ProjectType>? AllUnit;
     public List<BasicInfoWithoutThumbnail> Services = [];
     public List<BasicInfoWithoutThumbnail> Rooms = [];
     public List<BasicInfoWithoutThumbnail> Styles = [];

@@ -37,6 +37,61 @@ public sealed class AppBottomBar : Component
             return;
         appBottomBarState = state;
         RefreshButtons();
+        if (CountVisit(state))
+            StartRoutine(AfterTheTab());
+    }
+
+    /// <summary>The tab's own page comes first; the questionnaire goes in front of it.</summary>
+    private IEnumerator AfterTheTab()
+    {
+        yield return null;
+        while (PageManager.instance is { IsAnimating: true })
+            yield return null;
+        AppFeedback();
+    }
+
+    /// <summary>Opens the app questionnaire once every tab has been visited three times.</summary>
+    public void AppFeedback()
+    {
+        if (houseCount != 3 || shopCount != 3 || inspiredCount != 3 || ideabookCount != 3 || findProCount != 3)
+            return;
+        if (Feedback.AppFeedbackPage.Registered is not { } page)
+            return;
+        page.Setup(false);
+        PageManager.instance?.Push(MenuState.AppFeedbackPage);
+    }
+
+    /// <summary>
+    /// Counts a visit to a tab, up to three each, until the questionnaire has been answered ("shopCount" is then 4).
+    /// True when this visit raised a counter, so that the questionnaire comes once, on the visit that completes them.
+    /// </summary>
+    private bool CountVisit(AppBottomBarState state)
+    {
+        if (Preferences.GetInt("shopCount") >= 4)
+            return false;
+        var key = state switch
+        {
+            AppBottomBarState.HOUSE => "houseCount",
+            AppBottomBarState.SHOP => "shopCount",
+            AppBottomBarState.INSPIRED => "inspiredCount",
+            AppBottomBarState.IDEABOOK => "ideabookCount",
+            _ => "findProCount",
+        };
+        var count = Preferences.GetInt(key);
+        if (count >= 3)
+            return false;
+        Preferences.SetInt(key, ++count);
+        ReadCounts();
+        return true;
+    }
+
+    private void ReadCounts()
+    {
+        houseCount = Preferences.GetInt("houseCount");
+        shopCount = Preferences.GetInt("shopCount");
+        inspiredCount = Preferences.GetInt("inspiredCount");
+        ideabookCount = Preferences.GetInt("ideabookCount");
+        findProCount = Preferences.GetInt("findProCount");
     }
 
     public void ShowAppTopBar()
@@ -61,11 +116,7 @@ public sealed class AppBottomBar : Component
         rt ??= this.RectTransform;
         AppFirststart = false;
         RefreshButtons();
-        houseCount = Preferences.GetInt("houseCount");
-        shopCount = Preferences.GetInt("shopCount");
-        inspiredCount = Preferences.GetInt("inspiredCount");
-        ideabookCount = Preferences.GetInt("ideabookCount");
-        findProCount = Preferences.GetInt("findProCount");
+        ReadCounts();
     }
 
     protected override void FixedUpdate()

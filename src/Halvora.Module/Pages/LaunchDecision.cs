@@ -35,6 +35,22 @@ internal static class LaunchDecision
             LoadingUI.Instance.Toggle(false, Requester);
             yield break;
         }
+        var context = CoordinateManager.Instance;
+        if (
+            context.pushVRfeedback
+            && context.actionCounter >= 19
+            && Feedback.AppFeedbackPage.Registered is { } feedback
+        )
+        {
+            // The walk-through asks for its questionnaire; the stored sign-in is not resumed on this way.
+            feedback.Setup(true);
+            var units = navigator.MenuCollection[MenuState.UnitPage].Get<Kestrane.UnitPage>();
+            while (units is { unitInfoCompleted: false })
+                yield return null;
+            navigator.Push(MenuState.AppFeedbackPage);
+            LoadingUI.Instance.Toggle(false, Requester);
+            yield break;
+        }
         if (!hasSignIn)
         {
             var guest = GuestLogin.Instance.Login(false);

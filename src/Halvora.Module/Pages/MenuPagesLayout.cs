@@ -14,19 +14,11 @@ internal static class MenuPagesLayout
                     .. TabPages(isClient),
                     .. ShopMenuLayout.Build(),
                     isClient ? null : WelcomePage(),
-                    HomePage(),
+                    HomePage(isClient),
                     .. AccountPagesLayout.Build(),
                     SharedPage(MenuState.ModalBottomSheet, BottomSheetLayout.Build()),
                     PictureViewerLayout.Build(),
-                    PageKit.SubPage(
-                        MenuState.AppFeedbackPage,
-                        "Your feedback",
-                        PageKit.Waiting(
-                            Icons.CommentQuoteOutline,
-                            "No questions right now",
-                            "We ask now and then how Halvora suits you."
-                        )
-                    ),
+                    Feedback.AppFeedbackLayout.Build(),
                     HouseTab(isClient),
                 ]
             )
@@ -61,29 +53,7 @@ internal static class MenuPagesLayout
     private static SceneObject HouseTab(bool isClient)
     {
         var project = ModuleSettings.Current.DefaultProject.Name;
-        return isClient
-            ? PageKit.TabPage(
-                MenuState.UnitPage,
-                shownAtLoad: true,
-                PageKit.Heading(project.Length > 0 ? project : "Our homes"),
-                PageKit.Lead("Choose a unit type, then walk through it and furnish it as you like."),
-                PageKit.Waiting(
-                    Icons.HomeCityOutline,
-                    "Units are on their way",
-                    "The unit types of this project will show here."
-                )
-            )
-            : PageKit.TabPage(
-                MenuState.UnitPage,
-                shownAtLoad: true,
-                PageKit.Heading("Find your home"),
-                PageKit.Lead("Developers, their projects and the unit types that you can walk through."),
-                PageKit.Waiting(
-                    Icons.HomeCityOutline,
-                    "Homes are on their way",
-                    "Developers and their projects will show here."
-                )
-            );
+        return isClient ? Kestrane.UnitPageLayout.Build(project) : HousePageLayout.Build();
     }
 
     private static SceneObject Tab(MenuState title, string heading, Sprite icon, string empty, string hint) =>
@@ -118,7 +88,7 @@ internal static class MenuPagesLayout
                 .SceneObject.Fill()
         );
 
-    private static SceneObject HomePage() =>
+    private static SceneObject HomePage(bool isClient) =>
         PageKit.TabPage(
             MenuState.HomePage,
             shownAtLoad: false,
@@ -148,7 +118,11 @@ internal static class MenuPagesLayout
                         MenuState.ShopPage
                     )
                 )
-                .Spacing(Theme.Gap)
+                .Spacing(Theme.Gap),
+            isClient
+                ? null
+                : Ui.Button("How to use", Theme.Secondary, Icons.HelpCircleOutline)
+                    .OnClick(static () => Tutorials.TutorialManager.instance?.TriggerHowToUse())
         );
 
     private static SceneObject Shortcut(string title, string text, Sprite icon, AppBottomBarState tab, MenuState page)

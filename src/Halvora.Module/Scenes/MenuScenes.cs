@@ -20,6 +20,8 @@ internal static class MenuScenes
             MenuWidgets.LocaliseTitles(pages, bars);
         yield return MenuWidgets.FollowScreen(pages);
         yield return MenuWidgets.FollowScreen(bars);
+        if (!isClient)
+            yield return Pages.Tutorials.TutorialLayout.Build();
         yield return FakeFlutterLayout.Build();
         if (isClient && SpecialEnvironmentLayout.Build() is { } staff)
             yield return staff;

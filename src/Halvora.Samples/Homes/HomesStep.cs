@@ -14,6 +14,9 @@ public sealed class HomesStep : SampleStep
     /// <summary>The module asks for the demo room by this id.</summary>
     public const string DemoRecordId = "5f4dc078d556b1054b852129";
 
+    /// <summary>The apartment's twin across the corridor, built mirrored left to right.</summary>
+    public static string MirroredApartmentId => SampleIds.Of("home/apartment-mirror");
+
     private const float EyeHeight = 1.35f;
     private const int JpegQuality = 88;
 
@@ -34,6 +37,8 @@ public sealed class HomesStep : SampleStep
         foreach (var (home, bundle, cover, plans) in output.Map(homes, home => Publish(home, output)))
         {
             output.Record("floorplans", RecordOf(home, bundle, cover, plans));
+            if (home == SampleHomes.Apartment)
+                output.Record("floorplans", MirrorOf(home, output, cover));
             if (home == SampleHomes.DemoRoom)
                 AddDemo(output, bundle, cover);
             else if (home.Project != "")
@@ -66,6 +71,17 @@ public sealed class HomesStep : SampleStep
                 cameras = home.Storeys.Length > 1 ? home.Storeys.Select(CameraOver) : [],
             }
         );
+
+    private static JObject MirrorOf(Home home, SampleOutput output, string cover)
+    {
+        var builder = new HomeBuilder(home, output.Bakes, output.Cancellation);
+        var content = new BundleContent { Scenes = [new BundleScene($"{home.Key}-mirror", builder.MirroredScene())] };
+        var bundle = output.Bundle($"homes/{home.Key}-mirror.ab", content.Write(), enciphered: true);
+        var record = RecordOf(home, bundle, cover, []);
+        record["id"] = MirroredApartmentId;
+        record["key"] = $"{home.Key}-mirror";
+        return record;
+    }
 
     /// <summary>Publishes the home's cover picture and gives its link.</summary>
     public static string Cover(Home home, HomeBuilder builder, SampleOutput output)

@@ -158,6 +158,9 @@ public sealed class SceneLoader : Component
 
     private IEnumerator ReturnToMenu(string finishText, bool freeBundles, bool isPlain)
     {
+        // Leaving a walk-through (not a kit) makes its questionnaire due until it has been answered once.
+        if (CoordinateManager.Instance is { isVRPro: false } context)
+            context.pushVRfeedback = !Preferences.HasKey("FirstEdit");
         HostLoadRequests.AbandonOpening();
         loadSceneAnim(orientation_LanPot: true);
         FloorMaterialLoader.instance?.reset();

@@ -50,6 +50,34 @@ public sealed class HomeBuilder
     /// <summary>The roots of a room scene: the model with its fitting slots, and its storeys.</summary>
     public List<SceneObject> Scene() => RoomScene.Author(Model(), Storeys());
 
+    /// <summary>
+    /// The same home mirrored left to right, as its twin unit across the corridor is built: the model is flipped in x
+    /// and each floor's arrival point, heading and outline with it. The minimap is left out, since it would read backwards.
+    /// </summary>
+    public List<SceneObject> MirroredScene()
+    {
+        var model = Model();
+        model.Transform.LocalScale = new Vector3(-1, 1, 1);
+        return RoomScene.Author(
+            model,
+            [
+                .. Storeys()
+                    .Select(storey =>
+                        storey with
+                        {
+                            Spawn = new Vector2(-storey.Spawn.X, storey.Spawn.Y),
+                            SpawnHeading = -storey.SpawnHeading,
+                            Footprint = Flipped(storey.Footprint),
+                            Minimap = null,
+                            MinimapArea = null,
+                        }
+                    ),
+            ]
+        );
+
+        static Rect Flipped(Rect area) => new(-area.X - area.Width, area.Y, area.Width, area.Height);
+    }
+
     /// <summary>A new, detached model whose direct children are the parts that a room scene sorts by name.</summary>
     public SceneObject Model()
     {

@@ -1,0 +1,233 @@
+using Halvora.Module.Pages.Homes;
+
+namespace Halvora.Module.Pages.Kestrane;
+
+/// <summary>The client's unit page: unit-type cards with a footer row of kits, the units panel and the door-side panel.</summary>
+internal static class UnitPageLayout
+{
+    private const float CardWidth = Page.Width - 2 * PageKit.Edge;
+    private const float KitWidth = 560;
+
+    public static SceneObject Build(string project) =>
+        Ui.For<UnitPage>(page =>
+            PageKit.Frame(
+                new Page
+                {
+                    PageTitle = nameof(MenuState.UnitPage),
+                    showAppTop = true,
+                    showAppBottom = true,
+                },
+                shownAtLoad: true,
+                Ui.Column(
+                        Intro(page, project),
+                        Types(page),
+                        page.Loading = Ui.Stack(Ui.Spinner()).Grow().Named("Loading").Hidden(),
+                        page.Failure = Ui.Column(
+                                Ui.EmptyState(
+                                        Icons.WifiOff,
+                                        "The units could not be fetched",
+                                        "Check your connection and try again."
+                                    )
+                                    .Width(720),
+                                Ui.Button("Try again", Theme.Primary, Icons.Refresh)
+                                    .OnClick(page, static it => it.Retry())
+                            )
+                            .Spacing(Theme.LargeGap)
+                            .Centred()
+                            .Grow()
+                            .Named("Failure")
+                            .Hidden(),
+                        page.UnitItemPrefab = TypeCard().Hidden()
+                    )
+                    .Named("Content")
+                    .Padding(
+                        PageKit.Edge,
+                        AppBarsLayout.TopHeight + Theme.LargeGap,
+                        PageKit.Edge,
+                        AppBarsLayout.BottomHeight
+                    )
+                    .Spacing(Theme.LargeGap)
+                    .Fill(),
+                Variants(page),
+                MirrorPanel(page)
+            )
+        ).SceneObject;
+
+    private static SceneObject Intro(UnitPage page, string project)
+    {
+        var intro = Ui.Column(
+                PageKit.Heading(project.Length > 0 ? project : "Our homes"),
+                PageKit.Lead("Choose a unit type, then walk through it and furnish it as you like.")
+            )
+            .Spacing(Theme.SmallGap)
+            .Named("Intro");
+        page.ToggleableObject = [intro];
+        return intro;
+    }
+
+    private static SceneObject Types(UnitPage page)
+    {
+        var list = Ui.ScrollList(Footer(page)).Spacing(Theme.LargeGap).Named("UnitTypes");
+        page.parent = list.Content;
+        page.ToggleableObject.Add(list.SceneObject);
+        return list.SceneObject;
+    }
+
+    private static SceneObject Footer(UnitPage page) =>
+        Ui.For<UnitKitsFooter>(footer =>
+            {
+                footer.Page = page;
+                var row = Ui.ScrollRow().Spacing(Theme.LargeGap).Height(640);
+                footer.Row = row.Content;
+                return Ui.Column(
+                        Ui.Label("Designs for these homes", Theme.Heading),
+                        Ui.Label("Walk through a designer's kit, or start one of your own.", Theme.Detail),
+                        row,
+                        footer.Empty = Ui.Label("No designs yet.", Theme.Detail).Hidden().SceneObject,
+                        footer.InspireTemplate = InspireCard().Hidden(),
+                        footer.KitTemplate = KitCard().Hidden()
+                    )
+                    .Spacing(Theme.Gap);
+            })
+            .SceneObject.Named("footer");
+
+    private static SceneObject TypeCard() =>
+        Ui.For<UnitItem>(card =>
+                Ui.Pressable(
+                        Ui.Column(
+                                HousePageLayout.FadingPicture(
+                                    HousePageLayout.PictureHeight,
+                                    out card.VariantThumbnail,
+                                    out card.OverlayImage
+                                ),
+                                card.VariantName = Ui.Label(Theme.Title).OneLine(),
+                                card.VariantDetails = Ui.Label(Theme.Detail).OneLine()
+                            )
+                            .Spacing(Theme.SmallGap)
+                            .Padding(Theme.Gap, Theme.Gap, Theme.Gap, Theme.LargeGap)
+                            .Width(CardWidth)
+                            .Background(Theme.Surface, Theme.LargeRadius),
+                        "Unit type"
+                    )
+                    .OnClick(card, static it => it.Clicked())
+                    .SceneObject
+            )
+            .SceneObject.Named("UnitItem");
+
+    private static SceneObject InspireCard() =>
+        Ui.For<VRKitInspireItem>(card =>
+                Ui.Pressable(
+                        Ui.Column(
+                                HousePageLayout.FadingPicture(400, out card.thumbnail, out card.OverlayImage),
+                                card.ProjectTypeTitle = Ui.Label(Theme.Strong).OneLine(),
+                                card.Description = Ui.Label(Theme.Detail).OneLine()
+                            )
+                            .Spacing(Theme.SmallGap)
+                            .Padding(Theme.Gap)
+                            .Width(KitWidth)
+                            .Background(Theme.Surface, Theme.LargeRadius),
+                        "Inspiration"
+                    )
+                    .OnClick(card, static it => it.Clicked())
+                    .SceneObject
+            )
+            .SceneObject.Named("VRKitInspireItem");
+
+    private static SceneObject KitCard() =>
+        Ui.For<VRKitItem>(card =>
+            {
+                card.DesignYourOwnThumbnail = new Sprite(PlaceholderPictures.Loading());
+                return Ui.Pressable(
+                        Ui.Column(
+                                Ui.Stack(
+                                        card.thumbnail = Ui.RawPicture().Fill(),
+                                        (card.IDThumbnail = Ui.RawPicture().Size(96).Rounded()).Anchor(
+                                            Align.BottomLeft,
+                                            Theme.Gap,
+                                            Theme.Gap
+                                        )
+                                    )
+                                    .Height(400)
+                                    .Background(Theme.Well, Theme.Radius)
+                                    .Masked(),
+                                card.Description = Ui.Label(Theme.Strong).Lines(2)
+                            )
+                            .Spacing(Theme.SmallGap)
+                            .Padding(Theme.Gap)
+                            .Width(KitWidth)
+                            .Background(Theme.Surface, Theme.LargeRadius),
+                        "Kit"
+                    )
+                    .OnClick(card, static it => it.Clicked())
+                    .SceneObject;
+            })
+            .SceneObject.Named("VRKitItem");
+
+    private static SceneObject Variants(UnitPage page)
+    {
+        var picture = Ui.RawPicture().Height(560).Background(Theme.Well, Theme.LargeRadius).Masked();
+        picture.SceneObject.AddChild(
+            Ui.Label(Theme.Display with { Color = Theme.Surface })
+                .OneLine()
+                .Anchor(Align.BottomLeft, 40, 96)
+                .SceneObject
+        );
+        picture.SceneObject.AddChild(
+            Ui.Label(Theme.Body with { Color = Theme.Surface }).OneLine().Anchor(Align.BottomLeft, 40, 40).SceneObject
+        );
+        var buttons = Ui.Column().Spacing(Theme.Gap).Named("Variants");
+        page.variantButtonParent = buttons.Transform;
+        page.variantButtonPrefab = VariantButtonLayout.Build().Hidden();
+        page.BackBtn = Ui.IconButton(Icons.ArrowLeft, "Back to unit types", Theme.Glass)
+            .OnClick(page, static it => it.CloseVariants());
+        var panel = Ui.Column(
+                Ui.Column(picture, Ui.Label("Units", Theme.Heading), Ui.ScrollList(buttons), page.variantButtonPrefab)
+                    .Spacing(Theme.LargeGap)
+                    .Grow(),
+                page.BackBtn.Anchor(Align.TopLeft, Theme.Gap, Theme.Gap)
+            )
+            .Padding(PageKit.Edge, AppBarsLayout.TopHeight + Theme.LargeGap, PageKit.Edge, AppBarsLayout.BottomHeight)
+            .Fill()
+            .Background(Theme.Paper)
+            .Named("VariantCollection")
+            .Hidden();
+        page.VariantCollection = panel.RectTransform;
+        page.VariantCollection.AnchoredPosition = new Vector2(1080, 0);
+        page.BackBtn.SceneObject.SetActive(false);
+        return panel;
+    }
+
+    private static SceneObject MirrorPanel(UnitPage page)
+    {
+        var panel = Ui.Column(
+                Ui.Row(
+                    Ui.Spacer(),
+                    Ui.IconButton(Icons.Close, "Close", Theme.Glass).OnClick(page, static it => it.CloseMirrorPanel())
+                ),
+                Ui.Spacer(),
+                Ui.Card(
+                        width: 880,
+                        Ui.Stack(Ui.Icon(Icons.DoorOpen, 72, Theme.AccentInk))
+                            .Size(144)
+                            .Background(Theme.AccentTint, Image.Round)
+                            .AlignSelf(Align.Centre),
+                        Ui.Label("Choose your door side", Theme.Title).Centred(),
+                        Ui.Label("As seen from the front gate.", Theme.Body).Tinted(Theme.Muted).Centred(),
+                        Ui.Row(
+                            page.LeftBtn = Ui.Button("Left", Theme.Primary, Icons.ArrowLeftBold),
+                            page.RightBtn = Ui.Button("Right", Theme.Primary, Icons.ArrowRightBold)
+                        )
+                    )
+                    .AlignSelf(Align.Centre),
+                Ui.Spacer()
+            )
+            .Padding(PageKit.Edge, 96)
+            .Fill()
+            .Background(Theme.Scrim)
+            .Named("MirrorPage")
+            .Hidden();
+        page.MirrorPage = panel.RectTransform;
+        page.MirrorPage.AnchoredPosition = new Vector2(0, -1920);
+        return panel;
+    }
+}

@@ -1,0 +1,255 @@
+namespace Halvora.Module.Pages.Tutorials;
+
+/// <summary>The app menu's walkthrough and the how-to-use panel with its five tutorials, over the pages and bars.</summary>
+internal static class TutorialLayout
+{
+    private record Screen(Icons Icon, string Title, string Text);
+
+    public static SceneObject Build() =>
+        Ui.For<TutorialManager>(tutorials =>
+            Ui.Node(
+                "Tutorials",
+                new[]
+                {
+                    tutorials.WalkthroughPage = Walkthrough(tutorials),
+                    tutorials.HowToUsePanel = HowToUse(tutorials),
+                    tutorials.HouseTutPage = Tutorial(
+                        "HouseTutorial",
+                        out tutorials.HouseTutScreenView,
+                        out tutorials.HouseToggles,
+                        out tutorials.HouseSkipButtonText,
+                        tutorials,
+                        static (it, label) => it.CompleteHouseTutorial(label),
+                        static (it, page) => it.ChangeHouseTutPage(page),
+                        "[ Skip ]",
+                        new(Icons.HomeCityOutline, "Find your home", "Pick a developer, a project and a unit type."),
+                        new(Icons.Walk, "Walk through it", "Open a unit and walk through its rooms.")
+                    ),
+                    tutorials.ProTutPage = Tutorial(
+                        "ProTutorial",
+                        out tutorials.ProTutScreenView,
+                        out tutorials.ProToggles,
+                        out _,
+                        tutorials,
+                        static (it, label) => it.CompleteProTutorial(label),
+                        static (it, page) => it.ChangeProTutPage(page),
+                        "[ Find Pros ]",
+                        new(Icons.AccountHardHatOutline, "Find a professional", "Designers and contractors near you."),
+                        new(Icons.MessageOutline, "Talk to them", "Ask for a quote for your home.")
+                    ),
+                    tutorials.ShopTutPage = Tutorial(
+                        "ShopTutorial",
+                        out tutorials.ShopTutScreenView,
+                        out tutorials.ShopToggles,
+                        out tutorials.ShopSkipButtonText,
+                        tutorials,
+                        static (it, label) => it.CompleteShopTutorial(label),
+                        static (it, page) => it.ChangeShopTutPage(page),
+                        "[ Skip ]",
+                        new(Icons.ShoppingOutline, "Shop for your home", "Browse furniture by category."),
+                        new(Icons.SofaOutline, "Try it in your room", "Place a piece in a unit before you buy it.")
+                    ),
+                    tutorials.InspiredTutPage = Tutorial(
+                        "InspiredTutorial",
+                        out tutorials.InspiredTutScreenView,
+                        out tutorials.InspiredToggles,
+                        out tutorials.InspiredSkipButtonText,
+                        tutorials,
+                        static (it, label) => it.CompleteInspiredTutorial(label),
+                        static (it, page) => it.ChangeInspiredTutPage(page),
+                        "[ Skip ]",
+                        new(Icons.LightbulbOnOutline, "Get inspired", "Rooms that designers have furnished."),
+                        new(Icons.EyeOutline, "Walk through them", "Open a design and look around it.")
+                    ),
+                    tutorials.IdeabookTutPage = Tutorial(
+                        "IdeabookTutorial",
+                        out tutorials.IdeabookTutScreenView,
+                        out tutorials.IdeabookToggles,
+                        out _,
+                        tutorials,
+                        static (it, label) => it.CompleteIdeabookTutorial(label),
+                        static (it, page) => it.ChangeIdeabookTutPage(page),
+                        "[ Got it ]",
+                        new(Icons.BookOpenPageVariantOutline, "Your ideabook", "Keep the rooms and pieces you like."),
+                        new(Icons.HeartOutline, "Save as you go", "Tap the heart on anything to keep it.")
+                    ),
+                }.Select(MenuWidgets.FollowScreen)
+            )
+        ).SceneObject;
+
+    private static SceneObject Walkthrough(TutorialManager tutorials)
+    {
+        Screen[] screens =
+        [
+            new(Icons.HomeCityOutline, "Walk through your next home", "Browse developers and open a unit in 3D."),
+            new(Icons.FormatPaint, "Make it yours", "Paint the walls and furnish the rooms as you like."),
+            new(Icons.ShoppingOutline, "Shop what you placed", "Every piece in your design can be bought."),
+        ];
+        var view = Screens(screens, out tutorials.walkthroughScreenView);
+        tutorials.WalkthroughToggles = Dots(screens.Length, out var dots);
+        return Overlay(
+                "WalkthroughPage",
+                Ui.Column(
+                        Ui.Row(
+                            Ui.Spacer(),
+                            Ui.Button("Skip", Theme.Link).OnClick(tutorials, static it => it.CompleteWalkthrough())
+                        ),
+                        Ui.Spacer(),
+                        view,
+                        dots,
+                        Ui.Spacer(),
+                        Ui.Row(
+                            Ui.Button("Start exploring", Theme.Secondary)
+                                .OnClick(tutorials, static it => it.CompleteWalkthrough()),
+                            Ui.Button("Shop Now", Theme.Primary).OnClick(tutorials, static it => it.ShopNow())
+                        )
+                    )
+                    .Spacing(Theme.LargeGap)
+                    .Padding(PageKit.Edge, 96)
+                    .Fill()
+                    .Background(Theme.Paper)
+            )
+            .Hidden();
+    }
+
+    private static SceneObject HowToUse(TutorialManager tutorials)
+    {
+        var list = Ui.Column(
+                Entry(tutorials, "Homes", Icons.HomeCityOutline, static it => it.ActivateHouseTutorial()),
+                Entry(tutorials, "Find pros", Icons.AccountHardHatOutline, static it => it.ActivateProTutorial()),
+                Entry(tutorials, "Shop", Icons.ShoppingOutline, static it => it.ActivateShopTutorial()),
+                Entry(tutorials, "Inspire", Icons.LightbulbOnOutline, static it => it.ActivateIsnpiredTutorial()),
+                Entry(
+                    tutorials,
+                    "Ideabook",
+                    Icons.BookOpenPageVariantOutline,
+                    static it => it.ActivateIdeabookTutorial()
+                )
+            )
+            .Spacing(Theme.Gap)
+            .Named("Tabs");
+        var view = Ui.Node("HowToUseScreens", list).Grow();
+        tutorials.HowToUseScreenView = view.Add(new ScreenView());
+        return Overlay(
+                "HowToUsePanel",
+                Ui.Card(
+                    width: 920,
+                    Ui.Row(
+                        Ui.Label("How to use", Theme.Title).Grow(),
+                        Ui.IconButton(Icons.Close, "Close", Theme.Plain)
+                            .OnClick(tutorials, static it => it.CloseHowToUse())
+                    ),
+                    view
+                )
+            )
+            .Hidden();
+    }
+
+    private static Button Entry(TutorialManager tutorials, string title, Icons icon, Action<TutorialManager> open) =>
+        Ui.Pressable(
+                Ui.Row(
+                        Ui.Stack(Ui.Icon(icon, 44, Theme.AccentInk)).Size(88).Background(Theme.AccentTint, Image.Round),
+                        Ui.Label(title, Theme.Strong).Grow(),
+                        Ui.Icon(Icons.ChevronRight, 40, Theme.Faint)
+                    )
+                    .Spacing(Theme.LargeGap)
+                    .Padding(Theme.Gap),
+                title
+            )
+            .OnClick(tutorials, open);
+
+    private static SceneObject Tutorial(
+        string name,
+        out ScreenView view,
+        out Toggle[] toggles,
+        out Text label,
+        TutorialManager tutorials,
+        Action<TutorialManager, Text> complete,
+        Action<TutorialManager, int> change,
+        string initial,
+        params Screen[] screens
+    )
+    {
+        var stack = Screens(screens, out view);
+        toggles = Dots(screens.Length, out var dots);
+        label = Ui.Label(initial, Theme.Strong with { Color = Theme.AccentInk }).Centred();
+        var finish = Ui.Pressable(Ui.Stack(label).Padding(Theme.Gap), "Finish tutorial");
+        finish.SceneObject.Add(
+            new TutorialFinish
+            {
+                Manager = tutorials,
+                Label = label,
+                Complete = complete,
+            }
+        );
+        finish.OnClick(finish.SceneObject.Require<TutorialFinish>(), static it => it.Press());
+        var next = Ui.Button("Next", Theme.Secondary, Icons.ArrowRight);
+        next.SceneObject.Add(new TutorialStep { Manager = tutorials, Change = change });
+        next.OnClick(next.SceneObject.Require<TutorialStep>(), static it => it.Press());
+        return Overlay(name, Ui.Card(width: 920, stack, dots, Ui.Row(next), finish).Named("Card")).Hidden();
+    }
+
+    /// <summary>Over the pages and the bars, under the loading cover.</summary>
+    private static SceneObject Overlay(string name, SceneNode panel) =>
+        Ui.Canvas(name, OverlayOrder.Dialogs, panel).Background(Theme.Scrim);
+
+    private static SceneObject Screens(Screen[] screens, out ScreenView view)
+    {
+        var node = Ui.Node(
+                "Screens",
+                screens.Select(
+                    (screen, index) =>
+                        Ui.Column(
+                                Ui.Stack(Ui.Icon(screen.Icon, 120, Theme.AccentInk))
+                                    .Size(240)
+                                    .Background(Theme.AccentTint, Image.Round)
+                                    .AlignSelf(Align.Centre),
+                                Ui.Label(screen.Title, Theme.Title).Centred(),
+                                Ui.Label(screen.Text, Theme.Body).Tinted(Theme.Muted).Centred().Lines(3)
+                            )
+                            .Spacing(Theme.LargeGap)
+                            .Centred()
+                            .Named($"Screen {index + 1}")
+                            .Hidden(index > 0)
+                )
+            )
+            .Height(640);
+        view = node.Add(new ScreenView());
+        return node;
+    }
+
+    private static Toggle[] Dots(int count, out SceneObject row)
+    {
+        Toggle[] dots =
+        [
+            .. Enumerable.Range(0, count).Select(index => Ui.Radio("", index == 0).Named($"Dot {index + 1}")),
+        ];
+        row = Ui.Row(dots).Spacing(Theme.SmallGap).Centred().Named("Dots");
+        row.Add(new ToggleGroup());
+        return dots;
+    }
+}
+
+/// <summary>A tutorial's last button: it hands its own label over, which says whether to open the tab.</summary>
+public sealed class TutorialFinish : Component
+{
+    public TutorialManager Manager = null!;
+    public Text Label = null!;
+    public Action<TutorialManager, Text> Complete = null!;
+
+    public void Press() => Complete(Manager, Label);
+}
+
+/// <summary>A tutorial's "Next": the following screen, as its dot would.</summary>
+public sealed class TutorialStep : Component
+{
+    public TutorialManager Manager = null!;
+    public Action<TutorialManager, int> Change = null!;
+
+    public void Press()
+    {
+        var dots = GetInParent<Canvas>()?.SceneObject.GetAllInChildren<ScreenView>().FirstOrDefault();
+        if (dots is not null)
+            Change(Manager, (dots.CurrentScreen + 1) % dots.ScreenCount);
+    }
+}
