@@ -82,7 +82,15 @@ public sealed class HomesJourneys
         Assert.False(panel.ActiveSelf);
 
         // Type A's unit has its door on the left: "Left" opens the unit itself.
-        app.Tap(cards()[0].SceneObject).Step(30).Tap("Open unit", within: "VariantCollection").Step(30);
+        app.Tap(cards()[0].SceneObject).Step(30);
+
+        // A tap on the type's picture shows it large; closing the viewer brings the units back.
+        app.Tap("Picture", within: "VariantCollection")
+            .WaitForPage(MenuState.PictureViewer)
+            .Shot("client-type-picture");
+        app.Back().WaitForPage(MenuState.UnitPage);
+        Assert.True(panel.ActiveSelf);
+        app.Tap("Open unit", within: "VariantCollection").Step(30);
         app.Shot("client-door-side");
         app.Tap("Left", within: "MirrorPage").WaitForRoom();
         Assert.Equal(Halvora.Samples.Homes.SampleHomes.Apartment.Id, CoordinateManager.Instance.variantID);

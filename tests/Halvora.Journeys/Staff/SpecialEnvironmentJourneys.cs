@@ -16,8 +16,8 @@ public sealed class SpecialEnvironmentJourneys
         var row = app.Find("Design(Clone)").Require<QRN_vrproButton>();
         app.WaitFor(() => row.offlineFileName_Bare.Value.EndsWith(".ab", StringComparison.Ordinal));
         Assert.EndsWith(".ab", row.offlineFileName_Pro.Value);
-        Assert.Contains("?merchantId=", app.Backend.Requests("/vrkit?").Single().Url);
-        Assert.EndsWith("&from=admin", app.Backend.Requests("/vrkit?").Single().Url);
+        Assert.Contains("?merchantId=", app.Backend.Requests("from=admin").Single().Url);
+        Assert.EndsWith("&from=admin", app.Backend.Requests("from=admin").Single().Url);
         app.Shot("staff-designs");
 
         app.Tap("Open", within: "Design(Clone)").WaitForRoom();

@@ -166,6 +166,9 @@ internal static class UnitPageLayout
     private static SceneObject Variants(UnitPage page)
     {
         var picture = Ui.RawPicture().Height(560).Background(Theme.Well, Theme.LargeRadius).Masked();
+        // A tap on the unit type's picture shows it large.
+        var zoom = picture.SceneObject.Add(new ZoomablePicture { Picture = picture });
+        Ui.Pressable(picture, "Picture").OnClick(zoom, static it => it.Open());
         picture.SceneObject.AddChild(
             Ui.Label(Theme.Display with { Color = Theme.Surface })
                 .OneLine()

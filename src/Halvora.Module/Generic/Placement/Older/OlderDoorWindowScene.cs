@@ -63,6 +63,8 @@ public static class OlderDoorWindowScene
         var midpoint = room.AddChild(Box("midpoint", new(0.5f, 0.5f, 0.5f), Vector3.Zero, "#3A7BE0"));
         midpoint.Transform.LocalPosition = new Vector3(0, 1.2f, 0);
         midpoint.Add(new BoxCollider { Size = new(0.5f, 0.5f, 0.5f) });
+        // The press that makes a window is the midpoint's own; the marker names it as the spawn button.
+        midpoint.Add<Top_WalledItem_SpawnButton>();
         midpoint.Add(
             new Top_WalledItem_MidPointRaycast
             {
