@@ -35,15 +35,24 @@ internal static class AppBarsLayout
                 bar.SearchBar = SearchField(bar),
                 Ui.IconButton(Icons.AccountCircleOutline, "Account", Theme.Soft)
                     .OnClick(bar, static it => it.Account())
-                    .Anchor(Align.Right, Edge),
+                    .Anchor(Align.Right, Edge)
+                    .Containing(CartBadge(out var badge)),
                 bar.CashbackOverlay = CashbackOverlay(bar)
             )
             .Dock(Align.Top)
             .Height(TopHeight)
             .Background(Theme.Paper)
-            .With(bar);
+            .With(bar)
+            .With(new CartIndicator { cartCounter = badge });
         return node;
     }
+
+    /// <summary>The cart's count on the account button's corner, hidden while the cart is empty.</summary>
+    private static SceneObject CartBadge(out SceneObject badge) =>
+        badge = Ui.Badge(Ui.Label("0"), Theme.Accent)
+            .Named("CartCounter")
+            .Anchor(Align.TopRight, -6)
+            .Hidden();
 
     private static RectTransform SearchField(AppTopBar bar) =>
         Ui.Pressable(

@@ -1,3 +1,5 @@
+using Halvora.Module.Pages.Shopping;
+
 namespace Halvora.Module.Pages;
 
 /// <summary>
@@ -13,6 +15,8 @@ internal static class MenuPagesLayout
                 [
                     .. TabPages(isClient),
                     .. ShopMenuLayout.Build(),
+                    .. ShoppingPagesLayout.Build(),
+                    ShoppingPagesLayout.IdeabookTab(),
                     isClient ? null : WelcomePage(),
                     HomePage(),
                     .. AccountPagesLayout.Build(),
@@ -48,13 +52,6 @@ internal static class MenuPagesLayout
                 Icons.LightbulbOnOutline,
                 "Ideas are on their way",
                 "Rooms that designers have furnished will show here."
-            ),
-            Tab(
-                MenuState.IdeabookPage,
-                "Ideabook",
-                Icons.BookOpenPageVariantOutline,
-                "Your ideabook is empty",
-                "Keep the rooms and pieces that you like here."
             ),
             Tab(
                 MenuState.ProsPage,

@@ -17,5 +17,6 @@ internal static class MenuScenes
         yield return AppBarsLayout.Build(isClient);
         yield return FakeFlutterLayout.Build();
         yield return AlertLayout.Build();
+        yield return CartPromptLayout.Build();
     }
 }

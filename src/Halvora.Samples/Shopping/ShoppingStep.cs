@@ -61,7 +61,7 @@ public sealed class ShoppingStep : SampleStep
                         {
                             sellerId = group.Key,
                             seller = (string)group.First()["seller"]!,
-                            thresholdDiscount = "",
+                            thresholdDiscount = (object?)null,
                             items = new JArray(group),
                         }
                     )
@@ -82,7 +82,7 @@ public sealed class ShoppingStep : SampleStep
                     owner = Shopper,
                     createdTime = $"2026-{10 + i % 3:00}-{4 + i * 6:00}T0{2 + i}:1{i}:00Z",
                     cartItemCount = lines.Count,
-                    thresholdDiscount = "",
+                    thresholdDiscount = (object?)null,
                     products = Groups(lines),
                     services = Array.Empty<object>(),
                     grandTotal = lines.Sum(line => decimal.Parse((string)line["retail_price"]!, CultureInfo.InvariantCulture)),

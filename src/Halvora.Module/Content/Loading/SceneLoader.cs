@@ -108,6 +108,8 @@ public sealed class SceneLoader : Component
         {
             Screen.Orientation = ScreenOrientation.LandscapeLeft;
             CoordinateManager.Instance.actionCounter = 0;
+            if (CartManager.Instance.ItemCountQuantity > 0)
+                CartPromptManager.previousCartCounter = CartManager.Instance.ItemCountQuantity;
         }
         else if (URLManager.isQRN)
         {
@@ -148,6 +150,9 @@ public sealed class SceneLoader : Component
         FloorMaterialLoader.instance?.reset();
         Log.Debug("Back to Menu : " + URLManager.menuScene_Name);
         yield return Load(() => SceneManager.Load(URLManager.menuScene_Name), finishText);
+        // Only the plain way back may prompt about the cart: leaving after an edit does not.
+        if (freeBundles)
+            CartPromptManager.backFromFloorplan = true;
         Data_SaveLoad.instance.coordinate = null;
         LoadingUI.Instance.Toggle(false, "Back To Menu");
         if (freeBundles)
