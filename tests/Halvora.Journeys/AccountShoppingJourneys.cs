@@ -10,6 +10,9 @@ public sealed class AccountShoppingJourneys
         app.Tap("name@example.com").Type("aina@example.com");
         app.Tap("Your password").Type("sample-shopper");
         app.Tap("Sign in", within: "LoginForm").WaitForRequest("/cart");
+        // The shopper's cart holds three pieces, which the badge on the account button counts.
+        app.WaitFor(() => app.Find("CartCounter").ActiveInHierarchy);
+        Assert.Equal("3", app.Find("CartCounter").GetInChildren<Text>()!.Value);
         app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage);
         return app;
     }
@@ -51,5 +54,9 @@ public sealed class AccountShoppingJourneys
         app.Tap("Cashback").WaitForPage(MenuState.CashbackPage).Sees("Cashback Activity (3)").Shot("account-cashback");
         app.Tap("CB-0024*").WaitForPage(MenuState.CashbackDetailsPage).Settle().Shot("account-cashback-details");
         app.Sees("Confirmed").Sees("bank-transfer-0024.png").Sees("delivery-order-5581.pdf").SeesNo("warranty-card.pdf");
+
+        app.Back().WaitForPage(MenuState.CashbackPage).Back().WaitForPage(MenuState.AccountPage).Back();
+        app.Tap("Ideabook", within: "AppBottomBar").WaitForPage(MenuState.IdeabookPage);
+        app.Sees("Living room ideas").Sees("Balcony corner").Shot("ideabook-tab");
     }
 }
