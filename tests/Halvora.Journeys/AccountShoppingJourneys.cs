@@ -7,14 +7,39 @@ public sealed class AccountShoppingJourneys
         var app = App.Launch(MenuVerbs.Client);
         app.WaitForPage(MenuState.UnitPage);
         app.Tap("Account", within: "AppTopBar").Settle();
-        app.Tap("name@example.com").Type("aina@example.com");
-        app.Tap("Your password").Type("sample-shopper");
-        app.Tap("Sign in", within: "LoginForm").WaitForRequest("/cart");
+        SignInAsShopper(app);
         // The shopper's cart holds three pieces, which the badge on the account button counts.
         app.WaitFor(() => app.Find("CartCounter").ActiveInHierarchy);
         Assert.Equal("3", app.Find("CartCounter").GetInChildren<Text>()!.Value);
         app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage);
         return app;
+    }
+
+    private static void SignInAsShopper(App app)
+    {
+        app.Tap("name@example.com").Type("aina@example.com");
+        app.Tap("Your password").Type("sample-shopper");
+        app.Tap("Sign in", within: "LoginForm").WaitForRequest("/cart");
+    }
+
+    [Journey]
+    public void The_cashback_banner_floats_until_the_shop_shows_its_own_and_redeeming_asks_a_guest_to_sign_in()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage);
+        var floating = app.Find("FloatingCashbackBanner");
+        app.WaitFor(() => floating.ActiveInHierarchy).Shot("cashback-floating-banner");
+
+        app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Tap("All*", within: "CategoryPage");
+        app.WaitForPage(MenuState.ShopPage).WaitFor(() => app.Find("CashbackOverlay").ActiveInHierarchy);
+        Assert.False(floating.ActiveInHierarchy);
+        app.Tap("Close", within: "CashbackOverlay").WaitFor(() => floating.ActiveInHierarchy).Settle();
+
+        app.Tap("Cashback banner").WaitForPage(MenuState.CashbackFullInfo).Shot("cashback-full-info");
+        Assert.False(floating.ActiveInHierarchy);
+        app.Tap("Redeem now").Settle();
+        SignInAsShopper(app);
+        app.WaitForPage(MenuState.RedeemCashback).Shot("cashback-redeem");
     }
 
     [Journey]

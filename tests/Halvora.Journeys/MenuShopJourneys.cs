@@ -26,4 +26,38 @@ public sealed class MenuShopJourneys
         app.Tap("Filter", within: "ShopPage").WaitForPage(MenuState.FilterPage).Settle().Shot("menu-shop-filter");
         app.Tap("Show products").WaitForPage(MenuState.ShopPage);
     }
+
+    [Journey]
+    public void A_keyword_goes_with_the_next_listing_and_an_empty_filter_offers_a_reset()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage);
+        app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Tap("All*", within: "CategoryPage");
+        app.WaitForPage(MenuState.ShopPage);
+
+        app.Tap("SearchBar", within: "ShopPage").Answer("sofa").Settle();
+        app.Tap("Sort", within: "ShopPage").WaitForPage(MenuState.SortPage).Tap("Price: high to low");
+        app.WaitForPage(MenuState.ShopPage);
+        var listing = app.WaitForRequest("search=sofa");
+        Assert.Contains("sort=price_desc", listing.Url);
+        var strip = app.Sees("search result(s) for").Find("SearchResult");
+        app.WaitFor(() => app.Find("SearchResultParent").Transform.ChildCount == 1);
+        app.Settle().Shot("menu-shop-keyword");
+
+        app.Backend.Forget();
+        app.Tap("Remove filter", within: "SearchResult");
+        app.WaitFor(() => app.Backend.Requests("filtername").Any(request => !request.Url.Contains("search=")));
+        app.WaitFor(() => !strip.ActiveInHierarchy).Sees("All (");
+
+        app.Backend.Script("/inventory/product/filtername", new { AllProduct = Array.Empty<object>(), hasMore = false });
+        app.Tap("Filter", within: "ShopPage").WaitForPage(MenuState.FilterPage).Tap("Show products");
+        var empty = app.WaitForPage(MenuState.ShopPage).Find("EmptyFilter");
+        app.Settle().Shot("menu-shop-empty-filter");
+        app.TapLink("change it", within: "EmptyFilter").WaitForPage(MenuState.FilterPage);
+        app.Tap("Show products").WaitForPage(MenuState.ShopPage).WaitFor(() => empty.ActiveInHierarchy);
+        app.Backend.Mend();
+        app.TapLink("Reset the filter", within: "EmptyFilter");
+        app.WaitFor(() => !empty.ActiveInHierarchy).Find("Products");
+        app.Sees("All (");
+    }
 }

@@ -1,3 +1,5 @@
+using Halvora.Module.Pages.Shopping;
+
 namespace Halvora.Module.Pages;
 
 /// <summary>The two bars over a menu's pages: search, home and account above, the five tabs below.</summary>
@@ -12,7 +14,7 @@ internal static class AppBarsLayout
 
     /// <summary>The client's bar shows no home button; its search field sits where the app's would without one.</summary>
     public static SceneObject Build(bool isClient) =>
-        Ui.Canvas(RootName, OverlayOrder.Pages + 10, Top(isClient), Bottom());
+        Ui.Canvas(RootName, OverlayOrder.Pages + 10, Top(isClient), Bottom(), CashbackPromotionLayout.FloatingBanner());
 
     private static SceneObject Top(bool isClient)
     {
@@ -72,7 +74,12 @@ internal static class AppBarsLayout
     private static SceneObject CashbackOverlay(AppTopBar bar) =>
         Ui.Row(
                 Ui.Icon(Icons.CashMultiple, 40, Theme.AccentInk),
-                Ui.Label("Earn cashback on what you buy in 3D", Theme.Detail).Tinted(Theme.Ink).Grow(),
+                Ui.Pressable(
+                        Ui.Label("Earn cashback on what you buy in 3D", Theme.Detail).Tinted(Theme.Ink),
+                        "Cashback"
+                    )
+                    .OnClick(static () => CashbackBannerManager.Instance.ShowFullDetails())
+                    .Grow(),
                 Ui.IconButton(Icons.Close, "Close", Theme.Plain, 72)
                     .OnClick(bar, static it => it.CloseCashbackOverlay())
             )

@@ -47,7 +47,11 @@ public sealed class AppTopBar : Component
             navigator.PushPop(MenuState.HomePage);
     }
 
-    public void CloseCashbackOverlay() => CashbackOverlay?.SetActive(false);
+    public void CloseCashbackOverlay()
+    {
+        CashbackOverlay?.SetActive(false);
+        Shopping.CashbackBannerManager.Instance.ShopBannerClosed();
+    }
 
     /// <summary>The search field opens the shop's search, or the shop where the menu has no search page.</summary>
     public void Search()

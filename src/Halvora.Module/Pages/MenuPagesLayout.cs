@@ -16,6 +16,7 @@ internal static class MenuPagesLayout
                     .. TabPages(isClient),
                     .. ShopMenuLayout.Build(),
                     .. ShoppingPagesLayout.Build(),
+                    .. CashbackPromotionLayout.Build(),
                     ShoppingPagesLayout.IdeabookTab(),
                     isClient ? null : WelcomePage(),
                     HomePage(),

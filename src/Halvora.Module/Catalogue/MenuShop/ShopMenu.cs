@@ -1,3 +1,5 @@
+using Halvora.Module.Pages.Shopping;
+
 namespace Halvora.Module.Catalogue.MenuShop;
 
 /// <summary>
@@ -271,14 +273,17 @@ public sealed class ShopMenu : Component
     {
         yield return Wait.Until(() => PageManager.instance is not { IsAnimating: true });
         LoadingUI.Instance.ToggleFastLoading(false, nameof(ShopMenu));
+        CashbackBannerManager.Instance.ShopListed();
         if (!new Reply(text).ReadOrToast<ProductSearchDataModel>(out var page))
             yield break;
         FilterResult.SetActive(filterQuery != "");
         var withKeywords = search.getKeywords() != "";
         CurrentCategory.SceneObject.SetActive(!withKeywords);
-        SearchResult.SetActive(withKeywords);
+        search.ShowKeyword(this, page.AllProduct.Count);
         if (!withKeywords)
             CurrentCategory.Value = CountedLabel(CurrentCategoryString, page.AllProduct.Count);
+        if (page.AllProduct.Count == 0)
+            (withKeywords ? EmptySearch : EmptyFilter).SetActive(withKeywords || filterQuery != "");
         Show(page.AllProduct, page.hasMore, url);
     }
 

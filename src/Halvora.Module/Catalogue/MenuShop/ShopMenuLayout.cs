@@ -24,6 +24,7 @@ internal static class ShopMenuLayout
             PageTitle = nameof(MenuState.ShopPage),
             showAppTop = true,
             showAppBottom = true,
+            showSmallBanner = true,
         };
         return PageKit
             .Frame(

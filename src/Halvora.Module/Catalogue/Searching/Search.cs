@@ -214,7 +214,7 @@ public sealed class Search : Component
             if (keywords == "")
                 menu.CurrentCategory.Value = ShopMenu.CountedLabel(menu.CurrentCategoryString, productSearch.Count);
             else
-                menu.SearchResultLabel.Value = $"{productSearch.Count} search result(s) for";
+                ShowKeyword(menu, productSearch.Count);
             menu.EmptyFilter.SetActive(false);
             menu.EmptySearchResultText.SceneObject.SetActive(false);
             TakeFilters();
@@ -273,6 +273,33 @@ public sealed class Search : Component
 
     private static string? TitleOf(List<BasicInfoWithoutThumbnail> list, string id) =>
         list.Find(entry => entry.id == id && id != "")?.title;
+
+    /// <summary>
+    /// The strip over a keyword's listing: the number found and the keyword's chip, whose removal lists the category
+    /// again without it.
+    /// </summary>
+    public void ShowKeyword(ShopMenu menu, int count)
+    {
+        var keywords = getKeywords();
+        menu.SearchResult.SetActive(keywords != "");
+        menu.SearchResultParent.Transform.ClearChildren();
+        if (keywords == "")
+            return;
+        productChanged = true;
+        menu.SearchResultLabel.SceneObject.SetActive(true);
+        menu.SearchResultLabel.Value = $"{count} search result(s) for";
+        var chip = Chip(menu, menu.SearchResultParent, keywords);
+        chip.Transform.GetChild(0).GetChild(0).SceneObject.Require<Button>().Clicked.Add(DropKeyword);
+        menu.SearchResultParent.RebuildLayout();
+    }
+
+    private static SceneObject Chip(ShopMenu menu, SceneObject parent, string label)
+    {
+        var chip = menu.FilterTagPrefab.Instantiate(parent.Transform);
+        chip.SetActive(true);
+        chip.GetInChildren<Text>()!.Value = label;
+        return chip;
+    }
 
     private void AddChip(ShopMenu menu, string label, params string[] keys)
     {
