@@ -56,20 +56,30 @@ internal static class AppBarsLayout
             .Anchor(Align.TopRight, -6)
             .Hidden();
 
-    private static RectTransform SearchField(AppTopBar bar) =>
-        Ui.Pressable(
-                Ui.Row(
-                        Ui.Icon(Icons.Magnify, 40, Theme.Muted),
-                        Ui.Label("Search furniture", Theme.Body).Tinted(Theme.Faint)
-                    )
-                    .Padding(28, 0)
-                    .Background(Theme.Surface, Image.Round)
-                    .Border(Theme.Line),
-                "Search"
-            )
+    /// <summary>
+    /// The field searches the shop as it is typed on the shop's tab (and the professionals on theirs); elsewhere a tap
+    /// opens the search page, whose suggestions lead into the shop.
+    /// </summary>
+    private static RectTransform SearchField(AppTopBar bar)
+    {
+        var field = Ui.Field("Search furniture", icon: Icons.Magnify).Rounded().Labelled("");
+        field.Placeholder.Color = Theme.Faint;
+        field.SceneObject.Add(new SearchVR { searchBar = field });
+        bar.SearchCover = Ui.Pressable(Ui.Node("Cover").Fill(), "Search")
             .OnClick(bar, static it => it.Search())
+            .SceneObject.Named("SearchCover")
+            .Fill();
+        return Ui.Node(
+                "SearchField",
+                field.SceneObject.Fill(),
+                Ui.IconButton(Icons.TextSearch, "Suggestions", new ButtonStyle(Color.Clear, Theme.Muted), 72)
+                    .OnClick(bar, static it => it.OpenSuggestions())
+                    .Anchor(Align.Right, 8),
+                bar.SearchCover
+            )
             .Anchor(Align.Left)
             .RectTransform;
+    }
 
     private static SceneObject CashbackOverlay(AppTopBar bar) =>
         Ui.Row(

@@ -1,3 +1,5 @@
+using Halvora.Module.Catalogue.Menu;
+
 namespace Halvora.Module.Catalogue.MenuShop;
 
 /// <summary>The menu's shop tab and the pages it opens: categories, sort and filter.</summary>
@@ -14,7 +16,8 @@ internal static class ShopMenuLayout
         ("best_selling", "Best selling"),
     ];
 
-    public static IEnumerable<SceneObject> Build() => [ShopPage(), CategoryPage(), SortPage(), FilterPage()];
+    public static IEnumerable<SceneObject> Build() =>
+        [ShopPage(), CategoryPage(), SortPage(), FilterPage(), ProductPageLayout.MenuPage(), SearchPageLayout.Build()];
 
     private static SceneObject ShopPage()
     {
@@ -37,7 +40,9 @@ internal static class ShopMenuLayout
                                 Tabs(menu),
                                 menu.FilterResult = Chips(menu),
                                 menu.SearchResult = SearchStrip(menu),
-                                Ui.Node("Listing", [menu.shopGrid = Grid(), .. Notices(menu)]).Grow().Masked()
+                                Ui.Node("Listing", [menu.shopGrid = Grid(), ResultGrid(), .. Notices(menu)])
+                                    .Grow()
+                                    .Masked()
                             )
                             .Spacing(Theme.Gap)
                             .Padding(0, Theme.Gap, 0, 0)
@@ -150,6 +155,14 @@ internal static class ShopMenuLayout
         grid.Padding = new Insets(Edge, 0, Edge, Theme.Margin);
         grid.preFetchedItemsCount = 8;
         return grid.Named("Products").Fill().Hidden();
+    }
+
+    /// <summary>Where the top bar's field lists what it finds as it is typed.</summary>
+    private static VRShopGrid ResultGrid()
+    {
+        var grid = Ui.VirtualGrid<VRShopGrid>(VRShopCellLayout.Build(), 2, VRShopCellLayout.Height);
+        grid.Padding = new Insets(Edge, 0, Edge, Theme.Margin);
+        return grid.Named("SearchResults").Fill().Hidden();
     }
 
     private static SceneNode[] Notices(ShopMenu menu)

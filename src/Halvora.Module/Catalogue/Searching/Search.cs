@@ -235,18 +235,21 @@ public sealed class Search : Component
         menu.Show(productSearch, page.hasMore, string.Format(URLManager.GetProductSearchURL(), filterQuery));
     }
 
-    private void TakeFilters()
+    private void TakeFilters() => TakeFilters(splitQuery, filterCollection);
+
+    /// <summary>Reads a filter query's pieces into the chips' map: budget, room and style.</summary>
+    internal static void TakeFilters(string[] pieces, Dictionary<string, string> into)
     {
-        foreach (var piece in splitQuery)
+        foreach (var piece in pieces)
         {
             if (piece.StartsWith("min", StringComparison.Ordinal) && piece.Length >= 4)
-                filterCollection["min"] = Uri.UnescapeDataString(piece[4..]);
+                into["min"] = Uri.UnescapeDataString(piece[4..]);
             else if (piece.StartsWith("max", StringComparison.Ordinal) && piece.Length >= 4)
-                filterCollection["max"] = Uri.UnescapeDataString(piece[4..]);
+                into["max"] = Uri.UnescapeDataString(piece[4..]);
             else if (piece.StartsWith("ro", StringComparison.OrdinalIgnoreCase))
-                filterCollection["room"] = ValueOf(piece);
+                into["room"] = ValueOf(piece);
             else if (piece.StartsWith("sty", StringComparison.Ordinal))
-                filterCollection["style"] = ValueOf(piece);
+                into["style"] = ValueOf(piece);
         }
 
         static string ValueOf(string piece) =>
@@ -293,7 +296,8 @@ public sealed class Search : Component
         menu.SearchResultParent.RebuildLayout();
     }
 
-    private static SceneObject Chip(ShopMenu menu, SceneObject parent, string label)
+    /// <summary>A chip made from the shop's template under <paramref name="parent"/>, labelled.</summary>
+    internal static SceneObject Chip(ShopMenu menu, SceneObject parent, string label)
     {
         var chip = menu.FilterTagPrefab.Instantiate(parent.Transform);
         chip.SetActive(true);

@@ -47,7 +47,7 @@ internal static class CashbackPromotionLayout
             )
             .OnClick(holder, static it => it.Open())
             .SceneObject.Named("FloatingCashbackBanner")
-            .Anchor(Align.BottomRight, -Theme.Margin, AppBarsLayout.BottomHeight + Theme.Margin)
+            .Anchor(Align.BottomRight, Theme.Margin, AppBarsLayout.BottomHeight + Theme.Margin)
             .Hidden();
         // The holder stays active, so that it hands the banner over even while the banner is hidden.
         return Ui.Node("CashbackBanner", holder.Banner).Fill().With(holder);
@@ -89,7 +89,7 @@ internal static class CashbackPromotionLayout
             .Height(ActionsHeight);
         (info.BannerImage, info.Scroll) = (banner.RectTransform, scroll.RectTransform);
         return PageKit
-            .Frame(page, shownAtLoad: false, banner, scroll, actions, close.Anchor(Align.TopRight, -Theme.Margin, Theme.Margin))
+            .Frame(page, shownAtLoad: false, banner, scroll, actions, close.Anchor(Align.TopRight, Theme.Margin, Theme.Margin))
             .With(info);
     }
 
