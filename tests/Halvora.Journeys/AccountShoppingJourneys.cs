@@ -8,9 +8,6 @@ public sealed class AccountShoppingJourneys
         app.WaitForPage(MenuState.UnitPage);
         app.Tap("Account", within: "AppTopBar").Settle();
         SignInAsShopper(app);
-        // The shopper's cart holds three pieces, which the badge on the account button counts.
-        app.WaitFor(() => app.Find("CartCounter").ActiveInHierarchy);
-        Assert.Equal("3", app.Find("CartCounter").GetInChildren<Text>()!.Value);
         app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage);
         return app;
     }
@@ -40,6 +37,19 @@ public sealed class AccountShoppingJourneys
         app.Tap("Redeem now").Settle();
         SignInAsShopper(app);
         app.WaitForPage(MenuState.RedeemCashback).Shot("cashback-redeem");
+    }
+
+    [Journey]
+    public void The_cart_badge_counts_what_the_menu_shop_adds()
+    {
+        using var app = SignedIn();
+        app.Back().Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Tap("Sofas*");
+        app.WaitForPage(MenuState.ShopPage).WaitFor(() => app.Find("Products").ActiveInHierarchy).Settle();
+        app.Tap("Views", within: "Products").WaitForPage(MenuState.ShopItemIndividualPage).Settle();
+        app.Tap("Add to cart").Sees("Added to your cart");
+        app.Back().WaitForPage(MenuState.ShopPage);
+        var badge = app.Find("CartCounter");
+        app.WaitFor(() => badge.GetInChildren<Text>()!.Value == "1");
     }
 
     [Journey]

@@ -41,7 +41,7 @@ public sealed class MenuShopJourneys
         app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Tap("All*", within: "CategoryPage");
         app.WaitForPage(MenuState.ShopPage);
 
-        app.Tap("SearchBar", within: "ShopPage").Type("sofa").Key(Key.Enter).Settle();
+        app.Tap("SearchBar", within: "ShopPage").Type("sofa").Tap("confirm").Settle();
         app.Tap("Sort", within: "ShopPage").WaitForPage(MenuState.SortPage).Tap("Price: high to low");
         app.WaitForPage(MenuState.ShopPage);
         var listing = app.WaitForRequest("search=sofa");
@@ -56,7 +56,8 @@ public sealed class MenuShopJourneys
         app.WaitFor(() => !strip.ActiveInHierarchy).Sees("All (");
 
         app.Backend.Script("/inventory/product/filtername", new { AllProduct = Array.Empty<object>(), hasMore = false });
-        app.Tap("Filter", within: "ShopPage").WaitForPage(MenuState.FilterPage).Tap("Show products");
+        app.Tap("Filter", within: "ShopPage").WaitForPage(MenuState.FilterPage).Tap("Scandinavian", within: "Styles");
+        app.Tap("Show products");
         var empty = app.WaitForPage(MenuState.ShopPage).Find("EmptyFilter");
         app.Settle().Shot("menu-shop-empty-filter");
         app.TapLink("change it", within: "EmptyFilter").WaitForPage(MenuState.FilterPage);

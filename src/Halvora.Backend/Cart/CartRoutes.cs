@@ -5,7 +5,7 @@ namespace Halvora.Backend.Cart;
 /// <summary>Takes products, a seller's share of a bag, a whole bag or a show unit into the cart: all of it or none.</summary>
 internal sealed class CartRoutes(Database database, Records records) : IRoutes
 {
-    private readonly CartStore carts = new(database, records);
+    private readonly CartStore carts = new(database);
     private readonly QuoteStore quotes = new(database);
 
     public void Map(RouteTable routes)

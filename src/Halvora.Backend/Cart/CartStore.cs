@@ -10,9 +10,7 @@ internal sealed class CartStore
 {
     private readonly Database database;
 
-    private const string SeededKey = "sample-carts-seeded";
-
-    public CartStore(Database database, Records? records = null)
+    public CartStore(Database database)
     {
         this.database = database;
         database.Execute(
@@ -22,24 +20,7 @@ internal sealed class CartStore
                 recommended_by TEXT NOT NULL, PRIMARY KEY (user_id, package_id, product_id, variant_id))
             """
         );
-        if (records is not null)
-            SeedSamples(records);
     }
-
-    /// <summary>The sample users' carts, put in once: what a user takes out later stays out.</summary>
-    private void SeedSamples(Records records) =>
-        database.Atomically(() =>
-        {
-            if (database.Setting(SeededKey) is not null)
-                return 0;
-            foreach (var line in records["carts"])
-                Insert(
-                    new User(line.Text("owner"), null, "", ""),
-                    new CartLine(new Choice(line.Text("productId"), Quantity: Math.Max(1, (int)line.Number("quantity"))), "")
-                );
-            database.SetSetting(SeededKey, "yes");
-            return 0;
-        });
 
     /// <summary>The oldest line first.</summary>
     public List<CartLine> Of(User user) =>

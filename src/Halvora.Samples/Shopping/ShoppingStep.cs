@@ -24,14 +24,6 @@ public sealed class ShoppingStep : SampleStep
         PublishWishlists(output, products);
         PublishOrders(output, products);
         PublishOffers(output);
-        // What the shopper has in the cart when the samples are new: the menu's badge shows its count.
-        output.Records(
-            "carts",
-            products
-                .Where(product => (bool?)product["isSelling"] == true)
-                .Take(2)
-                .Select((product, i) => (object)new { owner = Shopper, productId = (string)product["uniId"]!, quantity = i + 1 })
-        );
         (string Key, string Title)[] books =
         [
             ("ideas-book/living", "Living room ideas"),

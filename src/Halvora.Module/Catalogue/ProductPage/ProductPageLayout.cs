@@ -51,23 +51,12 @@ internal static class ProductPageLayout
                         "Photos",
                         page.PhotoList = Gallery(),
                         back.Anchor(Align.TopLeft, Theme.LargeGap, Theme.LargeGap),
-                        page.FavoriteBtnIndi = CatalogueParts.Heart(
-                            Ui.IconButton(Icons.HeartOutline, "Favourite", Theme.Secondary)
-                                .Anchor(Align.TopRight, Theme.LargeGap, Theme.LargeGap)
-                                .OnClick(page.Actions, static it => it.FavouriteClick())
-                        )
+                        page.FavoriteBtnIndi = Heart(page)
                     )
                     .Height(820),
                 SetPartsLayout.Row(page.Parts),
                 page.FurnitureForSale = ForSale(page).Named("ForSale").Padding(Margin).Spacing(Theme.LargeGap),
-                page.DisplayFurniture = Ui.ScrollList(
-                        Ui.Label("For display only", Theme.Strong).Tinted(Theme.AccentInk),
-                        page.SubNameD = Ui.Label(Theme.Display with { Size = 56 }),
-                        page.Description = Ui.Label()
-                    )
-                    .Named("ForDisplay")
-                    .Padding(Margin)
-                    .Hidden(),
+                page.DisplayFurniture = DisplayOnly(page),
                 Ui.Divider(),
                 Ui.Row(page.Purchase = Ui.Stack(page.AddToCart).Grow(), page.AddToVR)
                     .Padding(Margin, Theme.LargeGap, Margin, Theme.Margin)
@@ -90,11 +79,7 @@ internal static class ProductPageLayout
                         Ui.IconButton(Icons.ArrowLeft, "Close product", Theme.Secondary)
                             .Anchor(Align.TopLeft, Theme.LargeGap, Theme.LargeGap)
                             .OnClick(container, static it => it.Back()),
-                        page.FavoriteBtnIndi = CatalogueParts.Heart(
-                            Ui.IconButton(Icons.HeartOutline, "Favourite", Theme.Secondary)
-                                .Anchor(Align.TopRight, Theme.LargeGap, Theme.LargeGap)
-                                .OnClick(page.Actions, static it => it.FavouriteClick())
-                        )
+                        page.FavoriteBtnIndi = Heart(page)
                     )
                     .Grow(),
                 SetPartsLayout.Row(page.Parts)
@@ -133,19 +118,29 @@ internal static class ProductPageLayout
     private static SceneObject Words(UI_FurnitureIndividualInfo page, VRShop shop) =>
         Ui.Column(
                 page.FurnitureForSale = ForSale(page).Named("ForSale").Padding(Margin).Spacing(Theme.LargeGap),
-                page.DisplayFurniture = Ui.ScrollList(
-                        Ui.Label("For display only", Theme.Strong).Tinted(Theme.AccentInk),
-                        page.SubNameD = Ui.Label(Theme.Display with { Size = 56 }),
-                        page.Description = Ui.Label()
-                    )
-                    .Named("ForDisplay")
-                    .Padding(Margin)
-                    .Hidden(),
+                page.DisplayFurniture = DisplayOnly(page),
                 Ui.Divider(),
                 Buttons(page, shop)
             )
             .Spacing(0)
             .Grow();
+
+    private static GenericButton Heart(UI_FurnitureIndividualInfo page) =>
+        CatalogueParts.Heart(
+            Ui.IconButton(Icons.HeartOutline, "Favourite", Theme.Secondary)
+                .Anchor(Align.TopRight, Theme.LargeGap, Theme.LargeGap)
+                .OnClick(page.Actions, static it => it.FavouriteClick())
+        );
+
+    private static ScrollView DisplayOnly(UI_FurnitureIndividualInfo page) =>
+        Ui.ScrollList(
+                Ui.Label("For display only", Theme.Strong).Tinted(Theme.AccentInk),
+                page.SubNameD = Ui.Label(Theme.Display with { Size = 56 }),
+                page.Description = Ui.Label()
+            )
+            .Named("ForDisplay")
+            .Padding(Margin)
+            .Hidden();
 
     private static ScrollView ForSale(UI_FurnitureIndividualInfo page) =>
         Ui.ScrollList(

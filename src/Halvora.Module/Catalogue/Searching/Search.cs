@@ -35,7 +35,9 @@ public sealed class Search : Component
 
     public void callFlutterNow()
     {
-        LoadingUI.Instance.InputBlock(true);
+        // Only the host's dialog needs the screen blocked meanwhile; the module's own lies over it, and must be reached.
+        if (URLManager.isFlutter)
+            LoadingUI.Instance.InputBlock(true);
         FlutterMessenger.Instance.AskForKeyword(searchBar.Value, flutterMsgHandler);
     }
 
@@ -291,37 +293,44 @@ public sealed class Search : Component
         productChanged = true;
         menu.SearchResultLabel.SceneObject.SetActive(true);
         menu.SearchResultLabel.Value = $"{count} search result(s) for";
-        var chip = Chip(menu, menu.SearchResultParent, keywords);
-        chip.Transform.GetChild(0).GetChild(0).SceneObject.Require<Button>().Clicked.Add(DropKeyword);
+        Chip(menu, menu.SearchResultParent, keywords, DropKeyword);
         menu.SearchResultParent.RebuildLayout();
     }
 
-    /// <summary>A chip made from the shop's template under <paramref name="parent"/>, labelled.</summary>
-    internal static SceneObject Chip(ShopMenu menu, SceneObject parent, string label)
+    /// <summary>
+    /// A chip made from the shop's template under <paramref name="parent"/>, labelled. The button on its first child's
+    /// first child removes it, then runs <paramref name="removed"/>; without that it has no removal.
+    /// </summary>
+    internal static SceneObject Chip(ShopMenu menu, SceneObject parent, string label, Action? removed = null)
     {
         var chip = menu.FilterTagPrefab.Instantiate(parent.Transform);
         chip.SetActive(true);
         chip.GetInChildren<Text>()!.Value = label;
+        if (removed is not null)
+            chip.Transform.GetChild(0)
+                .GetChild(0)
+                .SceneObject.Require<Button>()
+                .Clicked.Add(() =>
+                {
+                    chip.Destroy();
+                    removed();
+                });
         return chip;
     }
 
-    private void AddChip(ShopMenu menu, string label, params string[] keys)
-    {
-        var chip = menu.FilterTagPrefab.Instantiate(menu.KeywordParent.Transform);
-        chip.SetActive(true);
-        chip.GetInChildren<Text>()!.Value = label;
-        chip.Transform.GetChild(0)
-            .GetChild(0)
-            .SceneObject.Require<Button>()
-            .Clicked.Add(() =>
+    private void AddChip(ShopMenu menu, string label, params string[] keys) =>
+        Chip(
+            menu,
+            menu.KeywordParent,
+            label,
+            () =>
             {
                 foreach (var key in keys)
                     filterCollection.Remove(key);
-                chip.Destroy();
                 UpdateFilter(filterCollection, callFunc: true);
                 menu.KeywordParent.RebuildLayout();
-            });
-    }
+            }
+        );
 
     private void SearchProduct_VR(string keyword)
     {

@@ -136,17 +136,17 @@ public sealed class SearchVR : Component
         if (productSearch.Count > 0)
         {
             filterCollection["search"] = keyword;
-            var chip = Search.Chip(menu, menu.KeywordParent, keyword);
-            chip.Transform.GetChild(0)
-                .GetChild(0)
-                .SceneObject.Require<Button>()
-                .Clicked.Add(() =>
+            Search.Chip(
+                menu,
+                menu.KeywordParent,
+                keyword,
+                () =>
                 {
                     filterCollection.Remove("search");
-                    chip.Destroy();
                     searchBar?.SetSilently("");
                     UpdateFilter(filterCollection);
-                });
+                }
+            );
             menu.KeywordParent.RebuildLayout();
         }
         ShowResults(menu, productSearch);
@@ -206,20 +206,18 @@ public sealed class SearchVR : Component
         );
     }
 
-    private void Removable(ShopMenu menu, string label, params string[] keys)
-    {
-        var chip = Search.Chip(menu, menu.KeywordParent, label);
-        chip.Transform.GetChild(0)
-            .GetChild(0)
-            .SceneObject.Require<Button>()
-            .Clicked.Add(() =>
+    private void Removable(ShopMenu menu, string label, params string[] keys) =>
+        Search.Chip(
+            menu,
+            menu.KeywordParent,
+            label,
+            () =>
             {
                 foreach (var key in keys)
                     filterCollection.Remove(key);
-                chip.Destroy();
                 UpdateFilter(filterCollection);
-            });
-    }
+            }
+        );
 
     /// <summary>Lists again for what the chips still hold, or the category when they hold nothing.</summary>
     public void UpdateFilter(Dictionary<string, string> filter)
