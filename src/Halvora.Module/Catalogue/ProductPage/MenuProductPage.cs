@@ -44,7 +44,7 @@ public sealed class MenuProductPage : Component
                 if (IsDestroyed || ticket != latest)
                     return;
                 Waiting.SetActive(false);
-                ToastCanvas.Error(failure.Message);
+                WebRequestManager.Instance.ToastFailure(failure);
                 Back();
             }
         );

@@ -108,7 +108,7 @@ public sealed class SearchInputField : Component
                 Rebuild();
                 OnValueChanged(Text);
             },
-            failure => ToastCanvas.Error(failure.Message)
+            WebRequestManager.Instance.ToastFailure
         );
     }
 

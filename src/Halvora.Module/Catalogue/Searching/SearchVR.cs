@@ -110,7 +110,7 @@ public sealed class SearchVR : Component
                 if (!IsDestroyed && keyword == Text && ShopMenu.instance is { } menu)
                     KeywordReply(menu, keyword, text);
             },
-            failure => ToastCanvas.Error(failure.Message)
+            WebRequestManager.Instance.ToastFailure
         );
     }
 
@@ -202,7 +202,7 @@ public sealed class SearchVR : Component
                 menu.EmptyFilter.SetActive(page.AllProduct.Count == 0);
                 ShowResults(menu, page.AllProduct);
             },
-            failure => ToastCanvas.Error(failure.Message)
+            WebRequestManager.Instance.ToastFailure
         );
     }
 

@@ -75,7 +75,7 @@ public sealed class OrderDetailsPage : Component
         WebRequestManager.Instance.GetRequest(
             $"{URLManager.OrderRoute}/{Uri.EscapeDataString(orderID)}",
             Show,
-            failure => ToastCanvas.Error(failure.Message)
+            WebRequestManager.Instance.ToastFailure
         );
     }
 
@@ -137,7 +137,7 @@ public sealed class IdeabookManager : Component
                 allUserIdeabook = books;
                 Show();
             },
-            failure => ToastCanvas.Error(failure.Message)
+            WebRequestManager.Instance.ToastFailure
         );
 
     private void Show()

@@ -37,7 +37,7 @@ internal static class PageFetch
     public static void Failed(string requester, RequestFailure failure)
     {
         LoadingUI.Instance.ToggleFastLoading(false, requester);
-        ToastCanvas.Error(failure.Message);
+        WebRequestManager.Instance.ToastFailure(failure);
     }
 
     /// <summary>A backend date-time in the phone's own time, or "" when there is none or it cannot be read.</summary>
