@@ -52,6 +52,15 @@ internal static class WalkBench
         return Task.CompletedTask;
     }
 
+    /// <summary>Two rounds of the walk, each frame followed by the bare loop's; the figures of the second.</summary>
+    public static (List<double> Ours, List<double> Bare, List<double> Triangles) TimedWalk(App app)
+    {
+        using var loop = new BareLoop();
+        var window = (Window)app.Platform;
+        Walk(app, window, loop);
+        return Walk(app, window, loop);
+    }
+
     private static (List<double> Ours, List<double> Bare, List<double> Triangles) Walk(
         App app,
         Window window,

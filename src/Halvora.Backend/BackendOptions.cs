@@ -16,12 +16,6 @@ public sealed record BackendOptions
     /// <summary>The "Authorization" value that uploads must carry.</summary>
     public required string StaticSecret { get; init; }
 
-    /// <summary>
-    /// The names, with the port where it is not the scheme's own, under which other machines reach the backend, such
-    /// as "backend.example.com". Requests for any other host than these and the loopback address are refused.
-    /// </summary>
-    public IReadOnlyList<string> PublicHosts { get; init; } = [];
-
     /// <summary>Drops, at start, what staff tools uploaded and changed, leaving the sample content as it was made.</summary>
     public bool ResetStaffContent { get; init; }
 

@@ -86,17 +86,13 @@ public sealed class BackendServer : IDisposable
             .AddSingleton<StaffEdits>()
             .AddSingleton<AccountStore>()
             .AddSingleton<TokenStore>()
+            .AddSingleton<Mailbox>()
             .AddSingleton<SignInGuard>()
             .AddSingleton<Gate>();
 
         var built = builder.Build();
         built.UseRequestLog(options);
-        built.UseOwnHosts([
-            $"127.0.0.1:{Port}",
-            $"localhost:{Port}",
-            .. PublicAuthority(options),
-            .. options.PublicHosts,
-        ]);
+        built.UseOwnHosts([$"127.0.0.1:{Port}", $"localhost:{Port}", .. PublicAuthority(options)]);
         options.Middleware?.Invoke(built);
         built.UseSingleSlashes().UseRouting();
         RouteTable.MapAll(built);

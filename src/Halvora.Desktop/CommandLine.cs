@@ -19,7 +19,6 @@ internal static class CommandLine
         "demo",
         "tutorial",
         LaunchOptions.StaffScenes,
-        "legacy",
     ];
 
     private static readonly Dictionary<string, Edition> Editions = new()
@@ -29,6 +28,7 @@ internal static class CommandLine
         ["client"] = Edition.Client,
         ["app"] = Edition.App,
         ["bespoke"] = Edition.Bespoke,
+        ["developer-bespoke"] = Edition.DeveloperBespoke,
     };
 
     /// <summary>Calls <paramref name="run"/> with the options, or prints help or what is wrong; gives the exit code.</summary>
@@ -53,6 +53,11 @@ internal static class CommandLine
         {
             Description = "The edition to run; hosted unless set.",
         }.AcceptOnlyFromAmong([.. Editions.Keys]);
+        var link = new Option<string>("--link")
+        {
+            HelpName = "URL",
+            Description = "Open a link of the account mails, such as halvora://verify?token=….",
+        };
         var backend = new Option<string>("--backend")
         {
             HelpName = "URL",
@@ -105,6 +110,7 @@ internal static class CommandLine
                     Open = given.GetValue(open),
                     Send = given.GetValue(send) ?? [],
                     Edition = given.GetValue(edition) is { } name ? Editions[name] : null,
+                    Link = given.GetValue(link),
                     Backend = given.GetValue(backend)?.TrimEnd('/'),
                     ResetContent = given.GetValue(resetContent),
                     Serve = given.GetValue(serve)?.TrimEnd('/'),

@@ -16,6 +16,9 @@ public sealed record LaunchOptions(string DataFolder)
 
     public Edition? Edition { get; init; }
 
+    /// <summary>A link of the account mails to open once the module has started.</summary>
+    public string? Link { get; init; }
+
     /// <summary>Run only the local backend, for other machines, at this address: no window opens.</summary>
     public string? Serve { get; init; }
 

@@ -40,8 +40,8 @@ public sealed class ModuleRunner
     /// <summary>Opens the scene picker of a staff run, which the host's "Staff scenes" card leads to.</summary>
     public void OpenStaffScenes() => jobs.Post(() => Deliver(static () => SceneManager.Load(BareUnitScene.Name)));
 
-    /// <summary>Opens a room that ships with the module, such as the older editor's, once the start scene is in.</summary>
-    public void OpenScene(string name) => jobs.Post(() => Deliver(() => SceneManager.Load(name)));
+    /// <summary>Opens a link of the account mails, as the phone would hand it to the app, once the menu is there.</summary>
+    public void OpenLink(string link) => jobs.Post(() => Deliver(() => AccountLinks.Open(link)));
 
     private static void StartTutorial()
     {

@@ -56,6 +56,9 @@ public sealed record ModuleSettings
     /// <summary>The number that a show unit's bag dials to reach its merchant.</summary>
     public string MerchantCallNumber { get; init; } = "";
 
+    /// <summary>The contact number that the staff's bundle test scene copies for whoever finds a fault.</summary>
+    public string ContactNumber { get; init; } = "";
+
     /// <summary>The design whose pictures the shop shows as inspiration.</summary>
     public string InspireDesignId { get; init; } = "";
 
@@ -97,6 +100,9 @@ public enum Edition
 
     /// <summary>Hosted, for the bespoke merchant: its camera bar, cinematic camera and colours in every room.</summary>
     Bespoke,
+
+    /// <summary>Made for one property developer: every plan of its kits is downloaded before the first one opens.</summary>
+    DeveloperBespoke,
 }
 
 /// <summary>A property developer or project that is named in the settings.</summary>

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using static System.Net.HttpStatusCode;
 
 namespace Halvora.Backend.Tests;
@@ -69,11 +70,100 @@ public sealed class AccountTests : IDisposable
         backend.SignIn("cy", "wrong").AssertRefused(Unauthorized);
         Assert.Equal("Cy Lim", (string?)backend.SignIn("cy", "secret1").Json["username"]);
         Assert.Equal(
-            "active",
+            "inactive",
             (string?)backend.Get($"/app/auth/check/{session["id"]}", (string?)session["access_token"]).Data
         );
         backend.Get($"/app/auth/check/{session["id"]}", backend.TokenOf("ann")).AssertRefused(Forbidden);
     }
+
+    [Fact]
+    public void A_new_account_is_active_once_the_link_of_its_mail_is_opened_and_each_link_works_once()
+    {
+        var session = SignUp("cy@example.com");
+        var token = (string)session["access_token"]!;
+        Assert.Equal("inactive", (string?)session["flag"]);
+        var first = LinkToken(Assert.Single(Mails()), "verify");
+
+        Assert.Equal(OK, backend.Post("/app/auth/activate/resend", token).Code);
+        var second = LinkToken(Mails()[^1], "verify");
+        backend.Get($"/app/auth/activate?token={Uri.EscapeDataString(first)}", null).AssertRefused(BadRequest);
+        Assert.Equal(OK, backend.Get($"/app/auth/activate?token={Uri.EscapeDataString(second)}", null).Code);
+        backend.Get($"/app/auth/activate?token={Uri.EscapeDataString(second)}", null).AssertRefused(BadRequest);
+
+        Assert.Equal("active", (string?)backend.Get($"/app/auth/check/{session["id"]}", token).Data);
+        Assert.Equal("active", (string?)backend.SignIn("cy", "secret1").Json["flag"]);
+        Assert.DoesNotContain(second, string.Concat(backend.LogLines));
+        if (!OperatingSystem.IsWindows())
+            Assert.All(
+                Directory.GetFiles(MailFolder),
+                file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file))
+            );
+    }
+
+    [Fact]
+    public void A_password_is_changed_with_the_current_one_and_reset_with_the_link_of_a_mail()
+    {
+        var token = backend.TokenOf("ann");
+        backend
+            .Put("/app/auth/changepassword", token, new { password_ = "brand-new", current_password = "wrong" })
+            .AssertRefused(BadRequest);
+        backend
+            .Put(
+                "/app/auth/changepassword",
+                token,
+                new { password_ = "short", current_password = TestBackend.Password }
+            )
+            .AssertRefused(BadRequest);
+        var changed = backend.Put(
+            "/app/auth/changepassword",
+            token,
+            new { password_ = "brand-new", current_password = TestBackend.Password }
+        );
+        Assert.Equal(OK, changed.Code);
+        Assert.Equal(OK, backend.SignIn("ann", "brand-new").Code);
+
+        // The same answer for an address without an account, which gets no mail.
+        var known = backend.Put("/app/auth/forgotpassword?email=ann%40example.com", null).Json["message"];
+        var unknown = backend.Put("/app/auth/forgotpassword?email=nobody%40example.com", null).Json["message"];
+        Assert.Equal(known!.ToString(), unknown!.ToString());
+        var reset = LinkToken(Assert.Single(Mails()), "reset");
+
+        backend
+            .Put("/app/auth/change_bind_password", "not-the-token", new { password_ = "reset-one" })
+            .AssertRefused(Unauthorized);
+        Assert.Equal(OK, backend.Put("/app/auth/change_bind_password", reset, new { password_ = "reset-one" }).Code);
+        backend
+            .Put("/app/auth/change_bind_password", reset, new { password_ = "reset-two" })
+            .AssertRefused(Unauthorized);
+        backend.SignIn("ann", "brand-new").AssertRefused(Unauthorized);
+        Assert.Equal(OK, backend.SignIn("ann", "reset-one").Code);
+    }
+
+    private string MailFolder => Path.Combine(backend.Folder, "backend", "mail");
+
+    private List<string> Mails() =>
+        Directory.Exists(MailFolder) ? [.. Directory.GetFiles(MailFolder).Order().Select(File.ReadAllText)] : [];
+
+    private static string LinkToken(string mail, string action) =>
+        Uri.UnescapeDataString(
+            System.Text.RegularExpressions.Regex.Match(mail, $@"halvora://{action}\?token=(\S+)").Groups[1].Value
+        );
+
+    private JsonNode SignUp(string email) =>
+        backend
+            .Post(
+                "/app/auth/signup",
+                null,
+                new
+                {
+                    email_ = email,
+                    password_ = "secret1",
+                    fir_name = "Cy",
+                    sec_name = "Lim",
+                    gender_ = 1,
+                }
+            )
+            .Json;
 
     [Theory]
     [InlineData("")]

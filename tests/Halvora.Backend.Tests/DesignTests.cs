@@ -22,19 +22,21 @@ public sealed class DesignTests : IDisposable
         var first = Save(ann, "Home");
         string[] others =
         [
-            Save(bob, "Home", id: first),
+            Save(bob, "Home"),
             Save(ann, "Home", plan: "house"),
-            Save(ann, "Home", route: "saveas", id: first),
+            Save(ann, "Home", route: "saveas"),
             Save(ann, "Home"),
+            Save(bob, "Mine", replacing: first),
         ];
 
-        Assert.Equal(first, Save(ann, "Home", product: "lamp", id: first));
+        Assert.Equal(first, Save(ann, "Home", product: "lamp", replacing: first));
         backend.Restart();
 
         Assert.DoesNotContain(first, others);
         Assert.Equal("lamp", (string?)Fetch(ann, first)["FloorplanFurnitures"]![0]!["furniture_id"]);
         Assert.NotNull(Fetch(ann, first)["specialNotice"]);
-        Assert.All(others[1..], id => Assert.Null(Fetch(ann, id)["specialNotice"]));
+        Assert.All(others, id => Assert.Null(Fetch(ann, id)["specialNotice"]));
+        Assert.Equal("", (string?)Fetch(ann, first)["CoordinateID"]);
         Assert.Equal(
             ["Home", "Home (3)", "Home (2)", "Home"],
             backend.Get("/app/floorplan/allcoordinate", ann).Data.AsArray().Select(card => (string?)card!["title"])
@@ -76,14 +78,14 @@ public sealed class DesignTests : IDisposable
         string plan = "flat",
         string route = "save",
         string product = "sofa",
-        string id = ""
+        string replacing = ""
     )
     {
         var document = new
         {
             title,
             floorPlanId = plan,
-            CoordinateID = id,
+            CoordinateID = replacing,
             FloorplanFurnitures = new[] { new { furniture_id = product } },
         };
         return (string)backend.Post($"/app/floorplan/{route}/Scene", token, document).Data["id"]!;

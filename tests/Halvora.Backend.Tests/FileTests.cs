@@ -13,6 +13,7 @@ public sealed class FileTests : IDisposable
     private readonly TestBackend backend = new TestBackend()
         .WithFile("homes/my flat.ab", Bundle)
         .WithFile("homes/flat.jpg", Jpeg)
+        .WithFile("public/chair.ab", Bundle)
         .WithRecords("cards", new { picture = "{files}/homes/flat.jpg", file = "{files}/homes/my flat.ab" })
         .WithRecords("floorplans", new { id = "flat" });
 
@@ -26,6 +27,7 @@ public sealed class FileTests : IDisposable
         var link = (string)card["file"]!;
 
         Assert.Equal(Jpeg, backend.Get((string)card["picture"]!, null).Bytes);
+        Assert.Equal(Bundle, backend.Get("/files/public/chair.ab", null).Bytes);
         Assert.Equal(Bundle, backend.Get(link, token).Bytes);
         Assert.Equal(Bundle, backend.Get(link, TestBackend.Secret).Bytes);
         backend.Get(link, null).AssertRefused(Unauthorized);

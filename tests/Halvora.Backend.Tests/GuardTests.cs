@@ -249,6 +249,29 @@ public sealed class GuardTests : IDisposable
     }
 
     [Fact]
+    public void Serving_other_machines_it_answers_its_public_name_as_well()
+    {
+        var free = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        free.Start();
+        var port = ((IPEndPoint)free.LocalEndpoint).Port;
+        free.Stop();
+        backend.PublicAddress = $"http://halvora.test:{port}";
+        Answer SignInAt(string host) =>
+            backend.Send(
+                HttpMethod.Post,
+                $"http://127.0.0.1:{port}/app/auth/signin",
+                null,
+                new { email = "ann@example.com", password = TestBackend.Password },
+                ("Host", host)
+            );
+
+        Assert.Equal($"http://halvora.test:{port}", backend.Address);
+        Assert.Equal(OK, SignInAt($"halvora.test:{port}").Code);
+        Assert.Equal(OK, SignInAt($"127.0.0.1:{port}").Code);
+        SignInAt($"rebound.example.com:{port}").AssertRefused(BadRequest);
+    }
+
+    [Fact]
     public void The_database_is_for_its_owners_eyes_only()
     {
         backend.TokenOf("ann");

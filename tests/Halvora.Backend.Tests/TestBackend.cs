@@ -26,6 +26,9 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
     /// <summary>Whether the next start drops what staff uploaded and changed.</summary>
     public bool ResetStaffContent { get; set; }
 
+    /// <summary>Where other machines reach the next start, if anywhere.</summary>
+    public string? PublicAddress { get; set; }
+
     private BackendServer Server =>
         server ??= BackendServer.Start(
             new BackendOptions
@@ -37,6 +40,7 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
                 Clock = this,
                 Logger = this,
                 ResetStaffContent = ResetStaffContent,
+                PublicAddress = PublicAddress,
             }
         );
 

@@ -76,6 +76,26 @@ public sealed class HttpTests : EngineTest
         Assert.Null(Await(BundleCache.Fetch(HttpRequest.Get(Serve(Reply("200 OK", bytes)).Url), key with { Crc = 1 })));
     }
 
+    [Fact]
+    public void An_upload_tells_how_much_of_its_body_has_gone_out()
+    {
+        var (url, heard) = Serve(Reply("200 OK", "ok"u8.ToArray()), until: "--\r\n");
+        var heardProgress = new List<(long Sent, long Total)>();
+        var picture = new FormPart("VR", Enumerable.Repeat((byte)'a', 300_000).ToArray(), "picture", "image/jpeg");
+        var call = new HttpRequest(HttpMethod.Post, url) { Form = [picture] }
+            .Send()
+            .OnUpload((_, sent, total) => heardProgress.Add((sent, total)));
+        Await(call);
+
+        Assert.Equal("ok", call.Response.Text);
+        Assert.Contains("filename=picture", heard());
+        Assert.NotEmpty(heardProgress);
+        var (sent, total) = heardProgress[^1];
+        Assert.True(total > 300_000, $"The body is {total} bytes.");
+        Assert.Equal((total, total), (sent, call.BytesToSend));
+        Assert.Equal(heardProgress.OrderBy(step => step.Sent), heardProgress);
+    }
+
     private static byte[] Reply(string status, byte[] body) =>
         [
             .. Encoding.ASCII.GetBytes(

@@ -67,6 +67,16 @@ public sealed class DesignJourneys
     }
 
     [Journey]
+    public void A_title_keeps_every_letter_typed()
+    {
+        const string Title = "Café Lumière — 夏の部屋 🌿";
+        using var app = App.Enter(Sample.Apartment);
+        app.SaveAs(Title);
+        Assert.Equal(Title, (string?)app.SavedDocument["title"]);
+        app.Leave().ScrollTo(Title, "Cards").Shot("typed-title");
+    }
+
+    [Journey]
     public void A_failed_save_is_reported_and_the_work_outlives_even_a_kill()
     {
         using var app = App.Enter(Sample.Apartment).AddRemark("Piano here");
@@ -74,13 +84,16 @@ public sealed class DesignJourneys
         {
             var told = fault == Fault.Refusal ? BackendSpy.RefusalMessage : NotSaved;
             app.Backend.Break(Saves, fault, times: 1);
-            app.Tap("Exit").Tap("SAVE AS NEW").Answer("Music room").Sees(told, seconds: 50).SeesNo(told);
+            app.Tap("Exit").Tap("SAVE AS NEW").Answer("Music room").Sees(told, seconds: 50);
+            app.Shot($"save-failed-{fault}").SeesNo(told);
+            Assert.Equal(Icons.ContentSaveAlertOutline, SaveIcon());
         }
         Assert.True(CoordinateManager.Instance.isNew);
 
         app.KillAndRestart().EnterCard(Sample.House).Sees("Pick up where you left off?").Shot("restore-prompt");
         app.Tap("Restore").WaitFor(() => SceneManager.ActiveScene.Name == "apartment").WaitForRoom();
         app.SaveAs("Music room");
+        Assert.Equal(Icons.ContentSaveOutline, SaveIcon());
         Assert.Equal("Piano here", (string?)app.SavedDocument["remarks"]![0]!["message"]);
         Assert.False(TemporarySave.Exists);
 
@@ -90,6 +103,8 @@ public sealed class DesignJourneys
         app.WaitFor(() => SceneManager.ActiveScene.Name == "apartment").WaitForRoom().Save().Reopen("Music room");
         app.Tap("Remarks").Sees("Piano here").Sees("Rug under it");
     }
+
+    private static Sprite? SaveIcon() => VR_UI_MainManager.instance!.SaveButton!.Icon!.Sprite;
 
     [Journey]
     public void A_damaged_temporary_save_is_dropped_and_a_single_room_needs_its_type()
@@ -127,13 +142,12 @@ public sealed class DesignJourneys
         app.EnterCard(Sample.Apartment).SaveAs("Flat").Tap("Cart").Tap("SAVE AND CHECK OUT");
         Assert.Equal("P_HOUSE", app.WaitForMessage("CHECKOUT")["backTo"]);
 
+        // Keeping on designing goes back into the design that was saved on the way to the cart.
+        app.Tap("Keep designing").WaitForRoom();
+        Assert.Equal("Flat", Data_SaveLoad.instance.projectName);
+
         // A design without a title goes back to the default page, whatever the last checkout went back to.
-        app.Tap("Keep designing")
-            .WaitForCards()
-            .EnterCard(Sample.House)
-            .Tap("Cart")
-            .Tap("SAVE AND CHECK OUT")
-            .Answer("Terrace");
+        app.Leave().EnterCard(Sample.House).Tap("Cart").Tap("SAVE AND CHECK OUT").Answer("Terrace");
         Assert.Equal("INSPIRES", app.WaitForMessage("CHECKOUT", count: 2)["backTo"]);
 
         app.Restart().EnterCard("Flat").Tap("Cart").Tap("CHECK OUT ONLY");

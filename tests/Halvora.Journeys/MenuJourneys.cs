@@ -16,12 +16,64 @@ public sealed class MenuJourneys
     }
 
     [Journey]
+    public void A_failed_guest_sign_in_says_so_and_tries_again_when_asked()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.Backend.Break("/auth/guest", Fault.ServerError, times: 1);
+        app.Sees("Try again", seconds: 60).Shot("client-guest-failed");
+        Assert.False(LoadingUI.Instance.isLoading());
+
+        app.Tap("Try again").WaitForPage(MenuState.UnitPage);
+        Assert.Equal(2, app.Backend.Requests("/auth/guest").Count);
+    }
+
+    [Journey]
     public void The_app_welcomes_somebody_new_and_its_tabs_switch_pages()
     {
         using var app = App.Launch(MenuVerbs.AppMenu);
         app.WaitForPage(MenuState.MainPage).Shot("app-main-page");
         app.Tap("Look around").WaitForPage(MenuState.UnitPage).Shot("app-house-tab");
-        app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.ShopPage).Shot("app-shop-tab");
+        app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage);
+        app.Tap("Back", within: "CategoryPage").WaitForPage(MenuState.ShopPage).Shot("app-shop-tab");
         app.Tap("Home", within: "AppTopBar").WaitForPage(MenuState.HomePage).Shot("app-home-page");
+        Assert.Single(app.Find("AppBottomBar").GetAllInChildren<GenericButton>(), tab => tab.IsOn);
+
+        // The back key presses the front page's back button; a field that has the keys only gives them up.
+        app.Tap("Account", within: "AppTopBar")
+            .WaitForPage(MenuState.LoginPage)
+            .Tap(AccountVerbs.Email, within: "LoginPage");
+        app.Back().Step(10);
+        Assert.Equal(nameof(MenuState.LoginPage), PageManager.instance!.FrontPage!.Name);
+        app.Back().WaitForPage(MenuState.HomePage);
+    }
+
+    [Journey]
+    public void Without_a_host_a_design_asks_for_its_title_and_the_shop_for_its_keyword_in_the_modules_dialog()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Look around").WaitForPage(MenuState.UnitPage);
+        app.Send(MenuVerbs.CardMessage(Sample.Furnished)).WaitForRoom();
+
+        // A guest who saves is asked to sign in over the view, and stays in the room.
+        app.Tap("Save", within: "Exits").WaitFor(() => app.Find("Login").ActiveInHierarchy).Shot("in-view-sign-in");
+        app.Fill(AccountVerbs.Email, AccountVerbs.Shopper, within: "Login")
+            .Fill("Your password", AccountVerbs.ShopperPassword, within: "Login")
+            .Tap("Sign in", within: "LoginForm")
+            .WaitFor(() => !AccountManager.Instance.Login!.ActiveInHierarchy && !AccountManager.Instance.isGuest);
+
+        app.Tap("Save", within: "Exits").Sees("Name your design").Shot("save-dialog");
+        app.Tap("Cancel", within: "FakeFlutterPanel").SeesNo("Name your design");
+        Assert.Empty(app.Backend.Requests("/floorplan/save"));
+
+        app.OpenShop().Tap("SearchBar", within: "Shop").Sees("Search the shop");
+        app.Type("sofa").Tap("search", within: "FakeFlutterPanel").Sees("search result(s) for \"sofa\"");
+
+        app.Tap("Close shop").Tap("Save", within: "Exits").Sees("Name your design").Type("Green room").Tap("confirm");
+        app.WaitFor(() => app.Backend.Requests("/floorplan").Any(request => request.Body.Contains("Green room")));
+
+        // Leaving returns to the menu; no host was asked for a text or a sign-in.
+        var isEditing = CoordinateManager.Instance.isEditing;
+        app.Tap("Exit", within: "Exits").Tap(isEditing ? "EXIT VR" : "Leave").WaitForPage(MenuState.UnitPage);
+        Assert.DoesNotContain(app.Messages, message => message.Type is "SAVE" or "SEARCH" or "LOGIN" or "CLOSE_VEXO");
     }
 }

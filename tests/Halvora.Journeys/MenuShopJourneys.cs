@@ -12,7 +12,7 @@ public sealed class MenuShopJourneys
             app.Backend.Requests(),
             request => request.Url.EndsWith("/category/getallcategory", StringComparison.Ordinal)
         );
-        var all = Sample.Records("products").Count(product => $"{product["whereToShow"]}".Contains("app"));
+        var all = Sample.Records("products").Count(product => $"{product["whereToShow"]}".Contains("shop"));
         app.Sees($"All ({all})");
 
         app.Tap("Sofas*", within: "CategoryPage").WaitForPage(MenuState.ShopPage);

@@ -6,6 +6,10 @@ public static class MenuVerbs
     public static readonly AppSetup Client = new() { Edition = Edition.Client };
     public static readonly AppSetup AppMenu = new() { Edition = Edition.App };
 
+    /// <summary>The host message that a card sends, which these editions take from the command line.</summary>
+    public static string CardMessage(string card) =>
+        Sample.Records("cards").Single(record => record.Text("name") == card)["message"]!.ToString(Formatting.None);
+
     extension(App app)
     {
         /// <summary>Waits until a page is in front and has stopped moving.</summary>

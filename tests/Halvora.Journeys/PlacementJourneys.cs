@@ -74,14 +74,14 @@ public sealed class PlacementJourneys
     }
 
     [Journey]
-    [InlineData(Fault.Garbage)]
-    [InlineData(Fault.NotFound)]
-    public void A_product_that_cannot_be_placed_says_so_and_the_shop_goes_on(Fault fault)
+    [InlineData(Fault.Garbage, "Furniture N/A")]
+    [InlineData(Fault.NotFound, "Furniture coming soon")]
+    public void A_product_that_cannot_be_placed_says_so_and_the_shop_goes_on(Fault fault, string told)
     {
         using var app = App.Enter(Sample.Apartment);
         app.Backend.Break("/download/3d/product/" + Articles.Named(Vase).Id, fault);
 
-        app.PickFromShop(Vase).Sees(FurnitureSpawner.CannotPlace).Shot("cannot-place");
+        app.PickFromShop(Vase).Sees(told).Shot($"cannot-place-{fault}");
         Assert.Empty(app.Items(Vase));
         app.SearchFor(Table).Tap(Table, within: "Products").WaitForSelection();
         Assert.Single(app.Items(Table));
@@ -94,6 +94,7 @@ public sealed class PlacementJourneys
         app.PickFromShop(Picture).Sees("Please face against the wall");
         app.PickFromShop(Lamp).Sees("Please face against the ceiling");
         app.Backend.Break("/inventory/product/" + Articles.Named(Sofa).Id, Fault.Refusal, times: 1);
+        // The shop stays open for another choice.
         app.PickFromShop(Sofa).Sees("Furniture N/A").Tap("Close shop");
         Assert.Empty(app.Items());
 

@@ -1,5 +1,6 @@
 using Halvora.Module.Furniture.Model;
 using Halvora.Samples.Furniture.Range;
+using Halvora.Samples.Furniture.Retail;
 
 namespace Halvora.Journeys;
 
@@ -56,6 +57,36 @@ public sealed class PlainModelJourneys
             kept.fullList_Mesh[0].mMesh!.SharedMaterials.Select(material => material?.Name)
         );
         Assert.True(Assert.Single(app.Items(Vase)).IsStacked);
+    }
+
+    [Journey]
+    public void A_design_with_retail_detail_chairs_opens_with_each_standing_and_drawn_near_and_far()
+    {
+        using var app = App.Launch(new AppSetup { Shown = true });
+        app.Backend.Alter("/floorplan/getbyid", (_, reply) => WithRetailChairs(reply));
+        app.WaitForCards().EnterCard(Sample.Furnished);
+        var chairs = app.Items().FindAll(item => item.theFurnitureData().mPro_Details.title!.StartsWith("Retail"));
+        Assert.Equal(RetailStep.Count * 2, chairs.Count);
+        Assert.All(chairs, chair => Assert.NotEmpty(chair.fullList_Mesh[0].mMesh!.Mesh!.Levels));
+        app.WalkTo(3.3f, 3.3f).Face(1.2f, 1.2f).Wait(1).Shot("retail-chairs-near");
+        app.WalkTo(3.6f, 7).Face(1.5f, 1.5f).Wait(1).Shot("retail-chairs-far");
+    }
+
+    /// <summary>Two of each retail chair added to the design, in a row along the living room's window wall.</summary>
+    private static JObject WithRetailChairs(JObject reply)
+    {
+        if (reply.SelectToken("data.floorplan.FloorplanFurnitures") is not JArray items || items.Count == 0)
+            return reply;
+        for (var i = 0; i < RetailStep.Count * 2; i++)
+        {
+            var item = (JObject)items[0].DeepClone();
+            item["furniture_id"] = RetailStep.IdOf(i % RetailStep.Count);
+            item["optionId"] = null;
+            (item["basePos_x"], item["basePos_z"], item["rot_y"]) = (0.6f + i % 5 * 0.8f, i < 5 ? 0.7f : 1.6f, 180);
+            (item["parent"], item["self"], item["isSet"], item["setId"]) = (-1, items.Count, false, null);
+            items.Add(item);
+        }
+        return reply;
     }
 
     /// <summary>How many neighbouring pixels differ plainly in brightness where the item is on screen.</summary>

@@ -16,7 +16,9 @@ public sealed class ReopeningJourneys
         using var app = App.Start();
         app.Backend.Break("/inventory/product/multiple", Fault.Stall);
         app.TapCard(Sample.Furnished).WaitForRequest("/inventory/product/multiple");
-        app.Wait(10).Sees("Preparing your house");
+        app.Wait(10).Sees("Preparing your house").Shot("preparing");
+        // Nothing measures this wait, so it turns rather than showing a bar that never moves.
+        Assert.True(SceneLoader.instance.waitingSpinner!.SceneObject.ActiveInHierarchy);
         app.Backend.Mend();
         app.SeesNo("Preparing your house");
         Assert.Equal(ItemCount, ItemsInRoom);

@@ -81,6 +81,9 @@ public sealed class ShopJourneys
         // The page of an item in the room shows the colour that it has, and cannot place another.
         app.Act("Info").Sees("SELECTED COLOUR").Sees("Pebble Grey").Wait(0.6f).Shot("product-in-room");
         Assert.False(page.AddToVR.ActiveInHierarchy);
+        // It opens on that colour's photo.
+        var option = ColourOptions.VariantsOf(page.Pitems).SelectMany(v => v.options ?? []).Single(o => o?.id == grey);
+        Assert.Equal(option!.thumbnail, page.Photos()[0]);
         app.Tap("Close product").WaitFor(() => !page.isOnView);
 
         app.Done().OpenShop().Tap("Furniture Sets").TapOnCell("Alva Living Room Set", "Details");

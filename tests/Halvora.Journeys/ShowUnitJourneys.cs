@@ -1,3 +1,5 @@
+using Halvora.Samples.Finishes;
+
 namespace Halvora.Journeys;
 
 public sealed class ShowUnitJourneys
@@ -27,7 +29,10 @@ public sealed class ShowUnitJourneys
         Assert.Contains("Preparing", seen);
         Assert.Contains("Preparing Furniture", seen);
         Assert.False(LoadingUI.Instance.isLoading());
-        app.WaitForRoom();
+        app.WaitForRoom().Shot("show-unit-customising");
+        // The unit keeps the designer's finishes while its furniture is chosen.
+        var teal = Color.Hex("#" + Paints.Named("Deep Teal").Hex);
+        Assert.Contains(SceneManager.FindComponents<Wall_Infor>(), wall => wall.mMesh?.SharedMaterial?.Color == teal);
         app.Settle();
 
         var unit = FPE_GeneralManager.instance!;
@@ -243,6 +248,22 @@ public sealed class ShowUnitJourneys
     }
 
     [Journey]
+    public void A_kit_is_named_on_its_exit_panel_and_that_name_is_offered_when_it_is_saved()
+    {
+        using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition);
+        app.Tap("Exit", within: "Exits").Wait(0.3f).Type("Our studio").Shot("kit-naming");
+        var panel = app.Find("ConfirmExit").Require<VRKitQuitMenu>();
+        Assert.Equal(VRKitQuitMenu.TitleFocused, panel.theTitleRect.RectTransform.AnchoredPosition.Y);
+
+        app.Tap("Customise", within: "ConfirmExit")
+            .WaitForRoom()
+            .WaitFor(() => FPE_GeneralManager.instance is { isZoneReady: true }, 120, "the zones to be ready");
+        app.SaveAs("Our studio");
+        Assert.Equal("Our studio", (string?)app.SavedDocument["title"]);
+        Assert.NotEmpty(app.SavedDocument["savedZones"]!);
+    }
+
+    [Journey]
     public void A_choice_whose_furniture_fails_leaves_the_unit_usable()
     {
         using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition);
@@ -277,8 +298,9 @@ public sealed class ShowUnitJourneys
         using var app = App.Enter(Sample.Kit);
         Assert.False(app.Shows("Customise"));
         Assert.Null(FPE_GeneralManager.instance);
-        // Its exit panel offers a version of one's own, as every kit's does, but no zones come with it.
-        app.Tap("Exit").Settle().Sees("My version");
+        // Only a show unit's zones make a kit one's own; here its furniture is part of its scene, so a version of
+        // one's own would be an empty one, and the exit panel offers none.
+        app.Tap("Exit").Settle().Sees("Leave this design?").SeesNo("My version");
         Assert.Null(FPE_GeneralManager.instance);
     }
 

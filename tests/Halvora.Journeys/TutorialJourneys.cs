@@ -24,6 +24,15 @@ public sealed class TutorialJourneys
 
         app.Key(Key.W, 0.6f).Sees(TutorialTexts.AddText).Shot("tutorial-add");
         app.Tap("Add a chair").Wait(1).Sees("Orla Dining Chair").Shot("tutorial-chair");
+        // The view turns to the chair as looking around would turn it, so that later drags neither roll nor skew it.
+        var head = Camera.Main!.Transform;
+        Assert.Equal(
+            (0, 0),
+            (
+                Math.Round(Scalars.DeltaAngle(0, head.LocalEulerAngles.Y)),
+                Math.Round(Scalars.DeltaAngle(0, head.EulerAngles.Z))
+            )
+        );
         var chair = FurnitureC_MovementManager.instance!.currentFurniture!;
         var before = chair.Transform.Position;
         var on = app.PointOn(chair);
@@ -77,6 +86,14 @@ public sealed class TutorialJourneys
         app.WaitForRoom();
         Assert.Equal("apartment", SceneManager.ActiveScene.Name);
         Assert.Equal(unsaved, File.ReadAllText(TemporarySave.FilePath));
+    }
+
+    [Journey]
+    public void The_tutorial_can_be_left_at_any_step()
+    {
+        using var app = OpenTutorial();
+        app.Shot("tutorial-leave").Tap("Leave tutorial").WaitForCards();
+        Assert.NotEmpty(app.ToHost("CLOSE_VEXO"));
     }
 
     [Journey]

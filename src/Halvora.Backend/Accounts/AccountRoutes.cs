@@ -4,15 +4,15 @@ using System.Net.Mail;
 namespace Halvora.Backend.Accounts;
 
 /// <summary>Sign-in, sign-up, guests, token refresh and account status.</summary>
-internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, SignInGuard guard) : IRoutes
+internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, SignInGuard guard, Mailbox mail) : IRoutes
 {
     private const int MinPasswordLength = 6;
 
     /// <summary>How long a refresh token still works once used: the module may have sent another request with it.</summary>
     private static readonly TimeSpan RefreshGrace = TimeSpan.FromSeconds(10);
 
-    // No mail is sent from this machine, so every address counts as verified.
     private const string Verified = "active";
+    private const string Unverified = "inactive";
 
     public void Map(RouteTable routes)
     {
@@ -22,6 +22,11 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
         routes.App.Post("/auth/login/refresh", Refresh, Access.Anyone);
         routes.App.Post("/auth/signout", SignOut);
         routes.App.Get("/auth/check/{id}", CheckStatus);
+        routes.App.Put("/auth/changepassword", ChangePassword);
+        routes.App.Put("/auth/forgotpassword", ForgotPassword, Access.Anyone);
+        routes.App.Put("/auth/change_bind_password", SetPassword, Access.Anyone);
+        routes.App.Post("/auth/activate/resend", ResendActivation);
+        routes.App.Get("/auth/activate", Activate, Access.Anyone);
     }
 
     private Reply SignIn(Call call)
@@ -35,8 +40,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
         var (email, password) = (call.Required("email_", Caps.Email), call.Required("password_", Caps.Password));
         if (!MailAddress.TryCreate(email, out var address) || address.Address != email)
             throw Refusal.Invalid("That is not an e-mail address.");
-        if (password.Length < MinPasswordLength)
-            throw Refusal.Invalid($"The password needs at least {MinPasswordLength} characters.");
+        CheckLength(password);
         var user = new User(
             Ids.New(),
             email,
@@ -47,9 +51,86 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
             Phone = call.Optional("phone_number_", Caps.Phone),
             Gender = call.Body.Number("gender_") == 0 ? "male" : "female",
         };
-        return accounts.Register(user, password)
-            ? Session(user)
-            : throw Refusal.Invalid("There is already an account with this e-mail address.");
+        if (!accounts.SignUp(user, password))
+            throw Refusal.Invalid("There is already an account with this e-mail address.");
+        MailActivation(user);
+        return Session(user);
+    }
+
+    private Reply ChangePassword(Call call)
+    {
+        var user = call.Member;
+        var (password, current) = (
+            call.Required("password_", Caps.Password),
+            call.Required("current_password", Caps.Password)
+        );
+        if (!accounts.HasPassword(user, current))
+            throw Refusal.Invalid("Your current password is not right.");
+        CheckLength(password);
+        accounts.SetPassword(user.Id, password);
+        return Reply.Ok(null, "Your password has been changed.");
+    }
+
+    // The same answer for any address, so that nobody learns from it who has an account.
+    private Reply ForgotPassword(Call call)
+    {
+        if (accounts.FindByEmail(call.CappedQuery("email", Caps.Email)) is { Email: { } email } user)
+        {
+            tokens.Revoke(user.Id, TokenKind.Reset);
+            var link = Mailbox.Link("reset", tokens.Issue(user.Id, TokenKind.Reset).Token);
+            mail.Send(email, "Set a new password", $"Open this link to choose a new password for Halvora:\n{link}");
+        }
+        return Reply.Ok(
+            null,
+            "If there is an account with this address, we have mailed it a link to set a new password."
+        );
+    }
+
+    /// <summary>The reset link's token comes as the authorisation, and works once.</summary>
+    private Reply SetPassword(Call call)
+    {
+        var password = call.Required("password_", Caps.Password);
+        CheckLength(password);
+        var userId =
+            tokens.Consume(call.Request.Headers.Authorization.ToString(), TokenKind.Reset)
+            ?? throw Refusal.Unauthorized("This link has expired. Please ask for a new one.");
+        accounts.SetPassword(userId, password);
+        // Whoever knew the old password is signed out everywhere.
+        tokens.EndSessions(userId);
+        // Whoever opened the link knows the address: it is verified as well.
+        accounts.Activate(userId);
+        return Reply.Ok(null, "Your new password is set. Please sign in.");
+    }
+
+    private Reply ResendActivation(Call call)
+    {
+        var user = call.Member;
+        if (accounts.IsActive(user))
+            return Reply.Ok(null, "Your e-mail address is verified already.");
+        MailActivation(user);
+        return Reply.Ok(null, "Please check your email.");
+    }
+
+    private Reply Activate(Call call)
+    {
+        var userId =
+            tokens.Consume(call.Query("token"), TokenKind.Activation)
+            ?? throw Refusal.Invalid("This link has expired or was used already.");
+        accounts.Activate(userId);
+        return Reply.Ok(null, "Your e-mail address is verified.");
+    }
+
+    private void MailActivation(User user)
+    {
+        tokens.Revoke(user.Id, TokenKind.Activation);
+        var link = Mailbox.Link("verify", tokens.Issue(user.Id, TokenKind.Activation).Token);
+        mail.Send(user.Email!, "Verify your e-mail address", $"Open this link to verify your Halvora account:\n{link}");
+    }
+
+    private static void CheckLength(string password)
+    {
+        if (password.Length < MinPasswordLength)
+            throw Refusal.Invalid($"The password needs at least {MinPasswordLength} characters.");
     }
 
     private object SignInGuest(Call call)
@@ -87,12 +168,14 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
     /// <summary>Ends all of the user's sessions, on every device.</summary>
     private Reply SignOut(Call call)
     {
-        tokens.RevokeAll(call.User.Id);
+        tokens.EndSessions(call.User.Id);
         return Reply.Ok(null, "You have signed out.");
     }
 
-    private static string CheckStatus(Call call) =>
-        call.Route("id") == call.User.Id ? Verified : throw Refusal.Forbidden("That is not your account.");
+    private string CheckStatus(Call call) =>
+        call.Route("id") == call.User.Id ? Flag(call.User) : throw Refusal.Forbidden("That is not your account.");
+
+    private string Flag(User user) => user.IsGuest || accounts.IsActive(user) ? Verified : Unverified;
 
     /// <summary>The user's fields lie at the top level of this reply, not under "data".</summary>
     private Reply Session(User user)
@@ -115,7 +198,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
                 access_token = token,
                 refresh_token = tokens.Issue(user.Id, TokenKind.Refresh).Token,
                 expired_date = Format(expires),
-                flag = Verified,
+                flag = Flag(user),
                 user_permission = user.Permission,
             }
         );

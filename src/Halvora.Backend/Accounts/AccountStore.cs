@@ -20,8 +20,26 @@ internal sealed class AccountStore
                 phone TEXT NOT NULL, gender TEXT NOT NULL, permission TEXT NOT NULL, password TEXT, device TEXT UNIQUE)
             """
         );
+        // An account is inactive while it has a row here: until its address is verified.
+        database.Execute($"CREATE TABLE IF NOT EXISTS inactive_users (user_id TEXT PRIMARY KEY)");
         Parallel.ForEach(options.Accounts, Seed);
     }
+
+    public User? FindByEmail(string email) =>
+        database.Query($"SELECT * FROM users WHERE email = {email}", Read).FirstOrDefault();
+
+    public bool IsActive(User user) =>
+        database.Texts($"SELECT user_id FROM inactive_users WHERE user_id = {user.Id}").Count == 0;
+
+    public void Activate(string userId) => database.Execute($"DELETE FROM inactive_users WHERE user_id = {userId}");
+
+    public bool HasPassword(User user, string password) =>
+        database.Texts($"SELECT password FROM users WHERE id = {user.Id} AND password IS NOT NULL").FirstOrDefault()
+            is { } hash
+        && Passwords.Matches(password, hash);
+
+    public void SetPassword(string userId, string password) =>
+        database.Execute($"UPDATE users SET password = {Passwords.Hash(password)} WHERE id = {userId}");
 
     public User? Find(string? id) => database.Query($"SELECT * FROM users WHERE id = {id}", Read).FirstOrDefault();
 
@@ -34,8 +52,18 @@ internal sealed class AccountStore
         return Passwords.Matches(password, hash ?? Unknown) && user is not null ? user : null;
     }
 
-    /// <summary>False when the address is taken.</summary>
+    /// <summary>An account of the seeds, active at once; false when the address is taken.</summary>
     public bool Register(User user, string password) => Insert(user, Passwords.Hash(password), device: null);
+
+    /// <summary>A new member's account, inactive until its address is verified; false when the address is taken.</summary>
+    public bool SignUp(User user, string password) =>
+        database.Atomically(() =>
+        {
+            if (!Register(user, password))
+                return false;
+            database.Execute($"INSERT INTO inactive_users VALUES ({user.Id})");
+            return true;
+        });
 
     public User? FindGuest(string device) =>
         database.Query($"SELECT * FROM users WHERE device = {device}", Read).FirstOrDefault();

@@ -23,9 +23,13 @@ internal sealed class TokenStore
     public (string Token, DateTimeOffset Expires) Issue(string userId, TokenKind kind)
     {
         var token = RandomNumberGenerator.GetHexString(64, lowercase: true);
-        var expires =
-            options.Clock.GetUtcNow()
-            + (kind == TokenKind.Access ? options.TokenLifetime : options.RefreshTokenLifetime);
+        var lifetime = kind switch
+        {
+            TokenKind.Access => options.TokenLifetime,
+            TokenKind.Refresh => options.RefreshTokenLifetime,
+            _ => options.LinkLifetime,
+        };
+        var expires = options.Clock.GetUtcNow() + lifetime;
         database.Execute($"INSERT INTO tokens VALUES ({Hash(token)}, {kind}, {userId}, {expires.ToUnixTimeSeconds()})");
         return (token, expires);
     }
@@ -48,14 +52,30 @@ internal sealed class TokenStore
             return owner;
         });
 
-    /// <summary>Ends every session of the user.</summary>
-    public void RevokeAll(string userId) => database.Execute($"DELETE FROM tokens WHERE user_id = {userId}");
+    /// <summary>Ends every session of the user: all access and refresh tokens.</summary>
+    public void EndSessions(string userId) =>
+        database.Execute(
+            $"DELETE FROM tokens WHERE user_id = {userId} AND kind IN ({TokenKind.Access}, {TokenKind.Refresh})"
+        );
 
     /// <summary>The id of the user that a live token belongs to, or null.</summary>
     public string? OwnerOf(string token, TokenKind kind) =>
         database
             .Texts($"SELECT user_id FROM tokens WHERE hash = {Hash(token)} AND kind = {kind} AND expires > {Now}")
             .FirstOrDefault();
+
+    /// <summary>Like <see cref="OwnerOf"/>, for a token that works once: it is gone afterwards.</summary>
+    public string? Consume(string token, TokenKind kind)
+    {
+        var owner = OwnerOf(token, kind);
+        if (owner is not null)
+            database.Execute($"DELETE FROM tokens WHERE hash = {Hash(token)}");
+        return owner;
+    }
+
+    /// <summary>Ends every token of that kind that the user holds, as a new link or password does.</summary>
+    public void Revoke(string userId, TokenKind kind) =>
+        database.Execute($"DELETE FROM tokens WHERE user_id = {userId} AND kind = {kind}");
 
     private static string Hash(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 }
@@ -64,4 +84,10 @@ internal enum TokenKind
 {
     Access,
     Refresh,
+
+    /// <summary>The link that verifies an account's address.</summary>
+    Activation,
+
+    /// <summary>The link that sets a forgotten password.</summary>
+    Reset,
 }

@@ -14,6 +14,9 @@ internal sealed class ProductQuery(Call call)
         "material",
     ];
 
+    /// <summary>Where a product shows that only a listing of its own category lists, for the staff tools.</summary>
+    private const string StaffPlace = "staff";
+
     private readonly string[] words = call.Query("search").Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     public static decimal PriceOf(JsonObject product) => product.Number("discountPrice");
@@ -39,7 +42,13 @@ internal sealed class ProductQuery(Call call)
             product => PriceOf(product) >= min && PriceOf(product) <= max,
             product => words.All(word => SearchedKeys.Any(key => Holds(product, key, word))),
         ];
-        return records.ProductsShownIn(call.Query("show")).Where(product => tests.All(test => test(product)));
+        var staffOnly = records.Products.Where(product =>
+            product.Text("whereToShow") == StaffPlace && tests[0](product) && call.Query("category") != ""
+        );
+        return records
+            .ProductsShownIn(call.Query("show"))
+            .Concat(staffOnly)
+            .Where(product => tests.All(test => test(product)));
     }
 
     /// <summary>A product answers to the names of its own colours and of their families.</summary>

@@ -28,20 +28,12 @@ internal static class ProductRecords
         /// <summary>The products that may be listed in that place; the in-room shop unless another is named.</summary>
         public IEnumerable<JsonObject> ProductsShownIn(string place = "") =>
             records.Products.Where(product =>
-                product.Text("whereToShow") is var places && (places == "" || places.Split(',').Contains(Place(place)))
+                product.Text("whereToShow") is var places
+                && (places == "" || places.Split(',').Contains(place == "" ? "vr" : place))
             );
 
         public JsonObject? Product(string id) => records.Find(Collection, "uniId", id);
     }
-
-    /// <summary>A listing's place as products name it: the menu's shop is the app's, and no place is the room's.</summary>
-    private static string Place(string asked) =>
-        asked switch
-        {
-            "" => "vr",
-            "shop" => "app",
-            _ => asked,
-        };
 
     /// <summary>The short form that lists carry, with one picture.</summary>
     public static JsonObject Summary(JsonObject product)

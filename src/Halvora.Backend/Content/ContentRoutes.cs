@@ -54,8 +54,11 @@ internal sealed class ContentRoutes(Records records, StaffContent staff, StaffEd
     private JsonObject KitDesign(Call call)
     {
         var design = Requested(call, "kitDesigns", "id");
-        var plan = records.Find("floorplans", "id", design.Text("variantId"));
         var reply = FurnishedIos.Fill(design.Copy(), design);
+        // A kit design may name its own unfurnished unit, finished as the designer left it; else it is the home's.
+        if (design.Text("floorPlanUrl") != "")
+            return BareIos.Fill(reply, design, Bare);
+        var plan = records.Find("floorplans", "id", design.Text("variantId"));
         Bare.Fill(reply, plan);
         return BareIos.Fill(reply, plan);
     }

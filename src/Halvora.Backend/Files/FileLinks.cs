@@ -34,6 +34,9 @@ internal sealed partial class FileLinks
 
     public static bool IsPicture(string path) => Path.GetExtension(path) is ".png" or ".jpg" or ".jpeg";
 
+    /// <summary>What anyone may fetch by a lasting address: pictures, and the catalogue's files under "public/".</summary>
+    public static bool IsPublic(string path) => IsPicture(path) || path.StartsWith("public/", StringComparison.Ordinal);
+
     /// <summary>Replaces the stored links in a JSON text by addresses.</summary>
     public string Expand(string json) => StoredLink().Replace(json, link => AddressOf(link.Groups["path"].Value));
 
@@ -55,7 +58,7 @@ internal sealed partial class FileLinks
     private string AddressOf(string path)
     {
         var plain = address + BasePath + string.Join('/', path.Split('/').Select(Uri.EscapeDataString));
-        if (IsPicture(path))
+        if (IsPublic(path))
             return plain;
         var expires = (options.Clock.GetUtcNow() + options.LinkLifetime).ToUnixTimeSeconds();
         return $"{plain}?expires={expires}&signature={Sign(path, expires)}";

@@ -22,7 +22,7 @@ internal sealed class FileRoutes(FileStore files, FileLinks links, Gate gate, Da
     private IResult Download(Call call)
     {
         var path = call.Route("path");
-        if (!FileLinks.IsPicture(path))
+        if (!FileLinks.IsPublic(path))
         {
             gate.Admit(call.Request, Access.Token | Access.Secret);
             if (!links.IsLive(path, call.Query("expires"), call.Query("signature")))

@@ -24,18 +24,45 @@ internal sealed class KitRoutes(Records records, StaffEdits edits) : IRoutes
         return new { uniId = id, floorPlanId = kit.Text("floorPlanId") };
     }
 
-    /// <summary>The plan file of every kit of the merchant, the way the developer's app downloads them ahead.</summary>
+    /// <summary>
+    /// The plan file of every kit of the merchant, the way the developer's app downloads them ahead; with "from=admin",
+    /// the designer designs of those kits, as the client's staff list them.
+    /// </summary>
     private object MerchantPlans(Call call)
     {
-        var merchant = call.Query("merchantId");
-        var plans = records[Collection]
-            .Select(kit => edits.Find(Collection, kit.Text("uniId")) ?? kit)
-            .Where(kit => merchant != "" && kit.Text("merchantId") == merchant)
-            .Select(kit => Plan(kit.Text("floorPlanId") is { Length: > 0 } plan ? plan : kit.Text("variantId")))
+        var kits = MerchantKits(call.Query("merchantId"));
+        if (call.Query("from") == "admin")
+            return new { data = Designs(kits) };
+        var plans = kits.Select(kit =>
+                Plan(kit.Text("floorPlanId") is { Length: > 0 } plan ? plan : kit.Text("variantId"))
+            )
             .DistinctBy(plan => plan["_id"]!.GetValue<string>())
             .ToList();
         return new { data = plans };
     }
+
+    private List<JsonObject> MerchantKits(string merchant) =>
+        [
+            .. records[Collection]
+                .Select(kit => edits.Find(Collection, kit.Text("uniId")) ?? kit)
+                .Where(kit => merchant != "" && kit.Text("merchantId") == merchant),
+        ];
+
+    private List<JsonObject> Designs(List<JsonObject> kits) =>
+        [
+            .. records["kitDesigns"]
+                .Where(design => kits.Any(kit => kit.Text("uniId") == design.Text("kitId")))
+                .Select(design => new JsonObject
+                {
+                    ["title"] = design.Text("title"),
+                    ["_id"] = design.Text("id"),
+                    ["file"] = design.Text("file"),
+                    ["crc"] = design.Text("crc"),
+                    ["hash"] = design.Text("hash"),
+                    ["iOSCRC"] = design.Text("crc"),
+                    ["iOSHash"] = design.Text("hash"),
+                }),
+        ];
 
     private JsonObject Plan(string id)
     {

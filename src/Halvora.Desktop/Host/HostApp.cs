@@ -19,12 +19,15 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
     /// <summary>What its card and <c>--open</c> call the tutorial room, which no host message opens.</summary>
     public const string TutorialName = "tutorial";
 
-    /// <summary>What <c>--open</c> calls the older editor's room, which has no card either.</summary>
-    public const string LegacyName = "legacy";
+    /// <summary>The module's pages for a design that was saved on the way to the cart.</summary>
+    private static readonly string[] DesignPages = ["P_HOUSE", "G_HOUSE", "G_ROOM"];
 
     private ModuleSettings settings = null!;
     private HostApi api = null!;
     private bool isOpening;
+
+    /// <summary>Where the cart was opened from, as the module named it.</summary>
+    private string cartFrom = "";
 
     public void Open(Card card)
     {
@@ -57,6 +60,28 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
     {
         Show(Home);
         StartRoutine(FetchCards());
+    }
+
+    /// <summary>
+    /// Back from the cart to the design that was left for it, which the module saved on the way, newest first among
+    /// the user's designs; a design whose changes were dropped has nothing to go back to but the cards.
+    /// </summary>
+    public void KeepDesigning()
+    {
+        if (!DesignPages.Contains(cartFrom))
+        {
+            GoHome();
+            return;
+        }
+        api.Get("/floorplan/allcoordinate")
+            .Then(designs =>
+            {
+                if (designs?.Objects().FirstOrDefault() is { } newest)
+                    Open(Card.FromDesign(newest));
+                else
+                    GoHome();
+            })
+            .Catch(_ => GoHome());
     }
 
     public void ShowCart()
@@ -144,6 +169,8 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         module.Start(settings);
         foreach (var json in services.Options.Send)
             module.Send(json);
+        if (services.Options.Link is { } link)
+            module.OpenLink(link);
     }
 
     private IEnumerator FetchCards()
@@ -162,6 +189,8 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
     {
         foreach (var json in services.Options.Send)
             module.Send(json);
+        if (services.Options.Link is { } link)
+            module.OpenLink(link);
         if (services.Options.Open is not { } name)
             return;
         if (name == LaunchOptions.StaffScenes)
@@ -173,12 +202,6 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         if (name == TutorialName)
         {
             OpenTutorial();
-            return;
-        }
-        if (name == LegacyName)
-        {
-            Show(null);
-            module.OpenScene(Halvora.Module.Legacy.LegacyRoom.Name);
             return;
         }
         if (Home.Cards.FirstOrDefault(card => card.Name == name) is { } named)
@@ -208,6 +231,7 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
                 GoHome();
                 break;
             case "CHECKOUT":
+                cartFrom = message["backTo"];
                 ShowCart();
                 break;
             case "SAVE":

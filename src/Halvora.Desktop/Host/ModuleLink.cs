@@ -24,15 +24,16 @@ public sealed class ModuleLink
     }
 
     /// <summary>Opens the tutorial room, which nothing in the module leads to.</summary>
-    public void OpenScene(string name) =>
-        (module ?? throw new InvalidOperationException("The module has not been started.")).OpenScene(name);
-
     public void OpenTutorial() =>
         (module ?? throw new InvalidOperationException("The module has not been started.")).OpenTutorial();
 
     /// <summary>Opens the scene picker of a staff run.</summary>
     public void OpenStaffScenes() =>
         (module ?? throw new InvalidOperationException("The module has not been started.")).OpenStaffScenes();
+
+    /// <summary>Opens a link of the account mails in the module.</summary>
+    public void OpenLink(string link) =>
+        (module ?? throw new InvalidOperationException("The module has not been started.")).OpenLink(link);
 
     private void Receive(string json)
     {

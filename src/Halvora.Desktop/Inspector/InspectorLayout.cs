@@ -14,7 +14,7 @@ internal static class InspectorLayout
                 [
                     inspector.Opener = Ui.ToolButton(Icons.FileTreeOutline, "Inspect", Theme.DarkGlass)
                         .OnClick(inspector, static it => it.Open())
-                        .Anchor(Align.BottomRight, Theme.Margin, Theme.Margin),
+                        .Anchor(Align.Right, Theme.Gap),
                     inspector.Panel = Ui.Panel(
                             Ui.Row(
                                     Ui.Label("Inspector", Theme.Title).Grow(),

@@ -21,7 +21,8 @@ internal sealed class Operations(SceneInspector inspector)
     public SceneNode Build(Component component, MethodInfo method)
     {
         var parameters = method.GetParameters();
-        var given = new object?[parameters.Length];
+        // What was typed or picked stays while the details are rebuilt around it.
+        var given = inspector.ArgumentsOf(component, method, parameters.Length);
         var boxes = new InputField?[parameters.Length];
         var arguments = Ui.Column().Spacing(Theme.SmallGap).Padding(32, 0, 0, 0);
         for (var i = 0; i < parameters.Length; i++)
@@ -29,14 +30,15 @@ internal sealed class Operations(SceneInspector inspector)
             var (index, parameter) = (i, parameters[i]);
             if (ValueText.IsReference(parameter.ParameterType))
             {
-                var pick = Ui.Button($"{parameter.Name}: pick a {parameter.ParameterType.Name}", Theme.Soft);
+                var pick = Ui.Button(PickLabel(parameter, given[index]), Theme.Soft)
+                    .Named($"{method.Name}.{parameter.Name}");
                 pick.Clicked.Add(() =>
                     inspector.BeginPick(
                         parameter.ParameterType,
                         picked =>
                         {
                             given[index] = picked;
-                            pick.Label!.Value = $"{parameter.Name}: {ValueText.Show(picked)}";
+                            pick.Label!.Value = PickLabel(parameter, picked);
                         }
                     )
                 );
@@ -46,8 +48,11 @@ internal sealed class Operations(SceneInspector inspector)
             {
                 var box = boxes[i] = Ui.Field($"{parameter.Name}: {parameter.ParameterType.Name}")
                     .Named($"{method.Name}.{parameter.Name}");
-                if (parameter.HasDefaultValue)
+                if (given[index] is string typed)
+                    box.SetSilently(typed);
+                else if (parameter.HasDefaultValue)
                     box.SetSilently(ValueText.Show(parameter.DefaultValue));
+                box.Changed.Add(text => given[index] = text);
                 arguments.Containing(box);
             }
         }
@@ -59,6 +64,11 @@ internal sealed class Operations(SceneInspector inspector)
         return Ui.Column(run.AlignSelf(Align.Left), parameters.Length > 0 ? arguments : null, result)
             .Spacing(Theme.SmallGap);
     }
+
+    private static string PickLabel(ParameterInfo parameter, object? picked) =>
+        picked is EngineObject { IsDestroyed: false } target
+            ? $"{parameter.Name}: {ValueText.Show(target)}"
+            : $"{parameter.Name}: pick a {parameter.ParameterType.Name}";
 
     private static string Signature(MethodInfo method) =>
         method.GetParameters().Length == 0 ? $"{method.Name}()" : $"{method.Name}(…)";
@@ -72,11 +82,15 @@ internal sealed class Operations(SceneInspector inspector)
         Text result
     )
     {
+        var arguments = new object?[parameters.Length];
         for (var i = 0; i < parameters.Length; i++)
         {
             if (boxes[i] is not { } box)
+            {
+                arguments[i] = given[i];
                 continue;
-            if (!ValueText.TryRead(box.Value, parameters[i].ParameterType, out given[i], out var error))
+            }
+            if (!ValueText.TryRead(box.Value, parameters[i].ParameterType, out arguments[i], out var error))
             {
                 Show(component, method, result, error, failed: true);
                 return;
@@ -84,7 +98,7 @@ internal sealed class Operations(SceneInspector inspector)
         }
         try
         {
-            var answer = method.Invoke(component, given);
+            var answer = method.Invoke(component, arguments);
             if (answer is IEnumerator steps)
             {
                 component.StartRoutine(steps);

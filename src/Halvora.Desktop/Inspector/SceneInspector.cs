@@ -20,6 +20,7 @@ public sealed class SceneInspector : Component
 
     private readonly HashSet<SceneObject> expanded = [];
     private readonly HashSet<string> unfolded = [];
+    private readonly Dictionary<(Component, MethodInfo), object?[]> arguments = [];
     private (Type Type, Action<EngineObject?> Assign)? picking;
     private bool isPickingInRoom;
     private SceneObject? selected;
@@ -31,6 +32,14 @@ public sealed class SceneInspector : Component
     internal Dictionary<(Component, MethodInfo), (string Text, bool Failed)> Results { get; } = [];
 
     public SceneObject? Selected => selected;
+
+    /// <summary>The arguments typed or picked for an operation, kept for as long as the inspector lives.</summary>
+    internal object?[] ArgumentsOf(Component component, MethodInfo method, int count) =>
+        arguments.TryGetValue((component, method), out var kept)
+            ? kept
+            : arguments[(component, method)] = new object?[count];
+
+    public bool IsExpanded(SceneObject target) => expanded.Contains(target);
 
     public bool IsOpen => Panel.ActiveSelf;
 
@@ -250,6 +259,8 @@ public sealed class SceneInspector : Component
                 .MinSize(0, 64),
             target.Name
         );
+        // Siblings may share a name; the path tells them apart.
+        row.Named(target.Path);
         row.IsChosen = target == selected;
         row.Clicked.Add(() => TapInTree(target));
         Add(Tree, row);

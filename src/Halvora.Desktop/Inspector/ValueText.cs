@@ -6,11 +6,11 @@ namespace Halvora.Desktop.Inspector;
 /// <summary>How the inspector writes a value in a box, and reads back what staff typed there.</summary>
 internal static class ValueText
 {
-    private static readonly JsonSerializerSettings Plain = new()
-    {
-        ReferenceLoopHandling = ReferenceLoopHandling.Ignore,
-        MaxDepth = 8,
-    };
+    private const int MaxDescription = 600;
+
+    private static readonly JsonSerializer Plain = JsonSerializer.Create(
+        new JsonSerializerSettings { ReferenceLoopHandling = ReferenceLoopHandling.Ignore, Converters = [new ByName()] }
+    );
 
     /// <summary>Types that fit in one box: texts, numbers, flags and named values.</summary>
     public static bool IsSimple(Type type) =>
@@ -37,15 +37,60 @@ internal static class ValueText
     /// <summary>A result or record as JSON, short enough for a label.</summary>
     public static string Describe(object value)
     {
+        var text = new Short(MaxDescription);
         try
         {
-            var json = JsonConvert.SerializeObject(value, Plain);
-            return json.Length > 600 ? json[..600] + "…" : json;
+            using var writer = new JsonTextWriter(text);
+            Plain.Serialize(writer, value);
+            return text.ToString();
         }
-        catch (JsonException)
+        catch (Short.Full)
         {
-            return value.ToString() ?? "";
+            return text + "…";
         }
+        catch (Exception failure) when (failure is JsonException or NotSupportedException or InvalidOperationException)
+        {
+            return value.GetType().Name;
+        }
+    }
+
+    /// <summary>Stops writing once a label's worth is written, so that a large graph costs no more than that.</summary>
+    private sealed class Short(int limit) : StringWriter(CultureInfo.InvariantCulture)
+    {
+        public override void Write(char value)
+        {
+            if (GetStringBuilder().Length >= limit)
+                throw new Full();
+            base.Write(value);
+        }
+
+        public override void Write(string? value)
+        {
+            foreach (var character in value ?? "")
+                Write(character);
+        }
+
+        public override void Write(char[] buffer, int index, int count)
+        {
+            for (var i = 0; i < count; i++)
+                Write(buffer[index + i]);
+        }
+
+        public sealed class Full : Exception;
+    }
+
+    /// <summary>Engine objects are named, not written out.</summary>
+    private sealed class ByName : JsonConverter
+    {
+        public override bool CanConvert(Type type) => type.IsAssignableTo(typeof(EngineObject));
+
+        public override bool CanRead => false;
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+            writer.WriteValue(value is EngineObject target ? Show(target) : null);
+
+        public override object? ReadJson(JsonReader reader, Type type, object? existing, JsonSerializer serializer) =>
+            throw new NotSupportedException();
     }
 
     /// <summary>The typed text as a value of the type, or an error that says what was expected.</summary>

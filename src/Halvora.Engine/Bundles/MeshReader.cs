@@ -34,7 +34,7 @@ internal sealed class MeshReader(long fileBytes)
         if (!Array.TrueForAll(positions, position => float.IsFinite(position.LengthSquared())))
             throw new InvalidDataException($"The mesh '{source.Name}' has a position that is not a number.");
         var normals = Gather(owners, "NORMAL", values => values.AsVector3Array(), Vector3.Up);
-        return new Mesh
+        var full = new Mesh
         {
             Name = source.Name ?? "",
             Positions = Array.ConvertAll(positions, Handedness.Flip),
@@ -44,7 +44,23 @@ internal sealed class MeshReader(long fileBytes)
             Colors = Gather(owners, "COLOR_0", values => values.AsColorArray(), Vector4.One),
             SubMeshes = slots,
         };
+        // A retailer's model is far finer than a room seen from a few metres needs, so it gets coarser levels here,
+        // off the main thread, as it is read.
+        return full.TriangleCount < MeshSimplifier.FromTriangles ? full : WithLevels(full);
     }
+
+    private static Mesh WithLevels(Mesh full) =>
+        new()
+        {
+            Name = full.Name,
+            Positions = full.Positions,
+            Normals = full.Normals,
+            Uvs = full.Uvs,
+            LightMapUvs = full.LightMapUvs,
+            Colors = full.Colors,
+            SubMeshes = full.SubMeshes,
+            Levels = MeshSimplifier.Levels(full),
+        };
 
     private int[] ReadTriangles(Gltf.MeshPrimitive primitive, int firstVertex)
     {

@@ -83,6 +83,25 @@ public sealed class Camera : Component
         return new Vector3(local.XY / HalfViewAt(depth) / 2 + new Vector2(0.5f), local.Z);
     }
 
+    /// <summary>Whether any of a world box lies in view, between the near and far planes.</summary>
+    public bool Sees(Bounds box)
+    {
+        var (least, most, ahead) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var offset = new Vector3(
+                (corner & 1) == 0 ? -1 : 1,
+                (corner & 2) == 0 ? -1 : 1,
+                (corner & 4) == 0 ? -1 : 1
+            );
+            var point = WorldToViewportPoint(box.Center + offset * box.Extents);
+            if (point.Z < NearClip || point.Z > FarClip)
+                continue;
+            (least, most, ahead) = (Vector2.Min(least, point.XY), Vector2.Max(most, point.XY), true);
+        }
+        return ahead && most.X >= 0 && most.Y >= 0 && least.X <= 1 && least.Y <= 1;
+    }
+
     public Vector3 ScreenToWorldPoint(Vector3 point) =>
         ViewportToWorldPoint(new Vector3((point.XY - PixelRect.Min) / PixelRect.Size, point.Z));
 

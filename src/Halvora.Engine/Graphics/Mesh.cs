@@ -20,6 +20,9 @@ public sealed class Mesh : Asset
     /// <summary>Linear factors on the material's colour: baked occlusion or light.</summary>
     public Vector4[]? Colors { get; init; }
 
+    /// <summary>Coarser versions for when it is seen from afar, finest first; see <see cref="MeshSimplifier"/>.</summary>
+    public MeshLevel[] Levels { get; init; } = [];
+
     public Bounds Bounds => bounds ??= Bounds.Around(Positions);
 
     public int TriangleCount => SubMeshes.Sum(indices => indices.Length) / 3;

@@ -27,6 +27,10 @@ public sealed class MeshRenderer : Component
     public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
 
     /// <summary>The slot's material, copied on first use so that changing it changes this renderer alone.</summary>
+    /// <summary>Whether an enabled camera has any of it in view; never while it is inactive or disabled.</summary>
+    public bool IsVisible =>
+        IsActiveAndEnabled && Mesh is not null && World.Current.Get<Stage>().Cameras.Any(camera => camera.Sees(Bounds));
+
     public Material OwnMaterial(int slot = 0)
     {
         if (slot == 0 && SharedMaterials.Length == 0)

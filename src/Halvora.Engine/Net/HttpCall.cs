@@ -25,6 +25,12 @@ public sealed class HttpCall : Operation
     /// <summary>The length of the body being sent, or 0 when there is none.</summary>
     public long BytesToSend => Transfer.ToSend;
 
+    /// <summary>The share of the body that has gone out, from 0 to 1; 1 once a call without a body has ended.</summary>
+    public float UploadProgress =>
+        BytesToSend > 0 ? (float)BytesSent / BytesToSend
+        : IsDone ? 1
+        : 0;
+
     internal HttpTransfer Transfer { get; }
 
     internal CancellationToken Cancelled => cancellation.Token;

@@ -51,6 +51,9 @@ public static class SceneManager
 
     public static void Unload(Scene scene) => Scenes.Unload(scene);
 
+    /// <summary>Makes the objects of one loaded scene part of another, which then holds them alone.</summary>
+    public static void MergeScenes(Scene source, Scene destination) => Scenes.Merge(source, destination);
+
     /// <summary>The first active object of that name; a path of names may follow, joined by slashes.</summary>
     public static SceneObject? Find(string name)
     {

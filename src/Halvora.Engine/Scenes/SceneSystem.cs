@@ -35,6 +35,18 @@ internal sealed class SceneSystem : WorldSystem
         return operation;
     }
 
+    /// <summary>Moves every root of <paramref name="source"/> into <paramref name="destination"/>, and drops the empty scene.</summary>
+    public void Merge(Scene source, Scene destination)
+    {
+        if (source == destination || !All.Contains(source) || !All.Contains(destination))
+            return;
+        foreach (var root in source.RootList.ToArray())
+            root.MoveToScene(destination);
+        All.Remove(source);
+        if (Active == source)
+            Active = destination;
+    }
+
     public void Unload(Scene scene)
     {
         foreach (var root in scene.RootList.ToArray())

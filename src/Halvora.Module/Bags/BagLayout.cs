@@ -169,6 +169,7 @@ internal static class BagLayout
         bag.AddToCartBtn = [addAll];
         var toCheckout = Ui.Button("Check out", Theme.Primary, Icons.CartArrowRight)
             .With(checkout)
+            .With(new HostOnly())
             .OnClick(checkout, static it => it.checkout())
             .OnClickShow(hud.Main.savePanelfromCheckOut!);
         bag.CheckOutButton = toCheckout.SceneObject.Hidden();
@@ -217,6 +218,7 @@ internal static class BagLayout
                 offer
             )
             .Named("FreeQuote")
+            .With(new HostOnly())
             .Spacing(Theme.LargeGap)
             .Height(Theme.TouchSize + 2 * 12)
             .Padding(Theme.Margin, 12);

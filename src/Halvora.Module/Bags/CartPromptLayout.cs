@@ -1,6 +1,6 @@
 namespace Halvora.Module.Bags;
 
-/// <summary>The menu's prompt after a walk-through that added to the cart, and the manager that decides to show it.</summary>
+/// <summary>The menu's word that the cart grew during the visit to a room.</summary>
 internal static class CartPromptLayout
 {
     public static SceneObject Build() =>
@@ -10,16 +10,17 @@ internal static class CartPromptLayout
                 [
                     prompt.theCartPromptObj = Ui.Modal(
                             "CartPromptBox",
-                            DialogLayout.Card(
-                                DialogLayout.Emblem(Icons.CartOutline),
-                                DialogLayout.Words(
-                                    "Your cart has grown",
-                                    "What you added during the walk-through is waiting in your cart."
-                                ),
-                                Ui.Button("OK").OnClick(prompt, static it => it.Close())
+                            Ui.Card(
+                                width: 760,
+                                Ui.Stack(Ui.Icon(Icons.CartOutline, 64, Theme.AccentInk))
+                                    .Size(120)
+                                    .Background(Theme.AccentTint, Image.Round)
+                                    .AlignSelf(Align.Centre),
+                                Ui.Label("Added to your cart", Theme.Title).Centred(),
+                                prompt.theCartPromptText = Ui.Label(Theme.Body).Tinted(Theme.Muted).Centred(),
+                                Ui.Button("OK").OnClick(prompt, static p => p.Close())
                             )
                         )
-                        .Sorted(OverlayOrder.Dialogs)
                         .Hidden(),
                 ]
         );

@@ -1,30 +1,54 @@
 namespace Halvora.Module.Bags;
 
-/// <summary>Tells the user, once, that the cart grew during a walk-through they have just come back from.</summary>
+/// <summary>On the menu, tells the user once when the cart grew during a visit to a room.</summary>
 public sealed class CartPromptManager : Component
 {
-    /// <summary>The cart's count when a 3D scene was last entered with something in the cart; -1 until then.</summary>
-    public static int previousCartCounter = -1;
-
-    /// <summary>Set by the scene loader's plain way back to the menu.</summary>
-    public static bool backFromFloorplan;
-
     public SceneObject theCartPromptObj = null!;
+    public Text? theCartPromptText;
 
-    protected override void Start() => StartRoutine(Check());
-
-    private IEnumerator Check()
+    /// <summary>The cart count last seen by the prompt; -1 until the first look.</summary>
+    public static int previousCartCounter
     {
-        yield return Wait.Until(() => CartManager.instance is not null);
-        var count = CartManager.Instance.ItemCountQuantity;
+        get => State.Previous;
+        set => State.Previous = value;
+    }
+
+    /// <summary>Set by the plain way back from a room, and cleared by the prompt's look.</summary>
+    public static bool backFromFloorplan
+    {
+        get => State.IsBack;
+        set => State.IsBack = value;
+    }
+
+    private static PromptState State => World.Current.Get<PromptState>();
+
+    public void Close() => theCartPromptObj.SetActive(false);
+
+    protected override void Start() => StartRoutine(Look());
+
+    private IEnumerator Look()
+    {
+        // The way back sets its flag once the menu has loaded, in the frame that this prompt starts.
+        yield return null;
+        while (CartManager.instance is null)
+            yield return null;
+        var count = CartManager.instance.ItemCountQuantity;
         if (count != previousCartCounter)
         {
-            if (backFromFloorplan && previousCartCounter < count)
+            // An empty cart has not grown, whatever was seen before the first look.
+            if (backFromFloorplan && previousCartCounter < count && count > 0)
+            {
+                theCartPromptText?.Value = $"Your cart now holds {count} {(count == 1 ? "item" : "items")}.";
                 theCartPromptObj.SetActive(true);
+            }
             previousCartCounter = count;
         }
         backFromFloorplan = false;
     }
 
-    public void Close() => theCartPromptObj.SetActive(false);
+    private sealed class PromptState : WorldSystem
+    {
+        public int Previous = -1;
+        public bool IsBack;
+    }
 }

@@ -6,6 +6,18 @@ internal static class FavouriteRequests
     /// <param name="changed">Called with the new state.</param>
     public static void Toggle(string? uniId, bool isFavourite, Action<bool> changed)
     {
+        // Without a host the module asks for the sign-in and the verified address itself.
+        if (!URLManager.isFlutter)
+            AccountManager.Instance.WhenVerified(
+                () => ToggleNow(uniId, isFavourite, changed),
+                isVR: PageManager.instance is null
+            );
+        else
+            ToggleNow(uniId, isFavourite, changed);
+    }
+
+    private static void ToggleNow(string? uniId, bool isFavourite, Action<bool> changed)
+    {
         if (VR_FilePref.instance?.canFav() == false)
             FlutterMessenger.Instance.flutter_checkOut();
         else if (isFavourite)

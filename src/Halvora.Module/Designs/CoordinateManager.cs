@@ -140,8 +140,10 @@ public sealed class CoordinateManager : Component
 
     private void OnSceneLoaded(Scene scene, LoadMode mode)
     {
+        // Rooms come from bundles; the build's own scenes, menus and staff screens, have no design to show.
         var isMenu =
-            scene.Name.StartsWith("menu", StringComparison.OrdinalIgnoreCase) || scene.Name == BareUnitScene.Name;
+            scene.Name.StartsWith("menu", StringComparison.OrdinalIgnoreCase)
+            || SceneManager.BuildIndexOf(scene.Name) >= 0;
         if (DebugMode)
             DebugPanel?.SetActive(!isMenu);
         if (!isMenu)

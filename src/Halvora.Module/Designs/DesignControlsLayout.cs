@@ -26,6 +26,7 @@ internal static class DesignControlsLayout
         var saving = SavingLabel();
         main.EditableExitButton!.Containing(saving);
         hud.Save.OnClick(saving, static label => VR_FilePref.instance?.AskToSave(label));
+        main.SaveButton = hud.Save;
         hud.Exit.OnClickShow(main.savePanel);
         hud.ViewOnlyExit.OnClickShow(main.ComfirmExit);
         hud.Cart.OnClickShow(main.savePanelfromCheckOut);

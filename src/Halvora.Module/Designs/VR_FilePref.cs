@@ -53,7 +53,8 @@ public sealed class VR_FilePref : Component
 
     public bool EditMode() => Context.isEditing;
 
-    public bool canSave() => true;
+    /// <summary>The host signs its users in before they save; without a host a guest must sign in here first.</summary>
+    public bool canSave() => URLManager.isFlutter || !AccountManager.Instance.isGuest;
 
     public bool canCheckOut() => true;
 
@@ -159,7 +160,9 @@ public sealed class VR_FilePref : Component
     /// <summary>The save button. <paramref name="SavingText"/> is the label that shows a quick save under way.</summary>
     public void AskToSave(SceneObject? SavingText)
     {
-        if (IsShared)
+        if (!canSave())
+            FlutterMessenger.Instance.flutter_logIn();
+        else if (IsShared)
             saveFromShared();
         else if (!SavePrompts.checkRoomID(() => AskToSave(null)))
             return;

@@ -26,6 +26,14 @@ public sealed class FPE_GeneralManager : Component
     public List<savedZone> zone = [];
     public List<string> ProductsUid = [];
 
+    /// <summary>The unit that developers set up by hand.</summary>
+    public string testFPEUID = "";
+
+    /// <summary>The piece that developers spawn by hand.</summary>
+    public FloorplanFurniture testfur = new();
+
+    public filesneed f = new();
+
     // Counts the requests, so that the reply to one that was overtaken is dropped.
     private int requestCount;
 
@@ -112,6 +120,17 @@ public sealed class FPE_GeneralManager : Component
             LoadingUI.Instance.ToggleFastLoading(false, "Preparing Data");
         });
     }
+
+    /// <summary>Sets the developers' unit up for editing.</summary>
+    public void testFPESetUP()
+    {
+        currentFPE_uid = testFPEUID;
+        Context.isEditing = true;
+        requestFPEData();
+    }
+
+    /// <summary>Spawns the developers' piece where its record says, through the same request road as a design's.</summary>
+    public void TestFur() => StartRoutine(SpawnTestPiece());
 
     /// <summary>Rebuilds the unit and puts back the choices of a saved design.</summary>
     public void loadData(List<savedZone> savedZones, string uid)
@@ -242,7 +261,7 @@ public sealed class FPE_GeneralManager : Component
         foreach (var controller in OnePerZone(controllers.Where(zone => !zone.fixedOption)))
         {
             var product = controller.selectedProductUID();
-            if (product == FPE_ZoneController.None)
+            if (product == FPE_ZoneController.NoChoice)
                 continue;
             var variant = controller.selectedVariantID();
             allMyFurniture.Add(
@@ -250,7 +269,7 @@ public sealed class FPE_GeneralManager : Component
                 {
                     roomId = controller.mZoneData.roomId,
                     productUid = product,
-                    variantId = variant == FPE_ZoneController.None ? null : OrNull(variant),
+                    variantId = variant == FPE_ZoneController.NoChoice ? null : OrNull(variant),
                 }
             );
         }
@@ -371,6 +390,13 @@ public sealed class FPE_GeneralManager : Component
         service.Transform.SetParent(ButtonParent);
         service.SceneObject.SetActive(true);
         UI_FPEZoneButtom_Manager.instance?.spawnServiceMarker(service);
+    }
+
+    private IEnumerator SpawnTestPiece()
+    {
+        yield return null;
+        f = new filesneed { fileneed = [testfur.furniture_id ?? ""] };
+        yield return DesignRestore.requestItemsHash_AndSpawn([testfur]);
     }
 
     private IEnumerator zoneReady()

@@ -4,7 +4,7 @@ namespace Halvora.Module.FixedPosition;
 public sealed partial class FPE_ZoneController
 {
     /// <summary>What a zone answers when nothing applies.</summary>
-    public const string None = "NONE";
+    public const string NoChoice = "NONE";
 
     private const float NearEnough = 3;
 
@@ -100,7 +100,7 @@ public sealed partial class FPE_ZoneController
         if (Current is not { } option)
             return;
         foreach (var paint in option.optionPainting)
-            SurfaceOf(paint)?.startPainting(paint.uid ?? None);
+            SurfaceOf(paint)?.startPainting(paint.uid ?? NoChoice);
         currentFurnitureList.Clear();
         if (!optionsObject.TryGetValue(option.optionIndex ?? "", out var objects))
             return;
@@ -113,9 +113,9 @@ public sealed partial class FPE_ZoneController
         }
     }
 
-    public string selectedProductUID() => Current is { } option ? option.productUid ?? "" : None;
+    public string selectedProductUID() => Current is { } option ? option.productUid ?? "" : NoChoice;
 
-    public string selectedVariantID() => Current is { optionFurnitures: [var only] } ? only.optionId ?? "" : None;
+    public string selectedVariantID() => Current is { optionFurnitures: [var only] } ? only.optionId ?? "" : NoChoice;
 
     public bool CheckFurState()
     {

@@ -112,6 +112,28 @@ public sealed partial class FPE_ZoneController : Component
 
     public IEnumerator LoadOne(string key) => Load(key, card: null);
 
+    /// <summary>The earlier carousel's load of every choice, which counts them on the carousel's blocker.</summary>
+    public void LoadAll_UI() => StartRoutine(LoadAllOption_UI());
+
+    private IEnumerator LoadAllOption_UI()
+    {
+        isAllLoaded = false;
+        var options = Options.ToList();
+        var label = UI_FPESwapableUI.instance?.BlockerText;
+        label?.Value = $"Downloading File... (0/{options.Count})";
+        foreach (var (position, option) in options.Index())
+        {
+            if (option.optionIndex is not { } key || optionsObject.ContainsKey(key))
+                continue;
+            if (UI_FPESwapableUI.instance is { SceneObject.ActiveInHierarchy: true })
+                label?.Value = $"Downloading File... ({position + 1}/{options.Count})";
+            StartRoutine(LoadOne(key));
+            yield return Wait.While(() => isLoading);
+        }
+        label?.Value = $"Downloading File... ({options.Count}/{options.Count})";
+        isAllLoaded = true;
+    }
+
     public IEnumerator LoadOne_Lazy(string key, UI_FPESwapFuniture card) => Load(key, card);
 
     protected override void Start()

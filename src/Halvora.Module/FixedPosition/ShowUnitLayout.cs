@@ -40,7 +40,7 @@ internal static class ShowUnitLayout
         markers.thePrefab.SceneObject.SetActive(false);
         markers.theServicePrefab.SceneObject.SetActive(false);
         // The action bar's quote button hands the request to the host at once.
-        hud.Quote.OnClick(hud.Manager<FreeQuoteButton>(), static it => it.freequoteCall());
+        hud.Quote.OnClick(hud.Manager<FreeQuoteButton>(), static it => it.freequoteCall()).With(new HostOnly());
         // The show unit's bag is its merchant's, priced room by room.
         var bag = MerchantBagLayout.AddTo(hud);
         canvas.ShoppingBag = bag.Transform;
@@ -72,7 +72,7 @@ internal static class ShowUnitLayout
         body.Add(new MeshCollider { Mesh = mesh });
         body.Layer = Layers.IgnoreRaycast;
         var (active, inactive) = (Solid(UI_FPEZoneButton.SelectedTint), Solid(Color.White));
-        body.Add(
+        var zone = body.Add(
             new FPE_ZoneController
             {
                 material = new Material { Name = "ZoneBody", MainTexture = inactive },
@@ -80,6 +80,7 @@ internal static class ShowUnitLayout
                 InActive = inactive,
             }
         );
+        body.Add(new FPE_OptionController { mZone = zone });
         return body;
     }
 

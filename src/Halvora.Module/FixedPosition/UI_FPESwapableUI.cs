@@ -33,10 +33,18 @@ public sealed class UI_FPESwapableUI : Component
         [.. Transform.Children.Select(child => child.Get<UI_FPESwapFuniture>()).OfType<UI_FPESwapFuniture>()];
 
     /// <summary>Lays out the zone's choices, or finds them again for the same zone, and selects its current one.</summary>
-    public IEnumerator Setup(ZoneData mdata, FPE_ZoneController Zone)
+    public IEnumerator Setup(ZoneData mdata, FPE_ZoneController Zone) => SetUp(mdata, Zone, isEarlier: false);
+
+    /// <summary>The earlier set-up: it has the zone load every choice first, counting them on the blocker.</summary>
+    /// <param name="mdata">The zone's own record when none is given.</param>
+    public IEnumerator Setup_Old(ZoneData? mdata, FPE_ZoneController Zone) =>
+        SetUp(mdata ?? Zone.mZoneData, Zone, isEarlier: true);
+
+    private IEnumerator SetUp(ZoneData mdata, FPE_ZoneController Zone, bool isEarlier)
     {
         tryCount = 0;
-        OpenBlocker(true);
+        if (!isEarlier)
+            OpenBlocker(true);
         Log.Debug("Swapable Setup");
         (firstObj, UIisReady) = (null, false);
         var options = mdata.zoneOptions ?? [];
@@ -58,7 +66,13 @@ public sealed class UI_FPESwapableUI : Component
             }
             furnitureParent.ClearChildren();
             OpenBlocker(true);
-            yield return Wait.Until(() => furnitureParent.ChildCount == 0);
+            if (isEarlier)
+            {
+                Zone.LoadAll_UI();
+                yield return Wait.Until(() => Zone.isAllLoaded);
+            }
+            else
+                yield return Wait.Until(() => furnitureParent.ChildCount == 0);
             foreach (var option in options)
             {
                 Log.Debug("Setup Instantiating");
@@ -85,7 +99,8 @@ public sealed class UI_FPESwapableUI : Component
         yield return null;
         yield return Wait.Seconds(0.25f);
         OpenBlocker(false);
-        BlockerText.Value = Downloading;
+        if (!isEarlier)
+            BlockerText.Value = Downloading;
         UIisReady = true;
     }
 

@@ -330,6 +330,8 @@ public sealed class FurnitureMovement : Component
         {
             piece.Transform.SetParent(FloorParent);
             gObj?.Get<FurnitureCollision>()?.leaveFamily();
+            // Leaving the family forgets the surface too, and the floor it stands on would then count against it.
+            piece.Get<FurnitureController>()?.getMyPlacementSurface();
         }
         if (piece.isNotValidPosition())
             StartRoutine(setToLastValid_IE());
@@ -470,6 +472,7 @@ public sealed class FurnitureMovement : Component
         Put(piece, hit, part);
         piece.Transform.SetParent(FloorParent);
         part?.leaveFamily();
+        part?.isHoldingObj(hit.SceneObject);
     }
 
     private static void Put(FurnitureInfo piece, RayHit hit, FurnitureCollision? part)

@@ -12,12 +12,11 @@ internal static class LegacyHudLayout
     private const float RingButton = 96;
     private const int ControlsOrder = 20;
     private const int PanelsOrder = 60;
-    private const float BracketThickness = 6;
 
     public static void Register()
     {
         LegacyRoom.RegisterBundleTypes();
-        LegacyRoom.RegisterScene();
+        StudioScene.Register();
         BuiltInTemplate.Register(LegacyRoom.Template, static (_, _) => { });
         Resources.Register(LegacyRoom.Controller, static () => Build());
         Resources.Register(FurnitureInfo.ShadowResource, static () => Primitives.Quad("FurnitureShadow"));
@@ -54,13 +53,31 @@ internal static class LegacyHudLayout
         input.uiBlocker = strip;
         hud.actionBlocker = blocker.SceneObject;
 
-        hud.PlayerActionButtons = ActionBar(shop, designs);
+        var eyes = root.AddChild(new SceneObject("LegacyEyes")).Add(new LegacyEyes());
+        hud.PlayerActionButtons = ActionBar(shop, designs, eyes);
         hud.TopLeftPanel = Ui.Row(
                 Ui.IconButton(Icons.ExitToApp, "Exit", Theme.Glass)
-                    .OnClick(static () => SaveLoad.instance?.OnQuitClicked())
+                    .OnClick(static () => SaveLoad.instance?.OnQuitClicked()),
+                Ui.IconButton(Icons.HelpCircleOutline, "Help", Theme.Glass)
+                    .OnClick(static () => UIManager.instance?.inforButtonCall())
             )
+            .Spacing(Theme.Gap)
             .Named("TopLeftPanel")
             .Anchor(Align.TopLeft, Theme.Margin, Theme.Margin);
+        var hint = Pill("HoldHint", Ui.Label("Hold a piece still to select it", Theme.Strong))
+            .Anchor(Align.TopLeft, -720, 8);
+        var hold = Ui.Node("HoldInfo", hint)
+            .Fill()
+            .LetsPointerThrough()
+            .With(
+                new HelpInfor_Hori
+                {
+                    InforRect = hint.RectTransform,
+                    showX_infor = 2 * Theme.TouchSize + 2 * Theme.Gap,
+                    hideX_infor = -720,
+                }
+            );
+        hud.TopLeftPanel.Containing(hold);
         hud.DirectoryButtons = Ui.Column(
                 Ui.Button("Floor 2", Theme.Glass).OnClick(static () => UIManager.instance?.GoToDirectory(2)),
                 Ui.Button("Floor 1", Theme.Glass).OnClick(static () => UIManager.instance?.GoToDirectory(1))
@@ -102,6 +119,7 @@ internal static class LegacyHudLayout
             hud.Selected_Furn_TransConfirmation,
             hud.InvalidPlacementError.Hidden()
         );
+        LegacyPaintLayout.AddTo(root, hud, controls);
         saverHolder.AddChild(controls);
 
         hud.CatalogueDetailsUI = Details();
@@ -112,7 +130,8 @@ internal static class LegacyHudLayout
         saverHolder.AddChild(hud.VRKitQuitMsg.Hidden());
         saverHolder.AddChild(DesignList(saver, designs));
         saverHolder.AddChild(ShopList(shop));
-        saverHolder.AddChild(Ui.Canvas("Canvas_LegacyHidden", ControlsOrder, ShowControls()));
+        saverHolder.AddChild(Ui.Canvas("Canvas_LegacyHidden", ControlsOrder, ShowControls(eyes)));
+        saverHolder.AddChild(LegacyHelpLayout.Build(hud));
         return root;
     }
 
@@ -139,17 +158,17 @@ internal static class LegacyHudLayout
         return (player, player.Add(new FirstPersonController { Head = head.Transform, WalkSpeed = 1.6f }));
     }
 
-    private static SceneObject ActionBar(LegacyShop shop, LegacyDesigns designs) =>
+    private static SceneObject ActionBar(LegacyShop shop, LegacyDesigns designs, LegacyEyes eyes) =>
         Ui.Row(
                 Ui.ToolButton(Icons.SofaOutline, "Add", Theme.Plain).OnClick(shop, static s => s.Open()),
+                Ui.ToolButton(Icons.FormatPaint, "Paint", Theme.Plain)
+                    .OnClick(static () => UIManager.instance?.painting_modeSelection()),
                 Ui.ToolButton(Icons.FolderOpenOutline, "Designs", Theme.Plain).OnClick(designs, static d => d.Open()),
                 Ui.ToolButton(Icons.Broom, "Clear unit", Theme.Plain)
                     .OnClick(static () => SaveLoad.instance?.resetBareUnit()),
                 Ui.ToolButton(Icons.PackageVariant, "Kit", Theme.Plain)
                     .OnClick(static () => SaveLoad.instance?.GrabVRkitPackage()),
-                Ui.ToolButton(Icons.EyeOffOutline, "Hide controls", Theme.Plain)
-                    .OnClick(static () => UIManager.instance?.eyesOff())
-                    .OnClick(static () => SceneManager.Find("ShowControls")?.SetActive(true))
+                Ui.ToolButton(Icons.EyeOffOutline, "Hide controls", Theme.Plain).OnClick(eyes, static e => e.Off())
             )
             .Named("PlayerActionButtons")
             .Spacing(0)
@@ -157,10 +176,9 @@ internal static class LegacyHudLayout
             .Frosted()
             .Anchor(Align.Bottom, 0, Theme.Margin);
 
-    private static SceneObject ShowControls() =>
-        Ui.Button("Show controls", Theme.DarkGlass, Icons.EyeOutline)
-            .OnClick(static () => UIManager.instance?.eyesOn())
-            .OnClick(static () => SceneManager.Find("ShowControls")?.SetActive(false))
+    private static SceneObject ShowControls(LegacyEyes eyes) =>
+        eyes.ShowButton = Ui.Button("Show controls", Theme.DarkGlass, Icons.EyeOutline)
+            .OnClick(eyes, static e => e.On())
             .Named("ShowControls")
             .Anchor(Align.TopRight, Theme.Margin, Theme.Margin)
             .SceneObject.Hidden();
@@ -179,8 +197,15 @@ internal static class LegacyHudLayout
             (Icons.Close, "Cancel"),
         ];
         var name = Ui.Label(Theme.Strong).OneLine().Verbatim();
-        var ring = new RadialMenu { radius = 140, selectedFurniture = name };
-        var circle = Ui.Node("Ring", Pill("RingTitle", name).Anchor(Align.Centre, 0, -220))
+        // The band keeps the ring clear of the edit bar below it and of its title above.
+        var ring = new RadialMenu
+        {
+            radius = 140,
+            selectedFurniture = name,
+            minY = 0.42f,
+            maxY = 0.62f,
+        };
+        var circle = Ui.Node("Ring", Pill("RingTitle", name).Anchor(Align.Centre, 0, 210))
             .Size(0)
             .Anchor(Align.BottomLeft)
             .With(ring);
@@ -215,6 +240,22 @@ internal static class LegacyHudLayout
             .Padding(12)
             .Frosted()
             .Anchor(Align.Bottom, 0, Theme.Margin);
+        var note = Pill("StackNote", Ui.Label("Stack puts it on a table or a shelf", Theme.Strong))
+            .Anchor(Align.Bottom, 0, 0);
+        // It rides on the button, so it is there exactly when stacking is.
+        var popup = Ui.Node("StackInfo", note)
+            .Fill()
+            .LetsPointerThrough()
+            .With(
+                new HelpInfor
+                {
+                    InforRect = note.RectTransform,
+                    targetButton = stack,
+                    showY_infor = BarHeight,
+                    hideY_infor = 0,
+                }
+            );
+        stack.Containing(popup);
         return Ui.Blocker("Selected_Furn_ActButtons").With(handler).Containing(circle, bar).SceneObject.Hidden();
     }
 
@@ -223,25 +264,13 @@ internal static class LegacyHudLayout
                 "SelectionFrame",
                 frame =>
                     [
-                        frame.topleft = Bracket(Align.TopLeft, Align.Top, Align.Left),
-                        frame.topright = Bracket(Align.TopRight, Align.Top, Align.Right),
-                        frame.bottomleft = Bracket(Align.BottomLeft, Align.Bottom, Align.Left),
-                        frame.bottomright = Bracket(Align.BottomRight, Align.Bottom, Align.Right),
+                        frame.topleft = PlacementLayout.Bracket(Align.TopLeft, Align.Top, Align.Left),
+                        frame.topright = PlacementLayout.Bracket(Align.TopRight, Align.Top, Align.Right),
+                        frame.bottomleft = PlacementLayout.Bracket(Align.BottomLeft, Align.Bottom, Align.Left),
+                        frame.bottomright = PlacementLayout.Bracket(Align.BottomRight, Align.Bottom, Align.Right),
                     ]
             )
             .LetsPointerThrough();
-
-    private static RectTransform Bracket(Align corner, Align across, Align upright) =>
-        Ui.Node(
-                "Corner",
-                Ui.Box(Theme.Accent, Image.Round).Height(BracketThickness).Dock(across),
-                Ui.Box(Theme.Accent, Image.Round).Width(BracketThickness).Dock(upright)
-            )
-            .Size(40)
-            .Anchor(Align.BottomLeft)
-            .Pivot(corner)
-            .Hidden()
-            .RectTransform;
 
     private static SceneObject Pill(string name, Text label) =>
         Ui.Row(label.Tinted(Theme.Surface))
@@ -314,29 +343,14 @@ internal static class LegacyHudLayout
                 Ui.Button("", Theme.Secondary, Icons.FolderOpenOutline)
                     .Also(button => item.designname = button.Label)
                     .OnClick(item, static i => i.Clicked())
-                    .OnClick(static () => SceneManager.Find("Designs")?.SetActive(false))
+                    .OnClick(static () => SceneManager.FindComponent<LegacyDesigns>()?.Close())
             )
             .SceneObject.Hidden();
         (saver.DesignPrefab, saver.designParent) = (cell, list.Content);
         var empty = Ui.EmptyState(Icons.FolderOpenOutline, "No designs yet", "Save this room to see it here.").Hidden();
         designs.Empty = empty;
-        var panel = Ui.Modal(
-            "Designs",
-            Ui.Panel(
-                    Ui.Row(
-                        Ui.Label("Designs", Theme.Title).Grow(),
-                        Ui.IconButton(Icons.Close, "Close", Theme.Plain).OnClick(designs, static d => d.Close())
-                    ),
-                    list,
-                    empty,
-                    cell
-                )
-                .Width(900)
-                .Height(760)
-                .Padding(Theme.Margin)
-                .Spacing(Theme.Gap)
-                .Anchor(Align.Centre)
-        );
+        var close = Ui.IconButton(Icons.Close, "Close", Theme.Plain).OnClick(designs, static d => d.Close());
+        var panel = Ui.Modal("Designs", Sheet("Designs", close, list, empty, cell).Height(760).Anchor(Align.Centre));
         designs.Panel = panel;
         return panel.Hidden();
     }
@@ -357,24 +371,20 @@ internal static class LegacyHudLayout
         (shop.ItemPrefab, shop.itemParent) = (cell, grid.Content);
         var empty = Ui.EmptyState(Icons.SofaOutline, "Nothing to add").Hidden();
         shop.Empty = empty;
+        var close = Ui.IconButton(Icons.Close, "Close", Theme.Plain).OnClick(shop, static s => s.Close());
         var panel = Ui.Canvas(
             "Canvas_LegacyShop",
             PanelsOrder,
-            Ui.Panel(
-                    Ui.Row(
-                        Ui.Label("Furniture", Theme.Title).Grow(),
-                        Ui.IconButton(Icons.Close, "Close", Theme.Plain).OnClick(shop, static s => s.Close())
-                    ),
-                    grid,
-                    empty,
-                    cell
-                )
-                .Width(900)
-                .Padding(Theme.Margin)
-                .Spacing(Theme.Gap)
-                .Dock(Align.Right, Theme.Margin)
+            Sheet("Furniture", close, grid, empty, cell).Dock(Align.Right, Theme.Margin)
         );
         shop.Panel = panel;
         return panel.Hidden();
     }
+
+    /// <summary>A titled list with its way out, its empty state and the hidden cell that it is filled from.</summary>
+    private static SceneObject Sheet(string title, Button close, SceneNode list, SceneNode empty, SceneNode cell) =>
+        Ui.Panel(Ui.Row(Ui.Label(title, Theme.Title).Grow(), close), list, empty, cell)
+            .Width(900)
+            .Padding(Theme.Margin)
+            .Spacing(Theme.Gap);
 }

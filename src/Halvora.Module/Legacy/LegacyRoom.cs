@@ -24,16 +24,8 @@ public static class LegacyRoom
         BundleTypes.Register<LegacyRoomStart>();
     }
 
-    public static void RegisterScene() =>
-        SceneManager.Register(
-            Name,
-            static () =>
-            {
-                var path = Path.Combine(Application.StreamingFolder, Name);
-                using var file = File.OpenRead(path);
-                return Bundle.Read(file)?.Scenes[0].Roots ?? throw new InvalidDataException($"{path} is no bundle.");
-            }
-        );
+    /// <summary>The scene's roots, read from its bundle in the streaming folder.</summary>
+    public static IEnumerable<SceneObject> Build() => StreamingScene.Roots(Name);
 
     /// <summary>The editor's roots beside a room's: what opens it, with the floor plan and products it offers.</summary>
     public static SceneObject Author(string floorPlanId, IEnumerable<string> productIds)

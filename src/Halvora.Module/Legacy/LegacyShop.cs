@@ -19,6 +19,8 @@ public sealed class LegacyShop : Component
         if (itemParent is { ChildCount: > 0 })
             return;
         Empty?.SetActive(false);
+        if (productIds.Count == 0 && SceneManager.FindComponent<LegacyRoomStart>() is { } room)
+            productIds = [.. room.productIds];
         SaveLoad
             .ProductRequest(Json.Write(new filesneed { fileneed = productIds }))
             .Send()

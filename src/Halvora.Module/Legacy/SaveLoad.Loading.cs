@@ -89,16 +89,20 @@ public sealed partial class SaveLoad
 
     /// <summary>Asks for the records of the products whose ids the body lists.</summary>
     public static HttpRequest ProductRequest(string input_data) =>
-        new HttpRequest(HttpMethod.Get, URLManager.GetProductByIDs) with
+        Request(HttpMethod.Get, URLManager.GetProductByIDs, input_data);
+
+    /// <summary>A JSON request with the stored sign-in, which gives up on a backend that does not answer at once.</summary>
+    private static HttpRequest Request(HttpMethod method, string url, string json) =>
+        new HttpRequest(method, url) with
         {
             ConnectTimeout = ConnectSeconds,
             Timeout = URLManager.GlobalTimeout,
             Headers = new Dictionary<string, string>
             {
                 ["Content-Type"] = "application/json",
-                ["Authorization"] = Preferences.GetString("access_token"),
+                ["Authorization"] = Preferences.GetString(StoredSignIn.AccessToken),
             },
-            Body = System.Text.Encoding.UTF8.GetBytes(input_data),
+            Body = System.Text.Encoding.UTF8.GetBytes(json),
         };
 
     public void GetDesignData_VR(string theVariantID)
@@ -313,21 +317,28 @@ public sealed partial class SaveLoad
             child.SceneObject.DestroyImmediate();
     }
 
+    /// <summary>The floors, bottom first, on which a piece saved at height <paramref name="y"/> may stand.</summary>
+    public static IEnumerable<int> FloorsTaking(float y, IReadOnlyList<float> ceilings, IReadOnlyList<float> floors)
+    {
+        var n = ceilings.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var chosen =
+                i == 0 ? n < 2 || y < (ceilings[0] + floors[1]) / 2
+                : i < n - 1 ? y < (ceilings[i] + floors[i + 1]) / 2
+                : y >= ceilings[n - 2];
+            if (chosen)
+                yield return i;
+        }
+    }
+
     private static FurnitureInfo? Place(FloorplanFurniture record)
     {
         if (FurnitureManager.instance is not { } floors || FurnitureManagerController.instance is not { } registry)
             return null;
-        var (ceilings, heights) = (floors.yPosCeiling, floors.yPosFloor);
-        var n = Math.Min(ceilings.Length, floors.EachFloorFurnitureParent.Length);
-        var y = record.basePos_y;
-        for (var i = 0; i < n; i++)
+        var n = Math.Min(floors.yPosCeiling.Length, floors.EachFloorFurnitureParent.Length);
+        foreach (var i in FloorsTaking(record.basePos_y, floors.yPosCeiling[..n], floors.yPosFloor))
         {
-            var chosen =
-                i == 0 ? n < 2 || y < (ceilings[0] + heights[1]) / 2
-                : i < n - 1 ? y < (ceilings[i] + heights[i + 1]) / 2
-                : y >= ceilings[n - 2];
-            if (!chosen)
-                continue;
             var model = registry.Products.GetFurnitureObj_Data(record.furniture_id ?? "");
             if (!model.isObjValid())
                 continue;
@@ -377,7 +388,11 @@ public sealed partial class SaveLoad
         if (!records.TryGetValue(piece.sceneDataIndex, out var record))
             return;
         // A carrier that did not come leaves the piece where it was saved, on its own floor.
-        if (!placed.TryGetValue(piece.sceneDataIndex_Parent, out var carrier) || carrier.theRotTransform is not { } rot)
+        if (
+            !placed.TryGetValue(piece.sceneDataIndex_Parent, out var carrier)
+            || carrier.theRotTransform is not { } rot
+            || rot.IsChildOf(piece.Transform)
+        )
         {
             if (piece.Transform.Parent?.Get<FurnitureInfo>() == null)
                 Pose(piece, record);

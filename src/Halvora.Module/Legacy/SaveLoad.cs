@@ -68,13 +68,14 @@ public sealed partial class SaveLoad : Component
     {
         if (isSaving)
             return;
+        // The host signs the user in and hands the tokens over; one who has none, or only a guest's, is a guest.
         var account = AccountManager.Instance;
-        if (account.isGuest)
+        if (StoredSignIn.IsGuest || !Preferences.HasKey(StoredSignIn.AccessToken))
         {
             account.ForceLogin(null, true);
             return;
         }
-        if (!account.isVerifiedUser)
+        if (StoredSignIn.Is("flag", "inactive"))
         {
             account.RefreshUserAccountStatus(null, true);
             return;
@@ -133,18 +134,7 @@ public sealed partial class SaveLoad : Component
         );
         Log.Debug($"CALL : {Secrets.Redact(route)} \n {json} ");
         isSaving = true;
-        var request = new HttpRequest(HttpMethod.Post, route) with
-        {
-            ConnectTimeout = ConnectSeconds,
-            Timeout = URLManager.GlobalTimeout,
-            Headers = new Dictionary<string, string>
-            {
-                ["Content-Type"] = "application/json",
-                ["Authorization"] = Preferences.GetString("access_token"),
-            },
-            Body = System.Text.Encoding.UTF8.GetBytes(json),
-        };
-        request.Send().Then(OnSaved);
+        Request(HttpMethod.Post, route, json).Send().Then(OnSaved);
     }
 
     public void OnQuitClicked()

@@ -119,16 +119,26 @@ internal static class AppBarsLayout
                 bar.Shop = Tab("Shop", Icons.ShoppingOutline, AppBottomBarState.SHOP, MenuState.ShopPage),
                 bar.FindPros = Tab("Pros", Icons.AccountHardHatOutline, AppBottomBarState.FINDPRO, MenuState.ProsPage)
             )
-            .Evenly()
-            .Padding(Theme.Gap, Theme.SmallGap);
+            .Spacing(0)
+            .Padding(0, Theme.SmallGap);
         var group = tabs.SceneObject.Add<CanvasGroup>();
         bar._canvasGroup = [group];
+        GenericButton[] all = [bar.Property, bar.Inspire, bar.Ideabook, bar.Shop, bar.FindPros];
+        // The bar's width is shared among the tabs by their ratios, each time the bar shows.
+        var shares = new ratioRectControl
+        {
+            isWidth = true,
+            targetRect = tabs.RectTransform,
+            rectList = [.. all.Select(tab => tab.RectTransform)],
+            ratioList = [.. all.Select(_ => 1f)],
+        };
         return Ui.Node("AppBottomBar", tabs.Fill())
             .Dock(Align.Bottom)
             .Height(BottomHeight)
             .Background(Theme.Surface)
             .Shadow()
-            .With(bar);
+            .With(bar)
+            .With(shares);
     }
 
     private static GenericButton Tab(string text, Sprite icon, AppBottomBarState tab, MenuState page)
@@ -136,7 +146,7 @@ internal static class AppBarsLayout
         var picture = Ui.Icon(icon, 48);
         var label = Ui.Label(text, Theme.Caption).OneLine();
         var button = Ui.Pressable(Ui.Column(picture, label).Centred().Spacing(4).Padding(0, Theme.SmallGap), text)
-            .Grow();
+            .Width(Page.Width / 5);
         var state = new GenericButton
         {
             IsOn = tab == AppBottomBarState.HOUSE,

@@ -22,15 +22,7 @@ internal static class MenuPagesLayout
                     HomePage(),
                     .. AccountPagesLayout.Build(),
                     SharedPage(MenuState.ModalBottomSheet, BottomSheetLayout.Build()),
-                    PageKit.SubPage(
-                        MenuState.PictureViewer,
-                        "Pictures",
-                        PageKit.Waiting(
-                            Icons.ImageMultipleOutline,
-                            "No pictures to show",
-                            "Tap a picture to see it large."
-                        )
-                    ),
+                    PictureViewerLayout.Build(),
                     PageKit.SubPage(
                         MenuState.AppFeedbackPage,
                         "Your feedback",
@@ -110,6 +102,7 @@ internal static class MenuPagesLayout
                             PageKit
                                 .Lead("Walk through your next home, paint it and furnish it before you buy.")
                                 .Centred(),
+                            Offers(),
                             Ui.Spacer(),
                             Ui.Button("Sign in").OnClick(page, static it => it.SignIn()),
                             Ui.Button("Create an account", Theme.Secondary)
@@ -129,6 +122,7 @@ internal static class MenuPagesLayout
             shownAtLoad: false,
             PageKit.Heading("Welcome home"),
             PageKit.Lead("Pick up where you left off: a home to walk through, ideas, or the shop."),
+            Offers(),
             Ui.Column(
                     Shortcut(
                         "Homes",
@@ -172,6 +166,11 @@ internal static class MenuPagesLayout
             .OnClick(go, static it => it.Open())
             .SceneObject.With(go);
     }
+
+    private static ScrollSnap_X Offers() =>
+        AdsBannerLayout
+            .Carousel(AdsBannerLayout.Offers(), width: Page.Width - 2 * PageKit.Edge)
+            .AlignSelf(Align.Centre);
 
     private static SceneObject SharedPage(MenuState title, SceneNode content) =>
         PageKit

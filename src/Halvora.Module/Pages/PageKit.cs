@@ -34,11 +34,41 @@ public static class PageKit
         string heading,
         Page.AnimationDirection direction,
         params Children children
+    ) =>
+        SubPage(
+            title,
+            heading,
+            direction,
+            Ui.IconButton(Icons.ArrowLeft, "Back", Theme.Plain).OnClick(static () => PageManager.instance?.Pop()),
+            children
+        );
+
+    /// <summary>A page of its own, without bars, whose back button does what its owner says instead of popping.</summary>
+    public static SceneObject SubPage<T>(
+        MenuState title,
+        string heading,
+        T owner,
+        Action<T> back,
+        params Children children
+    )
+        where T : Component =>
+        SubPage(
+            title,
+            heading,
+            Page.AnimationDirection.LEFT_RIGHT,
+            Ui.IconButton(Icons.ArrowLeft, "Back", Theme.Plain).OnClick(owner, back),
+            children
+        );
+
+    private static SceneObject SubPage(
+        MenuState title,
+        string heading,
+        Page.AnimationDirection direction,
+        Button back,
+        Children children
     )
     {
         var page = new Page { PageTitle = title.ToString(), Direction = direction };
-        var back = Ui.IconButton(Icons.ArrowLeft, "Back", Theme.Plain)
-            .OnClick(static () => PageManager.instance?.Pop());
         page.BackButton = back;
         return Frame(
             page,

@@ -1,4 +1,5 @@
 using Halvora.Module.Tools.Authoring;
+using Halvora.Module.Tools.Showroom;
 
 namespace Halvora.Module.Scenes;
 
@@ -17,13 +18,29 @@ internal static class BuildScenes
         // Menus and editions
         SceneManager.AddToBuild(EndpointTable.ClientMenu, MenuScenes.BuildClient);
         SceneManager.AddToBuild(EndpointTable.AppMenu, MenuScenes.BuildApp);
+        SceneManager.AddToBuild(SampleUnitScene.Name, SampleUnitScene.Build);
+        SceneManager.AddToBuild(DevelopmentLoadsScene.Name, DevelopmentLoadsScene.Build);
         SceneManager.AddToBuild(WidgetsScene.Name, WidgetsScene.Build);
 
         // The older editor
+        SceneManager.AddToBuild(LegacyRoom.Name, LegacyRoom.Build);
+        SceneManager.AddToBuild(StudioScene.Name, StudioScene.Build);
 
         // Show-unit authoring
         SceneManager.AddToBuild(ShowUnitAuthoringScene.Name, ShowUnitAuthoringScene.Build);
 
         // Staff tools
+        SceneManager.AddToBuild(PublishProductsScene.Name, PublishProductsScene.Build);
+        SceneManager.AddToBuild(PublishGenericsScene.Name, PublishGenericsScene.Build);
+        SceneManager.AddToBuild(BundleTestsScene.Name, BundleTestsScene.Build);
+        SceneManager.AddToBuild(VariantTestsScene.Name, VariantTestsScene.Build);
+        SceneManager.AddToBuild(FurnitureTestsScene.Name, FurnitureTestsScene.Build);
+        SceneManager.AddToBuild(MaterialTestsScene.Name, MaterialTestsScene.Build);
+        SceneManager.AddToBuild(BakedShowroomScene.Name, BakedShowroomScene.Build);
+        SceneManager.AddToBuild(EmptyScene.Name, EmptyScene.Build);
+        SceneManager.AddToBuild(OddmentsScene.Name, OddmentsScene.Build);
+        SceneManager.AddToBuild(MyRoomTestScene.Name, MyRoomTestScene.Build);
+        SceneManager.AddToBuild(ShowInMyRoomScene.Name, ShowInMyRoomScene.Build);
+        SceneManager.AddToBuild(ShowroomToolLayout.SceneName, ShowroomToolLayout.Build);
     }
 }

@@ -77,6 +77,9 @@ internal static class ControllerResources
         StepHelpLayout.AddTo(hud);
         KitLayout.AddTo(hud);
 
+        // Where there is no host, the room asks for titles and keywords itself.
+        hud.Root.Containing(FakeFlutterLayout.Build(), AlertLayout.Build());
+
         return hud.Root;
     }
 }

@@ -9,15 +9,51 @@ namespace Halvora.Module.Scenes;
 public static class DeveloperSceneLayout
 {
     private const float LogWidth = 760;
+    private const float StageControlsWidth = 680;
+    private const float StageLogWidth = 560;
+    private const float BarHeight = 120;
 
-    /// <summary>A canvas that carries <typeparamref name="T"/>, whose controls <paramref name="body"/> makes.</summary>
-    public static SceneObject Canvas<T>(string title, Func<T, Children> body)
+    /// <summary>
+    /// A canvas that carries <typeparamref name="T"/>, whose controls <paramref name="body"/> makes. A tool that reports
+    /// as it goes gets a status line in the bar from <paramref name="status"/>, which stays in view however far the
+    /// controls are scrolled.
+    /// </summary>
+    public static SceneObject Canvas<T>(string title, Func<T, Children> body, Func<T, Text?>? status = null)
         where T : Component, new() =>
-        Ui.Canvas<T>(title, 10, tool => [Frame(title, body(tool))]).With(new ScreenTurner());
+        Ui.Canvas<T>(title, 10, tool => [Frame(title, body(tool), status?.Invoke(tool))]).With(new ScreenTurner());
 
     /// <summary>The same without a component of its own.</summary>
     public static SceneObject Canvas(string title, params Children body) =>
-        Ui.Canvas(title, 10, Frame(title, body)).With(new ScreenTurner());
+        Ui.Canvas(title, 10, Frame(title, body, null)).With(new ScreenTurner());
+
+    /// <summary>A tool's status line, for the bar.</summary>
+    public static Text Status(string text) =>
+        Ui.Label(text, Theme.Strong with { Color = Theme.AccentInk }).OneLine().Named("Status");
+
+    /// <summary>
+    /// A canvas over the scene's own 3D view: the bar, the tool's controls down the left and the log down the right,
+    /// frosted, with the view open between them.
+    /// </summary>
+    public static SceneObject OverStage<T>(string title, Func<T, Children> body)
+        where T : Component, new() =>
+        Ui.Canvas<T>(
+                title,
+                10,
+                tool =>
+                    [
+                        Ui.Group(
+                            "Screen",
+                            Bar(title).Frosted(Theme.Radius).Dock(Align.Top, new Insets(Theme.Margin, Theme.Gap)),
+                            Ui.Panel(Ui.Scroll(Ui.Column(body(tool)).Spacing(Theme.Gap)).Grow())
+                                .Width(StageControlsWidth)
+                                .Dock(Align.Left, new Insets(Theme.Margin, BarHeight + 2 * Theme.Gap, 0, Theme.Margin)),
+                            LogPanel(10)
+                                .Width(StageLogWidth)
+                                .Dock(Align.Right, new Insets(0, BarHeight + 2 * Theme.Gap, Theme.Margin, Theme.Margin))
+                        ),
+                    ]
+            )
+            .With(new ScreenTurner());
 
     /// <summary>A titled group of a tool's controls.</summary>
     public static SceneObject Section(string title, params Children children) =>
@@ -30,28 +66,39 @@ public static class DeveloperSceneLayout
                     Ui.Icon(Icons.TextBoxOutline, 36, Theme.Surface),
                     Ui.Label("Log", Theme.Strong with { Color = Theme.Surface })
                 ),
-                Ui.For<LogTail>(tail =>
-                        (tail.Lines = Ui.Label(Theme.Caption with { Color = Theme.Surface }).Verbatim()).Named(
-                            "LogLines"
-                        )
+                // The newest line stands at the bottom; what does not fit is cut off at the top.
+                Ui.Node(
+                        "Lines",
+                        Ui.For<LogTail>(tail =>
+                                (tail.Lines = Ui.Label(Theme.Caption with { Color = Theme.Surface }).Verbatim())
+                                    .Named("LogLines")
+                                    .Dock(Align.Bottom)
+                            )
+                            .Also(tail => tail.Count = lines)
                     )
-                    .Also(tail => tail.Count = lines)
+                    .Masked()
+                    .Grow()
             )
             .Named("Log")
             .Padding(Theme.LargeGap)
             .Background(Theme.DarkFrost, Theme.Radius);
 
-    private static SceneObject Frame(string title, Children body) =>
+    private static SceneObject Bar(string title, Text? status = null) =>
+        Ui.Row(
+                Ui.Button("Menu", Theme.Secondary, Icons.ArrowLeft).OnClick(DeveloperScene.GoToMenu),
+                Ui.Label(title, Theme.Title).OneLine(),
+                Ui.Spacer(),
+                status?.MaxSize(width: 1000),
+                Ui.Label("Staff", Theme.Caption).Named("StaffTag")
+            )
+            .Named("Bar")
+            .Height(BarHeight)
+            .Padding(Theme.Margin, Theme.Gap);
+
+    private static SceneObject Frame(string title, Children body, Text? status) =>
         Ui.Page(
             "Screen",
-            Ui.Row(
-                    Ui.Button("Menu", Theme.Secondary, Icons.ArrowLeft).OnClick(DeveloperScene.GoToMenu),
-                    Ui.Label(title, Theme.Title).Grow(),
-                    Ui.Label("Staff", Theme.Caption).Named("StaffTag")
-                )
-                .Named("Bar")
-                .Padding(Theme.Margin, Theme.Gap)
-                .Background(Theme.Surface),
+            Bar(title, status).Background(Theme.Surface),
             Ui.Row(
                     Ui.Scroll(Ui.Column(body).Spacing(Theme.LargeGap).Padding(0, 0, Theme.Gap, Theme.Gap)).Grow(),
                     LogPanel().Width(LogWidth)

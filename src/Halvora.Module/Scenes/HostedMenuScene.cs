@@ -39,6 +39,8 @@ internal static class HostedMenuScene
         yield return FinishResources.PaintCatalogue();
         yield return TransitionLayout.Build();
         yield return StartPanelLayout.Build();
+        if (URLManager.isDeveloperBespoke)
+            yield return DevBeSpokeDownloadLayout.Build();
     }
 
     private static SceneObject Manager<T>()

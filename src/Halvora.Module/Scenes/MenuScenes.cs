@@ -13,9 +13,16 @@ internal static class MenuScenes
         foreach (var manager in HostedMenuScene.Managers())
             yield return manager;
         yield return AccountLayout.Build(withForms: true);
-        yield return MenuPagesLayout.Build(isClient);
-        yield return AppBarsLayout.Build(isClient);
+        yield return WidgetKit.Sounds();
+        var (pages, bars) = (MenuPagesLayout.Build(isClient), AppBarsLayout.Build(isClient));
+        MenuWidgets.AddSounds([pages, bars]);
+        if (isClient)
+            MenuWidgets.LocaliseTitles(pages, bars);
+        yield return MenuWidgets.FollowScreen(pages);
+        yield return MenuWidgets.FollowScreen(bars);
         yield return FakeFlutterLayout.Build();
+        if (isClient && SpecialEnvironmentLayout.Build() is { } staff)
+            yield return staff;
         yield return AlertLayout.Build();
         yield return CartPromptLayout.Build();
     }

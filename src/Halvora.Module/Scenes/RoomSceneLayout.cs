@@ -68,7 +68,7 @@ internal static class RoomSceneLayout
             {
                 TopViewCameras = [.. storeys.Select((storey, floor) => TopCamera(rig, floor, storey, centres[floor]))],
                 TopViewSpawnReferences = [.. storeys.Select((storey, floor) => SpawnReference(rig, floor, storey))],
-                CinematicCameras = URLManager.isDeveloperBespoke ? CinematicCamera(storeys[0]) : null,
+                CinematicCameras = URLManager.hasBespokeHud ? CinematicCamera(storeys[0]) : null,
             }
         );
     }

@@ -8,11 +8,15 @@ internal sealed class CameraView(GpuAssets assets)
     /// <summary>Later queues are see-through: they are drawn after the sky, from the back to the front.</summary>
     private const int LastSolidQueue = 2500;
 
+    /// <summary>A coarser level is drawn once it strays from the mesh by no more than this, on screen.</summary>
+    private const float UnseenPixels = 0.5f;
+
     private readonly List<DrawItem> items = [];
     private readonly List<(int Queue, float Distance, int Index)> order = [];
     private readonly List<DrawItem> sorted = [];
     private readonly SkyDome dome = new();
     private readonly OcclusionGrid occlusion = new();
+    private readonly DistantLook distant = new();
     private int solidCount;
 
     public Lens Lens { get; private set; }
@@ -87,13 +91,34 @@ internal sealed class CameraView(GpuAssets assets)
         if (!Lens.MaySee(bounds) && assets.Holds(mesh))
             return;
         var materials = renderer.SharedMaterials;
+        var pixels = PixelsPerMetre(bounds, renderer.Transform.LocalToWorld);
+        var level = LevelFor(mesh, pixels);
         for (var slot = 0; slot < Math.Min(materials.Length, mesh.SubMeshes.Length); slot++)
         {
             if (materials[slot].OrNone() is not { } material || material is { Blend: BlendMode.Fade, Color.A: <= 0 })
                 continue;
+            if (distant.IsDistant(material, mesh, slot, pixels))
+                material = distant.Of(material, mesh, slot);
             var item = new DrawItem(mesh, slot, material, renderer.Transform.LocalToWorld);
-            items.Add(item with { LightMap = renderer.LightMap, Bounds = bounds });
+            items.Add(item with { LightMap = renderer.LightMap, Bounds = bounds, Level = level });
         }
+    }
+
+    /// <summary>How many pixels a metre of the mesh's own covers on its side nearest the camera, at most.</summary>
+    private float PixelsPerMetre(Bounds bounds, in Matrix4x4 toWorld)
+    {
+        var scale = toWorld.M11 * toWorld.M11 + toWorld.M12 * toWorld.M12 + toWorld.M13 * toWorld.M13;
+        var gap = Vector3.Distance(Lens.Position, bounds.Center) - bounds.Extents.Length();
+        return Lens.PixelsPerMetre(gap, Area.Height) * MathF.Sqrt(MathF.Max(scale, 1e-12f));
+    }
+
+    /// <summary>The coarsest level whose error is not seen.</summary>
+    private static int LevelFor(Mesh mesh, float pixels)
+    {
+        var level = 0;
+        while (level < mesh.Levels.Length && mesh.Levels[level].Error * pixels <= UnseenPixels)
+            level++;
+        return level;
     }
 
     private void SortVisible()

@@ -10,6 +10,9 @@ internal readonly struct Lens
             ? Orthographic(camera.OrthographicSize, aspect, near, far)
             : Perspective(camera.FieldOfView, aspect, near, far);
         Position = camera.Transform.Position;
+        (zoom, isFlat) = camera.Orthographic
+            ? (1 / camera.OrthographicSize, true)
+            : (1 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2), false);
         var unturn = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(camera.Transform.Rotation));
         WorldToClip = Matrix4x4.CreateTranslation(-Position) * unturn * projection;
     }
@@ -18,6 +21,7 @@ internal readonly struct Lens
     public Lens(Vector3 position, Vector3 across, Vector3 up, Vector3 forward, float near, float far)
     {
         Position = position;
+        (zoom, isFlat) = (1, false);
         var axes = new Matrix4x4(
             across.X,
             up.X,
@@ -40,12 +44,19 @@ internal readonly struct Lens
         IsMirrored = Vector3.Dot(Vector3.Cross(across, up), forward) < 0;
     }
 
+    private readonly float zoom;
+    private readonly bool isFlat;
+
     public Vector3 Position { get; }
 
     public Matrix4x4 WorldToClip { get; }
 
     /// <summary>The picture is the mirror image of the world, so triangles' corners turn the other way round.</summary>
     public bool IsMirrored { get; }
+
+    /// <summary>How many of a view's pixels, of that height, a metre covers at that distance.</summary>
+    public float PixelsPerMetre(float distance, float viewHeight) =>
+        zoom * viewHeight / 2 / (isFlat ? 1 : MathF.Max(distance, 0.01f));
 
     /// <summary>False only when the box lies wholly beyond one side of the view.</summary>
     public bool MaySee(Bounds box)

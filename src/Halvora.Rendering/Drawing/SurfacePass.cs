@@ -64,7 +64,7 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets, Illumination lights)
         gl.FrontFace(item.IsMirrored != lens.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (item.Mesh.Colors is null)
             gl.VertexAttrib4(GpuMesh.ColorAttribute, 1f, 1f, 1f, 1f);
-        assets.Get(item.Mesh).Draw(item.Slot);
+        assets.Get(item.Mesh).Draw(item.Slot, item.Level);
     }
 
     /// <summary>A software renderer fills in one batch's pixels on its other threads while we set up the next.</summary>

@@ -10,7 +10,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly GL gl;
     private readonly uint layout;
     private readonly List<uint> buffers = [];
-    private readonly int[] slotStarts;
+
+    // Where each slot's triangles start, level by level, in one buffer.
+    private readonly int[][] slotStarts;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
@@ -24,19 +26,26 @@ internal sealed unsafe class GpuMesh : IDisposable
         AddAttribute(ColorAttribute, mesh.Colors);
 
         List<int> indices = [];
-        slotStarts = new int[mesh.SubMeshes.Length + 1];
-        foreach (var (slot, triangles) in mesh.SubMeshes.Index())
-        {
-            indices.AddRange(triangles);
-            slotStarts[slot + 1] = indices.Count;
-        }
+        slotStarts = [.. mesh.Levels.Select(level => level.SubMeshes).Prepend(mesh.SubMeshes).Select(Append)];
         AddBuffer<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices));
+
+        int[] Append(int[][] slots)
+        {
+            var starts = new int[slots.Length + 1];
+            starts[0] = indices.Count;
+            foreach (var (slot, triangles) in slots.Index())
+            {
+                indices.AddRange(triangles);
+                starts[slot + 1] = indices.Count;
+            }
+            return starts;
+        }
     }
 
-    public void Draw(int slot)
+    public void Draw(int slot, int level = 0)
     {
         gl.BindVertexArray(layout);
-        var (start, end) = (slotStarts[slot], slotStarts[slot + 1]);
+        var (start, end) = (slotStarts[level][slot], slotStarts[level][slot + 1]);
         gl.DrawElements(
             PrimitiveType.Triangles,
             (uint)(end - start),

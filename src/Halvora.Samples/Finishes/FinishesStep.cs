@@ -43,6 +43,7 @@ public sealed class FinishesStep : SampleStep
         {
             var bytes = Bundle(made.Where(entry => entry.Covering.Series == series).Select(entry => entry.Material));
             var file = output.Bundle($"finishes/{id}.ab", bytes, enciphered: true);
+            ShipForPublishing(output, series, file, output.Encipher(bytes, file.Hash));
             output.Record(
                 "generics",
                 new
@@ -66,6 +67,22 @@ public sealed class FinishesStep : SampleStep
         );
         output.Records("products", output.Map(Paints.All, paint => PaintTins.Publish(paint, output), share: 0));
         output.Records("paints", Paints.All.Select(Entry).Concat(Covering.All.Select(Entry)));
+    }
+
+    /// <summary>
+    /// What a bundle build leaves for the generic publisher, for both platforms: the manifest with the record's CRC and
+    /// hash, and the file to upload, already enciphered.
+    /// </summary>
+    private static void ShipForPublishing(SampleOutput output, string title, PublishedBundle file, byte[] enciphered)
+    {
+        var manifest = Encoding.UTF8.GetBytes(
+            $"ManifestFileVersion: 0\nCRC: {file.Crc}\nHashes:\n  AssetFileHash:\n    serializedVersion: 2\n    Hash: {file.Hash}\n"
+        );
+        foreach (var platform in (string[])["android", "ios"])
+        {
+            output.StreamingFile($"{platform}/{title}.manifest", manifest);
+            output.StreamingFile($"{platform}/01en/{title}", enciphered);
+        }
     }
 
     private static byte[] Bundle(IEnumerable<Material> materials) =>

@@ -55,7 +55,7 @@ internal sealed record ProductRecord(
             got3d = true,
             show3D = true,
             // A product without a picture would leave a hole in the shop's grid.
-            whereToShow = Photos.Length > 0 ? "app,vr" : "app",
+            whereToShow = Photos.Length > 0 ? "app,shop,vr" : "app,shop",
             addToDesign = Article.IsSuggested,
             mechantSKU = Sku,
             productType = Article.Parts.Length > 0 ? "set" : "single",

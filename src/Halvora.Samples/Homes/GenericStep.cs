@@ -58,14 +58,14 @@ public sealed class GenericStep : SampleStep
                 (string)cover!
             ).ForGenericMenu()
         );
-        // The menu has a way into the room builder too; this card only says so.
+        // No host message opens the room builder itself: the card opens the typical homes, whose menu leads there.
         var room = output.RecordsOf<MyRoomStep>("floorplans")[0]["thumbnail"];
         output.Record(
             "cards",
             new HostCard(
                 "builder",
                 "Build a room",
-                "Choose a shape and a size, then add doors and windows",
+                "Under “Typical homes”: a shape, a size, then doors and windows",
                 (string)room!
             ).ForGenericMenu()
         );

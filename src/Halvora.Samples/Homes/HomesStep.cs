@@ -3,6 +3,7 @@ using Halvora.Module.Scenes;
 using Halvora.Samples.Homes.Building;
 using Halvora.Samples.Homes.Pictures;
 using Halvora.Samples.Homes.Plans;
+using Halvora.Samples.Staff;
 using Newtonsoft.Json.Linq;
 
 namespace Halvora.Samples.Homes;
@@ -84,7 +85,12 @@ public sealed class HomesStep : SampleStep
         var content = new BundleContent { Scenes = [new BundleScene(home.Key, builder.Scene())] };
         var bytes = content.Write();
         if (home == SampleHomes.DemoRoom)
+        {
             output.StreamingFile(OfflineSceneLoader.SceneName, bytes);
+            BakedShowroom.Ship(output, bytes, home.Key);
+        }
+        if (home == SampleHomes.Apartment)
+            output.StreamingFile(SampleUnitScene.Name, bytes);
         // The demo room is opened without deciphering.
         var bundle = output.Bundle($"homes/{home.Key}.ab", bytes, enciphered: home != SampleHomes.DemoRoom);
         return (home, bundle, Cover(home, builder, output), [.. home.Storeys.Select((_, index) => Plan(index))]);

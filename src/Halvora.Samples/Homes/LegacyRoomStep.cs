@@ -3,6 +3,7 @@ using Halvora.Samples.Furniture;
 using Halvora.Samples.Furniture.Range;
 using Halvora.Samples.Homes.Building;
 using Halvora.Samples.Pipeline;
+using Newtonsoft.Json.Linq;
 using Surface = Halvora.Module.Legacy.FurnitureInfo.Surface;
 
 namespace Halvora.Samples.Homes;
@@ -26,7 +27,7 @@ public sealed class LegacyRoomStep : SampleStep
         new("Fjord Dining Table", [Surface.FLOOR], new(3.2f, 0, 6.6f)),
         new("Orla Dining Chair", [Surface.FLOOR], new(1.6f, 0, 6.6f), 90),
         new("Orla Dining Chair", [Surface.FLOOR], new(4.9f, 0, 6.0f), -90),
-        new("Botol Vase", [Surface.SURFACE_UP], new(4.8f, 0, 8.4f)),
+        new("Botol Vase", [Surface.SURFACE_UP], new(1.3f, 0, 5.0f)),
         new("Arches Framed Print", [Surface.WALL], new(0.02f, 1.5f, 6.6f), WallNormal: Vector3.Right),
         new("Kubah Pendant Lamp", [Surface.CEILING], new(3.2f, 2.1f, 6.6f)),
     ];
@@ -36,6 +37,9 @@ public sealed class LegacyRoomStep : SampleStep
     public override float Weight => 3;
 
     public static string IdOf(string title) => SampleIds.Of("legacy/" + title);
+
+    /// <summary>What a piece is called: the older range keeps the names apart from the shop's.</summary>
+    public static string TitleOf(string title) => "Classic " + title;
 
     public override void Run(SampleOutput output)
     {
@@ -57,7 +61,7 @@ public sealed class LegacyRoomStep : SampleStep
                 new
                 {
                     uniId = IdOf(title),
-                    title,
+                    title = TitleOf(title),
                     retail_price = article.Price.ToString(System.Globalization.CultureInfo.InvariantCulture),
                     seller = article.Seller.Name,
                     thumbnail = pictures.GetValueOrDefault(title)?["thumbnail"],
@@ -92,21 +96,25 @@ public sealed class LegacyRoomStep : SampleStep
         );
     }
 
-    private static object KitRecord(Spot spot, int index) =>
-        new
+    /// <summary>A piece of the older range, readied for the older editor, standing at the origin.</summary>
+    public static SceneObject PieceFor(string title, params Surface[] surfaces) =>
+        Piece(Articles.Named(title), new Spot(title, surfaces, Vector3.Zero), "");
+
+    private static JObject KitRecord(Spot spot, int index) =>
+        new()
         {
-            furniture_id = IdOf(spot.Title),
-            basePos_x = spot.Position.X,
-            basePos_y = spot.Position.Y,
-            basePos_z = spot.Position.Z + 1.2f,
-            baseRot_x = 0f,
-            baseRot_y = 0f,
-            baseRot_z = 0f,
-            rot_x = 0f,
-            rot_y = spot.Yaw,
-            rot_z = 0f,
-            sceneDataIndex_Me = index,
-            sceneDataIndex_Parent = -1,
+            ["furniture_id"] = IdOf(spot.Title),
+            ["basePos_x"] = spot.Position.X,
+            ["basePos_y"] = spot.Position.Y,
+            ["basePos_z"] = spot.Position.Z + 1.2f,
+            ["baseRot_x"] = 0f,
+            ["baseRot_y"] = 0f,
+            ["baseRot_z"] = 0f,
+            ["rot_x"] = 0f,
+            ["rot_y"] = spot.Yaw,
+            ["rot_z"] = 0f,
+            ["self"] = index,
+            ["parent"] = -1,
         };
 
     private static void Stand(SceneObject piece, Spot spot)
@@ -137,7 +145,12 @@ public sealed class LegacyRoomStep : SampleStep
                     Blend = BlendMode.Fade,
                     Unlit = true,
                 },
-                mPro_Info = new() { uniId = IdOf(article.Title), title = article.Title },
+                mPro_Info = new()
+                {
+                    uniId = IdOf(article.Title),
+                    title = TitleOf(article.Title),
+                    retail_price = article.Price.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                },
             }
         );
         root.Add<FurnitureController>();

@@ -65,7 +65,8 @@ public sealed class KitStep : SampleStep
                 propertyName = home.Project,
                 propertyType = home.ProjectType,
                 subPropertyType = home.SubTitle,
-                projectTypeTitle = home.Project,
+                // The panel names the kit as its card does, with the unit it stands in.
+                projectTypeTitle = interior.Title,
                 unitType = home.Title,
                 budget = (furnishing + LabourBudget) / 1000 * 1000,
                 builtUpArea = home.SquareFeet,
@@ -79,17 +80,17 @@ public sealed class KitStep : SampleStep
                 services = new[] { Service("Renovation and styling", Works), Service("Aftercare") },
             }
         );
-        // Its zones are chosen on the bare floor plan, which opens from the home's own bundle.
-        var plan = output.RecordsOf<HomesStep>("floorplans").Single(record => (string?)record["id"] == home.Id);
+        // Its zones are chosen on the unit as the designer finished it, without the furniture that the zones bring.
+        var unit = output.Bundle($"designs/{interior.Key}-unit.ab", staged.FinishedBundle(), enciphered: true);
         output.Record(
             "kitDesigns",
             new
             {
                 id = DesignId,
                 fixedPositionId = ShowUnitStep.UnitId,
-                floorPlanUrl = (string?)plan["file"],
-                floorPlanCRC = (string?)plan["crc"],
-                floorPlanHash = (string?)plan["hash"],
+                floorPlanUrl = unit.Link,
+                floorPlanCRC = unit.Crc,
+                floorPlanHash = unit.Hash,
                 kitId = home.Id,
                 key = interior.Key,
                 title = interior.Title,

@@ -41,6 +41,18 @@ public sealed class StagedHome
         return new BundleContent { Scenes = [new BundleScene(interior.Key, roots)] }.Write();
     }
 
+    /// <summary>
+    /// A plain bundle of the home with the designer's finishes and no furniture, under the home's own scene name: the
+    /// unit on which a show unit's zones are chosen.
+    /// </summary>
+    public byte[] FinishedBundle()
+    {
+        var finished = builder.Model();
+        Decoration.Apply(finished, interior.Rooms, output.Bakes);
+        List<SceneObject> roots = RoomScene.Author(finished, builder.Storeys());
+        return new BundleContent { Scenes = [new BundleScene(interior.Home.Key, roots)] }.Write();
+    }
+
     /// <summary>Publishes a landscape picture and gives its link.</summary>
     public string Photograph(string name, Viewpoint view, int width)
     {

@@ -97,7 +97,8 @@ public sealed class SampleOutput
         }
     }
 
-    private byte[] Encipher(byte[] plain, string hash)
+    /// <summary>The bytes of a plain bundle under the stream cipher, salted with <paramref name="hash"/>.</summary>
+    public byte[] Encipher(byte[] plain, string hash)
     {
         using var file = new MemoryStream(plain.Length);
         using (var cipher = new SeekableAesStream(file, generator.Options.PassPhrase, Encoding.UTF8.GetBytes(hash)))

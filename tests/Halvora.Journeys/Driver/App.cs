@@ -112,6 +112,14 @@ public sealed class App : IDisposable
         return Step();
     }
 
+    /// <summary>Opens a link as the phone hands one to the app, such as the link of an account mail.</summary>
+    public App OpenLink(string link)
+    {
+        WaitFor(() => desktop.Module.IsStarted);
+        desktop.Module.OpenLink(link);
+        return Step();
+    }
+
     /// <summary>
     /// Saves a picture of the screen when the tests run with --shots, and changes nothing. Every shot also holds the
     /// screen to the least text size that the look allows.
@@ -200,6 +208,7 @@ public sealed class App : IDisposable
             Edition = setup.Edition,
             Open = setup.Open,
             Send = setup.Send,
+            Link = setup.Link,
         };
         var started = new AppServices(options, Backend.Attach);
         started.Logs.Module.Written += (_, line) => log.Enqueue(line);

@@ -17,6 +17,9 @@ public sealed record AppSetup
     /// <summary>In a window on the display, drawn every frame as a user would see it, rather than drawn only for shots.</summary>
     public bool Shown { get; init; }
 
+    /// <summary>What <c>--link</c> would be given.</summary>
+    public string? Link { get; init; }
+
     /// <summary>What <c>--send</c> would be given.</summary>
     public IReadOnlyList<string> Send { get; init; } = [];
 }

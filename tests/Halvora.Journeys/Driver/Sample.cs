@@ -17,7 +17,6 @@ public static class Sample
     public const string MyRoom = "my-room";
     public const string Demo = "demo";
     public const string Tutorial = "tutorial";
-    public const string Legacy = "legacy";
 
     private static readonly Lazy<string> Folder = new(() =>
         SampleContent.Shared(new SampleOptions(Settings.Load().Module.BundlePassPhrase))

@@ -21,6 +21,17 @@ public static class InspectorVerbs
         /// <summary>Opens or closes a record or list among the chosen object's details.</summary>
         public App Unfold(string member) => app.Tap(member, within: "Details").Settle();
 
+        /// <summary>Chooses that very object, which may share its name with others, opening the tree down to it.</summary>
+        public App Choose(SceneObject target)
+        {
+            var path = new List<SceneObject>();
+            for (var at = target; at is not null; at = at.Parent)
+                path.Insert(0, at);
+            foreach (var step in path.Where(step => step == target || !Inspector.IsExpanded(step)))
+                app.Tap(step.Path, within: "Tree").Settle();
+            return app.WaitFor(() => Inspector.Selected == target, what: $"{target.Path} to be chosen");
+        }
+
         /// <summary>Presses an operation's button among the chosen object's details.</summary>
         public App Run(string operation) => app.Tap(operation, within: "Details").Settle();
 
@@ -30,9 +41,11 @@ public static class InspectorVerbs
             app.Tap(field, within: "Details");
             var input = app.World.Get<InputSystem>();
             app.WaitFor(() => input.IsTyping, what: "the field to take the keyboard");
-            app.Key(Key.End, 0);
-            for (var i = 0; i < 80; i++)
-                app.Key(Key.Backspace, 0);
+            // All of it is chosen, so that what is typed takes its place.
+            input.PressKey(Key.Control);
+            app.Key(Key.A);
+            input.ReleaseKey(Key.Control);
+            app.Key(Key.Backspace);
             if (text != "")
                 app.Type(text);
             return app.Key(Key.Enter).Settle();

@@ -40,4 +40,19 @@ public sealed class PickerJourneys
         Assert.Single(app.Backend.Requests("/auth/guest"));
         Assert.Equal(SceneManager.BuildScenes, StaffVerbs.PickerList().Options);
     }
+
+    [Journey]
+    public void In_a_staff_run_a_room_returns_to_the_picker_which_says_when_the_cart_grew()
+    {
+        using var app = App.OpenPicker();
+        app.OpenStaffSceneByMenu();
+        app.WaitForCards().EnterCard(Sample.Apartment);
+        app.OpenShop().Tap("Sofas & Armchairs").TapOnCell("Vesper Velvet Sofa", "Details").Tap("Add to cart");
+        app.WaitFor(() => CartManager.instance?.ItemCountQuantity == 1, what: "the cart to hold the sofa");
+        app.Tap("Close product").Wait(1).Tap("Close shop").Wait(1);
+        var isEditing = CoordinateManager.Instance.isEditing;
+        app.Tap("Exit", within: "Exits").Tap(isEditing ? "EXIT VR" : "Leave").WaitForPicker();
+        app.Sees("Your cart now holds 1 item.").Shot("picker-cart-prompt");
+        app.Tap("OK").SeesNo("Your cart now holds 1 item.");
+    }
 }

@@ -33,6 +33,27 @@ public static class StaffVerbs
         public App OpenStaffSceneByMenu() =>
             app.Tap("Dropdown").Tap("Menu_Flutter", within: "Choices").Tap("LoadSceneBtn");
 
+        /// <summary>Types a product's uid into the publisher's field and presses one of its buttons.</summary>
+        public App PublishOne(string uid, string button = "Publish for Android") =>
+            app.Retype("Product uid", uid).Tap(button);
+
+        /// <summary>Taps a field, takes back what it holds, key by key, and types the text.</summary>
+        public App Retype(string field, string text)
+        {
+            app.Tap(field);
+            var held = SceneManager.Objects().Select(o => o.Get<InputField>()).First(f => f?.AccessibleLabel == field)!;
+            app.Key(Engine.Input.Key.End);
+            for (var left = held.Value.Length; left > 0; left--)
+                app.Key(Engine.Input.Key.Backspace);
+            return app.Type(text);
+        }
+
+        /// <summary>The lines of a result log of the product publisher so far.</summary>
+        public List<string> ResultLines(string log = "encrypt.txt") =>
+            Path.Combine(app.DataFolder, "module", "download", log) is var path && File.Exists(path)
+                ? [.. File.ReadAllLines(path)]
+                : [];
+
         /// <summary>Leaves a staff scene by its Menu button and waits for the picker.</summary>
         public App BackToPicker() => app.Tap("Menu", within: "Bar").WaitForPicker();
     }

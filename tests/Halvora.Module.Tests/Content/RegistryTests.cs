@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Halvora.Module.Tests.Content;
 
 public sealed class RegistryTests : ModuleTest
@@ -40,5 +42,24 @@ public sealed class RegistryTests : ModuleTest
         Assert.Same(first.Value, second.Value);
         Assert.Equal((fileStatus.ERROR, null), (first.Value!.mainFileData.mStatus, first.Value.Model));
         Assert.Equal((true, null), (unknown.IsDone, unknown.Value));
+    }
+
+    [Fact]
+    public void A_file_that_opens_without_a_model_is_announced()
+    {
+        Server.Answer(
+            "/app/inventory/product/bare1",
+            200,
+            """{"status":true,"data":{"uniId":"bare1","crc":"1","hash":"2"}}"""
+        );
+        // A colour option's file, say: a material and nothing to stand in a room.
+        var bundle = new BundleContent { Materials = [new Material { Name = "cloth" }] }.Write();
+        Server.Answer("/app/download/3d/product/bare1", 200, Encoding.Latin1.GetString(bundle));
+
+        var entry = Registry.Load("bare1");
+        Pass(0.5f);
+
+        Assert.Equal((fileStatus.DOWNLOADED, null), (entry.Value!.mainFileData.mStatus, entry.Value.Model));
+        Assert.Equal(FurnitureABLoader.NoModel, Toast);
     }
 }

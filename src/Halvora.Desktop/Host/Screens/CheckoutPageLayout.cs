@@ -36,7 +36,7 @@ internal static class CheckoutPageLayout
                                 .Grow(),
                             page.Total = Ui.Label(Theme.Display with { Size = 56 })
                         ),
-                        Ui.Button("Keep designing", Theme.Dark).OnClick(app, static it => it.GoHome())
+                        Ui.Button("Keep designing", Theme.Dark).OnClick(app, static it => it.KeepDesigning())
                     )
                     .Spacing(Theme.Margin)
                     .Padding(Brand.PageMargin, 40)

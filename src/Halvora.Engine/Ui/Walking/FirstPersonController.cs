@@ -51,6 +51,23 @@ public sealed class FirstPersonController : Component
     /// <summary>Puts the head back at its standing height.</summary>
     public void StandUp() => Head?.LocalPosition = Head.LocalPosition with { Y = StandingHeight };
 
+    /// <summary>
+    /// Turns the body towards a place and tilts the head to look at it, as looking around would: the head never
+    /// turns or rolls on its own, so later drags still turn and tilt the view as they should.
+    /// </summary>
+    public void Face(Vector3 place)
+    {
+        var eye = Head ?? Transform;
+        var to = place - eye.Position;
+        var level = new Vector3(to.X, 0, to.Z);
+        if (level.LengthSquared() > 1e-8f)
+            Transform.Rotation = Quaternion.LookRotation(level);
+        if (Head == null)
+            return;
+        var tilt = -MathF.Atan2(to.Y, level.Length()) * 180 / MathF.PI;
+        Head.LocalEulerAngles = new Vector3(Math.Clamp(tilt, -SteepestLook, SteepestLook), 0, 0);
+    }
+
     protected override void Update()
     {
         if (CanLook && LookPad != null && LookPad.Turn != Vector2.Zero)

@@ -16,8 +16,19 @@ internal static class ShopMenuLayout
         ("best_selling", "Best selling"),
     ];
 
-    public static IEnumerable<SceneObject> Build() =>
-        [ShopPage(), CategoryPage(), SortPage(), FilterPage(), ProductPageLayout.MenuPage(), SearchPageLayout.Build()];
+    public static IEnumerable<SceneObject> Build()
+    {
+        var shop = ShopPage();
+        return
+        [
+            shop,
+            CategoryPage(shop.Require<ShopMenu>()),
+            SortPage(),
+            FilterPage(),
+            ProductPageLayout.MenuPage(),
+            SearchPageLayout.Build(),
+        ];
+    }
 
     private static SceneObject ShopPage()
     {
@@ -204,10 +215,13 @@ internal static class ShopMenuLayout
             .Named("FilterTag")
             .Hidden();
 
-    private static SceneObject CategoryPage() =>
+    // Leaving the categories lists what was shown, or everything.
+    private static SceneObject CategoryPage(ShopMenu menu) =>
         PageKit.SubPage(
             MenuState.CategoryPage,
             "Categories",
+            menu,
+            static it => it.CloseCategory(),
             Ui.For<MenuCategoryList>(list =>
                 Ui.Column(list.Rows = Ui.Column().Named("Rows").Spacing(0), list.Waiting = Spinner())
                     .Spacing(0)

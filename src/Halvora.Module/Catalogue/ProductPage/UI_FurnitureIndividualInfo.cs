@@ -70,9 +70,9 @@ public sealed class UI_FurnitureIndividualInfo : Component
         Purchase.SetActive(items.isSelling);
         ShowLayout(FurnitureForSale, items.isSelling);
         ShowLayout(DisplayFurniture, !items.isSelling);
-        PhotoList.Load(items.thumbnail ?? []);
         Parts.isSet(items);
         ReadColours(ColorID);
+        PhotoList.Load(Photos());
         if (items.isSelling)
             ReadOffer(items);
         else
@@ -84,8 +84,25 @@ public sealed class UI_FurnitureIndividualInfo : Component
     {
         AddToVR.SetActive(!inVR && placesInRoom);
         Parts.ClickSetPhotoList();
-        if (inVR || inShoppingBag || !Colours.CanChoose)
-            ReadColours(ColorID);
+        if (!(inVR || inShoppingBag || !Colours.CanChoose))
+            return;
+        ReadColours(ColorID);
+        PhotoList.Load(Photos());
+    }
+
+    /// <summary>The product's photos, the one of the colour that is marked first: the page opens on what was chosen.</summary>
+    public List<string?> Photos()
+    {
+        var chosen = ColourOptions
+            .VariantsOf(Pitems)
+            .SelectMany(variants => variants.options ?? [])
+            .FirstOrDefault(option => option?.id == ColorID && ColorID != "")
+            ?.thumbnail;
+        List<string?> all = [.. Pitems.thumbnail ?? []];
+        if (string.IsNullOrEmpty(chosen))
+            return all;
+        all.Remove(chosen);
+        return [chosen, .. all];
     }
 
     public void ShowPrices(PriceTexts prices)

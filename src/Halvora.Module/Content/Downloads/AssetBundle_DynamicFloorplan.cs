@@ -33,6 +33,7 @@ public sealed class AssetBundle_DynamicFloorplan : Component
             {
                 yield return null;
                 LoadingUI.Instance.progressBarUpdate(download.Progress);
+                DevBeSpoke_DownloadFile.instance?.ShowFileProgress(download.Progress);
             }
             if (download.Succeeded)
                 break;

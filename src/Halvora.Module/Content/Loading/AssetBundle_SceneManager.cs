@@ -1,3 +1,5 @@
+using Halvora.Module.Tools.Showroom;
+
 namespace Halvora.Module.Content.Loading;
 
 /// <summary>Opens a floor plan: from the cache or the server, then in place of the current scene, behind the transition.</summary>
@@ -100,6 +102,7 @@ public sealed class AssetBundle_SceneManager : Singleton<AssetBundle_SceneManage
         LoadingUI.Instance.ToggleFastLoading(false, Requester);
         transition.unloadSceneAnim();
         VR_TempSaveFile.instance.isLoadFinish = true;
+        Live<Util_VRShowroomTools>.Instance?.isLoadFinish = true;
         if (VR_FilePref.instance != null)
             VR_UI_MainManager.instance?.CheckHouseStatus();
     }

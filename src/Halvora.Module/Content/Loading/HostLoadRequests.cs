@@ -22,12 +22,12 @@ public sealed class HostLoadRequests : Singleton<HostLoadRequests>
             AssetBundle_SceneManager.Instance.loadFloorplanScene(uid, _3d, crc, hash);
         });
 
-    public void loadVRBASIC(string uid) => WhenReady(() => VRLoader.instance.loadVRBasic(uid));
+    public void loadVRBASIC(string uid) => AfterDownloads(() => VRLoader.instance.loadVRBasic(uid));
 
     public void loadVRPro(string uid)
     {
         FlutterMessenger.Instance.TestingAdditive = false;
-        WhenReady(() => VRLoader.instance.GetEactVRDesign(uid));
+        AfterDownloads(() => VRLoader.instance.GetEactVRDesign(uid));
     }
 
     public void loadMyRoom(string uid) =>
@@ -58,6 +58,21 @@ public sealed class HostLoadRequests : Singleton<HostLoadRequests>
     }
 
     private void WhenReady(Action open) => Begin(panel => AfterStartUp(panel, open));
+
+    /// <summary>In the developer's edition a design opens only once every plan of its kits is here.</summary>
+    private void AfterDownloads(Action open) =>
+        Begin(panel =>
+            DevBeSpoke_DownloadFile.instance is { } downloads
+                ? AfterDownloads(downloads, panel, open)
+                : AfterStartUp(panel, open)
+        );
+
+    private static IEnumerator AfterDownloads(DevBeSpoke_DownloadFile downloads, Tutorial_BlackPanel panel, Action open)
+    {
+        downloads.call_DownloadAll();
+        yield return Wait.Until(() => downloads.doneDownload);
+        yield return AfterStartUp(panel, open);
+    }
 
     private void Begin(Func<Tutorial_BlackPanel, IEnumerator> request)
     {

@@ -13,14 +13,7 @@ public sealed class OfflineSceneLoader : Component
     private float countingDeltaTime;
 
     public static void RegisterScene() =>
-        SceneManager.Register(
-            SceneName,
-            static () =>
-            {
-                using var file = File.OpenRead(Path.Combine(Application.StreamingFolder, SceneName));
-                return Bundle.Read(file)!.Scenes[0].Roots;
-            }
-        );
+        SceneManager.Register(SceneName, static () => SampleUnitScene.StreamingScene(SceneName));
 
     public void loadToOfflineScene()
     {

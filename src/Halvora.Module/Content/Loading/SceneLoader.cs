@@ -10,6 +10,9 @@ public sealed class SceneLoader : Component
     public Text theText = null!;
     public Image progressBarImage = null!;
 
+    /// <summary>Turns in the bar's place while the work has no share to show.</summary>
+    public Image? waitingSpinner;
+
     /// <summary>The fade-in or fade-out that is under way; each replaces the other.</summary>
     private Routine? fading;
     private Routine? leaving;
@@ -51,8 +54,17 @@ public sealed class SceneLoader : Component
         progressBarUpdate(isFinishing ? 0 : asyncLoad.Progress);
     }
 
-    /// <summary>The bar is empty both before and after the work.</summary>
-    public void progressBarUpdate(float inputValue) => progressBarImage.FillAmount = inputValue < 1 ? inputValue : 0;
+    /// <summary>
+    /// The bar is empty both before and after the work, and a spinner stands in for an empty bar, which would look
+    /// stuck through work that reports no progress.
+    /// </summary>
+    public void progressBarUpdate(float inputValue)
+    {
+        progressBarImage.FillAmount = inputValue < 1 ? inputValue : 0;
+        var isMeasured = progressBarImage.FillAmount > 0;
+        progressBarImage.SceneObject.SetActive(isMeasured);
+        waitingSpinner?.SceneObject.SetActive(!isMeasured);
+    }
 
     /// <summary>Uncovers the screen after two seconds, or later if anyone has asked it to wait.</summary>
     public void unloadSceneAnim() => Fade(FadeOutWhenReleased());
@@ -72,12 +84,12 @@ public sealed class SceneLoader : Component
     public void fadeOutEverythings() => Fade(FadeOut());
 
     /// <summary>Leaves a design and frees what it loaded.</summary>
-    public void backToMenu() => Leave("Getting Started", freeBundles: true);
+    public void backToMenu() => Leave("Getting Started", freeBundles: true, isPlain: true);
 
-    public void backToMenu_fromEdit() => Leave("Saved", freeBundles: false);
+    public void backToMenu_fromEdit() => Leave("Saved", freeBundles: false, isPlain: false);
 
     /// <summary>Leaves a design whose changes were thrown away, where "Saved" would mislead.</summary>
-    public void BackToMenuUnsaved() => Leave("See you soon", freeBundles: false);
+    public void BackToMenuUnsaved() => Leave("See you soon", freeBundles: false, isPlain: true);
 
     /// <summary>Calls off a return to the menu and lifts the cover, for a load that has been asked for since.</summary>
     public void StayInScene()
@@ -108,8 +120,8 @@ public sealed class SceneLoader : Component
         {
             Screen.Orientation = ScreenOrientation.LandscapeLeft;
             CoordinateManager.Instance.actionCounter = 0;
-            if (CartManager.Instance.ItemCountQuantity > 0)
-                CartPromptManager.previousCartCounter = CartManager.Instance.ItemCountQuantity;
+            if (CartManager.instance is { ItemCountQuantity: > 0 } cart)
+                CartPromptManager.previousCartCounter = cart.ItemCountQuantity;
         }
         else if (URLManager.isQRN)
         {
@@ -137,21 +149,21 @@ public sealed class SceneLoader : Component
         theBlaclArea.SceneObject.SetActive(false);
     }
 
-    private void Leave(string finishText, bool freeBundles)
+    /// <param name="isPlain">A way back that is not from saving: the menu's cart prompt may speak of the visit.</param>
+    private void Leave(string finishText, bool freeBundles, bool isPlain)
     {
         if (leaving is not { IsDone: false })
-            leaving = StartRoutine(ReturnToMenu(finishText, freeBundles));
+            leaving = StartRoutine(ReturnToMenu(finishText, freeBundles, isPlain));
     }
 
-    private IEnumerator ReturnToMenu(string finishText, bool freeBundles)
+    private IEnumerator ReturnToMenu(string finishText, bool freeBundles, bool isPlain)
     {
         HostLoadRequests.AbandonOpening();
         loadSceneAnim(orientation_LanPot: true);
         FloorMaterialLoader.instance?.reset();
         Log.Debug("Back to Menu : " + URLManager.menuScene_Name);
         yield return Load(() => SceneManager.Load(URLManager.menuScene_Name), finishText);
-        // Only the plain way back may prompt about the cart: leaving after an edit does not.
-        if (freeBundles)
+        if (isPlain)
             CartPromptManager.backFromFloorplan = true;
         Data_SaveLoad.instance.coordinate = null;
         LoadingUI.Instance.Toggle(false, "Back To Menu");

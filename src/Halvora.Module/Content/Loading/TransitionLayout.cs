@@ -1,6 +1,6 @@
 namespace Halvora.Module.Content.Loading;
 
-/// <summary>The cover behind which scenes change: the wordmark, a caption and a bar on charcoal.</summary>
+/// <summary>The cover behind which scenes change: the wordmark, a caption, and a bar or a spinner on charcoal.</summary>
 internal static class TransitionLayout
 {
     public static readonly Color Backdrop = Color.Hex("#1D1B19");
@@ -23,7 +23,12 @@ internal static class TransitionLayout
                             loader.theLogo = Ui.Column(
                                     Wordmark(),
                                     loader.theText = Ui.Label(Caption).Centred().Height(48).With(Breathing(true)),
-                                    loader.progressBarImage = Bar()
+                                    Ui.Stack(
+                                            loader.progressBarImage = Bar().Hidden(),
+                                            loader.waitingSpinner = Ui.Spinner(48, Theme.Accent)
+                                        )
+                                        .Height(48)
+                                        .Centred()
                                 )
                                 .Spacing(Theme.Margin)
                                 .Width(800)

@@ -3,12 +3,15 @@ namespace Halvora.Module.Content.Products;
 /// <summary>
 /// The registry of furniture models: fetches a product's record and files and opens them, one product at a time. Every
 /// request is answered. A product whose record could not be fetched then has no entry in <see cref="productDic"/>, and
-/// one whose file failed has no <see cref="FurnitureAB_Data.Model"/>; the user has been told of either.
+/// one whose file failed or holds no model has no <see cref="FurnitureAB_Data.Model"/>; the user has been told of each.
 /// </summary>
 public sealed class FurnitureABLoader : Component
 {
     private const int TrimAbove = 70;
     private const string Unavailable = "Furniture N/A";
+
+    /// <summary>Said of a product whose file opens but holds nothing that can stand in a room.</summary>
+    public const string NoModel = "This piece cannot be placed in your room just now. Please choose another.";
 
     private readonly HashSet<string> awaitedRecords = [];
     private readonly HashSet<eachFileData> awaitedFiles = [];
@@ -91,6 +94,8 @@ public sealed class FurnitureABLoader : Component
             else
                 ToastCanvas.Error(Unavailable);
             opened.Value?.Unload(destroyObjects: false);
+            if (file == entry.mainFileData && opened.Value is not null && entry.Model is null)
+                ToastCanvas.Error(NoModel, Duration.VERY_LONG_LONG);
         }
         entry.allLoaded = true;
     }

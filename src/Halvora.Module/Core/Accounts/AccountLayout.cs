@@ -7,7 +7,9 @@ namespace Halvora.Module.Core.Accounts;
 internal static class AccountLayout
 {
     private const float FormWidth = 960;
-    private const float FormHeight = 960;
+
+    /// <summary>What the card's title row and padding take of its height.</summary>
+    private const float Frame = 200;
 
     public static SceneObject Build(bool withForms) => withForms ? WithForms() : Build();
 
@@ -17,19 +19,30 @@ internal static class AccountLayout
             OverlayOrder.Dialogs,
             account =>
                 [
-                    account.Login = Panel("Login", "Sign in", AccountPagesLayout.LoginBody(isVR: true)),
-                    account.SignUp = Panel("SignUp", "Create an account", AccountPagesLayout.SignUpBody(isVR: true)),
+                    account.Login = Panel("Login", "Sign in", 960, AccountPagesLayout.LoginBody(isVR: true)),
+                    account.SignUp = Panel(
+                        "SignUp",
+                        "Create an account",
+                        960,
+                        AccountPagesLayout.SignUpBody(isVR: true)
+                    ),
                     account.ForgotPassword = Panel(
                         "ForgotPassword",
                         "Forgot password",
+                        640,
                         AccountPagesLayout.ForgotBody()
                     ),
-                    account.VerifyEmail = Panel("VerifyEmail", "Verify your e-mail", AccountPagesLayout.VerifyBody()),
+                    account.VerifyEmail = Panel(
+                        "VerifyEmail",
+                        "Verify your e-mail",
+                        680,
+                        AccountPagesLayout.VerifyBody()
+                    ),
                 ]
         );
 
     // The form lies in a scroll area, so that it fits a landscape screen as well as an upright one.
-    private static SceneObject Panel(string name, string title, SceneNode form) =>
+    private static SceneObject Panel(string name, string title, float height, SceneNode form) =>
         Ui.Modal(
                 name,
                 Ui.Card(
@@ -39,9 +52,9 @@ internal static class AccountLayout
                             Ui.IconButton(Icons.Close, "Close", Theme.Plain)
                                 .OnClick(static () => AccountManager.CloseForms())
                         ),
-                        Ui.ScrollList(form).Height(FormHeight - 200)
+                        Ui.ScrollList(form).Height(height - Frame)
                     )
-                    .Height(FormHeight)
+                    .Height(height)
                     .Anchor(Align.Centre)
             )
             .Hidden();

@@ -21,6 +21,7 @@ internal sealed class EndpointTable : WorldSystem
         IsQrn = settings.Edition == Edition.Client;
         IsBespoke = settings.Edition == Edition.Bespoke;
         isAppMenu = settings.Edition == Edition.App;
+        IsDeveloperBespoke = settings.Edition == Edition.DeveloperBespoke;
         BespokeId = MerchantId = settings.BespokeId;
         // The controller is chosen before the stored flags are read; only the environment switch changes it.
         ControllerName = ChooseController();
@@ -67,12 +68,17 @@ internal sealed class EndpointTable : WorldSystem
         : isAppMenu ? AppMenu
         : ClientMenu;
 
+    /// <summary>Rooms get the bespoke camera bar, cinematic camera, name ticker and colours.</summary>
+    public bool HasBespokeHud => IsDeveloperBespoke || (IsBespoke && !IsFpe);
+
     public string ChooseController()
     {
         Log.Debug($"0000 Get MFP Name : {IsFpe}");
         if (IsDeveloperBespoke)
             return "developerBespoke_MFP";
-        return IsFpe ? "MFPController_FPEEX" : "MFPController_HALVORA";
+        if (IsFpe)
+            return "MFPController_FPEEX";
+        return HasBespokeHud ? "developerBespoke_MFP" : "MFPController_HALVORA";
     }
 
     public void ReadSpecialEnvironment()

@@ -73,6 +73,9 @@ public static class URLManager
         set => Table.IsFpe = value;
     }
 
+    /// <summary>Rooms have the bespoke camera bar, cinematic camera, name ticker and colours.</summary>
+    public static bool hasBespokeHud => Table.HasBespokeHud;
+
     /// <summary>The resource name of the controller that room scenes instantiate.</summary>
     public static string mfpName
     {
@@ -103,6 +106,7 @@ public static class URLManager
     public static string BindAccountRoute => Api + "/auth/change_bind_password";
     public static string CheckAccountStatus => Api + "/auth/check/";
     public static string ResendAuth => Api + "/auth/activate/resend";
+    public static string ActivateRoute => Api + "/auth/activate?token=";
     public static string GoogleLoginRoute => Api + "/auth/oauth/google?access_token=";
     public static string FacebookLoginRoute => Api + "/auth/oauth/facebook?access_token=";
     public static string GetUserProfileRoute => Api + "/profile";

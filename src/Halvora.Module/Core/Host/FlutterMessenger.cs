@@ -13,6 +13,9 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
 
     public bool isExit;
 
+    // Set while the host is asked to sign its user in, whose session then ends any guest sign-in.
+    private bool awaitsHostSignIn;
+
     /// <summary>Makes the next leaving a checkout, which returns to the host's page <see cref="backToMsg"/>.</summary>
     public bool isCheckOut;
     public string backToMsg = DefaultBackTo;
@@ -37,19 +40,15 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
 
     public void OnFlutterMessage(string json)
     {
-        var message = Json.Parse(json);
-        // What cannot be parsed cannot be searched for tokens either, so it stays out of the log.
-        Log.Debug(
-            "##### FLUTTER Message from flutter : "
-                + (message is null ? "(not a JSON object)" : Secrets.Redact(Json.Write(message)))
-        );
-        if (message is null)
-            return;
-        Log.Debug($"#### Vexo isExit : {isExit}");
-        ApplyEnvironment(message);
-        ApplyPaddings(message);
-        if (ApplySignIn(message))
+        if (Take(json, "##### ENV TYPE : ") is { } message)
             Act(message);
+    }
+
+    /// <summary>The developer's edition: every plan of its kits is downloaded before the message is acted on.</summary>
+    public void OnFlutterMessageDevBeSpoke(string json)
+    {
+        if (Take(json, "5555 : ") is { } message && DevBeSpoke_DownloadFile.instance is { } downloads)
+            StartRoutine(ActOnceDownloaded(downloads, message));
     }
 
     /// <summary>Asks the host for a text in its title dialog. Only the newest request is answered, once; cancel gives "".</summary>
@@ -114,13 +113,39 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
     public void flutter_logIn()
     {
         if (URLManager.isFlutter)
+        {
+            awaitsHostSignIn = true;
             Post(new CloseVexo("Log In", "LOGIN"));
+        }
         else
             AccountManager.Instance.ForceLogin(null, isVR: true);
     }
 
     /// <summary>Sends nothing: the host hears of a checkout when the module is left with <see cref="isCheckOut"/> set.</summary>
     public void flutter_checkOut() { }
+
+    // The development loads: what the host's messages open, for developers to start without one.
+    public void loadGenericCall() => DevelopmentLoads.WithToken(static () => HostLoadRequests.Instance.loadGeneric());
+
+    public void testMyRoom() =>
+        DevelopmentLoads.WithToken(static () => HostLoadRequests.Instance.loadMyRoom(DevelopmentLoads.MyRoomProduct));
+
+    public void testVRBasic() =>
+        DevelopmentLoads.WithToken(static () => HostLoadRequests.Instance.loadVRBASIC(DevelopmentLoads.BasicDesign));
+
+    /// <summary>Opens one of the fixed kit designs, by its place in the list.</summary>
+    public void testVRPro(int kit) =>
+        DevelopmentLoads.WithToken(() =>
+            HostLoadRequests.Instance.loadVRPro(DevelopmentLoads.KitDesigns[kit % DevelopmentLoads.KitDesigns.Length])
+        );
+
+    public void testSampleScene() => DevelopmentLoads.WithToken(loadSampleScene);
+
+    public void loadSampleScene() => StartRoutine(DevelopmentLoads.SampleScene());
+
+    public void loadMYPROJECT(string uid) => StartRoutine(DevelopmentLoads.MyProject(uid));
+
+    public void loadAdditiveScene() => StartRoutine(DevelopmentLoads.AdditiveScene(this));
 
     /// <summary>Frees what the visit loaded and, a frame later, gives the screen back.</summary>
     public void backToFlutter()
@@ -135,6 +160,30 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
     protected override void OnDisable() => SceneManager.SceneLoaded -= OnSceneLoaded;
 
     protected override void Update() => Application.TargetFrameRate = target;
+
+    /// <summary>Applies a message's environment, paddings and sign-in; gives it back when its type is to be acted on.</summary>
+    private JObject? Take(string json, string environmentLog)
+    {
+        var message = Json.Parse(json);
+        // What cannot be parsed cannot be searched for tokens either, so it stays out of the log.
+        Log.Debug(
+            "##### FLUTTER Message from flutter : "
+                + (message is null ? "(not a JSON object)" : Secrets.Redact(Json.Write(message)))
+        );
+        if (message is null)
+            return null;
+        Log.Debug($"#### Vexo isExit : {isExit}");
+        ApplyEnvironment(message, environmentLog);
+        ApplyPaddings(message);
+        return ApplySignIn(message) ? message : null;
+    }
+
+    private IEnumerator ActOnceDownloaded(DevBeSpoke_DownloadFile downloads, JObject message)
+    {
+        downloads.call_DownloadAll();
+        yield return Wait.Until(() => downloads.doneDownload);
+        Act(message);
+    }
 
     /// <summary>Where no host answers, the module's own dialog asks; without one in the scene the answer is "".</summary>
     private static void AskHere(
@@ -152,11 +201,11 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
         }
     }
 
-    private static void ApplyEnvironment(JObject message)
+    private static void ApplyEnvironment(JObject message, string logged)
     {
         if (message.Text("httpEnvironment") is not { } name)
             return;
-        Log.Debug("##### ENV TYPE : " + name);
+        Log.Debug(logged + name);
         URLManager.envType = name switch
         {
             "PRODUCTION" => enviromentType.PROD,
@@ -199,7 +248,13 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
         Preferences.SetString("id", userID);
         Preferences.SetString("user_permission", userRole);
         Log.Debug("####### USER PERMISSION: " + userRole);
-        return TakeTokens(message);
+        if (!TakeTokens(message))
+            return false;
+        // The user asked the host to sign in: the guest sign-in that came before is over.
+        if (awaitsHostSignIn)
+            Preferences.DeleteKey(StoredSignIn.Method);
+        awaitsHostSignIn = false;
+        return true;
     }
 
     private void Act(JObject message)

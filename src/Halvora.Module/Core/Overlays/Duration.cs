@@ -7,4 +7,7 @@ public static class Duration
     public const float LONG = 0.8f;
     public const float VERY_LONG = 1;
     public const float VERY_LONG_LONG = 2;
+
+    /// <summary>How long a failure that leaves work undone stays.</summary>
+    public const float Failure = 6;
 }

@@ -11,5 +11,8 @@ public static class OverlayOrder
     public const int Loading = 400;
     public const int Transition = 500;
     public const int RetryBox = 600;
+
+    /// <summary>The dialogs that stand in for the host's, which lie over the input blocker kept up while they ask.</summary>
+    public const int HostDialogs = 650;
     public const int Toasts = 700;
 }

@@ -31,6 +31,19 @@ public sealed class ToastCanvas : Component
             seconds
         );
 
+    /// <summary>
+    /// An error that the user must not miss, such as work left unsaved: the error colour with a warning sign, for long
+    /// enough to be read after a glance away.
+    /// </summary>
+    public static void Failure(string? text) =>
+        Live<ToastCanvas>.Instance?.BottomToast(
+            Style.ParseColor(Style.snackbarErrorColor),
+            Color.Black,
+            Icons.AlertCircleOutline,
+            text,
+            Duration.Failure
+        );
+
     /// <summary>The standard confirmation, at the bottom.</summary>
     public static void Success(string? text, float seconds = Duration.LONG) =>
         Live<ToastCanvas>.Instance?.BottomToast(

@@ -57,7 +57,7 @@ public sealed class DesignRestore : Component
         FurnitureSpawner.instance?.SetCount = document.setTotalCount;
     }
 
-    private static IEnumerator requestItemsHash_AndSpawn(List<FloorplanFurniture> items)
+    internal static IEnumerator requestItemsHash_AndSpawn(List<FloorplanFurniture> items)
     {
         var body = Json.Write(new filesneed { fileneed = [.. items.Select(item => item.furniture_id ?? "")] });
         Log.Debug("requestItemsHash_AndSpawn : " + body);
@@ -78,7 +78,7 @@ public sealed class DesignRestore : Component
             VR_UI_MainManager.instance?.TellUnplaced(room.Unplaced.Count);
     }
 
-    private static IEnumerator WaitAndPaint(List<FloorplanModule> modules)
+    internal static IEnumerator WaitAndPaint(List<FloorplanModule> modules)
     {
         yield return Wait.Until(() =>
             FloorPlan_Manager.instance != null

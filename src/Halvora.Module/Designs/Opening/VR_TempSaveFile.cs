@@ -76,7 +76,7 @@ public sealed class VR_TempSaveFile : Component
         return true;
     }
 
-    private static IEnumerator OpenScene(SceneDataModel document)
+    internal static IEnumerator OpenScene(SceneDataModel document)
     {
         if (TemporarySave.IsOfSavedDesign(document))
             yield return LoadSaveFile(document);

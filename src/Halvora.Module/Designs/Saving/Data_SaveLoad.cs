@@ -112,7 +112,7 @@ public sealed class Data_SaveLoad : Component
         if (response.IsSuccess && reply.Succeeded)
             return true;
         Log.Error("Request finish with error" + response.Error);
-        ToastCanvas.Error(reply is { Refused: true, Message: { } why } ? why : NotSaved, Duration.VERY_LONG_LONG);
+        ToastCanvas.Failure(reply is { Refused: true, Message: { } why } ? why : NotSaved);
         return false;
     }
 
@@ -181,6 +181,7 @@ public sealed class Data_SaveLoad : Component
             LoadingUI.Instance.ToggleFastLoading(false, Requester);
         if (isStored && room.IsComplete)
             Conclude(thenLeave);
+        VR_UI_MainManager.instance?.MarkUnsaved(!isStored);
         stored.Resolve(isStored);
     }
 

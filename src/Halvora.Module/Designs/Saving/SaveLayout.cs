@@ -76,25 +76,26 @@ internal static class SaveLayout
         Ui.Modal<VRKitQuitMenu>(
                 "ConfirmExit",
                 menu =>
-                    Ui.Card(
-                        BoxWidth,
-                        Ui.Label("Leave this design?", Theme.Title),
-                        menu.OwnVersion = Ui.Column(
-                            Ui.Label("Or name a version of your own, and make it yours.", Theme.Detail),
+                    menu.theTitleRect = Ui.Card(
+                            BoxWidth,
+                            Ui.Label("Leave this design?", Theme.Title),
+                            menu.OwnVersion = Ui.Column(
+                                Ui.Label("Or name a version of your own, and make it yours.", Theme.Detail),
+                                Ui.Row(
+                                    Ui.Column(menu.ProjectName = Ui.Field("My version"), menu.theLine = Ui.Divider())
+                                        .Spacing(0)
+                                        .Grow(),
+                                    Ui.Button("Customise", Theme.Dark).OnClick(menu, static it => it.Customise())
+                                )
+                            ),
                             Ui.Row(
-                                Ui.Column(menu.ProjectName = Ui.Field("My version"), menu.theLine = Ui.Divider())
-                                    .Spacing(0)
-                                    .Grow(),
-                                Ui.Button("Customise", Theme.Dark).OnClick(menu, static it => it.Customise())
+                                Ui.Button("Stay", Theme.Secondary)
+                                    .OnClick(menu, static it => it.SceneObject.SetActive(false)),
+                                Ui.Button("Leave", Theme.Primary)
+                                    .OnClick(static () => VR_FilePref.instance?.ExitFloorPlan())
                             )
-                        ),
-                        Ui.Row(
-                            Ui.Button("Stay", Theme.Secondary)
-                                .OnClick(menu, static it => it.SceneObject.SetActive(false)),
-                            Ui.Button("Leave", Theme.Primary)
-                                .OnClick(static () => VR_FilePref.instance?.ExitFloorPlan())
                         )
-                    )
+                        .Anchor(Align.Top, 0, -VRKitQuitMenu.TitleAtRest)
             )
             .Hidden();
 

@@ -83,7 +83,8 @@ internal static class PlacementLayout
             )
             .LetsPointerThrough();
 
-    private static RectTransform Bracket(Align corner, Align across, Align upright) =>
+    /// <summary>One corner of a frame around a selected item; the frame's component places and sizes it.</summary>
+    public static RectTransform Bracket(Align corner, Align across, Align upright) =>
         Ui.Node(
                 "Bracket",
                 Ui.Box(Theme.Accent, Image.Round).Height(BracketThickness).Dock(across),

@@ -89,6 +89,7 @@ public sealed class FurnitureM_Main : Component
         BundleTypes.Register<FurnitureM_CompBase>();
         BundleTypes.Register<FurnitureM_RotJoint>();
         BundleTypes.Register<FurnitureM_VariantRecord>();
+        BundleTypes.Register<MaterialHolder>();
         BundleTypes.Register<FurnitureM_BareUnit>();
         BundleTypes.Register<FurnitureM_VRPro>();
         BundleTypes.Register<FurnitureM_VRProSub>();

@@ -3,12 +3,17 @@ namespace Halvora.Module.Furniture.Sets;
 /// <summary>The look of the set panel, which stands in for the action bar while a set is being placed.</summary>
 internal static class SetPanelLayout
 {
-    public static void AddTo(HudParts hud)
+    public const float Width = 1220;
+
+    public static void AddTo(HudParts hud) =>
+        Build(hud.Manager(new FurnitureSet_Display { Width = Width }), hud.Main.canvas_FurnitureAction);
+
+    /// <summary>Puts the panel's parts into <paramref name="canvas"/>, for the display that runs them.</summary>
+    public static void Build(FurnitureSet_Display display, SceneObject canvas)
     {
-        var display = hud.Manager(new FurnitureSet_Display { Width = 1220 });
         var parts = display.ChildPanelSeparateParent = Ui.ScrollRow().Padding(20, 12);
         var strip = display.ChildPanelSeparate = parts.Content.SceneObject.Add<FurnitureSet_ChildPanel>();
-        hud.Main.canvas_FurnitureAction.Containing(
+        canvas.Containing(
             strip.Panel_FurnitureSetMain = PartList(display).Hidden(),
             strip.FurnitureSet_SelectedButton = PartInHand(display).Hidden(),
             display.ChildButtonPrefab = PartButton().Hidden()

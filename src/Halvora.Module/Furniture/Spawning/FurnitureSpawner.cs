@@ -3,8 +3,6 @@ namespace Halvora.Module.Furniture.Spawning;
 /// <summary>Turns a chosen product into a selected item in the room, or hands a set of parts to the set panel.</summary>
 public sealed class FurnitureSpawner : Component
 {
-    public const string CannotPlace = "This piece cannot be placed in your room just now. Please choose another.";
-
     /// <summary>How many sets have been completed in this design.</summary>
     public int SetCount;
 
@@ -47,7 +45,10 @@ public sealed class FurnitureSpawner : Component
     protected override void OnDisable() =>
         VRFurnitureItem.catalogueItemClicked -= CatalogueItem_catalogueItemClicked_UWR;
 
-    /// <summary>A product that cannot be placed leaves the shop open, so that the user can choose another.</summary>
+    /// <summary>
+    /// A product that cannot be placed leaves the shop open, so that the user can choose another; the registry has
+    /// told the user why.
+    /// </summary>
     private static void getFilesReady(FurnitureAB_Data? entry, Product asked, string? colourId)
     {
         if (entry?.mProductDetails is { setItems.Count: > 0, isWholeSet: false } set)
@@ -65,9 +66,6 @@ public sealed class FurnitureSpawner : Component
         else
         {
             Log.Debug($"XXXXX {asked.uniId}File Not Found");
-            // A record that could not be fetched has been toasted by the loader already.
-            if (entry is not null)
-                ToastCanvas.Error(CannotPlace, Duration.VERY_LONG_LONG);
             ReturnToSet();
         }
     }

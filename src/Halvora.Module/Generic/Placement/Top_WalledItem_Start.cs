@@ -38,11 +38,26 @@ public sealed class Top_WalledItem_Start : Component
             var entry = entryTemplate.Instantiate(Entries).Require<SpawnEntry>();
             entry.SceneObject.SetActive(true);
             entry.SceneObject.Name = entry.Title.Value = template.Get<WalledItem_Record>()?.Title ?? template.Name;
-            entry.Picture.Sprite = template.Tag == "Door" ? Icons.DoorOpen : Icons.WindowClosedVariant;
+            entry.Picture.Sprite = IconOf(template);
             SpawnSetting.Add(
                 new SpawnerDoorWindow(entry.spawnBtn.SceneObject, entry.spawnBtn, entry.ExtendBtn, template)
             );
         }
+    }
+
+    /// <summary>
+    /// A picture of the item's shape, so that the types can be told apart: a door with two leaves, a window wider than
+    /// it is tall, or one set high under the ceiling.
+    /// </summary>
+    internal static Sprite IconOf(SceneObject template)
+    {
+        var size = template.Get<BoxCollider>()?.Size ?? Vector3.One;
+        if (template.Tag == "Door")
+            return size.X > 1.2f ? Icons.DoorSlidingOpen : Icons.DoorOpen;
+        var bottom = template.Transform.LocalPosition.Y - size.Y / 2;
+        return bottom > 1.4f ? Icons.WindowShutterOpen
+            : size.X > size.Y * 1.3f ? Icons.WindowClosed
+            : Icons.WindowClosedVariant;
     }
 
     protected override void Start()

@@ -45,10 +45,39 @@ public sealed class WalledItem_Iso_ThreeDRayCast : Component
             placement_onMouseUp();
     }
 
+    /// <summary>How fast the re-adjust steps draw the camera's mark out (1) or in (2), in metres a second.</summary>
+    private const float AdjustSpeed = 8;
+
     protected override void LateUpdate()
     {
-        if (adjustingStatus == 0)
-            orbit_LateUpdate();
+        switch (adjustingStatus)
+        {
+            case 0:
+                orbit_LateUpdate();
+                break;
+            case 1:
+                Readjust(checkingDistance + AdjustSpeed * Time.Delta);
+                break;
+            case 2:
+                Readjust(checkingDistance - AdjustSpeed * Time.Delta);
+                break;
+        }
+    }
+
+    /// <summary>Stops the zoom and puts this object 5 metres in front of the camera; nothing in the builder calls it.</summary>
+    public void startAdjust()
+    {
+        adjustingStatus = 4;
+        (zoomOutMin, zoomOutMax) = (0, 0);
+        Readjust(5);
+        CallAfter(0.1f, () => Log.Debug("ADJUST STATUS : " + adjustingStatus));
+    }
+
+    private void Readjust(float distance)
+    {
+        checkingDistance = distance;
+        if (Cam is { } camera)
+            Transform.Position = camera.Transform.Position - camera.Transform.Forward * checkingDistance - targetOffset;
     }
 
     public void placement_onMouseDown()

@@ -54,7 +54,7 @@ internal static class AccountPagesLayout
                                     "The same again",
                                     FieldContent.Password
                                 ),
-                                Ui.Row(form.termToggle = Ui.Checkbox(""), Terms(form).Grow()),
+                                Ui.Row(form.termToggle = Ui.Checkbox("").Named("Agree"), Terms(form).Grow()),
                                 Ui.Button("Continue").OnClick(form, static it => it.RegisterPart01())
                             )
                             .Named("FormPart01")
@@ -166,7 +166,7 @@ internal static class AccountPagesLayout
         Ui.For<AccountPageView>(view =>
             Ui.Column(
                     Ui.Row(
-                            Ui.Stack(view.Initial = Ui.Label(Theme.Title).Tinted(Theme.AccentInk).Verbatim())
+                            Ui.Stack(view.Initial = Ui.Label(Theme.Title).Tinted(Theme.AccentInk).Verbatim().Centred())
                                 .Size(120)
                                 .Background(Theme.AccentTint, Image.Round),
                             Ui.Column(

@@ -1,13 +1,13 @@
 namespace Halvora.Module.Pages.Fields;
 
 /// <summary>A labelled field with its message underneath: the parts of every account form.</summary>
-internal static class FieldLayout
+public static class FieldLayout
 {
     public static MaterialField Material(string label, string placeholder, FieldContent content = FieldContent.Line) =>
         Ui.For<MaterialField>(field =>
             Ui.Column(
                     Ui.Label(label, Theme.Strong),
-                    field.Field = Ui.Field(placeholder, content),
+                    field.Field = Ui.Field(placeholder, content).OnChange(field, static (it, _) => it.Recheck()),
                     field.Message = Message()
                 )
                 .Named(label)

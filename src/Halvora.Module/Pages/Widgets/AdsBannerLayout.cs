@@ -28,21 +28,22 @@ public static class AdsBannerLayout
             Panel("Talk to a designer", "Book a free hour with our team", Color.Hex("#8A5A3C"), Icons.PaletteOutline),
         ];
 
-    /// <summary>A coloured panel with a big icon, a title and a line under it.</summary>
-    public static SceneObject Panel(string title, string line, Color colour, Sprite icon) =>
-        Ui.Stack(
-                Ui.Row(
-                        Ui.Column(
-                                Ui.Label(title, Theme.Title with { Color = Color.White }).Lines(2),
-                                Ui.Label(line, Theme.Body with { Color = Color.White.WithAlpha(0.85f) }).Lines(2)
-                            )
-                            .Grow(),
-                        Ui.Icon(icon, 160, Color.White.WithAlpha(0.9f))
-                    )
-                    .Padding(48, 0)
-                    .Spacing(Theme.Margin)
-                    .Background(colour, Theme.Radius)
+    /// <summary>The offer's picture with its words over it; a tap shows the picture large.</summary>
+    public static SceneObject Panel(string title, string line, Color colour, Icons icon)
+    {
+        var picture = Ui.Picture(BannerPictures.Draw(colour, icon))
+            .Named("BannerPicture")
+            .Fitted(ImageFit.Cover)
+            .Rounded(Theme.Radius);
+        var words = Ui.Column(
+                Ui.Label(title, Theme.Title with { Color = Color.White }).Lines(2),
+                Ui.Label(line, Theme.Body with { Color = Color.White.WithAlpha(0.9f) }).Lines(2)
             )
-            .Named(title)
-            .Padding(Theme.SmallGap, 0);
+            .Spacing(Theme.SmallGap)
+            .Width(560)
+            .Anchor(Align.Left, 48);
+        return Ui.Pressable(Ui.Stack(picture, words).Named(title).Padding(Theme.SmallGap, 0), title)
+            .OnClick(picture, static shown => PictureViewer.Open(shown.Sprite))
+            .SceneObject;
+    }
 }

@@ -12,8 +12,8 @@ public static class InterfaceClips
 
     public static SoundClip[] Make() =>
         [
-            Tone("Click", 0.035f, 2200, 2000, 0.5f),
-            Tone("Card", 0.06f, 1200, 900, 0.45f),
+            Tone("Click", 0.15f, 2200, 1600, 0.4f),
+            Tone("Card", 0.18f, 1200, 800, 0.4f),
             Tone("Open", 0.12f, 600, 1100, 0.35f),
             Tone("Close", 0.12f, 1000, 550, 0.35f),
         ];

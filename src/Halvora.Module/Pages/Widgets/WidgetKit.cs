@@ -53,10 +53,8 @@ public static class WidgetKit
     /// <summary>A looping, snapping wheel of <paramref name="rows"/> rows, whose middle row is the selection.</summary>
     public static LoopSpinner LoopWheel(float width, float rowHeight, int rows = 5)
     {
-        var cell = Ui.Stack(
-            Ui.Pressable(Ui.Group("Button")).Labelled("Entry"),
-            Ui.Label("", Theme.Strong).Named("TitleText").Centred().OneLine()
-        );
+        var title = Ui.Label("", Theme.Strong).Named("TitleText").Centred().OneLine();
+        var cell = Ui.Stack(Ui.Pressable(Ui.Stack(title).Named("Button")));
         var wheel = Ui.VirtualGrid<LoopSpinner>(cell, 1, rowHeight);
         (wheel.Loops, wheel.Snaps, wheel.Spacing) = (true, true, 0);
         var view = wheel.View.Size(width, rowHeight * rows).Grow(0);

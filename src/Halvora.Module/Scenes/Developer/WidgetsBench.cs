@@ -34,6 +34,11 @@ public sealed class WidgetsBench : Component
     public Text ErrorLine = null!;
     public UploadProgressPrefabItem Upload = null!;
     public Text Orientations = null!;
+    public ButtonSpriteSwitcher Favourite = null!;
+    public RectTransform Sliding = null!;
+
+    [Transient]
+    private bool isFavourite;
 
     public static WidgetsBench? instance => Live<WidgetsBench>.Instance;
 
@@ -51,6 +56,23 @@ public sealed class WidgetsBench : Component
     {
         ErrorCollector.instance?.errorCollect(TestError);
         ErrorLine.Value = "Logged: ### ERROR COLLECOTR : " + TestError;
+    }
+
+    public void ToggleFavourite()
+    {
+        isFavourite = !isFavourite;
+        if (isFavourite)
+            Favourite.SwitchOnButton();
+        else
+            Favourite.SwitchOffButton();
+    }
+
+    public void SlidePanel(bool inward)
+    {
+        if (inward)
+            Animation.Instance.AnimateAnchorXIn(Sliding);
+        else
+            Animation.Instance.AnimateAnchorXOut(Sliding);
     }
 
     public void ShowNotice() => Notice.SetActive(true);
@@ -75,9 +97,9 @@ public sealed class WidgetsBench : Component
     protected override void Start()
     {
         Spinner.SetItems(Rooms.Select(room => new MyGridItemModel { title = room }));
-        Spinner.onSelected = room => Picked.Value = "Picked: " + room;
+        Spinner.onSelected = room => Show(Picked, "Picked: " + room);
         Spinner.smoothTo(0);
-        Wheel.onSelect = finish => Chosen.Value = "Chosen: " + finish;
+        Wheel.onSelect = finish => Show(Chosen, "Chosen: " + finish);
         Wheel.updateOption([.. Finishes]);
         Swatches.onRelease.Add(cell => SwatchShown.Value = $"Swatch {cell + 1} of {Swatches.LayoutElementCount()}");
         ShowSection(0);
@@ -92,21 +114,31 @@ public sealed class WidgetsBench : Component
             + string.Join(", ", allowed.Where(Screen.IsAllowed));
     }
 
+    // Each report is logged too, so that one can tell two reports of the same entry apart.
+    private static void Show(Text label, string report)
+    {
+        label.Value = report;
+        Log.Debug(report);
+    }
+
+    // The picture server keeps pictures of the user's saved designs only, so it refuses this one once it has it
+    // whole; the row shows how the bytes went, and the log the reply.
     private IEnumerator UploadPicture()
     {
         var picture = World.Current.Jobs.Run(() => WidgetPictures.Tile(7, 1024).EncodeJpeg(90));
         yield return picture;
-        // The picture server keeps pictures under a design's id; this one belongs to no design.
+        var header = WebRequestManager.Instance.UserUploadHeader();
+        yield return header;
         var name = Guid.NewGuid().ToString("N")[..24];
         Upload.Setup(name);
         new HttpRequest(HttpMethod.Post, URLManager.UploadVRScreenshootRoute)
         {
-            Headers = WebRequestManager.Instance.StaticServerHeader(),
+            Headers = header.Value ?? WebRequestManager.Instance.StaticServerHeader(),
             Form = [new FormPart("VR", picture.Value ?? [], name, "image/jpeg")],
             Timeout = URLManager.GlobalTimeout,
         }
             .Send()
             .OnUpload(Upload.UpdateUploadProgresss)
-            .Then(reply => Log.Debug("Upload Response : " + (reply.Error ?? reply.Text)));
+            .Then(reply => Log.Debug("Upload Response : " + (reply.Text is { Length: > 0 } text ? text : reply.Error)));
     }
 }

@@ -93,7 +93,7 @@ internal static class WidgetsLayout
                         Enumerable.Range(0, 12).Select(Swatch)
                     )
                 )
-                    .Named("Swatches")
+                    .Named("SwatchStrip")
                     .AlignSelf(Align.Centre),
                 bench.SwatchShown = Ui.Label("Swatch 1 of 12", Theme.Strong).Named("SwatchShown")
             ),
@@ -118,6 +118,7 @@ internal static class WidgetsLayout
     private static IEnumerable<SceneNode> Controls(WidgetsBench bench) =>
         [
             Ui.Card(Ui.Label("", Theme.Heading).Localised("widgets_quantity"), StepperLayout.Build(1, 5)),
+            WidgetsPartsLayout.Build(bench),
             Ui.Card(
                 Ui.Label("", Theme.Heading).Localised("widgets_notice"),
                 Ui.Button("Show a notice", Theme.Secondary).OnClick(bench, static b => b.ShowNotice()).Sounding()

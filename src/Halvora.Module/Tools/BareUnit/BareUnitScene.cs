@@ -13,5 +13,6 @@ public static class BareUnitScene
             yield return root;
         yield return new SceneObject(nameof(BareUnitLoader)).Add<BareUnitLoader>().SceneObject;
         yield return BareUnitLayout.Build();
+        yield return CartPromptLayout.Build();
     }
 }

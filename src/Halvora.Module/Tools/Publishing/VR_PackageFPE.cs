@@ -7,10 +7,14 @@ public sealed class VR_PackageFPE : Component
     public FPE_DataCollectMain? data;
     public string packageID = "";
 
+    /// <summary>The last reply, for staff to read.</summary>
+    public string message = "";
+
     public void GetData()
     {
         if (FPE_GeneralManager.instance?.SceneObject.Get<FPE_DataCollectMain>() is { } onManager)
             data = onManager;
+        data ??= SceneObject.Get<FPE_DataCollectMain>();
         var body = data?.update_data;
         package = new PackageCreate
         {
@@ -53,7 +57,15 @@ public sealed class VR_PackageFPE : Component
         );
     }
 
-    public void PackageCreated(string reply) => Log.Debug(reply + "\n" + new Reply(reply).Message);
+    /// <summary>A new package's id is kept, so that it can be fetched straight away.</summary>
+    public void PackageCreated(string reply)
+    {
+        var answer = new Reply(reply);
+        Log.Debug(reply + "\n" + answer.Message);
+        message = reply;
+        if (packageID == "" && answer.Data.Text("_id") is { Length: > 0 } id)
+            packageID = id;
+    }
 
     public void GetPackage()
     {
@@ -65,7 +77,7 @@ public sealed class VR_PackageFPE : Component
         );
     }
 
-    public void PackageGet(string reply) => Log.Debug(reply);
+    public void PackageGet(string reply) => Log.Debug(message = reply);
 
     public void GetPaginesPackage()
     {
@@ -77,7 +89,7 @@ public sealed class VR_PackageFPE : Component
         );
     }
 
-    public void PackagesGet(string reply) => Log.Debug(reply);
+    public void PackagesGet(string reply) => Log.Debug(message = reply);
 
     private static string? NullIfEmpty(string? text) => string.IsNullOrEmpty(text) ? null : text;
 }

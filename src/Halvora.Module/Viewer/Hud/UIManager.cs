@@ -224,11 +224,11 @@ public sealed class UIManager : Component
         Preferences.SetString(EditNoticeKey, "edit");
     }
 
+    /// <summary>Shows the colour choice for one kind of surface, and slides its panel up once that kind is painted.</summary>
     public void painting_Enter(string paintingType)
     {
         activateObj(colorSelectionPanel, Input_LookPad, paint_undoButton);
-        PaintManager.instance?.paintingMode = true;
-        PaintManager.instance?.paintingLayer = paintingType;
+        StartRoutine(ChooseColour(paintingType));
     }
 
     public void offAll() => activateObj();
@@ -273,6 +273,17 @@ public sealed class UIManager : Component
     }
 
     private static void HideBubbles() => VR_HelpManager.instance?.hideAll();
+
+    private IEnumerator ChooseColour(string paintingType)
+    {
+        yield return Wait.Frames(3);
+        var panel = colorSelectionPanel?.Get<UI_ColorPanel>();
+        panel?.updateBrandDropdown(paintingType);
+        PaintManager.instance?.paintingMode = true;
+        PaintManager.instance?.paintingLayer = paintingType;
+        yield return Wait.Seconds(0.5f);
+        panel?.showPanel();
+    }
 
     private void StopPainting()
     {

@@ -52,6 +52,9 @@ public sealed class VR_UI_MainManager : Component
     public string DefaultSemiHightLightText = "";
     public SceneObject? RemoveFurnitureToast;
 
+    /// <summary>The save button, which shows a warning sign while the last save failed.</summary>
+    public Button? SaveButton;
+
     /// <summary>The removed-furniture notice's words.</summary>
     public Text? RemoveFurnitureText;
     public SceneObject? Disclaminer;
@@ -225,6 +228,10 @@ public sealed class VR_UI_MainManager : Component
     public bool OpenDisclaminer() => !IsSingleRoomDesign && !Preferences.HasKey("Disclaminer");
 
     public void CheckRemoveFurniture() => RemoveFurnitureToast?.SetActive(!string.IsNullOrEmpty(Design.specialNotice));
+
+    /// <summary>Marks the save button until a save succeeds, so that a failure is not forgotten once its toast is gone.</summary>
+    public void MarkUnsaved(bool isUnsaved) =>
+        SaveButton?.Icon?.Sprite = isUnsaved ? Icons.ContentSaveAlertOutline : Icons.ContentSaveOutline;
 
     /// <summary>Says, on the removed-furniture notice, how many saved items could not be put in the room.</summary>
     public void TellUnplaced(int count)

@@ -58,11 +58,14 @@ internal static class TutorialLayout
         var painting = Step("Paint", TutorialTexts.PaintText, Align.Right, paint);
         // Its arrow stands out of its side, so it keeps a little further off to leave the button whole.
         painting.Bubble.m_xOffset -= 20;
+        // The paint picker opens where the bubble points, and its swatches must not lie under it.
+        paint.OnClick(painting.Bubble, static bubble => bubble.SceneObject.SetActive(false));
+        // On the left, clear of the picker and of the toast that names each painted surface at the top.
         var oneMore = Authored(
             Step("OneMore", TutorialTexts.OneMoreText, Align.TopLeft, look),
-            Align.Top,
-            0,
-            HudLayout.BelowTopRow
+            Align.Left,
+            Theme.Margin,
+            0
         );
         // Beside the paint picker, which takes the right-hand side.
         var done = Authored(
@@ -94,9 +97,16 @@ internal static class TutorialLayout
             },
         ];
 
+        // The way out at every step: the tutorial ends as its last button ends it.
+        var leave = Ui.Button("Leave tutorial", Theme.Glass, Icons.Close)
+            .Named("LeaveTutorial")
+            .OnClick(manager, static it => it.LastPoint())
+            .Anchor(Align.Top, 0, Theme.Margin);
+
         var guide = Ui.Canvas(
             "Canvas_Tutorial",
             GuideOrder,
+            leave.SceneObject,
             look,
             stick,
             actions,

@@ -22,16 +22,7 @@ public static class TutorialScene
         BundleTypes.Register<Tutorial_ObjectiveTrigger>();
     }
 
-    public static void RegisterScene() =>
-        SceneManager.Register(
-            Name,
-            static () =>
-            {
-                var path = Path.Combine(Application.StreamingFolder, Name);
-                using var file = File.OpenRead(path);
-                return Bundle.Read(file)?.Scenes[0].Roots ?? throw new InvalidDataException($"{path} is no bundle.");
-            }
-        );
+    public static void RegisterScene() => SceneManager.Register(Name, static () => StreamingScene.Roots(Name));
 
     /// <summary>
     /// The tutorial's roots beside a room's: the part to run, the item that the user places (kept inactive) and a

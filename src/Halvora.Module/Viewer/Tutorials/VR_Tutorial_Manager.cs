@@ -81,8 +81,8 @@ public sealed class VR_Tutorial_Manager : Component
             item.Get<FurnitureM_Main>()?.theFurnitureData().mPro_Details.title = start.ItemTitle;
         item.SetActive(true);
         Editor?.selectFurniture(item);
-        if (item.Get<FurnitureM_Main>()?.fullList_Mesh is [var mesh, ..] && Camera.Main is { } eye)
-            eye.Transform.LookAt(mesh.Transform.Position);
+        if (item.Get<FurnitureM_Main>()?.fullList_Mesh is [var mesh, ..])
+            Walker?.Face(mesh.Transform.Position);
         Editor?.button.SceneObject.SetActive(true);
         VRShop?.SetActive(false);
     }

@@ -96,7 +96,7 @@ public sealed class RetailPiece(int variant)
             {
                 var (su, cu) = MathF.SinCos(u * MathF.Tau);
                 var (sv, cv) = MathF.SinCos((v - 0.5f) * MathF.PI);
-                var bulge = 1 + 0.015f * MathF.Sin(u * 60) * MathF.Sin(v * 40);
+                var bulge = 1 + 0.012f * MathF.Sin(u * 16) * MathF.Sin(v * 9);
                 return centre + size / 2 * bulge * new Vector3(Power(cv) * Power(cu), Power(sv), Power(cv) * Power(su));
             }
         );
@@ -143,7 +143,14 @@ public sealed class RetailPiece(int variant)
         );
 
     /// <summary>A surface over (u, v) in [0, 1], its normals from neighbouring points, mapped into its quarter.</summary>
-    private void Grid(int slot, int columns, int rows, Func<float, float, Vector3> at)
+    /// <param name="map">Where a point falls in the quarter, from 0 to 1; the grid's own (u, v) if none is given.</param>
+    private void Grid(
+        int slot,
+        int columns,
+        int rows,
+        Func<float, float, Vector3> at,
+        Func<Vector3, Vector2>? map = null
+    )
     {
         var first = positions.Count;
         const float step = 1e-3f;
@@ -157,7 +164,8 @@ public sealed class RetailPiece(int variant)
             var normal = Vector3.Normalize(Vector3.Cross(up, across));
             positions.Add(point);
             normals.Add(float.IsFinite(normal.X) ? normal : Vector3.UnitY);
-            uvs.Add(Quarters[slot] + new Vector2(u, v) * 0.5f * 0.98f + new Vector2(0.005f));
+            var place = Vector2.Clamp(map?.Invoke(point) ?? new Vector2(u, v), Vector2.Zero, Vector2.One);
+            uvs.Add(Quarters[slot] + place * 0.5f * 0.98f + new Vector2(0.005f));
         }
         var stride = columns + 1;
         for (var row = 0; row < rows; row++)

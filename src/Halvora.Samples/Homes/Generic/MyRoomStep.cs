@@ -1,5 +1,6 @@
 using Halvora.Module.Generic;
 using Halvora.Module.Generic.MyRoom;
+using Halvora.Module.Tools.Testing;
 using Halvora.Samples.Furniture;
 using Halvora.Samples.Furniture.Range;
 using Halvora.Samples.Homes.Building;
@@ -29,7 +30,10 @@ public sealed class MyRoomStep : SampleStep
         var home = SampleHomes.MyRoom;
         var builder = new HomeBuilder(home, output.Bakes, output.Cancellation);
         var content = new BundleContent { Scenes = [new BundleScene(home.Key, [.. builder.Scene(), .. Show()])] };
-        var bundle = output.Bundle($"generic/{home.Key}.ab", content.Write(), enciphered: true);
+        var plain = content.Write();
+        var bundle = output.Bundle($"generic/{home.Key}.ab", plain, enciphered: true);
+        // The staff's test of my room opens the same room as a scene that ships with the app.
+        output.StreamingFile(ShowInMyRoomScene.Name, plain);
         var plan = HomesStep.RecordOf(home, bundle, HomesStep.Cover(home, builder, output), []);
         output.Record("floorplans", plan);
         output.Record(

@@ -15,6 +15,9 @@ public sealed class UI_SpinnerScroll : Component
     public List<SceneObject> prefabObj_List = [];
     public Action<string>? onSelect;
 
+    [Transient]
+    private Signal<int>? heard;
+
     private ScrollSnap_Y? List => Get<ScrollSnap_Y>();
 
     public void updateOption(List<string> texts)
@@ -38,7 +41,7 @@ public sealed class UI_SpinnerScroll : Component
         if (List is not { } list)
             return;
         list.wakeUp();
-        list.onRelease.Add(whenSelected);
+        Hear(list);
     }
 
     public void whenSelected(int index)
@@ -47,7 +50,20 @@ public sealed class UI_SpinnerScroll : Component
             onSelect?.Invoke(elementList[index]);
     }
 
-    protected override void Start() => List?.onRelease.Add(whenSelected);
+    // A refill before the wheel's own start has already attached it to the list's new event.
+    protected override void Start()
+    {
+        if (List is { } list)
+            Hear(list);
+    }
+
+    private void Hear(ScrollSnap_Y list)
+    {
+        if (heard == list.onRelease)
+            return;
+        heard = list.onRelease;
+        heard.Add(whenSelected);
+    }
 
     private SceneObject AddCell(SceneObject template)
     {

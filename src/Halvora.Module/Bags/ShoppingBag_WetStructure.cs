@@ -1,0 +1,13 @@
+namespace Halvora.Module.Bags;
+
+/// <summary>The bag row of the wet work that comes with a unit: its price in ringgit.</summary>
+public sealed class ShoppingBag_WetStructure : Component
+{
+    public Text priceTxt = null!;
+
+    public void updateUI(double? priceIn)
+    {
+        Log.Debug("Wet Work price : " + priceIn);
+        priceTxt.Value = "RM" + (priceIn is { } price ? string.Format(URLManager.culture, "{0:N2}", price) : "");
+    }
+}

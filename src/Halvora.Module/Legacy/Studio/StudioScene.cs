@@ -1,0 +1,67 @@
+namespace Halvora.Module.Legacy.Studio;
+
+/// <summary>The studio: one legacy piece under an orbiting camera, in a plain bundle of the streaming folder.</summary>
+public static class StudioScene
+{
+    public const string Name = "Studio";
+
+    /// <summary>The built-in template that adds the studio's controls.</summary>
+    public const string Template = "StudioControls";
+
+    public static void RegisterBundleTypes()
+    {
+        BundleTypes.Register<StudioMain>();
+        BundleTypes.Register<StudioCam>();
+    }
+
+    public static void Register()
+    {
+        RegisterBundleTypes();
+        BuiltInTemplate.Register(Template, static (anchor, _) => anchor.AddChild(Controls()));
+    }
+
+    public static IEnumerable<SceneObject> Build() => StreamingScene.Roots(Name);
+
+    /// <summary>The studio's roots beside the piece: the pitched pivot, the holder and the camera, and the controls.</summary>
+    public static List<SceneObject> Author(FurnitureInfo piece, Vector3 centre)
+    {
+        RegisterBundleTypes();
+        var pivot = new SceneObject("StudioMain");
+        pivot.Transform.Position = centre;
+        // Its up runs from the piece to the camera, which looks a little down on it.
+        pivot.Transform.Rotation = Quaternion.FromToRotation(Vector3.Up, new Vector3(0, 0.4f, -1).Normalized);
+        var holder = pivot.AddChild(new SceneObject("theHolder"));
+        var eye = holder.AddChild(new SceneObject(Camera.MainTag) { Tag = Camera.MainTag });
+        var camera = eye.Add(
+            new Camera
+            {
+                Clear = ClearMode.Color,
+                BackgroundColor = Theme.Well,
+                FieldOfView = 40,
+            }
+        );
+        var aim = eye.Add(new StudioCam { theCam = camera, targetObject = piece });
+        pivot.Add(new StudioMain { mCam = aim, theHolder = holder.Transform });
+        var controls = new SceneObject("Studio");
+        controls.Add(new BuiltInTemplate { Name = Template });
+        return [pivot, controls];
+    }
+
+    // Small and floating, so that the piece keeps the screen and the drags and the wheel reach it.
+    private static SceneObject Controls() =>
+        Ui.Canvas(
+                "Canvas_Studio",
+                10,
+                Ui.Row(
+                        Ui.Button("Menu", Theme.Glass, Icons.ArrowLeft).OnClick(static () => DeveloperScene.GoToMenu()),
+                        Ui.Button("Reset", Theme.Primary, Icons.Restore)
+                            .OnClick(static () => SceneManager.FindComponent<StudioMain>()?.resetTransform())
+                    )
+                    .Named("Bar")
+                    .Spacing(Theme.Gap)
+                    .Anchor(Align.TopLeft, Theme.Margin, Theme.Margin),
+                Ui.Label("Drag to turn the piece, turn the wheel to zoom.", Theme.Detail)
+                    .Anchor(Align.Bottom, 0, Theme.Margin)
+            )
+            .With(new ScreenTurner());
+}

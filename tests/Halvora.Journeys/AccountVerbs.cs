@@ -1,0 +1,35 @@
+namespace Halvora.Journeys;
+
+/// <summary>What a person does on the account pages.</summary>
+public static class AccountVerbs
+{
+    public const string Email = "name@example.com";
+    public const string Shopper = "aina@example.com";
+    public const string ShopperPassword = "sample-shopper";
+
+    extension(App app)
+    {
+        /// <summary>Taps the field with that placeholder on the page and types into it.</summary>
+        public App Fill(string placeholder, string text, string within) => app.Tap(placeholder, within).Type(text);
+
+        /// <summary>Presses the back key once the typing is over: the first press only ends the typing.</summary>
+        public App BackAfterTyping() => app.Back().Back();
+
+        public App SignIn(string email, string password) =>
+            app.Fill(Email, email, within: "LoginPage")
+                .Fill("Your password", password, within: "LoginPage")
+                .Tap("Sign in", within: "LoginForm");
+
+        /// <summary>The mails that the local backend has written, oldest first.</summary>
+        public List<string> Mails() =>
+            Directory.Exists(MailFolder(app))
+                ? [.. Directory.GetFiles(MailFolder(app), "*.eml").Order().Select(File.ReadAllText)]
+                : [];
+
+        /// <summary>The link in the newest mail.</summary>
+        public string LinkInLastMail() =>
+            System.Text.RegularExpressions.Regex.Match(app.Mails()[^1], @"halvora://\S+").Value;
+    }
+
+    private static string MailFolder(App app) => Path.Combine(app.DataFolder, "backend", "mail");
+}

@@ -1,0 +1,26 @@
+namespace Halvora.Journeys;
+
+public sealed class BespokeJourneys
+{
+    [Journey]
+    public void The_bespoke_edition_opens_a_kit_with_its_camera_bar_cinematic_camera_and_name_ticker()
+    {
+        using var app = App.Enter(Sample.Kit, new AppSetup { Edition = Edition.Bespoke });
+        app.Sees(UI_DevBeSpokeCanvas.WalkName).Sees(UI_DevBeSpokeCanvas.CinematicName).Shot("bespoke-kit");
+        Assert.Equal("developerBespoke_MFP", URLManager.mfpName);
+        Assert.Contains(
+            app.Backend.Requests(),
+            request => request.Url.StartsWith("/bespoke/", StringComparison.Ordinal)
+        );
+        var ticker = app.Find("SceneNameTab").GetInChildren<Text>()!;
+        Assert.Equal(SceneNameTab.DisplayName(SceneManager.ActiveScene.Name), ticker.Value);
+
+        app.Tap(UI_DevBeSpokeCanvas.CinematicName, within: "BespokeBar").Wait(2);
+        Assert.False(UI_DevBeSpokeCanvas.instance!.isWalk);
+        Assert.True(FlyCamera.instance!.CinematicCameras!.SceneObject.ActiveInHierarchy);
+        app.Shot("bespoke-cinematic");
+
+        app.Tap(UI_DevBeSpokeCanvas.WalkName, within: "BespokeBar");
+        Assert.True(UI_DevBeSpokeCanvas.instance!.isWalk);
+    }
+}
