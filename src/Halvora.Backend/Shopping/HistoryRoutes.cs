@@ -48,12 +48,7 @@ internal sealed class HistoryRoutes : IRoutes
         var deleted = database
             .Texts($"SELECT list_id FROM deleted_wishlists WHERE user_id = {call.User.Id}")
             .ToHashSet(StringComparer.Ordinal);
-        return
-        [
-            .. Own(call, "wishlists")
-                .Where(list => !deleted.Contains(list.Text("id")))
-                .Select(WithoutOwner),
-        ];
+        return [.. Own(call, "wishlists").Where(list => !deleted.Contains(list.Text("id"))).Select(WithoutOwner)];
     }
 
     private Reply DeleteWishlists(Call call)

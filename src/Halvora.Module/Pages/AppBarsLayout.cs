@@ -51,10 +51,7 @@ internal static class AppBarsLayout
 
     /// <summary>The cart's count on the account button's corner, hidden while the cart is empty.</summary>
     private static SceneObject CartBadge(out SceneObject badge) =>
-        badge = Ui.Badge(Ui.Label("0"), Theme.Accent)
-            .Named("CartCounter")
-            .Anchor(Align.TopRight, -6)
-            .Hidden();
+        badge = Ui.Badge(Ui.Label("0"), Theme.Accent).Named("CartCounter").Anchor(Align.TopRight, -6).Hidden();
 
     /// <summary>
     /// The field searches the shop as it is typed on the shop's tab (and the professionals on theirs); elsewhere a tap

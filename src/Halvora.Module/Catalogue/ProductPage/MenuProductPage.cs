@@ -10,9 +10,12 @@ public sealed class MenuProductPage : Component
 
     /// <summary>The menu's product page, which waits hidden until a cell opens it; null outside the menus.</summary>
     public static MenuProductPage? instance =>
-        PageManager.instance?.MenuCollection.GetValueOrDefault(MenuState.ShopItemIndividualPage)?.SceneObject.Get<MenuProductPage>();
+        PageManager
+            .instance?.MenuCollection.GetValueOrDefault(MenuState.ShopItemIndividualPage)
+            ?.SceneObject.Get<MenuProductPage>();
 
-    private UI_FurnitureIndividualInfo Page => SceneObject.GetInChildren<UI_FurnitureIndividualInfo>(includeInactive: true)!;
+    private UI_FurnitureIndividualInfo Page =>
+        SceneObject.GetInChildren<UI_FurnitureIndividualInfo>(includeInactive: true)!;
 
     public void Open(string? uniId)
     {

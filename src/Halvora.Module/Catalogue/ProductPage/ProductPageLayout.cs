@@ -68,7 +68,9 @@ internal static class ProductPageLayout
             .Fill()
             .Hidden();
         menuPage.Waiting = Ui.Stack(Ui.Spinner()).Named("Waiting").Size(144).Anchor(Align.Centre).Hidden();
-        return PageKit.Frame(frame, shownAtLoad: false, root.Containing(menuPage.Sheet), menuPage.Waiting).With(menuPage);
+        return PageKit
+            .Frame(frame, shownAtLoad: false, root.Containing(menuPage.Sheet), menuPage.Waiting)
+            .With(menuPage);
     }
 
     private static SceneObject Photos(UI_VR_IndividualShopPage container, UI_FurnitureIndividualInfo page) =>

@@ -8,31 +8,33 @@ internal static class SearchPageLayout
             MenuState.SearchPage,
             "Search",
             Ui.For<SearchPageView>(page =>
-                {
-                    var field = new SearchInputField();
-                    page.Field = field;
-                    field.InputField = Ui.Field("What are you looking for?", icon: Icons.Magnify).Rounded().Labelled("");
-                    field.ScrollPanel = Ui.ScrollList().Named("ScrollPanel");
-                    field.Items = field.ScrollPanel.Content.SceneObject.Named("Items");
-                    field.Items.Spacing(0);
-                    field.Overlay = Ui.Column(field.ScrollPanel.SceneObject)
-                        .Named("Overlay")
-                        .Spacing(0)
-                        .Padding(0, Theme.SmallGap)
-                        .Background(Theme.Surface, Theme.Radius)
-                        .Border(Theme.Line);
-                    return Ui.Column(
-                            PageKit.Lead("Type three letters or more, then pick a product to see it in the shop."),
-                            Ui.Column(field.InputField, field.Overlay).Named("SearchInputField").Spacing(Theme.SmallGap).With(field),
-                            PageKit.Waiting(
-                                Icons.TextSearch,
-                                "Find a piece by its name",
-                                "Sofas, lamps, paint: the shop's products come up as you type."
-                            )
+            {
+                var field = new SearchInputField();
+                page.Field = field;
+                field.InputField = Ui.Field("What are you looking for?", icon: Icons.Magnify).Rounded().Labelled("");
+                field.ScrollPanel = Ui.ScrollList().Named("ScrollPanel");
+                field.Items = field.ScrollPanel.Content.SceneObject.Named("Items");
+                field.Items.Spacing(0);
+                field.Overlay = Ui.Column(field.ScrollPanel.SceneObject)
+                    .Named("Overlay")
+                    .Spacing(0)
+                    .Padding(0, Theme.SmallGap)
+                    .Background(Theme.Surface, Theme.Radius)
+                    .Border(Theme.Line);
+                return Ui.Column(
+                        PageKit.Lead("Type three letters or more, then pick a product to see it in the shop."),
+                        Ui.Column(field.InputField, field.Overlay)
+                            .Named("SearchInputField")
+                            .Spacing(Theme.SmallGap)
+                            .With(field),
+                        PageKit.Waiting(
+                            Icons.TextSearch,
+                            "Find a piece by its name",
+                            "Sofas, lamps, paint: the shop's products come up as you type."
                         )
-                        .Spacing(Theme.LargeGap);
-                })
-                .SceneObject
+                    )
+                    .Spacing(Theme.LargeGap);
+            }).SceneObject
         );
 
     /// <summary>A suggestion: the product's picture and title.</summary>

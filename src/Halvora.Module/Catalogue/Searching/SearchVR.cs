@@ -178,7 +178,9 @@ public sealed class SearchVR : Component
         splitQuery = query.Split('&', StringSplitOptions.RemoveEmptyEntries);
         filterQuery = query[1..];
         searchCoroutine?.Stop();
-        searchCoroutine = StartRoutine(FilterProduct(menu, string.Format(URLManager.GetProductSearchURL(), filterQuery)));
+        searchCoroutine = StartRoutine(
+            FilterProduct(menu, string.Format(URLManager.GetProductSearchURL(), filterQuery))
+        );
     }
 
     private IEnumerator FilterProduct(ShopMenu menu, string url)
@@ -189,12 +191,18 @@ public sealed class SearchVR : Component
             url,
             text =>
             {
-                if (IsDestroyed || asked != filterQuery || !new Reply(text).ReadOrToast<ProductSearchDataModel>(out var page))
+                if (
+                    IsDestroyed
+                    || asked != filterQuery
+                    || !new Reply(text).ReadOrToast<ProductSearchDataModel>(out var page)
+                )
                     return;
                 menu.FilterResult.SetActive(true);
                 menu.KeywordParent.Transform.ClearChildren();
                 Search.TakeFilters(splitQuery, filterCollection);
-                if (filterCollection.TryGetValue("min", out var min) && filterCollection.TryGetValue("max", out var max))
+                if (
+                    filterCollection.TryGetValue("min", out var min) && filterCollection.TryGetValue("max", out var max)
+                )
                     Removable(menu, string.Format("Price: {0}-{1}", min, max), "min", "max");
                 if (filterCollection.TryGetValue("search", out var keyword) && keyword != "")
                     Search.Chip(menu, menu.KeywordParent, keyword);

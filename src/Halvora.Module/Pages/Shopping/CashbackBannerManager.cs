@@ -148,7 +148,14 @@ public sealed class CashbackFullInfoPage : Component
 
     private void Move(float top, float bannerScale)
     {
-        Tween.To(Scroll, "top", () => Scroll.OffsetMax.Y, y => Scroll.OffsetMax = Scroll.OffsetMax with { Y = y }, top, Seconds);
+        Tween.To(
+            Scroll,
+            "top",
+            () => Scroll.OffsetMax.Y,
+            y => Scroll.OffsetMax = Scroll.OffsetMax with { Y = y },
+            top,
+            Seconds
+        );
         Tween.To(
             BannerImage,
             "scale",

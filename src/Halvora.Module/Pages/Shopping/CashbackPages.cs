@@ -97,8 +97,7 @@ public sealed class CashbackItemPrefab : Component
 public sealed class CashbackDetailsPage : Component
 {
     public const string LabelTemplate = "<b>{0}</b>\n<size=32><color=#898989>Created on {1}";
-    public const string filenameTemlate =
-        "{0}\n<color=#3C3C3C>" + Style.MontserratRegular + "<size=32>Uploaded on {1}";
+    public const string filenameTemlate = "{0}\n<color=#3C3C3C>" + Style.MontserratRegular + "<size=32>Uploaded on {1}";
 
     public Text Label = null!;
     public Text StatusText = null!;

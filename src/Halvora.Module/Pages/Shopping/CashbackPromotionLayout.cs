@@ -89,13 +89,23 @@ internal static class CashbackPromotionLayout
             .Height(ActionsHeight);
         (info.BannerImage, info.Scroll) = (banner.RectTransform, scroll.RectTransform);
         return PageKit
-            .Frame(page, shownAtLoad: false, banner, scroll, actions, close.Anchor(Align.TopRight, Theme.Margin, Theme.Margin))
+            .Frame(
+                page,
+                shownAtLoad: false,
+                banner,
+                scroll,
+                actions,
+                close.Anchor(Align.TopRight, Theme.Margin, Theme.Margin)
+            )
             .With(info);
     }
 
     private static SceneObject Conditions(string name, string[] lines, out ScrollView view)
     {
-        view = Ui.ScrollList([Ui.Label("Terms and conditions", Theme.Heading), .. lines.Select(line => Ui.Label(line, Theme.Body))]);
+        view = Ui.ScrollList([
+            Ui.Label("Terms and conditions", Theme.Heading),
+            .. lines.Select(line => Ui.Label(line, Theme.Body)),
+        ]);
         view.Content.SceneObject.Padding(PageKit.Edge, Theme.Margin).Spacing(Theme.Gap);
         return view.SceneObject.Named(name).Fill();
     }
@@ -104,7 +114,9 @@ internal static class CashbackPromotionLayout
         PageKit.SubPage(
             MenuState.RedeemCashback,
             "Redeem cashback",
-            PageKit.Lead("Your request goes with the papers of one order: the seller's receipt, the proof of payment and the delivery order."),
+            PageKit.Lead(
+                "Your request goes with the papers of one order: the seller's receipt, the proof of payment and the delivery order."
+            ),
             Ui.Column(
                     Step(Icons.ReceiptTextOutline, "The seller's receipt", "The receipt that came with your order."),
                     Ui.Divider(),

@@ -5,8 +5,7 @@ namespace Halvora.Module.Pages.Shopping;
 /// <summary>A line of an order: its picture, brand, title, quantity and subtotal.</summary>
 public sealed class CheckoutPrefabItem : Component
 {
-    public const string labelTemplate =
-        "<size=30>{0}</size>\n" + Style.MontserratSemiBold + "{1}</font><pos=90%>x{2}";
+    public const string labelTemplate = "<size=30>{0}</size>\n" + Style.MontserratSemiBold + "{1}</font><pos=90%>x{2}";
 
     public RemoteImage FurnitureIcon = null!;
     public Text FurnitureLabel = null!;

@@ -22,7 +22,8 @@ public sealed class ShoppingListPage : Component
 
     protected override void OnEnable() => RecreateShoppingList();
 
-    public void RecreateShoppingList() => StartRoutine(PageFetch.Run(Requester, URLManager.Wishlist, CreateShoppingList));
+    public void RecreateShoppingList() =>
+        StartRoutine(PageFetch.Run(Requester, URLManager.Wishlist, CreateShoppingList));
 
     public void CreateShoppingList(string resp)
     {

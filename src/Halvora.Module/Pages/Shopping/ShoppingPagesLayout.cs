@@ -41,28 +41,27 @@ internal static class ShoppingPagesLayout
             MenuState.ShoppingListPage,
             "My shopping lists",
             Ui.For<ShoppingListPage>(page =>
-                {
-                    page.SelectAllToggle = Ui.Checkbox("");
-                    page.SelectAllToggle.OnChange(page, static (it, _) => it.SelectAll());
-                    return Ui.Column(
-                            page.PageTitle = Title(),
-                            Ui.Row(
-                                    page.SelectAllToggle,
-                                    page.ToggleLabel = Ui.Label(Theme.Body).OneLine().Grow(),
-                                    page.DeleteButton = Ui.Button("Delete", Theme.Secondary, Icons.DeleteOutline)
-                                        .OnClick(page, static it => it.DeleteSelectedShoppingCart())
-                                )
-                                .Spacing(Theme.Gap),
-                            page.ShoppinglistParent = Ui.Column().Named("Lists").Spacing(Theme.Gap),
-                            page.EmptyStateObject = Empty(
-                                Icons.ClipboardListOutline,
-                                "No shopping lists yet",
-                                "Keep a design's bag as a list, and it shows here."
+            {
+                page.SelectAllToggle = Ui.Checkbox("");
+                page.SelectAllToggle.OnChange(page, static (it, _) => it.SelectAll());
+                return Ui.Column(
+                        page.PageTitle = Title(),
+                        Ui.Row(
+                                page.SelectAllToggle,
+                                page.ToggleLabel = Ui.Label(Theme.Body).OneLine().Grow(),
+                                page.DeleteButton = Ui.Button("Delete", Theme.Secondary, Icons.DeleteOutline)
+                                    .OnClick(page, static it => it.DeleteSelectedShoppingCart())
                             )
+                            .Spacing(Theme.Gap),
+                        page.ShoppinglistParent = Ui.Column().Named("Lists").Spacing(Theme.Gap),
+                        page.EmptyStateObject = Empty(
+                            Icons.ClipboardListOutline,
+                            "No shopping lists yet",
+                            "Keep a design's bag as a list, and it shows here."
                         )
-                        .Spacing(Theme.LargeGap);
-                })
-                .SceneObject
+                    )
+                    .Spacing(Theme.LargeGap);
+            }).SceneObject
         );
 
     public static SceneObject BucketRow() =>
@@ -79,8 +78,7 @@ internal static class ShoppingPagesLayout
                 return Card(
                     Ui.Row(row.SelectToggle, row.BucketListID = Ui.Label(Theme.Body).Lines(2).Grow())
                         .Spacing(Theme.Gap),
-                    Ui.Row([.. row.ImageItem.Select(slot => slot.SceneObject), row.additional])
-                        .Spacing(Theme.SmallGap)
+                    Ui.Row([.. row.ImageItem.Select(slot => slot.SceneObject), row.additional]).Spacing(Theme.SmallGap)
                 );
             })
             .SceneObject.Named("BucketListItem");
@@ -90,18 +88,17 @@ internal static class ShoppingPagesLayout
             MenuState.MyOrderPage,
             "My orders",
             Ui.For<MyOrderPage>(page =>
-                    Ui.Column(
-                            page.PageTitle = Title(),
-                            page.OrderParent = Ui.Column().Named("Orders").Spacing(Theme.Gap),
-                            page.EmptyState = Empty(
-                                Icons.PackageVariantClosed,
-                                "No orders yet",
-                                "What you buy from the cart shows here."
-                            )
+                Ui.Column(
+                        page.PageTitle = Title(),
+                        page.OrderParent = Ui.Column().Named("Orders").Spacing(Theme.Gap),
+                        page.EmptyState = Empty(
+                            Icons.PackageVariantClosed,
+                            "No orders yet",
+                            "What you buy from the cart shows here."
                         )
-                        .Spacing(Theme.LargeGap)
-                )
-                .SceneObject
+                    )
+                    .Spacing(Theme.LargeGap)
+            ).SceneObject
         );
 
     public static SceneObject OrderRow() =>
@@ -137,25 +134,24 @@ internal static class ShoppingPagesLayout
             MenuState.OrderDetails,
             "Order details",
             Ui.For<OrderDetailsPage>(page =>
-                    Ui.Column(
-                            page.LoadingIndicator = Ui.Stack(Ui.Spinner()).Named("LoadingIndicator").Height(200),
-                            page.Content = Ui.Column(
-                                    Ui.Row(page.Title = Title().Grow(), (page.Status = Pill()).SceneObject)
-                                        .Spacing(Theme.Gap),
-                                    Ui.Label("Items", Theme.Strong),
-                                    page.Lines = Ui.Column().Named("Lines").Spacing(Theme.Gap),
-                                    Ui.Label("Seller", Theme.Strong),
-                                    (page.Contact = ContactRow()).SceneObject,
-                                    Ui.Label("Delivery address", Theme.Strong),
-                                    (page.Address = AddressRow()).SceneObject
-                                )
-                                .Named("Order")
-                                .Spacing(Theme.LargeGap)
-                                .Hidden()
-                        )
-                        .Spacing(0)
-                )
-                .SceneObject
+                Ui.Column(
+                        page.LoadingIndicator = Ui.Stack(Ui.Spinner()).Named("LoadingIndicator").Height(200),
+                        page.Content = Ui.Column(
+                                Ui.Row(page.Title = Title().Grow(), (page.Status = Pill()).SceneObject)
+                                    .Spacing(Theme.Gap),
+                                Ui.Label("Items", Theme.Strong),
+                                page.Lines = Ui.Column().Named("Lines").Spacing(Theme.Gap),
+                                Ui.Label("Seller", Theme.Strong),
+                                (page.Contact = ContactRow()).SceneObject,
+                                Ui.Label("Delivery address", Theme.Strong),
+                                (page.Address = AddressRow()).SceneObject
+                            )
+                            .Named("Order")
+                            .Spacing(Theme.LargeGap)
+                            .Hidden()
+                    )
+                    .Spacing(0)
+            ).SceneObject
         );
 
     public static SceneObject CheckoutRow() =>
@@ -181,7 +177,8 @@ internal static class ShoppingPagesLayout
                             )
                             .Spacing(4)
                             .Grow(),
-                        Ui.IconButton(Icons.PhoneOutline, "Call", Theme.Secondary).OnClick(row, static it => it.Dialer())
+                        Ui.IconButton(Icons.PhoneOutline, "Call", Theme.Secondary)
+                            .OnClick(row, static it => it.Dialer())
                     )
                     .Spacing(Theme.Gap)
             )
@@ -204,18 +201,17 @@ internal static class ShoppingPagesLayout
             MenuState.CashbackPage,
             "Cashback",
             Ui.For<CashbackPage>(page =>
-                    Ui.Column(
-                            page.PageTitle = Title(),
-                            page.CashbackParent = Ui.Column().Named("Requests").Spacing(Theme.Gap),
-                            page.EmptyState = Empty(
-                                Icons.CashMultiple,
-                                "No cashback requests yet",
-                                "Send your receipts after a purchase to ask for cashback."
-                            )
+                Ui.Column(
+                        page.PageTitle = Title(),
+                        page.CashbackParent = Ui.Column().Named("Requests").Spacing(Theme.Gap),
+                        page.EmptyState = Empty(
+                            Icons.CashMultiple,
+                            "No cashback requests yet",
+                            "Send your receipts after a purchase to ask for cashback."
                         )
-                        .Spacing(Theme.LargeGap)
-                )
-                .SceneObject
+                    )
+                    .Spacing(Theme.LargeGap)
+            ).SceneObject
         );
 
     private static (Text Text, Image Pill) StatusPill()
@@ -245,38 +241,37 @@ internal static class ShoppingPagesLayout
             MenuState.CashbackDetailsPage,
             "Cashback request",
             Ui.For<CashbackDetailsPage>(page =>
-                {
-                    (page.StatusText, page.StatusObject) = StatusPill();
-                    return Ui.Column(
-                            Ui.Row(page.Label = Ui.Label(Theme.Body).Lines(4).Grow(), page.StatusObject.SceneObject)
-                                .Spacing(Theme.Gap),
-                            page.PendingMsg = Message(
-                                "We are checking your papers. This takes up to 14 working days.",
-                                "PendingMsg"
-                            ),
-                            page.AcceptedMsg = Message(
-                                "Your cashback is confirmed and paid into your bank account.",
-                                "AcceptedMsg"
-                            ),
-                            page.RejectedMsg = Message(
-                                "Your request was not accepted: the receipts did not match a purchase.",
-                                "RejectedMsg"
-                            ),
-                            page.AcceptedAction = Ui.Button("Shop again", Theme.Secondary)
-                                .OnClick(static () => PageManager.instance?.Pop())
-                                .SceneObject.Named("AcceptedAction")
-                                .Hidden(),
-                            page.RejectedAction = Ui.Button("Send new receipts", Theme.Secondary)
-                                .OnClick(static () => PageManager.instance?.Pop())
-                                .SceneObject.Named("RejectedAction")
-                                .Hidden(),
-                            Section("Proof Of Payment", out page.paymentParent),
-                            Section("Billing Document", out page.billingParent),
-                            Section("Delivery Document", out page.deliveryParent)
-                        )
-                        .Spacing(Theme.LargeGap);
-                })
-                .SceneObject
+            {
+                (page.StatusText, page.StatusObject) = StatusPill();
+                return Ui.Column(
+                        Ui.Row(page.Label = Ui.Label(Theme.Body).Lines(4).Grow(), page.StatusObject.SceneObject)
+                            .Spacing(Theme.Gap),
+                        page.PendingMsg = Message(
+                            "We are checking your papers. This takes up to 14 working days.",
+                            "PendingMsg"
+                        ),
+                        page.AcceptedMsg = Message(
+                            "Your cashback is confirmed and paid into your bank account.",
+                            "AcceptedMsg"
+                        ),
+                        page.RejectedMsg = Message(
+                            "Your request was not accepted: the receipts did not match a purchase.",
+                            "RejectedMsg"
+                        ),
+                        page.AcceptedAction = Ui.Button("Shop again", Theme.Secondary)
+                            .OnClick(static () => PageManager.instance?.Pop())
+                            .SceneObject.Named("AcceptedAction")
+                            .Hidden(),
+                        page.RejectedAction = Ui.Button("Send new receipts", Theme.Secondary)
+                            .OnClick(static () => PageManager.instance?.Pop())
+                            .SceneObject.Named("RejectedAction")
+                            .Hidden(),
+                        Section("Proof Of Payment", out page.paymentParent),
+                        Section("Billing Document", out page.billingParent),
+                        Section("Delivery Document", out page.deliveryParent)
+                    )
+                    .Spacing(Theme.LargeGap);
+            }).SceneObject
         );
 
     private static SceneObject Message(string text, string name) =>
@@ -291,10 +286,10 @@ internal static class ShoppingPagesLayout
     public static SceneObject PaperRow() =>
         Card(
                 Ui.Row(
-                    Ui.Icon(Icons.FileDocumentOutline, 48, Theme.Muted),
-                    Ui.Column(Ui.Label(Theme.Body).Lines(2), Ui.Label(Theme.Detail).OneLine()).Spacing(4).Grow()
-                )
-                .Spacing(Theme.Gap)
+                        Ui.Icon(Icons.FileDocumentOutline, 48, Theme.Muted),
+                        Ui.Column(Ui.Label(Theme.Body).Lines(2), Ui.Label(Theme.Detail).OneLine()).Spacing(4).Grow()
+                    )
+                    .Spacing(Theme.Gap)
             )
             .Named("UploadedFile");
 
@@ -317,16 +312,15 @@ internal static class ShoppingPagesLayout
             shownAtLoad: false,
             PageKit.Heading("Ideabook"),
             Ui.For<IdeabookManager>(books =>
-                    Ui.Column(
-                            books.BookParent = Ui.Column().Named("Books").Spacing(Theme.Gap),
-                            books.EmptyState = Empty(
-                                Icons.BookOpenPageVariantOutline,
-                                "Your ideabook is empty",
-                                "Keep the rooms and pieces that you like here."
-                            )
+                Ui.Column(
+                        books.BookParent = Ui.Column().Named("Books").Spacing(Theme.Gap),
+                        books.EmptyState = Empty(
+                            Icons.BookOpenPageVariantOutline,
+                            "Your ideabook is empty",
+                            "Keep the rooms and pieces that you like here."
                         )
-                        .Spacing(Theme.Gap)
-                )
-                .SceneObject
+                    )
+                    .Spacing(Theme.Gap)
+            ).SceneObject
         );
 }
