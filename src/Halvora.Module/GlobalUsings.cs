@@ -59,6 +59,7 @@ global using Halvora.Module.Tools;
 global using Halvora.Module.Tools.BareUnit;
 global using Halvora.Module.Tools.DevelopmentLoads;
 global using Halvora.Module.Tools.Harnesses;
+global using Halvora.Module.Tools.HarnessScenes;
 global using Halvora.Module.Tools.Publishing;
 global using Halvora.Module.Tools.SpecialEnvironment;
 global using Halvora.Module.Tools.Testing;

@@ -79,7 +79,7 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void A_new_account_is_active_once_the_link_of_its_mail_is_opened_and_each_link_works_once()
     {
-        var session = SignUp("cy@example.com");
+        var session = backend.SignUp("cy@example.com").Json;
         var token = (string)session["access_token"]!;
         Assert.Equal("inactive", (string?)session["flag"]);
         var first = LinkToken(Assert.Single(Mails()), "verify");
@@ -148,22 +148,6 @@ public sealed class AccountTests : IDisposable
         Uri.UnescapeDataString(
             System.Text.RegularExpressions.Regex.Match(mail, $@"halvora://{action}\?token=(\S+)").Groups[1].Value
         );
-
-    private JsonNode SignUp(string email) =>
-        backend
-            .Post(
-                "/app/auth/signup",
-                null,
-                new
-                {
-                    email_ = email,
-                    password_ = "secret1",
-                    fir_name = "Cy",
-                    sec_name = "Lim",
-                    gender_ = 1,
-                }
-            )
-            .Json;
 
     [Theory]
     [InlineData("")]

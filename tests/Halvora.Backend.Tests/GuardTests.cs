@@ -69,6 +69,38 @@ public sealed class GuardTests : IDisposable
     }
 
     [Fact]
+    public void Guessing_the_current_password_backs_off_like_signing_in()
+    {
+        var token = backend.TokenOf("ann");
+        Answer Change(string current) =>
+            backend.Put("/app/auth/changepassword", token, new { password_ = "brand-new", current_password = current });
+
+        for (var i = 0; i < 5; i++)
+            Change("guess").AssertRefused(BadRequest);
+        Change(TestBackend.Password).AssertRefused(TooManyRequests);
+        backend.SignIn("ann").AssertRefused(TooManyRequests);
+
+        backend.Now += TimeSpan.FromSeconds(31);
+        Assert.Equal(OK, Change(TestBackend.Password).Code);
+    }
+
+    [Fact]
+    public void A_client_makes_only_so_many_members_and_an_address_gets_only_so_many_mails()
+    {
+        for (var i = 0; i < 10; i++)
+            Assert.Equal(OK, backend.SignUp($"new{i}@example.com").Code);
+        backend.SignUp("new10@example.com").AssertRefused(TooManyRequests);
+        Guest("device").AssertRefused(TooManyRequests);
+        backend.Now += TimeSpan.FromMinutes(2);
+
+        for (var i = 0; i < 3; i++)
+            Assert.Equal(OK, backend.Put("/app/auth/forgotpassword?email=ann%40example.com", null).Code);
+        backend.Put("/app/auth/forgotpassword?email=ANN%40example.com", null).AssertRefused(TooManyRequests);
+        Assert.Equal(OK, backend.Put("/app/auth/forgotpassword?email=bob%40example.com", null).Code);
+        Assert.Equal(3 + 10 + 1, Directory.GetFiles(Path.Combine(backend.Folder, "backend", "mail")).Length);
+    }
+
+    [Fact]
     public void A_refresh_token_works_once_with_a_moment_for_requests_already_on_their_way()
     {
         var first = (string)backend.SignIn("ann").Json["refresh_token"]!;

@@ -55,6 +55,21 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
     public Answer SignIn(string name, string password = Password) =>
         Post("/app/auth/signin", null, new { email = $"{name}@example.com", password });
 
+    /// <summary>A new member, "Cy Lim", with the password "secret1".</summary>
+    public Answer SignUp(string email) =>
+        Post(
+            "/app/auth/signup",
+            null,
+            new
+            {
+                email_ = email,
+                password_ = "secret1",
+                fir_name = "Cy",
+                sec_name = "Lim",
+                gender_ = 1,
+            }
+        );
+
     public Answer Get(string url, string? token, object? body = null) => Send(HttpMethod.Get, url, token, body);
 
     public Answer Post(string url, string? token, object? body = null) => Send(HttpMethod.Post, url, token, body);

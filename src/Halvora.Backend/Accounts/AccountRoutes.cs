@@ -51,6 +51,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
             Phone = call.Optional("phone_number_", Caps.Phone),
             Gender = call.Body.Number("gender_") == 0 ? "male" : "female",
         };
+        guard.NewAccount(call);
         if (!accounts.SignUp(user, password))
             throw Refusal.Invalid("There is already an account with this e-mail address.");
         MailActivation(user);
@@ -64,8 +65,12 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
             call.Required("password_", Caps.Password),
             call.Required("current_password", Caps.Password)
         );
-        if (!accounts.HasPassword(user, current))
-            throw Refusal.Invalid("Your current password is not right.");
+        guard.Admit(
+            call,
+            user.Email!,
+            () => accounts.HasPassword(user, current) ? user : null,
+            Refusal.Invalid("Your current password is not right.")
+        );
         CheckLength(password);
         accounts.SetPassword(user.Id, password);
         return Reply.Ok(null, "Your password has been changed.");
@@ -74,7 +79,9 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
     // The same answer for any address, so that nobody learns from it who has an account.
     private Reply ForgotPassword(Call call)
     {
-        if (accounts.FindByEmail(call.CappedQuery("email", Caps.Email)) is { Email: { } email } user)
+        var asked = call.CappedQuery("email", Caps.Email);
+        guard.Mail(call, asked);
+        if (accounts.FindByEmail(asked) is { Email: { } email } user)
         {
             tokens.Revoke(user.Id, TokenKind.Reset);
             var link = Mailbox.Link("reset", tokens.Issue(user.Id, TokenKind.Reset).Token);
@@ -107,6 +114,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
         var user = call.Member;
         if (accounts.IsActive(user))
             return Reply.Ok(null, "Your e-mail address is verified already.");
+        guard.Mail(call, user.Email!);
         MailActivation(user);
         return Reply.Ok(null, "Please check your email.");
     }
@@ -137,7 +145,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
     {
         var device = call.Required("device_id", Caps.DeviceId);
         if (accounts.FindGuest(device) is null)
-            guard.NewGuest(call);
+            guard.NewAccount(call);
         var (token, expires) = tokens.Issue(accounts.GuestOf(device).Id, TokenKind.Access);
         return new
         {

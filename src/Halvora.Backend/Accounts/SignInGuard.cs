@@ -2,15 +2,24 @@ using System.Globalization;
 
 namespace Halvora.Backend.Accounts;
 
-/// <summary>Makes guessing passwords slow, for any one account and from any one client, and limits new guests.</summary>
+/// <summary>
+/// Makes guessing passwords slow, for any one account and from any one client, and limits the accounts that a client
+/// makes and the mails that the backend sends.
+/// </summary>
 internal sealed class SignInGuard(TimeProvider clock)
 {
     private readonly Throttle accounts = new(clock, allowed: 5, TimeSpan.FromSeconds(30), TimeSpan.FromMinutes(15));
     private readonly Throttle clients = new(clock, allowed: 20, TimeSpan.FromSeconds(30), TimeSpan.FromMinutes(15));
-    private readonly Throttle guests = new(clock, allowed: 10, TimeSpan.FromMinutes(1), TimeSpan.FromHours(1));
+    private readonly Throttle accountsMade = new(clock, allowed: 10, TimeSpan.FromMinutes(1), TimeSpan.FromHours(1));
+    private readonly Throttle mailTo = new(clock, allowed: 3, TimeSpan.FromMinutes(1), TimeSpan.FromHours(1));
+    private readonly Throttle mailFrom = new(clock, allowed: 10, TimeSpan.FromMinutes(1), TimeSpan.FromHours(1));
 
     /// <summary>The user whose password <paramref name="check"/> accepts; refused while either side must wait.</summary>
-    public User Admit(Call call, string email, Func<User?> check)
+    public User Admit(Call call, string email, Func<User?> check) =>
+        Admit(call, email, check, Refusal.Unauthorized("The e-mail address or the password is wrong."));
+
+    /// <summary>The same, refusing a wrong password with <paramref name="wrong"/>.</summary>
+    public User Admit(Call call, string email, Func<User?> check, Refusal wrong)
     {
         var (account, client) = (email.ToLowerInvariant(), ClientOf(call));
         WaitFor(
@@ -24,15 +33,27 @@ internal sealed class SignInGuard(TimeProvider clock)
         }
         accounts.Strike(account);
         clients.Strike(client);
-        throw Refusal.Unauthorized("The e-mail address or the password is wrong.");
+        throw wrong;
     }
 
-    /// <summary>Counts a new guest against its client, refusing while the client must wait.</summary>
-    public void NewGuest(Call call)
+    /// <summary>Counts a new guest or member against its client, refusing while the client must wait.</summary>
+    public void NewAccount(Call call)
     {
         var client = ClientOf(call);
-        WaitFor(guests.Wait(client), "Too many guests have been made from here. Please try again");
-        guests.Strike(client);
+        WaitFor(accountsMade.Wait(client), "Too many accounts have been made from here. Please try again");
+        accountsMade.Strike(client);
+    }
+
+    /// <summary>Counts a mail to an address, asked for by a client; refuses while either must wait.</summary>
+    public void Mail(Call call, string address)
+    {
+        var (to, client) = (address.ToLowerInvariant(), ClientOf(call));
+        WaitFor(
+            Max(mailTo.Wait(to), mailFrom.Wait(client)),
+            "We have sent you several mails already. Please try again"
+        );
+        mailTo.Strike(to);
+        mailFrom.Strike(client);
     }
 
     private static string ClientOf(Call call) => call.Request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";

@@ -27,6 +27,10 @@ public static class BundleTypes
     public static void Register<T>()
         where T : Component, new() => Known[typeof(T).Name] = typeof(T);
 
+    /// <summary>Every type that a bundle can name, by name.</summary>
+    public static IReadOnlyList<Type> Registered =>
+        [.. Known.Values.OrderBy(type => type.Name, StringComparer.Ordinal)];
+
     internal static string NameOf(Component component) =>
         component.GetType() is var type && Known.GetValueOrDefault(type.Name) == type
             ? type.Name

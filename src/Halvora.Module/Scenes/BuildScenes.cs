@@ -42,5 +42,12 @@ internal static class BuildScenes
         SceneManager.AddToBuild(MyRoomTestScene.Name, MyRoomTestScene.Build);
         SceneManager.AddToBuild(ShowInMyRoomScene.Name, ShowInMyRoomScene.Build);
         SceneManager.AddToBuild(ShowroomToolLayout.SceneName, ShowroomToolLayout.Build);
+
+        // Harnesses
+        SceneManager.AddToBuild(ViewerHelpersHarness.Name, ViewerHelpersHarness.Build);
+        SceneManager.AddToBuild(FurnitureAuthoringHarness.Name, FurnitureAuthoringHarness.Build);
+        SceneManager.AddToBuild(RecordsHarness.Name, RecordsHarness.Build);
+        SceneManager.AddToBuild(CatalogueCardsHarness.Name, CatalogueCardsHarness.Build);
+        SceneManager.AddToBuild(OrbitFramingHarness.Name, OrbitFramingHarness.Build);
     }
 }

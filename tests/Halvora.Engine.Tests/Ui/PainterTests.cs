@@ -83,5 +83,29 @@ public sealed class PainterTests : InterfaceTest
         Assert.Equal((0, false), (GC.GetAllocatedBytesForCurrentThread() - before, painted));
     }
 
+    [Fact]
+    public void Letters_that_Inter_lacks_are_drawn_from_a_typeface_of_the_machine()
+    {
+        // Georgian is in DejaVu Sans, which the test script installs, and not in Inter. Drawn as the missing-glyph box,
+        // two letters would look the same.
+        var (an, ban) = (Ui.Label("\u10D0", Theme.Display), Ui.Label("\u10D1", Theme.Display));
+        Show(an.Anchor(Align.TopLeft), ban.Anchor(Align.TopRight));
+        Painter.Paint();
+
+        Assert.NotEqual(InkIn(an), InkIn(ban));
+    }
+
+    /// <summary>How many of a label's pixels have ink.</summary>
+    private int InkIn(SceneNode node)
+    {
+        var box = node.RectTransform.ScreenRect;
+        var ink = 0;
+        for (var y = (int)box.Min.Y; y < (int)box.Max.Y; y++)
+        for (var x = (int)box.Min.X; x < (int)box.Max.X; x++)
+            if (PixelAt(x, Painter.Height - 1 - y)[3] > 128)
+                ink++;
+        return ink;
+    }
+
     private byte[] PixelAt(int x, int fromTop) => Painter.Pixels.AsSpan((fromTop * Painter.Width + x) * 4, 4).ToArray();
 }

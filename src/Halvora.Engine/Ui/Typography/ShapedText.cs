@@ -69,7 +69,14 @@ internal sealed class ShapedText
             return;
         }
         var printable = span.Words.Replace('\t', ' ').Replace('\n', ' ').Replace('\r', '\u200B');
-        foreach (var (id, at, advance, offset) in Typeface.Of(span.Style.Weight).Shape(printable))
+        var face = Typeface.Of(span.Style.Weight);
+        foreach (var (id, at, advance, offset) in face.Shape(printable))
+        {
+            if (id == 0 && Fallback(printable, at) is { } fallback)
+            {
+                AddFallbackGlyphs(span, start, at, fallback);
+                continue;
+            }
             Glyphs.Add(
                 new Glyph(
                     span,
@@ -77,9 +84,25 @@ internal sealed class ShapedText
                     span.Words[at],
                     start + at,
                     span.Words[at] == '\n' ? 0 : advance * size,
-                    offset * size
+                    offset * size,
+                    face
                 )
             );
+        }
+    }
+
+    /// <summary>A typeface that draws the character at <paramref name="at"/>, which Inter lacks.</summary>
+    private static Typeface? Fallback(string text, int at) =>
+        char.IsWhiteSpace(text[at]) || char.IsControl(text[at]) || char.IsLowSurrogate(text[at])
+            ? null
+            : Typeface.FallbackFor(char.ConvertToUtf32(text, at));
+
+    private void AddFallbackGlyphs(TextSpan span, int start, int at, Typeface face)
+    {
+        var size = span.Style.Size;
+        var character = span.Words.Substring(at, char.IsHighSurrogate(span.Words[at]) ? 2 : 1);
+        foreach (var (id, _, advance, offset) in face.Shape(character))
+            Glyphs.Add(new Glyph(span, id, span.Words[at], start + at, advance * size, offset * size, face));
     }
 }
 
@@ -90,7 +113,8 @@ internal readonly record struct Glyph(
     char Character,
     int Index,
     float Advance,
-    Vector2 Offset
+    Vector2 Offset,
+    Typeface? Face = null
 )
 {
     public bool IsBlank => Character is ' ' or '\t' or '\n' or '\r';

@@ -16,7 +16,11 @@ internal sealed class TextArtwork
             var glyphs = line.Glyphs;
             for (int start = 0, end = 1; start < glyphs.Count; start = end++)
             {
-                while (end < glyphs.Count && ReferenceEquals(glyphs[end].Glyph.Span, glyphs[start].Glyph.Span))
+                while (
+                    end < glyphs.Count
+                    && ReferenceEquals(glyphs[end].Glyph.Span, glyphs[start].Glyph.Span)
+                    && glyphs[end].Glyph.Face == glyphs[start].Glyph.Face
+                )
                     end++;
                 AddRun(line, glyphs[start..end]);
             }
@@ -52,7 +56,8 @@ internal sealed class TextArtwork
 
     private static SKTextBlob? MakeBlob(SpanStyle style, TextLine line, List<PlacedGlyph> glyphs)
     {
-        using var font = new SKFont(Typeface.Of(style.Weight).Skia, style.Size, skewX: style.IsItalic ? Slant : 0)
+        var face = glyphs[0].Glyph.Face ?? Typeface.Of(style.Weight);
+        using var font = new SKFont(face.Skia, style.Size, skewX: style.IsItalic ? Slant : 0)
         {
             Subpixel = true,
             Hinting = SKFontHinting.None,

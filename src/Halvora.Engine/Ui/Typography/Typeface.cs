@@ -6,7 +6,10 @@ using SkiaSharp.HarfBuzz;
 
 namespace Halvora.Engine.Ui.Typography;
 
-/// <summary>One weight of Inter, the app's only typeface. Safe to use from any thread.</summary>
+/// <summary>
+/// One weight of Inter, the app's own typeface, or a typeface of the machine's that draws what Inter lacks. Safe to use
+/// from any thread.
+/// </summary>
 public sealed class Typeface
 {
     /// <summary>How far a line reaches above and below its baseline, as shares of the type size.</summary>
@@ -20,12 +23,19 @@ public sealed class Typeface
         .. Enum.GetValues<FontWeight>().Select(weight => new Lazy<Typeface>(() => new Typeface(weight))),
     ];
 
+    private const int MostMachineTypefaces = 400;
+
+    private static readonly Lazy<List<Typeface>> MachineTypefaces = new(ReadMachineTypefaces);
+    private static readonly Dictionary<int, Typeface?> Chosen = [];
+
     private readonly Font shaper;
 
     private Typeface(FontWeight weight)
+        : this(SKTypeface.FromData(SKData.CreateCopy(Files.Value[$"/Assets/Inter-{weight}.ttf"]))) { }
+
+    private Typeface(SKTypeface skia)
     {
-        using var data = SKData.CreateCopy(Files.Value[$"/Assets/Inter-{weight}.ttf"]);
-        Skia = SKTypeface.FromData(data);
+        Skia = skia;
         using var blob = Skia.OpenStream().ToHarfBuzzBlob();
         using var face = new Face(blob, 0);
         shaper = new Font(face);
@@ -36,6 +46,48 @@ public sealed class Typeface
     public SKTypeface Skia { get; }
 
     public static Typeface Of(FontWeight weight) => Weights[(int)weight].Value;
+
+    /// <summary>
+    /// A typeface of the machine's that has the character, for letters and signs that Inter lacks (such as Georgian,
+    /// Chinese or emoji); null when the machine has none.
+    /// </summary>
+    public static Typeface? FallbackFor(int character)
+    {
+        lock (Chosen)
+        {
+            if (!Chosen.TryGetValue(character, out var found))
+                Chosen[character] = found = MachineTypefaces.Value.FirstOrDefault(face => face.Has(character));
+            return found;
+        }
+    }
+
+    private bool Has(int character) => shaper.TryGetGlyph((uint)character, out var glyph) && glyph != 0;
+
+    /// <summary>The machine's own typefaces, sans-serif ones first, read once when a first character needs one.</summary>
+    private static List<Typeface> ReadMachineTypefaces()
+    {
+        string[] folders =
+        [
+            "/usr/share/fonts",
+            "/usr/local/share/fonts",
+            Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local/share/fonts"),
+            "/System/Library/Fonts",
+            "/Library/Fonts",
+            Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
+        ];
+        var files = folders
+            .Where(folder => folder != "" && Directory.Exists(folder))
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*.*", SearchOption.AllDirectories))
+            .Where(file => Path.GetExtension(file).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc")
+            .Order(StringComparer.Ordinal)
+            .OrderBy(file => Path.GetFileName(file).Contains("Sans", StringComparison.OrdinalIgnoreCase) ? 0 : 1)
+            .Take(MostMachineTypefaces);
+        var faces = new List<Typeface>();
+        foreach (var file in files)
+            if (SKTypeface.FromFile(file) is { } skia)
+                faces.Add(new Typeface(skia));
+        return faces;
+    }
 
     /// <summary>The weight that a font's name speaks of, such as "Something-SemiBold".</summary>
     public static FontWeight WeightNamed(string fontName) =>

@@ -6,6 +6,11 @@ public sealed class FP_DoorInfor : Component
     private const float NoThickness = 1000;
     private const float ThickestWall = 900;
 
+    /// <summary>A probe that stands on a jamb reaches this far into it, so that its rays cross the wall.</summary>
+    private const float IntoJamb = 0.02f;
+
+    private const float ProbeReach = 0.35f;
+
     public MeshRenderer[] allMyMesh = [];
 
     /// <summary>The upper, right and left probe; each carries an <see cref="FP_Thicktective"/>.</summary>
@@ -142,6 +147,28 @@ public sealed class FP_DoorInfor : Component
         getBound();
         detecting();
     }
+
+    /// <summary>
+    /// Makes <paramref name="door"/>, which stands in the middle of an opening of that size, a fitter with its three
+    /// probes, direction marker and handles.
+    /// </summary>
+    public static FP_DoorInfor AddTo(SceneObject door, Vector2 opening, bool leftrightFlip = false) =>
+        door.Add(
+            new FP_DoorInfor
+            {
+                objA = FP_Thicktective.AddTo(door, "Upper probe", Vector3.Up * IntoJamb, ProbeReach),
+                objB = FP_Thicktective.AddTo(door, "Right probe", Vector3.Right * IntoJamb, ProbeReach),
+                objC = FP_Thicktective.AddTo(door, "Left probe", -Vector3.Right * IntoJamb, ProbeReach),
+                doorDir = door.AddChild(new SceneObject("Direction")),
+                leftHandler = door.AddChild(new SceneObject("Left handle")),
+                rightHandler = door.AddChild(new SceneObject("Right handle")),
+                leftrightFlip = leftrightFlip,
+                leftDistance = opening.X / 2,
+                rightDistance = opening.X / 2,
+                upDistance = opening.Y / 2,
+                downDistance = opening.Y / 2,
+            }
+        );
 
     private float DistanceTo(Vector3 point) => Vector3.Distance(Transform.Position, point);
 

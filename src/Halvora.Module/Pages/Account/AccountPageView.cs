@@ -7,8 +7,10 @@ public sealed class AccountPageView : Component
     public Text Email = null!;
     public Text Initial = null!;
 
-    /// <summary>Signing out leaves a guest, on the house tab.</summary>
-    public void SignOut()
+    /// <summary>Signing out ends the account's sessions at the backend and leaves a guest, on the house tab.</summary>
+    public void SignOut() => TokenManager.Instance.SignOut().Then(_ => BecomeGuest());
+
+    private static void BecomeGuest()
     {
         foreach (var key in UserFields.SignIn)
             Preferences.DeleteKey(key);

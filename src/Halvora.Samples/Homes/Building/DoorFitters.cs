@@ -6,11 +6,6 @@ namespace Halvora.Samples.Homes.Building;
 /// <summary>A fitter in the middle of every hinged door's opening. A room hides them; the doors that show are baked.</summary>
 internal static class DoorFitters
 {
-    /// <summary>A probe that stands on a jamb reaches this far into it, so that its rays cross the wall.</summary>
-    private const float IntoJamb = 0.02f;
-
-    private const float ProbeReach = 0.35f;
-
     /// <summary>Its name carries no floor, so the top view never shows the fitters again.</summary>
     public static SceneObject Build(Home home)
     {
@@ -29,22 +24,7 @@ internal static class DoorFitters
     private static SceneObject Fitter(string name, Opening opening)
     {
         var door = new SceneObject(name);
-        door.Add(
-            new FP_DoorInfor
-            {
-                objA = FP_Thicktective.AddTo(door, "Upper probe", Vector3.Up * IntoJamb, ProbeReach),
-                objB = FP_Thicktective.AddTo(door, "Right probe", Vector3.Right * IntoJamb, ProbeReach),
-                objC = FP_Thicktective.AddTo(door, "Left probe", -Vector3.Right * IntoJamb, ProbeReach),
-                doorDir = door.AddChild(new SceneObject("Direction")),
-                leftHandler = door.AddChild(new SceneObject("Left handle")),
-                rightHandler = door.AddChild(new SceneObject("Right handle")),
-                leftrightFlip = opening.Hinge > 0,
-                leftDistance = opening.Width / 2,
-                rightDistance = opening.Width / 2,
-                upDistance = opening.Head / 2,
-                downDistance = opening.Head / 2,
-            }
-        );
+        FP_DoorInfor.AddTo(door, new Vector2(opening.Width, opening.Head), leftrightFlip: opening.Hinge > 0);
         return door;
     }
 }

@@ -1,0 +1,94 @@
+namespace Halvora.Module.Tools.HarnessScenes;
+
+/// <summary>
+/// The harness of the small records and loaders: JSON helpers, the user record, the dynamic-link renewal, the hold
+/// ring and the scene loader with its own panel.
+/// </summary>
+public static class RecordsHarness
+{
+    public const string Name = "Harness: downloads and records";
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var link = new SceneObject("Dynamic link");
+        var renewer = new SceneObject("Dynamic link renewer").Add(
+            new DynamicLinkDestroyer { prefabDynamicLinkObj = link }
+        );
+        yield return link;
+        yield return renewer.SceneObject;
+
+        var ring = HoldRingLayout.Build<UI_LoadingCircle>();
+        LoadingSceneControl loader = null!;
+        var progress = Ui.Slider().Named("Loading progress").Width(640);
+        var panel = Ui.Group(
+                "Loading panel",
+                Ui.Column(Ui.Label("Loading the scene", Theme.Heading), progress).Spacing(Theme.Gap).Centred()
+            )
+            .Background(Theme.Surface)
+            .Hidden();
+        yield return Ui.Canvas<LoadingSceneControl>(
+            "Scene loader",
+            30,
+            control =>
+            {
+                loader = control;
+                (control.loadingScreenObj, control.slider) = (panel, progress);
+                return [panel];
+            }
+        );
+        yield return Ui.Canvas("Hold ring", 40, Ui.Group("Ring", ring.SceneObject).LetsPointerThrough());
+
+        yield return DeveloperSceneLayout.Canvas<RecordsBench>(
+            Name,
+            bench =>
+            {
+                (bench.Renewer, bench.Ring, bench.Loader) = (renewer, ring, loader);
+                return
+                [
+                    DeveloperSceneLayout.Section(
+                        "Records",
+                        HarnessProps.Names(
+                            "JsonHelper",
+                            "Reads an object as a map, and lists to and from their \"Items\" form."
+                        ),
+                        Ui.Wrap(
+                            Ui.Chip("Read a map", Icons.CodeBraces).OnClick(bench, static b => b.ReadMap()),
+                            Ui.Chip("Round trip", Icons.SwapHorizontal).OnClick(bench, static b => b.RoundTrip())
+                        ),
+                        bench.JsonText = Ui.Label(Theme.Detail).Named("Json result"),
+                        HarnessProps.Names("User", "A plain user record as text, its token hidden."),
+                        Ui.Wrap(Ui.Chip("Show a user", Icons.AccountOutline).OnClick(bench, static b => b.ShowUser())),
+                        bench.UserText = Ui.Label(Theme.Caption).Verbatim().Named("User text")
+                    ),
+                    DeveloperSceneLayout.Section(
+                        "Renewing and loading",
+                        HarnessProps.Names("DynamicLinkDestroyer", "Replaces the dynamic-link object by a fresh copy."),
+                        Ui.Wrap(Ui.Chip("Renew the link", Icons.LinkVariant).OnClick(bench, static b => b.RenewLink())),
+                        bench.LinkText = Ui.Label("Not renewed yet", Theme.Detail).Named("Link text"),
+                        HarnessProps.Names(
+                            "WebRequestManager uploads",
+                            "Posts one file, or files from the disk, as a form."
+                        ),
+                        Ui.Wrap(
+                            Ui.Chip("Upload a file", Icons.Upload).OnClick(bench, static b => b.UploadOne()),
+                            Ui.Chip("Upload two files", Icons.UploadMultiple).OnClick(bench, static b => b.UploadTwo())
+                        ),
+                        bench.UploadText = Ui.Label("Nothing sent yet", Theme.Detail).Named("Upload reply"),
+                        HarnessProps.Names(
+                            "UI_LoadingCircle",
+                            "Hold the button: the ring fills; let go early and it drains."
+                        ),
+                        Ui.Button("Hold to fill", icon: Icons.GestureTapHold)
+                            .OnHold(bench, static b => b.BeginHold(), static b => b.EndHold()),
+                        HarnessProps.Names("LoadingSceneControl", "Loads a scene behind its own panel and slider."),
+                        Ui.Wrap(
+                            Ui.Chip("Reload behind the panel", Icons.Reload)
+                                .OnClick(bench, static b => b.ReloadBehindPanel()),
+                            Ui.Chip("Back to the menu", Icons.ArrowLeft).OnClick(bench, static b => b.BackToMenu())
+                        )
+                    ),
+                ];
+            }
+        );
+    }
+}
