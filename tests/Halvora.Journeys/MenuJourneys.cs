@@ -35,6 +35,8 @@ public sealed class MenuJourneys
         app.Tap("Look around").WaitForPage(MenuState.UnitPage).Shot("app-house-tab");
         app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage);
         app.Tap("Back", within: "CategoryPage").WaitForPage(MenuState.ShopPage).Shot("app-shop-tab");
+        // The shop's first listing brings the cashback banner over the top bar, until it is closed.
+        app.Tap("Close", within: "CashbackOverlay");
         app.Tap("Home", within: "AppTopBar").WaitForPage(MenuState.HomePage).Shot("app-home-page");
         Assert.Single(app.Find("AppBottomBar").GetAllInChildren<GenericButton>(), tab => tab.IsOn);
 

@@ -19,11 +19,74 @@ public sealed class MenuShopJourneys
         app.WaitForRequest("filtername?limit=1600&page=1&category=");
         app.WaitFor(() => app.Find("Products").ActiveInHierarchy).Settle().Shot("menu-shop-sofas");
 
+        // A cell opens the product's own page, which offers the cart but no placing: the menu has no room.
+        app.Tap("Views", within: "Products").WaitForPage(MenuState.ShopItemIndividualPage);
+        app.WaitFor(() => app.Find("ShopItemIndividualPage/Product/Sheet").ActiveInHierarchy).Settle();
+        app.Sees("Add to cart").SeesNo("Place in room").Shot("menu-shop-product");
+        app.Back().WaitForPage(MenuState.ShopPage);
+
         app.Tap("Sort", within: "ShopPage").WaitForPage(MenuState.SortPage).Tap("Price: low to high");
         app.WaitForPage(MenuState.ShopPage);
         app.WaitForRequest("sort=price_asc");
 
         app.Tap("Filter", within: "ShopPage").WaitForPage(MenuState.FilterPage).Settle().Shot("menu-shop-filter");
         app.Tap("Show products").WaitForPage(MenuState.ShopPage);
+    }
+
+    [Journey]
+    public void A_keyword_goes_with_the_next_listing_and_an_empty_filter_offers_a_reset()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage);
+        app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Tap("All*", within: "CategoryPage");
+        app.WaitForPage(MenuState.ShopPage);
+
+        app.Tap("SearchBar", within: "ShopPage").Type("sofa").Tap("confirm").Settle();
+        app.Tap("Sort", within: "ShopPage").WaitForPage(MenuState.SortPage).Tap("Price: high to low");
+        app.WaitForPage(MenuState.ShopPage);
+        var listing = app.WaitForRequest("search=sofa");
+        Assert.Contains("sort=price_desc", listing.Url);
+        var strip = app.Sees("search result(s) for").Find("SearchResult");
+        app.WaitFor(() => app.Find("SearchResultParent").Transform.ChildCount == 1);
+        app.Settle().Shot("menu-shop-keyword");
+
+        app.Backend.Forget();
+        app.Tap("Remove filter", within: "SearchResult");
+        app.WaitFor(() => app.Backend.Requests("filtername").Any(request => !request.Url.Contains("search=")));
+        app.WaitFor(() => !strip.ActiveInHierarchy).Sees("All (");
+
+        app.Backend.Script(
+            "/inventory/product/filtername",
+            new { AllProduct = Array.Empty<object>(), hasMore = false }
+        );
+        app.Tap("Filter", within: "ShopPage").WaitForPage(MenuState.FilterPage).Tap("Scandinavian", within: "Styles");
+        app.Tap("Show products");
+        var empty = app.WaitForPage(MenuState.ShopPage).Find("EmptyFilter");
+        app.Settle().Shot("menu-shop-empty-filter");
+        app.TapLink("change it", within: "EmptyFilter").WaitForPage(MenuState.FilterPage);
+        app.Tap("Show products").WaitForPage(MenuState.ShopPage).WaitFor(() => empty.ActiveInHierarchy);
+        app.Backend.Mend();
+        app.TapLink("Reset the filter", within: "EmptyFilter");
+        app.WaitFor(() => !empty.ActiveInHierarchy).Find("Products");
+        app.Sees("All (");
+    }
+
+    [Journey]
+    public void The_search_page_suggests_titles_and_a_pick_lists_its_matches_in_the_shop()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage);
+        app.Tap("Search", within: "AppTopBar").WaitForPage(MenuState.SearchPage);
+        app.Tap("What are you looking for?").Type("sofa");
+        app.WaitForRequest("search=sofa");
+        app.Sees("alva 3-seater sofa").Settle().Shot("menu-search-suggestions");
+
+        app.Tap("alva 3-seater sofa").WaitForPage(MenuState.ShopPage);
+        app.WaitForRequest("search=alva%203-seater%20sofa&show=shop");
+        var results = app.Find("SearchResults");
+        app.WaitFor(() => results.ActiveInHierarchy).Sees("Alva 3-Seater Sofa").Settle().Shot("menu-search-results");
+        Assert.False(
+            app.Find("ShopPage").GetInChildren<ShopGridIncrementalFetch>(includeInactive: true)!.SceneObject.ActiveSelf
+        );
     }
 }

@@ -43,5 +43,20 @@ public static class MenuVerbs
                 ? app.WaitFor(() => !LoadingUI.Instance.isLoading()).Tap("Skip", within: "WalkthroughPage").Step(10)
                 : app;
         }
+
+        /// <summary>Taps the words of a link inside a text, such as one of a notice's two links.</summary>
+        public App TapLink(string words, string within)
+        {
+            var texts = app.Find(within).GetAllInChildren<Text>();
+            foreach (var text in texts)
+            {
+                var box = Sight.Shown(text);
+                for (var y = box.Min.Y + 2; y < box.Max.Y; y += 4)
+                for (var x = box.Min.X + 2; x < box.Max.X; x += 4)
+                    if (text.LinkAt(new Vector2(x, y))?.Words == words)
+                        return app.TapAt(new Vector2(x, y));
+            }
+            throw new InvalidOperationException($"No link \"{words}\" in '{within}'.");
+        }
     }
 }

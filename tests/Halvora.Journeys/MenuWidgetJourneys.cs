@@ -11,6 +11,8 @@ public sealed class MenuWidgetJourneys
             app.Sees(tab);
         app.Tap("Kedai", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage);
         app.Tap("Back", within: "CategoryPage").WaitForPage(MenuState.ShopPage).Sees("Kedai").Shot("client-shop-malay");
+        // The shop's first listing brings the cashback banner over the top bar, until it is closed.
+        app.Tap("Close", within: "CashbackOverlay");
         app.Tap("Pakar", within: "AppBottomBar").WaitForPage(MenuState.ProsPage).Sees("Hubungi Kami");
 
         // Two quick taps on a button that stays sound twice, over one another.

@@ -41,7 +41,14 @@ public sealed class VRFurnitureItem : Component
             }
         );
 
-    public void Click() => Place(model);
+    /// <summary>In the menu's shop a tap opens the product's page; in a room it places the product.</summary>
+    public void Click()
+    {
+        if (MenuProductPage.instance is { } page)
+            page.Open(model.uniId);
+        else
+            Place(model);
+    }
 
     public void inforClick() => VRShop.instance?.clickInfo(model.uniId, isVRPro: false);
 

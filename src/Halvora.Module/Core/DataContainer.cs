@@ -115,11 +115,21 @@ public sealed class DataContainer : Singleton<DataContainer>
         );
     }
 
-    /// <summary>Forgets the cart. It makes no request: the host owns the cart's screens.</summary>
+    /// <summary>Fetches the cart again, so that its counters (the menu's badge, the prompt) follow it.</summary>
     public void GetCartList()
     {
         cart_item = new CartDataModel();
         CartRdy = false;
+        Fetch(
+            URLManager.GetCartRoute,
+            data =>
+            {
+                if (data.As<CartDataModel>() is not { } cart)
+                    return;
+                (cart_item, CartRdy) = (cart, true);
+                CartManager.Instance.RefreshCart(cart);
+            }
+        );
     }
 
     public bool CheckFavExist(string? id) =>

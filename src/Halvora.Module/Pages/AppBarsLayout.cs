@@ -1,3 +1,5 @@
+using Halvora.Module.Pages.Shopping;
+
 namespace Halvora.Module.Pages;
 
 /// <summary>The two bars over a menu's pages: search, home and account above, the five tabs below.</summary>
@@ -12,7 +14,7 @@ internal static class AppBarsLayout
 
     /// <summary>The client's bar shows no home button; its search field sits where the app's would without one.</summary>
     public static SceneObject Build(bool isClient) =>
-        Ui.Canvas(RootName, OverlayOrder.Pages + 10, Top(isClient), Bottom());
+        Ui.Canvas(RootName, OverlayOrder.Pages + 10, Top(isClient), Bottom(), CashbackPromotionLayout.FloatingBanner());
 
     private static SceneObject Top(bool isClient)
     {
@@ -35,35 +37,56 @@ internal static class AppBarsLayout
                 bar.SearchBar = SearchField(bar),
                 Ui.IconButton(Icons.AccountCircleOutline, "Account", Theme.Soft)
                     .OnClick(bar, static it => it.Account())
-                    .Anchor(Align.Right, Edge),
+                    .Anchor(Align.Right, Edge)
+                    .Containing(CartBadge(out var badge)),
                 bar.CashbackOverlay = CashbackOverlay(bar)
             )
             .Dock(Align.Top)
             .Height(TopHeight)
             .Background(Theme.Paper)
-            .With(bar);
+            .With(bar)
+            .With(new CartIndicator { cartCounter = badge });
         return node;
     }
 
-    private static RectTransform SearchField(AppTopBar bar) =>
-        Ui.Pressable(
-                Ui.Row(
-                        Ui.Icon(Icons.Magnify, 40, Theme.Muted),
-                        Ui.Label("Search furniture", Theme.Body).Tinted(Theme.Faint)
-                    )
-                    .Padding(28, 0)
-                    .Background(Theme.Surface, Image.Round)
-                    .Border(Theme.Line),
-                "Search"
-            )
+    /// <summary>The cart's count on the account button's corner, hidden while the cart is empty.</summary>
+    private static SceneObject CartBadge(out SceneObject badge) =>
+        badge = Ui.Badge(Ui.Label("0"), Theme.Accent).Named("CartCounter").Anchor(Align.TopRight, -6).Hidden();
+
+    /// <summary>
+    /// The field searches the shop as it is typed on the shop's tab (and the professionals on theirs); elsewhere a tap
+    /// opens the search page, whose suggestions lead into the shop.
+    /// </summary>
+    private static RectTransform SearchField(AppTopBar bar)
+    {
+        var field = Ui.Field("Search furniture", icon: Icons.Magnify).Rounded().Labelled("");
+        field.Placeholder.Color = Theme.Faint;
+        field.SceneObject.Add(new SearchVR { searchBar = field });
+        bar.SearchCover = Ui.Pressable(Ui.Node("Cover").Fill(), "Search")
             .OnClick(bar, static it => it.Search())
+            .SceneObject.Named("SearchCover")
+            .Fill();
+        return Ui.Node(
+                "SearchField",
+                field.SceneObject.Fill(),
+                Ui.IconButton(Icons.TextSearch, "Suggestions", new ButtonStyle(Color.Clear, Theme.Muted), 72)
+                    .OnClick(bar, static it => it.OpenSuggestions())
+                    .Anchor(Align.Right, 8),
+                bar.SearchCover
+            )
             .Anchor(Align.Left)
             .RectTransform;
+    }
 
     private static SceneObject CashbackOverlay(AppTopBar bar) =>
         Ui.Row(
                 Ui.Icon(Icons.CashMultiple, 40, Theme.AccentInk),
-                Ui.Label("Earn cashback on what you buy in 3D", Theme.Detail).Tinted(Theme.Ink).Grow(),
+                Ui.Pressable(
+                        Ui.Label("Earn cashback on what you buy in 3D", Theme.Detail).Tinted(Theme.Ink),
+                        "Cashback"
+                    )
+                    .OnClick(static () => CashbackBannerManager.Instance.ShowFullDetails())
+                    .Grow(),
                 Ui.IconButton(Icons.Close, "Close", Theme.Plain, 72)
                     .OnClick(bar, static it => it.CloseCashbackOverlay())
             )

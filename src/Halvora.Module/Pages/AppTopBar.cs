@@ -15,6 +15,9 @@ public sealed class AppTopBar : Component
     public Vector2 newPosition;
     public SceneObject? CashbackOverlay;
 
+    /// <summary>Lies over the search field on the tabs where it does not search as it is typed.</summary>
+    public SceneObject? SearchCover;
+
     /// <summary>The client edition shows the search field on every tab, not only on the shop's.</summary>
     public bool showSearch;
 
@@ -47,7 +50,11 @@ public sealed class AppTopBar : Component
             navigator.PushPop(MenuState.HomePage);
     }
 
-    public void CloseCashbackOverlay() => CashbackOverlay?.SetActive(false);
+    public void CloseCashbackOverlay()
+    {
+        CashbackOverlay?.SetActive(false);
+        Shopping.CashbackBannerManager.Instance.ShopBannerClosed();
+    }
 
     /// <summary>The search field opens the shop's search, or the shop where the menu has no search page.</summary>
     public void Search()
@@ -63,6 +70,12 @@ public sealed class AppTopBar : Component
 
     public void Account() => AccountManager.Instance.ShowAccountDetails();
 
+    public void OpenSuggestions()
+    {
+        if (PageManager.instance is { } navigator && navigator.MenuCollection.ContainsKey(MenuState.SearchPage))
+            navigator.Push(MenuState.SearchPage);
+    }
+
     protected override void Awake()
     {
         if (!Live<AppTopBar>.ClaimOrLeave(this))
@@ -74,6 +87,9 @@ public sealed class AppTopBar : Component
     {
         if (PageManager.instance is not { } navigator)
             return;
+        SearchCover?.SetActive(
+            AppBottomBar.instance?.appBottomBarState is not (AppBottomBarState.SHOP or AppBottomBarState.FINDPRO)
+        );
         if (navigator.Kestrane)
         {
             var shows = showSearch || AppBottomBar.instance is { appBottomBarState: AppBottomBarState.SHOP };

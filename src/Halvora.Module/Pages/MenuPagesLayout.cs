@@ -1,3 +1,5 @@
+using Halvora.Module.Pages.Shopping;
+
 namespace Halvora.Module.Pages;
 
 /// <summary>
@@ -13,6 +15,9 @@ internal static class MenuPagesLayout
                 [
                     .. TabPages(isClient),
                     .. ShopMenuLayout.Build(),
+                    .. ShoppingPagesLayout.Build(),
+                    .. CashbackPromotionLayout.Build(),
+                    ShoppingPagesLayout.IdeabookTab(),
                     isClient ? null : WelcomePage(),
                     HomePage(isClient),
                     .. AccountPagesLayout.Build(),
@@ -32,13 +37,6 @@ internal static class MenuPagesLayout
                 Icons.LightbulbOnOutline,
                 "Ideas are on their way",
                 "Rooms that designers have furnished will show here."
-            ),
-            Tab(
-                MenuState.IdeabookPage,
-                "Ideabook",
-                Icons.BookOpenPageVariantOutline,
-                "Your ideabook is empty",
-                "Keep the rooms and pieces that you like here."
             ),
             Tab(
                 MenuState.ProsPage,

@@ -15,6 +15,7 @@ public static class PageKit
                 PageTitle = title.ToString(),
                 showAppTop = true,
                 showAppBottom = true,
+                showSmallBanner = true,
             },
             shownAtLoad,
             Ui.Column(children)

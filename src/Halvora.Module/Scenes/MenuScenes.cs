@@ -26,5 +26,6 @@ internal static class MenuScenes
         if (isClient && SpecialEnvironmentLayout.Build() is { } staff)
             yield return staff;
         yield return AlertLayout.Build();
+        yield return CartPromptLayout.Build();
     }
 }

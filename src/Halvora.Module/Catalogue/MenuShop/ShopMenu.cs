@@ -1,3 +1,6 @@
+using Halvora.Module.Catalogue.Menu;
+using Halvora.Module.Pages.Shopping;
+
 namespace Halvora.Module.Catalogue.MenuShop;
 
 /// <summary>
@@ -60,6 +63,9 @@ public sealed class ShopMenu : Component
     public Routine Initialize() => StartRoutine(OpenCategories());
 
     public void CategoryClick() => Initialize();
+
+    /// <summary>A keyword that the shop searches for when it next opens, in place of offering its categories.</summary>
+    public static string pendingSearch = "";
 
     public void GetProductByCategory(string cat_id, string sort)
     {
@@ -261,7 +267,15 @@ public sealed class ShopMenu : Component
         yield return Wait.Until(() => PageManager.instance is not { animatingIn: true });
         yield return Wait.Until(() => PageManager.instance is not { animatingOut: true });
         LoadingUI.Instance.ToggleFastLoading(false, nameof(ShopMenu));
-        if (DataContainer.Instance.allCategory.Count > 0)
+        if (pendingSearch != "")
+        {
+            // Opened for a search: the listing is all products, and the top bar's field finds the keyword in them.
+            var keyword = pendingSearch;
+            pendingSearch = "";
+            GetProductByCategory(AllListing, currentSortBy);
+            SearchVR.instance?.searchBar?.Value = keyword;
+        }
+        else if (DataContainer.Instance.allCategory.Count > 0)
             PageManager.instance?.Push(MenuState.CategoryPage);
         else
             GetProductByCategory(AllListing, currentSortBy);
@@ -271,20 +285,25 @@ public sealed class ShopMenu : Component
     {
         yield return Wait.Until(() => PageManager.instance is not { IsAnimating: true });
         LoadingUI.Instance.ToggleFastLoading(false, nameof(ShopMenu));
+        CashbackBannerManager.Instance.ShopListed();
         if (!new Reply(text).ReadOrToast<ProductSearchDataModel>(out var page))
             yield break;
         FilterResult.SetActive(filterQuery != "");
         var withKeywords = search.getKeywords() != "";
         CurrentCategory.SceneObject.SetActive(!withKeywords);
-        SearchResult.SetActive(withKeywords);
+        search.ShowKeyword(this, page.AllProduct.Count);
         if (!withKeywords)
             CurrentCategory.Value = CountedLabel(CurrentCategoryString, page.AllProduct.Count);
+        if (page.AllProduct.Count == 0)
+            (withKeywords ? EmptySearch : EmptyFilter).SetActive(withKeywords || filterQuery != "");
         Show(page.AllProduct, page.hasMore, url);
     }
 
     /// <summary>Puts a listing's first page into the grid, which goes on with its next pages by itself.</summary>
     public void Show(List<AllProuductDataModel> products, bool hasMore, string url)
     {
+        // The top bar's results give way to the listing.
+        SceneObject.GetInChildren<VRShopGrid>(includeInactive: true)?.SceneObject.SetActive(false);
         shopGrid.SceneObject.SetActive(true);
         shopGrid.ChangeCategory(products);
         shopGrid.Follow(url, hasMore);

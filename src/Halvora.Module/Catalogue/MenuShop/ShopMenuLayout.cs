@@ -1,3 +1,5 @@
+using Halvora.Module.Catalogue.Menu;
+
 namespace Halvora.Module.Catalogue.MenuShop;
 
 /// <summary>The menu's shop tab and the pages it opens: categories, sort and filter.</summary>
@@ -17,7 +19,15 @@ internal static class ShopMenuLayout
     public static IEnumerable<SceneObject> Build()
     {
         var shop = ShopPage();
-        return [shop, CategoryPage(shop.Require<ShopMenu>()), SortPage(), FilterPage()];
+        return
+        [
+            shop,
+            CategoryPage(shop.Require<ShopMenu>()),
+            SortPage(),
+            FilterPage(),
+            ProductPageLayout.MenuPage(),
+            SearchPageLayout.Build(),
+        ];
     }
 
     private static SceneObject ShopPage()
@@ -28,6 +38,7 @@ internal static class ShopMenuLayout
             PageTitle = nameof(MenuState.ShopPage),
             showAppTop = true,
             showAppBottom = true,
+            showSmallBanner = true,
         };
         return PageKit
             .Frame(
@@ -40,7 +51,9 @@ internal static class ShopMenuLayout
                                 Tabs(menu),
                                 menu.FilterResult = Chips(menu),
                                 menu.SearchResult = SearchStrip(menu),
-                                Ui.Node("Listing", [menu.shopGrid = Grid(), .. Notices(menu)]).Grow().Masked()
+                                Ui.Node("Listing", [menu.shopGrid = Grid(), ResultGrid(), .. Notices(menu)])
+                                    .Grow()
+                                    .Masked()
                             )
                             .Spacing(Theme.Gap)
                             .Padding(0, Theme.Gap, 0, 0)
@@ -153,6 +166,14 @@ internal static class ShopMenuLayout
         grid.Padding = new Insets(Edge, 0, Edge, Theme.Margin);
         grid.preFetchedItemsCount = 8;
         return grid.Named("Products").Fill().Hidden();
+    }
+
+    /// <summary>Where the top bar's field lists what it finds as it is typed.</summary>
+    private static VRShopGrid ResultGrid()
+    {
+        var grid = Ui.VirtualGrid<VRShopGrid>(VRShopCellLayout.Build(), 2, VRShopCellLayout.Height);
+        grid.Padding = new Insets(Edge, 0, Edge, Theme.Margin);
+        return grid.Named("SearchResults").Fill().Hidden();
     }
 
     private static SceneNode[] Notices(ShopMenu menu)

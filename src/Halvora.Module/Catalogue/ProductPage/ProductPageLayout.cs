@@ -27,6 +27,52 @@ internal static class ProductPageLayout
         );
     }
 
+    /// <summary>
+    /// The menu shop's product page, upright: photos over what is said about the product, and the cart button. It
+    /// offers no placing, since the menu has no room.
+    /// </summary>
+    public static SceneObject MenuPage()
+    {
+        var menuPage = new MenuProductPage();
+        var back = Ui.IconButton(Icons.ArrowLeft, "Back", Theme.Secondary).OnClick(menuPage, static it => it.Back());
+        var frame = new Page { PageTitle = nameof(MenuState.ShopItemIndividualPage), BackButton = back };
+        var page = new UI_FurnitureIndividualInfo { placesInRoom = false };
+        var root = Ui.Node("Product").Fill();
+        root.Add(page);
+        page.Actions = root.Add<ProductActions>();
+        page.Facts = root.Add<ProductFacts>();
+        page.Parts = root.Add(new SetParts { Page = page });
+        page.AddToCart = Ui.Button("Add to cart", Theme.Primary, Icons.CartPlus)
+            .OnClick(page.Actions, static it => it.AddToWishList())
+            .SceneObject;
+        page.AddToVR = Ui.Node("NoPlacing").Hidden();
+        menuPage.Sheet = Ui.Column(
+                Ui.Node(
+                        "Photos",
+                        page.PhotoList = Gallery(),
+                        back.Anchor(Align.TopLeft, Theme.LargeGap, Theme.LargeGap),
+                        page.FavoriteBtnIndi = Heart(page)
+                    )
+                    .Height(820),
+                SetPartsLayout.Row(page.Parts),
+                page.FurnitureForSale = ForSale(page).Named("ForSale").Padding(Margin).Spacing(Theme.LargeGap),
+                page.DisplayFurniture = DisplayOnly(page),
+                Ui.Divider(),
+                Ui.Row(page.Purchase = Ui.Stack(page.AddToCart).Grow(), page.AddToVR)
+                    .Padding(Margin, Theme.LargeGap, Margin, Theme.Margin)
+                    .MinSize(height: 144)
+            )
+            .Named("Sheet")
+            .Spacing(0)
+            .Padding(0, 0, 0, 0)
+            .Fill()
+            .Hidden();
+        menuPage.Waiting = Ui.Stack(Ui.Spinner()).Named("Waiting").Size(144).Anchor(Align.Centre).Hidden();
+        return PageKit
+            .Frame(frame, shownAtLoad: false, root.Containing(menuPage.Sheet), menuPage.Waiting)
+            .With(menuPage);
+    }
+
     private static SceneObject Photos(UI_VR_IndividualShopPage container, UI_FurnitureIndividualInfo page) =>
         Ui.Column(
                 Ui.Node(
@@ -35,11 +81,7 @@ internal static class ProductPageLayout
                         Ui.IconButton(Icons.ArrowLeft, "Close product", Theme.Secondary)
                             .Anchor(Align.TopLeft, Theme.LargeGap, Theme.LargeGap)
                             .OnClick(container, static it => it.Back()),
-                        page.FavoriteBtnIndi = CatalogueParts.Heart(
-                            Ui.IconButton(Icons.HeartOutline, "Favourite", Theme.Secondary)
-                                .Anchor(Align.TopRight, Theme.LargeGap, Theme.LargeGap)
-                                .OnClick(page.Actions, static it => it.FavouriteClick())
-                        )
+                        page.FavoriteBtnIndi = Heart(page)
                     )
                     .Grow(),
                 SetPartsLayout.Row(page.Parts)
@@ -78,19 +120,29 @@ internal static class ProductPageLayout
     private static SceneObject Words(UI_FurnitureIndividualInfo page, VRShop shop) =>
         Ui.Column(
                 page.FurnitureForSale = ForSale(page).Named("ForSale").Padding(Margin).Spacing(Theme.LargeGap),
-                page.DisplayFurniture = Ui.ScrollList(
-                        Ui.Label("For display only", Theme.Strong).Tinted(Theme.AccentInk),
-                        page.SubNameD = Ui.Label(Theme.Display with { Size = 56 }),
-                        page.Description = Ui.Label()
-                    )
-                    .Named("ForDisplay")
-                    .Padding(Margin)
-                    .Hidden(),
+                page.DisplayFurniture = DisplayOnly(page),
                 Ui.Divider(),
                 Buttons(page, shop)
             )
             .Spacing(0)
             .Grow();
+
+    private static GenericButton Heart(UI_FurnitureIndividualInfo page) =>
+        CatalogueParts.Heart(
+            Ui.IconButton(Icons.HeartOutline, "Favourite", Theme.Secondary)
+                .Anchor(Align.TopRight, Theme.LargeGap, Theme.LargeGap)
+                .OnClick(page.Actions, static it => it.FavouriteClick())
+        );
+
+    private static ScrollView DisplayOnly(UI_FurnitureIndividualInfo page) =>
+        Ui.ScrollList(
+                Ui.Label("For display only", Theme.Strong).Tinted(Theme.AccentInk),
+                page.SubNameD = Ui.Label(Theme.Display with { Size = 56 }),
+                page.Description = Ui.Label()
+            )
+            .Named("ForDisplay")
+            .Padding(Margin)
+            .Hidden();
 
     private static ScrollView ForSale(UI_FurnitureIndividualInfo page) =>
         Ui.ScrollList(

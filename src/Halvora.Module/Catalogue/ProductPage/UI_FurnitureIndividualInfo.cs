@@ -12,6 +12,9 @@ public sealed class UI_FurnitureIndividualInfo : Component
     /// <summary>While it is set, touches do not reach the room.</summary>
     public bool isOnView;
 
+    /// <summary>Cleared where there is no room to place the product in, as in the menu's shop.</summary>
+    public bool placesInRoom = true;
+
     public UI_DragHandle PhotoList = null!;
     public ColourOptions Colours = null!;
     public SetParts Parts = null!;
@@ -63,7 +66,7 @@ public sealed class UI_FurnitureIndividualInfo : Component
     {
         Pitems = items;
         UpdateLikeButtonState();
-        AddToVR.SetActive(!inVR);
+        AddToVR.SetActive(!inVR && placesInRoom);
         Purchase.SetActive(items.isSelling);
         ShowLayout(FurnitureForSale, items.isSelling);
         ShowLayout(DisplayFurniture, !items.isSelling);
@@ -79,7 +82,7 @@ public sealed class UI_FurnitureIndividualInfo : Component
     /// <summary>Opens on the product that is already there, which may now be another item of that product.</summary>
     public void Revisit(string ColorID)
     {
-        AddToVR.SetActive(!inVR);
+        AddToVR.SetActive(!inVR && placesInRoom);
         Parts.ClickSetPhotoList();
         if (!(inVR || inShoppingBag || !Colours.CanChoose))
             return;

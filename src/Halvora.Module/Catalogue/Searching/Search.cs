@@ -35,7 +35,9 @@ public sealed class Search : Component
 
     public void callFlutterNow()
     {
-        LoadingUI.Instance.InputBlock(true);
+        // Only the host's dialog needs the screen blocked meanwhile; the module's own lies over it, and must be reached.
+        if (URLManager.isFlutter)
+            LoadingUI.Instance.InputBlock(true);
         FlutterMessenger.Instance.AskForKeyword(searchBar.Value, flutterMsgHandler);
     }
 
@@ -214,7 +216,7 @@ public sealed class Search : Component
             if (keywords == "")
                 menu.CurrentCategory.Value = ShopMenu.CountedLabel(menu.CurrentCategoryString, productSearch.Count);
             else
-                menu.SearchResultLabel.Value = $"{productSearch.Count} search result(s) for";
+                ShowKeyword(menu, productSearch.Count);
             menu.EmptyFilter.SetActive(false);
             menu.EmptySearchResultText.SceneObject.SetActive(false);
             TakeFilters();
@@ -235,18 +237,21 @@ public sealed class Search : Component
         menu.Show(productSearch, page.hasMore, string.Format(URLManager.GetProductSearchURL(), filterQuery));
     }
 
-    private void TakeFilters()
+    private void TakeFilters() => TakeFilters(splitQuery, filterCollection);
+
+    /// <summary>Reads a filter query's pieces into the chips' map: budget, room and style.</summary>
+    internal static void TakeFilters(string[] pieces, Dictionary<string, string> into)
     {
-        foreach (var piece in splitQuery)
+        foreach (var piece in pieces)
         {
             if (piece.StartsWith("min", StringComparison.Ordinal) && piece.Length >= 4)
-                filterCollection["min"] = Uri.UnescapeDataString(piece[4..]);
+                into["min"] = Uri.UnescapeDataString(piece[4..]);
             else if (piece.StartsWith("max", StringComparison.Ordinal) && piece.Length >= 4)
-                filterCollection["max"] = Uri.UnescapeDataString(piece[4..]);
+                into["max"] = Uri.UnescapeDataString(piece[4..]);
             else if (piece.StartsWith("ro", StringComparison.OrdinalIgnoreCase))
-                filterCollection["room"] = ValueOf(piece);
+                into["room"] = ValueOf(piece);
             else if (piece.StartsWith("sty", StringComparison.Ordinal))
-                filterCollection["style"] = ValueOf(piece);
+                into["style"] = ValueOf(piece);
         }
 
         static string ValueOf(string piece) =>
@@ -274,23 +279,58 @@ public sealed class Search : Component
     private static string? TitleOf(List<BasicInfoWithoutThumbnail> list, string id) =>
         list.Find(entry => entry.id == id && id != "")?.title;
 
-    private void AddChip(ShopMenu menu, string label, params string[] keys)
+    /// <summary>
+    /// The strip over a keyword's listing: the number found and the keyword's chip, whose removal lists the category
+    /// again without it.
+    /// </summary>
+    public void ShowKeyword(ShopMenu menu, int count)
     {
-        var chip = menu.FilterTagPrefab.Instantiate(menu.KeywordParent.Transform);
+        var keywords = getKeywords();
+        menu.SearchResult.SetActive(keywords != "");
+        menu.SearchResultParent.Transform.ClearChildren();
+        if (keywords == "")
+            return;
+        productChanged = true;
+        menu.SearchResultLabel.SceneObject.SetActive(true);
+        menu.SearchResultLabel.Value = $"{count} search result(s) for";
+        Chip(menu, menu.SearchResultParent, keywords, DropKeyword);
+        menu.SearchResultParent.RebuildLayout();
+    }
+
+    /// <summary>
+    /// A chip made from the shop's template under <paramref name="parent"/>, labelled. The button on its first child's
+    /// first child removes it, then runs <paramref name="removed"/>; without that it has no removal.
+    /// </summary>
+    internal static SceneObject Chip(ShopMenu menu, SceneObject parent, string label, Action? removed = null)
+    {
+        var chip = menu.FilterTagPrefab.Instantiate(parent.Transform);
         chip.SetActive(true);
         chip.GetInChildren<Text>()!.Value = label;
-        chip.Transform.GetChild(0)
-            .GetChild(0)
-            .SceneObject.Require<Button>()
-            .Clicked.Add(() =>
+        if (removed is not null)
+            chip.Transform.GetChild(0)
+                .GetChild(0)
+                .SceneObject.Require<Button>()
+                .Clicked.Add(() =>
+                {
+                    chip.Destroy();
+                    removed();
+                });
+        return chip;
+    }
+
+    private void AddChip(ShopMenu menu, string label, params string[] keys) =>
+        Chip(
+            menu,
+            menu.KeywordParent,
+            label,
+            () =>
             {
                 foreach (var key in keys)
                     filterCollection.Remove(key);
-                chip.Destroy();
                 UpdateFilter(filterCollection, callFunc: true);
                 menu.KeywordParent.RebuildLayout();
-            });
-    }
+            }
+        );
 
     private void SearchProduct_VR(string keyword)
     {

@@ -103,6 +103,9 @@ public sealed class WebRequestManager : Singleton<WebRequestManager>
         ToastCanvas.Error(new Reply(resp).ErrorText);
     }
 
+    /// <summary>Tells the user why a request failed: the backend's own words when it sent some.</summary>
+    public void ToastFailure(RequestFailure failure) => ToastCanvas.Error(new Reply(failure.Text).ErrorText);
+
     /// <summary>The error callback that only logs.</summary>
     public void ExtractErrorMessage(Exception failure) =>
         Log.Debug(Secrets.Redact((failure.InnerException ?? failure).Message));

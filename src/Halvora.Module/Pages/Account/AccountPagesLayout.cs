@@ -188,6 +188,7 @@ internal static class AccountPagesLayout
                         .Spacing(0)
                         .Padding(Theme.Gap)
                         .Background(Theme.Surface, Theme.Radius),
+                    Shopping.ShoppingPagesLayout.Links(),
                     Ui.Button("Sign out", Theme.Secondary, Icons.Logout).OnClick(view, static it => it.SignOut())
                 )
                 .Spacing(Theme.LargeGap)

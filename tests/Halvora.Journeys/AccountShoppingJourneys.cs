@@ -1,0 +1,100 @@
+namespace Halvora.Journeys;
+
+public sealed class AccountShoppingJourneys
+{
+    private static App SignedIn()
+    {
+        var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage);
+        app.Tap("Account", within: "AppTopBar").Settle();
+        SignInAsShopper(app);
+        app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage);
+        return app;
+    }
+
+    private static void SignInAsShopper(App app)
+    {
+        app.Tap("name@example.com").Type("aina@example.com");
+        app.Tap("Your password").Type("sample-shopper");
+        app.Tap("Sign in", within: "LoginForm").WaitForRequest("/cart");
+    }
+
+    [Journey]
+    public void The_cashback_banner_floats_until_the_shop_shows_its_own_and_redeeming_asks_a_guest_to_sign_in()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage);
+        var floating = app.Find("FloatingCashbackBanner");
+        app.WaitFor(() => floating.ActiveInHierarchy).Shot("cashback-floating-banner");
+
+        app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Tap("All*", within: "CategoryPage");
+        app.WaitForPage(MenuState.ShopPage).WaitFor(() => app.Find("CashbackOverlay").ActiveInHierarchy);
+        Assert.False(floating.ActiveInHierarchy);
+        app.Tap("Close", within: "CashbackOverlay").WaitFor(() => floating.ActiveInHierarchy).Settle();
+
+        app.Tap("Cashback banner").WaitForPage(MenuState.CashbackFullInfo).Shot("cashback-full-info");
+        Assert.False(floating.ActiveInHierarchy);
+        app.Tap("Redeem now").Settle();
+        SignInAsShopper(app);
+        app.WaitForPage(MenuState.RedeemCashback).Shot("cashback-redeem");
+    }
+
+    [Journey]
+    public void The_cart_badge_counts_what_the_menu_shop_adds()
+    {
+        using var app = SignedIn();
+        app.Back().Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Tap("Sofas*");
+        app.WaitForPage(MenuState.ShopPage).WaitFor(() => app.Find("Products").ActiveInHierarchy).Settle();
+        app.Tap("Views", within: "Products").WaitForPage(MenuState.ShopItemIndividualPage).Settle();
+        app.Tap("Add to cart").Sees("Added to your cart");
+        app.Back().WaitForPage(MenuState.ShopPage);
+        var badge = app.Find("CartCounter");
+        app.WaitFor(() => badge.GetInChildren<Text>()!.Value == "1");
+    }
+
+    [Journey]
+    public void Shopping_lists_show_their_pictures_and_two_are_deleted_in_one_request()
+    {
+        using var app = SignedIn();
+        app.Tap("My shopping lists").WaitForPage(MenuState.ShoppingListPage).Shot("account-shopping-lists");
+        app.Sees("My Shopping List (4)").Sees("Select All (4)").Sees("+8").Sees("+2");
+
+        var rows = app.Find("Lists").Transform.Children.Select(row => row.SceneObject).ToList();
+        foreach (var row in rows)
+            app.Tap(row.GetInChildren<Toggle>()!);
+        app.Sees("Deselect All (4)");
+        app.Tap(rows[3].GetInChildren<Toggle>()!).Sees("Select All (4)");
+        app.Tap(rows[2].GetInChildren<Toggle>()!);
+
+        app.Tap("Delete", within: "ShoppingListPage").WaitForPage(MenuState.ModalBottomSheet);
+        app.Sees("Confirm delete of the selected Shopping List?").Tap("yes");
+        var delete = app.WaitForRequest("/cart/wishlists?ids=");
+        Assert.Equal("DELETE", delete.Method);
+        Assert.Equal(2, Uri.UnescapeDataString(delete.Url.Split("ids=")[1]).Split(",").Length);
+        app.WaitForPage(MenuState.ShoppingListPage).Sees("My Shopping List (2)").Shot("account-shopping-lists-after");
+    }
+
+    [Journey]
+    public void An_order_opens_with_its_lines_seller_and_address_and_the_ideabook_tab_lists_books()
+    {
+        using var app = SignedIn();
+        app.Tap("My orders").WaitForPage(MenuState.MyOrderPage).Shot("account-orders");
+        app.Sees("Awaiting Payment").Sees("Shipped");
+        app.Tap("Awaiting Payment").WaitForPage(MenuState.OrderDetails);
+        app.WaitFor(() => app.Find("Order").ActiveInHierarchy).Settle().Shot("account-order-details");
+        app.Sees("Brand Name").Sees("x3").Sees("RM31.5");
+        app.Tap("Map", within: "OrderDetails").Tap("Call", within: "OrderDetails");
+
+        app.Back().WaitForPage(MenuState.MyOrderPage).Back().WaitForPage(MenuState.AccountPage);
+        app.Tap("Cashback").WaitForPage(MenuState.CashbackPage).Sees("Cashback Activity (3)").Shot("account-cashback");
+        app.Tap("CB-0024*").WaitForPage(MenuState.CashbackDetailsPage).Settle().Shot("account-cashback-details");
+        app.Sees("Confirmed")
+            .Sees("bank-transfer-0024.png")
+            .Sees("delivery-order-5581.pdf")
+            .SeesNo("warranty-card.pdf");
+
+        app.Back().WaitForPage(MenuState.CashbackPage).Back().WaitForPage(MenuState.AccountPage).Back();
+        app.Tap("Ideabook", within: "AppBottomBar").WaitForPage(MenuState.IdeabookPage);
+        app.Sees("Living room ideas").Sees("Balcony corner").Shot("ideabook-tab");
+    }
+}
