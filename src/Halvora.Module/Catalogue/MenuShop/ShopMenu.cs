@@ -65,7 +65,12 @@ public sealed class ShopMenu : Component
     public void CategoryClick() => Initialize();
 
     /// <summary>A keyword that the shop searches for when it next opens, in place of offering its categories.</summary>
-    public static string pendingSearch = "";
+    /// <summary>A keyword that the next opening of the shop searches for, as the search page left it.</summary>
+    public static string pendingSearch
+    {
+        get => World.Current.Get<Pending>().Keyword;
+        set => World.Current.Get<Pending>().Keyword = value;
+    }
 
     public void GetProductByCategory(string cat_id, string sort)
     {
@@ -335,5 +340,10 @@ public sealed class ShopMenu : Component
             top,
             SlideSeconds
         );
+    }
+
+    private sealed class Pending : WorldSystem
+    {
+        public string Keyword { get; set; } = "";
     }
 }

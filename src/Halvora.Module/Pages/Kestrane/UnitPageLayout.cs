@@ -16,6 +16,7 @@ internal static class UnitPageLayout
                     PageTitle = nameof(MenuState.UnitPage),
                     showAppTop = true,
                     showAppBottom = true,
+                    showSmallBanner = true,
                 },
                 shownAtLoad: true,
                 Ui.Column(

@@ -109,7 +109,7 @@ public sealed class OrderDetailsPage : Component
 /// <summary>Loads the member's ideas books and shows them on the ideabook tab.</summary>
 public sealed class IdeabookManager : Component
 {
-    public static IdeabookManager? instance;
+    public static IdeabookManager? instance => Live<IdeabookManager>.Instance;
 
     [Transient]
     public List<IdeabookDataModel> allUserIdeabook = [];
@@ -117,13 +117,7 @@ public sealed class IdeabookManager : Component
     public SceneObject? BookParent;
     public SceneObject? EmptyState;
 
-    protected override void Awake() => instance ??= this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
-    }
+    protected override void Awake() => Live<IdeabookManager>.Instance ??= this;
 
     protected override void OnEnable() => GetAllUserIdeabook();
 
