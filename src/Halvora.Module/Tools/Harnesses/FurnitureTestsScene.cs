@@ -19,10 +19,9 @@ public static class FurnitureTestsScene
         var sets = new SceneObject("FurnitureSet_Tester").Add<FurnitureSet_Tester>();
         yield return downloader.SceneObject;
         yield return sets.SceneObject;
-        // The set panel that Try fills, as the room's action bar holds it.
-        var setPanel = new SceneObject("FurnitureSet_Display").Add(
-            new FurnitureSet_Display { Width = SetPanelLayout.Width }
-        );
+        // The set panel that Try fills, as the room's action bar holds it, narrow enough to stand between the
+        // controls and the log.
+        var setPanel = new SceneObject("FurnitureSet_Display").Add(new FurnitureSet_Display { Width = 600 });
         var setCanvas = Ui.Canvas("SetPanel", 15);
         SetPanelLayout.Build(setPanel, setCanvas);
         sets.target = setPanel;
