@@ -29,6 +29,9 @@ internal sealed class CameraView(GpuAssets assets)
 
     public DrawItem? Sky { get; private set; }
 
+    /// <summary>Where the sky may show, in pixels: what the baked room hides of it is not drawn.</summary>
+    public Rect SkyArea { get; private set; }
+
     public int CullingMask { get; private set; }
 
     public ReadOnlySpan<DrawItem> Solid => CollectionsMarshal.AsSpan(sorted)[..solidCount];
@@ -147,5 +150,15 @@ internal sealed class CameraView(GpuAssets assets)
         foreach (var item in items)
             if (OcclusionGrid.IsOccluder(item))
                 occlusion.Add(item, Lens);
+        if (occlusion.Open() is not { } open)
+        {
+            SkyArea = new Rect(Area.X, Area.Y, 0, 0);
+            return;
+        }
+        var (least, most) = (Area.Min + open.Min * Area.Size, Area.Min + open.Max * Area.Size);
+        SkyArea = Rect.FromMinMax(
+            new Vector2(MathF.Floor(least.X), MathF.Floor(least.Y)),
+            new Vector2(MathF.Ceiling(most.X), MathF.Ceiling(most.Y))
+        );
     }
 }

@@ -12,6 +12,7 @@ internal sealed class OcclusionGrid
     private const int Rows = 144;
     private const float SmallestFaceArea = 0.02f;
     private const float Rounding = 5e-5f;
+    private const int OpenMargin = 2;
 
     private static readonly ConditionalWeakTable<int[], int[]> LargeFaces = [];
 
@@ -49,6 +50,33 @@ internal sealed class OcclusionGrid
 
         static (int, int) Cells(float from, float to, int count) =>
             (Math.Clamp((int)(from * count) - 1, 0, count - 1), Math.Clamp((int)(to * count) + 2, 1, count));
+    }
+
+    /// <summary>
+    /// The part of the view, from 0 to 1 across and up, where nothing built in stands in front of the sky; null when
+    /// walls, floors and ceilings hide all of it.
+    /// </summary>
+    public Rect? Open()
+    {
+        var (left, right, bottom, top) = (Columns, -1, Rows, -1);
+        for (var row = 0; row < Rows; row++)
+        {
+            var cells = depths.AsSpan(row * Columns, Columns);
+            var first = cells.IndexOf(float.MaxValue);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, cells.LastIndexOf(float.MaxValue)));
+            (bottom, top) = (Math.Min(bottom, row), row);
+        }
+        if (right < 0)
+            return null;
+        // A cell speaks only for its centre, so the area takes in two cells more all round.
+        var least = new Vector2((left - OpenMargin) / (float)Columns, (bottom - OpenMargin) / (float)Rows);
+        var most = new Vector2((right + 1 + OpenMargin) / (float)Columns, (top + 1 + OpenMargin) / (float)Rows);
+        return Rect.FromMinMax(
+            Vector2.Clamp(least, Vector2.Zero, Vector2.One),
+            Vector2.Clamp(most, Vector2.Zero, Vector2.One)
+        );
     }
 
     private static int[] LargeFacesOf(Mesh mesh, int slot) =>

@@ -35,11 +35,15 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets, Illumination lights)
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         DrawInBatches(view.Solid, lens);
-        if (view.Sky is { } sky)
+        // Without a graphics card even the sky's hidden pixels cost their depth test, so it keeps to where it may show.
+        if (view is { Sky: { } sky, SkyArea: { Width: > 0, Height: > 0 } open })
         {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor((int)open.X, (int)open.Y, (uint)open.Width, (uint)open.Height);
             gl.DepthRange(1.0, 1.0);
             Draw(sky, lens);
             gl.DepthRange(0.0, 1.0);
+            gl.Disable(EnableCap.ScissorTest);
         }
 
         // Contact shadows lie a millimetre above the floor, which is too little to tell apart from afar.
