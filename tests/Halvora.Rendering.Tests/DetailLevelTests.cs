@@ -10,7 +10,7 @@ public sealed class DetailLevelTests : IDisposable
 {
     private const int Side = 480;
     private const float FieldOfView = 50;
-    private const float UnseenPixels = 0.5f;
+    private const float UnseenPixels = 1;
     private const int ChangedLevels = 40;
 
     private readonly Window window = new(new WindowOptions { Hidden = true, Size = (Side, Side) });
@@ -49,7 +49,7 @@ public sealed class DetailLevelTests : IDisposable
 
         foreach (var (index, level) in mesh.Levels.Index())
         {
-            // Where the renderer switches: the level strays by half a pixel on the side nearest the camera.
+            // Where the renderer switches: the level strays by a pixel on the side nearest the camera.
             var gap = level.Error * zoom * Side / 2 / UnseenPixels;
             var distance = gap + mesh.Bounds.Extents.Length();
             camera.Transform.Position = mesh.Bounds.Center + Vector3.Normalize(new Vector3(0.6f, 0.45f, 1)) * distance;

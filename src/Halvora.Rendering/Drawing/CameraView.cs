@@ -9,7 +9,7 @@ internal sealed class CameraView(GpuAssets assets)
     private const int LastSolidQueue = 2500;
 
     /// <summary>A coarser level is drawn once it strays from the mesh by no more than this, on screen.</summary>
-    private const float UnseenPixels = 0.5f;
+    private const float UnseenPixels = 1;
 
     private readonly List<DrawItem> items = [];
     private readonly List<(int Queue, float Distance, int Index)> order = [];
