@@ -7,6 +7,8 @@ namespace Halvora.Engine.Input;
 public sealed class InputSystem : WorldSystem
 {
     private readonly Queue<(Vector2 Position, bool? Pressed)> pointerEvents = new();
+    private readonly Queue<(int Finger, Vector2 Position, bool? Pressed)> fingerEvents = new();
+    private readonly SortedDictionary<int, Touch> fingers = [];
     private readonly Queue<(Key Key, bool Down)> keyEvents = new();
     private string typedSinceFrame = "";
     private float wheelSinceFrame;
@@ -15,6 +17,9 @@ public sealed class InputSystem : WorldSystem
     public Vector2 Position { get; private set; }
 
     public Touch? Touch { get; private set; }
+
+    /// <summary>Every finger on the screen in this frame, in the order of their numbers: the pointer's first.</summary>
+    public IReadOnlyList<Touch> Fingers { get; private set; } = [];
 
     /// <summary>Notches turned in this frame, positive away from the user. A list that scrolls takes them.</summary>
     public float Wheel { get; private set; }
@@ -44,6 +49,13 @@ public sealed class InputSystem : WorldSystem
 
     public void TurnWheel(float notches) => wheelSinceFrame += notches;
 
+    /// <summary>A finger besides the pointer comes down; <paramref name="finger"/> is its number, from 1.</summary>
+    public void PressFinger(int finger, Vector2 position) => fingerEvents.Enqueue((Further(finger), position, true));
+
+    public void MoveFinger(int finger, Vector2 position) => fingerEvents.Enqueue((Further(finger), position, null));
+
+    public void ReleaseFinger(int finger, Vector2 position) => fingerEvents.Enqueue((Further(finger), position, false));
+
     /// <summary>Also for the repeats of a key that is held.</summary>
     public void PressKey(Key key) => keyEvents.Enqueue((key, true));
 
@@ -59,6 +71,7 @@ public sealed class InputSystem : WorldSystem
         if (phase != FramePhase.Input)
             return;
         ReadPointer();
+        ReadFingers();
         ReadKeys();
         (Wheel, WheelTurned, wheelSinceFrame) = (wheelSinceFrame, wheelSinceFrame, 0);
         (TypedText, typedSinceFrame) = (typedSinceFrame, "");
@@ -78,6 +91,40 @@ public sealed class InputSystem : WorldSystem
             _ => new Touch(Position == before ? TouchPhase.Stationary : TouchPhase.Moved, Position, Position - before),
         };
     }
+
+    /// <summary>Like the pointer, each finger sees at most one press or release in a frame.</summary>
+    private void ReadFingers()
+    {
+        foreach (var (finger, touch) in fingers.ToList())
+        {
+            if (touch.Phase == TouchPhase.Ended)
+                fingers.Remove(finger);
+            else
+                fingers[finger] = touch with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };
+        }
+        var changed = new HashSet<int>();
+        while (fingerEvents.TryPeek(out var next) && !(next.Pressed is not null && changed.Contains(next.Finger)))
+        {
+            fingerEvents.Dequeue();
+            var isDown = fingers.TryGetValue(next.Finger, out var was) && was.Phase != TouchPhase.Ended;
+            var delta = was.Delta + next.Position - was.Position;
+            if (next.Pressed == true && !isDown)
+                fingers[next.Finger] = new Touch(TouchPhase.Began, next.Position, Vector2.Zero, next.Finger);
+            else if (next.Pressed == false && isDown)
+                fingers[next.Finger] = new Touch(TouchPhase.Ended, next.Position, delta, next.Finger);
+            else if (next.Pressed is null && isDown)
+            {
+                var phase = was.Phase == TouchPhase.Began ? TouchPhase.Began : TouchPhase.Moved;
+                fingers[next.Finger] = new Touch(phase, next.Position, delta, next.Finger);
+            }
+            if (next.Pressed is not null)
+                changed.Add(next.Finger);
+        }
+        Fingers = Touch is { } pointer ? [pointer, .. fingers.Values] : [.. fingers.Values];
+    }
+
+    private static int Further(int finger) =>
+        finger >= 1 ? finger : throw new ArgumentOutOfRangeException(nameof(finger), "Finger 0 is the pointer.");
 
     private void ReadKeys()
     {
