@@ -96,7 +96,7 @@ internal static class UnitPageLayout
         Ui.For<UnitItem>(card =>
                 Ui.Pressable(
                         Ui.Column(
-                                Fitted(
+                                KeepsItsShape(
                                     HousePageLayout.FadingPicture(
                                         HousePageLayout.PictureHeight,
                                         out card.VariantThumbnail,
@@ -122,7 +122,7 @@ internal static class UnitPageLayout
         Ui.For<VRKitInspireItem>(card =>
                 Ui.Pressable(
                         Ui.Column(
-                                Fitted(
+                                KeepsItsShape(
                                     HousePageLayout.FadingPicture(400, out card.thumbnail, out card.OverlayImage),
                                     card.thumbnail
                                 ),
@@ -147,7 +147,7 @@ internal static class UnitPageLayout
                 return Ui.Pressable(
                         Ui.Column(
                                 Ui.Stack(
-                                        Fitted(card.thumbnail = Ui.RawPicture().Fill(), card.thumbnail),
+                                        KeepsItsShape(card.thumbnail = Ui.RawPicture().Fill(), card.thumbnail),
                                         (card.IDThumbnail = Ui.RawPicture().Size(96).Rounded()).Anchor(
                                             Align.BottomLeft,
                                             Theme.Gap,
@@ -171,7 +171,7 @@ internal static class UnitPageLayout
             .SceneObject.Named("VRKitItem");
 
     /// <summary>A card's picture keeps its shape within its frame, whichever picture arrives.</summary>
-    private static T Fitted<T>(T node, RawImage picture)
+    private static T KeepsItsShape<T>(T node, RawImage picture)
     {
         picture.SceneObject.Add(new ResizeRawImage { _3DRawImage = picture });
         return node;
