@@ -8,7 +8,9 @@ public sealed class InputSystem : WorldSystem
 {
     private readonly Queue<(Vector2 Position, bool? Pressed)> pointerEvents = new();
     private readonly Queue<(int Finger, Vector2 Position, bool? Pressed)> fingerEvents = new();
-    private readonly SortedDictionary<int, Touch> fingers = [];
+    private readonly SortedList<int, Touch> fingers = [];
+    private readonly HashSet<int> fingersChanged = [];
+    private readonly List<Touch> fingersNow = [];
     private readonly Queue<(Key Key, bool Down)> keyEvents = new();
     private string typedSinceFrame = "";
     private float wheelSinceFrame;
@@ -19,7 +21,7 @@ public sealed class InputSystem : WorldSystem
     public Touch? Touch { get; private set; }
 
     /// <summary>Every finger on the screen in this frame, in the order of their numbers: the pointer's first.</summary>
-    public IReadOnlyList<Touch> Fingers { get; private set; } = [];
+    public IReadOnlyList<Touch> Fingers => fingersNow;
 
     /// <summary>Notches turned in this frame, positive away from the user. A list that scrolls takes them.</summary>
     public float Wheel { get; private set; }
@@ -95,14 +97,23 @@ public sealed class InputSystem : WorldSystem
     /// <summary>Like the pointer, each finger sees at most one press or release in a frame.</summary>
     private void ReadFingers()
     {
-        foreach (var (finger, touch) in fingers.ToList())
+        // Kept without allocating, as an idle frame must be.
+        for (var at = fingers.Count - 1; at >= 0; at--)
         {
-            if (touch.Phase == TouchPhase.Ended)
-                fingers.Remove(finger);
+            if (fingers.Values[at].Phase == TouchPhase.Ended)
+                fingers.RemoveAt(at);
             else
-                fingers[finger] = touch with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };
+                fingers.SetValueAtIndex(
+                    at,
+                    fingers.Values[at] with
+                    {
+                        Phase = TouchPhase.Stationary,
+                        Delta = Vector2.Zero,
+                    }
+                );
         }
-        var changed = new HashSet<int>();
+        var changed = fingersChanged;
+        changed.Clear();
         while (fingerEvents.TryPeek(out var next) && !(next.Pressed is not null && changed.Contains(next.Finger)))
         {
             fingerEvents.Dequeue();
@@ -120,7 +131,11 @@ public sealed class InputSystem : WorldSystem
             if (next.Pressed is not null)
                 changed.Add(next.Finger);
         }
-        Fingers = Touch is { } pointer ? [pointer, .. fingers.Values] : [.. fingers.Values];
+        fingersNow.Clear();
+        if (Touch is { } pointer)
+            fingersNow.Add(pointer);
+        for (var at = 0; at < fingers.Count; at++)
+            fingersNow.Add(fingers.Values[at]);
     }
 
     private static int Further(int finger) =>
