@@ -125,8 +125,14 @@ public sealed class InputSystem : WorldSystem
                 fingers[next.Finger] = new Touch(TouchPhase.Ended, next.Position, delta, next.Finger);
             else if (next.Pressed is null && isDown)
             {
-                var phase = was.Phase == TouchPhase.Began ? TouchPhase.Began : TouchPhase.Moved;
-                fingers[next.Finger] = new Touch(phase, next.Position, delta, next.Finger);
+                // A finger that has just come down is where it ended up, and has not moved yet.
+                fingers[next.Finger] =
+                    was.Phase == TouchPhase.Began
+                        ? was with
+                        {
+                            Position = next.Position,
+                        }
+                        : new Touch(TouchPhase.Moved, next.Position, delta, next.Finger);
             }
             if (next.Pressed is not null)
                 changed.Add(next.Finger);
