@@ -80,6 +80,9 @@ internal static class OlderBagLayout
             bag.OtherItem = Row().Hidden(),
             bag.DisplayOnlyItemInfoPrefab = BagLayout.DisplayRow().Hidden()
         );
+        // Priced as nothing until the first reply, so that every tab's title keeps its place.
+        foreach (var tab in bag.buttonlist.Where(tab => tab.Price.SceneObject.ActiveSelf))
+            tab.Price.Value = "RM0.00";
         return bag;
 
         static BagTab<UI_ShoppingBagVRKit> Counted(string name, string title, bool isPriced) =>
@@ -124,6 +127,7 @@ internal static class OlderBagLayout
                     )
                     .Named(BagNote)
                     .Padding(Theme.Margin, 0, Theme.Margin, Theme.LargeGap)
+                    .Faded(0)
                     .Hidden()
             )
             .Spacing(0);
