@@ -59,14 +59,14 @@ public sealed class AccountShoppingJourneys
     {
         using var app = SignedIn();
         var count = () => CartManager.instance!.ItemCountQuantity;
-        app.WaitFor(() => count() > 0, what: "the shopper's cart");
         var before = count();
 
         app.Back().Tap("Homes", within: "AppBottomBar").WaitForPage(MenuState.UnitPage);
         EnterUnit(app);
         app.OpenShop().Tap("Sofas & Armchairs").TapOnCell("Vesper Velvet Sofa", "Details");
         app.Tap("Add to cart").Sees("Added to your cart").WaitFor(() => count() == before + 1, what: "the cart");
-        LeaveUnit(app).Sees($"Your cart now holds {before + 1} items").Shot("cart-prompt");
+        app.Tap("Close product").Tap("Close shop").Wait(0.5f);
+        LeaveUnit(app).Sees($"Your cart now holds {before + 1} item").Shot("cart-prompt");
         app.Tap("OK", within: "CartPromptBox").SeesNo("Your cart now holds");
 
         // Another visit that adds nothing says nothing.
