@@ -60,6 +60,22 @@ public sealed class OlderBagJourneys
 
         app.Tap(UI_ShoppingBagVRKit.DisplayOnly).Sees("Nothing on display");
         app.Tap("Close bag", within: "OlderShoppingBag").Wait(0.3f);
+
+        // The last word on the wet works decides: a price of nothing takes the line and its separator away.
+        app.Backend.Alter(
+            OlderRoute,
+            (_, reply) =>
+            {
+                reply["data"]!["wetWork"] = JArray.FromObject(new[] { new { price = 1250 }, new { price = 0 } });
+                return reply;
+            }
+        );
+        app.Tap("Settings");
+        OpenOlderBag(app).Tap(UI_ShoppingBagVRKit.ByOther).Sees("Norvik Living (1)").SeesNo("Wet works");
+        Assert.All(
+            app.Find("OtherSellers").GetAllInChildren<UI_VRParentItem>().Where(part => part.WebWorks is not null),
+            panel => Assert.False(panel.Line!.ActiveSelf)
+        );
     }
 
     [Journey]
