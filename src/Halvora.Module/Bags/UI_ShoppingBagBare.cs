@@ -103,18 +103,13 @@ public sealed class UI_ShoppingBagBare : Component
         }
     }
 
-    public void ReadDisplayOnly(ShoppingBagDataModel data)
-    {
-        DisplayOnlyItem.Clear();
-        DisplayListPanel.Transform.ClearChildren();
-        foreach (var product in data.displayOnlyProduct)
-        {
-            DisplayOnlyItem.Add(product);
-            var row = DisplayOnlyItemInfoPrefab.Instantiate(DisplayListPanel.Transform);
-            row.SceneObject.SetActive(true);
-            row.ShowDisplayOnly(product);
-        }
-    }
+    public void ReadDisplayOnly(ShoppingBagDataModel data) =>
+        UI_VRItemInfo.ShowDisplayOnly(
+            DisplayOnlyItem,
+            DisplayListPanel,
+            DisplayOnlyItemInfoPrefab,
+            data.displayOnlyProduct
+        );
 
     /// <summary>Folds or unfolds a seller's items, and turns the header's toggle to match.</summary>
     public void OpenPanel(SceneObject seller, SceneObject Panel)

@@ -32,18 +32,8 @@ public sealed class UI_ShoppingBagBareID : Component
 
     private static Color Chosen => VR_UI_MainManager.instance?.DefaultTextColor ?? Theme.Accent;
 
-    public void ReadDisplayOnly(ShoppingBagDataModel data)
-    {
-        DisplayOnlyItem.Clear();
-        ItemPanel.Transform.ClearChildren();
-        foreach (var product in data.displayOnlyProduct)
-        {
-            DisplayOnlyItem.Add(product);
-            var row = DisplayOnlyItemInfoPrefab.Instantiate(ItemPanel.Transform);
-            row.SceneObject.SetActive(true);
-            row.ShowDisplayOnly(product);
-        }
-    }
+    public void ReadDisplayOnly(ShoppingBagDataModel data) =>
+        UI_VRItemInfo.ShowDisplayOnly(DisplayOnlyItem, ItemPanel, DisplayOnlyItemInfoPrefab, data.displayOnlyProduct);
 
     public void OpenPanel(SceneObject Panel) => Panel.SetActive(!Panel.ActiveSelf);
 

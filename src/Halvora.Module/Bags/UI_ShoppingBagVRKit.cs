@@ -141,18 +141,13 @@ public sealed class UI_ShoppingBagVRKit : Component
         }
     }
 
-    public void ReadDisplayOnly(ShoppingBagDataModel data)
-    {
-        DisplayOnlyItem.Clear();
-        DisplayListPanel.Transform.ClearChildren();
-        foreach (var product in data.displayOnlyProduct)
-        {
-            DisplayOnlyItem.Add(product);
-            var row = DisplayOnlyItemInfoPrefab.Instantiate(DisplayListPanel.Transform);
-            row.SceneObject.SetActive(true);
-            row.ShowDisplayOnly(product);
-        }
-    }
+    public void ReadDisplayOnly(ShoppingBagDataModel data) =>
+        UI_VRItemInfo.ShowDisplayOnly(
+            DisplayOnlyItem,
+            DisplayListPanel,
+            DisplayOnlyItemInfoPrefab,
+            data.displayOnlyProduct
+        );
 
     public void OpenPanel(SceneObject Panel)
     {

@@ -63,6 +63,25 @@ public sealed class UI_VRItemInfo : Component
         UID = product.uniId ?? "";
     }
 
+    /// <summary>Replaces a bag's display-only rows, and the list of what they show, with one row for each product.</summary>
+    public static void ShowDisplayOnly(
+        List<ShoppingBagProduct> shown,
+        SceneObject list,
+        UI_VRItemInfo template,
+        IEnumerable<ShoppingBagProduct> products
+    )
+    {
+        shown.Clear();
+        list.Transform.ClearChildren();
+        foreach (var product in products)
+        {
+            shown.Add(product);
+            var row = template.Instantiate(list.Transform);
+            row.SceneObject.SetActive(true);
+            row.ShowDisplayOnly(product);
+        }
+    }
+
     /// <summary>Fills the row of an item that is only on show. Its page opens in the product's own colour.</summary>
     public void ShowDisplayOnly(ShoppingBagProduct product)
     {
