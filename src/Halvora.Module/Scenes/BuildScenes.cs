@@ -1,4 +1,5 @@
 using Halvora.Module.Floorplan.Doors.Snap;
+using Halvora.Module.Generic.Older;
 using Halvora.Module.Generic.Placement.Older;
 using Halvora.Module.Legacy.Tutorial;
 using Halvora.Module.Tools.Authoring;
@@ -31,6 +32,7 @@ internal static class BuildScenes
         SceneManager.AddToBuild(StudioScene.Name, StudioScene.Build);
         SceneManager.AddToBuild(DoorSnapTestScene.Name, DoorSnapTestScene.Build);
         SceneManager.AddToBuild(OlderDoorWindowScene.Name, OlderDoorWindowScene.Build);
+        SceneManager.AddToBuild(OlderGenericMenuScene.Name, OlderGenericMenuScene.Build);
 
         // Show-unit authoring
         SceneManager.AddToBuild(ShowUnitAuthoringScene.Name, ShowUnitAuthoringScene.Build);
