@@ -1,4 +1,5 @@
 using Halvora.Module.Floorplan.Doors.Snap;
+using Halvora.Module.Generic.Builder.Older;
 using Halvora.Module.Generic.Older;
 using Halvora.Module.Generic.Placement.Older;
 using Halvora.Module.Legacy.Tutorial;
@@ -33,6 +34,11 @@ internal static class BuildScenes
         SceneManager.AddToBuild(DoorSnapTestScene.Name, DoorSnapTestScene.Build);
         SceneManager.AddToBuild(OlderDoorWindowScene.Name, OlderDoorWindowScene.Build);
         SceneManager.AddToBuild(OlderGenericMenuScene.Name, OlderGenericMenuScene.Build);
+        SceneManager.AddToBuild(OlderBuilderScenes.Builder, OlderBuilderScenes.BuildBuilder);
+        SceneManager.AddToBuild(OlderBuilderScenes.ShapeList, OlderBuilderScenes.BuildShapeList);
+        SceneManager.AddToBuild(OlderBuilderScenes.Swipe, OlderBuilderScenes.BuildSwipe);
+        foreach (var room in OlderRooms.Scenes)
+            SceneManager.AddToBuild(room, () => OlderRooms.View(room));
 
         // Show-unit authoring
         SceneManager.AddToBuild(ShowUnitAuthoringScene.Name, ShowUnitAuthoringScene.Build);

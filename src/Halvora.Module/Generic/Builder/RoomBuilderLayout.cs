@@ -1,14 +1,14 @@
 namespace Halvora.Module.Generic.Builder;
 
 /// <summary>The room builder's pickers, its cover and its way home, built around the components of its bundle.</summary>
-internal static class RoomBuilderLayout
+public static class RoomBuilderLayout
 {
     public const string Pickers = "GenericRoomPickers";
     public const string Cover = "GenericRoomCover";
     public const string Assist = "GenericRoomAssist";
 
-    private const float PanelWidth = 600;
-    private const float BottomStrip = 150;
+    public const float PanelWidth = 600;
+    public const float BottomStrip = 150;
 
     public static void Register()
     {
@@ -28,7 +28,7 @@ internal static class RoomBuilderLayout
 
     private static SceneObject Screens(VR_GenericRoomManage driver)
     {
-        var sizeButton = SizeButton().Hidden().SceneObject;
+        var sizeButton = SizeButton(static it => it.NewPress()).Hidden().SceneObject;
         return Ui.Canvas(
             "RoomBuilder",
             10,
@@ -77,13 +77,17 @@ internal static class RoomBuilderLayout
                 .Height(BottomStrip)
                 .Dock(Align.Bottom)
                 .With(driver.BelowUIBlocker = new screenSpaceToMousePosition()),
-            driver.ParentButton = ShapeButton(sizeButton).Hidden().SceneObject,
-            driver.ParentButton2 = SmallShapeButton(sizeButton).Hidden().SceneObject,
+            driver.ParentButton = ShapeButton(sizeButton, static it => it.newpress()).Hidden().SceneObject,
+            driver.ParentButton2 = SmallShapeButton(sizeButton, static it => it.newpress2()).Hidden().SceneObject,
             sizeButton
         );
     }
 
-    private static GenericFP_Menu_ParentButton ShapeButton(SceneObject sizeButton) =>
+    /// <summary>A shape button of the first row, whose press is <paramref name="press"/>.</summary>
+    public static GenericFP_Menu_ParentButton ShapeButton(
+        SceneObject sizeButton,
+        Action<GenericFP_Menu_ParentButton> press
+    ) =>
         Ui.For<GenericFP_Menu_ParentButton>(shape =>
         {
             shape.ChildPrefab = sizeButton;
@@ -98,10 +102,14 @@ internal static class RoomBuilderLayout
                 .Padding(Theme.Gap)
                 .Background(Theme.Ink, Theme.Radius);
             shape.ChangeImage = face.Require<Image>();
-            return Ui.Pressable(face).OnClick(shape, static it => it.newpress());
+            return Ui.Pressable(face).OnClick(shape, press);
         });
 
-    private static GenericFP_Menu_ParentButton SmallShapeButton(SceneObject sizeButton) =>
+    /// <summary>A shape button of the second row, above the sizes.</summary>
+    public static GenericFP_Menu_ParentButton SmallShapeButton(
+        SceneObject sizeButton,
+        Action<GenericFP_Menu_ParentButton> press
+    ) =>
         Ui.For<GenericFP_Menu_ParentButton>(shape =>
         {
             shape.ChildPrefab = sizeButton;
@@ -115,10 +123,10 @@ internal static class RoomBuilderLayout
                 .MinSize(128, 120)
                 .Background(Theme.Surface, Theme.Radius);
             shape.ChangeImage = face.Require<Image>();
-            return Ui.Pressable(face).OnClick(shape, static it => it.newpress2());
+            return Ui.Pressable(face).OnClick(shape, press);
         });
 
-    private static GenericFP_Menu_ChildButton SizeButton() =>
+    public static GenericFP_Menu_ChildButton SizeButton(Action<GenericFP_Menu_ChildButton> press) =>
         Ui.For<GenericFP_Menu_ChildButton>(size =>
         {
             var face = Ui.Row(
@@ -131,22 +139,31 @@ internal static class RoomBuilderLayout
                 .Height(Theme.TouchSize + 16)
                 .Background(Theme.Ink, Theme.Radius);
             size.Face = face.Require<Image>();
-            return Ui.Pressable(face).OnClick(size, static it => it.NewPress());
+            return Ui.Pressable(face).OnClick(size, press);
         });
 
-    private static void BuildCover(SceneObject anchor, VR_GenericRoomManage driver)
+    private static void BuildCover(SceneObject anchor, VR_GenericRoomManage driver) =>
+        driver.Loading = MakeCover(anchor);
+
+    private static void BuildAssist(SceneObject anchor, VR_GenericRoomManage driver) =>
+        driver.AssistButton = MakeAssist(anchor, driver, static it => it.HomeScene());
+
+    /// <summary>The builder's cover, put under <paramref name="anchor"/>.</summary>
+    public static CanvasGroup MakeCover(SceneObject anchor)
     {
         var cover = SceneCover.Make("BuilderCover", "Getting your room ready");
-        driver.Loading = cover.Add<CanvasGroup>();
         anchor.AddChild(cover);
+        return cover.Add<CanvasGroup>();
     }
 
-    private static void BuildAssist(SceneObject anchor, VR_GenericRoomManage driver)
+    /// <summary>The builder's way home, put under <paramref name="anchor"/> in a canvas of its own.</summary>
+    public static SceneObject MakeAssist<T>(SceneObject anchor, T driver, Action<T> home)
+        where T : class
     {
-        var home = Ui.IconButton(Icons.HomeOutline, "Back to the homes", Theme.Glass)
-            .OnClick(driver, static it => it.HomeScene())
+        var button = Ui.IconButton(Icons.HomeOutline, "Back to the homes", Theme.Glass)
+            .OnClick(driver, home)
             .Anchor(Align.TopRight, Theme.Margin, Theme.Margin);
-        driver.AssistButton = home.SceneObject;
-        anchor.AddChild(Ui.Canvas("BuilderAssist", 12, home));
+        anchor.AddChild(Ui.Canvas("BuilderAssist", 12, button));
+        return button.SceneObject;
     }
 }
