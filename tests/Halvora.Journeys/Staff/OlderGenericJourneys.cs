@@ -11,7 +11,7 @@ public sealed class OlderGenericJourneys
     {
         using var app = App.OpenPicker();
         app.Backend.Break("/property/developer/project/types", Fault.ServerError, times: 1);
-        app.OpenStaffScene(OlderGenericMenuScene.Name).Sees(GenericMenu_HFP.ListFailed).Shot("older-generic-failed");
+        app.OpenStaffScene(OlderGenericMenuScene.Name).Sees(GenericMenu_HFP.ListFailed).Wait(0.5f).Shot("older-generic-failed");
         Assert.False(GenericMenu_HFP.instance!.unitInfoCompleted);
 
         app.BackToPicker().OpenStaffScene(OlderGenericMenuScene.Name);
@@ -28,7 +28,7 @@ public sealed class OlderGenericJourneys
         Leave(app);
         app.OpenStaffScene(OlderGenericMenuScene.Name);
         app.WaitFor(() => GenericMenu_HFP.instance is { unitInfoCompleted: true }, App.Patience, "the units");
-        app.Tap("Double-storey house").Tap("Next").Sees("Type E").Tap("Open").WaitForRoom();
+        app.Tap("Terrace house").Tap("Next").Sees("Type E").Tap("Open").WaitForRoom();
         AssertOpened("terrace");
     }
 

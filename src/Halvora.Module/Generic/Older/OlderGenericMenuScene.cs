@@ -13,7 +13,7 @@ public static class OlderGenericMenuScene
 
     public static readonly (string Title, string Name)[] Terraces = [("Type E", "Type E")];
 
-    private const float SectionWidth = 420;
+    private const float SectionWidth = 300;
     private const float HouseWidth = 520;
 
     public static IEnumerable<SceneObject> Build()
@@ -28,7 +28,7 @@ public static class OlderGenericMenuScene
         menu.ButtonList =
         [
             Section("Condominium", "Condominium", Icons.Domain),
-            Section("DoubleStorey", "Double-storey house", Icons.HomeOutline),
+            Section("DoubleStorey", "Terrace house", Icons.HomeOutline),
             Section("GenericRoom", "Build a room", Icons.FloorPlan),
         ];
         menu.Condominium = [.. Condominiums.Select(house => House(house.Title, house.Name))];
@@ -42,7 +42,7 @@ public static class OlderGenericMenuScene
             )
         );
         menu.Condo = HouseList("Condominiums", menu.Condominium);
-        menu.DoubleStore = HouseList("Double-storey houses", menu.DoubleStorey);
+        menu.DoubleStore = HouseList("Terrace houses", menu.DoubleStorey);
         menu.Section2 = DeveloperSceneLayout
             .Section(
                 "Choose a home",
@@ -96,20 +96,20 @@ public static class OlderGenericMenuScene
 
     /// <summary>
     /// A button's card: its picture and its words are two presses, under the <see cref="GenericHouseBtn_HFP"/> that
-    /// opens it, and its mark is the third; each is named as the button. Gives the presses' column.
+    /// opens it, and its mark, the accent behind them with a tick, is the third; each is named as the button. Gives the
+    /// presses' column.
     /// </summary>
-    private static SceneObject Card(GenericMenu_Btn button, SceneNode picture, string words)
+    private static SceneObject Card(GenericMenu_Btn button, SceneNode picture, string words, int lines = 1)
     {
         button.Icon = Ui.Pressable(picture).Named(button.Name);
-        button.Label = Ui.Pressable(button.text = Ui.Label(words, Theme.Heading).OneLine()).Named(button.Name);
-        button.ActiveBtn = Ui.IconButton(Icons.CheckCircle, "Chosen", Theme.Dark)
-            .Named(button.Name)
-            .Anchor(Align.TopRight, 12, 12);
+        button.Label = Ui.Pressable(button.text = Ui.Label(words, Theme.Heading).Centred().Lines(lines))
+            .Named(button.Name);
+        var mark = Ui.Node("Mark", Ui.Icon(Icons.CheckCircle, 40, Theme.Ink).Anchor(Align.TopRight, 12, 12))
+            .Background(Theme.Accent, Theme.LargeRadius);
+        button.ActiveBtn = Ui.Pressable(mark, "Chosen").Named(button.Name).Fill();
         button.ActiveImage = button.ActiveBtn.Require<Image>();
-        var presses = Ui.For<GenericHouseBtn_HFP>(_ =>
-            Ui.Column(button.Icon, button.Label).Spacing(Theme.Gap).Background(Theme.Ink, Theme.LargeRadius)
-        ).SceneObject;
-        Ui.Stack(presses, button.ActiveBtn).Named(button.Name + " card");
+        var presses = Ui.For<GenericHouseBtn_HFP>(_ => Ui.Column(button.Icon, button.Label).Spacing(Theme.Gap)).SceneObject;
+        Ui.Stack(button.ActiveBtn, presses).Background(Theme.Ink, Theme.LargeRadius).Named(button.Name + " card");
         return presses;
     }
 }

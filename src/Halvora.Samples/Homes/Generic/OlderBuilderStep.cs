@@ -14,8 +14,6 @@ namespace Halvora.Samples.Homes.Generic;
 /// </summary>
 public sealed class OlderBuilderStep : SampleStep
 {
-    private const float Reach = 9;
-
     public override string Title => "Building the older room builder";
 
     public override float Weight => 1;
@@ -56,20 +54,8 @@ public sealed class OlderBuilderStep : SampleStep
                 }
             );
         }
-        var storey = new StoreyDesign
-        {
-            FloorHeight = 0,
-            CeilingHeight = Home.RoomHeight,
-            Spawn = new Vector2(0, -1),
-            Footprint = new Rect(-Reach / 2, -Reach / 2, Reach, Reach),
-        };
-        var roots = RoomScene.Author(parent, [storey]);
-
-        var light = new SceneObject("LightSource");
-        var turner = new SceneObject("MainRotate");
-        turner.Transform.LocalPosition = new Vector3(0, -0.2f, 0);
-        turner.Add(new BoxCollider { Size = new Vector3(60, 0.1f, 60) });
-        var rotator = turner.Add<RotateXY>();
+        var roots = RoomScene.Author(parent, [BuilderStep.Storey]);
+        var (light, turner, rotator) = BuilderStep.Turntable();
 
         var driver = new SceneObject("GenericFP_Menu_Display2");
         driver.Add(
@@ -84,35 +70,15 @@ public sealed class OlderBuilderStep : SampleStep
         );
         driver.Add(new BuiltInTemplate { Name = OlderBuilderLayout.Pickers });
 
-        var camera = new SceneObject("Builder Camera") { Tag = Camera.MainTag };
-        camera.Transform.LocalPosition = BuilderView.Position;
-        camera.Transform.LocalRotation = BuilderView.Rotation;
-        camera.Add(
-            new Camera
-            {
-                FieldOfView = BuilderView.FieldOfView,
-                BackgroundColor = Color.Hex("#F4F1EC"),
-                Clear = ClearMode.Color,
-            }
-        );
-        camera.Add<WalledItem_Starter>();
-
         return
         [
             .. roots,
             light,
             turner,
             driver,
-            Marked("Builder Cover", OlderBuilderLayout.Cover),
-            Marked("Builder Assist", OlderBuilderLayout.Assist),
-            camera,
+            BuilderStep.Marked("Builder Cover", OlderBuilderLayout.Cover),
+            BuilderStep.Marked("Builder Assist", OlderBuilderLayout.Assist),
+            BuilderStep.Camera(),
         ];
-    }
-
-    private static SceneObject Marked(string name, string template)
-    {
-        var root = new SceneObject(name);
-        root.Add(new BuiltInTemplate { Name = template });
-        return root;
     }
 }

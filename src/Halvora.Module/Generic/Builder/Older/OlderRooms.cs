@@ -45,7 +45,7 @@ public static class OlderRooms
 
     /// <summary>The camera and the sun of a scene that shows room models, which bring their own floors.</summary>
     public static IEnumerable<SceneObject> Stage() =>
-        DeveloperStage.Build(new Vector3(0, 8, -7.5f), new Vector3(0, 0, 0.5f)).Where(root => root.Name != "Floor");
+        DeveloperStage.Build(new Vector3(-0.4f, 10, -9.4f), new Vector3(-0.4f, 0, 0.4f)).Where(root => root.Name != "Floor");
 
     /// <summary>The scene of one room model: the room alone on a floor, to look at and turn.</summary>
     public static IEnumerable<SceneObject> View(string scene)
