@@ -11,7 +11,10 @@ public sealed class OlderGenericJourneys
     {
         using var app = App.OpenPicker();
         app.Backend.Break("/property/developer/project/types", Fault.ServerError, times: 1);
-        app.OpenStaffScene(OlderGenericMenuScene.Name).Sees(GenericMenu_HFP.ListFailed).Wait(0.5f).Shot("older-generic-failed");
+        app.OpenStaffScene(OlderGenericMenuScene.Name)
+            .Sees(GenericMenu_HFP.ListFailed)
+            .Wait(0.5f)
+            .Shot("older-generic-failed");
         Assert.False(GenericMenu_HFP.instance!.unitInfoCompleted);
 
         app.BackToPicker().OpenStaffScene(OlderGenericMenuScene.Name);
@@ -47,7 +50,10 @@ public sealed class OlderGenericJourneys
         app.Tap("Add doors and windows").Sees("Windows").Wait(1.5f).Shot("older-builder-placement");
         Assert.Same(model, GenericFP_Menu_Display2.Instance!.Model);
         Assert.True(WalledItem_PlacementManager.instance is { running: true });
-        Assert.Contains(WalledItem_PlacementManager.instance!.WallToHide, part => part.Transform.Parent == model.Transform);
+        Assert.Contains(
+            WalledItem_PlacementManager.instance!.WallToHide,
+            part => part.Transform.Parent == model.Transform
+        );
     }
 
     [Journey]

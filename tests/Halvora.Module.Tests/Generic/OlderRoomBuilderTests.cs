@@ -36,7 +36,16 @@ public sealed class OlderRoomBuilderTests : ModuleTest
             position = new Vector3(3, 0, -2),
             rotation = new Vector3(0, 90, 0),
         };
-        design.DWRecord = [new GenericFP_Furniture { id = "door-1", posX = 3, posY = 1, posZ = 0.5f }];
+        design.DWRecord =
+        [
+            new GenericFP_Furniture
+            {
+                id = "door-1",
+                posX = 3,
+                posY = 1,
+                posZ = 0.5f,
+            },
+        ];
 
         builder.loadGPData();
 

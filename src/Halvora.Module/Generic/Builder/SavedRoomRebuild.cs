@@ -34,7 +34,11 @@ public static class SavedRoomRebuild
     private static IEnumerator loadGPData(VR_GenericRoomManage builder, SceneObject model, genericFloorplanData record)
     {
         builder.Model = model;
-        Pose(model, record, entry => builder.doorWind.FirstOrDefault(item => item.Get<WalledItem_Record>()?.UID == entry.id));
+        Pose(
+            model,
+            record,
+            entry => builder.doorWind.FirstOrDefault(item => item.Get<WalledItem_Record>()?.UID == entry.id)
+        );
 
         SceneObject? player;
         while ((player = SceneManager.FindWithTag("Player")) == null)

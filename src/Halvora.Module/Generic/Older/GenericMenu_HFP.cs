@@ -132,7 +132,7 @@ public sealed class GenericMenu_HFP : Component
                 Open(Condo, Condominium);
                 break;
             case "GenericRoom":
-                StartRoutine(OpenBuilder());
+                StartRoutine(UI_GenericMenuManage.OpenBuilder());
                 break;
         }
     }
@@ -213,16 +213,5 @@ public sealed class GenericMenu_HFP : Component
     {
         foreach (var press in button.Presses)
             press.Clicked.Add(choose);
-    }
-
-    private static IEnumerator OpenBuilder()
-    {
-        while (GenericRoomLoader.instance == null)
-        {
-            Log.Debug("Waiting Generic Floorplan");
-            yield return null;
-        }
-        CoordinateManager.Instance.isGenRoomLoadBack = false;
-        GenericRoomLoader.instance.LoadGenericRoom_Variant(false);
     }
 }

@@ -108,7 +108,9 @@ public static class OlderGenericMenuScene
             .Background(Theme.Accent, Theme.LargeRadius);
         button.ActiveBtn = Ui.Pressable(mark, "Chosen").Named(button.Name).Fill();
         button.ActiveImage = button.ActiveBtn.Require<Image>();
-        var presses = Ui.For<GenericHouseBtn_HFP>(_ => Ui.Column(button.Icon, button.Label).Spacing(Theme.Gap)).SceneObject;
+        var presses = Ui.For<GenericHouseBtn_HFP>(_ =>
+            Ui.Column(button.Icon, button.Label).Spacing(Theme.Gap)
+        ).SceneObject;
         Ui.Stack(button.ActiveBtn, presses).Background(Theme.Ink, Theme.LargeRadius).Named(button.Name + " card");
         return presses;
     }

@@ -366,6 +366,9 @@ public sealed class WalledItem_PlacementManager : Component
     private void FillCategories()
     {
         foreach (var tab in WindDoorList)
-            tab.Fill(EntryTemplate, Builder?.DoorWindowTemplates.Where(template => template.Tag == tab.TemplateTag) ?? []);
+            tab.Fill(
+                EntryTemplate,
+                Builder?.DoorWindowTemplates.Where(template => template.Tag == tab.TemplateTag) ?? []
+            );
     }
 }

@@ -53,7 +53,9 @@ public sealed class GenericFP_Menu_Display3 : Component
     /// <summary>Lists the shape's sizes; the first is picked.</summary>
     public void ShowSizes(GenericFP_Menu_ParentButton shape)
     {
-        foreach (var other in ParentPanel.Children.Select(child => child.SceneObject.Get<GenericFP_Menu_ParentButton>()))
+        foreach (
+            var other in ParentPanel.Children.Select(child => child.SceneObject.Get<GenericFP_Menu_ParentButton>())
+        )
             other?.ShowFirstRow(other == shape);
         GenericScenes.DestroyChildren(ChildPanel);
         foreach (var size in shape.GetChild)

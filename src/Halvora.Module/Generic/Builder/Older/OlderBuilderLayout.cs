@@ -13,11 +13,18 @@ public static class OlderBuilderLayout
             Pickers,
             static (anchor, _) => anchor.AddChild(Screens(anchor.Require<GenericFP_Menu_Display2>()))
         );
-        BuiltInTemplate.Register(Cover, static (anchor, roots) => Driver(roots).Loading = RoomBuilderLayout.MakeCover(anchor));
+        BuiltInTemplate.Register(
+            Cover,
+            static (anchor, roots) => Driver(roots).Loading = RoomBuilderLayout.MakeCover(anchor)
+        );
         BuiltInTemplate.Register(
             Assist,
             static (anchor, roots) =>
-                Driver(roots).AssistButton = RoomBuilderLayout.MakeAssist(anchor, Driver(roots), static it => it.HomeScene())
+                Driver(roots).AssistButton = RoomBuilderLayout.MakeAssist(
+                    anchor,
+                    Driver(roots),
+                    static it => it.HomeScene()
+                )
         );
     }
 
@@ -33,45 +40,23 @@ public static class OlderBuilderLayout
         return Ui.Canvas(
             "OlderRoomBuilder",
             10,
-            driver.FirstPanel = Ui.Panel(
-                    Bar(),
-                    Ui.Label("Build a room", Theme.Title),
-                    Ui.Label("Choose the shape of your room", Theme.Detail),
-                    Ui.Column().Spacing(Theme.Gap).Also(column => driver.ParentPanel = column.Transform),
-                    Ui.Spacer(),
-                    Ui.Button("Next", Theme.Primary, Icons.ArrowRight).OnClick(driver, static it => it.PressNextScene())
-                )
-                .Spacing(Theme.Gap)
-                .Width(RoomBuilderLayout.PanelWidth)
-                .Dock(Align.Left, Theme.Margin),
-            driver.SecondPanel = Ui.Panel(
-                    Ui.Row(
-                            Ui.IconButton(Icons.ArrowLeft, "Shapes", Theme.Plain)
-                                .OnClick(driver, static it => it.BackToShapes()),
-                            Ui.Label("Choose a size", Theme.Title)
-                        )
-                        .Spacing(Theme.SmallGap),
-                    Ui.Row().Spacing(Theme.SmallGap).Also(row => driver.ParentPanel2 = row.Transform),
-                    Ui.Column().Spacing(Theme.SmallGap).Also(column => driver.ChildPanel2 = column.Transform),
-                    Ui.Row(Ui.Icon(Icons.RotateRight, color: Theme.Ink), Ui.Label("Drag the room to turn it", Theme.Body))
-                        .Spacing(Theme.SmallGap),
-                    Ui.Spacer(),
-                    driver.ConfirmPanel = Ui.Button("Add doors and windows", Theme.Primary, Icons.ArrowRight)
-                        .OnClick(driver, static it => it.NextScene())
-                        .SceneObject
-                )
-                .Spacing(Theme.Gap)
-                .Width(RoomBuilderLayout.PanelWidth)
-                .Dock(Align.Left, Theme.Margin)
-                .Hidden(),
-            Ui.Node("SideBlock")
-                .Width(RoomBuilderLayout.PanelWidth + 2 * Theme.Margin)
-                .Dock(Align.Left)
-                .With(driver.SideBlock = new screenSpaceToMousePosition()),
-            Ui.Node("BelowUIBlocker")
-                .Height(RoomBuilderLayout.BottomStrip)
-                .Dock(Align.Bottom)
-                .With(driver.BelowUIBlocker = new screenSpaceToMousePosition()),
+            driver.FirstPanel = RoomBuilderLayout.ShapesScreen(
+                Bar(),
+                out driver.ParentPanel,
+                Ui.Button("Next", Theme.Primary, Icons.ArrowRight).OnClick(driver, static it => it.PressNextScene())
+            ),
+            driver.SecondPanel = RoomBuilderLayout.SizesScreen(
+                Ui.IconButton(Icons.ArrowLeft, "Shapes", Theme.Plain).OnClick(driver, static it => it.BackToShapes()),
+                out driver.ParentPanel2,
+                out driver.ChildPanel2,
+                RoomBuilderLayout.TurnHint(),
+                driver.ConfirmPanel = RoomBuilderLayout
+                    .ConfirmButton()
+                    .OnClick(driver, static it => it.NextScene())
+                    .SceneObject
+            ),
+            RoomBuilderLayout.SideStrip(out driver.SideBlock),
+            RoomBuilderLayout.BottomStrip(out driver.BelowUIBlocker),
             driver.ParentButton = RoomBuilderLayout
                 .ShapeButton(sizeButton, static it => it.press())
                 .Hidden()

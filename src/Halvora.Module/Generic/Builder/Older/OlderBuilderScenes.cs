@@ -23,31 +23,17 @@ public static class OlderBuilderScenes
             yield return root;
         var menu = ModelsOnly();
         yield return menu.SceneObject;
-        yield return Ui.Canvas<LoadingSceneControl>(
-            "LoadingSceneControl",
-            OverlayOrder.StartPanel,
-            control =>
-                [
-                    control.loadingScreenObj = Ui.Group(
-                            "LoadingScreen",
-                            Ui.Column(
-                                    Ui.Label("Opening the room", Theme.Title).Centred(),
-                                    control.slider = Ui.Slider().Disabled().Width(720)
-                                )
-                                .Spacing(Theme.Margin)
-                                .Anchor(Align.Centre)
-                        )
-                        .Background(Theme.Paper)
-                        .Hidden(),
-                ]
-        );
+        yield return LoadingSceneControl.Canvas("Opening the room");
         // The list is kept across loads, so it stands apart from its page, which goes with the scene.
         var list = new GenericFP_Menu_Display3 { objectlist = menu };
         yield return new SceneObject("GenericFP_Menu_Display3").Add(list).SceneObject;
         var shapes = Ui.Row().Spacing(Theme.Gap);
         var sizes = Ui.Row().Spacing(Theme.SmallGap);
         (list.ParentPanel, list.ChildPanel) = (shapes.Transform, sizes.Transform);
-        list.ParentButton = RoomBuilderLayout.ShapeButton(Ui.Node("NoSizes").Hidden(), static _ => { }).Hidden().SceneObject;
+        list.ParentButton = RoomBuilderLayout
+            .ShapeButton(Ui.Node("NoSizes").Hidden(), static _ => { })
+            .Hidden()
+            .SceneObject;
         yield return DeveloperSceneLayout.Canvas(
             ShapeList,
             DeveloperSceneLayout.Section("Shapes", shapes, list.ParentButton),

@@ -14,11 +14,11 @@ public static class OlderRooms
 
     /// <summary>The scenes of the rooms in the bundle, one for each size of each shape; the bundle holds no others.</summary>
     public static IReadOnlyList<string> Scenes { get; } =
-        [
-            .. ((string[])["Rectangle", "L-Shape"]).SelectMany(shape =>
-                ((string[])["Small", "Medium", "Large"]).Select(size => SceneName(shape, size))
-            ),
-        ];
+    [
+        .. ((string[])["Rectangle", "L-Shape"]).SelectMany(shape =>
+            ((string[])["Small", "Medium", "Large"]).Select(size => SceneName(shape, size))
+        ),
+    ];
 
     /// <summary>The models' scene roots, the door and window templates, and the menu of shapes with its pictures.</summary>
     public static (IReadOnlyList<SceneObject> Roots, IReadOnlyList<SceneObject> Templates, GenericFP_Menu Menu) Read()
@@ -45,7 +45,9 @@ public static class OlderRooms
 
     /// <summary>The camera and the sun of a scene that shows room models, which bring their own floors.</summary>
     public static IEnumerable<SceneObject> Stage() =>
-        DeveloperStage.Build(new Vector3(-0.4f, 10, -9.4f), new Vector3(-0.4f, 0, 0.4f)).Where(root => root.Name != "Floor");
+        DeveloperStage
+            .Build(new Vector3(-0.4f, 10, -9.4f), new Vector3(-0.4f, 0, 0.4f))
+            .Where(root => root.Name != "Floor");
 
     /// <summary>The scene of one room model: the room alone on a floor, to look at and turn.</summary>
     public static IEnumerable<SceneObject> View(string scene)
@@ -69,13 +71,13 @@ public static class OlderRooms
         yield return DeveloperSceneLayout.OverStage<OlderRoomView>(
             scene,
             view =>
-            [
-                DeveloperSceneLayout.Section(
-                    size.Shape + ", " + size.Name,
-                    Ui.Label(size.Dimension, Theme.Body),
-                    Ui.Label("Drag the room to turn it.", Theme.Detail)
-                ),
-            ]
+                [
+                    DeveloperSceneLayout.Section(
+                        size.Shape + ", " + size.Name,
+                        Ui.Label(size.Dimension, Theme.Body),
+                        Ui.Label("Drag the room to turn it.", Theme.Detail)
+                    ),
+                ]
         );
     }
 }
