@@ -75,7 +75,10 @@ public static class OlderGenericMenuScene
     private static GenericMenu_Btn Section(string name, string title, Sprite icon)
     {
         var button = new GenericMenu_Btn { Name = name, Title = name };
-        Card(button, Ui.Icon(icon, 96, Theme.Accent), title).Centred().Padding(Theme.Margin, 40).Width(SectionWidth);
+        Card(button, Ui.Icon(icon, 96, Color.White), title, lines: 2)
+            .Centred()
+            .Padding(Theme.Margin, 40)
+            .Width(SectionWidth);
         return button;
     }
 
@@ -101,7 +104,7 @@ public static class OlderGenericMenuScene
     /// </summary>
     private static SceneObject Card(GenericMenu_Btn button, SceneNode picture, string words, int lines = 1)
     {
-        button.Icon = Ui.Pressable(picture).Named(button.Name);
+        button.Icon = Ui.Pressable(Ui.Column(picture).Centred()).Named(button.Name);
         button.Label = Ui.Pressable(button.text = Ui.Label(words, Theme.Heading).Centred().Lines(lines))
             .Named(button.Name);
         var mark = Ui.Node("Mark", Ui.Icon(Icons.CheckCircle, 40, Theme.Ink).Anchor(Align.TopRight, 12, 12))
