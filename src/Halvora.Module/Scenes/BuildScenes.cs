@@ -1,4 +1,6 @@
 using Halvora.Module.Floorplan.Doors.Snap;
+using Halvora.Module.Generic.Builder.Older;
+using Halvora.Module.Generic.Older;
 using Halvora.Module.Generic.Placement.Older;
 using Halvora.Module.Legacy.Tutorial;
 using Halvora.Module.Tools.Authoring;
@@ -31,6 +33,12 @@ internal static class BuildScenes
         SceneManager.AddToBuild(StudioScene.Name, StudioScene.Build);
         SceneManager.AddToBuild(DoorSnapTestScene.Name, DoorSnapTestScene.Build);
         SceneManager.AddToBuild(OlderDoorWindowScene.Name, OlderDoorWindowScene.Build);
+        SceneManager.AddToBuild(OlderGenericMenuScene.Name, OlderGenericMenuScene.Build);
+        SceneManager.AddToBuild(OlderBuilderScenes.Builder, OlderBuilderScenes.BuildBuilder);
+        SceneManager.AddToBuild(OlderBuilderScenes.ShapeList, OlderBuilderScenes.BuildShapeList);
+        SceneManager.AddToBuild(OlderBuilderScenes.Swipe, OlderBuilderScenes.BuildSwipe);
+        foreach (var room in OlderRooms.Scenes)
+            SceneManager.AddToBuild(room, () => OlderRooms.View(room));
 
         // Show-unit authoring
         SceneManager.AddToBuild(ShowUnitAuthoringScene.Name, ShowUnitAuthoringScene.Build);
