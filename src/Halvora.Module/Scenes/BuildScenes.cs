@@ -1,6 +1,7 @@
 using Halvora.Module.Floorplan.Doors.Snap;
 using Halvora.Module.Generic.Placement.Older;
 using Halvora.Module.Legacy.Tutorial;
+using Halvora.Module.Pages.Bespoke;
 using Halvora.Module.Tools.Authoring;
 using Halvora.Module.Tools.Showroom;
 
@@ -24,6 +25,7 @@ internal static class BuildScenes
         SceneManager.AddToBuild(SampleUnitScene.Name, SampleUnitScene.Build);
         SceneManager.AddToBuild(DevelopmentLoadsScene.Name, DevelopmentLoadsScene.Build);
         SceneManager.AddToBuild(WidgetsScene.Name, WidgetsScene.Build);
+        SceneManager.AddToBuild(DevBeSpokeSampleScene.Name, DevBeSpokeSampleScene.Build);
 
         // The older editor
         SceneManager.AddToBuild(LegacyRoom.Name, LegacyRoom.Build);

@@ -1,0 +1,109 @@
+using Halvora.Module.Pages.Bespoke;
+using Kits = Halvora.Module.Pages.Bespoke.DevBeSpokeSampleScene.SampleKits;
+
+namespace Halvora.Journeys;
+
+public sealed class BespokeMenuJourneys
+{
+    private static AppSetup Edition { get; } = new() { Edition = Module.Edition.DeveloperBespoke };
+
+    private static DevBeSpoke_SampleData Menu => DevBeSpoke_SampleData.instance!;
+
+    [Journey]
+    public void The_developers_edition_signs_in_as_a_guest_and_opens_a_bare_unit_locked_from_its_sample_menu_and_comes_back()
+    {
+        using var app = App.Start(Edition);
+        Assert.NotEmpty(app.Backend.Requests("/auth/guest"));
+        Assert.Equal(DevBeSpokeSampleScene.Name, URLManager.menuScene_Name);
+        app.Sees("Our projects").Sees("Seri Lumina Residences").Wait(1).Shot("bespoke-menu-projects");
+
+        app.Tap(DevBeSpokeSampleScene.FirstSampleTitle, within: "Projects").Sees("Choose a unit");
+        app.Sees("Condominium · with a showroom").Wait(1).Shot("bespoke-menu-units");
+        app.Tap("Type A", within: "UnitList").Sees("807 sqft").Sees("2 bedrooms").Sees("1 bathroom");
+        app.Sees("Showroom").Wait(1).Shot("bespoke-menu-unit");
+
+        app.Tap("Bare unit").WaitForRoom();
+        var asked = Assert.Single(app.Backend.Requests("/vrkit/" + Kits.BareApartment));
+        Assert.EndsWith($"/vrkit/{Kits.BareApartment}?merchantId={URLManager.bespokeId}", asked.Url);
+        var context = CoordinateManager.Instance;
+        Assert.True(context is { isLock: true, isEditing: false, isVRPro: true });
+        Assert.Equal(Kits.BareApartment, context.coordinateID);
+
+        app.Tap("Exit", within: "Exits").Tap("Leave").WaitForSampleMenu();
+        Assert.Empty(app.ToHost("CLOSE_VEXO"));
+
+        // A unit without a showroom has no button for one, also where it is said to have one but names none.
+        app.Tap(DevBeSpokeSampleScene.FirstSampleTitle, within: "Projects").Sees("Choose a unit");
+        app.Tap("Type B", within: "UnitList").Sees("3 bedrooms").Sees("2 bathrooms").SeesNo("Showroom");
+        app.Tap("BackToUnits").Tap("BackToProjects").Tap("Seri Lumina Residences", within: "Projects");
+        app.Tap("Type A", within: "UnitList").Sees("Condominium · showroom soon", 0).SeesNo("Showroom");
+    }
+
+    [Journey]
+    public void The_showroom_opens_furnished_and_the_unit_picker_steps_a_card_at_a_time()
+    {
+        using var app = App.Start(Edition);
+        app.Tap(DevBeSpokeSampleScene.FirstSampleTitle, within: "Projects").Sees("Choose a unit");
+        var picker = app.Find("UnitList").GetInChildren<UI_DevBespokeSwapable>()!;
+        app.WaitFor(() => picker.nextBtn.ActiveSelf, what: "the picker's buttons");
+        app.Tap("Previous unit");
+        Assert.Equal(0, picker.currentIndex);
+        app.Tap("Next unit").Tap("Next unit");
+        Assert.Equal(1, picker.currentIndex);
+        Assert.Equal(1, picker.scroll_pos);
+
+        app.Tap("Type A", within: "UnitList").Tap("Showroom").WaitForRoom();
+        Assert.Single(app.Backend.Requests("/vrkit/" + Kits.Showroom));
+        Assert.True(CoordinateManager.Instance.isLock);
+    }
+
+    [Journey]
+    public void A_kit_that_cannot_be_had_or_read_says_so_takes_the_cover_down_and_ignores_picks_meanwhile()
+    {
+        using var app = App.Start(Edition);
+        app.Tap(DevBeSpokeSampleScene.FirstSampleTitle, within: "Projects").Tap("Type A", within: "UnitList");
+
+        app.Backend.Break("/vrkit/" + Kits.BareApartment, Fault.Stall);
+        app.Tap("Bare unit").Step(4).Tap("Bare unit").Step(4);
+        Assert.Single(app.Backend.Requests("/vrkit/" + Kits.BareApartment));
+        app.Backend.Mend();
+        app.WaitForRoom();
+    }
+
+    [Journey]
+    public void A_refused_kit_or_one_without_a_file_toasts_and_the_unit_page_stays()
+    {
+        using var app = App.Start(Edition);
+        app.Tap(DevBeSpokeSampleScene.FirstSampleTitle, within: "Projects").Tap("Type A", within: "UnitList");
+
+        app.Backend.Break("/vrkit/" + Kits.BareApartment, Fault.NotFound, times: 1);
+        app.Tap("Bare unit").Sees("This is no longer available.");
+        Assert.False(LoadingUI.Instance.isLoading());
+
+        app.Backend.Script("/vrkit/" + Kits.Showroom, new { uniId = Kits.Showroom });
+        app.Tap("Showroom").Sees("This unit cannot be opened just now.").Shot("bespoke-menu-failed");
+        Assert.False(LoadingUI.Instance.isLoading());
+        Assert.Equal(DevBeSpokeSampleScene.Name, SceneManager.ActiveScene.Name);
+        Assert.True(Menu.thirdPage.ActiveSelf);
+    }
+}
+
+/// <summary>The developer's edition's sample menu.</summary>
+public static class BespokeMenuVerbs
+{
+    extension(App app)
+    {
+        /// <summary>Waits until the sample menu shows its projects.</summary>
+        public App WaitForSampleMenu() =>
+            app.WaitFor(
+                    () =>
+                        SceneManager.ActiveScene.Name == DevBeSpokeSampleScene.Name
+                        && DevBeSpoke_SampleData.instance is { mainPage.ActiveInHierarchy: true } menu
+                        && menu.projectList.ChildCount > 0
+                        && !LoadingUI.Instance.isLoading(),
+                    60,
+                    "the sample menu"
+                )
+                .Step(8);
+    }
+}
