@@ -4,8 +4,8 @@ namespace Halvora.Journeys;
 
 public sealed class BespokeDownloadJourneys
 {
-    /// <summary>The developer's kits' plans that have a file: the sample kit's, the four copies' and the bare house's.</summary>
-    private const int Listed = 6;
+    /// <summary>The developer's kits' plans that have a file: the sample kit's, the four copies', and the bare house's and condominium's.</summary>
+    private const int Listed = 7;
 
     private static AppSetup Edition { get; } = new() { Edition = Module.Edition.DeveloperBespoke };
 

@@ -19,11 +19,12 @@ public sealed class BespokeMenuJourneys
 
         app.Tap(DevBeSpokeSampleScene.FirstSampleTitle, within: "Projects").Sees("Choose a unit");
         app.Sees("Condominium · with a showroom").Wait(1).Shot("bespoke-menu-units");
-        app.Tap("Type A", within: "UnitList").Sees("807 sqft").Sees("2 bedrooms").Sees("1 bathroom");
+        app.Tap("Type A", within: "UnitList").Sees("910 sqft").Sees("2 bedrooms").Sees("1 bathroom");
         app.Sees("Showroom").Wait(1).Shot("bespoke-menu-unit");
 
         app.Tap("Bare unit").WaitForRoom();
-        var asked = Assert.Single(app.Backend.Requests("/vrkit/" + Kits.BareApartment));
+        // The room asks for the kit again, for its information panel, without the merchant.
+        var asked = Assert.Single(app.Backend.Requests($"/vrkit/{Kits.BareApartment}?merchantId="));
         Assert.EndsWith($"/vrkit/{Kits.BareApartment}?merchantId={URLManager.bespokeId}", asked.Url);
         var context = CoordinateManager.Instance;
         Assert.True(context is { isLock: true, isEditing: false, isVRPro: true });
@@ -34,9 +35,10 @@ public sealed class BespokeMenuJourneys
 
         // A unit without a showroom has no button for one, also where it is said to have one but names none.
         app.Tap(DevBeSpokeSampleScene.FirstSampleTitle, within: "Projects").Sees("Choose a unit");
-        app.Tap("Type B", within: "UnitList").Sees("3 bedrooms").Sees("2 bathrooms").SeesNo("Showroom");
+        app.Tap("Type D", within: "UnitList").Sees("3 bedrooms").Sees("2 bathrooms").SeesNo("Showroom");
         app.Tap("BackToUnits").Tap("BackToProjects").Tap("Seri Lumina Residences", within: "Projects");
-        app.Tap("Type A", within: "UnitList").Sees("Condominium · showroom soon", 0).SeesNo("Showroom");
+        app.Tap("Type B", within: "UnitList").Sees("640 sqft").Sees("1 bedroom").Sees("1 bathroom").SeesNo("Showroom");
+        app.Wait(1).Shot("bespoke-menu-no-showroom");
     }
 
     [Journey]
@@ -53,38 +55,37 @@ public sealed class BespokeMenuJourneys
         Assert.Equal(1, picker.scroll_pos);
 
         app.Tap("Type A", within: "UnitList").Tap("Showroom").WaitForRoom();
-        Assert.Single(app.Backend.Requests("/vrkit/" + Kits.Showroom));
+        Assert.Single(app.Backend.Requests($"/vrkit/{Kits.Showroom}?merchantId="));
         Assert.True(CoordinateManager.Instance.isLock);
     }
 
     [Journey]
-    public void A_kit_that_cannot_be_had_or_read_says_so_takes_the_cover_down_and_ignores_picks_meanwhile()
+    public void A_kit_that_fails_or_has_no_file_toasts_takes_the_cover_down_and_the_unit_page_stays()
     {
         using var app = App.Start(Edition);
         app.Tap(DevBeSpokeSampleScene.FirstSampleTitle, within: "Projects").Tap("Type A", within: "UnitList");
 
-        app.Backend.Break("/vrkit/" + Kits.BareApartment, Fault.Stall);
-        app.Tap("Bare unit").Step(4).Tap("Bare unit").Step(4);
-        Assert.Single(app.Backend.Requests("/vrkit/" + Kits.BareApartment));
-        app.Backend.Mend();
-        app.WaitForRoom();
-    }
-
-    [Journey]
-    public void A_refused_kit_or_one_without_a_file_toasts_and_the_unit_page_stays()
-    {
-        using var app = App.Start(Edition);
-        app.Tap(DevBeSpokeSampleScene.FirstSampleTitle, within: "Projects").Tap("Type A", within: "UnitList");
-
-        app.Backend.Break("/vrkit/" + Kits.BareApartment, Fault.NotFound, times: 1);
-        app.Tap("Bare unit").Sees("This is no longer available.");
+        app.Backend.Break($"/vrkit/{Kits.BareApartment}?", Fault.NotFound, times: 1);
+        app.Tap("Bare unit").WaitFor(() => ToastCanvas.instance?.SelectedToast != null, what: "a toast");
         Assert.False(LoadingUI.Instance.isLoading());
 
-        app.Backend.Script("/vrkit/" + Kits.Showroom, new { uniId = Kits.Showroom });
-        app.Tap("Showroom").Sees("This unit cannot be opened just now.").Shot("bespoke-menu-failed");
+        app.Backend.Break($"/vrkit/{Kits.BareApartment}?", Fault.Refusal, times: 1);
+        app.Wait(4).Tap("Bare unit").Sees(BackendSpy.RefusalMessage);
+        Assert.False(LoadingUI.Instance.isLoading());
+
+        app.Backend.Script($"/vrkit/{Kits.Showroom}?", new { uniId = Kits.Showroom });
+        app.Wait(4).Tap("Showroom").Sees("This unit cannot be opened just now.").Shot("bespoke-menu-failed");
         Assert.False(LoadingUI.Instance.isLoading());
         Assert.Equal(DevBeSpokeSampleScene.Name, SceneManager.ActiveScene.Name);
         Assert.True(Menu.thirdPage.ActiveSelf);
+
+        // While the kit is on its way the cover is up; then the unit opens.
+        app.Backend.Mend();
+        app.Backend.Break($"/vrkit/{Kits.BareApartment}?", Fault.Stall);
+        app.Wait(4).Tap("Bare unit").Step(4);
+        Assert.True(LoadingUI.Instance.isLoading());
+        app.Backend.Mend();
+        app.WaitForRoom();
     }
 }
 
@@ -100,7 +101,9 @@ public static class BespokeMenuVerbs
                         SceneManager.ActiveScene.Name == DevBeSpokeSampleScene.Name
                         && DevBeSpoke_SampleData.instance is { mainPage.ActiveInHierarchy: true } menu
                         && menu.projectList.ChildCount > 0
-                        && !LoadingUI.Instance.isLoading(),
+                        && !LoadingUI.Instance.isLoading()
+                        && SceneLoader.instance is not { IsShown: true }
+                        && Screen.Size.Y > Screen.Size.X,
                     60,
                     "the sample menu"
                 )

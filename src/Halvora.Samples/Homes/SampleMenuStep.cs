@@ -19,6 +19,11 @@ public sealed class SampleMenuStep : SampleStep
 
     public static string BareHouseKitId { get; } = SampleIds.Of("kit/bare/house");
 
+    public static string BareCondominiumKitId { get; } = SampleIds.Of("kit/bare/condominium");
+
+    /// <summary>The logos show a pixel to a unit, as large as they are drawn.</summary>
+    private const int LogoSize = 160;
+
     public override string Title => "Drawing the developer's projects";
 
     public override float Weight => 0.2f;
@@ -34,6 +39,7 @@ public sealed class SampleMenuStep : SampleStep
         var plans = output.RecordsOf<HomesStep>("floorplans");
         output.Record("kits", BareKit(plans, SampleHomes.Apartment, BareApartmentKitId));
         output.Record("kits", BareKit(plans, SampleHomes.House, BareHouseKitId));
+        output.Record("kits", BareKit(plans, GenericHomes.Condominium, BareCondominiumKitId));
     }
 
     private static readonly (string Name, Colours Colours)[] Projects =
@@ -112,8 +118,8 @@ public sealed class SampleMenuStep : SampleStep
     /// <summary>A roof over a door in a ring: the project's mark.</summary>
     private static Texture Logo(Colours colours) =>
         Pen.Picture(
-            256,
-            256,
+            LogoSize,
+            LogoSize,
             "#00000000",
             pen =>
             {

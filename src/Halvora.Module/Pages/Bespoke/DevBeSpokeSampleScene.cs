@@ -25,6 +25,8 @@ public static class DevBeSpokeSampleScene
         yield return MenuWidgets.FollowScreen(Menu());
     }
 
+    public const string FirstSampleTitle = "The Venlow";
+
     /// <summary>The two projects of the sample menu; their kits are the developer's in the sample content.</summary>
     public static List<DevBeSpoke_ProjectType> SampleProjects() =>
         [
@@ -43,7 +45,8 @@ public static class DevBeSpokeSampleScene
                         bareUnitUID = SampleKits.BareApartment,
                         hasShowroom = true,
                         showroomUID = SampleKits.Showroom,
-                        builtUpArea = "807",
+                        mapThumbnail = Plan("apartment"),
+                        builtUpArea = "910",
                         bedroom = 2,
                         bathroom = 1,
                         sampleTitle = "Type A",
@@ -51,15 +54,16 @@ public static class DevBeSpokeSampleScene
                     },
                     new()
                     {
-                        uid = "the-venlow-type-b",
-                        title = "Type B",
-                        type = "Type B · Double storey terrace",
+                        uid = "the-venlow-type-d",
+                        title = "Type D",
+                        type = "Type D · Double storey terrace",
                         buildingType = "Double storey terrace",
                         bareUnitUID = SampleKits.BareHouse,
-                        builtUpArea = "1453",
+                        mapThumbnail = Plan("house"),
+                        builtUpArea = "1640",
                         bedroom = 3,
                         bathroom = 2,
-                        sampleTitle = "Type B",
+                        sampleTitle = "Type D",
                         sampleSubTitle = "Double storey terrace",
                     },
                 ],
@@ -72,34 +76,38 @@ public static class DevBeSpokeSampleScene
                 [
                     new()
                     {
-                        uid = "seri-lumina-type-a",
-                        title = "Type A",
-                        type = "Type A · Condominium",
-                        buildingType = "Condominium",
-                        bareUnitUID = SampleKits.BareApartment,
+                        uid = "seri-lumina-type-b",
+                        title = "Type B",
+                        type = "Type B · Service residence",
+                        buildingType = "Service residence",
+                        bareUnitUID = SampleKits.BareCondominium,
                         // Its showroom is still being furnished.
                         hasShowroom = true,
-                        builtUpArea = "807",
-                        bedroom = 2,
+                        mapThumbnail = Plan("condominium"),
+                        builtUpArea = "640",
+                        bedroom = 1,
                         bathroom = 1,
-                        sampleTitle = "Type A",
-                        sampleSubTitle = "Condominium · showroom soon",
+                        sampleTitle = "Type B",
+                        sampleSubTitle = "Service residence · showroom soon",
                     },
                 ],
             },
         ];
-
-    public const string FirstSampleTitle = "The Venlow";
 
     /// <summary>The kits of the developer in the sample content.</summary>
     public static class SampleKits
     {
         public const string BareApartment = "293d1038b24d76d88ff50844";
         public const string BareHouse = "414ea526e56943fef9f26f50";
+        public const string BareCondominium = "fee62ce59821b14f9583a47f";
 
         /// <summary>The designer's kit that furnishes the apartment.</summary>
         public const string Showroom = "1c837e967fe5f38f5da75684";
     }
+
+    /// <summary>A unit's plan, as the backend's file server has it.</summary>
+    private static string Plan(string home) =>
+        $"{URLManager.GetBackendStaticURL().TrimEnd('/')}/files/homes/{home}-plan-0.png";
 
     private static SceneObject Menu() =>
         Ui.Canvas<DevBeSpoke_SampleData>(
@@ -139,8 +147,7 @@ public static class DevBeSpokeSampleScene
             PageKit.Lead("Choose a project to see its units, then walk through a bare unit or its showroom."),
             list,
             menu.emptyProjects = Ui.Stack(
-                    Ui.EmptyState(Icons.HomeCityOutline, "No projects yet", "New projects will show here.")
-                        .Width(720)
+                    Ui.EmptyState(Icons.HomeCityOutline, "No projects yet", "New projects will show here.").Width(720)
                 )
                 .Grow()
                 .Hidden(),
@@ -165,9 +172,11 @@ public static class DevBeSpokeSampleScene
             Ui.Stack(
                     menu.developerBackground = Ui.RawPicture().Fill(),
                     Ui.Box(Theme.Scrim).Height(200).Anchor(Align.Bottom).LetsPointerThrough(),
-                    menu.developerLogo = Ui.RawPicture()
+                    menu.developerLogo = Logo()
                         .Anchor(Align.BottomLeft)
-                        .Also(static logo => logo.RectTransform.AnchoredPosition = new Vector2(Theme.Margin, Theme.Margin))
+                        .Also(static logo =>
+                            logo.RectTransform.AnchoredPosition = new Vector2(Theme.Margin, Theme.Margin)
+                        )
                 )
                 .Named("Artwork")
                 .Height(ArtworkHeight)
@@ -176,13 +185,17 @@ public static class DevBeSpokeSampleScene
             Ui.Label("Choose a unit", Theme.Heading),
             row,
             Ui.Row(
-                    (picker.prevBtn = Ui.IconButton(Icons.ChevronLeft, "Previous unit", Theme.Secondary)
-                        .OnClick(picker, static it => it.prevSelect())
-                        .SceneObject),
+                    (
+                        picker.prevBtn = Ui.IconButton(Icons.ChevronLeft, "Previous unit", Theme.Secondary)
+                            .OnClick(picker, static it => it.prevSelect())
+                            .SceneObject
+                    ),
                     Ui.Spacer(),
-                    (picker.nextBtn = Ui.IconButton(Icons.ChevronRight, "Next unit", Theme.Secondary)
-                        .OnClick(picker, static it => it.nextSelect())
-                        .SceneObject)
+                    (
+                        picker.nextBtn = Ui.IconButton(Icons.ChevronRight, "Next unit", Theme.Secondary)
+                            .OnClick(picker, static it => it.nextSelect())
+                            .SceneObject
+                    )
                 )
                 .Named("Picker"),
             menu.unitPrefab = UnitCard().Hidden()
@@ -200,15 +213,12 @@ public static class DevBeSpokeSampleScene
             ),
             Ui.ScrollList(
                     Ui.Row(
-                            menu.ProjectThumbnail = Ui.RawPicture().MaxSize(240, 160).Hidden(),
+                            menu.ProjectThumbnail = Logo().Hidden(),
                             menu.projectTitle = Ui.Label(FirstSampleTitle, Theme.Strong).Tinted(Theme.AccentInk)
                         )
                         .Named("Project"),
                     menu.type = Ui.Label(Theme.Display).Lines(2).Named("Type"),
-                    Ui.Stack(
-                            Ui.Icon(Icons.FloorPlan, 120, Theme.Faint),
-                            menu.Map = Ui.RawPicture().Fill()
-                        )
+                    Ui.Stack(Ui.Icon(Icons.FloorPlan, 120, Theme.Faint), menu.Map = Ui.RawPicture().Fill())
                         .Named("Map")
                         .Height(ArtworkHeight)
                         .Background(Theme.Well, Theme.LargeRadius)
@@ -227,6 +237,10 @@ public static class DevBeSpokeSampleScene
                 .Spacing(Theme.LargeGap)
         );
 
+    /// <summary>A logo, shown as large as it is drawn, on nothing of its own.</summary>
+    private static RawImage Logo() =>
+        Ui.RawPicture().Also(static logo => (logo.Fit, logo.Backdrop) = (ImageFit.Contain, Color.Clear));
+
     private static SceneObject PageOf(string name, params Children children) =>
         Ui.Column(children)
             .Named(name)
@@ -235,9 +249,7 @@ public static class DevBeSpokeSampleScene
             .Spacing(Theme.LargeGap);
 
     private static SceneObject Header(string title, Button back) =>
-        Ui.Row(back, Ui.Label(title, Theme.Title).OneLine().Grow())
-            .Spacing(Theme.Gap)
-            .Named("Header");
+        Ui.Row(back, Ui.Label(title, Theme.Title).OneLine().Grow()).Spacing(Theme.Gap).Named("Header");
 
     private static SceneObject Fact(Sprite icon, out Text label) =>
         Ui.Row(Ui.Icon(icon, 40, Theme.AccentInk), label = Ui.Label(Theme.Strong).OneLine())
@@ -253,7 +265,7 @@ public static class DevBeSpokeSampleScene
                                 card.background = Ui.RawPicture().Fill(),
                                 Ui.Box(Theme.Scrim).Height(240).Anchor(Align.Bottom).LetsPointerThrough(),
                                 Ui.Column(
-                                        card.logo = Ui.RawPicture().MaxSize(160, 160),
+                                        card.logo = Logo(),
                                         Ui.Spacer(),
                                         card.title = Ui.Label(Theme.Display).Tinted(Theme.Surface).Lines(2)
                                     )

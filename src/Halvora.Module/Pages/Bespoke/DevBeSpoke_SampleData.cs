@@ -153,7 +153,13 @@ public sealed class DevBeSpoke_SampleData : Component
     {
         asking = null;
         Log.Debug(reply);
-        var data = new Reply(reply).Data;
+        var answer = new Reply(reply);
+        if (answer.Refused)
+        {
+            Failed(answer.ErrorText);
+            return;
+        }
+        var data = answer.Data;
         var (file, crc, hash) = URLManager.isAndroid
             ? ("vrkitsFile", "crc", "hash")
             : ("vrkitsiOSFile", "iOSCRC", "iOSHash");

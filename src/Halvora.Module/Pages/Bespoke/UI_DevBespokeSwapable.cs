@@ -25,8 +25,8 @@ public sealed class UI_DevBespokeSwapable : Component
 
     protected override void Update()
     {
+        // The list itself scrolls only while it is wider than its view, which is when its bar shows.
         var shown = IsBarShown;
-        scroll.Enabled = shown;
         nextBtn.SetActive(shown);
         prevBtn.SetActive(shown);
         Slots();
