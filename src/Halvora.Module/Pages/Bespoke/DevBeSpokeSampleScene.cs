@@ -218,10 +218,10 @@ public static class DevBeSpokeSampleScene
                         )
                         .Named("Project"),
                     menu.type = Ui.Label(Theme.Display).Lines(2).Named("Type"),
-                    Ui.Stack(Ui.Icon(Icons.FloorPlan, 120, Theme.Faint), menu.Map = Ui.RawPicture().Fill())
+                    Ui.Stack(Ui.Icon(Icons.FloorPlan, 120, Theme.Faint), menu.Map = Logo().Fill())
                         .Named("Map")
                         .Height(ArtworkHeight)
-                        .Background(Theme.Well, Theme.LargeRadius)
+                        .Background(Theme.Surface, Theme.LargeRadius)
                         .Masked(),
                     Ui.Row(
                             Fact(Icons.RulerSquare, out menu.sqft),
@@ -237,7 +237,7 @@ public static class DevBeSpokeSampleScene
                 .Spacing(Theme.LargeGap)
         );
 
-    /// <summary>A logo, shown as large as it is drawn, on nothing of its own.</summary>
+    /// <summary>A logo or a plan: all of it shows, on nothing of its own.</summary>
     private static RawImage Logo() =>
         Ui.RawPicture().Also(static logo => (logo.Fit, logo.Backdrop) = (ImageFit.Contain, Color.Clear));
 
