@@ -2,6 +2,7 @@ using Halvora.Module.Floorplan.Doors.Snap;
 using Halvora.Module.Generic.Placement.Older;
 using Halvora.Module.Legacy.Tutorial;
 using Halvora.Module.Pages.Bespoke;
+using Halvora.Module.Pages.Homes.Older;
 using Halvora.Module.Tools.Authoring;
 using Halvora.Module.Tools.Showroom;
 
@@ -26,6 +27,7 @@ internal static class BuildScenes
         SceneManager.AddToBuild(DevelopmentLoadsScene.Name, DevelopmentLoadsScene.Build);
         SceneManager.AddToBuild(WidgetsScene.Name, WidgetsScene.Build);
         SceneManager.AddToBuild(DevBeSpokeSampleScene.Name, DevBeSpokeSampleScene.Build);
+        SceneManager.AddToBuild(OlderUnitCardScene.Name, OlderUnitCardScene.Build);
 
         // The older editor
         SceneManager.AddToBuild(LegacyRoom.Name, LegacyRoom.Build);
