@@ -230,7 +230,7 @@ public static class DevBeSpokeSampleScene
                         )
                         .Spacing(Theme.Gap)
                         .Named("Facts"),
-                    PageKit.Lead("Both open for looking around: nothing in them can be moved or changed."),
+                    PageKit.Lead("For looking around only: nothing in the unit can be moved or changed."),
                     menu.bareUnitBtn = Ui.Button("Bare unit", Theme.Primary, Icons.FloorPlan).Named("BareUnit"),
                     menu.vrKitBtn = Ui.Button("Showroom", Theme.Secondary, Icons.SofaOutline).Named("Showroom")
                 )
