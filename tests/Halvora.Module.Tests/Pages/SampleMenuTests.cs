@@ -33,18 +33,7 @@ public sealed class SampleMenuTests : CanvasTest
     [Fact]
     public void The_picker_steps_a_card_at_a_time_and_stops_at_either_end()
     {
-        var view = Ui.ScrollRowWithBar(Card(), Card(), Card()).Width(500);
-        Root.AddChild(view.SceneObject);
-        var picker = view.Content.SceneObject.Add(
-            new UI_DevBespokeSwapable
-            {
-                scroll = view,
-                scrollbar = view.SceneObject.GetInChildren<Scrollbar>()!.SceneObject,
-                nextBtn = Ui.Node("Next"),
-                prevBtn = Ui.Node("Previous"),
-            }
-        );
-        Step(3);
+        var (picker, view) = Picker(3);
         Assert.True(picker.nextBtn.ActiveSelf);
 
         picker.prevSelect();
@@ -63,7 +52,18 @@ public sealed class SampleMenuTests : CanvasTest
     [Fact]
     public void A_list_that_fits_hides_the_pickers_buttons()
     {
-        var view = Ui.ScrollRowWithBar(Card()).Width(500);
+        var (picker, _) = Picker(1);
+
+        Assert.False(picker.nextBtn.ActiveSelf);
+        picker.nextSelect();
+        Assert.Equal(0, picker.currentIndex);
+    }
+
+    /// <summary>A picker over a row of cards that is 500 wide, laid out.</summary>
+    private (UI_DevBespokeSwapable, ScrollView) Picker(int cards)
+    {
+        var view = Ui.ScrollRowWithBar(Enumerable.Range(0, cards).Select(_ => Ui.Box(Theme.Well).Size(300, 200)))
+            .Width(500);
         Root.AddChild(view.SceneObject);
         var picker = view.Content.SceneObject.Add(
             new UI_DevBespokeSwapable
@@ -75,11 +75,6 @@ public sealed class SampleMenuTests : CanvasTest
             }
         );
         Step(3);
-
-        Assert.False(picker.nextBtn.ActiveSelf);
-        picker.nextSelect();
-        Assert.Equal(0, picker.currentIndex);
+        return (picker, view);
     }
-
-    private static SceneObject Card() => Ui.Box(Theme.Well).Size(300, 200).SceneObject;
 }
