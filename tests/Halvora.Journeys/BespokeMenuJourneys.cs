@@ -87,6 +87,15 @@ public sealed class BespokeMenuJourneys
         app.Backend.Mend();
         app.WaitForRoom();
     }
+
+    [Journey]
+    public void A_kit_that_the_host_opens_at_start_keeps_the_screen_and_leads_back_to_the_sample_menu()
+    {
+        using var app = App.Launch(Edition with { Open = Sample.Kit });
+        app.Sees("floor plans to download", 60).Wait(BeSpoke_TestingCode.Delay + 1).Sees("floor plans to download");
+        Assert.Equal(DevBeSpokeSampleScene.Name, URLManager.menuScene_Name);
+        Assert.NotEqual(DevBeSpokeSampleScene.Name, SceneManager.ActiveScene.Name);
+    }
 }
 
 /// <summary>The developer's edition's sample menu.</summary>
