@@ -168,7 +168,8 @@ public sealed class DevBeSpoke_SampleData : Component
             Failed("This unit cannot be opened just now.");
             return;
         }
-        context.variantID = uid;
+        // The room asks after the plan under the design's variant: the kit's plan, else the kit itself.
+        CoordinateManager.Instance.variantID = data.Text("variantId") is { Length: > 0 } plan ? plan : uid;
         AssetBundle_SceneManager.Instance.loadFloorplanScene(
             new BundleSource(uid, address, data.Text(crc) ?? "", data.Text(hash) ?? "")
         );
@@ -190,8 +191,6 @@ public sealed class DevBeSpoke_SampleData : Component
     protected override void Awake() => Live<DevBeSpoke_SampleData>.Claim(this);
 
     protected override void Start() => SetupProject();
-
-    private static CoordinateManager context => CoordinateManager.Instance;
 
     private static void Failed(string message)
     {
