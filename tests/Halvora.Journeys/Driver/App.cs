@@ -210,13 +210,18 @@ public sealed class App : IDisposable
     {
         var options = new LaunchOptions(DataFolder)
         {
-            ContentFolder = Sample.ContentFolder,
+            Backend = setup.Backend,
             Edition = setup.Edition,
             Open = setup.Open,
             Send = setup.Send,
             Link = setup.Link,
         };
+        if (setup.Backend is null)
+            options = options with { ContentFolder = Sample.ContentFolder };
         var started = new AppServices(options, Backend.Attach);
+        // The content of its own is made on other threads, which the stepped clock would outrun.
+        if (setup.Backend is not null)
+            started.WhenReady().Wait();
         started.Logs.Module.Written += (_, line) => log.Enqueue(line);
         started.Logs.Module.Written += NoteException;
         started.Logs.Backend.Written += NoteException;
