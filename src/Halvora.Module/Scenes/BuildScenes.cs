@@ -3,6 +3,8 @@ using Halvora.Module.Generic.Builder.Older;
 using Halvora.Module.Generic.Older;
 using Halvora.Module.Generic.Placement.Older;
 using Halvora.Module.Legacy.Tutorial;
+using Halvora.Module.Pages.Bespoke;
+using Halvora.Module.Pages.Homes.Older;
 using Halvora.Module.Tools.Authoring;
 using Halvora.Module.Tools.Showroom;
 
@@ -26,6 +28,8 @@ internal static class BuildScenes
         SceneManager.AddToBuild(SampleUnitScene.Name, SampleUnitScene.Build);
         SceneManager.AddToBuild(DevelopmentLoadsScene.Name, DevelopmentLoadsScene.Build);
         SceneManager.AddToBuild(WidgetsScene.Name, WidgetsScene.Build);
+        SceneManager.AddToBuild(DevBeSpokeSampleScene.Name, DevBeSpokeSampleScene.Build);
+        SceneManager.AddToBuild(OlderUnitCardScene.Name, OlderUnitCardScene.Build);
 
         // The older editor
         SceneManager.AddToBuild(LegacyRoom.Name, LegacyRoom.Build);
