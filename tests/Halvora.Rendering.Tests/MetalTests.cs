@@ -49,8 +49,30 @@ public class MetalTests : RenderingTest
         Assert.True(MathF.Abs(matt.R - matt.G) < 0.05f, $"The matt half shows {matt}.");
     }
 
+    [Fact]
+    public void Metal_shows_the_room_from_where_the_viewer_has_moved_to_within_a_few_frames()
+    {
+        var wall = BakedWallBehindTheCamera(Red);
+        Show(
+            new Material
+            {
+                Color = Grey,
+                Metallic = 1,
+                Roughness = 0.1f,
+            }
+        );
+        Assert.True(Seen() is var before && before.R > before.G + 0.25f, "The wall is not reflected to begin with.");
+
+        // Moving a baked wall alone does not make the probe again; the viewer's walking on does.
+        wall.Transform.Position = new Vector3(0, 0, 40);
+        Camera.Transform.Position = new Vector3(0, 0, -8);
+        var frames = 0;
+        while (Seen() is var seen && seen.R > seen.G + 0.25f)
+            Assert.True(++frames < 8, $"After {frames} frames metal still shows the wall it left behind: {seen}.");
+    }
+
     /// <summary>A light-mapped wall at z = -6, facing the object at z = 0 past the camera at z = -4.</summary>
-    private static void BakedWallBehindTheCamera(Color colour)
+    private static MeshRenderer BakedWallBehindTheCamera(Color colour)
     {
         var quad = Mesh.Quad(new Vector2(40, 40), Vector3.Forward);
         var wall = Show(
@@ -65,5 +87,6 @@ public class MetalTests : RenderingTest
             }
         );
         wall.LightMap = Picture(1, Color.FromLinear(new Vector4(1 / MeshRenderer.LightMapRange)));
+        return wall;
     }
 }

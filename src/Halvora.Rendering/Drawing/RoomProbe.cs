@@ -2,8 +2,9 @@ namespace Halvora.Rendering.Drawing;
 
 /// <summary>
 /// What metal and gloss reflect: the baked room and the sky, seen from the viewer's spot in six small pictures (a cube
-/// map), each level of which is blurrier. It is made again only when the baked room changes or the viewer has moved
-/// on, about once a room, so it costs next to nothing while one walks.
+/// map), each level of which is blurrier. It is made again at once when the baked room changes; when the viewer has
+/// moved on, about once a room, the new one is made a side a frame behind the one in use, so that no frame of a walk
+/// pays for all six.
 /// </summary>
 internal sealed unsafe class RoomProbe(GL gl, SurfacePass surfaces, CameraView view) : IDisposable
 {
@@ -29,6 +30,11 @@ internal sealed unsafe class RoomProbe(GL gl, SurfacePass surfaces, CameraView v
     private int madeFor;
     private Vector3 madeAt;
 
+    // The cube being made behind the one in use, the next side to draw into it (none while it is idle), and where.
+    private uint nextCube;
+    private int nextFace = Faces.Length;
+    private Vector3 nextAt;
+
     /// <summary>The levels below the sharpest, for picking one by roughness.</summary>
     public static float Levels => MathF.Log2(Side);
 
@@ -47,11 +53,18 @@ internal sealed unsafe class RoomProbe(GL gl, SurfacePass surfaces, CameraView v
                 Dispose();
             return;
         }
-        if (cube != 0 && room == madeFor && Vector3.Distance(eye, madeAt) < RemakeBeyond)
+        if (cube == 0 || room != madeFor)
+        {
+            nextFace = Faces.Length;
+            MakeAll(stage, eye);
+            (madeFor, madeAt) = (room, eye);
+            Version++;
             return;
-        Make(stage, eye);
-        (madeFor, madeAt) = (room, eye);
-        Version++;
+        }
+        if (nextFace < Faces.Length)
+            MakeNextFace(stage);
+        else if (Vector3.Distance(eye, madeAt) >= RemakeBeyond)
+            (nextFace, nextAt) = (0, eye);
     }
 
     public void Bind(int unit)
@@ -63,9 +76,10 @@ internal sealed unsafe class RoomProbe(GL gl, SurfacePass surfaces, CameraView v
     public void Dispose()
     {
         gl.DeleteTexture(cube);
+        gl.DeleteTexture(nextCube);
         gl.DeleteFramebuffer(frame);
         gl.DeleteRenderbuffer(depth);
-        (cube, frame, depth, madeFor) = (0, 0, 0, 0);
+        (cube, nextCube, frame, depth, madeFor, nextFace) = (0, 0, 0, 0, 0, Faces.Length);
     }
 
     /// <summary>Sums up what the baked surfaces look like; zero when there are none.</summary>
@@ -86,39 +100,64 @@ internal sealed unsafe class RoomProbe(GL gl, SurfacePass surfaces, CameraView v
         return any ? fingerprint.ToHashCode() | 1 : 0;
     }
 
-    private void Make(Stage stage, Vector3 eye)
+    private void MakeAll(Stage stage, Vector3 eye)
     {
         if (cube == 0)
-            Create();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
-        for (var face = 0; face < Faces.Length; face++)
         {
-            var target = TextureTarget.TextureCubeMapPositiveX + face;
-            gl.FramebufferTexture2D(
-                FramebufferTarget.Framebuffer,
-                FramebufferAttachment.ColorAttachment0,
-                target,
-                cube,
-                0
-            );
-            gl.Viewport(0, 0, Side, Side);
-            gl.ClearColor(0, 0, 0, 1);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
-            var (across, up, forward) = Faces[face];
-            view.FillBaked(new Lens(eye, across, up, forward, Near, Far), Side, stage, Far);
-            surfaces.Draw(view, withProbe: false);
-            view.Empty();
+            cube = CreateCube();
+            frame = gl.GenFramebuffer();
+            depth = CreateDepth();
         }
-        gl.BindTexture(TextureTarget.TextureCubeMap, cube);
+        for (var face = 0; face < Faces.Length; face++)
+            Draw(stage, eye, cube, face);
+        Finish(cube);
+    }
+
+    /// <summary>One side of the cube behind; once all six are drawn, it takes the place of the one in use.</summary>
+    private void MakeNextFace(Stage stage)
+    {
+        if (nextCube == 0)
+            nextCube = CreateCube();
+        Draw(stage, nextAt, nextCube, nextFace++);
+        if (nextFace < Faces.Length)
+            return;
+        Finish(nextCube);
+        (cube, nextCube, madeAt) = (nextCube, cube, nextAt);
+        Version++;
+    }
+
+    private void Draw(Stage stage, Vector3 eye, uint into, int face)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.TextureCubeMapPositiveX + face,
+            into,
+            0
+        );
+        gl.Viewport(0, 0, Side, Side);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        var (across, up, forward) = Faces[face];
+        view.FillBaked(new Lens(eye, across, up, forward, Near, Far), Side, stage, Far);
+        surfaces.Draw(view, withProbe: false);
+        view.Empty();
+    }
+
+    private void Finish(uint made)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.TextureCubeMap, made);
         gl.GenerateMipmap(TextureTarget.TextureCubeMap);
     }
 
-    private void Create()
+    private uint CreateCube()
     {
         gl.Enable(EnableCap.TextureCubeMapSeamless);
-        cube = gl.GenTexture();
+        var made = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.TextureCubeMap, cube);
+        gl.BindTexture(TextureTarget.TextureCubeMap, made);
         for (var face = 0; face < Faces.Length; face++)
             gl.TexImage2D(
                 TextureTarget.TextureCubeMapPositiveX + face,
@@ -137,17 +176,22 @@ internal sealed unsafe class RoomProbe(GL gl, SurfacePass surfaces, CameraView v
         gl.TexParameter(cubeMap, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(cubeMap, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.TexParameter(cubeMap, TextureParameterName.TextureWrapR, (int)GLEnum.ClampToEdge);
+        return made;
+    }
 
-        frame = gl.GenFramebuffer();
+    /// <summary>The depth that every side is drawn with, attached to the probe's frame.</summary>
+    private uint CreateDepth()
+    {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
-        depth = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+        var made = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, made);
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, Side, Side);
         gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer,
             FramebufferAttachment.DepthAttachment,
             RenderbufferTarget.Renderbuffer,
-            depth
+            made
         );
+        return made;
     }
 }
