@@ -29,6 +29,8 @@ internal sealed class Renderer
     private int drawnInScene;
     private int drawnInWindow;
     private long sweptAt;
+    private int uploadsAtSweep;
+    private bool hasLoaded;
 
     public Renderer(GL gl)
     {
@@ -184,5 +186,15 @@ internal sealed class Renderer
             return;
         assets.Sweep(Stage);
         sweptAt = Stopwatch.GetTimestamp();
+        // Once what was loading has all gone onto the device, the memory that reading and decoding it took goes back.
+        if (assets.Uploads != uploadsAtSweep)
+        {
+            (uploadsAtSweep, hasLoaded) = (assets.Uploads, true);
+            return;
+        }
+        if (!hasLoaded)
+            return;
+        hasLoaded = false;
+        NativeHeap.GiveBackFreedMemory();
     }
 }

@@ -10,13 +10,24 @@ internal sealed class GpuAssets
     public GpuAssets(GL gl)
     {
         var filtering = gl.IsSoftware() ? Filtering.NearestMipmap : Filtering.Anisotropic;
-        meshes = new(mesh => new GpuMesh(gl, mesh));
-        pictures = new(_ => new GpuTexture(gl, filtering));
+        meshes = new(mesh =>
+        {
+            Uploads++;
+            return new GpuMesh(gl, mesh);
+        });
+        pictures = new(_ =>
+        {
+            Uploads++;
+            return new GpuTexture(gl, filtering);
+        });
         // A light map's islands would bleed into each other in smaller copies.
         lightMaps = new(_ => new GpuTexture(gl, Filtering.NoMipmaps));
     }
 
     public int Count => meshes.Count + pictures.Count + lightMaps.Count;
+
+    /// <summary>How many meshes and pictures have gone onto the device so far.</summary>
+    public int Uploads { get; private set; }
 
     public bool Holds(Mesh mesh) => meshes.Holds(mesh);
 
