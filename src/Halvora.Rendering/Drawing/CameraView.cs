@@ -100,10 +100,19 @@ internal sealed class CameraView(GpuAssets assets)
         {
             if (materials[slot].OrNone() is not { } material || material is { Blend: BlendMode.Fade, Color.A: <= 0 })
                 continue;
+            var noMetal = distant.ShowsNoMetal(material, mesh, slot);
             if (distant.IsDistant(material, mesh, slot, pixels))
                 material = distant.Of(material, mesh, slot);
             var item = new DrawItem(mesh, slot, material, renderer.Transform.LocalToWorld);
-            items.Add(item with { LightMap = renderer.LightMap, Bounds = bounds, Level = level });
+            items.Add(
+                item with
+                {
+                    LightMap = renderer.LightMap,
+                    Bounds = bounds,
+                    Level = level,
+                    ShowsNoMetal = noMetal,
+                }
+            );
         }
     }
 

@@ -40,13 +40,7 @@ internal sealed class DistantLook
     /// </summary>
     public Material Of(Material material, Mesh mesh, int slot)
     {
-        var known = copies.GetOrCreateValue(mesh);
-        var version = material.MetallicRoughnessMap?.Version ?? -1;
-        if (!known.TryGetValue((slot, material), out var entry) || entry.Version != version)
-        {
-            var (roughness, metal) = material.MetallicRoughnessMap is { } finish ? Average(finish, mesh, slot) : (1, 1);
-            known[(slot, material)] = entry = new Distant(material.Copy(), version, roughness, metal);
-        }
+        var entry = EntryFor(material, mesh, slot);
         var copy = entry.Copy;
         (copy.Roughness, copy.Metallic) = (material.Roughness * entry.Roughness, material.Metallic * entry.Metal);
         copy.Color = material.Color;
@@ -60,6 +54,25 @@ internal sealed class DistantLook
         copy.DoubleSided = material.DoubleSided;
         (copy.NormalMap, copy.MetallicRoughnessMap) = (null, null);
         return copy;
+    }
+
+    /// <summary>
+    /// Whether a detailed mesh's finish map says that the slot holds no metal to speak of, so that, near or far, it
+    /// need not mirror the room about it.
+    /// </summary>
+    public bool ShowsNoMetal(Material material, Mesh mesh, int slot) =>
+        material.MetallicRoughnessMap is not null
+        && mesh.Levels.Length > 0
+        && material.Metallic * EntryFor(material, mesh, slot).Metal < SurfaceFeatureRules.MetalFrom;
+
+    private Distant EntryFor(Material material, Mesh mesh, int slot)
+    {
+        var known = copies.GetOrCreateValue(mesh);
+        var version = material.MetallicRoughnessMap?.Version ?? -1;
+        if (known.TryGetValue((slot, material), out var entry) && entry.Version == version)
+            return entry;
+        var (roughness, metal) = material.MetallicRoughnessMap is { } finish ? Average(finish, mesh, slot) : (1, 1);
+        return known[(slot, material)] = new Distant(material.Copy(), version, roughness, metal);
     }
 
     /// <summary>The square root of the slot's area in metres over its area in texture coordinates.</summary>

@@ -9,6 +9,9 @@ internal readonly record struct DrawItem(Mesh Mesh, int Slot, Material Material,
 
     public Bounds Bounds { get; init; }
 
+    /// <summary>Its finish map says that there is no metal in it, so it does without the room probe.</summary>
+    public bool ShowsNoMetal { get; init; }
+
     /// <summary>0 for the mesh itself, else one of its coarser levels.</summary>
     public int Level { get; init; }
 

@@ -34,7 +34,7 @@ internal static class SurfaceFeatureRules
 {
     private const float GlossyBelowRoughness = 0.3f;
     private const float MattFromRoughness = 0.75f;
-    private const float MetalFrom = 0.3f;
+    public const float MetalFrom = 0.3f;
 
     public static SurfaceFeatures Choose(Material material, Mesh mesh, Texture? lightMap, bool hasProbe)
     {

@@ -57,7 +57,8 @@ internal sealed class SurfacePass(GL gl, GpuAssets assets, Illumination lights)
 
     public void Draw(in DrawItem item, in Lens lens)
     {
-        var features = SurfaceFeatureRules.Choose(item.Material, item.Mesh, item.LightMap, reflectsProbe);
+        var probe = reflectsProbe && !item.ShowsNoMetal;
+        var features = SurfaceFeatureRules.Choose(item.Material, item.Mesh, item.LightMap, probe);
         var program = Use(features);
         program.Set("modelToClip", item.ToWorld * lens.WorldToClip);
         SetLook(program, features, item);
