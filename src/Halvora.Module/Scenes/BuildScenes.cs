@@ -55,5 +55,6 @@ internal static class BuildScenes
         SceneManager.AddToBuild(RecordsHarness.Name, RecordsHarness.Build);
         SceneManager.AddToBuild(CatalogueCardsHarness.Name, CatalogueCardsHarness.Build);
         SceneManager.AddToBuild(OrbitFramingHarness.Name, OrbitFramingHarness.Build);
+        SceneManager.AddToBuild(StatusBarHarness.Name, StatusBarHarness.Build);
     }
 }
