@@ -56,5 +56,6 @@ internal static class BuildScenes
         SceneManager.AddToBuild(CatalogueCardsHarness.Name, CatalogueCardsHarness.Build);
         SceneManager.AddToBuild(OrbitFramingHarness.Name, OrbitFramingHarness.Build);
         SceneManager.AddToBuild(StatusBarHarness.Name, StatusBarHarness.Build);
+        SceneManager.AddToBuild(CoreHelpersHarness.Name, CoreHelpersHarness.Build);
     }
 }

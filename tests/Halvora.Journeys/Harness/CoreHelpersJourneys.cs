@@ -1,0 +1,45 @@
+using Halvora.Journeys.Staff;
+
+namespace Halvora.Journeys.Harness;
+
+public sealed class CoreHelpersJourneys
+{
+    [Journey]
+    public void The_core_helpers_harness_reads_the_cache_keeps_the_token_hidden_fetches_past_the_cache_and_presses_its_buttons()
+    {
+        using var app = App.OpenPicker().OpenStaffScene(CoreHelpersHarness.Name);
+        var developers = Sample.Records("developers").Count();
+
+        app.Tap("Read the developers").Says("Cache text", $"Developers: {developers}.");
+        app.Tap("Read a common reply").Says("Cache text", "Common: 3 styles (All Style first), 4 rooms, 1 services");
+        // The sample backend keeps no address book: the request fails, is only logged, and nothing is read.
+        app.Tap("Read the addresses").WaitFor(() => app.Backend.Requests("/order_address").Count == 1).Settle();
+        Assert.Contains("Addresses: not read", Reads("Cache text"));
+
+        app.Tap("Is a token held?").Says("Account text", "A token is held");
+        Assert.DoesNotContain(TokenManager.Instance.getUserToken(), Reads("Account text"));
+        app.Tap("Read the tokens again").Says("Account text", "read again");
+        app.Tap("Ask to verify").Sees("Please verified your email");
+        app.Tap("OK", within: "VerifyEmail").SeesNo("Please verified your email");
+
+        app.Tap("Fetch a logo past the cache").Says("Picture text", "past the cache");
+        Assert.NotNull(app.Find("Fetched picture").Require<Image>().Sprite);
+
+        app.Tap("Toast that leaves early").Sees(CoreHelpersBench.ToastWords);
+        // Shown for its time and faded for as long again, it would stay twice its time; ending the fade-in cuts that short.
+        app.SeesNo(CoreHelpersBench.ToastWords, CoreHelpersBench.ToastSeconds + 2);
+
+        app.Tap("Run the callback")
+            .Tap("Run the callback")
+            .Says("Button text", "Pressed 2 times; the second button is on");
+        app.Tap("Run it and change").Says("Button text", "Pressed 3 times; the second button is off");
+        app.Tap("Report half extracted").Says("Unzip text", "50.00");
+        Assert.Equal(0.5f, ZipManager.Instance.UnzipProgressImage!.FillAmount, 3);
+        app.Shot("harness-core-helpers");
+
+        app.BackToPicker();
+        Assert.Null(ZipManager.Instance.UnzipProgressImage);
+    }
+
+    private static string Reads(string label) => SceneManager.Find(label)!.Require<Text>().Value;
+}
