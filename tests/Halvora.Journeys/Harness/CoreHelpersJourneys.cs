@@ -7,7 +7,17 @@ public sealed class CoreHelpersJourneys
     [Journey]
     public void The_core_helpers_harness_reads_the_cache_keeps_the_token_hidden_fetches_past_the_cache_and_presses_its_buttons()
     {
-        using var app = App.OpenPicker().OpenStaffScene(CoreHelpersHarness.Name);
+        // The desktop's host has no notch; this one says it has, as a phone's would.
+        using var app = App.OpenPicker()
+            .Send(
+                new
+                {
+                    type = 7,
+                    viewPaddingTop = 44,
+                    viewPaddingBottom = 34,
+                }
+            )
+            .OpenStaffScene(CoreHelpersHarness.Name);
         var developers = Sample.Records("developers").Count();
 
         app.Tap("Read the developers").Says("Cache text", $"Developers: {developers}.");
@@ -21,6 +31,21 @@ public sealed class CoreHelpersJourneys
         app.Tap("Read the tokens again").Says("Account text", "read again");
         app.Tap("Ask to verify").Sees("Please verified your email");
         app.Tap("OK", within: "VerifyEmail").SeesNo("Please verified your email");
+
+        app.Tap("Sign in as the first tester").Says("Signed-in text", "Signed in as aina@example.com");
+        var form = SceneManager.FindComponents<EmailSignUpScript>().Single();
+        app.Tap("name@example.com").Type("harness@example.com").Back();
+        Assert.Equal("harness@example.com", form.SignupEmail.Value);
+        app.Tap("Clear the form").Step(1);
+        Assert.Equal("", form.SignupEmail.Value);
+
+        app.Tap("Post a test message")
+            .WaitFor(() => app.LogLines.Any(line => line == "Json : testMessage"), what: "the test message");
+        app.Tap("Lay out turned left").Says("Safe area text", "Left mark at 44, right mark at -34");
+        app.Tap("Lay out turned right").Says("Safe area text", "Left mark at 34, right mark at -44");
+        app.Tap("Take the positions")
+            .Tap("Lay out turned left")
+            .Says("Safe area text", "Left mark at 78, right mark at -78");
 
         app.Tap("Fetch a logo past the cache").Says("Picture text", "past the cache");
         Assert.NotNull(app.Find("Fetched picture").Require<Image>().Sprite);

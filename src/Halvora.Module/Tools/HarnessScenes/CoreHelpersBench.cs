@@ -29,6 +29,10 @@ public sealed class CoreHelpersBench : Component
     public GenericButton TwoState = null!;
     public Image UnzipBar = null!;
     public Text UnzipText = null!;
+    public Text SignedInText = null!;
+    public EmailSignUpScript SignUp = null!;
+    public UI_SafeArea Edges = null!;
+    public Text EdgesText = null!;
 
     [Transient]
     private int presses;
@@ -94,6 +98,8 @@ public sealed class CoreHelpersBench : Component
         ToastCanvas.instance.fadeInDone();
     }
 
+    public void PostTestMessage() => FakeFlutterMessenger.Instance?.testOn();
+
     /// <summary>Half of a made-up archive, as the older downloader's extraction reports it.</summary>
     public void ReportHalfExtracted() => ZipManager.Instance.Zip_ExtractProgress(512, 1024);
 
@@ -111,6 +117,13 @@ public sealed class CoreHelpersBench : Component
             $"Developers: {(cache.DeveloperRdy ? $"{cache.DeveloperInfo.Count}" : "not read")}. "
             + $"Addresses: {(cache.addressRdy ? $"{cache.orderAddressses.Count}, shipping {YesNo(cache.hasShippingAddress)}, billing {YesNo(cache.hasBillingAddress)}" : "not read")}. "
             + $"Common: {(cache.commonReady ? $"{cache.Styles.Count} styles ({cache.Styles[0].title} first), {cache.Rooms.Count} rooms, {cache.Services.Count} services" : "not read")}";
+        SignedInText.Value = AccountManager.Instance.isGuest
+            ? "Signed in as a guest"
+            : $"Signed in as {Preferences.GetString("email")}";
+        var host = FlutterMessenger.Instance;
+        EdgesText.Value =
+            $"Left mark at {Offset(Edges.LeftObject)}, right mark at {Offset(Edges.RightObject)} "
+            + $"(the host's paddings: {host.viewPaddingTop:0} at the top, {host.viewPaddingBottom:0} at the bottom)";
         ButtonText.Value =
             $"Pressed {presses} {(presses == 1 ? "time" : "times")}; the second button is {(TwoState.IsOn ? "on" : "off")}";
     }
@@ -123,6 +136,9 @@ public sealed class CoreHelpersBench : Component
     }
 
     private void Pressed() => presses++;
+
+    private static string Offset(List<TransfromAdjust> entries) =>
+        entries[0].Objects is { } mark ? $"{mark.AnchoredPosition.X:0}" : "none";
 
     private static string YesNo(bool yes) => yes ? "yes" : "no";
 }

@@ -7,6 +7,9 @@ public static class CoreHelpersHarness
 
     public static IEnumerable<SceneObject> Build()
     {
+        yield return FakeFlutterLayout.Build();
+        var signIn = new SceneObject("Quick sign-in").Add(new EmailSignInScript());
+        yield return signIn.SceneObject;
         yield return DeveloperSceneLayout.Canvas<CoreHelpersBench>(
             Name,
             bench =>
@@ -40,7 +43,44 @@ public static class CoreHelpersHarness
                             Ui.Chip("Ask to verify", Icons.EmailAlertOutline)
                                 .OnClick(bench, static b => b.AskToVerify())
                         ),
-                        bench.AccountText = Ui.Label("Not asked yet", Theme.Detail).Named("Account text")
+                        bench.AccountText = Ui.Label("Not asked yet", Theme.Detail).Named("Account text"),
+                        HarnessProps.Names(
+                            "EmailSignInScript",
+                            "The two developer sign-ins, with the test accounts of the settings."
+                        ),
+                        Ui.Wrap(
+                            Ui.Chip("Sign in as the first tester", Icons.AccountArrowRightOutline)
+                                .OnClick(signIn, static s => s.testLogIn1()),
+                            Ui.Chip("Sign in as the second tester", Icons.AccountArrowRightOutline)
+                                .OnClick(signIn, static s => s.testLogIn2())
+                        ),
+                        bench.SignedInText = Ui.Label(Theme.Detail).Named("Signed-in text"),
+                        HarnessProps.Names("EmailSignUpScript", "The sign-up form, and the control that empties it."),
+                        bench.SignUp = AccountPagesLayout.SignUpBody(isVR: true),
+                        Ui.Chip("Clear the form", Icons.Eraser).OnClick(bench, static b => b.SignUp.ClearField())
+                    ),
+                    DeveloperSceneLayout.Section(
+                        "Host substitute and safe area",
+                        HarnessProps.Names(
+                            "FakeFlutterMessenger",
+                            "Posts a plain test text to itself; the log shows it."
+                        ),
+                        Ui.Chip("Post a test message", Icons.MessageArrowRightOutline)
+                            .OnClick(bench, static b => b.PostTestMessage()),
+                        HarnessProps.Names(
+                            "UI_SafeArea",
+                            "Moves the two marks in by the host's paddings, as a landscape screen turned either way."
+                        ),
+                        Ui.Wrap(
+                            Ui.Chip("Take the positions", Icons.CrosshairsGps)
+                                .OnClick(bench, static b => b.Edges.GetPosition()),
+                            Ui.Chip("Lay out turned left", Icons.PhoneRotateLandscape)
+                                .OnClick(bench, static b => b.Edges.TestMove()),
+                            Ui.Chip("Lay out turned right", Icons.PhoneRotatePortrait)
+                                .OnClick(bench, static b => b.Edges.TestMove2())
+                        ),
+                        SafeArea(bench),
+                        bench.EdgesText = Ui.Label(Theme.Detail).Named("Safe area text")
                     ),
                     DeveloperSceneLayout.Section(
                         "Pictures and toasts",
@@ -63,9 +103,9 @@ public static class CoreHelpersHarness
                             "The first runs its callback; the second runs it and changes its state."
                         ),
                         Ui.Wrap(
-                            Pressable("Run the callback", bench, out bench.Plain)
+                            Pressable("Run the callback", out bench.Plain)
                                 .OnClick(bench, static b => b.Plain.OnClickCallback()),
-                            Pressable("Run it and change", bench, out bench.TwoState)
+                            Pressable("Run it and change", out bench.TwoState)
                                 .OnClick(bench, static b => b.TwoState.OnClickCallback_StateChange())
                         ),
                         bench.ButtonText = Ui.Label(Theme.Detail).Named("Button text"),
@@ -85,7 +125,24 @@ public static class CoreHelpersHarness
         );
     }
 
-    private static Button Pressable(string words, CoreHelpersBench bench, out GenericButton state)
+    private static SceneObject SafeArea(CoreHelpersBench bench)
+    {
+        var (left, right) = (Mark("Left mark", Align.Left), Mark("Right mark", Align.Right));
+        var strip = Ui.Node("Safe area strip", left, right).Height(96).Background(Theme.Well, Theme.SmallRadius);
+        bench.Edges = strip.Add(
+            new UI_SafeArea
+            {
+                LeftObject = [new() { Objects = left.RectTransform }],
+                RightObject = [new() { Objects = right.RectTransform }],
+            }
+        );
+        return strip;
+    }
+
+    private static SceneObject Mark(string name, Align side) =>
+        Ui.Icon(Icons.CellphoneScreenshot, 64, Theme.AccentInk).Named(name).Anchor(side).SceneObject;
+
+    private static Button Pressable(string words, out GenericButton state)
     {
         var button = Ui.Button(words, Theme.Secondary);
         state = new GenericButton
