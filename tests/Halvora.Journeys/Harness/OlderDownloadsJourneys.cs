@@ -40,6 +40,10 @@ public sealed class OlderDownloadsJourneys
         Assert.True(File.Exists(furniture.variantFilePath(bench.Colour!)));
         app.Tap("Check the files")
             .Says("Older files", "Main file: yes, over 50 bytes: yes, listed: yes. Colour file: yes. Coming soon: 0");
+        Assert.Contains(
+            $"Named {Path.GetFileName(model)} and {Path.GetFileName(furniture.variantFilePath(bench.Colour!))}",
+            Reads("Older files")
+        );
         app.Shot("harness-older-downloads");
 
         app.Tap("Empty the furniture folder")

@@ -83,7 +83,8 @@ public sealed class OlderDownloadsBench : Component
         FilesText.Value =
             $"Main file: {YesNo(furniture.checkFileExist(Sofa!))}, over 50 bytes: {YesNo(furniture.checkFileExist_Variant(Sofa!))}, "
             + $"listed: {YesNo(furniture.checkDownloadedFileList(Sofa!.uniId))}. "
-            + $"Colour file: {YesNo(File.Exists(furniture.variantFilePath(Colour!)))}. Coming soon: {missing}";
+            + $"Colour file: {YesNo(File.Exists(furniture.variantFilePath(Colour!)))}. Coming soon: {missing}. "
+            + $"Named {furniture.furnitureFileName(Sofa)} and {furniture.variantFileName(Colour!)}";
     }
 
     private static string YesNo(bool yes) => yes ? "yes" : "no";
