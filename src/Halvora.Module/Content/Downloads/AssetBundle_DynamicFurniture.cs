@@ -128,13 +128,8 @@ public sealed class AssetBundle_DynamicFurniture : Component
     public void downloadMainNow(Product pData) => WithToken(header => downloadMainFile(pData, header));
 
     public IEnumerator downloadMainFile(Product pData, Dictionary<string, string> header) =>
-        FetchOlder(
-            MainLink(pData),
-            OlderFiles,
-            furnitureFilePath(pData),
-            pData.uniId,
-            pData.title,
-            pData.uniId,
+        FetchMain(
+            pData,
             header,
             closeOnFailure: true,
             path =>
@@ -145,28 +140,13 @@ public sealed class AssetBundle_DynamicFurniture : Component
         );
 
     public IEnumerator downloadFile_noAction(Product pData, Dictionary<string, string> header) =>
-        FetchOlder(
-            MainLink(pData),
-            OlderFiles,
-            furnitureFilePath(pData),
-            pData.uniId,
-            pData.title,
-            pData.uniId,
-            header,
-            closeOnFailure: false,
-            completed: null
-        );
+        FetchMain(pData, header, closeOnFailure: false, completed: null);
 
     public IEnumerator downloadMultiple_IE(List<Product> productList, Dictionary<string, string> header)
     {
         foreach (var product in productList)
-            yield return FetchOlder(
-                MainLink(product),
-                OlderFiles,
-                furnitureFilePath(product),
-                product.uniId,
-                product.title,
-                product.uniId,
+            yield return FetchMain(
+                product,
                 header,
                 closeOnFailure: true,
                 _ => downloadCompleteAct_uid?.Invoke(product.uniId)
@@ -203,7 +183,23 @@ public sealed class AssetBundle_DynamicFurniture : Component
         getCurrentFiles();
     }
 
-    private static string MainLink(Product product) => URLManager.DownloadSingleRoute.With(product.uniId);
+    private IEnumerator FetchMain(
+        Product product,
+        Dictionary<string, string> header,
+        bool closeOnFailure,
+        Action<string>? completed
+    ) =>
+        FetchOlder(
+            URLManager.DownloadSingleRoute.With(product.uniId),
+            OlderFiles,
+            furnitureFilePath(product),
+            product.uniId,
+            product.title,
+            product.uniId,
+            header,
+            closeOnFailure,
+            completed
+        );
 
     private static string? VariantCrc(variantOption option) => URLManager.isAndroid ? option.crc : option.iOSCRC;
 
