@@ -59,6 +59,18 @@ public sealed class OlderDownloadsJourneys
     }
 
     [Journey]
+    public void The_scene_pre_fetch_brings_the_demo_room_into_the_engine_cache_once()
+    {
+        using var app = App.OpenPicker().OpenStaffScene(RecordsHarness.Name);
+        app.Tap("Pre-fetch the demo room").Says("Pre-fetch text", "1 pre-fetched: ");
+        var file = Reads("Pre-fetch text").Split(": ")[1];
+        Assert.Single(app.Backend.Requests(file));
+        // The engine's cache holds it now, by its hash and CRC.
+        app.Tap("Pre-fetch the demo room").Says("Pre-fetch text", "2 pre-fetched: ");
+        Assert.Single(app.Backend.Requests(file));
+    }
+
+    [Journey]
     public void The_user_record_asked_whether_its_token_holds_gets_no_answer()
     {
         using var app = App.OpenPicker().OpenStaffScene(RecordsHarness.Name);

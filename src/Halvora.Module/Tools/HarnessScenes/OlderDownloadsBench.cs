@@ -12,6 +12,7 @@ public sealed class OlderDownloadsBench : Component
     public Text RecordText = null!;
     public Text FilesText = null!;
     public Text CallbackText = null!;
+    public Text PrefetchText = null!;
 
     public Product? Sofa;
     public Product? Second;
@@ -22,6 +23,9 @@ public sealed class OlderDownloadsBench : Component
 
     [Transient]
     private readonly List<string> uidsIn = [];
+
+    [Transient]
+    private int prefetches;
 
     private static AssetBundle_DynamicFurniture Furniture => AssetBundle_DynamicFurniture.instance;
 
@@ -36,6 +40,23 @@ public sealed class OlderDownloadsBench : Component
     public void DownloadColour() => WithRecords(() => Furniture.downloadNow_Variant(Colour!));
 
     public void CheckFiles() => WithRecords(ShowFiles);
+
+    /// <summary>The demo room's scene, which is kept plain, into the engine's cache.</summary>
+    public void PrefetchPlan()
+    {
+        PrefetchText.Value = "Fetching the record…";
+        WebRequestManager.Instance.GetRequest(
+            $"{URLManager.getGenericDetails}/{AssetBundle_StaticGenericData.tutorial_uid}",
+            response =>
+            {
+                if (IsDestroyed || new Reply(response).Data?.As<GenericData>() is not { } record)
+                    return;
+                PrefetchText.Value = "Pre-fetching…";
+                StartRoutine(Prefetch(record));
+            },
+            failure => PrefetchText.OrNone()?.Value = "The record did not come: " + failure.Message
+        );
+    }
 
     public void EmptyFolder()
     {
@@ -88,6 +109,15 @@ public sealed class OlderDownloadsBench : Component
     }
 
     private static string YesNo(bool yes) => yes ? "yes" : "no";
+
+    private IEnumerator Prefetch(GenericData record)
+    {
+        var (link, crc, hash) = URLManager.isAndroid
+            ? (record.file, record.crc, record.hash)
+            : (record.iOSfile, record.iOSCRC, record.iOSHash);
+        yield return AssetBundle_SceneManager.Instance.checkSceneAssetbundle(0, link ?? "", crc, hash);
+        PrefetchText.Value = $"{++prefetches} pre-fetched: {(link ?? "").Split('?')[0].Split('/')[^1]}";
+    }
 
     private void WithToken(Func<Dictionary<string, string>, IEnumerator> download) =>
         TokenManager.Instance.GetAccessToken(needJson: false).Then(header => StartRoutine(download(header)));

@@ -91,7 +91,14 @@ public static class RecordsHarness
                             Ui.Chip("Empty the furniture folder", Icons.FolderRemoveOutline)
                                 .OnClick(older, static b => b.EmptyFolder())
                         ),
-                        older.FilesText = Ui.Label("Not checked yet", Theme.Detail).Named("Older files")
+                        older.FilesText = Ui.Label("Not checked yet", Theme.Detail).Named("Older files"),
+                        HarnessProps.Names(
+                            "AssetBundle_SceneManager pre-fetch",
+                            "Brings the demo room's plain scene into the engine's own bundle cache ahead of its use."
+                        ),
+                        Ui.Chip("Pre-fetch the demo room", Icons.DownloadBoxOutline)
+                            .OnClick(older, static b => b.PrefetchPlan()),
+                        older.PrefetchText = Ui.Label("Not fetched yet", Theme.Detail).Named("Pre-fetch text")
                     ),
                     DeveloperSceneLayout.Section(
                         "Renewing and loading",
