@@ -255,7 +255,7 @@ public sealed class AssetBundle_DynamicFurniture : Component
         completed?.Invoke(path);
     }
 
-    private static fileStatus Conclude(Download download, ProductDetails product)
+    private fileStatus Conclude(Download download, ProductDetails product)
     {
         if (download.Succeeded)
             return fileStatus.DOWNLOADED;
@@ -267,7 +267,10 @@ public sealed class AssetBundle_DynamicFurniture : Component
         }
         // A set that is placed part by part has no model of its own to miss.
         if (product.isWholeSet || product.setItems.Count == 0)
+        {
             ToastCanvas.Error("Furniture coming soon");
+            FurnitureComingSoonMessage += product.uniId + "\n";
+        }
         return fileStatus.NOTEXIST;
     }
 }
