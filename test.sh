@@ -30,7 +30,9 @@ install_what_is_missing() {
     exit 1
   fi
   local missing=() sudo=
-  for package in xvfb xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxinerama1 libxrandr2 fonts-dejavu-core; do
+  # The last two draw what Inter lacks: Chinese and Japanese, and emoji.
+  for package in xvfb xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxinerama1 libxrandr2 fonts-dejavu-core \
+    fonts-droid-fallback fonts-symbola; do
     dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   ((${#missing[@]})) || return 0

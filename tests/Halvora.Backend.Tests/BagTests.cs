@@ -30,6 +30,7 @@ public sealed class BagTests : IDisposable
             }
         )
         .WithRecords("kits", new { uniId = "kit", productIds = (string[])["sofa", "rug"] })
+        .WithRecords("wetWorks", new { scope = "kit", price = 4800 }, new { scope = "bare", price = 1250.5 })
         .WithRecords("rooms", new { id = "living", title = "Living Room" })
         .WithRecords(
             "companies",
@@ -94,6 +95,20 @@ public sealed class BagTests : IDisposable
         );
         Assert.False((bool)backend.Get("/app/shopping_bag/vr/kit", ann, Bag("rug")).Data["isValidDesignPackage"]!);
         Assert.Equal(HttpStatusCode.NotFound, backend.Get("/app/shopping_bag/vr/gone", ann, Bag()).Code);
+    }
+
+    [Fact]
+    public void The_older_bag_sends_plain_ids_and_reads_the_sellers_and_the_wet_work()
+    {
+        var bare = backend.Get("/app/shopping_bag/", ann, new { products = (string[])["rug", "sofa", "rug"] }).Data;
+        Assert.Equal(["rug  2 501.00"], BagLines(bare["byID"]![0]!));
+        Assert.Equal(bare["sellableProduct"]!["products"]!.ToJsonString(), bare["byID"]!.ToJsonString());
+        Assert.Equal("1,400.10", (string?)bare["totalPriceByID"]);
+        Assert.Equal("0.00", (string?)bare["totalPriceByHalvora"]);
+        Assert.Equal(1250.5, (double)bare["wetWork"]![0]!["price"]!);
+
+        var kit = backend.Get("/app/shopping_bag/vr/kit", ann, new { products = (string[])["rug"] }).Data;
+        Assert.Equal(4800, (double)Assert.Single(kit["wetWork"]!.AsArray())!["price"]!);
     }
 
     [Fact]

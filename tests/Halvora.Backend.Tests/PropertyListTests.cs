@@ -91,6 +91,17 @@ public sealed class PropertyListTests : IDisposable
     }
 
     [Fact]
+    public void A_kit_by_its_id_names_its_file_for_both_platforms_under_either_set_of_keys()
+    {
+        var token = backend.TokenOf("ann");
+
+        var kit = backend.Get("/app/vrkit/k1?merchantId=m1", token).Data;
+        Assert.Equal("k1", (string?)kit["uniId"]);
+        Assert.All(["vrkitsFile", "vrkitsFile_ios", "vrkitsiOSFile"], key => Assert.Equal("a.ab", (string?)kit[key]));
+        backend.Get("/app/vrkit/nobody?merchantId=m1", token).AssertRefused(HttpStatusCode.NotFound);
+    }
+
+    [Fact]
     public void Feedback_is_kept_and_an_empty_questionnaire_is_refused()
     {
         var token = backend.TokenOf("ann");

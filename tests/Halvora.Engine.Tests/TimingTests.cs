@@ -76,6 +76,31 @@ public sealed class TimingTests : EngineTest
         Assert.Null(Touches.Current);
     }
 
+    [Fact]
+    public void Two_fingers_pinch_by_their_spread_and_a_finger_that_lifts_is_gone_a_frame_later()
+    {
+        var input = World.Get<InputSystem>();
+        input.PressPointer(new Vector2(100, 50));
+        input.PressFinger(1, new Vector2(200, 50));
+        Step();
+        Assert.Equal([TouchPhase.Began, TouchPhase.Began], Touches.All.Select(touch => touch.Phase));
+        // Fingers that have just come down have no spread yet.
+        Assert.Equal((1f, false), (Touches.Spread, Touches.IsPinching));
+
+        input.MovePointer(new Vector2(50, 50));
+        input.MoveFinger(1, new Vector2(250, 50));
+        Step();
+        Assert.Equal((2f, 2f, 100f), (Touches.Spread, Touches.PinchScale, Touches.PinchDistance));
+        Assert.Equal(new Touch(TouchPhase.Moved, new(250, 50), new(50, 0), 1), Touches.All[1]);
+
+        input.ReleaseFinger(1, new Vector2(250, 50));
+        Step();
+        Assert.Equal((TouchPhase.Ended, 1f), (Touches.All[1].Phase, Touches.Spread));
+        Step();
+        Assert.Equal(1, Touches.Count);
+        Assert.Throws<ArgumentOutOfRangeException>(() => input.PressFinger(0, Vector2.Zero));
+    }
+
     private Component Owner => field ??= SceneObject.Create("owner").Add<Animator>();
 
     private void Note(string what) => calls.Add($"{what} {Time.FrameCount}");

@@ -1,3 +1,5 @@
+using Halvora.Module.Bags;
+
 namespace Halvora.Journeys;
 
 public sealed class AccountShoppingJourneys
@@ -50,6 +52,41 @@ public sealed class AccountShoppingJourneys
         app.Back().WaitForPage(MenuState.ShopPage);
         var badge = app.Find("CartCounter");
         app.WaitFor(() => badge.GetInChildren<Text>()!.Value == "1");
+    }
+
+    [Journey]
+    public void Coming_back_from_a_unit_whose_cart_grew_shows_the_cart_prompt_once()
+    {
+        using var app = SignedIn();
+        var count = () => CartManager.instance!.ItemCountQuantity;
+        var before = count();
+
+        app.Back().Tap("Homes", within: "AppBottomBar").WaitForPage(MenuState.UnitPage);
+        EnterUnit(app);
+        app.OpenShop().Tap("Sofas & Armchairs").TapOnCell("Vesper Velvet Sofa", "Details");
+        app.Tap("Add to cart").Sees("Added to your cart").WaitFor(() => count() == before + 1, what: "the cart");
+        app.Tap("Close product").Tap("Close shop").Wait(0.5f);
+        LeaveUnit(app).Sees($"Your cart now holds {before + 1} item").Shot("cart-prompt");
+        app.Tap("OK", within: "CartPromptBox").SeesNo("Your cart now holds");
+
+        // Another visit that adds nothing says nothing.
+        EnterUnit(app);
+        LeaveUnit(app).Step(30).SeesNo("Your cart now holds");
+        Assert.Equal(before + 1, CartPromptManager.previousCartCounter);
+    }
+
+    private static void EnterUnit(App app)
+    {
+        var page = PageManager.instance!.SceneObject.GetInChildren<Halvora.Module.Pages.Kestrane.UnitPage>()!;
+        app.WaitFor(() => page.unitInfoCompleted, what: "the unit types");
+        var house = app.Find("UnitTypes").GetAllInChildren<Halvora.Module.Pages.Kestrane.UnitItem>().ToList()[1];
+        app.Tap(house.SceneObject).Step(30).Tap("Open unit", within: "VariantCollection").WaitForRoom();
+    }
+
+    private static App LeaveUnit(App app)
+    {
+        app.Tap("Exit", within: "Exits").Tap(CoordinateManager.Instance.isEditing ? "EXIT VR" : "Leave");
+        return app.WaitForPage(MenuState.UnitPage);
     }
 
     [Journey]

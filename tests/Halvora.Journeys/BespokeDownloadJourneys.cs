@@ -4,18 +4,21 @@ namespace Halvora.Journeys;
 
 public sealed class BespokeDownloadJourneys
 {
-    /// <summary>The developer's kits' plans that have a file: the sample kit's and the four copies'.</summary>
-    private const int Listed = 5;
+    /// <summary>The developer's kits' plans that have a file: the sample kit's, the four copies', and the bare house's and condominium's.</summary>
+    private const int Listed = 7;
 
     private static AppSetup Edition { get; } = new() { Edition = Module.Edition.DeveloperBespoke };
 
     private static DevBeSpoke_DownloadFile Screen => DevBeSpoke_DownloadFile.instance!;
 
+    /// <summary>The edition opens its sample menu; the host opens the kit as its card would.</summary>
+    private static string OpenKit => MenuVerbs.CardMessage(Sample.Kit);
+
     [Journey]
     public void The_first_card_downloads_every_plan_of_the_developers_kits_then_opens_and_the_next_launch_goes_straight_in()
     {
         using var app = App.Start(Edition);
-        app.TapCard(Sample.Kit).Sees($"{Listed} of {Listed} floor plans to download").Shot("bespoke-initial");
+        app.Send(OpenKit).Sees($"{Listed} of {Listed} floor plans to download").Shot("bespoke-initial");
         Assert.Contains(app.LogLines, line => line.Contains("No File For Download"));
 
         app.Tap("Download").Sees($"/{Listed} Files").Shot("bespoke-downloading");
@@ -31,7 +34,7 @@ public sealed class BespokeDownloadJourneys
         Assert.False(screen is { IsDestroyed: false, ActiveInHierarchy: true });
         app.WaitForScene();
 
-        app.Restart().TapCard(Sample.Kit).WaitForScene();
+        app.Restart().Send(OpenKit).WaitForScene();
         Assert.Equal(0, app.Backend.Requests("/files/homes").Count(request => request.Url.EndsWith(".ab")));
     }
 
@@ -39,7 +42,7 @@ public sealed class BespokeDownloadJourneys
     public void A_cut_line_stops_the_bar_retry_goes_on_and_cancel_goes_back_without_opening_the_card()
     {
         using var app = App.Start(Edition);
-        app.TapCard(Sample.Kit).Tap("Download").WaitFor(() => Screen.downloadedFileCount >= 1, 60, "a first plan");
+        app.Send(OpenKit).Tap("Download").WaitFor(() => Screen.downloadedFileCount >= 1, 60, "a first plan");
         app.Platform.IsOnline = false;
         app.Sees("The download stopped").Shot("bespoke-failed");
         Assert.Equal(
@@ -50,9 +53,7 @@ public sealed class BespokeDownloadJourneys
         app.Platform.IsOnline = true;
         var before = Screen.downloadedFileCount;
         app.Tap("Retry").WaitFor(() => Screen.downloadedFileCount > before, 60, "the next plan");
-        app.Tap("Cancel").WaitForCards();
-        Assert.NotEmpty(app.ToHost("CLOSE_VEXO"));
-        app.Wait(5);
+        app.Tap("Cancel").WaitForSampleMenu();
         Assert.Equal(URLManager.menuScene_Name, SceneManager.ActiveScene.Name);
     }
 }

@@ -14,6 +14,10 @@ public static class DesignVerbs
         /// <summary>Saves over a design that has a title.</summary>
         public App Save() => app.Tap("Save", within: "Exits").UntilSaved();
 
+        /// <summary>Saves all that is in the room as a new design from the exit menu, and goes back to the cards.</summary>
+        public App SaveAsNewAndLeave(string title) =>
+            app.Tap("Exit", within: "Exits").Tap("SAVE AS NEW").Answer(title).WaitForCards();
+
         /// <summary>Leaves, and opens the saved design from its card.</summary>
         public App Reopen(string title) => app.Leave().EnterCard(title);
 

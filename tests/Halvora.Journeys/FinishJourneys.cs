@@ -57,6 +57,17 @@ public sealed class FinishJourneys
     }
 
     [Journey]
+    public void On_a_backend_served_for_other_machines_a_new_module_keeps_the_finishes_it_saved()
+    {
+        using var served = new ServedBackend();
+        using var app = App.Enter(Sample.Apartment, new AppSetup { Backend = served.Address });
+        app.Paint("Sage Green", West).SaveAs("Far from home");
+
+        app.Restart().EnterCard("Far from home").Shot("served-backend-reopened");
+        Assert.Equal(Sage, Look(app, West).Color);
+    }
+
+    [Journey]
     public void Paint_and_fitting_choices_survive_saving_and_reopening()
     {
         using var app = App.Enter(Sample.Apartment);

@@ -71,6 +71,24 @@ public sealed class HomesJourneys
         Assert.Equal(2, app.Backend.Requests("/property/developer/project/types").Count);
         Assert.NotNull(app.Find("footer").GetInChildren<Halvora.Module.Pages.Kestrane.VRKitInspireItem>());
         Assert.NotNull(app.Find("Design your own"));
+        // Each card's picture takes the shape of the picture that arrived, inside its frame and touching two sides.
+        var kits = app.Find("footer").GetAllInChildren<Halvora.Module.Pages.Kestrane.VRKitItem>();
+        RawImage[] pictures = [.. cards().Select(card => card.VariantThumbnail), .. kits.Select(kit => kit.thumbnail)];
+        app.WaitFor(
+            () =>
+                pictures[0].Texture != LoadingUI.Instance.defaultLoadingTex
+                && kits[0].thumbnail.Texture != LoadingUI.Instance.defaultLoadingTex,
+            what: "the cards' pictures"
+        );
+        app.Step(2);
+        foreach (var picture in pictures)
+        {
+            var (size, texture) = (picture.RectTransform.Size, picture.Texture!);
+            var frame = ((RectTransform)picture.RectTransform.Parent!).Size;
+            Assert.Equal((float)texture.Width / texture.Height, size.X / size.Y, 0.01f);
+            Assert.True(size.X <= frame.X + 0.5f && size.Y <= frame.Y + 0.5f, $"{size} spills out of {frame}");
+            Assert.True(size.X >= frame.X - 0.5f || size.Y >= frame.Y - 0.5f, $"{size} leaves a margin in {frame}");
+        }
 
         // The units slide in and the back key closes them at once.
         var panel = PageManager

@@ -1,3 +1,5 @@
+using Halvora.Samples.Finishes;
+
 namespace Halvora.Journeys;
 
 /// <summary>Opening designs that have furniture and paint in them.</summary>
@@ -5,6 +7,9 @@ public sealed class ReopeningJourneys
 {
     private static JObject Furnished =>
         Sample.Records("designs").First(design => (string?)design["key"] == Sample.Furnished);
+
+    /// <summary>What the user calls their own copy of the showcase.</summary>
+    private const string Own = "Our sunlit flat";
 
     private static int ItemCount => Furnished["FloorplanFurnitures"]!.Count();
 
@@ -24,10 +29,10 @@ public sealed class ReopeningJourneys
         Assert.Equal(ItemCount, ItemsInRoom);
 
         // The top view hides the ceilings, whose paint must be saved all the same.
-        app.WaitForRoom().TopView().Save();
+        app.WaitForRoom().TopView().SaveAsNewAndLeave(Own);
         Assert.Equal(ContentOf(Furnished), ContentOf(app.SavedDocument));
 
-        app.Restart().EnterCard(Sample.Furnished).Save();
+        app.Restart().EnterCard(Own).Save();
         Assert.Equal(ContentOf(Furnished), ContentOf(app.SavedDocument));
     }
 
@@ -47,7 +52,7 @@ public sealed class ReopeningJourneys
     {
         using var app = App.Launch(new() { Open = Sample.Furnished }).WaitForRoom();
         Assert.Equal(ItemCount, ItemsInRoom);
-        Assert.Equal(ContentOf(Furnished), ContentOf(app.Save().SavedDocument));
+        Assert.Equal(ContentOf(Furnished), ContentOf(app.SaveAsNewAndLeave(Own).SavedDocument));
     }
 
     [Journey]
@@ -76,9 +81,10 @@ public sealed class ReopeningJourneys
         using var app = App.Start();
         app.Backend.Break(route + products[0], fault);
 
-        app.TapCard(Sample.Furnished).Sees(toast).WaitForRoom().Save();
-
+        app.TapCard(Sample.Furnished).Sees(toast).WaitForRoom();
         Assert.Equal(products.Count(id => id != products[0]), ItemsInRoom);
+
+        app.SaveAsNewAndLeave(Own);
         Assert.Equal(
             products.Order(),
             app.SavedDocument["FloorplanFurnitures"]!.Select(item => (string)item["furniture_id"]!).Order()
@@ -112,6 +118,8 @@ public sealed class ReopeningJourneys
             },
         ];
         using var app = App.Start();
+        // The user's own copy of the showcase, reopened by a module that has seen nothing of it yet.
+        app.EnterCard(Sample.Furnished).SaveAs(Own).Restart();
         app.Backend.Alter(
             "/inventory/product/multiple",
             (_, reply) =>
@@ -138,9 +146,7 @@ public sealed class ReopeningJourneys
             }
         );
 
-        app.TapCard(Sample.Furnished)
-            .WaitForRoom()
-            .Sees(VR_UI_MainManager.UnplacedText(products.Count(id => id == gone)));
+        app.TapCard(Own).WaitForRoom().Sees(VR_UI_MainManager.UnplacedText(products.Count(id => id == gone)));
         app.Shot("unplaced-notice");
         Assert.Equal(products.Count(id => id != gone), ItemsInRoom);
         app.Backend.Mend();
@@ -149,7 +155,7 @@ public sealed class ReopeningJourneys
         AssertKept(app.SavedDocument);
         app.Paint("Sage Green", "fp_gf_living_ceiling");
         AssertKept(JObject.Parse(File.ReadAllText(TemporarySave.FilePath)));
-        app.Save().Reopen((string)Furnished["title"]!).Save();
+        app.Save().Reopen(Own).Save();
         AssertKept(app.SavedDocument);
 
         void AssertKept(JObject document)
@@ -165,6 +171,32 @@ public sealed class ReopeningJourneys
                 unshown.Select(module => $"{module["id"]} {module["prod_code"]} {module["uid"]}").Except(modules)
             );
         }
+    }
+
+    [Journey]
+    public void The_showcase_is_saved_as_a_design_of_ones_own_and_stays_as_it_was()
+    {
+        const string Ceiling = "fp_gf_living_ceiling";
+        var rose = Color.Hex("#" + Paints.Named("Dusty Rose").Hex);
+        using var app = App.Enter(Sample.Furnished);
+        var showcase = CoordinateManager.Instance.coordinateID;
+
+        app.Paint("Dusty Rose", Ceiling).SaveAs(Own);
+        Assert.Equal($$"""{"title":"{{Own}}"}""", app.Backend.Requests("/floorplan/share/").Single().Body);
+        // The backend made the copy; the paint follows into it, never into the showcase.
+        var copy = CoordinateManager.Instance.coordinateID;
+        Assert.NotEqual(showcase, copy);
+        Assert.Equal(copy, (string?)app.SavedDocument["CoordinateID"]);
+
+        app.Leave().Locate(Own);
+        app.Shot("showcase-copy-among-designs");
+        app.EnterCard(Sample.Furnished);
+        Assert.NotEqual(rose, CeilingColour());
+        app.Reopen(Own);
+        Assert.Equal(rose, CeilingColour());
+        Assert.Equal(ItemCount, ItemsInRoom);
+
+        Color CeilingColour() => app.Find(Ceiling).Require<Wall_Infor>().mMesh!.SharedMaterial!.Color;
     }
 
     [Journey]

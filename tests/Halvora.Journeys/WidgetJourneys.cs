@@ -131,7 +131,7 @@ public sealed class WidgetJourneys
     }
 
     [Journey]
-    public void The_zoom_grid_keeps_its_tiles_between_1024_and_4096()
+    public void The_zoom_grid_keeps_its_tiles_between_1024_and_4096_by_wheel_and_pinch()
     {
         using var app = WidgetVerbs.OpenWidgets();
         app.Tap("Zoom");
@@ -142,6 +142,14 @@ public sealed class WidgetJourneys
         app.Wheel(80, area).Settle().Shot("widgets-zoomed");
         Assert.Equal(4096, tile.Width, 0.5f);
         app.Wheel(-120, area).Settle();
+        Assert.Equal(1024, tile.Width, 0.5f);
+
+        // Two fingers: the tiles grow as the fingers spread, and keep to the same bounds.
+        app.Pinch(area, 200, 600).Settle();
+        Assert.Equal(3 * 1024, tile.Width, 1);
+        app.Pinch(area, 200, 800).Settle();
+        Assert.Equal(4096, tile.Width, 0.5f);
+        app.Pinch(area, 800, 100).Settle();
         Assert.Equal(1024, tile.Width, 0.5f);
     }
 

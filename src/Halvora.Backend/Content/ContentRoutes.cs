@@ -10,6 +10,9 @@ internal sealed class ContentRoutes(Records records, StaffContent staff, StaffEd
     private static readonly BundleKeys FloorPlanFile = new("vrFile", "crc", "hash");
     private static readonly BundleKeys KitFile = new("vrkitsFile", "crc", "hash");
     private static readonly BundleKeys KitFileIos = new("vrkitsFile_ios", "crc_ios", "hash_ios");
+
+    /// <summary>The developer's sample menu reads a kit's other-platform file under these keys.</summary>
+    private static readonly BundleKeys KitFileOther = new("vrkitsiOSFile", "iOSCRC", "iOSHash");
     private static readonly BundleKeys FurnishedIos = new("iOSFile", "iOSCRC", "iOSHash");
     private static readonly BundleKeys Bare = new("floorPlanUrl", "floorPlanCRC", "floorPlanHash");
     private static readonly BundleKeys BareIos = new("floorPlaniOSUrl", "floorPlaniOSCRC", "floorPlaniOSHash");
@@ -48,7 +51,7 @@ internal sealed class ContentRoutes(Records records, StaffContent staff, StaffEd
         var kit =
             edits.Find(records, "kits", "uniId", call.Route("id"))
             ?? throw Refusal.NotFound("This is no longer available.");
-        return KitFileIos.Fill(kit.Copy(), kit, KitFile);
+        return KitFileOther.Fill(KitFileIos.Fill(kit.Copy(), kit, KitFile), kit, KitFile);
     }
 
     private JsonObject KitDesign(Call call)

@@ -158,7 +158,8 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         module.Send(settings.DeveloperKeys ? paddings.ToString(Formatting.None) : session.Sign(paddings));
         Home.Greet(session.FirstName);
         yield return FetchCards();
-        Show(Home);
+        // The developer's edition opens its own sample menu; the cards come back when the module hands the screen back.
+        Show(settings.Edition == Edition.DeveloperBespoke ? null : Home);
         FollowOptions();
     }
 

@@ -7,6 +7,10 @@ namespace Halvora.Engine.Input;
 public sealed class InputSystem : WorldSystem
 {
     private readonly Queue<(Vector2 Position, bool? Pressed)> pointerEvents = new();
+    private readonly Queue<(int Finger, Vector2 Position, bool? Pressed)> fingerEvents = new();
+    private readonly SortedList<int, Touch> fingers = [];
+    private readonly HashSet<int> fingersChanged = [];
+    private readonly List<Touch> fingersNow = [];
     private readonly Queue<(Key Key, bool Down)> keyEvents = new();
     private string typedSinceFrame = "";
     private float wheelSinceFrame;
@@ -15,6 +19,9 @@ public sealed class InputSystem : WorldSystem
     public Vector2 Position { get; private set; }
 
     public Touch? Touch { get; private set; }
+
+    /// <summary>Every finger on the screen in this frame, in the order of their numbers: the pointer's first.</summary>
+    public IReadOnlyList<Touch> Fingers => fingersNow;
 
     /// <summary>Notches turned in this frame, positive away from the user. A list that scrolls takes them.</summary>
     public float Wheel { get; private set; }
@@ -44,6 +51,13 @@ public sealed class InputSystem : WorldSystem
 
     public void TurnWheel(float notches) => wheelSinceFrame += notches;
 
+    /// <summary>A finger besides the pointer comes down; <paramref name="finger"/> is its number, from 1.</summary>
+    public void PressFinger(int finger, Vector2 position) => fingerEvents.Enqueue((Further(finger), position, true));
+
+    public void MoveFinger(int finger, Vector2 position) => fingerEvents.Enqueue((Further(finger), position, null));
+
+    public void ReleaseFinger(int finger, Vector2 position) => fingerEvents.Enqueue((Further(finger), position, false));
+
     /// <summary>Also for the repeats of a key that is held.</summary>
     public void PressKey(Key key) => keyEvents.Enqueue((key, true));
 
@@ -59,6 +73,7 @@ public sealed class InputSystem : WorldSystem
         if (phase != FramePhase.Input)
             return;
         ReadPointer();
+        ReadFingers();
         ReadKeys();
         (Wheel, WheelTurned, wheelSinceFrame) = (wheelSinceFrame, wheelSinceFrame, 0);
         (TypedText, typedSinceFrame) = (typedSinceFrame, "");
@@ -78,6 +93,59 @@ public sealed class InputSystem : WorldSystem
             _ => new Touch(Position == before ? TouchPhase.Stationary : TouchPhase.Moved, Position, Position - before),
         };
     }
+
+    /// <summary>Like the pointer, each finger sees at most one press or release in a frame.</summary>
+    private void ReadFingers()
+    {
+        // Kept without allocating, as an idle frame must be.
+        for (var at = fingers.Count - 1; at >= 0; at--)
+        {
+            if (fingers.Values[at].Phase == TouchPhase.Ended)
+                fingers.RemoveAt(at);
+            else
+                fingers.SetValueAtIndex(
+                    at,
+                    fingers.Values[at] with
+                    {
+                        Phase = TouchPhase.Stationary,
+                        Delta = Vector2.Zero,
+                    }
+                );
+        }
+        var changed = fingersChanged;
+        changed.Clear();
+        while (fingerEvents.TryPeek(out var next) && !(next.Pressed is not null && changed.Contains(next.Finger)))
+        {
+            fingerEvents.Dequeue();
+            var isDown = fingers.TryGetValue(next.Finger, out var was) && was.Phase != TouchPhase.Ended;
+            var delta = was.Delta + next.Position - was.Position;
+            if (next.Pressed == true && !isDown)
+                fingers[next.Finger] = new Touch(TouchPhase.Began, next.Position, Vector2.Zero, next.Finger);
+            else if (next.Pressed == false && isDown)
+                fingers[next.Finger] = new Touch(TouchPhase.Ended, next.Position, delta, next.Finger);
+            else if (next.Pressed is null && isDown)
+            {
+                // A finger that has just come down is where it ended up, and has not moved yet.
+                fingers[next.Finger] =
+                    was.Phase == TouchPhase.Began
+                        ? was with
+                        {
+                            Position = next.Position,
+                        }
+                        : new Touch(TouchPhase.Moved, next.Position, delta, next.Finger);
+            }
+            if (next.Pressed is not null)
+                changed.Add(next.Finger);
+        }
+        fingersNow.Clear();
+        if (Touch is { } pointer)
+            fingersNow.Add(pointer);
+        for (var at = 0; at < fingers.Count; at++)
+            fingersNow.Add(fingers.Values[at]);
+    }
+
+    private static int Further(int finger) =>
+        finger >= 1 ? finger : throw new ArgumentOutOfRangeException(nameof(finger), "Finger 0 is the pointer.");
 
     private void ReadKeys()
     {

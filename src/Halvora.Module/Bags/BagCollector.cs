@@ -36,18 +36,41 @@ internal static class BagCollector
         var request = Json.Write(body);
         bag.requestShoppingBag(request);
         Log.Debug(request);
+        bag.saveJsonData(PackageOf(body.fileneed));
+    }
 
-        var package = new designPackageItems_class
+    /// <summary>
+    /// The older kit bag's list: every placed piece by its own id, a set's pieces each and no colours, then the
+    /// fittings' products and the finishes as in <see cref="PlacedItems"/>.
+    /// </summary>
+    public static IEnumerator PlainIds(UI_ShoppingBagVRKit bag)
+    {
+        List<fileneed> items = [];
+        var furniture = FurnitureManagerController.instance;
+        furniture?.getAllFurniture();
+        foreach (var item in furniture?.allMyFurniture.ToList() ?? [])
         {
-            designPackageItems = body.fileneed.ConvertAll(it => new id_class
+            if (item == null)
+                continue;
+            var id = item.theFurnitureData().getUid().Trim();
+            if (id.Length == 0)
             {
-                uniId = it.id,
-                variantId = it.variantId,
-            }),
-        };
-        var written = Json.Write(package);
-        Log.Debug(written);
-        bag.saveJsonData(written);
+                Log.Debug(item.SceneObject.Name + "  No ID");
+                continue;
+            }
+            Log.Debug("UIDDDDD : " + id);
+            items.Add(new fileneed { id = id });
+            while (bag.sending)
+                yield return null;
+        }
+        if (FloorPlan_Manager.instance is { } plan)
+        {
+            items.AddRange(Fittings(plan));
+            items.AddRange(Finishes(plan));
+        }
+        bag.existProList = items.ConvertAll(item => item.id!);
+        bag.requestShoppingBag(Json.Write(new filesneed { fileneed = bag.existProList }));
+        bag.saveJsonData(PackageOf(items));
     }
 
     /// <summary>A designer's finished design lists the products that its markers name, each marker id once.</summary>
@@ -99,6 +122,18 @@ internal static class BagCollector
             return null;
         }
         return new fileneed { id = id, variantId = id != colour ? colour : null };
+    }
+
+    /// <summary>The design-package file's text: the same items, in the same order.</summary>
+    private static string PackageOf(List<fileneed> items)
+    {
+        var package = new designPackageItems_class
+        {
+            designPackageItems = items.ConvertAll(it => new id_class { uniId = it.id, variantId = it.variantId }),
+        };
+        var written = Json.Write(package);
+        Log.Debug(written);
+        return written;
     }
 
     private static IEnumerable<fileneed> Fittings(FloorPlan_Manager plan)

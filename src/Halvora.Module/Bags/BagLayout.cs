@@ -47,7 +47,10 @@ internal static class BagLayout
     private static SceneObject Header(UI_ShoppingBagBare bag, SceneObject root) =>
         Header("Your bag", "Estimated total", "EstimatedTotal", root, out bag.totalEstPrice, out bag.LoadingImage, []);
 
-    /// <summary>A bag's title and total, its spinner, the given buttons and a close button.</summary>
+    /// <summary>
+    /// A bag's title and total, its spinner, the given buttons and a close button. A bare total is the amount alone,
+    /// after a label of its own with the currency.
+    /// </summary>
     public static SceneObject Header(
         string title,
         string totalLabel,
@@ -55,14 +58,19 @@ internal static class BagLayout
         SceneObject root,
         out Text total,
         out SceneObject spinner,
-        SceneNode[] actions
+        SceneNode[] actions,
+        bool bareTotal = false
     ) =>
         Ui.Row([
                 Ui.Column(
                         Ui.Label(title, Theme.Title),
                         Ui.Row(
                             Ui.Label(totalLabel, Theme.Detail),
-                            total = Ui.Label("RM0.00", Theme.Price).Named(totalName)
+                            Ui.Row(
+                                    bareTotal ? Ui.Label("RM", Theme.Price) : null,
+                                    total = Ui.Label(bareTotal ? "0.00" : "RM0.00", Theme.Price).Named(totalName)
+                                )
+                                .Spacing(0)
                         )
                     )
                     .Spacing(4)
@@ -76,42 +84,54 @@ internal static class BagLayout
 
     /// <summary>The strip of the two tabs, what can be bought and what is only shown; a press calls open.</summary>
     public static SceneObject Tabs<T>(T bag, Action<T> open, out List<UIShoppingBagButton> tabs)
+        where T : class =>
+        Tabs(
+            bag,
+            out tabs,
+            new BagTab<T>(AvailableName, AvailableName, open, IsPriced: true),
+            new BagTab<T>(DisplayName, DisplayName, open, IsPriced: false)
+        );
+
+    /// <summary>A strip of tabs that share its width. A tab with a count shows it beside its title.</summary>
+    public static SceneObject Tabs<T>(T bag, out List<UIShoppingBagButton> tabs, params BagTab<T>[] faces)
         where T : class
     {
-        var strip = Ui.Row(
-                Tab(bag, open, AvailableName, out var available),
-                Tab(bag, open, DisplayName, out var display)
-            )
+        var width = (Width - 2 * Theme.Margin - 2 * TabInset) / faces.Length;
+        tabs = [.. faces.Select(face => Tab(bag, face, width))];
+        var strip = Ui.Row([.. tabs.Select(tab => tab.Selected.Parent!)])
             .Named("BagTabs")
             .Spacing(0)
             .Padding(TabInset)
             .Background(Theme.Ink, Image.Round);
-        tabs = [available, display];
         return Ui.Stack(strip).Aligned(Align.Left).Padding(Theme.Margin, 0, Theme.Margin, Theme.LargeGap);
     }
 
     // The pressed tab is known by its object's name, which holds the tab's name.
-    private static SceneObject Tab<T>(T bag, Action<T> open, string name, out UIShoppingBagButton tab)
+    private static UIShoppingBagButton Tab<T>(T bag, BagTab<T> face, float width)
         where T : class
     {
-        tab = new UIShoppingBagButton { ButtonName = name };
+        var tab = new UIShoppingBagButton { ButtonName = face.Name };
+        var heading = Ui.Label(face.Title, Theme.Strong with { Size = 26 }).OneLine();
+        tab.title = heading;
+        SceneNode titleLine = face.IsCounted
+            ? Ui.Row(heading, tab.quantity = Ui.Label("(0)", Theme.Strong with { Size = 26 }).OneLine())
+                .Spacing(8)
+                .Centred()
+            : heading.Centred();
         var rect = Ui.Stack(
                 tab.Selected = Ui.Box(Theme.Surface.WithAlpha(0.14f), Image.Round).Fill(4).SceneObject,
-                Ui.Column(
-                        tab.title = Ui.Label(name, Theme.Strong with { Size = 26 }).OneLine().Centred(),
-                        tab.Price = Ui.Label("", Theme.Caption).OneLine().Centred()
-                    )
+                Ui.Column(titleLine, tab.Price = Ui.Label("", Theme.Caption).OneLine().Centred())
                     .Spacing(0)
                     .Centred()
                     .LetsPointerThrough()
             )
-            .Named(name)
-            .Size(TabWidth, TabHeight);
-        tab.Button = Ui.Pressable(rect, name).Rounded().OnClick(bag, open);
+            .Named(face.Name)
+            .Size(width, TabHeight);
+        tab.Button = Ui.Pressable(rect, face.Title).Rounded().OnClick(bag, face.Open);
         tab.Button.Background!.Color = Color.Clear;
         // Only what is for sale has a price; an empty line would push the other tab's name off centre.
-        tab.Price.SceneObject.SetActive(name != DisplayName);
-        return rect;
+        tab.Price.SceneObject.SetActive(face.IsPriced);
+        return tab;
     }
 
     private static SceneObject AvailablePage(UI_ShoppingBagBare bag)
@@ -223,15 +243,16 @@ internal static class BagLayout
             .Height(Theme.TouchSize + 2 * 12)
             .Padding(Theme.Margin, 12);
         quote.m_animator = row.Add<Animator>()
-            .WithState("shown", 0.25f, static (it, t) => Reveal(it, t))
-            .WithState("hidden", 0.25f, static (it, t) => Reveal(it, 1 - t))
+            .WithState("shown", 0.25f, static (it, t) => Reveal(it, QuoteOffer, t))
+            .WithState("hidden", 0.25f, static (it, t) => Reveal(it, QuoteOffer, 1 - t))
             .WithBool(FreeQuoteButton.OnFlag, "shown", "hidden");
         return row;
     }
 
-    private static void Reveal(SceneObject row, float shown)
+    /// <summary>Brings out the named part of a row, as far as <paramref name="shown"/> says; at 0 it takes no taps.</summary>
+    public static void Reveal(SceneObject row, string part, float shown)
     {
-        var offer = row.Transform.Find(QuoteOffer)!.SceneObject;
+        var offer = row.Transform.Find(part)!.SceneObject;
         offer.SetActive(shown > 0);
         offer.Require<CanvasGroup>().Alpha = shown;
     }
@@ -296,6 +317,9 @@ internal static class BagLayout
                 .Padding(0, Theme.Gap, 0, Theme.LargeGap)
         );
 
+    /// <summary>The row of an item that is only on show.</summary>
+    public static UI_VRItemInfo DisplayRow() => Row(forSale: false);
+
     private static UI_VRItemInfo Row(bool forSale) =>
         Ui.For<UI_VRItemInfo>(row =>
             ItemRow(
@@ -352,3 +376,6 @@ internal static class BagLayout
                 .Padding(8, 8, Theme.LargeGap, 8)
         );
 }
+
+/// <summary>One tab of a bag's strip: its object's name, the words it shows and what a press calls.</summary>
+internal sealed record BagTab<T>(string Name, string Title, Action<T> Open, bool IsPriced, bool IsCounted = false);

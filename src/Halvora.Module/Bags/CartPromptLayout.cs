@@ -21,6 +21,8 @@ internal static class CartPromptLayout
                                 Ui.Button("OK").OnClick(prompt, static p => p.Close())
                             )
                         )
+                        // Above the menu's pages, which lie over ordinary modals.
+                        .Sorted(OverlayOrder.Dialogs)
                         .Hidden(),
                 ]
         );

@@ -8,6 +8,10 @@ public sealed class ShoppingBag_WetStructure : Component
     public void updateUI(double? priceIn)
     {
         Log.Debug("Wet Work price : " + priceIn);
-        priceTxt.Value = "RM" + (priceIn is { } price ? string.Format(URLManager.culture, "{0:N2}", price) : "");
+        priceTxt.Value = Shown(priceIn);
     }
+
+    /// <summary>"RM" and the price with two decimals; "RM" alone when there is no price.</summary>
+    public static string Shown(double? price) =>
+        "RM" + (price is { } known ? string.Format(URLManager.culture, "{0:N2}", known) : "");
 }

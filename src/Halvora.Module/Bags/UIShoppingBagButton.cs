@@ -25,14 +25,20 @@ public sealed class UIShoppingBagButton
         OpenPanel.SetActive(true);
         NoItem.SetActive(isEmpty);
         GotItem.SetActive(!isEmpty);
-        (title.Color, Price.Color) = (chosen, chosen);
+        Paint(chosen);
     }
 
     public void PutBack()
     {
-        Selected.SetActive(false);
+        Unmark();
         OpenPanel.SetActive(false);
-        (title.Color, Price.Color) = (Color.White, Color.White);
+    }
+
+    /// <summary>Shows this tab as one that is not chosen; its page stays as it is, for a page that tabs share.</summary>
+    public void Unmark()
+    {
+        Selected.SetActive(false);
+        Paint(Color.White);
     }
 
     /// <summary>Tabs are of one size, unless the title needs more.</summary>
@@ -43,5 +49,11 @@ public sealed class UIShoppingBagButton
         title.RectTransform.RebuildLayout();
         if (title.RectTransform.Width >= BagLayout.TabWidth)
             rect.Width = title.RectTransform.Width + 100;
+    }
+
+    private void Paint(Color colour)
+    {
+        (title.Color, Price.Color) = (colour, colour);
+        quantity?.Color = colour;
     }
 }

@@ -9,11 +9,6 @@ public sealed class UI_ShoppingBagBare : Component
     public const string AvailableTab = "available";
     public const string DisplayTab = "display";
 
-    /// <summary>How long to wait for the backend to answer at all.</summary>
-    private const float ConnectSeconds = 2;
-    private const float ReplySeconds = 30;
-    private const string Unpriced = "We could not price your bag just now. Please try again.";
-
     public ShoppingBagDataModel? mDataModel;
     public List<UIShoppingBagButton> buttonlist = [];
     public List<ShopDistributor> Buyable = [];
@@ -55,12 +50,22 @@ public sealed class UI_ShoppingBagBare : Component
         var kit = Design.vrkitID;
         Log.Debug(string.IsNullOrEmpty(kit) ? "Is Bare Unit" : "Is VR Unit");
         var url = string.IsNullOrEmpty(kit) ? URLManager.GetShoppingBag_NEW : URLManager.GetShoppingBagVR + kit;
-        var request = HttpRequest.Get(url).WithJson(input_data) with
-        {
-            ConnectTimeout = ConnectSeconds,
-            Timeout = ReplySeconds,
-        };
-        request.SendAuthorised().Then(response => Log.Guard(() => Ended(response)));
+        // Whatever the ending, the bag stops waiting: either the reply is read, or the user hears why there is none.
+        BagRequest.Send(
+            url,
+            input_data,
+            reply =>
+            {
+                sending = false;
+                if (this != null)
+                    readShoppingBagData(reply);
+            },
+            message =>
+            {
+                sending = false;
+                Unanswered(message);
+            }
+        );
     }
 
     public void saveJsonData(string saveData) => DesignPackageFile.Write(SceneManager.ActiveScene.Name, saveData);
@@ -71,7 +76,7 @@ public sealed class UI_ShoppingBagBare : Component
         Log.Debug("Done Shopping Bag : " + resp);
         if (new Reply(resp).Data.As<ShoppingBagDataModel>() is not { } bag)
         {
-            Unanswered(new Reply(resp).Message ?? Unpriced);
+            Unanswered(new Reply(resp).Message ?? BagRequest.Unpriced);
             return;
         }
         mDataModel = bag;
@@ -98,18 +103,13 @@ public sealed class UI_ShoppingBagBare : Component
         }
     }
 
-    public void ReadDisplayOnly(ShoppingBagDataModel data)
-    {
-        DisplayOnlyItem.Clear();
-        DisplayListPanel.Transform.ClearChildren();
-        foreach (var product in data.displayOnlyProduct)
-        {
-            DisplayOnlyItem.Add(product);
-            var row = DisplayOnlyItemInfoPrefab.Instantiate(DisplayListPanel.Transform);
-            row.SceneObject.SetActive(true);
-            row.ShowDisplayOnly(product);
-        }
-    }
+    public void ReadDisplayOnly(ShoppingBagDataModel data) =>
+        UI_VRItemInfo.ShowDisplayOnly(
+            DisplayOnlyItem,
+            DisplayListPanel,
+            DisplayOnlyItemInfoPrefab,
+            data.displayOnlyProduct
+        );
 
     /// <summary>Folds or unfolds a seller's items, and turns the header's toggle to match.</summary>
     public void OpenPanel(SceneObject seller, SceneObject Panel)
@@ -228,27 +228,6 @@ public sealed class UI_ShoppingBagBare : Component
             tab.PutBack();
         }
         tab.FitToTitle();
-    }
-
-    // Whatever the ending, the bag stops waiting: either the reply is read, or the user hears why there is none.
-    private void Ended(HttpResponse response)
-    {
-        sending = false;
-        switch (response)
-        {
-            case { Outcome: HttpOutcome.Replied, StatusCode: 200 or 304 }:
-                if (this != null)
-                    readShoppingBagData(response.Text);
-                return;
-            case { Outcome: HttpOutcome.Replied, StatusCode: 404 }:
-                Log.Debug("Error 404 : " + Design.vrkitID);
-                Unanswered(new Reply(response.Text).Message ?? Unpriced);
-                return;
-            default:
-                Log.Debug("Request finish with error" + response.Error);
-                Unanswered(Unpriced);
-                return;
-        }
     }
 
     /// <summary>The lists of the last bag stay; only the waiting ends.</summary>

@@ -39,22 +39,47 @@ public sealed class UI_VRItemInfo : Component
     /// <summary>Fills the row of an item that can be bought from <paramref name="seller"/>.</summary>
     public void ShowAvailable(ShopDistributor seller, ShoppingBagProduct product)
     {
-        AddToCart?.SceneObject.SetActive(false);
         var commission = File?.OpenComission() == true ? product.referralCommission : null;
         ICTag.Transform.Parent?.SceneObject.SetActive(!string.IsNullOrEmpty(commission));
         ICTag.Value = commission ?? "";
+        ItemName.Value = seller.distributor ?? "";
+        ShowColour(product);
+        ShowPriced(product, canAdd: File?.OpenCartBag() == true);
+    }
+
+    /// <summary>Fills the picture, name, quantity and prices of a row that can be bought; the older bags show no more.</summary>
+    public void ShowPriced(ShoppingBagProduct product, bool canAdd)
+    {
+        AddToCart?.SceneObject.SetActive(false);
         ShowPicture(product);
         VariantID = product.variantId ?? "";
-        ItemName.Value = seller.distributor ?? "";
         SubName.Value = product.title ?? "";
         quantity?.Value = QuantityPrefix + product.qty;
-        ShowColour(product);
         NormalPrice.Value = string.IsNullOrEmpty(product.discount)
             ? " "
             : $"<s><#828282>RM{product.retail_price}</s></color><#EB5757> {product.discount}</color>";
-        AddToCart?.SceneObject.SetActive(File?.OpenCartBag() == true);
+        AddToCart?.SceneObject.SetActive(canAdd);
         OffPrice.Value = "RM" + product.discountPrice;
         UID = product.uniId ?? "";
+    }
+
+    /// <summary>Replaces a bag's display-only rows, and the list of what they show, with one row for each product.</summary>
+    public static void ShowDisplayOnly(
+        List<ShoppingBagProduct> shown,
+        SceneObject list,
+        UI_VRItemInfo template,
+        IEnumerable<ShoppingBagProduct> products
+    )
+    {
+        shown.Clear();
+        list.Transform.ClearChildren();
+        foreach (var product in products)
+        {
+            shown.Add(product);
+            var row = template.Instantiate(list.Transform);
+            row.SceneObject.SetActive(true);
+            row.ShowDisplayOnly(product);
+        }
     }
 
     /// <summary>Fills the row of an item that is only on show. Its page opens in the product's own colour.</summary>

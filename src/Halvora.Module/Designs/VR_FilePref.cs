@@ -192,6 +192,9 @@ public sealed class VR_FilePref : Component
     {
         if (!canSave())
             FlutterMessenger.Instance.flutter_logIn();
+        else if (HoldsNoZones)
+            // Whoever's design it is, a show unit without its zones has nothing to save, and the saver says so.
+            QuickSave(SavingText);
         else if (IsShared)
             saveFromShared();
         else if (!SavePrompts.checkRoomID(() => AskToSave(null)))

@@ -30,7 +30,7 @@ public sealed class FloorplanDetailsManager : Component
     {
         isLoad = false;
         var asking = ++scenesLoaded;
-        if (scene.Name.Contains("menu", StringComparison.OrdinalIgnoreCase))
+        if (MenuSceneNames.IsMenu(scene.Name))
             return;
         WebRequestManager.Instance.GetRequest(
             FloorplanDetails.RouteFor(CoordinateManager.Instance),

@@ -140,7 +140,7 @@ public sealed class FurnitureManager : Component
             Log.Debug("Instantiate");
             instantiateMFP();
         }
-        if (VR_GenericRoomManage.Instance != null && CoordinateManager.Instance is { isGenRoomLoadBack: false })
+        if (IRoomBuilder.Current != null && CoordinateManager.Instance is { isGenRoomLoadBack: false })
         {
             yield return Wait.Frames(2);
             if (startsInBuilder)

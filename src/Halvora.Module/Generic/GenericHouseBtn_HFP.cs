@@ -5,6 +5,9 @@ public sealed class GenericHouseBtn_HFP : Component
 {
     private const string Requester = "Loading GROOM";
 
+    /// <summary>The unit of a house button of the older menu, and the one it last opened.</summary>
+    public Unit? unit;
+
     /// <summary>The card's variant; none on a section button.</summary>
     public GenericVariant? info;
     public string Name = "";
@@ -26,6 +29,8 @@ public sealed class GenericHouseBtn_HFP : Component
 
     public bool IsMarked => SelectedImage.SceneObject.ActiveSelf;
 
+    public Unit? dat;
+
     public IEnumerable<Button> Buttons => [AreaButton, ThumbnailButton, SelectedImage];
 
     /// <summary>Marked, the card turns to the accent with dark text; unmarked it is charcoal with white text.</summary>
@@ -36,6 +41,23 @@ public sealed class GenericHouseBtn_HFP : Component
         typeLabel?.Color = text.Color;
         Emblem?.Color = marked ? Theme.Ink : Theme.Accent;
         ThumbnailButton.Background?.Color = marked ? Theme.Accent : Theme.Ink;
+    }
+
+    /// <summary>Keeps the older menu's unit for <see cref="Click"/>.</summary>
+    public void Setup(Unit house) => unit = house;
+
+    /// <summary>The older menu's way in: its unit opens as a new generic house; one with a mirrored twin does not.</summary>
+    public void Click()
+    {
+        Log.Debug("Unit Page");
+        dat = unit;
+        if (unit is null || unit.hasMirror || UnitOpening.IsBusy)
+            return;
+        var context = CoordinateManager.Instance;
+        (context.variantID, context.isVRPro, context.isNew, context.roomId) = (unit.id, false, true, "");
+        (context.isEditing, context.isLock, context.currentVrType) = (true, false, "gen_house");
+        LoadingUI.Instance.Toggle(true, nameof(GenericHouseBtn_HFP));
+        AssetBundle_SceneManager.Instance.loadFloorplanScene(UnitOpening.Platform(unit));
     }
 
     public void loadGenericHouse()

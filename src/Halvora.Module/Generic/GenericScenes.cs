@@ -23,6 +23,8 @@ public static class GenericScenes
         BundleTypes.Register<WalledItem_Record>();
         BundleTypes.Register<WalledItem_Starter>();
         BundleTypes.Register<ShowInMyRoom_Manage>();
+        BundleTypes.Register<Builder.Older.GenericFP_Menu>();
+        BundleTypes.Register<Builder.Older.GenericFP_Menu_Display2>();
     }
 
     public static void Register()
@@ -30,6 +32,7 @@ public static class GenericScenes
         RegisterBundleTypes();
         BuiltInTemplate.Register(MenuTemplate, GenericMenuLayout.Build);
         RoomBuilderLayout.Register();
+        Builder.Older.OlderBuilderLayout.Register();
         PlacementCanvasLayout.Register();
         MyRoomCoverLayout.Register();
     }

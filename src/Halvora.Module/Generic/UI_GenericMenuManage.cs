@@ -244,7 +244,8 @@ public sealed class UI_GenericMenuManage : Component
             card.Mark(index == 0);
     }
 
-    private static IEnumerator OpenBuilder()
+    /// <summary>Once the room loader is there, opens the room builder with its pickers.</summary>
+    public static IEnumerator OpenBuilder()
     {
         while (GenericRoomLoader.instance == null)
         {

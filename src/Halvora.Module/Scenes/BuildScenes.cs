@@ -1,6 +1,10 @@
 using Halvora.Module.Floorplan.Doors.Snap;
+using Halvora.Module.Generic.Builder.Older;
+using Halvora.Module.Generic.Older;
 using Halvora.Module.Generic.Placement.Older;
 using Halvora.Module.Legacy.Tutorial;
+using Halvora.Module.Pages.Bespoke;
+using Halvora.Module.Pages.Homes.Older;
 using Halvora.Module.Tools.Authoring;
 using Halvora.Module.Tools.Showroom;
 
@@ -24,6 +28,8 @@ internal static class BuildScenes
         SceneManager.AddToBuild(SampleUnitScene.Name, SampleUnitScene.Build);
         SceneManager.AddToBuild(DevelopmentLoadsScene.Name, DevelopmentLoadsScene.Build);
         SceneManager.AddToBuild(WidgetsScene.Name, WidgetsScene.Build);
+        SceneManager.AddToBuild(DevBeSpokeSampleScene.Name, DevBeSpokeSampleScene.Build);
+        SceneManager.AddToBuild(OlderUnitCardScene.Name, OlderUnitCardScene.Build);
 
         // The older editor
         SceneManager.AddToBuild(LegacyRoom.Name, LegacyRoom.Build);
@@ -31,6 +37,12 @@ internal static class BuildScenes
         SceneManager.AddToBuild(StudioScene.Name, StudioScene.Build);
         SceneManager.AddToBuild(DoorSnapTestScene.Name, DoorSnapTestScene.Build);
         SceneManager.AddToBuild(OlderDoorWindowScene.Name, OlderDoorWindowScene.Build);
+        SceneManager.AddToBuild(OlderGenericMenuScene.Name, OlderGenericMenuScene.Build);
+        SceneManager.AddToBuild(OlderBuilderScenes.Builder, OlderBuilderScenes.BuildBuilder);
+        SceneManager.AddToBuild(OlderBuilderScenes.ShapeList, OlderBuilderScenes.BuildShapeList);
+        SceneManager.AddToBuild(OlderBuilderScenes.Swipe, OlderBuilderScenes.BuildSwipe);
+        foreach (var room in OlderRooms.Scenes)
+            SceneManager.AddToBuild(room, () => OlderRooms.View(room));
 
         // Show-unit authoring
         SceneManager.AddToBuild(ShowUnitAuthoringScene.Name, ShowUnitAuthoringScene.Build);

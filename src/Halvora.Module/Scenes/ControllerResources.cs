@@ -64,7 +64,10 @@ internal static class ControllerResources
 
         // The bags.
         if (edition == HudEdition.Main)
+        {
             BagLayout.AddTo(hud);
+            OlderBagLayout.AddTo(hud);
+        }
 
         // Show units.
         if (edition == HudEdition.ShowUnit)

@@ -1,3 +1,5 @@
+using Halvora.Module.Pages.Bespoke;
+
 namespace Halvora.Module.Scenes;
 
 /// <summary>The scene in which the hosted module starts and waits. Coming back to it hands the screen to the host.</summary>
@@ -12,6 +14,8 @@ internal static class HostedMenuScene
             yield return manager;
         yield return PagesLayout.Build();
         yield return AccountLayout.Build(withForms: false);
+        // The developer's edition goes on from here to its sample menu.
+        yield return new SceneObject(nameof(BeSpoke_TestingCode)).Add<BeSpoke_TestingCode>().SceneObject;
     }
 
     /// <summary>What every menu scene holds besides its pages: the managers, the overlays and the start panel.</summary>

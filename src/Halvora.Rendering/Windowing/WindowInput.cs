@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Halvora.Rendering.Windowing;
 
-/// <summary>Reports the mouse and the keyboard to the engine.</summary>
+/// <summary>Reports the mouse, further fingers where the screen has them, and the keyboard to the engine.</summary>
 internal sealed class WindowInput
 {
     /// <summary>The type number of Raylib's "mouse button down" automation event.</summary>
@@ -11,6 +11,7 @@ internal sealed class WindowInput
     private static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
 
     private readonly List<KeyboardKey> held = [];
+    private Dictionary<int, Vector2> fingers = [];
     private Vector2 position;
     private bool isPressed;
 
@@ -22,6 +23,7 @@ internal sealed class WindowInput
         Raylib.PlayAutomationEvent(new AutomationEvent { Type = ButtonDownEvent });
         Raylib.PollInputEvents();
         ReadMouse(input, screenHeight);
+        ReadFingers(input, screenHeight);
         ReadKeys(input);
         for (var letter = Raylib.GetCharPressed(); letter != 0; letter = Raylib.GetCharPressed())
             input.Type(char.ConvertFromUtf32(letter));
@@ -43,10 +45,15 @@ internal sealed class WindowInput
         return keys;
     }
 
+    private static Vector2 OnScreen(Vector2 fromTopLeft, int screenHeight)
+    {
+        var fromTop = fromTopLeft * WindowShape.PixelsPerUnit;
+        return new Vector2(fromTop.X + 0.5f, screenHeight - fromTop.Y - 0.5f);
+    }
+
     private void ReadMouse(InputSystem input, int screenHeight)
     {
-        var fromTop = Raylib.GetMousePosition() * WindowShape.PixelsPerUnit;
-        var now = new Vector2(fromTop.X + 0.5f, screenHeight - fromTop.Y - 0.5f);
+        var now = OnScreen(Raylib.GetMousePosition(), screenHeight);
         bool wasReleased = !Raylib.IsMouseButtonDown(MouseButton.Left);
         bool isDown = !Raylib.IsMouseButtonUp(MouseButton.Left);
         if (!isPressed && (isDown || wasReleased))
@@ -57,6 +64,25 @@ internal sealed class WindowInput
             input.ReleasePointer(now);
         (position, isPressed) = (now, isDown);
         input.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
+    }
+
+    /// <summary>The first touch is the pointer; each further one is a finger, numbered by its place from 1.</summary>
+    private void ReadFingers(InputSystem input, int screenHeight)
+    {
+        var now = new Dictionary<int, Vector2>();
+        for (var place = 1; place < Raylib.GetTouchPointCount(); place++)
+            now[place] = OnScreen(Raylib.GetTouchPosition(place), screenHeight);
+        foreach (var (finger, at) in now)
+        {
+            if (!fingers.TryGetValue(finger, out var was))
+                input.PressFinger(finger, at);
+            else if (was != at)
+                input.MoveFinger(finger, at);
+        }
+        foreach (var (finger, at) in fingers)
+            if (!now.ContainsKey(finger))
+                input.ReleaseFinger(finger, at);
+        fingers = now;
     }
 
     private void ReadKeys(InputSystem input)

@@ -5,7 +5,10 @@ using Newtonsoft.Json.Linq;
 
 namespace Halvora.Samples.Interiors;
 
-/// <summary>Publishes the furnished apartment as a saved design of the sample user, and as one shared with them.</summary>
+/// <summary>
+/// Publishes the furnished apartment as the designer's showcase, which a user opens and saves as a design of their own,
+/// and as a design that the designer shared with the sample user, with a remark.
+/// </summary>
 public sealed class FurnishedStep : SampleStep
 {
     public static string DesignId { get; } = SampleIds.Of("design/furnished");
@@ -25,7 +28,7 @@ public sealed class FurnishedStep : SampleStep
                 title = interior.Title,
                 floorPlanId = interior.Home.Id,
                 vrType = "floorplan",
-                FloorplanFurnitures = staged.Furniture.ToRecords(addedBy: SampleIds.Of("user/shopper")),
+                FloorplanFurnitures = staged.Furniture.ToRecords(addedBy: SampleIds.Of("user/designer")),
                 FloorplanModules = staged.Finishes,
                 _GFPModules = [],
             }
@@ -35,6 +38,7 @@ public sealed class FurnishedStep : SampleStep
                 new
                 {
                     uniId = DesignId,
+                    owner = SampleIds.Of("user/designer"),
                     key = interior.Key,
                     thumbnail = cover,
                 }

@@ -80,6 +80,25 @@ public sealed class KitStep : SampleStep
                 services = new[] { Service("Renovation and styling", Works), Service("Aftercare") },
             }
         );
+        // The building work that its bag comes with, and what a unit of no kit comes with.
+        output.Record(
+            "wetWorks",
+            new
+            {
+                scope = home.Id,
+                title = "Renovation works",
+                price = 4800,
+            }
+        );
+        output.Record(
+            "wetWorks",
+            new
+            {
+                scope = "bare",
+                title = "Touch-ups before moving in",
+                price = 1250,
+            }
+        );
         // Its zones are chosen on the unit as the designer finished it, without the furniture that the zones bring.
         var unit = output.Bundle($"designs/{interior.Key}-unit.ab", staged.FinishedBundle(), enciphered: true);
         output.Record(

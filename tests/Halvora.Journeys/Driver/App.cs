@@ -62,8 +62,8 @@ public sealed class App : IDisposable
     /// <summary>Starts the program and stops before its first frame, so that routes can be broken first.</summary>
     public static App Launch(AppSetup? setup = null) => new(setup ?? new AppSetup());
 
-    /// <summary>Starts the program and waits for the host's cards.</summary>
-    public static App Start(AppSetup? setup = null) => Launch(setup).WaitForCards();
+    /// <summary>Starts the program and waits for the host's cards, or for the developer's edition's sample menu.</summary>
+    public static App Start(AppSetup? setup = null) => Launch(setup).WaitForStart();
 
     /// <summary>Starts the program, taps one of the cards of <see cref="Sample"/> and waits until its scene is ready.</summary>
     public static App Open(string card, AppSetup? setup = null) => Start(setup).OpenCard(card);
@@ -165,7 +165,13 @@ public sealed class App : IDisposable
     }
 
     // The editions with menus of their own have no cards to wait for.
-    private App WaitForStart() => setup.Edition is Edition.Client or Edition.App ? this : this.WaitForCards();
+    private App WaitForStart() =>
+        setup.Edition switch
+        {
+            Edition.Client or Edition.App => this,
+            Edition.DeveloperBespoke => this.WaitForSampleMenu(),
+            _ => this.WaitForCards(),
+        };
 
     /// <summary>An exception to throw, which tells what was on screen, what was requested and what was logged last.</summary>
     public Exception Failure(string message)
@@ -204,13 +210,18 @@ public sealed class App : IDisposable
     {
         var options = new LaunchOptions(DataFolder)
         {
-            ContentFolder = Sample.ContentFolder,
+            Backend = setup.Backend,
             Edition = setup.Edition,
             Open = setup.Open,
             Send = setup.Send,
             Link = setup.Link,
         };
+        if (setup.Backend is null)
+            options = options with { ContentFolder = Sample.ContentFolder };
         var started = new AppServices(options, Backend.Attach);
+        // The content of its own is made on other threads, which the stepped clock would outrun.
+        if (setup.Backend is not null)
+            started.WhenReady().Wait();
         started.Logs.Module.Written += (_, line) => log.Enqueue(line);
         started.Logs.Module.Written += NoteException;
         started.Logs.Backend.Written += NoteException;

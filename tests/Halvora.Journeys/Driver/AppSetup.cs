@@ -20,6 +20,12 @@ public sealed record AppSetup
     /// <summary>What <c>--link</c> would be given.</summary>
     public string? Link { get; init; }
 
+    /// <summary>
+    /// What <c>--backend</c> would be given. The app then starts no backend of its own and makes its own content, in its
+    /// own data folder, as on a machine of its own.
+    /// </summary>
+    public string? Backend { get; init; }
+
     /// <summary>What <c>--send</c> would be given.</summary>
     public IReadOnlyList<string> Send { get; init; } = [];
 }

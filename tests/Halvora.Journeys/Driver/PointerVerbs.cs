@@ -57,6 +57,27 @@ public static class PointerVerbs
             return app.Step(2);
         }
 
+        /// <summary>
+        /// Two fingers, level about <paramref name="centre"/>, come down <paramref name="from"/> pixels apart, move
+        /// until they are <paramref name="to"/> apart and lift: the pointer is the left one.
+        /// </summary>
+        public App Pinch(Vector2 centre, float from, float to, float seconds = 0.5f)
+        {
+            var half = new Vector2(0.5f, 0);
+            app.Input.PressFinger(1, centre + half * from);
+            app.Press(centre - half * from);
+            var frames = Math.Max(1, (int)(seconds / App.FrameSeconds));
+            for (var frame = 1; frame <= frames; frame++)
+            {
+                var apart = float.Lerp(from, to, (float)frame / frames);
+                app.Input.MovePointer(centre - half * apart);
+                app.Input.MoveFinger(1, centre + half * apart);
+                app.Step();
+            }
+            app.Input.ReleaseFinger(1, centre + half * to);
+            return app.Release();
+        }
+
         /// <summary>Turns the wheel, a notch a frame; away from the user (up, or zooming in) is positive.</summary>
         public App Wheel(int notches, Vector2? at = null)
         {

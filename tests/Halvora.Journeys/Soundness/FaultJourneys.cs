@@ -15,7 +15,7 @@ public sealed class FaultJourneys
         ("shop", app => app.OpenShop().Tap("Sofas & Armchairs").Sees("Alva 3-Seater Sofa")),
         ("place", app => app.Tap("Alva 3-Seater Sofa", within: "Products").Wait(1).Done()),
         ("price", Price),
-        ("save", app => app.Save()),
+        ("save", app => app.SaveAs("Our sunlit flat")),
     ];
 
     [Journey]

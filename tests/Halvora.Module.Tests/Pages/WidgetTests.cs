@@ -112,6 +112,10 @@ public sealed class WidgetTests : CanvasTest
 
         var zoom = new ZoomableScrollRect();
         Assert.Equal((1024, 4096), (zoom.Zoomed(1100, -100, 1), zoom.Zoomed(4000, 100, 1)));
+        Assert.Equal(
+            (1024, 3000, 4096),
+            (zoom.Zoomed(2000, 0, 1, 0.25f), zoom.Zoomed(1500, 0, 1, 2), zoom.Zoomed(2000, 0, 1, 3))
+        );
     }
 
     [Fact]

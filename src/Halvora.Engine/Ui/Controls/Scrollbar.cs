@@ -14,21 +14,31 @@ public sealed class Scrollbar : Component, IDragHandler
 
     public bool DragsAtOnce => true;
 
+    /// <summary>Whether the bar is seen: only while the list is longer than its view.</summary>
+    public bool IsShowing => Bar.Enabled;
+
     private float Length =>
         MathF.Max(ShortestThumb, View.ViewLength * View.ViewLength / (View.ViewLength + View.MaxOffset));
 
     private float Play => MathF.Max(1, View.ViewLength - Length);
 
     public void OnDrag(PointerEvent pointer) =>
-        View.Offset -= pointer.Delta.Y / Canvas.ScaleFactor * View.MaxOffset / Play;
+        View.Offset +=
+            (View.IsHorizontal ? pointer.Delta.X : -pointer.Delta.Y) / Canvas.ScaleFactor * View.MaxOffset / Play;
 
     protected override void LateUpdate()
     {
         Grip.Enabled = Bar.Enabled = View.MaxOffset >= 1;
         if (!Bar.Enabled)
             return;
-        var thumb = this.RectTransform;
+        var (thumb, along) = (this.RectTransform, Play * View.Offset / View.MaxOffset);
+        if (View.IsHorizontal)
+        {
+            thumb.SizeDelta = thumb.SizeDelta with { X = Length };
+            thumb.AnchoredPosition = thumb.AnchoredPosition with { X = along };
+            return;
+        }
         thumb.SizeDelta = thumb.SizeDelta with { Y = Length };
-        thumb.AnchoredPosition = thumb.AnchoredPosition with { Y = -Play * View.Offset / View.MaxOffset };
+        thumb.AnchoredPosition = thumb.AnchoredPosition with { Y = -along };
     }
 }

@@ -12,4 +12,13 @@ public class RawImage : Image
                 Sprite = value;
         }
     }
+
+    /// <summary>Makes the image as large as its texture, a pixel to a canvas unit; without one it stays as it is.</summary>
+    public void SetNativeSize()
+    {
+        if (Picture is not { } picture)
+            return;
+        this.RectTransform.Width = picture.Width;
+        this.RectTransform.Height = picture.Height;
+    }
 }

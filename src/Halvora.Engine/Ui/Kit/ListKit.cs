@@ -15,6 +15,13 @@ public static class ListKit
         public static ScrollView ScrollRow(params IEnumerable<SceneNode?> items) =>
             Ui.Scroll(Ui.Row(items).Evenly(false), horizontal: true);
 
+        /// <summary>A scrolling row with a thumb along its foot, which shows only while the row is wider than its view.</summary>
+        public static ScrollView ScrollRowWithBar(params IEnumerable<SceneNode?> items)
+        {
+            var view = Ui.ScrollRow(items);
+            return view.Containing(SideThumb(view));
+        }
+
         /// <summary>A grid that scrolls. In a column it takes the height that is left.</summary>
         public static ScrollView ScrollGrid(int columns, params IEnumerable<SceneNode?> items) =>
             Ui.Scroll(Ui.Grid(columns, items)).Grow();
@@ -56,6 +63,23 @@ public static class ListKit
                 );
             return horizontal ? view : view.Containing(Thumb(view));
         }
+    }
+
+    private static Scrollbar SideThumb(ScrollView view)
+    {
+        var bar = Ui.Box(Theme.Ink.WithAlpha(0.2f), Image.Round)
+            .Height(6)
+            .Dock(Align.Bottom, new Insets(4, 0))
+            .LetsPointerThrough();
+        var grip = Ui.Box(Color.Clear).Named("Scrollbar").Size(0, Theme.Gap).Anchor(Align.BottomLeft).Containing(bar);
+        return grip.SceneObject.Add(
+            new Scrollbar
+            {
+                View = view,
+                Grip = grip,
+                Bar = bar,
+            }
+        );
     }
 
     private static Scrollbar Thumb(ScrollView view)

@@ -70,8 +70,18 @@ public class Text : Graphic, IMeasurable
         set => (FontSize, Weight, Color) = value;
     }
 
+    /// <summary>How many characters of the plain text show, from the first; the rest keep their room, unseen.</summary>
+    public int MaxVisibleCharacters
+    {
+        get;
+        set => Repaint(ref field, Math.Max(0, value));
+    } = int.MaxValue;
+
     /// <summary>What it says, without tags.</summary>
     public string PlainText => Shaped.PlainText;
+
+    /// <summary>The number of characters of the plain text.</summary>
+    public int CharacterCount => PlainText.Length;
 
     public IReadOnlyList<TextLink> Links => Shaped.Links;
 
@@ -141,7 +151,7 @@ public class Text : Graphic, IMeasurable
     {
         brush.Canvas.Scale(brush.Scale);
         brush.Canvas.Translate(0, BlockTop);
-        Block.Artwork.Draw(brush, Color);
+        Block.ArtworkOfFirst(MaxVisibleCharacters).Draw(brush, Color);
     }
 
     private TextBlock SetIn(TextFrame frame, float height)

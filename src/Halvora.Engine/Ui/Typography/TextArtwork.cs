@@ -9,11 +9,12 @@ internal sealed class TextArtwork
 
     private readonly List<Run> runs = [];
 
-    public TextArtwork(TextBlock block)
+    public TextArtwork(TextBlock block, int shown = int.MaxValue)
     {
         foreach (var line in block.Lines)
         {
-            var glyphs = line.Glyphs;
+            var glyphs =
+                shown == int.MaxValue ? line.Glyphs : line.Glyphs.FindAll(placed => placed.Glyph.Index < shown);
             for (int start = 0, end = 1; start < glyphs.Count; start = end++)
             {
                 while (

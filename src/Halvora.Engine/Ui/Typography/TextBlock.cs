@@ -6,6 +6,7 @@ internal sealed class TextBlock
     private const float Slack = 0.05f;
 
     private TextArtwork? artwork;
+    private (int Shown, TextArtwork Artwork)? partial;
 
     public TextBlock(ShapedText text, TextFrame frame)
     {
@@ -39,6 +40,16 @@ internal sealed class TextBlock
     public bool IsTruncated { get; private set; }
 
     public TextArtwork Artwork => artwork ??= new TextArtwork(this);
+
+    /// <summary>The artwork of the first <paramref name="shown"/> characters of the plain text only.</summary>
+    public TextArtwork ArtworkOfFirst(int shown)
+    {
+        if (shown >= Text.PlainText.Length)
+            return Artwork;
+        if (partial is not { } kept || kept.Shown != shown)
+            partial = kept = (shown, new TextArtwork(this, shown));
+        return kept.Artwork;
+    }
 
     public TextLine LineAt(float y) => Lines.Find(line => y < line.Bottom) ?? Lines[^1];
 

@@ -6,6 +6,11 @@ namespace Halvora.Module.Content.Loading;
 /// </summary>
 public sealed class HostLoadRequests : Singleton<HostLoadRequests>
 {
+    private Routine? opening;
+
+    /// <summary>Whether a request of the host is on its way to opening something.</summary>
+    public static bool IsOpening => instance?.opening is { IsDone: false };
+
     /// <summary>Stops whatever is on its way to opening a design, so that it cannot burst into a later visit.</summary>
     public static void AbandonOpening()
     {
@@ -87,6 +92,6 @@ public sealed class HostLoadRequests : Singleton<HostLoadRequests>
         var panel = Tutorial_BlackPanel.instance ?? StartPanelLayout.Build().Spawn().Require<Tutorial_BlackPanel>();
         VR_FilePref.instance?.Retire();
         CoordinateManager.Instance.ForgetDesign();
-        StartRoutine(request(panel));
+        opening = StartRoutine(request(panel));
     }
 }

@@ -21,4 +21,26 @@ public sealed class LoadingSceneControl : Component
     public void backToMenu() => SceneLoader.instance.backToMenu();
 
     protected override void Awake() => Live<LoadingSceneControl>.Claim(this);
+
+    /// <summary>The control on a canvas of its own, its panel saying <paramref name="caption"/> over the wordmark.</summary>
+    public static SceneObject Canvas(string caption) =>
+        Ui.Canvas<LoadingSceneControl>(
+            "LoadingSceneControl",
+            OverlayOrder.StartPanel,
+            control =>
+                [
+                    control.loadingScreenObj = Ui.Group(
+                            "LoadingScreen",
+                            Ui.Column(
+                                    TransitionLayout.Wordmark(),
+                                    Ui.Label(caption, TransitionLayout.Caption).Centred(),
+                                    control.slider = Ui.Slider().Disabled().Width(720)
+                                )
+                                .Spacing(Theme.Margin)
+                                .Anchor(Align.Centre)
+                        )
+                        .Background(TransitionLayout.Backdrop)
+                        .Hidden(),
+                ]
+        );
 }

@@ -53,7 +53,9 @@ internal sealed class EndpointTable : WorldSystem
 
     /// <summary>The merchant that the routes name: <see cref="BespokeId"/> as it was at first use.</summary>
     public string MerchantId { get; }
-    public string MenuScene { get; }
+
+    /// <summary>The running edition's menu scene, to which leaving a design returns; an edition's start may move it.</summary>
+    public string MenuScene { get; set; }
     public string Api { get; }
     public string Bespoke { get; }
     public string Upload { get; }

@@ -89,7 +89,11 @@ public static class URLManager
     }
     public static string bespokeParam => Table.MerchantQuery("bespokeId");
     public static string merchantParam => Table.MerchantQuery("merchantId");
-    public static string menuScene_Name => Table.MenuScene;
+    public static string menuScene_Name
+    {
+        get => Table.MenuScene;
+        set => Table.MenuScene = value;
+    }
     public static string StaticServerSecret => Settings.StaticServerSecret;
     public static string APIServerBaseURL => Api;
     public static string APIServerBaseURL_Bespoke => Bespoke;

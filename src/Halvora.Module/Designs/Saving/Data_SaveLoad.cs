@@ -128,7 +128,7 @@ public sealed class Data_SaveLoad : Component
 
     private void OnSceneLoaded(Scene scene, LoadMode mode)
     {
-        if (scene.Name.Contains("menu", StringComparison.OrdinalIgnoreCase))
+        if (MenuSceneNames.IsMenu(scene.Name))
             return;
         DeletedItems.Clear();
         if (coordinate is null)

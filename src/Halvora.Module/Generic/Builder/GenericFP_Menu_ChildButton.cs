@@ -3,6 +3,8 @@ namespace Halvora.Module.Generic.Builder;
 /// <summary>A size button of the room builder: it shows that size's room model.</summary>
 public sealed class GenericFP_Menu_ChildButton : Component
 {
+    /// <summary>The size of the older menus.</summary>
+    public Older.ModelList? ChildInfo;
     public VariantType? NewChildInfo;
 
     /// <summary>The shape button that made it.</summary>
@@ -31,5 +33,14 @@ public sealed class GenericFP_Menu_ChildButton : Component
         Show(true);
         driver.Show(NewChildInfo);
         CoordinateManager.Instance.variantTypeId = NewChildInfo?.id;
+    }
+
+    /// <summary>Picks this size in the older builder: its model alone shows, and turns.</summary>
+    public void Press2()
+    {
+        foreach (var sibling in Transform.Parent?.Children ?? [])
+            sibling.SceneObject.Get<GenericFP_Menu_ChildButton>()?.Show(false);
+        Show(true);
+        Older.GenericFP_Menu_Display2.Instance?.Show(ChildInfo);
     }
 }

@@ -3,12 +3,17 @@ namespace Halvora.Module.Generic.Builder;
 /// <summary>A shape button of the room builder: in the first row it picks a shape, in the second it switches to one.</summary>
 public sealed class GenericFP_Menu_ParentButton : Component
 {
+    /// <summary>The sizes of this shape in the older menus.</summary>
+    public List<Older.ModelList> GetChild = [];
     public List<VariantType> NewChild = [];
     public Image Thumbnail = null!;
     public string ShapeName = "";
 
     /// <summary>The template of this shape's size buttons.</summary>
     public SceneObject ChildPrefab = null!;
+
+    /// <summary>The last size button that the older menus made.</summary>
+    public SceneObject? ChildButton;
 
     /// <summary>The button's face, which shows whether the shape is the chosen one.</summary>
     public Image ChangeImage = null!;
@@ -62,5 +67,68 @@ public sealed class GenericFP_Menu_ParentButton : Component
         foreach (var model in driver.objects.GenericRoom)
             model.SetActive(false);
         driver.Show(NewChild.FirstOrDefault());
+    }
+
+    /// <summary>The older first row's look: its chosen picture with dark bold words, or its plain one with white.</summary>
+    public void ShowOlderFirst(bool on)
+    {
+        IsOn = on;
+        Thumbnail.Sprite = on ? On : Off;
+        Thumbnail.Color = Theme.Ink;
+        ChangeImage.Color = on ? Theme.Accent : Theme.Ink;
+        LabelTxt.Color = on ? Color.Black : Color.White;
+        LabelTxt.Value = (on ? Style.MontserratBold : Style.MontserratRegular) + SceneObject.Name;
+    }
+
+    /// <summary>The older second row's look: its chosen picture with an orange caption, or its plain one.</summary>
+    public void ShowOlderSecond(bool on)
+    {
+        IsOn = on;
+        Thumbnail.Sprite = on ? On : Off;
+        Thumbnail.Color = on ? Theme.Accent : Theme.Ink;
+        ChangeImage.Color = on ? Theme.Ink : Theme.Surface;
+        LabelTxt.Value = ShapeName;
+        // On the light face of an unchosen shape, white words would not show.
+        LabelTxt.Color = on ? Older.GenericFP_Menu_Display2.ChosenCaption : Theme.Ink;
+    }
+
+    /// <summary>Picks this shape in the older builder's first row.</summary>
+    public void press()
+    {
+        foreach (var shape in Older.GenericFP_Menu_Display2.Instance?.FloorPlanList ?? [])
+            shape.ShowOlderFirst(false);
+        ShowOlderFirst(true);
+    }
+
+    /// <summary>Switches the older builder's sizes to this shape's.</summary>
+    public void DestroyChildButton()
+    {
+        if (Older.GenericFP_Menu_Display2.Instance is not { } driver)
+            return;
+        foreach (var shape in driver.FloorPlanList2)
+            shape.ShowOlderSecond(false);
+        ShowOlderSecond(true);
+        GenericScenes.DestroyChildren(driver.ChildPanel2);
+        DisplayChild();
+    }
+
+    /// <summary>One size button of the older builder per size, the first pressed, and that size's model shown.</summary>
+    public void DisplayChild()
+    {
+        if (Older.GenericFP_Menu_Display2.Instance is not { } driver)
+            return;
+        foreach (var (index, size) in GetChild.Index())
+        {
+            ChildButton = ChildPrefab.Instantiate(driver.ChildPanel2);
+            ChildButton.Transform.LocalScale = Vector3.One;
+            ChildButton.SetActive(true);
+            var button = ChildButton.Require<GenericFP_Menu_ChildButton>();
+            ChildButton.Name = button.Name.Value = size.Name;
+            button.Dimension.Value = size.Dimension;
+            (button.ChildInfo, button.ParentImage) = (size, SceneObject);
+            if (index == 0)
+                button.Press2();
+        }
+        driver.Show(GetChild.FirstOrDefault());
     }
 }

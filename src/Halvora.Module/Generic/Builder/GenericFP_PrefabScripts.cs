@@ -77,7 +77,7 @@ public sealed class GenericFP_PrefabScripts : Component
         if (
             WalledItem_PlacementManager.instance is { running: false }
             && Lighter != null
-            && VR_GenericRoomManage.Instance?.LightSource is { } light
+            && IRoomBuilder.Current?.Light is { } light
         )
         {
             var (from, to) = (Lighter.Transform.Position, light.Transform.Position);

@@ -31,16 +31,16 @@ public sealed class RotateXY : Component, IColliderPointerListener
 
     private bool IsOnStrip(Vector2 pointer)
     {
-        var driver = VR_GenericRoomManage.Instance;
+        var driver = IRoomBuilder.Current;
         if (WalledItem_PlacementManager.instance is { } placement)
         {
             if (!placement.running || !Enabled)
                 return true;
             return placement.UIBlocker?.isOnTheRight(pointer.X) == true
-                || driver?.BelowUIBlocker?.isUnderHeight(pointer.Y) == true
-                || driver?.SideBlock?.isOnTheLeft(pointer.X) == true;
+                || driver?.BottomStrip?.isUnderHeight(pointer.Y) == true
+                || driver?.SideStrip?.isOnTheLeft(pointer.X) == true;
         }
-        return driver?.SideBlock?.isOnTheLeft(pointer.X) == true
-            || driver?.BelowUIBlocker?.isUnderHeight(pointer.Y) == true;
+        return driver?.SideStrip?.isOnTheLeft(pointer.X) == true
+            || driver?.BottomStrip?.isUnderHeight(pointer.Y) == true;
     }
 }

@@ -1,7 +1,7 @@
 namespace Halvora.Module.Generic.Builder;
 
 /// <summary>Opens a saved built room: its model at the saved pose, its doors and windows, and the walker at its start.</summary>
-internal static class SavedRoomRebuild
+public static class SavedRoomRebuild
 {
     private const string Lost = "This room can no longer be opened.";
 
@@ -33,8 +33,32 @@ internal static class SavedRoomRebuild
 
     private static IEnumerator loadGPData(VR_GenericRoomManage builder, SceneObject model, genericFloorplanData record)
     {
-        Log.Debug("Load GP Data" + record.objName);
         builder.Model = model;
+        Pose(
+            model,
+            record,
+            entry => builder.doorWind.FirstOrDefault(item => item.Get<WalledItem_Record>()?.UID == entry.id)
+        );
+
+        SceneObject? player;
+        while ((player = SceneManager.FindWithTag("Player")) == null)
+            yield return null;
+        Open(model, player);
+        if (builder.Loading is { } cover)
+            cover.StartRoutine(Close(cover, builder));
+    }
+
+    /// <summary>
+    /// Stands the saved room where it was, as the floor plan, without its placement aids, and hangs its doors and windows
+    /// again, each copied from the template that <paramref name="templateOf"/> gives for its record.
+    /// </summary>
+    public static void Pose(
+        SceneObject model,
+        genericFloorplanData record,
+        Func<GenericFP_Furniture, SceneObject?> templateOf
+    )
+    {
+        Log.Debug("Load GP Data" + record.objName);
         model.SetActive(true);
         model.Transform.SetParent(null);
         model.Transform.EulerAngles = record.rotation;
@@ -57,12 +81,16 @@ internal static class SavedRoomRebuild
         var saved = CoordinateManager.Instance.DWRecord;
         Log.Debug("DWRecord : " + saved.Count);
         foreach (var entry in saved)
-            Recreate(builder, model, entry);
+            if (templateOf(entry) is { } template)
+                Recreate(model, entry, template);
+    }
 
-        SceneObject? player;
-        while ((player = SceneManager.FindWithTag("Player")) == null)
-            yield return null;
-        if (model.Get<GenericFP_PrefabScripts>()?.SpawnPoint is { } spawn)
+    /// <summary>Puts the walker, if there is one, at the room's start, and shows the whole room without the floor plan's aids.</summary>
+    public static void Open(SceneObject model, SceneObject? player)
+    {
+        if (player == null)
+            Log.Warning("No walker is in the scene; it does not move to the room's start.");
+        else if (model.Get<GenericFP_PrefabScripts>()?.SpawnPoint is { } spawn)
         {
             player.Transform.Position = spawn.Transform.Position;
             player.Transform.LocalRotation = spawn.Transform.LocalRotation;
@@ -73,15 +101,10 @@ internal static class SavedRoomRebuild
         foreach (var part in model.Transform.Children)
             part.SceneObject.SetActive(true);
         LoadingUI.Instance.ToggleFastLoading(false, "Loading GROOM");
-        if (builder.Loading is { } cover)
-            cover.StartRoutine(Close(cover, builder));
     }
 
-    private static void Recreate(VR_GenericRoomManage builder, SceneObject model, GenericFP_Furniture entry)
+    private static void Recreate(SceneObject model, GenericFP_Furniture entry, SceneObject template)
     {
-        var template = builder.doorWind.FirstOrDefault(item => item.Get<WalledItem_Record>()?.UID == entry.id);
-        if (template == null)
-            return;
         var copy = template.Instantiate(model.Transform);
         copy.Transform.Position = new Vector3(entry.posX, entry.posY, entry.posZ);
         copy.Transform.LocalEulerAngles = new Vector3(entry.rotX, entry.rotY, entry.rotZ);

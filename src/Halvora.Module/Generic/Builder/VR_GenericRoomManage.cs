@@ -4,7 +4,7 @@ namespace Halvora.Module.Generic.Builder;
 /// The room builder's screens: a shape, then a size, whose room model shows and can be turned; confirming hands the
 /// model over to door and window placement. When a saved room is opened it rebuilds that room instead.
 /// </summary>
-public sealed class VR_GenericRoomManage : Component
+public sealed class VR_GenericRoomManage : Component, IRoomBuilder
 {
     private const string Requester = "Loading GROOM";
 
@@ -40,6 +40,16 @@ public sealed class VR_GenericRoomManage : Component
     public Texture? defaultThumbnail;
 
     public static VR_GenericRoomManage? Instance => Live<VR_GenericRoomManage>.Instance;
+
+    SceneObject? IRoomBuilder.Room => Model;
+    IEnumerable<SceneObject> IRoomBuilder.DoorWindowTemplates => doorWind;
+    SceneObject? IRoomBuilder.Light => LightSource;
+    SceneObject? IRoomBuilder.Assist => AssistButton;
+    SceneObject? IRoomBuilder.Confirm => ConfirmPanel;
+    SceneObject? IRoomBuilder.Turntable => MainRotate?.SceneObject;
+    SceneObject? IRoomBuilder.Models => objects.GenericRoomParent;
+    screenSpaceToMousePosition? IRoomBuilder.SideStrip => SideBlock;
+    screenSpaceToMousePosition? IRoomBuilder.BottomStrip => BelowUIBlocker;
 
     protected override void Awake() => Live<VR_GenericRoomManage>.ClaimOrLeave(this);
 
@@ -167,11 +177,14 @@ public sealed class VR_GenericRoomManage : Component
     }
 
     /// <summary>Readies the chosen model for placement: which parts hide while it runs, and which turn the room.</summary>
-    public void PlaceDoorWindow()
+    public void PlaceDoorWindow() => ReadyForPlacement(Model);
+
+    /// <inheritdoc cref="PlaceDoorWindow"/>
+    public static void ReadyForPlacement(SceneObject? model)
     {
-        if (Model == null || WalledItem_PlacementManager.instance is not { } placement)
+        if (model == null || WalledItem_PlacementManager.instance is not { } placement)
             return;
-        foreach (var part in Model.Transform.Children.Select(child => child.SceneObject))
+        foreach (var part in model.Transform.Children.Select(child => child.SceneObject))
         {
             var name = part.Name.ToLowerInvariant();
             if (name.Contains("wall"))
@@ -195,22 +208,28 @@ public sealed class VR_GenericRoomManage : Component
         SceneObject.Destroy();
     }
 
-    public void CloseLoading()
-    {
-        if (Loading == null)
-            return;
-        Loading.SceneObject.SetActive(false);
-        Loading.Alpha = 1;
-    }
+    public void CloseLoading() => CloseCover(Loading);
 
     /// <summary>Shows the cover and fades it to <paramref name="alpha"/>; at the end it goes.</summary>
-    public void FadeCoverOut(float seconds, float alpha = 0)
+    public void FadeCoverOut(float seconds, float alpha = 0) => FadeCoverOut(Loading, seconds, alpha);
+
+    /// <summary>Hides the cover, at its full opacity again for the next time.</summary>
+    public static void CloseCover(CanvasGroup? cover)
     {
-        if (Loading == null)
+        if (cover == null)
+            return;
+        cover.SceneObject.SetActive(false);
+        cover.Alpha = 1;
+    }
+
+    /// <inheritdoc cref="FadeCoverOut(float, float)"/>
+    public static void FadeCoverOut(CanvasGroup? cover, float seconds, float alpha = 0)
+    {
+        if (cover == null)
             return;
         // On the cover itself, because the builder may be gone before the fade ends.
-        Loading.SceneObject.SetActive(true);
-        Loading.StartRoutine(FadeCover(Loading, seconds, alpha));
+        cover.SceneObject.SetActive(true);
+        cover.StartRoutine(FadeCover(cover, seconds, alpha));
     }
 
     private static IEnumerator FadeCover(CanvasGroup cover, float seconds, float alpha)

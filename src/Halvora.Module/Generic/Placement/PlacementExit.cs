@@ -5,10 +5,10 @@ internal static class PlacementExit
 {
     public static void Finish(WalledItem_PlacementManager manager)
     {
-        var builder = VR_GenericRoomManage.Instance;
+        var builder = IRoomBuilder.Current;
         builder?.FadeCoverOut(1.5f);
         manager.running = false;
-        var room = builder?.Model;
+        var room = builder?.Room;
         var prepared = room?.Get<GenericFP_PrefabScripts>();
         prepared?.FinishPlacement();
         (manager.dragging_DW_Item, manager.hardSelected_DW) = (null, null);
@@ -32,9 +32,9 @@ internal static class PlacementExit
         manager.HideNavigation();
         if (builder != null)
         {
-            builder.MainRotate?.SceneObject.Destroy();
-            builder.objects.GenericRoomParent?.Destroy();
-            builder.AssistButton?.Transform.Parent?.SceneObject.Destroy();
+            builder.Turntable?.Destroy();
+            builder.Models?.Destroy();
+            builder.Assist?.Transform.Parent?.SceneObject.Destroy();
             builder.SceneObject.Destroy();
         }
         manager.SceneObject.Destroy();
@@ -54,15 +54,15 @@ internal static class PlacementExit
 
     public static void Back(WalledItem_PlacementManager manager)
     {
-        var builder = VR_GenericRoomManage.Instance;
-        builder?.AssistButton?.SetActive(true);
+        var builder = IRoomBuilder.Current;
+        builder?.Assist?.SetActive(true);
         if (WalledItem_Iso_ThreeDRayCast.IsoView is { } view)
         {
             view.currentDistance = view.zoomOutMin;
             view.orbit_LateUpdate();
         }
         builder?.SceneObject.SetActive(true);
-        builder?.ConfirmPanel.SetActive(true);
+        builder?.Confirm?.SetActive(true);
         foreach (var tag in (string[])["Window", "Door"])
         foreach (var item in SceneManager.FindAllWithTag(tag))
             item.Destroy();

@@ -86,7 +86,7 @@ public sealed class WalledItem_Iso_ThreeDRayCast : Component
             return;
         if (manager.SuddenCutOff.ActiveSelf || manager.selected_SpawningDW == null)
             return;
-        if (VR_GenericRoomManage.Instance?.Model is not { } room)
+        if (IRoomBuilder.Current?.Room is not { } room)
             return;
         var template = manager.selected_SpawningDW;
         var clone = template.Instantiate(template.Transform.Position, template.Transform.Rotation, room.Transform);

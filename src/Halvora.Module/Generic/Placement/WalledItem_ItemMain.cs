@@ -134,10 +134,10 @@ public sealed class WalledItem_ItemMain : Component, IColliderPointerListener
 
     private static bool IsOverStrip(WalledItem_PlacementManager manager, Vector2 pointer)
     {
-        var driver = VR_GenericRoomManage.Instance;
+        var driver = IRoomBuilder.Current;
         return manager.UIBlocker?.isOnTheRight(pointer.X) == true
-            || driver?.BelowUIBlocker?.isUnderHeight(pointer.Y) == true
-            || driver?.SideBlock?.isOnTheLeft(pointer.X) == true;
+            || driver?.BottomStrip?.isUnderHeight(pointer.Y) == true
+            || driver?.SideStrip?.isOnTheLeft(pointer.X) == true;
     }
 
     private void FollowOnScreen()

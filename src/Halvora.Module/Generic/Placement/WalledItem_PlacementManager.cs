@@ -60,7 +60,7 @@ public sealed class WalledItem_PlacementManager : Component
 
     public static WalledItem_PlacementManager? instance => Live<WalledItem_PlacementManager>.Instance;
 
-    private static VR_GenericRoomManage? Builder => VR_GenericRoomManage.Instance;
+    private static IRoomBuilder? Builder => IRoomBuilder.Current;
 
     protected override void Awake()
     {
@@ -358,7 +358,7 @@ public sealed class WalledItem_PlacementManager : Component
 
     private static void SetRotators(bool enabled)
     {
-        foreach (var part in Builder?.Model?.Transform.Children ?? [])
+        foreach (var part in Builder?.Room?.Transform.Children ?? [])
             part.SceneObject.Get<RotateXY>()?.Enabled = enabled;
     }
 
@@ -366,6 +366,9 @@ public sealed class WalledItem_PlacementManager : Component
     private void FillCategories()
     {
         foreach (var tab in WindDoorList)
-            tab.Fill(EntryTemplate, Builder?.doorWind.Where(template => template.Tag == tab.TemplateTag) ?? []);
+            tab.Fill(
+                EntryTemplate,
+                Builder?.DoorWindowTemplates.Where(template => template.Tag == tab.TemplateTag) ?? []
+            );
     }
 }

@@ -37,7 +37,8 @@ public static class UnitOpening
     /// <summary>An id as it may stand in a query or a path.</summary>
     public static string Escaped(string? id) => Uri.EscapeDataString(id ?? "");
 
-    private static BundleSource Platform(Unit unit) =>
+    /// <summary>The unit's own floor plan, as this platform takes it.</summary>
+    public static BundleSource Platform(Unit unit) =>
         BundleSource.ForPlatform(unit.id, (unit._3d, unit.crc, unit.hash), (unit.iOS3d, unit.iOSCRC, unit.iOSHash));
 
     private static bool Load(string requester, BundleSource source)

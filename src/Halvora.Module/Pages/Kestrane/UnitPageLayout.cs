@@ -96,10 +96,13 @@ internal static class UnitPageLayout
         Ui.For<UnitItem>(card =>
                 Ui.Pressable(
                         Ui.Column(
-                                HousePageLayout.FadingPicture(
-                                    HousePageLayout.PictureHeight,
-                                    out card.VariantThumbnail,
-                                    out card.OverlayImage
+                                KeepsItsShape(
+                                    HousePageLayout.FadingPicture(
+                                        HousePageLayout.PictureHeight,
+                                        out card.VariantThumbnail,
+                                        out card.OverlayImage
+                                    ),
+                                    card.VariantThumbnail
                                 ),
                                 card.VariantName = Ui.Label(Theme.Title).OneLine(),
                                 card.VariantDetails = Ui.Label(Theme.Detail).OneLine()
@@ -119,7 +122,10 @@ internal static class UnitPageLayout
         Ui.For<VRKitInspireItem>(card =>
                 Ui.Pressable(
                         Ui.Column(
-                                HousePageLayout.FadingPicture(400, out card.thumbnail, out card.OverlayImage),
+                                KeepsItsShape(
+                                    HousePageLayout.FadingPicture(400, out card.thumbnail, out card.OverlayImage),
+                                    card.thumbnail
+                                ),
                                 card.ProjectTypeTitle = Ui.Label(Theme.Strong).OneLine(),
                                 card.Description = Ui.Label(Theme.Detail).OneLine()
                             )
@@ -141,7 +147,7 @@ internal static class UnitPageLayout
                 return Ui.Pressable(
                         Ui.Column(
                                 Ui.Stack(
-                                        card.thumbnail = Ui.RawPicture().Fill(),
+                                        KeepsItsShape(card.thumbnail = Ui.RawPicture().Fill(), card.thumbnail),
                                         (card.IDThumbnail = Ui.RawPicture().Size(96).Rounded()).Anchor(
                                             Align.BottomLeft,
                                             Theme.Gap,
@@ -163,6 +169,13 @@ internal static class UnitPageLayout
                     .SceneObject;
             })
             .SceneObject.Named("VRKitItem");
+
+    /// <summary>A card's picture keeps its shape within its frame, whichever picture arrives.</summary>
+    private static T KeepsItsShape<T>(T node, RawImage picture)
+    {
+        picture.SceneObject.Add(new ResizeRawImage { _3DRawImage = picture });
+        return node;
+    }
 
     private static SceneObject Variants(UnitPage page)
     {

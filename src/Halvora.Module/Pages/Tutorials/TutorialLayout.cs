@@ -95,6 +95,10 @@ internal static class TutorialLayout
                             Ui.Button("Skip", Theme.Link).OnClick(tutorials, static it => it.CompleteWalkthrough())
                         ),
                         Ui.Spacer(),
+                        Ui.Label("Welcome to Halvora", Theme.Strong with { Color = Theme.AccentInk })
+                            .Centred()
+                            .Named("Greeting")
+                            .With<TypewritterEffect>(),
                         view,
                         dots,
                         Ui.Spacer(),

@@ -10,25 +10,7 @@ public static class MyRoomTestScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        yield return Ui.Canvas<LoadingSceneControl>(
-            "LoadingSceneControl",
-            OverlayOrder.StartPanel,
-            control =>
-                [
-                    control.loadingScreenObj = Ui.Group(
-                            "LoadingScreen",
-                            Ui.Column(
-                                    TransitionLayout.Wordmark(),
-                                    Ui.Label("Opening my room", TransitionLayout.Caption).Centred(),
-                                    control.slider = Ui.Slider().Disabled().Width(720)
-                                )
-                                .Spacing(Theme.Margin)
-                                .Anchor(Align.Centre)
-                        )
-                        .Background(TransitionLayout.Backdrop)
-                        .Hidden(),
-                ]
-        );
+        yield return LoadingSceneControl.Canvas("Opening my room");
         yield return DeveloperSceneLayout.Canvas<ShowInMyRoom_Test>(
             Name,
             test =>

@@ -128,7 +128,7 @@ public sealed class Orbit : Component
         currentDistance = desiredDistance = maxDistance;
         xDeg = Vector3.Angle(Vector3.Right, Transform.Right);
         yDeg = Vector3.Angle(Vector3.Up, Transform.Up);
-        isMenu = SceneManager.ActiveScene.Name.Contains("menu", StringComparison.OrdinalIgnoreCase);
+        isMenu = MenuSceneNames.IsMenu(SceneManager.ActiveScene.Name);
         if (!isMenu)
             yMinLimit = LowestPitchInRooms;
         initOffset = targetOffset;

@@ -16,6 +16,7 @@ internal static class SettingsLayout
                 Ui.Row(Walking(settings).Width(500), Ui.VerticalDivider(), TopView(settings).Grow())
                     .Spacing(48)
                     .Stretched(),
+                hud.DeveloperTools,
                 Ui.Row(
                     Ui.Spacer(),
                     Ui.Button("Reset to default", Theme.Secondary).OnClick(settings, static it => it.ResetDefault()),
@@ -23,6 +24,7 @@ internal static class SettingsLayout
                 )
             )
         );
+        hud.SettingsPanel = panel;
         done.OnClickHide(panel);
         hud.Settings.OnClickShow(panel);
         hud.Dialogs.Containing(panel.Hidden());

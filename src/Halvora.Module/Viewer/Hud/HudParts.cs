@@ -21,6 +21,16 @@ internal sealed class HudParts(HudEdition edition)
     /// <summary>For modal boxes.</summary>
     public SceneObject Dialogs { get; } = Ui.Canvas("Canvas_Dialogs", Theme.ModalOrder);
 
+    /// <summary>The settings' modal box; set by the settings' layout.</summary>
+    public SceneObject SettingsPanel { get; set; } = null!;
+
+    /// <summary>
+    /// The developers' row at the foot of the settings. It stays away until a feature puts a control in it, and then
+    /// shows only with the developer keys.
+    /// </summary>
+    public SceneObject DeveloperTools { get; } =
+        Ui.Row(Ui.Label("Developer", Theme.Heading).Grow()).Named("DeveloperTools").With(new DeveloperOnly()).Hidden();
+
     /// <summary>The bar at the bottom, which a selected item's own bar replaces.</summary>
     public SceneObject ActionBar { get; set; } = null!;
 

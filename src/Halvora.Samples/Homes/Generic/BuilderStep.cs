@@ -73,20 +73,8 @@ public sealed class BuilderStep : SampleStep
         var parent = new SceneObject("GenericRoomParent");
         foreach (var room in output.Map(BuilderRoom.All, room => Model(room, output.Bakes, output.Cancellation)))
             parent.AddChild(room);
-        var storey = new StoreyDesign
-        {
-            FloorHeight = 0,
-            CeilingHeight = Home.RoomHeight,
-            Spawn = new Vector2(0, -1),
-            Footprint = new Rect(-Reach / 2, -Reach / 2, Reach, Reach),
-        };
-        var roots = RoomScene.Author(parent, [storey]);
-
-        var light = new SceneObject("LightSource");
-        var turner = new SceneObject("MainRotate");
-        turner.Transform.LocalPosition = new Vector3(0, -0.2f, 0);
-        turner.Add(new BoxCollider { Size = new Vector3(60, 0.1f, 60) });
-        var rotator = turner.Add<RotateXY>();
+        var roots = RoomScene.Author(parent, [Storey]);
+        var (light, turner, rotator) = Turntable();
 
         var driver = new SceneObject("VR_GenericRoomManage");
         var data = driver.Add(new VR_GenericRoomLoadData { GenericRoomParent = parent });
@@ -102,18 +90,7 @@ public sealed class BuilderStep : SampleStep
         );
         driver.Add(new BuiltInTemplate { Name = GenericScenes.BuilderPickers });
 
-        var camera = new SceneObject("Builder Camera") { Tag = Camera.MainTag };
-        camera.Transform.LocalPosition = BuilderView.Position;
-        camera.Transform.LocalRotation = BuilderView.Rotation;
-        camera.Add(
-            new Camera
-            {
-                FieldOfView = BuilderView.FieldOfView,
-                BackgroundColor = Color.Hex("#F4F1EC"),
-                Clear = ClearMode.Color,
-            }
-        );
-        camera.Add<WalledItem_Starter>();
+        var camera = Camera();
 
         return
         [
@@ -127,7 +104,46 @@ public sealed class BuilderStep : SampleStep
         ];
     }
 
-    private static SceneObject Marked(string name, string template)
+    /// <summary>The builder's one floor, about the origin.</summary>
+    public static StoreyDesign Storey =>
+        new()
+        {
+            FloorHeight = 0,
+            CeilingHeight = Home.RoomHeight,
+            Spawn = new Vector2(0, -1),
+            Footprint = new Rect(-Reach / 2, -Reach / 2, Reach, Reach),
+        };
+
+    /// <summary>The light the finished room moves towards, and the turntable under the room.</summary>
+    public static (SceneObject Light, SceneObject Turner, RotateXY Rotator) Turntable()
+    {
+        var light = new SceneObject("LightSource");
+        var turner = new SceneObject("MainRotate");
+        turner.Transform.LocalPosition = new Vector3(0, -0.2f, 0);
+        turner.Add(new BoxCollider { Size = new Vector3(60, 0.1f, 60) });
+        return (light, turner, turner.Add<RotateXY>());
+    }
+
+    /// <summary>The builder's camera, whose starter puts up door and window placement.</summary>
+    public static SceneObject Camera()
+    {
+        var camera = new SceneObject("Builder Camera") { Tag = Engine.Graphics.Camera.MainTag };
+        camera.Transform.LocalPosition = BuilderView.Position;
+        camera.Transform.LocalRotation = BuilderView.Rotation;
+        camera.Add(
+            new Camera
+            {
+                FieldOfView = BuilderView.FieldOfView,
+                BackgroundColor = Color.Hex("#F4F1EC"),
+                Clear = ClearMode.Color,
+            }
+        );
+        camera.Add<WalledItem_Starter>();
+        return camera;
+    }
+
+    /// <summary>A root that a built-in template fills.</summary>
+    public static SceneObject Marked(string name, string template)
     {
         var root = new SceneObject(name);
         root.Add(new BuiltInTemplate { Name = template });

@@ -15,7 +15,7 @@ public sealed class Top_DoorWin_ViewManage : Component
 
     public void FindWall()
     {
-        FloorPlan = VR_GenericRoomManage.Instance?.Model ?? FloorPlan;
+        FloorPlan = IRoomBuilder.Current?.Room ?? FloorPlan;
         Wall.Clear();
         if (FloorPlan == null)
             return;
