@@ -114,6 +114,17 @@ public class Window : Platform, IDisposable
         }
     }
 
+    /// <summary>A desktop window's status bar is its frame: full screen takes the title bar away, and keeps the size.</summary>
+    protected override void ShowSystemBars(bool shown)
+    {
+        if (shape is null)
+            return;
+        if (shown)
+            Raylib.ClearWindowState(ConfigFlags.UndecoratedWindow);
+        else
+            Raylib.SetWindowState(ConfigFlags.UndecoratedWindow);
+    }
+
     public override Texture DrawScreen() => Renderer.Capture();
 
     public override void DrawToTarget(Camera camera) => Renderer.DrawToTarget(camera);

@@ -45,6 +45,15 @@ public sealed class DoorSnapJourneys
         Assert.True(door.IsDestroyed);
         Assert.True(point.currentDoorObj!.Transform.LocalScale.Z > 0, "A mirrored snap point left the door mirrored.");
 
+        // The test model takes the door's place, fitted the same; a refit leaves it so.
+        var swapped = point.currentDoorObj;
+        app.Tap("Test door").Settle();
+        Assert.True(swapped.IsDestroyed);
+        Assert.Same(point.testObj, point.doorprefab);
+        app.Tap("Refit").Settle();
+        Assert.Equal(0.9f, DoorSnapingPoint.RenderedBounds(point.currentDoorObj!).Size.X, 2);
+        Assert.Equal(0, DoorSnapingPoint.RenderedBounds(point.currentDoorObj!).Min.Y, 2);
+
         app.Tap("Delete").Settle();
         Assert.Null(point.currentDoorObj);
         app.Tap("Snap to wall").Settle();

@@ -1,3 +1,4 @@
+using Halvora.Module.Content.Downloads;
 using Halvora.Samples.Furniture.Range;
 
 namespace Halvora.Journeys;
@@ -83,6 +84,9 @@ public sealed class PlacementJourneys
 
         app.PickFromShop(Vase).Sees(told).Shot($"cannot-place-{fault}");
         Assert.Empty(app.Items(Vase));
+        // A model that is not there yet is noted, a line each.
+        var noted = fault == Fault.NotFound ? Articles.Named(Vase).Id + "\n" : "";
+        Assert.Equal(noted, AssetBundle_DynamicFurniture.instance.FurnitureComingSoonMessage);
         app.SearchFor(Table).Tap(Table, within: "Products").WaitForSelection();
         Assert.Single(app.Items(Table));
     }

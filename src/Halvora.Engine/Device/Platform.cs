@@ -32,4 +32,36 @@ public class Platform
     public virtual void DrawToTarget(Camera camera) { }
 
     public virtual void Play(SoundClip clip, float volume) { }
+
+    /// <summary>The window's flags, as a phone's activity keeps them: see <see cref="WindowFlag"/>.</summary>
+    public int WindowFlags { get; private set; }
+
+    /// <summary>Whether the system's bars (the status bar, or a desktop window's frame) are hidden.</summary>
+    public bool IsFullScreen =>
+        (WindowFlags & WindowFlag.FullScreen) != 0 && (WindowFlags & WindowFlag.ForceNotFullScreen) == 0;
+
+    /// <summary>Runs work on the machine's own interface thread. A desktop has only the one, so it runs at once.</summary>
+    public virtual void RunOnUiThread(Action work) => work();
+
+    /// <summary>Sets the bits of <paramref name="flags"/> that <paramref name="mask"/> names, and keeps the others.</summary>
+    public void SetWindowFlags(int flags, int mask)
+    {
+        var wasFullScreen = IsFullScreen;
+        WindowFlags = (WindowFlags & ~mask) | (flags & mask);
+        if (IsFullScreen != wasFullScreen)
+            ShowSystemBars(!IsFullScreen);
+    }
+
+    /// <summary>Shows or hides what the system draws round the app. A machine without a display has nothing to hide.</summary>
+    protected virtual void ShowSystemBars(bool shown) { }
+}
+
+/// <summary>The window flags that the app sets.</summary>
+public static class WindowFlag
+{
+    /// <summary>The app takes the whole screen: the status bar goes.</summary>
+    public const int FullScreen = 1024;
+
+    /// <summary>Overrides <see cref="FullScreen"/>: the status bar shows.</summary>
+    public const int ForceNotFullScreen = 2048;
 }

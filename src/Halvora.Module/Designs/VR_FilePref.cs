@@ -18,6 +18,13 @@ public sealed class VR_FilePref : Component
 
     public static VR_FilePref? instance => Live<VR_FilePref>.Instance;
 
+    /// <summary>The window flags last asked for the status bar.</summary>
+    public static int newStatusBarValue
+    {
+        get => World.Current.Get<StatusBarRequest>().Flags;
+        set => World.Current.Get<StatusBarRequest>().Flags = value;
+    }
+
     /// <summary>The first frame's checks have been made.</summary>
     public bool HasBegun { get; private set; }
 
@@ -96,6 +103,29 @@ public sealed class VR_FilePref : Component
         };
         Log.Debug("&&&&&&&&&& I am sign in as " + UsersRole);
     }
+
+    /// <summary>Hides the status bar: the room takes the whole screen.</summary>
+    public void Hide()
+    {
+        Log.Debug("##### Hide Status Bar");
+        setStatusBarValue(WindowFlag.FullScreen);
+    }
+
+    /// <summary>Brings the status bar back.</summary>
+    public void Show() => setStatusBarValue(WindowFlag.ForceNotFullScreen);
+
+    public void setStatusBarValue(int value)
+    {
+        newStatusBarValue = value;
+        Application.Platform.RunOnUiThread(setStatusBarValueInThread);
+    }
+
+    /// <summary>
+    /// Both flags are in the mask, so that each request replaces the other: with the value as its own mask, a hide after
+    /// a show would leave the override set and the status bar in view.
+    /// </summary>
+    public void setStatusBarValueInThread() =>
+        Application.Platform.SetWindowFlags(newStatusBarValue, WindowFlag.FullScreen | WindowFlag.ForceNotFullScreen);
 
     /// <summary>Another design is about to take over the context, so nothing of this room may be saved any more.</summary>
     public void Retire()
@@ -343,5 +373,10 @@ public sealed class VR_FilePref : Component
                 if (isCopied && IsComplete && Revision > 0)
                     QuickSave(null);
             });
+    }
+
+    private sealed class StatusBarRequest : WorldSystem
+    {
+        public int Flags;
     }
 }

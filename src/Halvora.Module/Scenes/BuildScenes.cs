@@ -67,5 +67,7 @@ internal static class BuildScenes
         SceneManager.AddToBuild(RecordsHarness.Name, RecordsHarness.Build);
         SceneManager.AddToBuild(CatalogueCardsHarness.Name, CatalogueCardsHarness.Build);
         SceneManager.AddToBuild(OrbitFramingHarness.Name, OrbitFramingHarness.Build);
+        SceneManager.AddToBuild(StatusBarHarness.Name, StatusBarHarness.Build);
+        SceneManager.AddToBuild(CoreHelpersHarness.Name, CoreHelpersHarness.Build);
     }
 }

@@ -15,6 +15,11 @@ public sealed class FurnitureAuthoringJourneys
         Assert.Equal(0.9f, door.leftDistance + door.rightDistance, 2);
         Assert.Equal(2.1f, door.upDistance + door.downDistance, 2);
         Assert.True(door.borderObj!.ActiveInHierarchy);
+        Assert.NotEmpty(door.allMyMesh);
+        app.Tap("Its meshes on or off");
+        Assert.All(door.allMyMesh, mesh => Assert.False(mesh.Enabled));
+        app.Tap("Its meshes on or off");
+        Assert.All(door.allMyMesh, mesh => Assert.True(mesh.Enabled));
         Assert.InRange(door.borderObj.Transform.Position.X, 0.58f, 0.62f);
         Assert.Equal(0, door.borderObj.Transform.Position.Y, 2);
 

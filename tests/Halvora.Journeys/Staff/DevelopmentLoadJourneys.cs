@@ -16,4 +16,22 @@ public sealed class DevelopmentLoadJourneys
         app.OpenStaffScene(DevelopmentLoadsScene.Name).Tap("Basic design").WaitForRoom();
         Assert.NotEmpty(app.Backend.Requests($"/floorplan/getbyid/{DevelopmentLoads.BasicDesign}"));
     }
+
+    [Journey]
+    public void Opening_my_project_after_a_kit_design_takes_the_context_out_of_kit_mode_at_once()
+    {
+        using var app = App.OpenPicker();
+        app.OpenStaffScene(DevelopmentLoadsScene.Name).Tap("Kit design").WaitForRoom();
+        Assert.True(CoordinateManager.Instance.isVRPro);
+        app.Tap("Exit", within: "Exits").Tap("Leave").WaitForPicker();
+
+        // While the design is on its way, nothing may take the context for a kit design's.
+        var route = $"/floorplan/getbyid/{DevelopmentLoads.BasicDesign}";
+        app.Backend.Break(route, Fault.Stall);
+        app.OpenStaffScene(DevelopmentLoadsScene.Name)
+            .Tap("Design id (24 hex digits)")
+            .Type(DevelopmentLoads.BasicDesign);
+        app.Tap("Open my project").WaitFor(() => app.Backend.Requests(route).Count == 1, what: "the design's request");
+        Assert.False(CoordinateManager.Instance.isVRPro);
+    }
 }

@@ -23,7 +23,13 @@ public sealed class Download : IWaitable
 
     public string? Error => ending.Value?.Error;
 
-    public static Download Start(string? link, CacheFolder folder, string path)
+    /// <summary>With <paramref name="header"/>, the request carries that header in place of a fresh token.</summary>
+    public static Download Start(
+        string? link,
+        CacheFolder folder,
+        string path,
+        IReadOnlyDictionary<string, string>? header = null
+    )
     {
         var running = World.Current.Get<UnderWay>().ByPath;
         if (running.TryGetValue(path, out var shared))
@@ -31,8 +37,8 @@ public sealed class Download : IWaitable
         Log.Debug("Start Download : " + path);
         var download = running[path] = new Download();
         download.ending.Finally(() => running.Remove(path));
-        (HttpRequest.Get(link ?? "") with { SaveTo = path })
-            .Authorised()
+        var request = HttpRequest.Get(link ?? "") with { SaveTo = path };
+        (header is null ? request.Authorised() : Pending<HttpRequest>.Resolved(request with { Headers = header }))
             .Then(request => download.call = request.Send().Then(response => download.End(response, folder, path)))
             .Catch(failure => download.End(AuthorisedRequests.NotSent(failure), folder, path));
         return download;

@@ -13,5 +13,8 @@ public sealed class User
     public DateTime expiredDate;
 
     /// <summary>The record as indented JSON, without the token's value.</summary>
+    /// <summary>Asks whether the token still holds. Nothing answers yet: the result stays pending.</summary>
+    public Pending<string> isTokenValid() => new();
+
     public override string ToString() => Secrets.Redact(JsonConvert.SerializeObject(this, Formatting.Indented));
 }

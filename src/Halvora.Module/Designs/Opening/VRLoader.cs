@@ -21,7 +21,12 @@ public sealed class VRLoader : Component
         loadMyProject(coordinateID);
     }
 
-    public void loadMyProject(string coordinateID) => Run(SavedDesign.Fetch(coordinateID, respHandle));
+    /// <summary>Opens a saved design as it is, without taking it up for editing first.</summary>
+    public void loadMyProject(string coordinateID)
+    {
+        Context.isVRPro = false;
+        Run(SavedDesign.Fetch(coordinateID, respHandle));
+    }
 
     /// <summary>Opens a kit's own scene, leaving the context as it is.</summary>
     public void GetEactVR(string uniID) =>

@@ -3,6 +3,9 @@ namespace Halvora.Module.Furniture.Spawning;
 /// <summary>Turns a chosen product into a selected item in the room, or hands a set of parts to the set panel.</summary>
 public sealed class FurnitureSpawner : Component
 {
+    /// <summary>The product that <see cref="testSpawn"/> places; staff may change it in the inspector.</summary>
+    public string test_uidToSpawn = Core.Host.DevelopmentLoads.MyRoomProduct;
+
     /// <summary>How many sets have been completed in this design.</summary>
     public int SetCount;
 
@@ -10,6 +13,10 @@ public sealed class FurnitureSpawner : Component
 
     /// <summary>Places the product in its default colour.</summary>
     public void CatalogueItem_catalogueItemClicked_UWR(Product info) => spawnWithColor(info, null);
+
+    /// <summary>Places <see cref="test_uidToSpawn"/> as a tap on its card would. Nothing in the app calls it.</summary>
+    public void testSpawn() =>
+        CatalogueItem_catalogueItemClicked_UWR(new Product { uniId = test_uidToSpawn, title = "xxx" });
 
     public void spawnWithColor(Product info, string? ColorID)
     {

@@ -141,6 +141,7 @@ internal static class WidgetsLayout
                     Ui.Label("", Theme.Body).Named("MissingText").Localised("widgets_missing")
                 )
             ),
+            StripEditingLayout.Build(),
         ];
 
     private static SceneNode ViewCard() =>

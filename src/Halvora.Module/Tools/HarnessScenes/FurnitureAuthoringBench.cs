@@ -28,6 +28,8 @@ public sealed class FurnitureAuthoringBench : Component
             door.SceneObject.SetActive(true);
     }
 
+    public void ToggleDoorMeshes() => Door.onoffMesh();
+
     public void RefreshModel() => Model.refreshPrefab();
 
     public void ToggleInvalidBox() => Model.onoffInvalidBox();

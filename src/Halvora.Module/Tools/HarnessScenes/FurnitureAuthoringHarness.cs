@@ -87,7 +87,9 @@ public static class FurnitureAuthoringHarness
                             Ui.Chip("Measure again", Icons.RulerSquare).OnClick(bench, static b => b.MeasureDoor()),
                             Ui.Chip("Hide as a room does", Icons.EyeOffOutline)
                                 .OnClick(bench, static b => b.HideDoorsAsARoomDoes()),
-                            Ui.Chip("Show the door", Icons.EyeOutline).OnClick(bench, static b => b.ShowDoors())
+                            Ui.Chip("Show the door", Icons.EyeOutline).OnClick(bench, static b => b.ShowDoors()),
+                            Ui.Chip("Its meshes on or off", Icons.CubeOffOutline)
+                                .OnClick(bench, static b => b.ToggleDoorMeshes())
                         ),
                         HarnessProps.Names("FP_DoorInfor_Manager", "The live rule: a room hides every fitter it finds.")
                     ),
@@ -174,7 +176,20 @@ public static class FurnitureAuthoringHarness
     {
         var door = new SceneObject("door_harness.1");
         door.Transform.Position = new Vector3(0.6f, OpeningHeight / 2, 0);
-        return FP_DoorInfor.AddTo(door, new Vector2(OpeningWidth, OpeningHeight));
+        var fitter = FP_DoorInfor.AddTo(door, new Vector2(OpeningWidth, OpeningHeight));
+        // The door's own leaf, without a collider, so that the probes see only the jambs.
+        var leaf = door.AddChild(new SceneObject("Door leaf"));
+        fitter.allMyMesh =
+        [
+            leaf.Add(
+                new MeshRenderer
+                {
+                    Mesh = Mesh.Box(new Vector3(OpeningWidth * 0.9f, OpeningHeight * 0.95f, 0.04f)),
+                    SharedMaterial = HarnessProps.Paint("Door leaf", Color.Hex("#C9B08A")),
+                }
+            ),
+        ];
+        return fitter;
     }
 
     /// <summary>A bench whose parts are named by keyword and not yet set up: "Refresh model" does that.</summary>

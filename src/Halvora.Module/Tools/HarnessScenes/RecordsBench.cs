@@ -14,6 +14,7 @@ public sealed class RecordsBench : Component
     public Text UserText = null!;
     public Text LinkText = null!;
     public Text UploadText = null!;
+    public Text TokenText = null!;
     public int Renewals;
 
     /// <summary>A made-up user: its token is what the record's text must never show.</summary>
@@ -29,6 +30,13 @@ public sealed class RecordsBench : Component
         };
 
     public void ShowUser() => UserText.Value = SampleUser.ToString();
+
+    /// <summary>Nothing answers the question yet, so the answer stays pending.</summary>
+    public void AskToken()
+    {
+        TokenText.Value = "Asked; no answer";
+        SampleUser.isTokenValid().Then(text => TokenText.Value = "Answered: " + text);
+    }
 
     public void ReadMap()
     {

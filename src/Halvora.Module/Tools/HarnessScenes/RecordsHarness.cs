@@ -38,6 +38,9 @@ public static class RecordsHarness
         );
         yield return Ui.Canvas("Hold ring", 40, Ui.Group("Ring", ring.SceneObject).LetsPointerThrough());
 
+        var older = new SceneObject("Older downloads").Add(new OlderDownloadsBench());
+        yield return older.SceneObject;
+
         yield return DeveloperSceneLayout.Canvas<RecordsBench>(
             Name,
             bench =>
@@ -57,8 +60,45 @@ public static class RecordsHarness
                         ),
                         bench.JsonText = Ui.Label(Theme.Detail).Named("Json result"),
                         HarnessProps.Names("User", "A plain user record as text, its token hidden."),
-                        Ui.Wrap(Ui.Chip("Show a user", Icons.AccountOutline).OnClick(bench, static b => b.ShowUser())),
-                        bench.UserText = Ui.Label(Theme.Caption).Verbatim().Named("User text")
+                        Ui.Wrap(
+                            Ui.Chip("Show a user", Icons.AccountOutline).OnClick(bench, static b => b.ShowUser()),
+                            Ui.Chip("Is the token valid?", Icons.KeyOutline).OnClick(bench, static b => b.AskToken())
+                        ),
+                        bench.UserText = Ui.Label(Theme.Caption).Verbatim().Named("User text"),
+                        bench.TokenText = Ui.Label("Not asked yet", Theme.Detail).Named("Token answer")
+                    ),
+                    DeveloperSceneLayout.Section(
+                        "Older furniture downloads",
+                        HarnessProps.Names(
+                            "AssetBundle_DynamicFurniture older downloads",
+                            "Fetch a sofa's model, a list of two, or one colour, by the product's record alone."
+                        ),
+                        older.RecordText = Ui.Label("The records are fetched on first use", Theme.Detail)
+                            .Named("Older records"),
+                        Ui.Wrap(
+                            Ui.Chip("Download the model", Icons.Download).OnClick(older, static b => b.DownloadMain()),
+                            Ui.Chip("Download without callbacks", Icons.DownloadOutline)
+                                .OnClick(older, static b => b.DownloadQuietly()),
+                            Ui.Chip("Download two", Icons.DownloadMultiple)
+                                .OnClick(older, static b => b.DownloadBoth()),
+                            Ui.Chip("Download a colour", Icons.PaletteOutline)
+                                .OnClick(older, static b => b.DownloadColour())
+                        ),
+                        older.CallbackText = Ui.Label("No callback yet", Theme.Detail).Named("Older callbacks"),
+                        Ui.Wrap(
+                            Ui.Chip("Check the files", Icons.FileSearchOutline)
+                                .OnClick(older, static b => b.CheckFiles()),
+                            Ui.Chip("Empty the furniture folder", Icons.FolderRemoveOutline)
+                                .OnClick(older, static b => b.EmptyFolder())
+                        ),
+                        older.FilesText = Ui.Label("Not checked yet", Theme.Detail).Named("Older files"),
+                        HarnessProps.Names(
+                            "AssetBundle_SceneManager pre-fetch",
+                            "Brings the demo room's plain scene into the engine's own bundle cache ahead of its use."
+                        ),
+                        Ui.Chip("Pre-fetch the demo room", Icons.DownloadBoxOutline)
+                            .OnClick(older, static b => b.PrefetchPlan()),
+                        older.PrefetchText = Ui.Label("Not fetched yet", Theme.Detail).Named("Pre-fetch text")
                     ),
                     DeveloperSceneLayout.Section(
                         "Renewing and loading",

@@ -214,6 +214,16 @@ public static class DoorSnapTestScene
                     .Named("Bar")
                     .Spacing(Theme.Gap)
                     .Anchor(Align.TopLeft, Theme.Margin, Theme.Margin),
+                // The test model's door, and a refit of whichever door stands.
+                Ui.Column(
+                        Ui.Button("Test door", Theme.Glass, Icons.DoorClosed)
+                            .OnClick(static () => Point?.testSetNewDoor()),
+                        Ui.Button("Refit", Theme.Glass, Icons.ArrowExpandAll)
+                            .OnClick(static () => Point?.doorSetup_TEST())
+                    )
+                    .Named("TestBar")
+                    .Spacing(Theme.Gap)
+                    .Anchor(Align.TopRight, Theme.Margin, Theme.Margin),
                 Ui.Label(
                         "Measure the right-hand opening, then fit and turn its door. The left-hand door fits itself.",
                         Theme.Detail
