@@ -10,6 +10,7 @@ namespace Halvora.Rendering;
 internal sealed class Renderer
 {
     private static readonly TimeSpan SweepEvery = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan LoadedAfter = TimeSpan.FromSeconds(0.5);
 
     private readonly GpuAssets assets;
     private readonly Illumination lights = new();
@@ -29,8 +30,8 @@ internal sealed class Renderer
     private int drawnInScene;
     private int drawnInWindow;
     private long sweptAt;
-    private int uploadsAtSweep;
-    private bool hasLoaded;
+    private int uploadsSeen;
+    private long lastUploadAt;
 
     public Renderer(GL gl)
     {
@@ -182,19 +183,27 @@ internal sealed class Renderer
             view.Empty();
         views.Clear();
         cameras.Clear();
+        GiveBackWhenLoaded();
         if (!sweep)
             return;
         assets.Sweep(Stage);
         sweptAt = Stopwatch.GetTimestamp();
-        // Once what was loading has all gone onto the device, the memory that reading and decoding it took goes back.
-        if (assets.Uploads != uploadsAtSweep)
+    }
+
+    /// <summary>
+    /// Once what was loading has all gone onto the device (nothing new for a while), the memory that reading and
+    /// decoding it took goes back to the system.
+    /// </summary>
+    private void GiveBackWhenLoaded()
+    {
+        if (assets.Uploads != uploadsSeen)
         {
-            (uploadsAtSweep, hasLoaded) = (assets.Uploads, true);
+            (uploadsSeen, lastUploadAt) = (assets.Uploads, Stopwatch.GetTimestamp());
             return;
         }
-        if (!hasLoaded)
+        if (lastUploadAt == 0 || Stopwatch.GetElapsedTime(lastUploadAt) < LoadedAfter)
             return;
-        hasLoaded = false;
+        lastUploadAt = 0;
         NativeHeap.GiveBackFreedMemory();
     }
 }
