@@ -29,6 +29,7 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
 
     private bool sceneLoadedFirstTime = true;
     private Routine? leaving;
+    private Routine? awaitingDownloads;
 
     public delegate void SaveHandler(string title);
 
@@ -37,6 +38,9 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
     public event SaveHandler? receivedProjectName;
 
     public event SearchHandler? receivedSearchKeyword;
+
+    /// <summary>Whether a message of the developer's edition waits for its downloads before it is acted on.</summary>
+    public bool AwaitsDownloads => awaitingDownloads is { IsDone: false };
 
     public void OnFlutterMessage(string json)
     {
@@ -50,7 +54,7 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
         if (Take(json, "5555 : ") is not { } message)
             return;
         if (DevBeSpoke_DownloadFile.instance is { } downloads)
-            StartRoutine(ActOnceDownloaded(downloads, message));
+            awaitingDownloads = StartRoutine(ActOnceDownloaded(downloads, message));
         else
             Log.Debug($"No download screen here: {message.Text("type")} is not acted on.");
     }
