@@ -20,8 +20,25 @@ public abstract class EngineTest : IDisposable, ILogger
     public virtual void Dispose()
     {
         World.Dispose();
-        Directory.Delete(Folder, recursive: true);
+        DeleteFolder();
         Assert.Empty(Faults);
+    }
+
+    // A request that the world's end cut off may still be finishing a file on its own thread.
+    private void DeleteFolder()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(Folder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 10)
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 
     protected void Restart()

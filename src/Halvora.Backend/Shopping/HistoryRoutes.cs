@@ -23,6 +23,7 @@ internal sealed class HistoryRoutes : IRoutes
         routes.App.Delete("/cart/wishlists", DeleteWishlists);
         routes.App.Get("/order", call => Own(call, "orders").Select(Summary).ToList());
         routes.App.Get("/order/{id}", call => WithoutOwner(One(call, "orders", "id")));
+        routes.App.Get("/order_address", call => Own(call, "order_addresses").Select(WithoutOwner).ToList());
         routes.App.Get("/offer_request/", Offers);
         routes.App.Get("/offer_request/{id}", Offer);
         routes.App.Get(

@@ -1,3 +1,5 @@
+using Halvora.Module.Viewer.Hud;
+
 namespace Halvora.Module.Designs;
 
 /// <summary>The design context's object, with the debug panel that developers see over a room.</summary>
@@ -6,7 +8,8 @@ internal static class DesignContextLayout
     public static SceneObject Build() =>
         Ui.Canvas<CoordinateManager>(
             "CoordinateManager",
-            OverlayOrder.Pages,
+            // Under the room's sheets and dialogs, which a developer still has to read and press.
+            HudOrder.Panels - 1,
             context =>
             {
                 context.DebugMode = ModuleSettings.Current.DeveloperKeys;

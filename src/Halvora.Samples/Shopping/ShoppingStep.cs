@@ -23,6 +23,7 @@ public sealed class ShoppingStep : SampleStep
             .ToList();
         PublishWishlists(output, products);
         PublishOrders(output, products);
+        PublishAddresses(output);
         PublishOffers(output);
         (string Key, string Title)[] books =
         [
@@ -138,6 +139,32 @@ public sealed class ShoppingStep : SampleStep
                 }
             );
         }
+    }
+
+    private static void PublishAddresses(SampleOutput output)
+    {
+        object Address(string key, string[] usage, string line1, string line2, string postcode) =>
+            new
+            {
+                _id = SampleIds.Of($"address/{key}"),
+                owner = Shopper,
+                usage,
+                name = "Aina Rahman",
+                phone = "+60 12-345 6789",
+                addressLine1 = line1,
+                addressLine2 = line2,
+                postcode,
+                city = "Kuala Lumpur",
+                state = "Wilayah Persekutuan",
+            };
+        output.Record(
+            "order_addresses",
+            Address("home", ["Shipping"], "Unit 12-3, The Venlow Residences", "Jalan Tun Razak", "50400")
+        );
+        output.Record(
+            "order_addresses",
+            Address("office", ["billing"], "Level 8, Menara Sinar", "Jalan Ampang", "50450")
+        );
     }
 
     private static void PublishOffers(SampleOutput output)

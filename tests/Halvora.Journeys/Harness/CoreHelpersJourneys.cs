@@ -22,9 +22,6 @@ public sealed class CoreHelpersJourneys
 
         app.Tap("Read the developers").Says("Cache text", $"Developers: {developers}.");
         app.Tap("Read a common reply").Says("Cache text", "Common: 3 styles (All Style first), 4 rooms, 1 services");
-        // The sample backend keeps no address book: the request fails, is only logged, and nothing is read.
-        app.Tap("Read the addresses").WaitFor(() => app.Backend.Requests("/order_address").Count == 1).Settle();
-        Assert.Contains("Addresses: not read", Reads("Cache text"));
 
         app.Tap("Is a token held?").Says("Account text", "A token is held");
         Assert.DoesNotContain(TokenManager.Instance.getUserToken(), Reads("Account text"));
@@ -33,6 +30,8 @@ public sealed class CoreHelpersJourneys
         app.Tap("OK", within: "VerifyEmail").SeesNo("Please verified your email");
 
         app.Tap("Sign in as the first tester").Says("Signed-in text", "Signed in as aina@example.com");
+        // A guest has no address book; the tester has one address for shipping (in capitals), one for billing.
+        app.Tap("Read the addresses").Says("Cache text", "Addresses: 2, shipping yes, billing yes");
         var form = SceneManager.FindComponents<EmailSignUpScript>().Single();
         app.Tap("name@example.com").Type("harness@example.com").Back();
         Assert.Equal("harness@example.com", form.SignupEmail.Value);

@@ -18,7 +18,7 @@ public static class CoreHelpersHarness
                         "Data cache",
                         HarnessProps.Names(
                             "DataContainer readers",
-                            "The developers and the addresses from the backend (the sample one keeps no address book, so that request fails and is only logged), and a reply of styles, rooms and services."
+                            "The developers and the signed-in member's addresses from the backend, and a reply of styles, rooms and services."
                         ),
                         Ui.Wrap(
                             Ui.Chip("Read the developers", Icons.DomainSwitch)

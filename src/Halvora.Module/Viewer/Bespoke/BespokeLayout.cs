@@ -4,6 +4,8 @@ namespace Halvora.Module.Viewer.Bespoke;
 internal static class BespokeLayout
 {
     private const float StripWidth = 640;
+    private const float StripHeight = 56;
+    private const float BelowKitFacts = HudLayout.BelowTopRow + StripHeight + Theme.Gap;
 
     public static void AddTo(HudParts hud)
     {
@@ -54,11 +56,12 @@ internal static class BespokeLayout
                     "SceneNameTab",
                     tab.sceneNameText = Ui.Label(Theme.Caption).OneLine().Anchor(Align.Left, StripWidth)
                 )
-                .Size(StripWidth, 56)
+                .Size(StripWidth, StripHeight)
                 .Frosted(Image.Round)
                 .Masked()
                 .LetsPointerThrough()
-                .Anchor(Align.Top, 0, HudLayout.BelowTopRow);
+                // A row of its own: a kit's facts take the right of the row under the top bar.
+                .Anchor(Align.Top, 0, BelowKitFacts);
             colours.PrimaryImage.Add(strip.Require<Image>());
             colours.TextColor.Add(tab.sceneNameText);
             return strip;
