@@ -150,24 +150,7 @@ internal static class TutorialLayout
     /// <summary>A tab of the walkthrough's bottom row: it turns to its screen, and lights while that one shows.</summary>
     private static Button WalkthroughTab(TutorialManager tutorials, string text, Icons icon, int index)
     {
-        var picture = Ui.Icon(icon, 48);
-        var label = Ui.Label(text, Theme.Caption).OneLine();
-        var button = Ui.Pressable(Ui.Column(picture, label).Centred().Spacing(4).Padding(0, Theme.SmallGap), text)
-            .Width(Page.Width / 5);
-        button.SceneObject.Add(
-            new GenericButton
-            {
-                IsOn = index == 0,
-                ButtonImage = picture,
-                ChangeSpriteColor = true,
-                OnSpriteColor = Theme.AccentInk,
-                OffSpriteColor = Theme.Muted,
-                ButtonLabel = label,
-                ChangeTextColor = true,
-                OnTextColor = Theme.AccentInk,
-                OffTextColor = Theme.Muted,
-            }
-        );
+        var button = AppBarsLayout.TabFace(text, icon, on: index == 0);
         var tab = button.SceneObject.Add(new WalkthroughTab { Manager = tutorials, Page = index });
         return button.OnClick(tab, static it => it.Press());
     }
