@@ -4,7 +4,7 @@ namespace Halvora.Module;
 public sealed class ModuleRunner
 {
     private readonly Jobs jobs = World.Current.Jobs;
-    private readonly Queue<string> early = new();
+    private readonly Queue<(string Json, bool AfterDownloads)> early = new();
     private readonly Queue<Action> waiting = new();
     private bool isMenuLoaded;
 
@@ -29,7 +29,13 @@ public sealed class ModuleRunner
     /// Hands over a host message, from any thread; it arrives at the start of the next frame. What is sent before the
     /// first frame arrives before any manager has started, so the first requests already carry its tokens.
     /// </summary>
-    public void Send(string json) => jobs.Post(() => Deliver(json));
+    public void Send(string json) => jobs.Post(() => Deliver((json, false)));
+
+    /// <summary>
+    /// Like <see cref="Send"/>, through the developer's edition's entry: the message is acted on once every plan of
+    /// the developer's kits is downloaded.
+    /// </summary>
+    public void SendAfterDownloads(string json) => jobs.Post(() => Deliver((json, true)));
 
     /// <summary>
     /// Leads into the tutorial room, which no host message opens. Like a message it arrives at the start of a frame,
@@ -57,20 +63,22 @@ public sealed class ModuleRunner
             waiting.Enqueue(action);
     }
 
-    private void Deliver(string json)
+    private void Deliver((string Json, bool AfterDownloads) message)
     {
-        if (isMenuLoaded)
-            FlutterMessenger.Instance.OnFlutterMessage(json);
+        if (!isMenuLoaded)
+            early.Enqueue(message);
+        else if (message.AfterDownloads)
+            FlutterMessenger.Instance.OnFlutterMessageDevBeSpoke(message.Json);
         else
-            early.Enqueue(json);
+            FlutterMessenger.Instance.OnFlutterMessage(message.Json);
     }
 
     private void OnFirstScene(Scene scene, LoadMode mode)
     {
         SceneManager.SceneLoaded -= OnFirstScene;
         isMenuLoaded = true;
-        while (early.TryDequeue(out var json))
-            Log.Guard(json, Deliver);
+        while (early.TryDequeue(out var message))
+            Log.Guard(message, Deliver);
         while (waiting.TryDequeue(out var action))
             action();
     }

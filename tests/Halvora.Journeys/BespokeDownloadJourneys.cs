@@ -34,6 +34,12 @@ public sealed class BespokeDownloadJourneys
         Assert.False(screen is { IsDestroyed: false, ActiveInHierarchy: true });
         app.WaitForScene();
 
+        // In the room there is no download screen: a further request of the edition's host is dropped.
+        var room = SceneManager.ActiveScene.Name;
+        app.Send(OpenKit).Step(30);
+        Assert.Contains(app.LogLines, line => line.Contains("No download screen here: LOADVRPRO is not acted on."));
+        Assert.Equal(room, SceneManager.ActiveScene.Name);
+
         app.Restart().Send(OpenKit).WaitForScene();
         Assert.Equal(0, app.Backend.Requests("/files/homes").Count(request => request.Url.EndsWith(".ab")));
     }

@@ -21,6 +21,7 @@ public sealed class FinishJourneys
 
         app.Tap("Paint").Shot("paint-modes").PaintOn("Wall").Wait(1).Shot("paint-brands");
         app.TapObject(West).Sees("Please select a Color.").SeesNo("Please select a Color.");
+        app.Tap("Paint all of them").Sees("Please select a Color.");
         AssertHistory(app, canUndo: false, canRedo: false);
 
         app.PickFinish("Sage Green").Shot("paint-swatches").TapObject(West).Sees($"{West} Paint : Sage Green");
@@ -51,6 +52,13 @@ public sealed class FinishJourneys
         app.Tap("Reset all").Sees("Restore all colour/tiles").Tap("Yes");
         Assert.Same(plain, Look(app, West));
         AssertHistory(app, canUndo: false, canRedo: false);
+
+        // Every wall at once, and the floors stay as they are.
+        app.PaintOn("Wall").PickFinish("Sage Green").Tap("Paint all of them").Settle().Shot("painted-all-walls");
+        var walls = FloorPlan_Manager.SurfacesOf(FloorPlan_Manager.instance!.ModuleCollection["Wall"]).ToList();
+        Assert.True(walls.Count > 1);
+        Assert.All(walls, wall => Assert.Equal(Sage, wall.mMesh!.SharedMaterial!.Color));
+        Assert.Same(boards, Look(app, Floor));
 
         app.StopPainting().TapObject(Floor).Wait(1);
         Assert.Same(boards, Look(app, Floor));

@@ -172,6 +172,10 @@ public sealed class HomesJourneys
         Assert.True(tutorials().WalkthroughToggles[0].IsOn);
         Assert.Equal(0, tutorials().walkthroughScreenView.CurrentScreen);
         app.Step(30).Shot("walkthrough");
+        app.Tap("Shop", within: "WalkthroughTabs").Sees("Shop what you placed");
+        Assert.True(tutorials().WalkthroughBottomBtn[2].IsOn);
+        Assert.False(tutorials().WalkthroughBottomBtn[0].IsOn);
+        Assert.True(tutorials().WalkthroughToggles[2].IsOn);
         app.Tap("Shop Now", within: "WalkthroughPage").Step(30);
         Assert.Equal(AppBottomBarState.SHOP, AppBottomBar.instance!.appBottomBarState);
         Assert.Equal("true", Preferences.GetString("doneWalkthrough"));
@@ -195,6 +199,32 @@ public sealed class HomesJourneys
         app.Restart();
         app.Step(30);
         Assert.False(tutorials().WalkthroughPage.ActiveSelf);
+    }
+
+    [Journey]
+    [InlineData("Homes", "Teleport now", AppBottomBarState.HOUSE, MenuState.MainPage)]
+    [InlineData("Ideas", "View ideas", AppBottomBarState.HOUSE, MenuState.MainPage)]
+    [InlineData("Inspire", "Get inspired", AppBottomBarState.INSPIRED, MenuState.InspirePage)]
+    [InlineData("Pros", "Find pros", AppBottomBarState.FINDPRO, MenuState.ProsPage)]
+    public void Each_walkthrough_tab_ends_the_walkthrough_in_its_own_place(
+        string tab,
+        string action,
+        AppBottomBarState bar,
+        MenuState page
+    )
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        var tutorials = () => Halvora.Module.Pages.Tutorials.TutorialManager.instance!;
+        app.WaitFor(() => tutorials() is { WalkthroughPage.ActiveSelf: true } && !LoadingUI.Instance.isLoading());
+        app.Tap(tab, within: "WalkthroughTabs").Step(5);
+        if (tab == "Pros")
+            app.Shot("walkthrough-pros");
+        app.Tap(action, within: "WalkthroughPage").Step(30);
+
+        Assert.False(tutorials().WalkthroughPage.ActiveSelf);
+        Assert.Equal("true", Preferences.GetString("doneWalkthrough"));
+        Assert.Equal(bar, AppBottomBar.instance!.appBottomBarState);
+        app.WaitForPage(page);
     }
 
     [Journey]

@@ -76,12 +76,41 @@ public sealed class LegacyJourneys
     }
 
     [Journey]
+    public void The_top_view_the_photos_and_the_kit_panel_open_from_the_corner_and_lead_back_to_walking()
+    {
+        using var app = OpenRoom();
+        var hud = UIManager.instance!;
+        app.Tap("Top view").Settle().Sees("Walk").Shot("legacy-top-view");
+        Assert.Equal(CameraMode.TOP, FurnitureManagerController.instance!.currentCamMode);
+        Assert.True(hud.isTopView);
+        Assert.False(hud.Input_Joystick!.ActiveSelf);
+        app.Tap("Walk").Settle();
+        Assert.Equal(CameraMode.FP, FurnitureManagerController.instance!.currentCamMode);
+        Assert.True(hud.Input_Joystick!.ActiveSelf);
+        app.SeesNo("Walk");
+
+        app.Tap("Take photos").Settle().SeesNo("Add").Shot("legacy-photos");
+        app.Tap("Take photo").Settle().Sees(InteriorDesignerScreenshoot.SavedMessage);
+        Assert.Single(Directory.GetFiles(InteriorDesignerScreenshoot.AlbumPath, "*.png"));
+        app.Tap("Done").Sees("Done taking photos?").Shot("legacy-photos-done");
+        Assert.False(hud.proScreenUIObj!.ActiveSelf);
+        app.Tap("Keep shooting").Settle();
+        Assert.True(hud.proScreenUIObj.ActiveSelf);
+        app.Tap("Done").Tap("Back to walking").Settle().Sees("Add");
+        Assert.False(hud.proScreenUIObj.ActiveSelf);
+
+        app.Tap("Edit kit").Sees("Make this kit your own").Shot("legacy-kit-edit");
+        app.Tap("Add furniture").Settle().Sees("Furniture").SeesNo("Make this kit your own");
+    }
+
+    [Journey]
     public void A_stacked_piece_travels_with_its_carrier_and_a_saved_room_opens_again_from_its_designs()
     {
         using var app = OpenRoom();
         var (vase, table) = (Piece("Legacy_botol-vase_3"), Piece("Legacy_fjord-dining-table_0"));
         app.Press(app.PointOn(vase.mainMesh!)).Wait(0.7f).Release().Settle().Shot("legacy-vase-selected");
-        app.Tap("Stack").Settle().TapAt(app.PointOn(table.mainMesh!)).Settle();
+        app.Tap("Stack").Settle().Sees("Tap a table or a shelf to stack it on");
+        app.TapAt(app.PointOn(table.mainMesh!)).Settle();
         Assert.Equal(table.theRotTransform, vase.Transform.Parent);
         app.Shot("legacy-stacked").Tap("Yes").Settle();
 

@@ -162,6 +162,8 @@ public sealed class ShowUnitJourneys
             .Sees("Number copied")
             .Shot("merchant-contact");
         Assert.Equal("+60300000142", Application.Platform.Clipboard);
+
+        app.Tap("Check out").Sees("CHECK OUT ONLY");
     }
 
     [Journey]

@@ -220,7 +220,7 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
     /// <summary>A load request hands over the screen, whether a card sent it or the command line.</summary>
     private void MakeWay(HostMessage message)
     {
-        if (message.IsToModule && OpensSomething(message.Type))
+        if (message.IsToModule && message.OpensSomething)
             Show(null);
     }
 
@@ -265,17 +265,6 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
                 break;
         }
     }
-
-    private static bool OpensSomething(string type) =>
-        type
-            is "LOADBAREUNIT"
-                or "LOADVRBASIC"
-                or "VRSHARE"
-                or "LOADMYPROJECT"
-                or "LOADVRPRO"
-                or "SHOWINMYROOM"
-                or "LOADGENERIC"
-                or "LOADDEMO";
 
     private void Acknowledge(Session session)
     {

@@ -10,6 +10,18 @@ public sealed record HostMessage(bool IsToModule, string Json)
 
     public string Type => this["type"];
 
+    /// <summary>Whether it asks the module to open something, which takes the screen.</summary>
+    public bool OpensSomething =>
+        Type
+            is "LOADBAREUNIT"
+                or "LOADVRBASIC"
+                or "VRSHARE"
+                or "LOADMYPROJECT"
+                or "LOADVRPRO"
+                or "SHOWINMYROOM"
+                or "LOADGENERIC"
+                or "LOADDEMO";
+
     /// <summary>A field as text; "" when it is missing or null.</summary>
     public string this[string key] => Body.Text(key);
 }

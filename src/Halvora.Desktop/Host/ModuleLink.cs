@@ -6,6 +6,7 @@ namespace Halvora.Desktop.Host;
 public sealed class ModuleLink
 {
     private ModuleRunner? module;
+    private bool isDeveloperBespoke;
 
     /// <summary>Raised for every message, in either direction.</summary>
     public event Action<HostMessage>? Passed;
@@ -15,12 +16,25 @@ public sealed class ModuleLink
 
     public bool IsStarted => module is not null;
 
-    public void Start(ModuleSettings settings) => module = ModuleRunner.Start(settings, Receive);
+    public void Start(ModuleSettings settings)
+    {
+        isDeveloperBespoke = settings.Edition == Edition.DeveloperBespoke;
+        module = ModuleRunner.Start(settings, Receive);
+    }
 
+    /// <summary>
+    /// In the developer's edition a request to open something goes through the module's downloading entry, which
+    /// fetches every plan of the developer's kits first; sign-ins and dialog answers go the ordinary way.
+    /// </summary>
     public void Send(string json)
     {
-        (module ?? throw new InvalidOperationException("The module has not been started.")).Send(json);
-        Passed?.Invoke(new HostMessage(IsToModule: true, json));
+        var started = module ?? throw new InvalidOperationException("The module has not been started.");
+        var message = new HostMessage(IsToModule: true, json);
+        if (isDeveloperBespoke && message.OpensSomething)
+            started.SendAfterDownloads(json);
+        else
+            started.Send(json);
+        Passed?.Invoke(message);
     }
 
     /// <summary>Opens the tutorial room, which nothing in the module leads to.</summary>

@@ -99,8 +99,9 @@ internal static class MerchantBagLayout
         addAll.Label!.Value = "add all to \nwishlist (0)";
         addAll.Interactable = false;
         bag.AddToCartBtn = [addAll];
+        // The show unit's canvas picks the checkout menu: a kit design's or a design's.
         var toCheckout = Ui.Button("Check out", Theme.Primary, Icons.CartArrowRight)
-            .OnClickShow(hud.Main.savePanelfromCheckOut!);
+            .OnClick(static () => UI_FPECanvasController.instance?.CheckOutOnVRPRo());
         bag.CheckOutButton = toCheckout.SceneObject.Hidden();
         return Ui.Row(addAll.Grow(), toCheckout)
             .Named("BagActions")

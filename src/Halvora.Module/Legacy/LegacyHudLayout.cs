@@ -109,20 +109,25 @@ internal static class LegacyHudLayout
             )
             .Anchor(Align.Top, 0, 144);
 
+        var views = LegacyViewsLayout.AddTo(root, hud, player, shop);
+
         var controls = Ui.Canvas(
             "Canvas_LegacyControls",
             ControlsOrder,
-            look,
-            Frame(),
-            blocker,
-            stick,
-            hud.PlayerActionButtons,
-            hud.TopLeftPanel,
-            hud.DirectoryButtons,
-            hud.Selected_Furn_Title,
-            hud.Selected_Furn_ActButtons,
-            hud.Selected_Furn_TransConfirmation,
-            hud.InvalidPlacementError.Hidden()
+            [
+                look,
+                Frame(),
+                blocker,
+                stick,
+                hud.PlayerActionButtons,
+                hud.TopLeftPanel,
+                hud.DirectoryButtons,
+                hud.Selected_Furn_Title,
+                hud.Selected_Furn_ActButtons,
+                hud.Selected_Furn_TransConfirmation,
+                hud.InvalidPlacementError.Hidden(),
+                .. views.Controls,
+            ]
         );
         LegacyPaintLayout.AddTo(root, hud, controls);
         saverHolder.AddChild(controls);
@@ -137,6 +142,8 @@ internal static class LegacyHudLayout
         saverHolder.AddChild(ShopList(shop));
         saverHolder.AddChild(Ui.Canvas("Canvas_LegacyHidden", ControlsOrder, ShowControls(eyes)));
         saverHolder.AddChild(LegacyHelpLayout.Build(hud));
+        foreach (var panel in views.Panels)
+            saverHolder.AddChild(panel);
         return root;
     }
 
@@ -234,7 +241,9 @@ internal static class LegacyHudLayout
             circle.Containing(button);
             ring.buttons.Add(button.RectTransform);
         }
-        var stack = Ui.ToolButton(Icons.LayersOutline, "Stack", Theme.Plain).OnClick(actions, static a => a.Stack());
+        var stack = Ui.ToolButton(Icons.LayersOutline, "Stack", Theme.Plain)
+            .OnClick(actions, static a => a.Stack())
+            .OnClick(static () => UIManager.instance?.startStacking());
         hud.stackingButton = stack.SceneObject;
         var bar = Ui.Row(
                 stack,

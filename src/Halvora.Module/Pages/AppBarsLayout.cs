@@ -140,26 +140,34 @@ internal static class AppBarsLayout
 
     private static GenericButton Tab(string text, Sprite icon, AppBottomBarState tab, MenuState page)
     {
+        var button = TabFace(text, icon, on: tab == AppBottomBarState.HOUSE);
+        var go = new TabButton { Tab = tab, Target = page };
+        button.SceneObject.Add(go);
+        button.OnClick(go, static it => it.Open());
+        return button.SceneObject.Require<GenericButton>();
+    }
+
+    /// <summary>A tab of a bottom row of five: an icon over its name, both in the accent while it is on.</summary>
+    public static Button TabFace(string text, Sprite icon, bool on)
+    {
         var picture = Ui.Icon(icon, 48);
         var label = Ui.Label(text, Theme.Caption).OneLine();
         var button = Ui.Pressable(Ui.Column(picture, label).Centred().Spacing(4).Padding(0, Theme.SmallGap), text)
             .Width(Page.Width / 5);
-        var state = new GenericButton
-        {
-            IsOn = tab == AppBottomBarState.HOUSE,
-            ButtonImage = picture,
-            ChangeSpriteColor = true,
-            OnSpriteColor = Theme.AccentInk,
-            OffSpriteColor = Theme.Muted,
-            ButtonLabel = label,
-            ChangeTextColor = true,
-            OnTextColor = Theme.AccentInk,
-            OffTextColor = Theme.Muted,
-        };
-        var go = new TabButton { Tab = tab, Target = page };
-        button.SceneObject.Add(state);
-        button.SceneObject.Add(go);
-        button.OnClick(go, static it => it.Open());
-        return state;
+        button.SceneObject.Add(
+            new GenericButton
+            {
+                IsOn = on,
+                ButtonImage = picture,
+                ChangeSpriteColor = true,
+                OnSpriteColor = Theme.AccentInk,
+                OffSpriteColor = Theme.Muted,
+                ButtonLabel = label,
+                ChangeTextColor = true,
+                OnTextColor = Theme.AccentInk,
+                OffTextColor = Theme.Muted,
+            }
+        );
+        return button;
     }
 }

@@ -114,6 +114,9 @@ public sealed class PublishingJourneys
         Assert.Equal(materials, app.Backend.Requests("POST /app/commons/generic/").Count);
         app.Tap("Upload for Android").Sees("Done Upload", 60).Shot("publish-generics");
         Assert.Equal(materials, app.Backend.Requests("POST /app_upload/upload/admin/3d/generic3d").Count);
+        app.Retype("iOS file name", "Korean Wallpaper").Tap("Upload this iOS file");
+        app.WaitForRequest("/app_upload/upload/admin/3d/ios/generic3d");
+        Assert.Single(app.Backend.Requests("POST /app_upload/upload/admin/3d/ios/generic3d"));
 
         // A visit to a home fetches every series afresh, from the uploads now.
         Assert.False(Directory.Exists(Path.Combine(app.DataFolder, "module/AB/MAT")));

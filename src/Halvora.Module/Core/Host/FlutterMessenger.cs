@@ -29,6 +29,7 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
 
     private bool sceneLoadedFirstTime = true;
     private Routine? leaving;
+    private Routine? awaitingDownloads;
 
     public delegate void SaveHandler(string title);
 
@@ -37,6 +38,9 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
     public event SaveHandler? receivedProjectName;
 
     public event SearchHandler? receivedSearchKeyword;
+
+    /// <summary>Whether a message of the developer's edition waits for its downloads before it is acted on.</summary>
+    public bool AwaitsDownloads => awaitingDownloads is { IsDone: false };
 
     public void OnFlutterMessage(string json)
     {
@@ -47,8 +51,12 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
     /// <summary>The developer's edition: every plan of its kits is downloaded before the message is acted on.</summary>
     public void OnFlutterMessageDevBeSpoke(string json)
     {
-        if (Take(json, "5555 : ") is { } message && DevBeSpoke_DownloadFile.instance is { } downloads)
-            StartRoutine(ActOnceDownloaded(downloads, message));
+        if (Take(json, "5555 : ") is not { } message)
+            return;
+        if (DevBeSpoke_DownloadFile.instance is { } downloads)
+            awaitingDownloads = StartRoutine(ActOnceDownloaded(downloads, message));
+        else
+            Log.Debug($"No download screen here: {message.Text("type")} is not acted on.");
     }
 
     /// <summary>Asks the host for a text in its title dialog. Only the newest request is answered, once; cancel gives "".</summary>
@@ -181,8 +189,12 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
     private IEnumerator ActOnceDownloaded(DevBeSpoke_DownloadFile downloads, JObject message)
     {
         downloads.call_DownloadAll();
-        yield return Wait.Until(() => downloads.doneDownload);
-        Act(message);
+        // A screen that was left (its cancel goes back to the menu) gives the request up.
+        yield return Wait.Until(() => downloads.IsDestroyed || downloads.doneDownload);
+        if (downloads.IsDestroyed)
+            Log.Debug($"The download screen was left: {message.Text("type")} is not acted on.");
+        else
+            Act(message);
     }
 
     /// <summary>Where no host answers, the module's own dialog asks; without one in the scene the answer is "".</summary>

@@ -17,6 +17,8 @@ internal static class ColourPickerLayout
                     Header("Finish", picker.color_TitleText = Ui.Label(Theme.Strong).OneLine(), out picker.ColorLine)
                         .OnClick(picker, static it => it.chooseColor()),
                     picker.scrollView_colorNtiles = Ui.ScrollList().Named("Finishes").Spacing(0),
+                    Ui.Button("Paint all of them", Theme.Secondary, Icons.FormatPaint)
+                        .OnClick(static () => PaintManager.instance?.paintAllWall()),
                     painter.PreviewObject = Preview(painter).Hidden(),
                     picker.BrandTemplate = Brand().Hidden(),
                     picker.SeriesTemplate = Series().Hidden(),

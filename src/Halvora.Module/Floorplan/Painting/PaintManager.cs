@@ -84,8 +84,16 @@ public sealed class PaintManager : Component
     }
 
     /// <summary>Gives the selected finish to every surface of the kind that is being painted.</summary>
+    /// <summary>Every surface of the kind being painted takes the chosen finish; without one, a single toast says so.</summary>
     public void paintAllWall()
     {
+        if (!paintingMode || currentColorData is null)
+            return;
+        if (currentColorData.colorName == "")
+        {
+            ToastCanvas.Error("Please select a Color.");
+            return;
+        }
         var parts = FloorPlan_Manager.instance?.ModuleCollection.GetValueOrDefault(paintingLayer);
         foreach (var surface in FloorPlan_Manager.SurfacesOf(parts ?? []))
             selected(surface);

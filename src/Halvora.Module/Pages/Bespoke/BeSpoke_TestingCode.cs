@@ -15,7 +15,11 @@ public sealed class BeSpoke_TestingCode : Component
     public void LoadBack()
     {
         URLManager.menuScene_Name = DevBeSpokeSampleScene.Name;
-        if (HostLoadRequests.IsOpening || SceneManager.ActiveScene.Name != HostedMenuScene.Name)
+        if (
+            HostLoadRequests.IsOpening
+            || FlutterMessenger.instance is { AwaitsDownloads: true }
+            || SceneManager.ActiveScene.Name != HostedMenuScene.Name
+        )
             return;
         GuestLogin.Instance.Login(false);
         SceneManager.Load(DevBeSpokeSampleScene.Name);

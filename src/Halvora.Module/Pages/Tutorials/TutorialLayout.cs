@@ -79,41 +79,80 @@ internal static class TutorialLayout
 
     private static SceneObject Walkthrough(TutorialManager tutorials)
     {
-        Screen[] screens =
+        // One screen for each tab, each ending in the action that the tab is for.
+        (string Tab, Screen Screen, Button Action)[] tabs =
         [
-            new(Icons.HomeCityOutline, "Walk through your next home", "Browse developers and open a unit in 3D."),
-            new(Icons.FormatPaint, "Make it yours", "Paint the walls and furnish the rooms as you like."),
-            new(Icons.ShoppingOutline, "Shop what you placed", "Every piece in your design can be bought."),
+            (
+                "Homes",
+                new(Icons.HomeCityOutline, "Walk through your next home", "Browse developers and open a unit in 3D."),
+                Ui.Button("Teleport now", Theme.Primary, Icons.Walk).OnClick(tutorials, static it => it.TeleportNow())
+            ),
+            (
+                "Ideas",
+                new(Icons.FormatPaint, "Make it yours", "Paint the walls and furnish the rooms as you like."),
+                Ui.Button("View ideas", Theme.Primary, Icons.LightbulbOnOutline)
+                    .OnClick(tutorials, static it => it.ViewIdea())
+            ),
+            (
+                "Shop",
+                new(Icons.ShoppingOutline, "Shop what you placed", "Every piece in your design can be bought."),
+                Ui.Button("Shop Now", Theme.Primary, Icons.ShoppingOutline)
+                    .OnClick(tutorials, static it => it.ShopNow())
+            ),
+            (
+                "Inspire",
+                new(Icons.EyeOutline, "Get inspired", "Walk through rooms that designers have furnished."),
+                Ui.Button("Get inspired", Theme.Primary, Icons.EyeOutline)
+                    .OnClick(tutorials, static it => it.GetInspire())
+            ),
+            (
+                "Pros",
+                new(Icons.AccountHardHatOutline, "Find a professional", "Designers and contractors near you."),
+                Ui.Button("Find pros", Theme.Primary, Icons.AccountHardHatOutline)
+                    .OnClick(tutorials, static it => it.FindPro())
+            ),
         ];
-        var view = Screens(screens, out tutorials.walkthroughScreenView);
-        tutorials.WalkthroughToggles = Dots(screens.Length, out var dots);
+        var view = Screens([.. tabs.Select(tab => tab.Screen)], out tutorials.walkthroughScreenView);
+        foreach (var (screen, tab) in view.Transform.Children.Zip(tabs))
+            screen.SceneObject.Containing(tab.Action.AlignSelf(Align.Centre));
+        tutorials.WalkthroughToggles = Dots(tabs.Length, out var dots);
+        var bottom = tabs.Select((tab, index) => WalkthroughTab(tutorials, tab.Tab, tab.Screen.Icon, index)).ToArray();
+        tutorials.WalkthroughBottomBtn = [.. bottom.Select(button => button.SceneObject.Require<GenericButton>())];
         return Overlay(
                 "WalkthroughPage",
                 Ui.Column(
-                        Ui.Row(
-                            Ui.Spacer(),
-                            Ui.Button("Skip", Theme.Link).OnClick(tutorials, static it => it.CompleteWalkthrough())
-                        ),
-                        Ui.Spacer(),
-                        Ui.Label("Welcome to Halvora", Theme.Strong with { Color = Theme.AccentInk })
-                            .Centred()
-                            .Named("Greeting")
-                            .With<TypewritterEffect>(),
-                        view,
-                        dots,
-                        Ui.Spacer(),
-                        Ui.Row(
-                            Ui.Button("Start exploring", Theme.Secondary)
-                                .OnClick(tutorials, static it => it.CompleteWalkthrough()),
-                            Ui.Button("Shop Now", Theme.Primary).OnClick(tutorials, static it => it.ShopNow())
-                        )
+                        Ui.Column(
+                                Ui.Row(
+                                    Ui.Spacer(),
+                                    Ui.Button("Skip", Theme.Link)
+                                        .OnClick(tutorials, static it => it.CompleteWalkthrough())
+                                ),
+                                Ui.Spacer(),
+                                Ui.Label("Welcome to Halvora", Theme.Strong with { Color = Theme.AccentInk })
+                                    .Centred()
+                                    .Named("Greeting")
+                                    .With<TypewritterEffect>(),
+                                view,
+                                dots,
+                                Ui.Spacer()
+                            )
+                            .Spacing(Theme.LargeGap)
+                            .Padding(PageKit.Edge, 96)
+                            .Grow(),
+                        Ui.Row(bottom).Named("WalkthroughTabs").Background(Theme.Surface).Shadow()
                     )
-                    .Spacing(Theme.LargeGap)
-                    .Padding(PageKit.Edge, 96)
                     .Fill()
                     .Background(Theme.Paper)
             )
             .Hidden();
+    }
+
+    /// <summary>A tab of the walkthrough's bottom row: it turns to its screen, and lights while that one shows.</summary>
+    private static Button WalkthroughTab(TutorialManager tutorials, string text, Icons icon, int index)
+    {
+        var button = AppBarsLayout.TabFace(text, icon, on: index == 0);
+        var tab = button.SceneObject.Add(new WalkthroughTab { Manager = tutorials, Page = index });
+        return button.OnClick(tab, static it => it.Press());
     }
 
     private static SceneObject HowToUse(TutorialManager tutorials)
@@ -255,5 +294,20 @@ public sealed class TutorialStep : Component
         var dots = GetInParent<Canvas>()?.SceneObject.GetAllInChildren<ScreenView>().FirstOrDefault();
         if (dots is not null)
             Change(Manager, (dots.CurrentScreen + 1) % dots.ScreenCount);
+    }
+}
+
+/// <summary>A tab of the walkthrough's bottom row, which knows its screen.</summary>
+public sealed class WalkthroughTab : Component
+{
+    public TutorialManager Manager = null!;
+    public int Page;
+
+    /// <summary>Turns to the screen, and keeps the page dots on it too.</summary>
+    public void Press()
+    {
+        Manager.ChangeWalkthroughTab(Page);
+        foreach (var (at, dot) in Manager.WalkthroughToggles.Index())
+            dot.SetSilently(at == Page);
     }
 }

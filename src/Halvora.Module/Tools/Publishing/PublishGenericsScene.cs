@@ -41,7 +41,8 @@ public static class PublishGenericsScene
                             Ui.Button("Upload for Android", Theme.Secondary)
                                 .OnClick(tool, static t => t.tryUpload_Android()),
                             Ui.Button("Upload for iOS", Theme.Secondary).OnClick(tool, static t => t.tryUpload_IOS())
-                        )
+                        ),
+                        OneFile()
                     ),
                     DeveloperSceneLayout.Section(
                         "Tests",
@@ -54,6 +55,17 @@ public static class PublishGenericsScene
                     ),
                 ],
             tool => tool.theProgressText = DeveloperSceneLayout.Status("Nothing done yet")
+        );
+    }
+
+    /// <summary>One iOS bundle, by its file name.</summary>
+    private static SceneNode OneFile()
+    {
+        var name = Ui.Field("iOS file name", icon: Icons.FileOutline);
+        return Ui.Row(
+            name.Grow(),
+            Ui.Button("Upload this iOS file", Theme.Secondary, Icons.Upload)
+                .OnClick(name, static field => field.GetInParent<AssetBundle_GenericUpdate>()?.updloadIOS(field.Value))
         );
     }
 }

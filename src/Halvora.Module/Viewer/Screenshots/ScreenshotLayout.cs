@@ -140,7 +140,7 @@ internal static class ScreenshotLayout
         return mask;
     }
 
-    private static SceneObject Watermark() =>
+    internal static SceneObject Watermark() =>
         Ui.Row(
                 Ui.Icon(Icons.HomeOutline, 36, Color.White),
                 Ui.Label("Halvora", Theme.Strong with { Color = Color.White }).OneLine()
