@@ -174,6 +174,8 @@ internal static class UnitPageLayout
     private static T KeepsItsShape<T>(T node, RawImage picture)
     {
         picture.SceneObject.Add(new ResizeRawImage { _3DRawImage = picture });
+        // A picture narrower or shorter than its frame sits in the middle of it.
+        picture.RectTransform.Pivot = Align.Centre.Point;
         return node;
     }
 
@@ -201,7 +203,12 @@ internal static class UnitPageLayout
                 Ui.Column(picture, Ui.Label("Units", Theme.Heading), Ui.ScrollList(buttons), page.variantButtonPrefab)
                     .Spacing(Theme.LargeGap)
                     .Grow(),
-                page.BackBtn.Anchor(Align.TopLeft, Theme.Gap, Theme.Gap)
+                // On the picture's corner: the top bar covers the panel's own top.
+                page.BackBtn.Anchor(
+                    Align.TopLeft,
+                    PageKit.Edge + Theme.Gap,
+                    AppBarsLayout.TopHeight + Theme.LargeGap + Theme.Gap
+                )
             )
             .Padding(PageKit.Edge, AppBarsLayout.TopHeight + Theme.LargeGap, PageKit.Edge, AppBarsLayout.BottomHeight)
             .Fill()

@@ -139,7 +139,12 @@ internal static class TutorialLayout
                             .Spacing(Theme.LargeGap)
                             .Padding(PageKit.Edge, 96)
                             .Grow(),
-                        Ui.Row(bottom).Named("WalkthroughTabs").Background(Theme.Surface).Shadow()
+                        Ui.Row(bottom)
+                            .Spacing(0)
+                            .Padding(0, Theme.SmallGap)
+                            .Named("WalkthroughTabs")
+                            .Background(Theme.Surface)
+                            .Shadow()
                     )
                     .Fill()
                     .Background(Theme.Paper)
