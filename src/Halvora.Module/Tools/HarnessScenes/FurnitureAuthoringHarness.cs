@@ -53,7 +53,8 @@ public static class FurnitureAuthoringHarness
         var area = HarnessProps.Block(
             "Spawn area",
             new(2.4f, 0.005f, -1.4f),
-            new(1.6f, 0.01f, 1.6f),
+            // Room for three stools wherever the first two land.
+            new(2.2f, 0.01f, 2.0f),
             Theme.Well,
             Layers.Floor
         );
