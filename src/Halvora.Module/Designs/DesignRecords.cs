@@ -66,6 +66,27 @@ public sealed class FloorplanFurniture
     public string? iOSCRC;
     public string? iOSHash;
     public List<variantFileDetails>? variants;
+
+    /// <summary>Where the item stands, in the world.</summary>
+    [JsonIgnore]
+    public Vector3 BasePosition => new(basePos_x, basePos_y, basePos_z);
+
+    /// <summary>The item's turn relative to its parent.</summary>
+    [JsonIgnore]
+    public Vector3 BaseRotation => new(baseRot_x, baseRot_y, baseRot_z);
+
+    /// <summary>The turn of the item's rotation child.</summary>
+    [JsonIgnore]
+    public Vector3 Rotation => new(rot_x, rot_y, rot_z);
+
+    /// <summary>Keeps the item's position, its turn and its rotation child's turn.</summary>
+    public FloorplanFurniture Posed(Vector3 position, Vector3 baseRotation, Vector3 rotation)
+    {
+        (basePos_x, basePos_y, basePos_z) = (position.X, position.Y, position.Z);
+        (baseRot_x, baseRot_y, baseRot_z) = (baseRotation.X, baseRotation.Y, baseRotation.Z);
+        (rot_x, rot_y, rot_z) = (rotation.X, rotation.Y, rotation.Z);
+        return this;
+    }
 }
 
 /// <summary>One painted surface or chosen fitting.</summary>

@@ -358,11 +358,11 @@ public sealed partial class FPE_ZoneController : Component
                 if (!string.IsNullOrEmpty(record.optionId))
                     colours.chooseColorByUID(record.optionId);
             }
-            model.myRotTransform.OrNone()?.LocalEulerAngles = new Vector3(record.rot_x, record.rot_y, record.rot_z);
+            model.myRotTransform.OrNone()?.LocalEulerAngles = record.Rotation;
         }
-        item.Transform.Position = new Vector3(record.basePos_x, record.basePos_y, record.basePos_z);
+        item.Transform.Position = record.BasePosition;
         item.Transform.LocalScale = Vector3.One;
-        item.Transform.LocalEulerAngles = new Vector3(record.baseRot_x, record.baseRot_y, record.baseRot_z);
+        item.Transform.LocalEulerAngles = record.BaseRotation;
         spawned.Add(item);
         Log.Debug(">>>>> End Spawn");
     }

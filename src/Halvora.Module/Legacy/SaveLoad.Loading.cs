@@ -372,10 +372,10 @@ public sealed partial class SaveLoad
 
     private static void Pose(FurnitureInfo piece, FloorplanFurniture record)
     {
-        piece.Transform.Position = new Vector3(record.basePos_x, record.basePos_y, record.basePos_z);
+        piece.Transform.Position = record.BasePosition;
         piece.Transform.LocalScale = Vector3.One;
-        piece.Transform.LocalEulerAngles = new Vector3(record.baseRot_x, record.baseRot_y, record.baseRot_z);
-        piece.theRotTransform?.LocalEulerAngles = new Vector3(record.rot_x, record.rot_y, record.rot_z);
+        piece.Transform.LocalEulerAngles = record.BaseRotation;
+        piece.theRotTransform?.LocalEulerAngles = record.Rotation;
         piece.Get<FurnitureController>()?.getMyPlacementSurface();
     }
 

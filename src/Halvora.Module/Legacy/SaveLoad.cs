@@ -297,18 +297,9 @@ public sealed partial class SaveLoad : Component
         return new FloorplanFurniture
         {
             furniture_id = piece.getUid(),
-            basePos_x = position.X,
-            basePos_y = position.Y,
-            basePos_z = position.Z,
-            baseRot_x = turn.X,
-            baseRot_y = turn.Y,
-            baseRot_z = turn.Z,
-            rot_x = yaw.X,
-            rot_y = yaw.Y,
-            rot_z = yaw.Z,
             sceneDataIndex_Me = piece.sceneDataIndex,
             sceneDataIndex_Parent = carrier?.sceneDataIndex ?? -1,
-        };
+        }.Posed(position, turn, yaw);
     }
 
     private void OnSaved(HttpResponse response)

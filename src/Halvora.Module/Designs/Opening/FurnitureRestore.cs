@@ -62,9 +62,9 @@ public sealed class FurnitureRestore(FurnitureManager room)
     private static void Pose(FurnitureM_Main model, FloorplanFurniture record, int placingLayer)
     {
         model.Transform.LocalScale = Vector3.One;
-        model.Transform.LocalEulerAngles = new Vector3(record.baseRot_x, record.baseRot_y, record.baseRot_z);
-        model.Transform.Position = new Vector3(record.basePos_x, record.basePos_y, record.basePos_z);
-        model.myRotTransform.OrNone()?.LocalEulerAngles = new Vector3(record.rot_x, record.rot_y, record.rot_z);
+        model.Transform.LocalEulerAngles = record.BaseRotation;
+        model.Transform.Position = record.BasePosition;
+        model.myRotTransform.OrNone()?.LocalEulerAngles = record.Rotation;
         var movement = model.Require<FurnitureC_Movement>();
         movement.placingLayer = placingLayer;
         movement.resetState();

@@ -134,15 +134,6 @@ internal static class DesignDocument
         return new FloorplanFurniture
         {
             furniture_id = model.theFurnitureData().getUid(),
-            basePos_x = position.X,
-            basePos_y = position.Y,
-            basePos_z = position.Z,
-            baseRot_x = rotation.X,
-            baseRot_y = rotation.Y,
-            baseRot_z = rotation.Z,
-            rot_x = turn.X,
-            rot_y = turn.Y,
-            rot_z = turn.Z,
             isSet = model.isSet,
             setId = OrNull(model.SetID),
             optionId = model.Get<FurnitureC_VariantControl>()?.choosenVariantUID,
@@ -150,6 +141,6 @@ internal static class DesignDocument
             addedBy = model.addedBy,
             sceneDataIndex_Parent = parent,
             sceneDataIndex_Me = model.sceneDataIndex,
-        };
+        }.Posed(position, rotation, turn);
     }
 }

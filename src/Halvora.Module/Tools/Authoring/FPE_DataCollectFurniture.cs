@@ -26,10 +26,8 @@ public sealed class FPE_DataCollectFurniture : Component
         }
         furData.furniture_id = productUid;
         furData.optionId = variantUid;
-        (furData.basePos_x, furData.basePos_y, furData.basePos_z) = Parts(Transform.Position);
-        (furData.baseRot_x, furData.baseRot_y, furData.baseRot_z) = Parts(Transform.LocalEulerAngles);
         var inner = main.myRotTransform is { } turn ? turn.LocalEulerAngles : Vector3.Zero;
-        (furData.rot_x, furData.rot_y, furData.rot_z) = Parts(inner);
+        furData.Posed(Transform.Position, Transform.LocalEulerAngles, inner);
         furData.setId = "";
         furData.setCount = "";
     }
@@ -71,11 +69,9 @@ public sealed class FPE_DataCollectFurniture : Component
 
     public void copyPosition(FloorplanFurniture record)
     {
-        Transform.Position = new Vector3(record.basePos_x, record.basePos_y, record.basePos_z);
-        Transform.LocalEulerAngles = new Vector3(record.baseRot_x, record.baseRot_y, record.baseRot_z);
+        Transform.Position = record.BasePosition;
+        Transform.LocalEulerAngles = record.BaseRotation;
     }
 
     public void samePosition_RESET() => samePosition_furList.Clear();
-
-    private static (float, float, float) Parts(Vector3 value) => (value.X, value.Y, value.Z);
 }

@@ -232,9 +232,9 @@ public sealed class Util_VRShowroomTools : Component
             (record.SetID, record.SetName) = (item.setId, item.setCount ?? "-1");
         record.addedBy = item.addedBy;
         (record.sceneDataIndex, record.sceneDataIndex_Parent) = (item.sceneDataIndex_Me, item.sceneDataIndex_Parent);
-        placed.Transform.Position = new Vector3(item.basePos_x, item.basePos_y, item.basePos_z);
+        placed.Transform.Position = item.BasePosition;
         placed.Transform.LocalScale = Vector3.One;
-        placed.Transform.LocalEulerAngles = new Vector3(item.baseRot_x, item.baseRot_y, item.baseRot_z);
+        placed.Transform.LocalEulerAngles = item.BaseRotation;
     }
 
     private void Say(string text)
