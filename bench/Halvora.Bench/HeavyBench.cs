@@ -33,16 +33,18 @@ internal static class HeavyBench
                 "MB",
                 "resident memory in that room, with the backend"
             );
-            var (ours, bare, triangles) = WalkBench.TimedWalk(app);
+            var (ours, baselines) = WalkBench.TimedWalk(app, new Baseline(Choice.Unhidden));
+            var (bare, triangles) = baselines[0];
             figures.Add("heavy_frame_ms", ours.Median(), "ms", $"median frame walking through it, of {ours.Count}");
             figures.Add("heavy_frame_p99_ms", ours.Percentile(99), "ms", "99th percentile of those frames");
             figures.Add(
                 "heavy_ratio",
                 ours.Median() / bare.Median(),
                 "x",
-                "that walk against the bare loop, full detail"
+                "that walk against the bare loop, full detail, given what ours would draw"
             );
             figures.Note("heavy_bare_triangles", triangles.Median(), "triangles that the bare loop drew, median");
+            CompareWithLoopsGivenMore(app, figures);
         }
         // A staff run does not go back to the cards, so the openings are timed on the chairs as they are served before
         // publishing, plain.
@@ -69,11 +71,37 @@ internal static class HeavyBench
         using (var app = App.Enter(Sample.Furnished, new AppSetup { Shown = true, Screen = (1920, 1080) }))
         {
             app.Wait(2);
-            var (ours, bare, _) = WalkBench.TimedWalk(app);
-            figures.Add("hd_frame_ratio", ours.Median() / bare.Median(), "x", "the ordinary walk at 1920x1080");
+            var (ours, baselines) = WalkBench.TimedWalk(app, new Baseline(Choice.Unhidden));
+            figures.Add(
+                "hd_frame_ratio",
+                ours.Median() / baselines[0].Frames.Median(),
+                "x",
+                "the ordinary walk at 1920x1080"
+            );
             figures.Note("hd_frame_ms", ours.Median(), "median frame of that walk");
         }
         return Task.CompletedTask;
+    }
+
+    /// <summary>
+    /// In rounds of their own, so as not to colour the figures above: the walk against bare loops given more than what
+    /// ours would draw, that is what is in view, hidden or not, and every item in the room, as a loop that culls
+    /// nothing draws it (timed after every eighth frame, for each of its frames takes some tenths of a second).
+    /// </summary>
+    private static void CompareWithLoopsGivenMore(App app, Figures figures)
+    {
+        var (ours, baselines) = WalkBench.TimedWalk(app, new Baseline(Choice.InView), new Baseline(Choice.All, 8));
+        foreach (
+            var (key, (frames, drawn), what) in new[]
+            {
+                ("heavy_in_view", baselines[0], "given what is in view, hidden or not"),
+                ("heavy_all", baselines[1], "given every item in the room"),
+            }
+        )
+        {
+            figures.Note($"{key}_ratio", ours.Median() / frames.Median(), $"that walk against the bare loop {what}");
+            figures.Note($"{key}_triangles", drawn.Median(), "triangles that it drew, median");
+        }
     }
 
     /// <summary>

@@ -2,8 +2,21 @@ using Halvora.Rendering.Drawing;
 
 namespace Halvora.Bench;
 
-/// <summary>What the renderer would draw for a camera: in its culling mask, in view and not behind a wall.</summary>
-internal sealed class VisibleMeshes
+/// <summary>What a bare loop is given to draw for a camera: the meshes in its culling mask, and of those...</summary>
+internal enum Choice
+{
+    /// <summary>...those that the renderer would draw: in view and not behind a wall.</summary>
+    Unhidden,
+
+    /// <summary>...those in view, hidden or not.</summary>
+    InView,
+
+    /// <summary>...all of them.</summary>
+    All,
+}
+
+/// <summary>The meshes that a camera would draw, chosen one of those ways.</summary>
+internal sealed class VisibleMeshes(Choice choice = Choice.Unhidden)
 {
     private readonly List<DrawItem> inView = [];
     private readonly OcclusionGrid occlusion = new();
@@ -21,7 +34,7 @@ internal sealed class VisibleMeshes
             if (
                 renderer.Mesh.OrNone() is not { } mesh
                 || !Layers.Contains(camera.CullingMask, renderer.SceneObject.Layer)
-                || !lens.MaySee(renderer.Bounds)
+                || (choice != Choice.All && !lens.MaySee(renderer.Bounds))
             )
                 continue;
             var materials = renderer.SharedMaterials;
@@ -38,11 +51,16 @@ internal sealed class VisibleMeshes
                         }
                     );
         }
+        Items.Clear();
+        if (choice != Choice.Unhidden)
+        {
+            Items.AddRange(inView);
+            return;
+        }
         occlusion.Clear();
         foreach (var item in inView)
             if (OcclusionGrid.IsOccluder(item))
                 occlusion.Add(item, lens);
-        Items.Clear();
         Items.AddRange(inView.Where(item => !occlusion.Hides(item.Bounds, lens)));
     }
 }

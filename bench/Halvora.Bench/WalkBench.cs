@@ -40,10 +40,8 @@ internal static class WalkBench
         figures.Add("idle_alloc_bytes", (double)allocated / IdleFrames, "B", "allocated per frame, idle in furnished");
         figures.Add("rss_mb", Measure.ResidentMegabytes(), "MB", "resident memory in furnished, with the backend");
 
-        using var loop = new BareLoop();
-        // The first round puts every mesh that the bare loop draws on the device, as opening the room does for ours.
-        Walk(app, window, loop);
-        var (ours, bare, triangles) = Walk(app, window, loop);
+        var (ours, baselines) = TimedWalk(app, new Baseline(Choice.Unhidden));
+        var (bare, triangles) = baselines[0];
         figures.Add("frame_ratio", ours.Median() / bare.Median(), "x", "walking frame against a bare Raylib loop");
         figures.Add("frame_ms", ours.Median(), "ms", $"median frame walking through furnished, of {ours.Count}");
         figures.Add("frame_p99_ms", ours.Percentile(99), "ms", "99th percentile of those frames");
@@ -52,25 +50,40 @@ internal static class WalkBench
         return Task.CompletedTask;
     }
 
-    /// <summary>Two rounds of the walk, each frame followed by the bare loop's; the figures of the second.</summary>
-    public static (List<double> Ours, List<double> Bare, List<double> Triangles) TimedWalk(App app)
-    {
-        using var loop = new BareLoop();
-        var window = (Window)app.Platform;
-        Walk(app, window, loop);
-        return Walk(app, window, loop);
-    }
-
-    private static (List<double> Ours, List<double> Bare, List<double> Triangles) Walk(
+    /// <summary>
+    /// Two rounds of the walk, each frame followed by a bare loop's frame for each baseline that is due then; the
+    /// figures of the second. The first round puts every mesh that the bare loops draw on the device, as opening the
+    /// room does for ours.
+    /// </summary>
+    public static (List<double> Ours, List<(List<double> Frames, List<double> Triangles)> Bare) TimedWalk(
         App app,
-        Window window,
-        BareLoop loop
+        params Baseline[] baselines
     )
     {
-        var visible = new VisibleMeshes();
-        List<double> ours = [],
-            bare = [],
-            triangles = [];
+        var loops = baselines
+            .Select(baseline => (baseline, new BareLoop(), new VisibleMeshes(baseline.Choice)))
+            .ToArray();
+        try
+        {
+            var window = (Window)app.Platform;
+            Walk(app, window, loops);
+            return Walk(app, window, loops);
+        }
+        finally
+        {
+            foreach (var (_, loop, _) in loops)
+                loop.Dispose();
+        }
+    }
+
+    private static (List<double> Ours, List<(List<double> Frames, List<double> Triangles)> Bare) Walk(
+        App app,
+        Window window,
+        (Baseline Baseline, BareLoop Loop, VisibleMeshes Visible)[] loops
+    )
+    {
+        List<double> ours = [];
+        var bare = loops.Select(_ => (Frames: new List<double>(), Triangles: new List<double>())).ToList();
         var input = app.World.Get<InputSystem>();
         foreach (var leg in Legs)
         {
@@ -81,15 +94,25 @@ internal static class WalkBench
             {
                 ours.Add(Measure.Milliseconds(() => window.RunFrame(App.FrameSeconds)));
                 var camera = Camera.Main!;
-                visible.Gather(camera, app.World.Get<Stage>());
                 var clip = new Lens(camera, camera.Aspect).WorldToClip;
-                bare.Add(Measure.Milliseconds(() => loop.Draw(visible.Items, clip, (Screen.Width, Screen.Height))));
-                triangles.Add(visible.TriangleCount);
+                foreach (var ((baseline, loop, visible), (frames, triangles)) in loops.Zip(bare))
+                {
+                    if (ours.Count % baseline.Every != 0)
+                        continue;
+                    visible.Gather(camera, app.World.Get<Stage>());
+                    frames.Add(
+                        Measure.Milliseconds(() => loop.Draw(visible.Items, clip, (Screen.Width, Screen.Height)))
+                    );
+                    triangles.Add(visible.TriangleCount);
+                }
                 (nearest, idle) = Left() < nearest - 0.002f ? (Left(), 0) : (nearest, idle + 1);
             }
             input.ReleaseKey(Key.W);
             app.Step(2);
         }
-        return (ours, bare, triangles);
+        return (ours, bare);
     }
 }
+
+/// <summary>A bare loop to time beside the walk: what it is given to draw, and after every how many of our frames.</summary>
+internal readonly record struct Baseline(Choice Choice, int Every = 1);
