@@ -12,6 +12,9 @@ namespace Halvora.Bench;
 /// </summary>
 internal static class HeavyBench
 {
+    /// <summary>The most cores that the walk may use, as on the machine that its targets were set for.</summary>
+    public const int Cores = 8;
+
     private const int Items = 30;
     private const int Openings = 3;
 
@@ -27,6 +30,7 @@ internal static class HeavyBench
                 .FindComponents<FurnitureM_Main>()
                 .Count(item => item.theFurnitureData().mPro_Details.title?.StartsWith("Retail") == true);
             figures.Note("heavy_items", chairs, "retail chairs standing in the room");
+            figures.Note("heavy_cores", Environment.ProcessorCount, "cores that the walk may use");
             figures.Add(
                 "heavy_rss_mb",
                 Measure.ResidentMegabytes(),

@@ -13,17 +13,20 @@ internal static class Program
 {
     private const string FigurePrefix = "figure ";
 
-    /// <summary>Each group with the keys that it gives, in the order of the table.</summary>
-    private static readonly (string Group, Func<Figures, Task> Run)[] Groups =
+    /// <summary>
+    /// Each group with the keys that it gives, in the order of the table, and the most cores that it may use (none for
+    /// all the machine has).
+    /// </summary>
+    private static readonly (string Group, Func<Figures, Task> Run, int? Cores)[] Groups =
     [
-        ("cipher", CipherBench.Run),
-        ("walk", WalkBench.Run),
-        ("heavy", HeavyBench.Run),
-        ("drag", DragBench.Run),
-        ("open", OpeningBench.Run),
-        ("grid", GridBench.Run),
-        ("start", StartBench.Run),
-        ("leak", LeakBench.Run),
+        ("cipher", CipherBench.Run, null),
+        ("walk", WalkBench.Run, null),
+        ("heavy", HeavyBench.Run, HeavyBench.Cores),
+        ("drag", DragBench.Run, null),
+        ("open", OpeningBench.Run, null),
+        ("grid", GridBench.Run, null),
+        ("start", StartBench.Run, null),
+        ("leak", LeakBench.Run, null),
     ];
 
     /// <summary>The figures that bench.json always holds, null where a group failed to give one.</summary>
@@ -66,10 +69,10 @@ internal static class Program
     {
         var all = new List<(string Key, double Value, string Unit, string Note)>();
         var failed = 0;
-        foreach (var (group, _) in Groups)
+        foreach (var (group, _, cores) in Groups)
         {
             Console.Error.WriteLine($"Measuring {group}…");
-            var (lines, status) = RunGroup(group);
+            var (lines, status) = RunGroup(group, cores);
             all.AddRange(lines);
             if (status == 0)
                 continue;
@@ -89,10 +92,12 @@ internal static class Program
         return failed == 0 ? 0 : 1;
     }
 
-    private static (List<(string, double, string, string)> Figures, int Status) RunGroup(string group)
+    private static (List<(string, double, string, string)> Figures, int Status) RunGroup(string group, int? cores)
     {
         var self = Environment.ProcessPath!;
         var start = new ProcessStartInfo(self) { RedirectStandardOutput = true };
+        if (cores < Environment.ProcessorCount && OperatingSystem.IsLinux())
+            KeepTo(cores.Value, start);
         if (Path.GetFileNameWithoutExtension(self) == "dotnet")
             start.ArgumentList.Add(typeof(Program).Assembly.Location);
         start.ArgumentList.Add("group");
@@ -108,6 +113,20 @@ internal static class Program
         }
         process.WaitForExit();
         return (figures, process.ExitCode);
+    }
+
+    /// <summary>
+    /// Starts the group on the first few cores alone, every thread of it, and has the software rasteriser start as many
+    /// threads as there are cores, for it would otherwise start one for each core of the machine.
+    /// </summary>
+    private static void KeepTo(int cores, ProcessStartInfo start)
+    {
+        var program = start.FileName;
+        start.FileName = "taskset";
+        start.ArgumentList.Add("--cpu-list");
+        start.ArgumentList.Add($"0-{cores - 1}");
+        start.ArgumentList.Add(program);
+        start.Environment["LP_NUM_THREADS"] = cores.ToString(CultureInfo.InvariantCulture);
     }
 
     private static void PrintTable(List<(string Key, double Value, string Unit, string Note)> all)
