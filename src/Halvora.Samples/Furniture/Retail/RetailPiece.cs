@@ -97,7 +97,8 @@ public sealed class RetailPiece(int variant)
                 var (su, cu) = MathF.SinCos(u * MathF.Tau);
                 var (sv, cv) = MathF.SinCos((v - 0.5f) * MathF.PI);
                 var bulge = 1 + 0.012f * MathF.Sin(u * 16) * MathF.Sin(v * 9);
-                return centre + size / 2 * bulge * new Vector3(Power(cv) * Power(cu), Power(sv), Power(cv) * Power(su));
+                // The grid's poles, where the picture pinches, lie at the ends along x: under the arms, not mid-seat.
+                return centre + size / 2 * bulge * new Vector3(Power(sv), Power(cv) * Power(su), Power(cv) * Power(cu));
             }
         );
 
