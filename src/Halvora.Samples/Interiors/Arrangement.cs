@@ -134,19 +134,12 @@ public sealed class Arrangement
         return new FloorplanFurniture
         {
             furniture_id = entry.Placement.Article.Id,
-            basePos_x = position.X,
-            basePos_y = position.Y,
-            basePos_z = position.Z,
-            baseRot_x = rotation.X,
-            baseRot_y = rotation.Y,
-            baseRot_z = rotation.Z,
-            rot_y = entry.Item.myRotTransform.LocalEulerAngles.Y,
             optionId = entry.OptionId,
             setCount = entry.Item.SetName,
             addedBy = addedBy,
             sceneDataIndex_Parent = entries.FindIndex(other => other.Item == entry.Carrier),
             sceneDataIndex_Me = index,
-        };
+        }.Posed(position, rotation, new Vector3(0, entry.Item.myRotTransform.LocalEulerAngles.Y, 0));
     }
 
     public sealed record Entry(Placement Placement, FurnitureM_Main Item, RoomCategory Room, FurnitureM_Main? Carrier)

@@ -134,9 +134,9 @@ public sealed class ShowUnitAuthoringStep : SampleStep
         var main = new ProductModel(article, bakes).Template(colour ?? article.Colours[0]);
         main.furnitureName = article.Title;
         var placed = main.SceneObject;
-        placed.Transform.Position = new Vector3(record.basePos_x, record.basePos_y, record.basePos_z);
-        placed.Transform.LocalEulerAngles = new Vector3(record.baseRot_x, record.baseRot_y, record.baseRot_z);
-        main.myRotTransform.LocalEulerAngles = new Vector3(record.rot_x, record.rot_y, record.rot_z);
+        placed.Transform.Position = record.BasePosition;
+        placed.Transform.LocalEulerAngles = record.BaseRotation;
+        main.myRotTransform.LocalEulerAngles = record.Rotation;
         placed.Add(
             new FPE_DataCollectFurniture
             {
