@@ -155,20 +155,48 @@ public sealed class RetailPiece(int variant)
     {
         var first = positions.Count;
         const float step = 1e-3f;
+        var stride = columns + 1;
+        var points = new Vector3[stride * (rows + 1)];
+        for (var row = 0; row <= rows; row++)
+        for (var column = 0; column <= columns; column++)
+            points[row * stride + column] = at((float)column / columns, (float)row / rows);
+        // The picture is spread evenly over the surface, as an unwrapped model's is: by the distance along each row
+        // and each column rather than by the grid's own steps, which crowd where the surface curves most.
+        var (along, up) = (Spread(columns + 1, rows + 1, 1, stride), Spread(rows + 1, columns + 1, stride, 1));
         for (var row = 0; row <= rows; row++)
         for (var column = 0; column <= columns; column++)
         {
             var (u, v) = ((float)column / columns, (float)row / rows);
-            var point = at(u, v);
+            var point = points[row * stride + column];
             var across = at(u + step, v) - at(u - step, v);
-            var up = at(u, Math.Min(v + step, 1)) - at(u, Math.Max(v - step, 0));
-            var normal = Vector3.Normalize(Vector3.Cross(up, across));
+            var upwards = at(u, Math.Min(v + step, 1)) - at(u, Math.Max(v - step, 0));
+            var normal = Vector3.Normalize(Vector3.Cross(upwards, across));
             positions.Add(point);
             normals.Add(float.IsFinite(normal.X) ? normal : Vector3.UnitY);
-            var place = Vector2.Clamp(map?.Invoke(point) ?? new Vector2(u, v), Vector2.Zero, Vector2.One);
+            var even = new Vector2(along[row * stride + column], up[row * stride + column]);
+            var place = Vector2.Clamp(map?.Invoke(point) ?? even, Vector2.Zero, Vector2.One);
             uvs.Add(Quarters[slot] + place * 0.5f * 0.98f + new Vector2(0.005f));
         }
-        var stride = columns + 1;
+
+        // For each line of the grid, how far along it each of its points lies, from 0 to 1.
+        float[] Spread(int count, int lines, int next, int nextLine)
+        {
+            var result = new float[points.Length];
+            for (var line = 0; line < lines; line++)
+            {
+                var start = line * nextLine;
+                var total = 0f;
+                for (var i = 1; i < count; i++)
+                {
+                    total += Vector3.Distance(points[start + (i - 1) * next], points[start + i * next]);
+                    result[start + i * next] = total;
+                }
+                for (var i = 1; i < count; i++)
+                    result[start + i * next] =
+                        total > 1e-9f ? result[start + i * next] / total : (float)i / (count - 1);
+            }
+            return result;
+        }
         for (var row = 0; row < rows; row++)
         for (var column = 0; column < columns; column++)
         {
