@@ -41,13 +41,12 @@ internal static class HeavyBench
             var (bare, triangles) = baselines[0];
             figures.Add("heavy_frame_ms", ours.Median(), "ms", $"median frame walking through it, of {ours.Count}");
             figures.Add("heavy_frame_p99_ms", ours.Percentile(99), "ms", "99th percentile of those frames");
-            figures.Add(
-                "heavy_ratio",
+            figures.Note(
+                "heavy_visible_ratio",
                 ours.Median() / bare.Median(),
-                "x",
-                "that walk against the bare loop, full detail, given what ours would draw"
+                "that walk against the bare loop, full detail, given only what ours would draw"
             );
-            figures.Note("heavy_bare_triangles", triangles.Median(), "triangles that the bare loop drew, median");
+            figures.Note("heavy_visible_triangles", triangles.Median(), "triangles that it drew, median");
             CompareWithLoopsGivenMore(app, figures);
         }
         // A staff run does not go back to the cards, so the openings are timed on the chairs as they are served before
@@ -88,24 +87,28 @@ internal static class HeavyBench
     }
 
     /// <summary>
-    /// In rounds of their own, so as not to colour the figures above: the walk against bare loops given more than what
-    /// ours would draw, that is what is in view, hidden or not, and every item in the room, as a loop that culls
-    /// nothing draws it (timed after every eighth frame, for each of its frames takes some tenths of a second).
+    /// In a round of its own, so as not to colour the figures above: the walk against bare loops given more than what
+    /// ours would draw. The key's is given the room and every item in it, at full detail, and draws them as a loop that
+    /// culls nothing does (timed after every eighth frame, for each of its frames takes some tens of milliseconds); the
+    /// other is given what is in view, hidden or not.
     /// </summary>
     private static void CompareWithLoopsGivenMore(App app, Figures figures)
     {
-        var (ours, baselines) = WalkBench.TimedWalk(app, new Baseline(Choice.InView), new Baseline(Choice.All, 8));
-        foreach (
-            var (key, (frames, drawn), what) in new[]
-            {
-                ("heavy_in_view", baselines[0], "given what is in view, hidden or not"),
-                ("heavy_all", baselines[1], "given every item in the room"),
-            }
-        )
-        {
-            figures.Note($"{key}_ratio", ours.Median() / frames.Median(), $"that walk against the bare loop {what}");
-            figures.Note($"{key}_triangles", drawn.Median(), "triangles that it drew, median");
-        }
+        var (ours, baselines) = WalkBench.TimedWalk(app, new Baseline(Choice.All, 8), new Baseline(Choice.InView));
+        var ((all, allDrawn), (inView, inViewDrawn)) = (baselines[0], baselines[1]);
+        figures.Add(
+            "heavy_ratio",
+            ours.Median() / all.Median(),
+            "x",
+            "that walk against the bare loop drawing every item in the room at full detail"
+        );
+        figures.Note("heavy_bare_triangles", allDrawn.Median(), "triangles that it drew, median");
+        figures.Note(
+            "heavy_in_view_ratio",
+            ours.Median() / inView.Median(),
+            "that walk against the bare loop given what is in view, hidden or not"
+        );
+        figures.Note("heavy_in_view_triangles", inViewDrawn.Median(), "triangles that it drew, median");
     }
 
     /// <summary>
