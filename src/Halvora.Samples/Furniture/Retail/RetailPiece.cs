@@ -144,7 +144,9 @@ public sealed class RetailPiece(int variant)
         );
 
     /// <summary>A surface over (u, v) in [0, 1], its normals from neighbouring points, mapped into its quarter.</summary>
-    /// <param name="map">Where a point falls in the quarter, from 0 to 1; spread evenly over the surface if none is given.</param>
+    /// <param name="map">
+    /// Where a point falls in the quarter, from 0 to 1; spread evenly over the surface if none is given.
+    /// </param>
     private void Grid(
         int slot,
         int columns,
