@@ -136,6 +136,25 @@ public sealed class StaffPublishingTests : IDisposable
             .AssertRefused(HttpStatusCode.NotFound);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_body_without_zones_is_refused_and_the_stored_unit_keeps_its_zones(bool absent)
+    {
+        var ann = backend.TokenOf("ann");
+        var body = new
+        {
+            vrId = "kit",
+            floorPlanId = "plan",
+            furnitureZones = absent ? null : Array.Empty<object>(),
+        };
+
+        backend.Post("/bespoke/v2/coordinate/fixedPosition", ann, body).AssertRefused(HttpStatusCode.BadRequest);
+
+        var unit = backend.Get("/bespoke/v2/coordinate/fixedPosition/unit", ann).Data;
+        Assert.Equal("zone-0", (string?)unit["furnitureZones"]![0]!["zoneId"]);
+    }
+
     [Fact]
     public void A_kit_takes_a_floor_plan_and_the_merchants_plans_list_it()
     {

@@ -27,6 +27,9 @@ internal sealed class FixedPositionRoutes(Records records, StaffEdits edits) : I
         var body = call.Body;
         var kit = body.Text("vrId");
         var id = UnitOf(kit) ?? throw Refusal.NotFound("This kit has no show unit to publish to.");
+        // A body without zones would replace every stored position of the unit with nothing.
+        if (!body.Objects("furnitureZones").Any())
+            throw Refusal.Invalid("A show unit needs its zones: collect or fetch them before posting.");
         var unit = (edits.Find(records, Collection, "uid", id) ?? new JsonObject { ["uid"] = id, ["id"] = id }).Copy();
         unit["vrProId"] ??= kit;
         unit["furnitureZones"] = new JsonArray([.. body.Objects("furnitureZones").Select(Zone)]);

@@ -140,6 +140,9 @@ public sealed class VR_FilePref : Component
         // A show unit's zones cannot be recovered from the file, and would push out work that can.
         if (!EditMode() || !IsComplete || Context.isFPE)
             return;
+        // A room of no unit, such as the built-in one that staff test with, could never be reopened from the file.
+        if (!DesignDocument.NamesFloorPlan)
+            return;
         Revision++;
         TemporarySave.Write(Saver.saveTempFileData());
     }

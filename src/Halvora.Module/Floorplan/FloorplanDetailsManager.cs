@@ -32,6 +32,12 @@ public sealed class FloorplanDetailsManager : Component
         var asking = ++scenesLoaded;
         if (MenuSceneNames.IsMenu(scene.Name))
             return;
+        // A scene outside any unit, such as a staff tool's, has nothing to ask about: the backend would refuse it.
+        if (string.IsNullOrEmpty(CoordinateManager.Instance.variantID))
+        {
+            Adopt(asking, null);
+            return;
+        }
         WebRequestManager.Instance.GetRequest(
             FloorplanDetails.RouteFor(CoordinateManager.Instance),
             reply => GetSceneInfoComplete(asking, reply),

@@ -32,6 +32,7 @@ public sealed class App : IDisposable
     private readonly AppSetup setup;
     private readonly ConcurrentQueue<string> log = new();
     private readonly ConcurrentQueue<string> exceptions = new();
+    private readonly ConcurrentQueue<string> errors = new();
     private AppServices services;
     private DesktopApp desktop;
     private Platform platform;
@@ -53,6 +54,9 @@ public sealed class App : IDisposable
 
     /// <summary>The lines of module.log so far.</summary>
     public IEnumerable<string> LogLines => log;
+
+    /// <summary>The lines of module.log so far that were written as errors, or worse.</summary>
+    public IEnumerable<string> ErrorLines => errors;
 
     public World World => desktop.World;
 
@@ -138,6 +142,7 @@ public sealed class App : IDisposable
     {
         Messages.Clear();
         log.Clear();
+        errors.Clear();
         Backend.Forget();
         return this;
     }
@@ -224,6 +229,7 @@ public sealed class App : IDisposable
             started.WhenReady().Wait();
         started.Logs.Module.Written += (_, line) => log.Enqueue(line);
         started.Logs.Module.Written += NoteException;
+        started.Logs.Module.Written += NoteError;
         started.Logs.Backend.Written += NoteException;
         var upright = (setup.Screen.Height, setup.Screen.Width);
         var screen =
@@ -246,6 +252,12 @@ public sealed class App : IDisposable
     {
         if (level == LogLevel.Critical)
             exceptions.Enqueue(text);
+    }
+
+    private void NoteError(LogLevel level, string text)
+    {
+        if (level >= LogLevel.Error)
+            errors.Enqueue(text);
     }
 
     private void ThrowLoggedException()

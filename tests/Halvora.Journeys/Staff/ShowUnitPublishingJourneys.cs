@@ -15,7 +15,13 @@ public sealed class ShowUnitPublishingJourneys
     public void Staff_save_the_authored_unit_trim_it_and_post_it_for_the_sample_kit_with_its_package()
     {
         using var app = App.OpenPicker().OpenStaffScene(ShowUnitAuthoringScene.Name).Inspect();
-        app.Choose("Publishing").Run("ReadTextFile");
+
+        // Posted before anything is collected, the empty body would wipe the kit's unit: it is not sent.
+        app.Choose("Publishing").Run("UpdateFixedData").Step(10);
+        Assert.Equal(FPE_DataCollectMain.NoZones, Panel.message);
+        Assert.Empty(app.Backend.Requests(FixedPositionRoute));
+
+        app.Run("ReadTextFile");
         Assert.Equal("No data file exist for this project", Panel.message);
 
         // The body collected in the scene is saved and read back.

@@ -14,10 +14,13 @@ public sealed class GuestLogin : Singleton<GuestLogin>
         NoAnswer,
     }
 
+    /// <summary>The guest sign-in under way, if any; a request that needs a token waits for it.</summary>
+    public Pending<bool>? SigningIn { get; private set; }
+
     /// <summary>Signs the device in as a guest; settles true once the token is stored, false when it was not.</summary>
     public Pending<bool> Login(bool isLoggedOut)
     {
-        var signedIn = new Pending<bool>();
+        var signedIn = SigningIn = new Pending<bool>();
         LoadingUI.Instance.Toggle(true, Requester);
         Register()
             .Then(response =>

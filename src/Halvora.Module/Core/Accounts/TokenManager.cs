@@ -102,9 +102,22 @@ public sealed class TokenManager : Singleton<TokenManager>
         if (renewal is { IsDone: false })
             return renewal;
         var started = renewal = new Pending<bool>();
-        StartRoutine(StoredSignIn.IsGuest ? GuestLogin.Instance.GuestRefreshSession(started) : Refresh(started));
+        if (GuestLogin.instance?.SigningIn is { IsDone: false } signingIn)
+            AwaitGuest(signingIn, started);
+        else
+            StartRoutine(StoredSignIn.IsGuest ? GuestLogin.Instance.GuestRefreshSession(started) : Refresh(started));
         return started;
     }
+
+    /// <summary>A guest sign-in under way brings a fresh token, which a refresh without a stored one could not.</summary>
+    private static void AwaitGuest(Pending<bool> signingIn, Pending<bool> outcome) =>
+        signingIn.Then(isSignedIn =>
+        {
+            if (isSignedIn)
+                outcome.Resolve(true);
+            else
+                outcome.Reject(new InvalidOperationException("The guest sign-in did not succeed."));
+        });
 
     private IEnumerator Refresh(Pending<bool> outcome)
     {

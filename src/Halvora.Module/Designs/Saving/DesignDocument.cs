@@ -43,16 +43,21 @@ internal static class DesignDocument
 
     private static string? OrNull(string? text) => text is "" ? null : text;
 
+    /// <summary>Whether the open room stands on a unit that a document of it could be reopened on.</summary>
+    public static bool NamesFloorPlan => KnownFloorPlanId() is not null;
+
     private static string? FloorPlanId()
     {
-        var id =
-            (Context.isVRPro ? OrNull(Context.VRProject.id) : null)
-            ?? OrNull(Context.variantID)
-            ?? Context.coordinate.Text("variantId");
+        var id = KnownFloorPlanId();
         if (id is null)
             Log.Error("Unhandle exception");
         return id;
     }
+
+    private static string? KnownFloorPlanId() =>
+        (Context.isVRPro ? OrNull(Context.VRProject.id) : null)
+        ?? OrNull(Context.variantID)
+        ?? Context.coordinate.Text("variantId");
 
     private static List<savedZone> Zones() =>
         FPE_GeneralManager.instance is not { } unit

@@ -18,6 +18,10 @@ public sealed class FPE_DataCollectMain : Component
     public string projectName = "";
     public string trimeedUid = "";
 
+    /// <summary>What staff read when they post before the body has been collected, fetched or read.</summary>
+    public const string NoZones =
+        "The show unit has no zones yet: collect it, take the open unit or read the file first";
+
     public void GetCurrentFPEData()
     {
         if (mGM?.FPE_Data is not { } record)
@@ -117,6 +121,13 @@ public sealed class FPE_DataCollectMain : Component
         if (updateVRId == "" || updateFloorplanId == "" || string.IsNullOrEmpty(projectName))
         {
             Log.Debug("Something is empty");
+            return;
+        }
+        // Posting a body without zones would wipe every stored position of the kit's unit.
+        if (body.furnitureZones is not { Count: > 0 })
+        {
+            message = NoZones;
+            Log.Debug(NoZones);
             return;
         }
         var json = Json.Write(body);

@@ -31,7 +31,7 @@ public sealed class Util_VRShowroomTools : Component
 
     public void CreateSaveFile()
     {
-        if (Live<Data_SaveLoad>.Instance is not { } saver)
+        if (Live<Data_SaveLoad>.Instance is not { } saver || !DesignDocument.NamesFloorPlan)
         {
             Say("Open a design to save it");
             return;

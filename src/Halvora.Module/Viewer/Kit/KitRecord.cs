@@ -5,10 +5,11 @@ internal static class KitRecord
 {
     public static void Fetch(Component asker, Action<VRKitDataModel> arrived)
     {
-        if (!CoordinateManager.Instance.isVRPro)
+        // A baked showroom is a kit's room without a kit, and an empty id would ask for the list of all of them.
+        if (!CoordinateManager.Instance.isVRPro || CoordinateManager.Instance.variantID is not { Length: > 0 } kit)
             return;
         WebRequestManager.Instance.GetRequest(
-            URLManager.GetEachVRkit.With(CoordinateManager.Instance.variantID ?? ""),
+            URLManager.GetEachVRkit.With(kit),
             text =>
             {
                 if (asker == null)
