@@ -17,9 +17,13 @@ public sealed class AppServices : IDisposable
     private volatile Tuple<SampleProgress>? progress;
 
     /// <param name="adjustBackend">Has the last word on the local backend's options.</param>
+    /// <exception cref="InvalidOperationException">Another program holds the data folder.</exception>
     public AppServices(LaunchOptions options, Func<BackendOptions, BackendOptions>? adjustBackend = null)
     {
         Options = options;
+        Claim =
+            DataFolderClaim.TryClaim(options.DataFolder)
+            ?? throw new InvalidOperationException($"Halvora is already open on {options.DataFolder}.");
         Settings = Settings.Load(options.DataFolder);
         Logs = new Logs(Path.Combine(options.DataFolder, "logs"), Settings);
         // The module's own content (the paint catalogue, swatches, curtains, the tutorial room) ships with the app
@@ -31,6 +35,9 @@ public sealed class AppServices : IDisposable
     }
 
     public LaunchOptions Options { get; }
+
+    /// <summary>This program's hold on its data folder, which takes the links that later starts hand over.</summary>
+    public DataFolderClaim Claim { get; }
 
     public Settings Settings { get; }
 
@@ -59,6 +66,7 @@ public sealed class AppServices : IDisposable
         if (backend is not null && Task.WaitAny(backend) == 0 && backend.IsCompletedSuccessfully)
             backend.Result.Dispose();
         Logs.Dispose();
+        Claim.Dispose();
     }
 
     private void MakeSamples() =>

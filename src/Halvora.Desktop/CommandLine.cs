@@ -4,7 +4,7 @@ using Halvora.Module;
 namespace Halvora.Desktop;
 
 /// <summary>The program's options.</summary>
-internal static class CommandLine
+public static class CommandLine
 {
     private static readonly string[] CardNames =
     [
@@ -32,7 +32,31 @@ internal static class CommandLine
     };
 
     /// <summary>Calls <paramref name="run"/> with the options, or prints help or what is wrong; gives the exit code.</summary>
-    public static int Run(string[] arguments, Func<LaunchOptions, int> run)
+    public static int Run(string[] arguments, Func<LaunchOptions, int> run) =>
+        Build(run).Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+
+    /// <summary>Reads the command line as <see cref="Run"/> does, without running anything.</summary>
+    /// <returns>The options, or null and what is wrong with them; help asked for counts as no options.</returns>
+    public static (LaunchOptions? Options, IReadOnlyList<string> Errors) Parse(IReadOnlyList<string> arguments)
+    {
+        LaunchOptions? options = null;
+        var result = Build(given =>
+            {
+                options = given;
+                return 0;
+            })
+            .Parse(arguments);
+        if (result.Errors is [_, ..] errors)
+            return (null, [.. errors.Select(error => error.Message)]);
+        result.Invoke(new InvocationConfiguration { Output = TextWriter.Null, ProcessTerminationTimeout = null });
+        return (options, []);
+    }
+
+    /// <summary>The names of every option, as <c>--help</c> lists them.</summary>
+    public static IReadOnlyList<string> OptionNames =>
+        [.. Build(_ => 0).Options.Where(option => !option.Hidden).Select(option => option.Name)];
+
+    private static RootCommand Build(Func<LaunchOptions, int> run)
     {
         var data = new Option<string>("--data")
         {
@@ -99,6 +123,7 @@ internal static class CommandLine
             open,
             send,
             edition,
+            link,
             backend,
             resetContent,
             serve,
@@ -117,7 +142,7 @@ internal static class CommandLine
                 }
             )
         );
-        return command.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+        return command;
     }
 
     private static string DefaultDataFolder() =>

@@ -12,6 +12,11 @@ internal static class Program
     {
         if (options.Serve is not null)
             return Serve(options);
+        if (options.Link is { } link && DataFolderClaim.HandOver(options.DataFolder, link))
+        {
+            Console.WriteLine($"Halvora is already open on {options.DataFolder}: the link was handed to it.");
+            return 0;
+        }
         using var services = TryStart(options);
         if (services is null)
             return 1;

@@ -104,6 +104,13 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
 
     protected override void Start() => StartRoutine(Prepare());
 
+    /// <summary>A link that a later start on this data folder handed over opens here, as a link given at start does.</summary>
+    protected override void Update()
+    {
+        if (module.IsStarted && services.Claim.TryTakeLink(out var link))
+            module.OpenLink(link);
+    }
+
     private static string BackendOf(ModuleSettings settings) =>
         settings.Environment switch
         {

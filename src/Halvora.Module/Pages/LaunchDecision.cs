@@ -8,8 +8,17 @@ internal static class LaunchDecision
 {
     private const string Requester = "Halvora.Pages.PageManager";
 
-    public static void Run(PageManager navigator, bool isRelogin = false) =>
-        navigator.StartRoutine(Decide(navigator, isRelogin));
+    public static void Run(PageManager navigator, bool isRelogin = false)
+    {
+        navigator.HasDecided = false;
+        navigator.StartRoutine(Decided(navigator, isRelogin));
+    }
+
+    private static IEnumerator Decided(PageManager navigator, bool isRelogin)
+    {
+        yield return Decide(navigator, isRelogin);
+        navigator.HasDecided = true;
+    }
 
     private static IEnumerator Decide(PageManager navigator, bool isRelogin)
     {

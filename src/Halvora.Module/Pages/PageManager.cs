@@ -25,6 +25,9 @@ public sealed class PageManager : Component
     public RectTransform? FrontPage;
     public List<RectTransform> BackPages = [];
 
+    /// <summary>Whether the start has chosen what the user sees first; a link's page waits for it.</summary>
+    public bool HasDecided { get; internal set; }
+
     /// <summary>The live navigator, or null outside the menu scenes.</summary>
     public static PageManager? instance
     {

@@ -29,7 +29,7 @@ public sealed class App : IDisposable
         ? folder
         : null;
 
-    private readonly AppSetup setup;
+    private AppSetup setup;
     private readonly ConcurrentQueue<string> log = new();
     private readonly ConcurrentQueue<string> exceptions = new();
     private readonly ConcurrentQueue<string> errors = new();
@@ -155,6 +155,13 @@ public sealed class App : IDisposable
         return WaitForStart();
     }
 
+    /// <summary>Closes the program and starts it again on the same data folder with another command line.</summary>
+    public App Restart(Func<AppSetup, AppSetup> change)
+    {
+        setup = change(setup);
+        return Restart();
+    }
+
     /// <summary>Like <see cref="Restart"/> after a power cut: nothing that closing would write reaches the disk.</summary>
     public App KillAndRestart()
     {
@@ -213,14 +220,9 @@ public sealed class App : IDisposable
 
     private (AppServices, Platform, DesktopApp) Boot()
     {
-        var options = new LaunchOptions(DataFolder)
-        {
-            Backend = setup.Backend,
-            Edition = setup.Edition,
-            Open = setup.Open,
-            Send = setup.Send,
-            Link = setup.Link,
-        };
+        // The options go through the program's own parser, as a person's command line does.
+        var (parsed, errors) = CommandLine.Parse(setup.Arguments(DataFolder));
+        var options = parsed ?? throw new XunitException($"The command line is refused: {string.Join(", ", errors)}");
         if (setup.Backend is null)
             options = options with { ContentFolder = Sample.ContentFolder };
         var started = new AppServices(options, Backend.Attach);

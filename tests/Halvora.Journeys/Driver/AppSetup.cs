@@ -28,4 +28,29 @@ public sealed record AppSetup
 
     /// <summary>What <c>--send</c> would be given.</summary>
     public IReadOnlyList<string> Send { get; init; } = [];
+
+    /// <summary>The command line that a person would type for this set-up.</summary>
+    public IReadOnlyList<string> Arguments(string dataFolder)
+    {
+        List<string> arguments = ["--data", dataFolder];
+        if (Edition is { } edition)
+            arguments.AddRange(["--edition", EditionName(edition)]);
+        if (Open is not null)
+            arguments.AddRange(["--open", Open]);
+        foreach (var message in Send)
+            arguments.AddRange(["--send", message]);
+        if (Link is not null)
+            arguments.AddRange(["--link", Link]);
+        if (Backend is not null)
+            arguments.AddRange(["--backend", Backend]);
+        return arguments;
+    }
+
+    private static string EditionName(Edition edition) =>
+        edition switch
+        {
+            Halvora.Module.Edition.ShowUnit => "show-unit",
+            Halvora.Module.Edition.DeveloperBespoke => "developer-bespoke",
+            _ => edition.ToString().ToLowerInvariant(),
+        };
 }

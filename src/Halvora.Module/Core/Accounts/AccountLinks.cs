@@ -8,6 +8,7 @@ public static class AccountLinks
 {
     private const string Requester = nameof(AccountLinks);
 
+    /// <summary>Opens the link once the start has settled, so that its page comes last, over whatever the start opens.</summary>
     public static void Open(string link)
     {
         if (!Uri.TryCreate(link, UriKind.Absolute, out var url) || url.Scheme != "halvora")
@@ -15,6 +16,21 @@ public static class AccountLinks
             Log.Error("That is not a link of ours.");
             return;
         }
+        AccountManager.Instance.StartRoutine(OpenWhenSettled(url));
+    }
+
+    private static IEnumerator OpenWhenSettled(Uri url)
+    {
+        yield return Wait.Until(IsSettled);
+        Act(url);
+    }
+
+    /// <summary>The menu has chosen its first page and no sign-in or status check is still to open one.</summary>
+    private static bool IsSettled() =>
+        !AccountManager.Instance.IsSettling && PageManager.instance is null or { HasDecided: true, IsAnimating: false };
+
+    private static void Act(Uri url)
+    {
         var token = TokenOf(url);
         switch (url.Host)
         {
@@ -46,9 +62,23 @@ public static class AccountLinks
             AccountRequest.Toasting(static () =>
             {
                 if (!AccountManager.Instance.isGuest)
-                    AccountManager.Instance.RefreshUserAccountStatus(null, isVR: PageManager.instance is null);
+                    AccountManager.Instance.RefreshUserAccountStatus(
+                        CloseVerification,
+                        isVR: PageManager.instance is null
+                    );
             })
         );
+
+    /// <summary>The account is verified now: what asked for the verification goes.</summary>
+    private static void CloseVerification()
+    {
+        AccountManager.Instance.VerifyEmail?.SetActive(false);
+        if (PageManager.instance is not { } navigator)
+            return;
+        if (navigator.FrontPage?.Name == nameof(MenuState.VerifyEmailPage))
+            navigator.Pop();
+        navigator.RemoveFromBackPages(MenuState.VerifyEmailPage);
+    }
 
     private static void Reset(string token)
     {

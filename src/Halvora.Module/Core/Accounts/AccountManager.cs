@@ -29,6 +29,13 @@ public sealed class AccountManager : Singleton<AccountManager>
         NORMAL,
     }
 
+    // Sign-in continuations and status checks on their way: each may still bring a page of its own.
+    private int continuing;
+    private int askingStatus;
+
+    /// <summary>A sign-in is being continued or the account's status asked for, either of which may open a page.</summary>
+    public bool IsSettling => continuing > 0 || askingStatus > 0;
+
     private static bool HasStoredStatus => Preferences.HasKey(FlagKey) && Preferences.HasKey("id");
 
     private static DataContainer Cache => DataContainer.Instance;
@@ -37,10 +44,15 @@ public sealed class AccountManager : Singleton<AccountManager>
     public void ContinueAfterSignIn(bool isLoggedOut)
     {
         TokenManager.Instance.Initialize();
+        continuing++;
         TokenManager
             .Instance.GetAccessToken(needJson: false)
             .Then(_ => StartRoutine(ContinueSignInIE_Kestrane(isLoggedOut)))
-            .Catch(_ => LoadingUI.Instance.Toggle(false, Requester));
+            .Catch(_ =>
+            {
+                continuing--;
+                LoadingUI.Instance.Toggle(false, Requester);
+            });
     }
 
     public void ContinueAfterSignInBareUnit() => TokenManager.Instance.Initialize();
@@ -158,12 +170,23 @@ public sealed class AccountManager : Singleton<AccountManager>
         PageManager.instance?.Push(MenuState.LoginPage);
     }
 
-    private static void AskForStatus(Action<string> answered, Action<RequestFailure>? failed = null) =>
+    private void AskForStatus(Action<string> answered, Action<RequestFailure>? failed = null)
+    {
+        askingStatus++;
         WebRequestManager.Instance.GetRequest(
             URLManager.CheckAccountStatus.With(Preferences.GetString("id")),
-            answered,
-            failed
+            reply =>
+            {
+                askingStatus--;
+                answered(reply);
+            },
+            failure =>
+            {
+                askingStatus--;
+                failed?.Invoke(failure);
+            }
         );
+    }
 
     private static void FetchPicture(string key, Texture? fallback, Action<Texture?> keep)
     {
@@ -176,10 +199,17 @@ public sealed class AccountManager : Singleton<AccountManager>
     private IEnumerator ContinueSignInIE_Kestrane(bool isLoggedOut)
     {
         yield return Wait.EndOfFrame;
-        if (isLoggedOut)
-            ClearUserData();
-        else
-            LoadUser();
+        try
+        {
+            if (isLoggedOut)
+                ClearUserData();
+            else
+                LoadUser();
+        }
+        finally
+        {
+            continuing--;
+        }
         LoadingUI.Instance.Toggle(false, Requester);
     }
 

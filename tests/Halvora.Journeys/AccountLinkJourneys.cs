@@ -1,0 +1,108 @@
+using System.Diagnostics;
+
+namespace Halvora.Journeys;
+
+/// <summary>The links of the account mails, given on the command line as a person gives them.</summary>
+public sealed class AccountLinkJourneys
+{
+    private const string Address = "new.member@example.com";
+    private const string Password = "first-password";
+
+    [Journey]
+    public void A_new_account_signs_up_is_verified_by_the_link_on_the_command_line_and_signs_in_again()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Create an account", within: "MainPage");
+        app.WaitForPage(MenuState.SignupPage)
+            .Fill(AccountVerbs.Email, Address, within: "SignupPage")
+            .Fill("At least 6 characters", Password, within: "SignupPage")
+            .Fill("The same again", Password, within: "SignupPage")
+            .Tap("Agree")
+            .Tap("Continue")
+            .Fill("First name", "Nur", within: "SignupPage")
+            .Fill("Last name", "Aziz", within: "SignupPage")
+            .Fill("+60 12 345 6789", "60123456789", within: "SignupPage")
+            .Tap("Create account");
+        app.WaitForPage(MenuState.VerifyEmailPage).Sees("Inactive User Account");
+
+        // Signed in but not verified: the tabs are open to browse, and what needs a verified account asks again.
+        app.BackAfterTyping().WaitForPage(MenuState.UnitPage);
+        Assert.False(AccountManager.Instance.isGuest);
+        Assert.False(AccountManager.Instance.isVerifiedUser);
+
+        // The next start finds the account inactive and says so; the link, given with it, comes after and answers it.
+        var verify = app.LinkInLastMail();
+        app.Restart(setup => setup with { Link = verify }).Sees("Your e-mail address is verified.", seconds: 60);
+        app.WaitForPage(MenuState.UnitPage).Shot("verified-by-link");
+        Assert.True(AccountManager.Instance.isVerifiedUser);
+        Assert.DoesNotContain(PageManager.instance!.BackPages, page => page.Name == nameof(MenuState.VerifyEmailPage));
+
+        app.Restart(setup => setup with { Link = null }).WaitForPage(MenuState.UnitPage);
+        app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage).Tap("Sign out");
+        app.WaitForPage(MenuState.UnitPage).Tap("Account", within: "AppTopBar").WaitForPage(MenuState.LoginPage);
+        app.SignIn(Address, Password).WaitForPage(MenuState.UnitPage);
+        Assert.Equal((false, true), (AccountManager.Instance.isGuest, AccountManager.Instance.isVerifiedUser));
+    }
+
+    [Journey]
+    [InlineData(Edition.App)]
+    [InlineData(Edition.Client)]
+    public void A_reset_link_opens_the_new_password_page_over_what_a_stored_sign_in_opens(Edition edition)
+    {
+        using var app = App.Launch(new AppSetup { Edition = edition });
+        if (edition == Edition.App)
+            app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage");
+        else
+            app.WaitForPage(MenuState.UnitPage).Tap("Account", within: "AppTopBar");
+        app.WaitForPage(MenuState.LoginPage).Tap("Forgot password?").WaitForPage(MenuState.ForgotPasswordPage);
+        app.Fill(AccountVerbs.Email, AccountVerbs.Shopper, within: "ForgotPasswordPage").Tap("Send the link");
+        app.WaitForPage(MenuState.LoginPage)
+            .SignIn(AccountVerbs.Shopper, AccountVerbs.ShopperPassword)
+            .WaitForPage(MenuState.UnitPage);
+
+        app.Restart(setup => setup with { Link = app.LinkInLastMail() })
+            .WaitForPage(MenuState.SetNewPasswordPage)
+            .Wait(2);
+        Assert.Equal(nameof(MenuState.SetNewPasswordPage), PageManager.instance!.FrontPage!.Name);
+        app.Shot($"reset-link-{edition}".ToLowerInvariant());
+        app.Fill("At least 6 characters", "brand-new", within: "SetNewPasswordPage")
+            .Fill("The same again", "brand-new", within: "SetNewPasswordPage")
+            .Tap("Set password")
+            .Sees("Your new password is set.");
+        app.WaitForPage(MenuState.LoginPage).SignIn(AccountVerbs.Shopper, "brand-new").WaitForPage(MenuState.UnitPage);
+    }
+
+    [Journey]
+    public void A_link_given_to_a_second_start_on_the_same_data_folder_opens_in_the_window_already_open()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage");
+        app.WaitForPage(MenuState.LoginPage).Tap("Forgot password?").WaitForPage(MenuState.ForgotPasswordPage);
+        app.Fill(AccountVerbs.Email, AccountVerbs.Shopper, within: "ForgotPasswordPage").Tap("Send the link");
+        app.WaitForPage(MenuState.LoginPage);
+
+        var (handed, said) = Run(app, "--edition", "app", "--link", app.LinkInLastMail());
+        Assert.Equal(0, handed);
+        Assert.Contains("the link was handed to it", said);
+        app.WaitForPage(MenuState.SetNewPasswordPage);
+
+        var (refused, why) = Run(app, "--edition", "app");
+        Assert.Equal(1, refused);
+        Assert.Contains("already open", why);
+    }
+
+    /// <summary>Starts the real program on the app's data folder, and gives its exit code and what it printed.</summary>
+    private static (int Code, string Said) Run(App app, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Programs.Dotnet, [Programs.Desktop, "--data", app.DataFolder, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var program = Process.Start(start)!;
+        var said = program.StandardOutput.ReadToEndAsync();
+        var complained = program.StandardError.ReadToEndAsync();
+        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(60)), "The second start did not end.");
+        return (program.ExitCode, said.Result + complained.Result);
+    }
+}
