@@ -1,4 +1,4 @@
-using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Halvora.Desktop;
 
@@ -11,11 +11,12 @@ public sealed class DataFolderClaim : IDisposable
     private const string LockName = "halvora.lock";
     private const string InboxName = "links";
     private const int LongestLink = 4096;
+    private static readonly TimeSpan LookEvery = TimeSpan.FromSeconds(0.5);
 
     private readonly FileStream held;
     private readonly string inbox;
-    private readonly FileSystemWatcher watcher;
-    private readonly ConcurrentQueue<string> arrived = new();
+    private readonly Queue<string> arrived = new();
+    private readonly Stopwatch sinceLook = Stopwatch.StartNew();
 
     private DataFolderClaim(FileStream held, string inbox)
     {
@@ -24,9 +25,6 @@ public sealed class DataFolderClaim : IDisposable
         // Links left by a start whose program has closed since are stale.
         foreach (var stale in Directory.GetFiles(inbox))
             File.Delete(stale);
-        watcher = new FileSystemWatcher(inbox, "*.link") { EnableRaisingEvents = true };
-        watcher.Created += (_, _) => Collect();
-        watcher.Renamed += (_, _) => Collect();
     }
 
     /// <summary>Holds the folder, or gives null when another program holds it.</summary>
@@ -58,14 +56,18 @@ public sealed class DataFolderClaim : IDisposable
         return true;
     }
 
-    /// <summary>The next link that was handed over, on whichever thread asks.</summary>
-    public bool TryTakeLink(out string link) => arrived.TryDequeue(out link!);
-
-    public void Dispose()
+    /// <summary>The next link that was handed over. The folder is looked at twice a second, however often this is asked.</summary>
+    public bool TryTakeLink(out string link)
     {
-        watcher.Dispose();
-        held.Dispose();
+        if (arrived.Count == 0 && sinceLook.Elapsed >= LookEvery)
+        {
+            sinceLook.Restart();
+            Collect();
+        }
+        return arrived.TryDequeue(out link!);
     }
+
+    public void Dispose() => held.Dispose();
 
     private static FileStream? Lock(string folder)
     {
@@ -86,19 +88,12 @@ public sealed class DataFolderClaim : IDisposable
 
     private void Collect()
     {
-        foreach (var file in Directory.GetFiles(inbox, "*.link"))
+        foreach (var file in Directory.GetFiles(inbox, "*.link").Order())
         {
-            try
-            {
-                var text = File.ReadAllText(file);
-                File.Delete(file);
-                if (text.Length <= LongestLink)
-                    arrived.Enqueue(text.Trim());
-            }
-            catch (IOException)
-            {
-                // Another event of the same file took it first.
-            }
+            var text = File.ReadAllText(file);
+            File.Delete(file);
+            if (text.Length <= LongestLink)
+                arrived.Enqueue(text.Trim());
         }
     }
 }
