@@ -138,6 +138,7 @@ public class Window : Platform, IDisposable
     public void Dispose()
     {
         speakers.Dispose();
+        input.Dispose();
         // Whatever the renderer made goes with the window's context.
         if (renderer is not null)
             Raylib.CloseWindow();

@@ -2,7 +2,9 @@ namespace Halvora.Engine.Input;
 
 /// <summary>
 /// Turns what the window (or a test) reports into each frame's input. A frame sees at most one press or release of the
-/// pointer and of each key, so a quick click still lasts two frames.
+/// pointer and of each key, so a quick click still lasts two frames. Keys and typed text keep the order in which they
+/// came: a frame never holds text and a key that edits it (Backspace, Enter, an arrow…) both, so that a field which
+/// reads the frame's text and keys together edits as the user typed.
 /// </summary>
 public sealed class InputSystem : WorldSystem
 {
@@ -11,8 +13,22 @@ public sealed class InputSystem : WorldSystem
     private readonly SortedList<int, Touch> fingers = [];
     private readonly HashSet<int> fingersChanged = [];
     private readonly List<Touch> fingersNow = [];
-    private readonly Queue<(Key Key, bool Down)> keyEvents = new();
-    private string typedSinceFrame = "";
+    private static readonly HashSet<Key> EditingKeys =
+    [
+        Key.Enter,
+        Key.Tab,
+        Key.Backspace,
+        Key.Delete,
+        Key.Home,
+        Key.End,
+        Key.Left,
+        Key.Right,
+        Key.Up,
+        Key.Down,
+        Key.Escape,
+    ];
+
+    private readonly Queue<Stroke> strokes = new();
     private float wheelSinceFrame;
 
     /// <summary>Where the mouse is, pressed or not.</summary>
@@ -59,11 +75,16 @@ public sealed class InputSystem : WorldSystem
     public void ReleaseFinger(int finger, Vector2 position) => fingerEvents.Enqueue((Further(finger), position, false));
 
     /// <summary>Also for the repeats of a key that is held.</summary>
-    public void PressKey(Key key) => keyEvents.Enqueue((key, true));
+    public void PressKey(Key key) => strokes.Enqueue(new Stroke(key, Down: true, Text: null));
 
-    public void ReleaseKey(Key key) => keyEvents.Enqueue((key, false));
+    public void ReleaseKey(Key key) => strokes.Enqueue(new Stroke(key, Down: false, Text: null));
 
-    public void Type(string text) => typedSinceFrame += text;
+    /// <summary>Text typed after the keys reported so far, and before those reported next.</summary>
+    public void Type(string text)
+    {
+        if (text.Length > 0)
+            strokes.Enqueue(new Stroke(default, Down: false, text));
+    }
 
     /// <summary>Takes this frame's wheel turn, so that it is not also a pinch.</summary>
     public void ConsumeWheel() => Wheel = 0;
@@ -76,7 +97,6 @@ public sealed class InputSystem : WorldSystem
         ReadFingers();
         ReadKeys();
         (Wheel, WheelTurned, wheelSinceFrame) = (wheelSinceFrame, wheelSinceFrame, 0);
-        (TypedText, typedSinceFrame) = (typedSinceFrame, "");
     }
 
     private void ReadPointer()
@@ -151,11 +171,29 @@ public sealed class InputSystem : WorldSystem
     {
         Pressed.Clear();
         Released.Clear();
-        while (keyEvents.TryPeek(out var next) && !Pressed.Contains(next.Key) && !Released.Contains(next.Key))
+        var (typed, edited) = ("", false);
+        while (strokes.TryPeek(out var next) && Fits(next, typed.Length > 0, edited))
         {
-            keyEvents.Dequeue();
+            strokes.Dequeue();
+            if (next.Text is not null)
+            {
+                typed += next.Text;
+                continue;
+            }
             _ = next.Down ? Held.Add(next.Key) : Held.Remove(next.Key);
             (next.Down ? Pressed : Released).Add(next.Key);
+            edited |= next.Down && EditingKeys.Contains(next.Key);
         }
+        TypedText = typed;
     }
+
+    private bool Fits(Stroke next, bool typed, bool edited) =>
+        next.Text is not null
+            ? !edited
+            : !Pressed.Contains(next.Key)
+                && !Released.Contains(next.Key)
+                && !(typed && next.Down && EditingKeys.Contains(next.Key));
+
+    /// <summary>A key going down or up, or some typed text.</summary>
+    private readonly record struct Stroke(Key Key, bool Down, string? Text);
 }

@@ -1,9 +1,10 @@
+using Halvora.Rendering.Windowing.X11;
 using Raylib_cs;
 
 namespace Halvora.Rendering.Windowing;
 
 /// <summary>Reports the mouse, further fingers where the screen has them, and the keyboard to the engine.</summary>
-internal sealed class WindowInput
+internal sealed class WindowInput : IDisposable
 {
     /// <summary>The type number of Raylib's "mouse button down" automation event.</summary>
     private const uint ButtonDownEvent = 6;
@@ -14,6 +15,7 @@ internal sealed class WindowInput
     private Dictionary<int, Vector2> fingers = [];
     private Vector2 position;
     private bool isPressed;
+    private readonly Lazy<X11Keyboard?> x11 = new(X11Keyboard.TryOpen);
 
     public void Poll(InputSystem input, int screenHeight)
     {
@@ -24,9 +26,16 @@ internal sealed class WindowInput
         Raylib.PollInputEvents();
         ReadMouse(input, screenHeight);
         ReadFingers(input, screenHeight);
-        ReadKeys(input);
-        for (var letter = Raylib.GetCharPressed(); letter != 0; letter = Raylib.GetCharPressed())
-            input.Type(char.ConvertFromUtf32(letter));
+        if (x11.Value is { } keyboard)
+            keyboard.Drain(input);
+        else
+            ReadKeys(input);
+    }
+
+    public void Dispose()
+    {
+        if (x11.IsValueCreated)
+            x11.Value?.Dispose();
     }
 
     private static Dictionary<KeyboardKey, Key> MapKeys()
@@ -44,6 +53,10 @@ internal sealed class WindowInput
                 keys[namesake] = key;
         return keys;
     }
+
+    private static bool Types(KeyboardKey code) =>
+        code is >= KeyboardKey.Space and <= KeyboardKey.Grave
+        || (code is >= KeyboardKey.Kp0 and <= KeyboardKey.KpEqual && code != KeyboardKey.KpEnter);
 
     private static Vector2 OnScreen(Vector2 fromTopLeft, int screenHeight)
     {
@@ -85,16 +98,26 @@ internal sealed class WindowInput
         fingers = now;
     }
 
+    /// <summary>
+    /// Raylib keeps keys and characters apart; a key that types takes the next character after it, so that a burst
+    /// of Backspaces and letters keeps its order.
+    /// </summary>
     private void ReadKeys(InputSystem input)
     {
+        var isShortcut = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
         for (var code = (KeyboardKey)Raylib.GetKeyPressed(); code != 0; code = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            if (!Keys.TryGetValue(code, out var key))
-                continue;
-            input.PressKey(key);
-            if (!held.Contains(code))
-                held.Add(code);
+            if (Keys.TryGetValue(code, out var key))
+            {
+                input.PressKey(key);
+                if (!held.Contains(code))
+                    held.Add(code);
+            }
+            if (Types(code) && !isShortcut && Raylib.GetCharPressed() is var letter and not 0)
+                input.Type(char.ConvertFromUtf32(letter));
         }
+        for (var letter = Raylib.GetCharPressed(); letter != 0; letter = Raylib.GetCharPressed())
+            input.Type(char.ConvertFromUtf32(letter));
         for (var i = held.Count - 1; i >= 0; i--)
         {
             if (Raylib.IsKeyUp(held[i]))

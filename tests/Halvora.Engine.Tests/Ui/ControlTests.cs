@@ -191,6 +191,34 @@ public sealed class ControlTests : InterfaceTest
         Assert.Equal(("Den", false), (submitted, Input.IsTyping));
     }
 
+    /// <summary>A window reports a whole burst of keys and text between two frames; ⌫ is Backspace, ← the left arrow.</summary>
+    [Theory]
+    [InlineData("draft", "⌫⌫⌫⌫⌫sample-shopper", "sample-shopper")]
+    [InlineData("", "ab⌫c", "ac")]
+    [InlineData("ab", "←x←⌫y", "yxb")]
+    public void A_burst_of_keys_and_text_edits_in_the_order_it_was_typed(string before, string strokes, string after)
+    {
+        var field = Ui.Field("Title").Width(600);
+        Show(field);
+        Tap(field);
+        Input.Type(before);
+        Step();
+
+        foreach (var stroke in strokes)
+        {
+            if (stroke is '⌫' or '←')
+            {
+                Input.PressKey(stroke == '⌫' ? Key.Backspace : Key.Left);
+                Input.ReleaseKey(stroke == '⌫' ? Key.Backspace : Key.Left);
+            }
+            else
+                Input.Type(stroke.ToString());
+        }
+        Step(strokes.Length * 2);
+
+        Assert.Equal(after, field.Value);
+    }
+
     [Fact]
     public void Only_a_quick_long_stroke_is_a_swipe()
     {
