@@ -3,16 +3,18 @@ using System.Runtime.CompilerServices;
 namespace Halvora.Rendering.Drawing;
 
 /// <summary>
-/// How a surface is drawn once its pictures' texels are smaller than a pixel: a normal map then only flickers, and a
-/// metal-roughness map blurs to its average, so both give way to factors and the surface is lit at its vertices. Only
-/// detailed meshes (those with coarser levels) are drawn so, which leaves the look of light pieces as it was.
+/// How a surface is drawn once its pictures' texels are smaller than a pixel. A map whose coarser levels are all alike
+/// over the slot (a cushion's weave, a leg's brushed steel) then gives way to factors: a normal map only flickers, and a
+/// metal-roughness map is as good as its average, so the surface is lit at its vertices. A map that still tells parts
+/// apart there (chrome beside paint in one texture set, grooves pressed into a panel) stays, read from its coarser
+/// levels. Only detailed meshes (those with coarser levels) are drawn so, which leaves the look of light pieces as it was.
 /// </summary>
 internal sealed class DistantLook
 {
     /// <summary>A texel under this many pixels is not seen for itself.</summary>
     private const float UnseenTexel = 0.75f;
 
-    // For each mesh, by slot and material: the copy, and the finish map's version that its factors were taken from.
+    // For each mesh, by slot and material: the copy, and the maps' versions that it was taken from.
     private readonly ConditionalWeakTable<Mesh, Dictionary<(int, Material), Distant>> copies = [];
 
     // For each mesh, by slot: metres of surface to a unit of texture coordinates, along one side.
@@ -35,14 +37,19 @@ internal sealed class DistantLook
     }
 
     /// <summary>
-    /// The material without its maps, its factors scaled by the finish map's average over the part of it that the
-    /// slot uses (maps are often atlases); kept up to date with the material.
+    /// The material without the maps that are alike all over the slot (maps are often atlases), its factors scaled by
+    /// the finish map's average where that goes; kept up to date with the material.
     /// </summary>
     public Material Of(Material material, Mesh mesh, int slot)
     {
         var entry = EntryFor(material, mesh, slot);
+        var (finish, normals) = (entry.Finish, entry.Normals);
+        if (finish.Varies && (normals.Varies || material.NormalMap is null))
+            return material;
         var copy = entry.Copy;
-        (copy.Roughness, copy.Metallic) = (material.Roughness * entry.Roughness, material.Metallic * entry.Metal);
+        (copy.Roughness, copy.Metallic) = finish.Varies
+            ? (material.Roughness, material.Metallic)
+            : (material.Roughness * finish.Roughness, material.Metallic * finish.Metal);
         copy.Color = material.Color;
         copy.MainTexture = material.MainTexture;
         copy.TextureScale = material.TextureScale;
@@ -52,27 +59,32 @@ internal sealed class DistantLook
         copy.Blend = material.Blend;
         copy.AlphaCutoff = material.AlphaCutoff;
         copy.DoubleSided = material.DoubleSided;
-        (copy.NormalMap, copy.MetallicRoughnessMap) = (null, null);
+        copy.NormalMap = normals.Varies ? material.NormalMap : null;
+        copy.MetallicRoughnessMap = finish.Varies ? material.MetallicRoughnessMap : null;
         return copy;
     }
 
     /// <summary>
-    /// Whether a detailed mesh's finish map says that the slot holds no metal to speak of, so that, near or far, it
-    /// need not mirror the room about it.
+    /// Whether a detailed mesh's finish map says that no part of the slot holds metal to speak of, so that, near or far,
+    /// it need not mirror the room about it.
     /// </summary>
     public bool ShowsNoMetal(Material material, Mesh mesh, int slot) =>
         material.MetallicRoughnessMap is not null
         && mesh.Levels.Length > 0
-        && material.Metallic * EntryFor(material, mesh, slot).Metal < SurfaceFeatureRules.MetalFrom;
+        && material.Metallic * EntryFor(material, mesh, slot).Finish.MostMetal < SurfaceFeatureRules.MetalFrom;
 
     private Distant EntryFor(Material material, Mesh mesh, int slot)
     {
         var known = copies.GetOrCreateValue(mesh);
-        var version = material.MetallicRoughnessMap?.Version ?? -1;
-        if (known.TryGetValue((slot, material), out var entry) && entry.Version == version)
+        var versions = (material.MetallicRoughnessMap?.Version ?? -1, material.NormalMap?.Version ?? -1);
+        if (known.TryGetValue((slot, material), out var entry) && entry.Versions == versions)
             return entry;
-        var (roughness, metal) = material.MetallicRoughnessMap is { } finish ? Average(finish, mesh, slot) : (1, 1);
-        return known[(slot, material)] = new Distant(material.Copy(), version, roughness, metal);
+        var area = AreaOf(mesh, slot);
+        var finish = material.MetallicRoughnessMap is { } finishMap
+            ? CoarseMaps.Finish(finishMap, area)
+            : CoarseFinish.None;
+        var normals = material.NormalMap is { } normalMap ? CoarseMaps.Normals(normalMap, area) : CoarseNormals.Flat;
+        return known[(slot, material)] = new Distant(material.Copy(), versions, finish, normals);
     }
 
     /// <summary>The square root of the slot's area in metres over its area in texture coordinates.</summary>
@@ -91,30 +103,16 @@ internal sealed class DistantLook
         return picture > 1e-12 ? (float)Math.Sqrt(surface / picture) : float.PositiveInfinity;
     }
 
-    /// <summary>The finish map's mean roughness (green) and metalness (blue) over the slot's texture coordinates.</summary>
-    private static (float Roughness, float Metal) Average(Texture finish, Mesh mesh, int slot)
+    /// <summary>The box of texture coordinates that the slot uses, within the picture; none without any.</summary>
+    private static (Vector2 Least, Vector2 Most)? AreaOf(Mesh mesh, int slot)
     {
         if (mesh.Uvs is not { } uvs || mesh.SubMeshes[slot].Length == 0)
-            return (1, 1);
+            return null;
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var index in mesh.SubMeshes[slot])
             (least, most) = (Vector2.Min(least, uvs[index]), Vector2.Max(most, uvs[index]));
-        var size = new Vector2(finish.Width, finish.Height);
-        var (from, to) = (
-            Vector2.Clamp(least, Vector2.Zero, Vector2.One) * size,
-            Vector2.Clamp(most, Vector2.Zero, Vector2.One) * size
-        );
-        var pixels = finish.Pixels;
-        var (green, blue, count) = (0L, 0L, 0L);
-        for (var y = (int)from.Y; y < Math.Max((int)from.Y + 1, (int)to.Y) && y < finish.Height; y++)
-        for (var x = (int)from.X; x < Math.Max((int)from.X + 1, (int)to.X) && x < finish.Width; x++)
-        {
-            var at = (y * finish.Width + x) * 4;
-            (green, blue, count) = (green + pixels[at + 1], blue + pixels[at + 2], count + 1);
-        }
-        finish.DropDecodedPixels();
-        return count == 0 ? (1, 1) : (green / (255f * count), blue / (255f * count));
+        return (Vector2.Clamp(least, Vector2.Zero, Vector2.One), Vector2.Clamp(most, Vector2.Zero, Vector2.One));
     }
 
-    private sealed record Distant(Material Copy, int Version, float Roughness, float Metal);
+    private sealed record Distant(Material Copy, (int, int) Versions, CoarseFinish Finish, CoarseNormals Normals);
 }
