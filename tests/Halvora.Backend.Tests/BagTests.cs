@@ -79,10 +79,10 @@ public sealed class BagTests : IDisposable
         Assert.Equal(["lamp  3 0.30", "sofa  2 1,798.20", "sofa teal 1 1,079.10"], BagLines(groups[0]!));
         Assert.Equal(["rug  1 250.50", "corner teal 1 1,500.00"], BagLines(groups[1]!));
         // 2,877.60 less the offer's 150.
-        Assert.Equal(["2,727.60", "1,750.50"], Column(groups, "totalPrice"));
+        Assert.Equal(["2727.60", "1750.50"], Column(groups, "totalPrice"));
         Assert.Equal("Offer (applied)", (string?)groups[0]!["thresholdDiscount"]!["msg"]);
         Assert.Null(groups[1]!["thresholdDiscount"]);
-        Assert.Equal("4,478.10", (string?)bag["totalEstimatedPrice"]);
+        Assert.Equal("4478.10", (string?)bag["totalEstimatedPrice"]);
         Assert.Equal(["television"], Column(bag["displayOnlyProduct"]!, "uniId"));
         Assert.Equal("899.10", (string?)Price("sofa")["totalEstimatedPrice"]);
     }
@@ -103,7 +103,7 @@ public sealed class BagTests : IDisposable
         var bare = backend.Get("/app/shopping_bag/", ann, new { products = (string[])["rug", "sofa", "rug"] }).Data;
         Assert.Equal(["rug  2 501.00"], BagLines(bare["byID"]![0]!));
         Assert.Equal(bare["sellableProduct"]!["products"]!.ToJsonString(), bare["byID"]!.ToJsonString());
-        Assert.Equal("1,400.10", (string?)bare["totalPriceByID"]);
+        Assert.Equal("1400.10", (string?)bare["totalPriceByID"]);
         Assert.Equal("0.00", (string?)bare["totalPriceByHalvora"]);
         Assert.Equal(1250.5, (double)bare["wetWork"]![0]!["price"]!);
 
@@ -150,9 +150,9 @@ public sealed class BagTests : IDisposable
 
         var bag = backend.Post("/bespoke/v2/shoppingBag/byRoom", ann, new { products = items }).Data;
         Assert.Equal(["Living Room", "Other rooms"], Column(bag["sellableProducts"]!, "roomTitle"));
-        Assert.Equal(["1,450.50", "250.50"], Column(bag["sellableProducts"]!, "totalOriginalPrice"));
-        Assert.Equal(["1,329.60", "250.50"], Column(bag["sellableProducts"]!, "totalDiscountedPrice"));
-        Assert.Equal("1,880.10", (string?)bag["totalDiscountedPrice"]);
+        Assert.Equal(["1450.50", "250.50"], Column(bag["sellableProducts"]!, "totalOriginalPrice"));
+        Assert.Equal(["1329.60", "250.50"], Column(bag["sellableProducts"]!, "totalDiscountedPrice"));
+        Assert.Equal("1880.10", (string?)bag["totalDiscountedPrice"]);
 
         Assert.True(Posts("/bespoke/v2/cart/package", new { vrId = "unit", cartlist = items[..1] }));
         Assert.True(Posts("/bespoke/v2/cart/package", new { vrId = "unit", cartlist = items[..3] }));

@@ -11,7 +11,7 @@ public static class ShowUnitVerbs
 
     public const string NotOpened = "This show unit could not be opened. Please try again.";
 
-    /// <summary>An amount as the backend writes it, "1,250.00".</summary>
+    /// <summary>An amount as the backend writes it, "1250.00".</summary>
     public static decimal Money(string? text) =>
         decimal.Parse(text!, System.Globalization.CultureInfo.InvariantCulture);
 

@@ -13,8 +13,8 @@ internal sealed class MerchantBagRoutes(Records records) : IRoutes
 
     private static JsonObject WithTotals(JsonObject record, decimal original, decimal discounted)
     {
-        record["totalOriginalPrice"] = Money.Shown(original);
-        record["totalDiscountedPrice"] = Money.Shown(discounted);
+        record["totalOriginalPrice"] = Money.Raw(original);
+        record["totalDiscountedPrice"] = Money.Raw(discounted);
         return record;
     }
 

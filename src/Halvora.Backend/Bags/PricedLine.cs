@@ -96,8 +96,8 @@ internal sealed class PricedLine
                     ["presetTitle"] = ColourName,
                     ["thumbnail"] = colour.Text("thumbnail"),
                 },
-            ["singlePrice"] = Money.Shown(Price),
-            ["retail_price"] = Money.Shown(ListAmount),
+            ["singlePrice"] = Money.Raw(Price),
+            ["retail_price"] = Money.Raw(ListAmount),
             ["qty"] = Choice.Quantity,
         };
 

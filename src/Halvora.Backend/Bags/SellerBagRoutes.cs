@@ -24,14 +24,14 @@ internal sealed class SellerBagRoutes(Database database, Records records) : IRou
             distributor = group.Name,
             sellerPackage = QuoteStore.IdOf(group),
             thresholdDiscount = group.ThresholdDiscount,
-            totalPrice = Money.Shown(group.Total),
+            totalPrice = Money.Raw(group.Total),
             products = group.Lines.ConvertAll(Line),
         };
 
     private static JsonObject Line(PricedLine line)
     {
         var item = line.Describe();
-        item["discountPrice"] = Money.Shown(line.Amount);
+        item["discountPrice"] = Money.Raw(line.Amount);
         foreach (var key in (string[])["discount", "discountType", "referralCommission"])
             item[key] = line.Product.Text(key);
         return item;
@@ -46,7 +46,7 @@ internal sealed class SellerBagRoutes(Database database, Records records) : IRou
         var groups = SellerGroup.Of(records, lines.Where(line => line.IsSelling));
         quotes.Replace(call.User, groups);
 
-        var total = Money.Shown(groups.Sum(group => group.Total));
+        var total = Money.Raw(groups.Sum(group => group.Total));
         var kitProducts = kit.Texts("productIds").ToList();
         var shown = groups.ConvertAll(Group);
         return new
@@ -64,7 +64,7 @@ internal sealed class SellerBagRoutes(Database database, Records records) : IRou
             wetWork = records[WetWorks]
                 .Where(work => work.Text("scope") == (kit is null ? BareUnit : kit.Text("uniId")))
                 .Select(work => new { price = work.Number("price") }),
-            totalPriceByHalvora = Money.Shown(0),
+            totalPriceByHalvora = Money.Raw(0),
             totalPriceByID = total,
         };
     }

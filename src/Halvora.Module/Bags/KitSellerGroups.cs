@@ -13,7 +13,7 @@ internal static class KitSellerGroups
             .Transform.Find(UI_ShoppingBagVRKit.SellerTitle)
             ?.SceneObject.Get<Text>()
             ?.Value = $"{group.distributor} ({products.Count})";
-        header.Price?.Value = "RM" + group.totalPrice;
+        header.Price?.Value = Style.PriceFormat(group.totalPrice);
         if (header.Transform.Find(UI_ShoppingBagVRKit.GroupToggle)?.SceneObject.Get<Button>() is { } toggle)
         {
             toggle.SceneObject.SetActive(canBuy);

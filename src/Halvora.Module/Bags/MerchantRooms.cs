@@ -12,7 +12,7 @@ internal static class MerchantRooms
     {
         var title = bag.ServiceTitle.Instantiate(bag.BuyableParent);
         title.SceneObject.SetActive(true);
-        title.price.Value = "RM" + services.totalDiscountedPrice;
+        title.price.Value = Style.PriceFormat(services.totalDiscountedPrice);
         var list = bag.ServiceItemListPanel.Instantiate(bag.BuyableParent);
         list.SetActive(true);
         title.SubItem = list;
@@ -49,7 +49,7 @@ internal static class MerchantRooms
         }
         var panel = bag.BuyableItemListPanel.Instantiate(bag.BuyableParent);
         panel.SceneObject.SetActive(true);
-        panel.TotalPrice?.Value = "RM " + room.totalDiscountedPrice;
+        panel.TotalPrice?.Value = Style.PriceFormat(room.totalDiscountedPrice);
         room.SellerItem = panel.SceneObject;
         var rows = (panel.ItemList ?? panel.SceneObject).Transform;
         foreach (var item in room.items)
@@ -92,13 +92,13 @@ internal static class MerchantRooms
         panel.TotalLine?.SetActive(true);
         panel.TotalLine?.Transform.SetAsLastSibling();
         panel.Price?.Transform.Parent?.SetAsLastSibling();
-        panel.Price?.Value = "RM" + room.totalDiscountedPrice;
+        panel.Price?.Value = Style.PriceFormat(room.totalDiscountedPrice);
         var saving = UI_ShoppingBagFPE.SavingOf(room);
         var savingLine = panel.TotalPrice?.Transform.Parent;
         savingLine?.SceneObject.SetActive(saving >= 0.01m);
         savingLine?.SetAsLastSibling();
         if (saving >= 0.01m)
-            panel.TotalPrice?.Value = "- RM" + ((float)Math.Abs(saving)).ToString(CultureInfo.InvariantCulture);
+            panel.TotalPrice?.Value = "- " + Style.PriceFormat(Math.Abs(saving));
     }
 
     private static void FillRoomItem(
@@ -122,11 +122,12 @@ internal static class MerchantRooms
             row.Color?.SceneObject.Name = item.variantId!;
             row.ColorCircle?.Load(item.variant?.thumbnail);
         }
-        row.NormalPrice.Value = string.IsNullOrEmpty(item.discountRate)
-            ? " "
-            : $"<s><#828282>RM{item.totalOriginalPrice}</s></color><#EB5757> {item.discountRate}</color>";
+        row.NormalPrice.Value = CatalogueTexts.Struck(item.totalOriginalPrice, item.discountRate)
+            is { Length: > 0 } struck
+            ? struck
+            : " ";
         row.AddToCart?.SceneObject.SetActive(VR_FilePref.instance?.canAddToWishlist() == true);
-        row.OffPrice.Value = "RM" + item.totalDiscountedPrice;
+        row.OffPrice.Value = Style.PriceFormat(item.totalDiscountedPrice);
         row.UID = item.uniId ?? "";
         row.roomId = room.roomId ?? "";
     }

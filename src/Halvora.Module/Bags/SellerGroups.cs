@@ -42,7 +42,7 @@ internal static class SellerGroups
         var offer = group.thresholdDiscount;
         panel.SellerStatus?.SetActive(offer is not null);
         panel.SellerStatustext?.Value = offer?.msg ?? "";
-        panel.TotalPrice?.Value = "RM" + group.totalPrice;
+        panel.TotalPrice?.Value = Style.PriceFormat(group.totalPrice);
         panel.RectTransform.RebuildLayout();
 
         // Raised once as a tap would, so that the panel and the toggle agree from the start.

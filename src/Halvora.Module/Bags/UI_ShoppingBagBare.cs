@@ -80,7 +80,7 @@ public sealed class UI_ShoppingBagBare : Component
             return;
         }
         mDataModel = bag;
-        totalEstPrice.Value = "RM" + bag.totalEstimatedPrice;
+        totalEstPrice.Value = Style.PriceFormat(bag.totalEstimatedPrice);
         ReadBuyable(bag);
         ReadDisplayOnly(bag);
         TopQty = Buyable.Sum(group => group.products?.Count ?? 0);

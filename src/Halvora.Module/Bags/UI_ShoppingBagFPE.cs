@@ -94,7 +94,7 @@ public sealed class UI_ShoppingBagFPE : Component
             return;
         }
         (mDataModel, dataready) = (bag, true);
-        totalEstPrice.Value = "RM" + bag.totalDiscountedPrice;
+        totalEstPrice.Value = Style.PriceFormat(bag.totalDiscountedPrice);
         ViewPackageService(bag.packageServices ?? new());
         ReadDisplayOnly(bag);
         TopQty = Buyable.Sum(room => room.items.Count);

@@ -209,8 +209,8 @@ public sealed class UI_ShoppingBagVRKit : Component
     {
         var (count, price) = tab.ButtonName switch
         {
-            ByHalvora => (TopQty, "RM" + bag.totalPriceByHalvora),
-            ByOther => (MidQty, "RM" + bag.totalPriceByID),
+            ByHalvora => (TopQty, Style.PriceFormat(bag.totalPriceByHalvora)),
+            ByOther => (MidQty, Style.PriceFormat(bag.totalPriceByID)),
             DisplayOnly => (DisplayOnlyItem.Count, null),
             _ => (0, null),
         };

@@ -55,11 +55,11 @@ public sealed class UI_VRItemInfo : Component
         VariantID = product.variantId ?? "";
         SubName.Value = product.title ?? "";
         quantity?.Value = QuantityPrefix + product.qty;
-        NormalPrice.Value = string.IsNullOrEmpty(product.discount)
-            ? " "
-            : $"<s><#828282>RM{product.retail_price}</s></color><#EB5757> {product.discount}</color>";
+        NormalPrice.Value = CatalogueTexts.Struck(product.retail_price, product.discount) is { Length: > 0 } struck
+            ? struck
+            : " ";
         AddToCart?.SceneObject.SetActive(canAdd);
-        OffPrice.Value = "RM" + product.discountPrice;
+        OffPrice.Value = Style.PriceFormat(product.discountPrice);
         UID = product.uniId ?? "";
     }
 

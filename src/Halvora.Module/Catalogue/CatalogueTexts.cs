@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Halvora.Module.Catalogue;
 
 /// <summary>The rich texts that cells, rows and the product page share.</summary>
@@ -16,7 +18,29 @@ internal static class CatalogueTexts
 
     /// <summary>The normal price struck out and the discount in red, or "" without a discount.</summary>
     public static string Struck(string? price, string? discount) =>
-        string.IsNullOrEmpty(discount) ? "" : $"<s><#828282>RM{price}</s></color><#EB5757> {discount}</color>";
+        IsDiscount(discount) ? $"<s><#828282>{Style.PriceFormat(price)}</s></color><#EB5757> {discount}</color>" : "";
+
+    /// <summary>Whether a discount label says anything: not empty, and not an amount of nought.</summary>
+    public static bool IsDiscount(string? discount) =>
+        !string.IsNullOrWhiteSpace(discount)
+        && !(
+            decimal.TryParse(discount, NumberStyles.Number, CultureInfo.InvariantCulture, out var amount) && amount == 0
+        );
+
+    /// <summary>
+    /// The words of a discount: a bare amount with its type ("20" and "%" give "20% OFF", "50" and "RM" give
+    /// "RM50 OFF"), a label that says it all already ("20% OFF") as it stands, or "" without a discount.
+    /// </summary>
+    public static string DiscountWords(string? discount, string? discountType)
+    {
+        if (!IsDiscount(discount))
+            return "";
+        var amount = discount!.Trim();
+        if (!decimal.TryParse(amount, NumberStyles.Number, CultureInfo.InvariantCulture, out _))
+            return amount;
+        var percent = discountType is "%" or "percentage" || string.IsNullOrEmpty(discountType);
+        return (percent ? amount + "%" : discountType + amount) + " OFF";
+    }
 
     /// <summary>What a person typed, with nothing left in it that could be read as a tag.</summary>
     public static string Typed(string words) => words.Replace('<', '‹').Replace('>', '›');

@@ -35,8 +35,27 @@ public static class Style
     /// <summary>The colour of a text such as "#DA9E29", or white when it is none.</summary>
     public static Color ParseColor(string? hexCode) => Color.TryParse(hexCode, out var color) ? color : Color.White;
 
-    /// <summary>1234.5 as "RM1,234.50".</summary>
-    public static string PriceFormat(double value) => "RM" + value.ToString("#,#0.00", CultureInfo.InvariantCulture);
+    /// <summary>1234.5 as "RM1,234.50": every price that the module draws goes through here.</summary>
+    public static string PriceFormat(double value) => PriceFormat((decimal)value);
+
+    /// <inheritdoc cref="PriceFormat(double)"/>
+    public static string PriceFormat(decimal value) => "RM" + value.ToString("#,#0.00", CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// A price as the backend wrote it ("3299.00"; "3,299.00" is read too), drawn as "RM3,299.00". A text that is no
+    /// number stands as it is after "RM", and an empty one gives "" so that a missing price shows nothing.
+    /// </summary>
+    public static string PriceFormat(string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return "";
+        var bare = text.Trim();
+        if (bare.StartsWith("RM", StringComparison.OrdinalIgnoreCase))
+            bare = bare[2..].TrimStart();
+        return decimal.TryParse(bare, NumberStyles.Number, CultureInfo.InvariantCulture, out var value)
+            ? PriceFormat(value)
+            : "RM" + bare;
+    }
 
     /// <summary>Capitalises the first letter and each one that follows a blank.</summary>
     public static string UppercaseWords(string? text) =>

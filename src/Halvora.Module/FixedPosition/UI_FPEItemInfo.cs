@@ -26,7 +26,7 @@ public sealed class UI_FPEItemInfo : Component
     {
         info = Info;
         title.Value = Info.title ?? "";
-        price.Value = "RM" + Info.totalDiscountedPrice;
+        price.Value = Style.PriceFormat(Info.totalDiscountedPrice);
         qty.Value = Quantity(Info.qty);
     }
 
@@ -42,7 +42,7 @@ public sealed class UI_FPEItemInfo : Component
     {
         package = Info;
         title.Value = Info.title ?? "";
-        price.Value = "RM" + Info.totalDiscountedPrice;
+        price.Value = Style.PriceFormat(Info.totalDiscountedPrice);
         qty.Value = Quantity(Info.qty);
         if (!string.IsNullOrEmpty(Info.thumbnail))
             Icon?.Load(Info.thumbnail);

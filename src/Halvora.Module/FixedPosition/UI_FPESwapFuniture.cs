@@ -65,8 +65,8 @@ public sealed class UI_FPESwapFuniture : Component
         foreach (var furniture in datas.optionFurnitures)
             if (furniture.furniture_id == datas.productUid && !string.IsNullOrEmpty(furniture.optionId))
                 GetProductDetail(datas.optionFurnitures[0].furniture_id ?? "");
-        Price.Value = "RM" + datas.price + "\nview info";
-        Caption?.Value = "RM" + datas.price;
+        Price.Value = Style.PriceFormat(datas.price) + "\nview info";
+        Caption?.Value = Style.PriceFormat(datas.price);
     }
 
     /// <summary>Selects this card in the strip.</summary>

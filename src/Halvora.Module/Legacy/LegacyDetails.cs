@@ -10,6 +10,6 @@ public sealed class LegacyDetails : Component
     {
         var product = FurnitureMovement.instance?.selectedFurniture?.Transform.GetInParent<FurnitureInfo>()?.mPro_Info;
         Title?.Value = product?.title ?? "";
-        Price?.Value = product is null ? "" : "RM " + product.retail_price;
+        Price?.Value = product is null ? "" : Style.PriceFormat(product.retail_price);
     }
 }

@@ -80,7 +80,7 @@ public sealed class ShopProductItem : Component
 
     private static string Price(string? amount) =>
         decimal.TryParse(amount ?? "0", NumberStyles.Number, CultureInfo.InvariantCulture, out var number)
-            ? "<#4F4F4F>RM" + number.ToString("#,##0.00", CultureInfo.InvariantCulture)
+            ? "<#4F4F4F>" + Style.PriceFormat(number)
             : $"<#4F4F4F>{amount}</color>";
 
     private void ShowOffer(AllProuductDataModel product)

@@ -41,7 +41,9 @@ public sealed class ProductGroups : ShopTabList
         info.NormalPrice.ShowIfAny(CatalogueTexts.Struck(product.retail_price, product.discount));
         info.ICTag.ShowWithParentIfAny(CatalogueTexts.Commission(product.referralCommission));
         info.OffPrice.ShowIfAny(
-            showsPrice && product.discountPrice is not (null or "" or "0.00") ? "RM" + product.discountPrice : ""
+            showsPrice && product.discountPrice is not (null or "" or "0.00")
+                ? Style.PriceFormat(product.discountPrice)
+                : ""
         );
         row.Require<VRFurnitureItem>().model = product;
         return row;

@@ -24,11 +24,11 @@ public sealed class VRFurnitureItemCell : Component
 
     private static string Price(Product model)
     {
-        if (model.discount == "0")
-            return $"{Style.shop_item}RM{model.discountPrice}";
-        var discount = model.discountType == "%" ? model.discount + "%" : model.discountType + model.discount;
-        return $"{CatalogueTexts.Regular}<size=28><color=#898989><s>RM{model.retail_price}</s></color><color=#EB5757> "
-            + $"{Style.MontserratMedium}{discount} OFF</color></size></font>\n{CatalogueTexts.Medium}RM{model.discountPrice}";
+        var discount = CatalogueTexts.DiscountWords(model.discount, model.discountType);
+        if (discount == "")
+            return $"{Style.shop_item}{Style.PriceFormat(model.discountPrice)}";
+        return $"{CatalogueTexts.Regular}<size=28><color=#898989><s>{Style.PriceFormat(model.retail_price)}</s></color><color=#EB5757> "
+            + $"{Style.MontserratMedium}{discount}</color></size></font>\n{CatalogueTexts.Medium}{Style.PriceFormat(model.discountPrice)}";
     }
 
     private void ShowWords(Product model)

@@ -12,7 +12,7 @@ public readonly record struct PriceTexts(string Offer, string Normal)
         if (product is { minDiscountedPrice: 0, maxDiscountedPrice: 0 })
             return new("", "");
         if (product.productType?.Contains("single", StringComparison.OrdinalIgnoreCase) != true)
-            return Lines(product.discountPrice, product.retail_price, product.discount);
+            return Lines(Style.PriceFormat(product.discountPrice), product.retail_price, product.discount);
         var isRange = product.minDiscountedPrice != product.maxDiscountedPrice;
         var percent = (isRange ? General(product.minDiscountPrice) + "% - " : "") + General(product.maxDiscountPrice);
         return Lines(
@@ -21,20 +21,21 @@ public readonly record struct PriceTexts(string Offer, string Normal)
             string.IsNullOrEmpty(product.discount) ? "" : percent + "% OFF"
         );
 
-        string Span(float from, float to) => isRange ? $"{Cents(from)} - RM{Cents(to)}" : Cents(to);
+        string Span(float from, float to) => isRange ? $"{Price(from)} - {Price(to)}" : Price(to);
     }
 
     public static PriceTexts Of(variantOption option)
     {
         var isReduced = option.price > 0 && option.price != option.discountedPrice;
         var percent = ((1 - option.discountedPrice / option.price) * 100).ToString("F0", CultureInfo.InvariantCulture);
-        return Lines(General(option.discountedPrice), General(option.price), isReduced ? percent + "% OFF" : "");
+        return Lines(Price(option.discountedPrice), Price(option.price), isReduced ? percent + "% OFF" : "");
     }
 
-    private static PriceTexts Lines(string? offer, string? normal, string? discount) =>
-        new("RM" + offer + OfferEnd, CatalogueTexts.Struck(normal, discount));
+    /// <param name="offer">Drawn already; the normal price is drawn by the struck line.</param>
+    private static PriceTexts Lines(string offer, string? normal, string? discount) =>
+        new(offer + OfferEnd, CatalogueTexts.Struck(normal, discount));
 
-    private static string Cents(float amount) => amount.ToString("F2", CultureInfo.InvariantCulture);
+    private static string Price(float amount) => Style.PriceFormat(Math.Round((decimal)amount, 2));
 
     private static string General(float amount) => amount.ToString("G7", CultureInfo.InvariantCulture);
 }

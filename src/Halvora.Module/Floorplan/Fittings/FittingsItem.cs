@@ -96,12 +96,12 @@ public sealed class FittingsItem : Component
 
     private static string PriceOf(ProductDetails product)
     {
-        if (!float.TryParse(product.discount, CultureInfo.InvariantCulture, out var discount) || discount <= 0)
-            return $"{Style.shop_item}RM{product.discountPrice}";
-        var amount = product.discountType == "%" ? product.discount + "%" : product.discountType + product.discount;
-        return $"{Style.MontserratRegular}<size=28><color=#898989><s>RM{product.retail_price}</s></color><color=#EB5757>\n"
-            + $"{Style.MontserratMedium}{amount} OFF</color></size></font>\n"
-            + $"{Style.MontserratSemiBold}RM{product.discountPrice}";
+        var discount = CatalogueTexts.DiscountWords(product.discount, product.discountType);
+        if (discount == "")
+            return $"{Style.shop_item}{Style.PriceFormat(product.discountPrice)}";
+        return $"{Style.MontserratRegular}<size=28><color=#898989><s>{Style.PriceFormat(product.retail_price)}</s></color><color=#EB5757>\n"
+            + $"{Style.MontserratMedium}{discount}</color></size></font>\n"
+            + $"{Style.MontserratSemiBold}{Style.PriceFormat(product.discountPrice)}";
     }
 
     private static void ShowPicture(Image image, string? uid, string query)

@@ -118,7 +118,7 @@ public static class LegacyTutorialScene
                 Ui.Card(
                         Ui.Icon(Icons.SofaOutline).Size(96),
                         Ui.Label(title, Theme.Strong).Lines(2),
-                        Ui.Label($"RM {prepared.mInfor?.retail_price}", Theme.Price)
+                        Ui.Label(Style.PriceFormat(prepared.mInfor?.retail_price), Theme.Price)
                     )
                     .Padding(Theme.Margin)
                     .Spacing(Theme.Gap)

@@ -55,7 +55,7 @@ public sealed class UI_VRKitFloorPlan : Component
     public static UI_VRKitFloorPlan? VRFloorPlan => Live<UI_VRKitFloorPlan>.Instance;
 
     /// <summary>The budget as money is shown everywhere: "RM", thousands separators and two decimals.</summary>
-    public static string Budget(int budget) => Style.PriceFormat(budget);
+    public static string Budget(int budget) => Style.PriceFormat((decimal)budget);
 
     public static string Area(double builtUpArea) => builtUpArea.ToString(CultureInfo.InvariantCulture) + " sq ft";
 
