@@ -76,8 +76,8 @@ public sealed class BagTests : IDisposable
         );
 
         var groups = bag["sellableProduct"]!["products"]!;
-        Assert.Equal(["lamp  3 0.30", "sofa  2 1,798.20", "sofa teal 1 1,079.10"], BagLines(groups[0]!));
-        Assert.Equal(["rug  1 250.50", "corner teal 1 1,500.00"], BagLines(groups[1]!));
+        Assert.Equal(["lamp  3 0.30", "sofa  2 1798.20", "sofa teal 1 1079.10"], BagLines(groups[0]!));
+        Assert.Equal(["rug  1 250.50", "corner teal 1 1500.00"], BagLines(groups[1]!));
         // 2,877.60 less the offer's 150.
         Assert.Equal(["2727.60", "1750.50"], Column(groups, "totalPrice"));
         Assert.Equal("Offer (applied)", (string?)groups[0]!["thresholdDiscount"]!["msg"]);

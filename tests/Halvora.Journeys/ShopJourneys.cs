@@ -67,12 +67,12 @@ public sealed class ShopJourneys
         var page = UI_FurnitureIndividualInfo.FurnitureIndividualInfo!;
         app.WaitFor(() => !page.isOnView);
 
-        app.TapOnCell("Milo Deep Sofa", "Details").Sees("RM4590.00 - RM4890.00").Sees("PRODUCT DETAIL");
+        app.TapOnCell("Milo Deep Sofa", "Details").Sees("RM4,590.00 - RM4,890.00").Sees("PRODUCT DETAIL");
         Assert.Equal(
             ["view_item_3d_virtual", "view_item_3d_virtual"],
             app.ToHost("FIREBASEEVENT").Select(e => e["event_name"]).Where(name => name.StartsWith("view_item_3d"))
         );
-        app.Tap("Pebble Grey", within: "Colours").Sees("RM4890").Sees("Pebble Grey").Shot("product-page");
+        app.Tap("Pebble Grey", within: "Colours").Sees("RM4,890.00").Sees("Pebble Grey").Shot("product-page");
         var grey = page.ColorID;
         app.Tap("Place in room").WaitForSelection();
         Assert.False(page.isOnView);
@@ -294,8 +294,8 @@ public sealed class ShopJourneys
 
         // Nothing of the product before stays on the next one.
         app.TapOnCell("Milo Deep Sofa", "Details").Sees("1/3").SeesNo("No photo yet");
-        app.Tap("Pebble Grey", within: "Colours").Sees("RM4890").Tap("Close product");
-        app.TapOnCell("Vesper Velvet Sofa", "Details").Sees("RM3890.00").SeesNo("RM4890");
+        app.Tap("Pebble Grey", within: "Colours").Sees("RM4,890.00").Tap("Close product");
+        app.TapOnCell("Vesper Velvet Sofa", "Details").Sees("RM3,890.00").SeesNo("RM4,890.00");
         Assert.Equal("Forest Green", page.Colours.Colortxt.Value);
     }
 

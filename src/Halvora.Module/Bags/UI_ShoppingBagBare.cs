@@ -220,7 +220,7 @@ public sealed class UI_ShoppingBagBare : Component
         {
             tab.title.Value = $"{tab.ButtonName} ({TopQty})";
             Choose(tab, isEmpty: Buyable.Count == 0);
-            tab.Price.Value = "(RM" + bag.sellableProduct.totalPrice + ")";
+            tab.Price.Value = "(" + Style.PriceFormat(bag.sellableProduct.totalPrice) + ")";
         }
         else if (IsDisplay(tab))
         {

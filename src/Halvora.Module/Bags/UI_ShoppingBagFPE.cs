@@ -349,7 +349,7 @@ public sealed class UI_ShoppingBagFPE : Component
             var isEmpty = Buyable.Count == 0 && !HasWork;
             tab.NoItem.SetActive(isEmpty);
             tab.GotItem.SetActive(!isEmpty);
-            tab.Price.Value = "(RM" + bag.totalDiscountedPrice + ")";
+            tab.Price.Value = "(" + Style.PriceFormat(bag.totalDiscountedPrice) + ")";
         }
         else if (tab.ButtonName.Contains(UI_ShoppingBagBare.DisplayTab, StringComparison.OrdinalIgnoreCase))
         {

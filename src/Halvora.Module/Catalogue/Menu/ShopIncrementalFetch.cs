@@ -16,5 +16,6 @@ public sealed class ShopIncrementalFetch : PagedListing
     protected override void Awake() => EndedFetching += () => UpdateCapacity(totalCapacity);
 
     protected override void BindCell(SceneObject cell, int index) =>
-        cell.GetInChildren<Text>()?.Value = $"[{index}] {Data[index].title} [ RM{Data[index].retail_price}]";
+        cell.GetInChildren<Text>()?.Value =
+            $"[{index}] {Data[index].title} [ {Style.PriceFormat(Data[index].retail_price)}]";
 }

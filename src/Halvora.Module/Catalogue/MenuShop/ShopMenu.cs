@@ -103,6 +103,27 @@ public sealed class ShopMenu : Component
         );
     }
 
+    /// <summary>
+    /// A search of all products from the top bar's field, as the search page picks one: it takes the place of the shop
+    /// bar's keyword and its strip, so that one search shows, the last one asked for.
+    /// </summary>
+    public void SearchFor(string keyword)
+    {
+        DropShopBarKeyword();
+        (currentCategoryID, CurrentCategoryString) = (AllListing, "All");
+        SearchVR.instance?.SearchNow(keyword);
+    }
+
+    /// <summary>The shop bar's keyword is gone from the bar and from the strip under the header.</summary>
+    public void DropShopBarKeyword()
+    {
+        search.searchBar.SetSilently("");
+        search.ClearButton.SetActive(false);
+        search.filterCollection.Remove("search");
+        SearchResult.SetActive(false);
+        SearchResultParent.Transform.ClearChildren();
+    }
+
     /// <summary>Numbers a new listing; the reply to an older one is then dropped, whoever asked for it.</summary>
     public int BeginListing() => ++listing;
 
@@ -274,11 +295,9 @@ public sealed class ShopMenu : Component
         LoadingUI.Instance.ToggleFastLoading(false, nameof(ShopMenu));
         if (pendingSearch != "")
         {
-            // Opened for a search: the listing is all products, and the top bar's field finds the keyword in them.
             var keyword = pendingSearch;
             pendingSearch = "";
-            GetProductByCategory(AllListing, currentSortBy);
-            SearchVR.instance?.searchBar?.Value = keyword;
+            SearchFor(keyword);
         }
         else if (DataContainer.Instance.allCategory.Count > 0)
             PageManager.instance?.Push(MenuState.CategoryPage);

@@ -156,6 +156,9 @@ public sealed class Search : Component
                 SearchProduct_VR(keyword);
             searchBar.Value = keyword;
             Analytics.Send("search", keyword);
+            // In the menu a search from the top bar's field may be showing: this keyword takes its place at once.
+            if (Shop is null && SearchVR.instance?.DropKeyword() == true && ShopMenu.instance is { } menu)
+                menu.GetProductByCategory(menu.CurrentCategoryId(), menu.currentSortBy);
         }
         else if (searchBar.Value == "")
         {

@@ -41,6 +41,9 @@ public sealed class SearchInputField : Component
     /// <summary>Raised when an option is picked from the list.</summary>
     public Signal<string> Picked { get; } = new();
 
+    /// <summary>Raised with the number of options listed, each time the backend has answered for the text.</summary>
+    public Signal<int> Answered { get; } = new();
+
     [Transient]
     private Routine? searchCoroutine;
 
@@ -107,6 +110,7 @@ public sealed class SearchInputField : Component
                 AvailableThumbnails = [.. page.AllProduct.Select(product => product.thumbnail ?? "")];
                 Rebuild();
                 OnValueChanged(Text);
+                Answered.Raise(rows.Count(row => row.ActiveSelf));
             },
             WebRequestManager.Instance.ToastFailure
         );
@@ -186,7 +190,32 @@ public sealed class SearchPageView : Component
 {
     public SearchInputField Field = null!;
 
-    protected override void Start() => Field.Picked.Add(Search);
+    /// <summary>What the page says before anything is typed.</summary>
+    public SceneObject Hint = null!;
+
+    /// <summary>What the page says when the shop has nothing by that name.</summary>
+    public SceneObject NoMatch = null!;
+
+    protected override void Start()
+    {
+        Field.Picked.Add(Search);
+        Field.InputField.Changed.Add(Typed);
+        Field.Answered.Add(Answered);
+    }
+
+    private void Typed(string text)
+    {
+        if (text != "")
+            return;
+        Hint.SetActive(true);
+        NoMatch.SetActive(false);
+    }
+
+    private void Answered(int count)
+    {
+        Hint.SetActive(false);
+        NoMatch.SetActive(count == 0);
+    }
 
     protected override void OnEnable() => CallAfter(0.3f, () => Field.InputField.Focus());
 
@@ -198,8 +227,7 @@ public sealed class SearchPageView : Component
         AppBottomBar.instance?.UpdateBottomBarState(nameof(AppBottomBarState.SHOP));
         if (navigator.FrontPage?.Name == nameof(MenuState.ShopPage) && ShopMenu.instance is { } menu)
         {
-            menu.GetProductByCategory(ShopMenu.AllListing, menu.currentSortBy);
-            SearchVR.instance?.searchBar?.Value = keyword;
+            menu.SearchFor(keyword);
             return;
         }
         ShopMenu.pendingSearch = keyword;

@@ -22,16 +22,20 @@ internal static class SearchPageLayout
                     .Background(Theme.Surface, Theme.Radius)
                     .Border(Theme.Line);
                 return Ui.Column(
-                        PageKit.Lead("Type three letters or more, then pick a product to see it in the shop."),
+                        PageKit.Lead("Type a product's name, then pick it to see it in the shop."),
                         Ui.Column(field.InputField, field.Overlay)
                             .Named("SearchInputField")
                             .Spacing(Theme.SmallGap)
                             .With(field),
-                        PageKit.Waiting(
+                        page.Hint = PageKit.Waiting(
                             Icons.TextSearch,
                             "Find a piece by its name",
                             "Sofas, lamps, paint: the shop's products come up as you type."
-                        )
+                        ),
+                        page.NoMatch = PageKit
+                            .Waiting(Icons.TextSearch, "Nothing found", "No product's name holds those letters.")
+                            .Named("NoMatch")
+                            .Hidden()
                     )
                     .Spacing(Theme.LargeGap);
             }).SceneObject

@@ -95,9 +95,35 @@ public sealed class SearchVR : Component
             emptyCoroutine = StartRoutine(ResetProducts());
     }
 
+    /// <summary>Searches for the keyword now, even when the field holds it already.</summary>
+    public void SearchNow(string keyword)
+    {
+        searchBar?.SetSilently(keyword);
+        searchCoroutine?.Stop();
+        searchCoroutine = StartRoutine(SearchProducts(keyword));
+    }
+
+    /// <summary>The field's keyword and its results give way to the shop bar's.</summary>
+    public bool DropKeyword()
+    {
+        var had = Text != "";
+        searchCoroutine?.Stop();
+        searchBar?.SetSilently("");
+        filterCollection.Remove("search");
+        productChanged = false;
+        if (ShopMenu.instance is { } menu)
+        {
+            HideResults(menu);
+            menu.KeywordParent.Transform.ClearChildren();
+            menu.KeywordScroll.SceneObject.SetActive(false);
+        }
+        return had;
+    }
+
     private IEnumerator SearchProducts(string keyword)
     {
         yield return Wait.Seconds(minDelayTime);
+        var asked = ShopMenu.instance?.BeginListing() ?? 0;
         var url = string.Format(
             URLManager.GetProductSearchURL(),
             string.Format("search={0}&show={1}", Uri.EscapeDataString(keyword), "shop")
@@ -107,7 +133,7 @@ public sealed class SearchVR : Component
             url,
             text =>
             {
-                if (!IsDestroyed && keyword == Text && ShopMenu.instance is { } menu)
+                if (!IsDestroyed && keyword == Text && ShopMenu.instance is { } menu && menu.IsNewest(asked))
                     KeywordReply(menu, keyword, text);
             },
             WebRequestManager.Instance.ToastFailure
@@ -127,6 +153,7 @@ public sealed class SearchVR : Component
             return;
         productChanged = true;
         menu.FilterResult.SetActive(true);
+        menu.SearchResult.SetActive(false);
         productSearch = page.AllProduct;
         menu.CurrentCategory.SceneObject.SetActive(true);
         menu.CurrentCategory.Value = ShopMenu.CountedLabel(keyword, productSearch.Count);
@@ -187,6 +214,7 @@ public sealed class SearchVR : Component
     {
         var asked = filterQuery;
         yield return Wait.Seconds(minDelayTime);
+        var listing = menu.BeginListing();
         WebRequestManager.Instance.GetRequest(
             url,
             text =>
@@ -194,6 +222,7 @@ public sealed class SearchVR : Component
                 if (
                     IsDestroyed
                     || asked != filterQuery
+                    || !menu.IsNewest(listing)
                     || !new Reply(text).ReadOrToast<ProductSearchDataModel>(out var page)
                 )
                     return;
