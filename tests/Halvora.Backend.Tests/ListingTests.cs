@@ -36,6 +36,92 @@ public sealed class ListingTests : IDisposable
     public void A_listing_finds_filters_and_sorts(string query, string expected) =>
         Assert.Equal(expected, Ids(backend.Get(Listing + query, backend.TokenOf("ann")).Data));
 
+    [Theory]
+    [InlineData(
+        "/category/getallcategory",
+        "limit=0&page=1&show=shop&sellable=1",
+        "category={0}&limit=0&page=1&show=shop"
+    )]
+    [InlineData("/category/getallcategory/vr", "", "category={0}&show=vr")]
+    public void Each_category_counts_what_its_listing_shows(string tree, string all, string one)
+    {
+        using var shop = new TestBackend()
+            .WithRecords(
+                "products",
+                Product(
+                    "oak-sofa",
+                    "Oak Sofa",
+                    "seats",
+                    "sofas",
+                    "norvik",
+                    "scandi",
+                    900,
+                    sold: 5,
+                    whereToShow: "shop,vr"
+                ),
+                Product(
+                    "vase",
+                    "Glass Vase",
+                    "props",
+                    "vases",
+                    "sinar",
+                    "",
+                    0,
+                    sold: 0,
+                    isSelling: false,
+                    whereToShow: "shop,vr"
+                ),
+                Product(
+                    "bowl",
+                    "Bowl",
+                    "props",
+                    "vases",
+                    "sinar",
+                    "",
+                    0,
+                    sold: 0,
+                    isSelling: false,
+                    whereToShow: "shop"
+                ),
+                Product("lamp", "Oak Lamp", "lights", "lamps", "sinar", "scandi", 300, sold: 9, whereToShow: "shop")
+            )
+            .WithRecords(
+                "categories",
+                new
+                {
+                    id = "seats",
+                    title = "Seats",
+                    subCateArray = Array.Empty<object>(),
+                },
+                new
+                {
+                    id = "props",
+                    title = "Props & Decor",
+                    subCateArray = Array.Empty<object>(),
+                },
+                new
+                {
+                    id = "lights",
+                    title = "Lighting",
+                    subCateArray = Array.Empty<object>(),
+                }
+            );
+        var ann = shop.TokenOf("ann");
+        var categories = shop.Get("/app" + tree, ann).Data["categories"]!.AsArray();
+
+        Assert.All(
+            categories,
+            category =>
+            {
+                var (id, title) = ((string)category!["id"]!, (string)category["title"]!);
+                var query = id == "" ? all : string.Format(one, id);
+                var listed = shop.Get(Listing + query, ann).Data["AllProduct"]!.AsArray().Count;
+                Assert.EndsWith($"({listed})", title);
+            }
+        );
+        Assert.Equal(4, categories.Count);
+    }
+
     [Fact]
     public void A_listing_comes_in_pages_in_which_the_last_of_a_repeated_key_counts()
     {

@@ -12,7 +12,9 @@ public sealed class MenuShopJourneys
             app.Backend.Requests(),
             request => request.Url.EndsWith("/category/getallcategory", StringComparison.Ordinal)
         );
-        var all = Sample.Records("products").Count(product => $"{product["whereToShow"]}".Contains("shop"));
+        var all = Sample
+            .Records("products")
+            .Count(product => $"{product["whereToShow"]}".Contains("shop") && (bool?)product["isSelling"] == true);
         app.Sees($"All ({all})");
 
         app.Tap("Sofas*", within: "CategoryPage").WaitForPage(MenuState.ShopPage);

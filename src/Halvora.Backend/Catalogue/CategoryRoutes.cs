@@ -14,7 +14,7 @@ internal sealed class CategoryRoutes(Records records) : IRoutes
         var all = new
         {
             id = "",
-            title = $"All ({records.ProductsShownIn(place).Count()})",
+            title = $"All ({AllListed(place)})",
             image = "",
             subCateArray = Array.Empty<object>(),
         };
@@ -38,6 +38,13 @@ internal sealed class CategoryRoutes(Records records) : IRoutes
                 .Select(sub => new { id = sub.Text("id"), title = CountedTitle(sub, "subCategory", place) })
                 .ToList(),
         };
+
+    /// <summary>
+    /// How many products the listing behind "All" holds: the menu's lists only what is on sale, the room's everything
+    /// that may stand in it. A category's listing holds all of its products in both.
+    /// </summary>
+    private int AllListed(string place) =>
+        records.ProductsShownIn(place).Count(product => place != "shop" || product.Flag("isSelling"));
 
     private string CountedTitle(JsonObject category, string productKey, string place)
     {

@@ -76,4 +76,35 @@ public sealed class LoopingGridTests : InterfaceTest
         var middle = grid.View.Offset + grid.View.ViewLength / 2;
         Assert.Equal(Row / 2, middle % Row, 0.01f);
     }
+
+    [Theory]
+    [InlineData(true, -1, 4)]
+    [InlineData(true, 1, 0)]
+    [InlineData(false, 3, 0)]
+    [InlineData(false, -40, 6)]
+    public void A_turn_of_the_wheel_ends_with_an_item_snapped_to_the_middle_and_says_so(
+        bool loops,
+        int notches,
+        int middle
+    )
+    {
+        var ends = 0;
+        (grid.Loops, grid.Snaps) = (loops, true);
+        // Two rows before the first and after the last let the ends of a list that does not loop reach the middle.
+        grid.Padding = loops ? default : new Insets(0, Row * 2, 0, Row * 2);
+        grid.SetCount(7);
+        grid.ScrollTo(0);
+        grid.SnapEnded.Add(() => ends++);
+        Step();
+        Assert.Equal(loops ? 2 : 0, grid.ItemAtSnapPoint);
+
+        Input.MovePointer(CentreOf(grid.View));
+        Input.TurnWheel(notches);
+        Step(60);
+
+        Assert.Equal(1, ends);
+        Assert.Equal(middle, grid.ItemAtSnapPoint);
+        var centre = grid.View.Offset + grid.View.ViewLength / 2;
+        Assert.Equal(Row / 2, centre % Row, 0.01f);
+    }
 }

@@ -31,6 +31,9 @@ public sealed class ScrollView : InterfaceComponent, IDragHandler, IWheelHandler
     /// <summary>Comes to rest only where a child of the content begins, as pages do.</summary>
     public bool Snaps { get; set; }
 
+    /// <summary>Raised when the mouse wheel has sent the content gliding.</summary>
+    public Signal Wheeled { get; } = new();
+
     /// <summary>Raised with <see cref="NormalizedPosition"/> in each frame in which the content has moved.</summary>
     public Signal<float> Scrolled { get; } = new();
 
@@ -99,6 +102,9 @@ public sealed class ScrollView : InterfaceComponent, IDragHandler, IWheelHandler
 
     public void StopMovement() => (glideTarget, Velocity) = (null, 0);
 
+    /// <summary>On its way to a place that a wheel or a page asked for.</summary>
+    public bool IsGliding => glideTarget is not null;
+
     public float MeasureWidth() => LayoutPass.PreferredWidth(Content);
 
     public float MeasureHeight(float width) =>
@@ -128,6 +134,7 @@ public sealed class ScrollView : InterfaceComponent, IDragHandler, IWheelHandler
             return false;
         var from = glideTarget ?? Offset;
         GlideTo(Snaps ? NextStop(from, -notches) : from - notches * WheelStep);
+        Wheeled.Raise();
         return MaxOffset > 0 || Transform.Parent?.GetInParent<ScrollView>() is null;
     }
 

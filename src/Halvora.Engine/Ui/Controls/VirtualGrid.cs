@@ -49,7 +49,10 @@ public class VirtualGrid : Component
     /// <summary>The rows repeat without end both ways; the first item follows the last.</summary>
     public bool Loops { get; set; }
 
-    /// <summary>When a drag or fling slows down, the view glides until an item rests at <see cref="SnapAt"/>.</summary>
+    /// <summary>
+    /// When a drag, fling or the mouse wheel's glide slows down, the view glides on until an item rests at
+    /// <see cref="SnapAt"/>.
+    /// </summary>
     public bool Snaps { get; set; }
 
     /// <summary>Where snapping rests an item's middle: 0 at the view's start, 1 at its end.</summary>
@@ -76,6 +79,21 @@ public class VirtualGrid : Component
         [.. pool.Where(slot => slot.Place != Unbound).Select(slot => slot.Place).Order().Select(ItemAt)];
 
     public bool IsSmoothScrolling => smooth is not null;
+
+    /// <summary>The first item of the row that lies at <see cref="SnapAt"/> in the view, or -1 when none does.</summary>
+    public int ItemAtSnapPoint
+    {
+        get
+        {
+            if (Count == 0)
+                return Unbound;
+            var point = View.Offset + SnapAt * View.ViewLength - Corner[View.Axis];
+            var row = (int)MathF.Floor(point / Step);
+            if (row < 0 || (!Loops && row >= Rows))
+                return Unbound;
+            return ItemAt(row * Columns);
+        }
+    }
 
     private Vector2 Corner => new(Padding.Left, Padding.Top);
 
@@ -150,6 +168,9 @@ public class VirtualGrid : Component
     /// <summary>Called once for each new cell, before it is first bound.</summary>
     protected virtual void CellCreated(SceneObject cell) { }
 
+    // A wheel's glide may stop between two items: once it has, the nearest comes to rest, as after a drag.
+    protected override void Awake() => View.Wheeled.Add(() => snapPending = Snaps);
+
     protected override void Update()
     {
         if (View.IsDragging)
@@ -161,6 +182,8 @@ public class VirtualGrid : Component
         }
         if (smooth is not null)
             StepSmooth();
+        else if (snapPending && View.IsGliding)
+            return;
         else if (snapPending && MathF.Abs(View.Velocity) < SnapSpeed && Count > 0)
             Snap();
     }

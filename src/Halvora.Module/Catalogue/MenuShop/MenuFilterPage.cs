@@ -65,9 +65,11 @@ public sealed class MenuFilterPage : Component
             StartRoutine(Fill());
     }
 
-    private static string Label(string budget) => budget == "Any" ? "Any" : $"RM{budget}";
+    private static string Label(string budget) => budget == "Any" ? "Any" : Style.PriceFormat(budget);
 
-    private static string Amount(string label) => label.StartsWith("RM", StringComparison.Ordinal) ? label[2..] : "";
+    /// <summary>The budget that a wheel's entry stands for, as the listing is asked for it; "" for none.</summary>
+    private static string Amount(string label) =>
+        Budgets.FirstOrDefault(budget => budget != "Any" && Label(budget) == label) ?? "";
 
     private IEnumerator Fill()
     {

@@ -291,7 +291,7 @@ internal static class ShopMenuLayout
 
     private static SceneObject Budget(string title, out LoopSpinner spinner)
     {
-        spinner = WidgetKit.LoopWheel(300, 96, rows: 3);
+        spinner = WidgetKit.LoopWheel(300, 96, rows: 3, loops: false);
         return Ui.Column(Ui.Label(title, Theme.Caption).Centred(), spinner.View.Named(title))
             .Spacing(Theme.SmallGap)
             .Padding(Theme.Gap)

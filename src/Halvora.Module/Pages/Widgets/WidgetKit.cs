@@ -51,12 +51,18 @@ public static class WidgetKit
     }
 
     /// <summary>A looping, snapping wheel of <paramref name="rows"/> rows, whose middle row is the selection.</summary>
-    public static LoopSpinner LoopWheel(float width, float rowHeight, int rows = 5)
+    /// <param name="loops">
+    /// Whether the first entry follows the last; a wheel whose entries run from least to most, such as a budget's, does
+    /// not loop, and its ends can still rest in the middle.
+    /// </param>
+    public static LoopSpinner LoopWheel(float width, float rowHeight, int rows = 5, bool loops = true)
     {
         var title = Ui.Label("", Theme.Strong).Named("TitleText").Centred().OneLine();
         var cell = Ui.Stack(Ui.Pressable(Ui.Stack(title).Named("Button")));
         var wheel = Ui.VirtualGrid<LoopSpinner>(cell, 1, rowHeight);
-        (wheel.Loops, wheel.Snaps, wheel.Spacing) = (true, true, 0);
+        (wheel.Loops, wheel.Snaps, wheel.Spacing) = (loops, true, 0);
+        if (!loops)
+            wheel.Padding = new Insets(0, rows / 2 * rowHeight, 0, rows / 2 * rowHeight);
         var view = wheel.View.Size(width, rowHeight * rows).Grow(0);
         HideScrollbar(view);
         var band = Ui.Box(Theme.AccentTint, Theme.SmallRadius)

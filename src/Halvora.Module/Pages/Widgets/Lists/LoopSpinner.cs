@@ -63,8 +63,11 @@ public sealed class LoopSpinner : VirtualGrid
             onSelected(Data[index].title);
     }
 
-    /// <summary>The middle one of the rows in view, or -1 when none is.</summary>
-    public int getSelectedIndex() => VisibleInOrder is { Count: > 0 } rows ? rows[rows.Count / 2] : -1;
+    /// <summary>
+    /// The entry in the middle of the wheel, or -1 when none is. A wheel that does not loop has room for one row less
+    /// than half of it above its first entry and below its last, so that those can rest in the middle too.
+    /// </summary>
+    public int getSelectedIndex() => ItemAtSnapPoint;
 
     protected override void Start()
     {
