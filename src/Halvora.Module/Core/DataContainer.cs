@@ -60,9 +60,14 @@ public sealed class DataContainer : Singleton<DataContainer>
         );
     }
 
+    /// <summary>What the menu shop says when its categories did not come.</summary>
+    public const string CategoriesFailed =
+        "The shop's categories could not be loaded, so all products are listed. They are asked for again when you next open the shop.";
+
     /// <summary>
     /// The menu shop's categories. The ready flag rises when the request has ended either way, so that the shop
-    /// never waits for good; after a failure the list stays empty and the user has been told.
+    /// never waits for good; after a failure the list stays empty, the user has been told, and the shop asks again
+    /// on its next opening.
     /// </summary>
     public IWaitable GetAllCategory()
     {
@@ -72,14 +77,18 @@ public sealed class DataContainer : Singleton<DataContainer>
             URLManager.CategoryRoute,
             text =>
             {
-                if (new Reply(text).ReadOrToast<List<Category>>(out var categories, "categories"))
-                    allCategory = categories;
+                var categories = new Reply(text).Data.As<List<Category>>("categories");
+                var read = categories is { Count: > 0 };
+                if (read)
+                    allCategory = categories!;
+                else
+                    ToastCanvas.Error(CategoriesFailed);
                 CategoryRdy = true;
-                ended.Resolve(true);
+                ended.Resolve(read);
             },
-            failure =>
+            _ =>
             {
-                ToastCanvas.Error(failure.Message);
+                ToastCanvas.Error(CategoriesFailed);
                 CategoryRdy = true;
                 ended.Resolve(false);
             }

@@ -287,7 +287,8 @@ public sealed class ShopMenu : Component
 
     private IEnumerator OpenCategories()
     {
-        if (!DataContainer.Instance.CategoryRdy)
+        // A failed fetch left the list empty: this opening asks again.
+        if (!DataContainer.Instance.CategoryRdy || DataContainer.Instance.allCategory.Count == 0)
             DataContainer.Instance.GetAllCategory();
         yield return Wait.Until(() => DataContainer.Instance.CategoryRdy);
         yield return Wait.Until(() => PageManager.instance is not { animatingIn: true });
