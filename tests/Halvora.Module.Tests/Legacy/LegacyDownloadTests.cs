@@ -34,6 +34,34 @@ public sealed class LegacyDownloadTests : ModuleTest
         Assert.True(downloads.DownloadingAsset, "The quick run ended the slow one's downloads.");
     }
 
+    [Theory]
+    [InlineData("0123456789abcdef0123456789abcdef", "42", "Laoding . . . 100%")]
+    [InlineData("", "", "Loading . . . 100%")]
+    public void A_single_download_reports_each_frame_to_the_overlay_with_its_form_s_finishing_text(
+        string hash,
+        string crc,
+        string finish
+    )
+    {
+        StartModule();
+        Server.Answer(Route + First, ScriptedServer.Stall);
+
+        ZipManager.Instance.DownloadSingle_UWR(
+            static (_, _) => { },
+            new Product
+            {
+                uniId = First,
+                hash = hash,
+                crc = crc,
+            }
+        );
+        Await(Wait.Until(() => Server.Stalled == 1));
+        Step(3);
+
+        Assert.True(LoadingUI.Instance.isLoading());
+        Assert.True(World.Current.RecentLog.Last(RecentLog.Capacity).Count(line => line == "Loading : " + finish) >= 3);
+    }
+
     [Fact]
     public void A_product_id_stays_one_segment_of_the_link()
     {

@@ -10,6 +10,10 @@ public sealed class ZipManager : Singleton<ZipManager>
 {
     private const string Requester = "Halvora.Production.ZipManager";
 
+    // The cached form's finishing text has always read so; the overlay shows it as it stands.
+    private const string CachedFinish = "Laoding . . . 100%";
+    private const string PlainFinish = "Loading . . . 100%";
+
     public string pathToSave = "";
     public Image? UnzipProgressImage;
     public Text? UnzipProgressText;
@@ -132,12 +136,12 @@ public sealed class ZipManager : Singleton<ZipManager>
         if (key is null)
             Log.Debug("Caching Not Available : Download it anyway");
         var fetch = Fetch(info, header, key);
-        yield return fetch;
+        yield return Report(fetch, key is null ? PlainFinish : CachedFinish);
         if (fetch.Value is null && key is not null)
         {
             Log.Debug("Bundle Download Error, try to download without HASH");
             fetch = Fetch(info, header, key: null);
-            yield return fetch;
+            yield return Report(fetch, PlainFinish);
         }
         LoadingUI.Instance.Toggle(false, Requester);
         if (fetch.Value is not { } bundle || bundle.Templates.FirstOrDefault() is not { } template)
@@ -153,6 +157,16 @@ public sealed class ZipManager : Singleton<ZipManager>
         Log.Debug(key is null ? "Done2" : "Done");
         Log.Debug("URL: " + LinkOf(info));
         End();
+    }
+
+    /// <summary>Shows the transfer's progress on the loading overlay every frame until it is done.</summary>
+    private static IEnumerator Report(Pending<Bundle> fetch, string finish)
+    {
+        while (!fetch.IsDone)
+        {
+            LoadingUI.Instance.Loading(fetch, fetch.Progress, finish);
+            yield return null;
+        }
     }
 
     private static Pending<Bundle> Fetch(Product product, Dictionary<string, string> header, BundleCache.Key? key) =>
