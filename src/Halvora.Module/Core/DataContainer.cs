@@ -31,6 +31,9 @@ public sealed class DataContainer : Singleton<DataContainer>
 
     /// <summary>The client's unit types, kept for the whole run once fetched; only its unit page uses them.</summary>
     public List<ProjectType>? AllUnit;
+
+    /// <summary>Products that the older list of furniture looks up by id.</summary>
+    public List<Product> allFurnitureDetails = [];
     public List<BasicInfoWithoutThumbnail> Services = [];
     public List<BasicInfoWithoutThumbnail> Rooms = [];
     public List<BasicInfoWithoutThumbnail> Styles = [];
