@@ -4,6 +4,7 @@ namespace Halvora.Module.Legacy;
 internal static class LegacyHelpLayout
 {
     private const int HelpOrder = 80;
+    private const float ButtonsTop = 260;
 
     private static readonly (Sprite Icon, string Text, string Tip)[] Bar =
     [
@@ -40,7 +41,7 @@ internal static class LegacyHelpLayout
                         .Tinted(Theme.Surface)
                         .Centred()
                         .Anchor(Align.Top, 0, 120),
-                    exit.Anchor(Align.TopLeft, Theme.Margin, Theme.Margin),
+                    Ui.Row(exit).Padding(12).Frosted().Anchor(Align.TopLeft, Theme.Margin, Theme.Margin),
                     Ui.Row(copies).Spacing(0).Padding(12).Frosted().Anchor(Align.Bottom, 0, Theme.Margin),
                     Ui.Row(
                             help.SkipBtn = Ui.Button("Skip", Theme.Glass)
@@ -54,7 +55,8 @@ internal static class LegacyHelpLayout
                                 .SceneObject
                         )
                         .Spacing(Theme.Gap)
-                        .Anchor(Align.Right, Theme.Margin, 0),
+                        // Under the headline, away from the edges, where corner and side buttons go.
+                        .Anchor(Align.Top, 0, ButtonsTop),
                     help.TopLeft.SceneObject,
                     help.TopRight.SceneObject,
                     help.MidLeft.SceneObject,
