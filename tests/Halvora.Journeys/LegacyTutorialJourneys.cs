@@ -28,13 +28,22 @@ public sealed class LegacyTutorialJourneys
         Assert.Equal("add", tutorial.Head);
         app.Sees("Tap Add a piece to choose some furniture.");
 
+        // Looking away from where the prepared chair waits, towards the stairs.
+        app.Press(middle).MoveTo(middle + new Vector2(-500, 0), 1).Release().Settle();
         app.Tap("Add a piece").Wait(1.5f).Shot("legacy-tutorial-shop");
-        var chair = SceneManager.FindComponent<VRShop_Tutorial>()!;
-        Assert.Equal(0, chair.VRShopRect!.AnchoredPosition.X, 1);
+        var photo = SceneManager.FindComponent<FurnitureItem>()!.FurnitureIcon!.Texture;
+        Assert.True(photo != null && photo != LoadingUI.Instance.defaultLoadingTex, "The chair's photo did not come.");
+        var shop = SceneManager.FindComponent<VRShop_Tutorial>()!;
+        Assert.Equal(0, shop.VRShopRect!.AnchoredPosition.X, 1);
         app.Tap("Classic Orla Dining Chair").Wait(1).Settle();
         Assert.Equal("startMove", tutorial.Head);
         Assert.Equal(2, AppManager.instance!.currentMode);
         Assert.NotNull(FurnitureMovement.instance!.selectedFurniture);
+        var seen = Camera.Main!.WorldToScreenPoint(FurnitureMovement.instance.selectedFurniture!.Transform.Position);
+        Assert.True(
+            seen.Z > 0 && seen.X > 0 && seen.X < Screen.Width && seen.Y > 0 && seen.Y < Screen.Height,
+            $"The chair arrived out of sight, at {seen} on the screen."
+        );
         Assert.False(tutorial.btn_confirmPlacement!.Interactable, "Yes is open before its step.");
         app.Sees("Tap Move on the ring to carry it.").Shot("legacy-tutorial-moving");
 
@@ -43,7 +52,8 @@ public sealed class LegacyTutorialJourneys
         Assert.Equal("confirm", tutorial.Head);
         Assert.True(tutorial.btn_confirmPlacement.Interactable);
         app.Sees("Drag it where you like, then tap Yes.").Shot("legacy-tutorial-confirm");
-        app.Tap("Yes").Settle();
+        app.Tap("Yes").Settle().Sees(LegacyTutorialScene.FinishedTitle).Shot("legacy-tutorial-done");
+        app.Tap("Keep exploring").Settle().SeesNo(LegacyTutorialScene.FinishedTitle).Sees("Add");
         Assert.Null(tutorial.Head);
         Assert.Contains(World.Current.RecentLog.Last(40), line => line.Contains(Tutorial_ObjectiveManager.AllDone));
     }

@@ -1,8 +1,9 @@
 namespace Halvora.Module.Legacy.Tutorial;
 
 /// <summary>
-/// The older tutorial's room: the older editor's room with a prepared piece waiting out of sight, the objectives that
-/// walk the user through looking, walking, adding and placing it, and the tutorial's sliding shop.
+/// The older tutorial's room: the older editor's room with a prepared piece waiting out of sight until the shop brings it
+/// before the user, the objectives that walk the user through looking, walking, adding and placing it, and the
+/// tutorial's sliding shop.
 /// </summary>
 public static class LegacyTutorialScene
 {
@@ -11,6 +12,9 @@ public static class LegacyTutorialScene
     /// <summary>The built-in template that adds the tutorial's instructions, start panel and shop.</summary>
     public const string Template = "LegacyTutorialParts";
 
+    public const string FinishedTitle = "You have finished the tutorial";
+
+    private const string Finished = "complete";
     private const int InstructionsOrder = 40;
     private const int ShopOrder = 60;
 
@@ -42,7 +46,11 @@ public static class LegacyTutorialScene
     {
         var manager = new Tutorial_ObjectiveManager
         {
-            myObjList = [.. new[] { "welcome", "look", "move", "add", "startMove", "confirm" }.Select(Objective)],
+            myObjList =
+            [
+                .. new[] { "welcome", "look", "move", "add", "startMove", "confirm", Finished }.Select(Objective),
+            ],
+            testStr = Finished,
         };
         var root = new SceneObject("TutorialObjectives");
         root.Add(manager);
@@ -56,11 +64,13 @@ public static class LegacyTutorialScene
             .Named("AddFurnitureButton")
             .Anchor(Align.BottomRight, Theme.Margin, 180)
             .SceneObject;
+        // Clear of the room's corner buttons and the edge of the screen, under the tutorial's own button.
         manager.skipButtonObj = Ui.Button("Skip", Theme.Glass, Icons.ChevronDoubleRight)
             .OnClick(static () => DeveloperScene.GoToMenu())
             .Named("SkipTutorial")
-            .Anchor(Align.TopRight, Theme.Margin, Theme.Margin)
+            .Anchor(Align.BottomRight, Theme.Margin, Theme.Margin)
             .SceneObject;
+        manager.msg_Complete = Complete(manager);
         manager.startTutorialPanel = StartPanel(manager);
         root.AddChild(
             Ui.Canvas(
@@ -75,9 +85,37 @@ public static class LegacyTutorialScene
                 manager.skipButtonObj.Hidden()
             )
         );
+        root.AddChild(manager.msg_Complete.Hidden());
         root.AddChild(manager.startTutorialPanel.Hidden());
         root.AddChild(Shop(prepared));
         return root;
+    }
+
+    /// <summary>The last objective: the tutorial says it is over and lets the user stay or leave.</summary>
+    private static SceneObject Complete(Tutorial_ObjectiveManager manager) =>
+        Ui.Modal(
+            "TutorialComplete",
+            Ui.Card(
+                    width: 760,
+                    Ui.Label(FinishedTitle, Theme.Title),
+                    Ui.Label("You can look around, walk and place furniture. The room is yours.", Theme.Detail),
+                    Ui.Row(
+                            Ui.Button("Back to menu", Theme.Secondary).OnClick(static () => DeveloperScene.GoToMenu()),
+                            Ui.Button("Keep exploring", Theme.Primary, Icons.Check)
+                                .OnClick(manager, static m => KeepExploring(m))
+                        )
+                        .Spacing(Theme.Gap)
+                )
+                .Padding(Theme.Margin)
+                .Spacing(Theme.Gap)
+                .Anchor(Align.Centre)
+        );
+
+    // With the queue empty the instructions keep their last state, so the message puts itself away.
+    private static void KeepExploring(Tutorial_ObjectiveManager manager)
+    {
+        manager.test();
+        manager.msg_Complete?.SetActive(false);
     }
 
     private static ObjectiveData Objective(string key) => new() { theKey = key, theObjTitle = key };
@@ -114,11 +152,11 @@ public static class LegacyTutorialScene
         var item = new VRFurnitureItem_Tutorial { mObj = prepared.mObj, mInfor = prepared.mInfor };
         var title = prepared.mInfor?.title ?? "Piece";
         var black = Ui.Box(Color.Black.WithAlpha(0)).Fill().LetsPointerThrough();
+        var cell = new FurnitureItem();
         var card = Ui.Pressable(
                 Ui.Card(
-                        Ui.Icon(Icons.SofaOutline).Size(96),
-                        Ui.Label(title, Theme.Strong).Lines(2),
-                        Ui.Label(Style.PriceFormat(prepared.mInfor?.retail_price), Theme.Price)
+                        cell.FurnitureIcon = Ui.RawPicture().Aspect(1),
+                        cell.FurnitureInfo = Ui.Label(title, Theme.Strong).Lines(3)
                     )
                     .Padding(Theme.Margin)
                     .Spacing(Theme.Gap)
@@ -126,6 +164,8 @@ public static class LegacyTutorialScene
             .Named(title)
             .OnClick(item, static i => i.spawnClick());
         card.SceneObject.Add(item);
+        card.SceneObject.Add(cell);
+        card.SceneObject.Add(new TutorialShopCard { item = cell, product = prepared.mInfor });
         var sheet = Ui.Panel(
                 Ui.Row(
                     Ui.Label("Furniture", Theme.Title).Grow(),
@@ -135,6 +175,8 @@ public static class LegacyTutorialScene
                 card
             )
             .Named("VRShop")
+            // Opaque, for the tutorial's own buttons lie under it.
+            .Frosted(Theme.LargeRadius, Theme.Paper)
             .Width(560)
             .Padding(Theme.Margin)
             .Spacing(Theme.Gap)
