@@ -7,6 +7,7 @@ namespace Halvora.Journeys;
 public sealed class LegacyJourneys
 {
     private const string Chair = "Classic Orla Dining Chair";
+    private const string HoldHint = "Hold a piece still to select it";
 
     private static App OpenRoom() => Enter(App.OpenPicker());
 
@@ -36,7 +37,7 @@ public sealed class LegacyJourneys
     public void A_held_piece_is_selected_turned_moved_and_removed_and_the_room_is_saved()
     {
         using var app = OpenRoom();
-        app.Sees("Add").Shot("legacy-walking");
+        app.Sees("Add").Sees(HoldHint).Shot("legacy-walking");
         var chair = Piece("Legacy_orla-dining-chair_1");
         var on = app.PointOn(chair.mainMesh!);
 
@@ -45,6 +46,8 @@ public sealed class LegacyJourneys
         app.Press(on).Wait(0.7f).Release().Settle();
         Assert.True(IsSelected(chair), "Holding the chair did not select it.");
         app.Sees(Chair).Shot("legacy-selected");
+        Assert.Single(Sight.Texts(), words => words == Chair);
+        app.SeesNo(HoldHint);
 
         var yaw = chair.theRotTransform!.LocalEulerAngles.Y;
         app.Tap("Rotate").Settle();
@@ -55,7 +58,7 @@ public sealed class LegacyJourneys
         on = app.PointOn(chair.mainMesh!);
         app.Press(on).MoveTo(on + new Vector2(150, -40), 1).Release().Wait(0.5f);
         Assert.True(Vector3.Distance(before, chair.Transform.Position) > 0.2f, "The chair did not move.");
-        app.Shot("legacy-moved");
+        app.SeesNo(HoldHint).Shot("legacy-moved");
         app.Tap("Yes").Settle();
         Assert.False(IsSelected(chair), "Yes left the chair selected.");
 
@@ -178,10 +181,12 @@ public sealed class LegacyJourneys
             .FindComponents<FurnitureInfo>()
             .Single(piece => piece.SceneObject.Name.Contains("(Clone)"));
         Assert.True(added.MainCollision!.firstSpawn);
+        Assert.Contains(app.LogLines, line => line.EndsWith("Loading : Laoding . . . 100%"));
         app.Shot("legacy-added").Tap("No").Settle();
         Assert.True(added.IsDestroyed, "No left the new vase in the room.");
 
-        app.Tap("Hide controls").Sees("Show controls");
+        app.Tap("Hide controls").Sees("Show controls").SeesNo(HoldHint).Shot("legacy-controls-hidden");
+        Assert.False(UIManager.instance!.PlayerActionButtons!.ActiveInHierarchy, "The empty bar stayed.");
         app.Press(app.PointOn(table.mainMesh!)).Wait(0.7f).Release().Settle();
         Assert.Null(FurnitureMovement.instance.selectedFurniture);
         app.Tap("Show controls").Sees("Add");

@@ -5,9 +5,13 @@ public sealed class LegacyEyes : Component
 {
     public SceneObject? ShowButton;
 
+    /// <summary>The walking bar: with its buttons hidden, its empty background goes too.</summary>
+    public SceneObject? Bar;
+
     public void Off()
     {
         UIManager.instance?.eyesOff();
+        Bar?.SetActive(false);
         ShowButton?.SetActive(true);
     }
 

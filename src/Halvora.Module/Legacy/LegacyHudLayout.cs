@@ -59,7 +59,7 @@ internal static class LegacyHudLayout
         hud.actionBlocker = blocker.SceneObject;
 
         var eyes = root.AddChild(new SceneObject("LegacyEyes")).Add(new LegacyEyes());
-        hud.PlayerActionButtons = ActionBar(shop, designs, eyes);
+        hud.PlayerActionButtons = eyes.Bar = ActionBar(shop, designs, eyes);
         hud.TopLeftPanel = Ui.Row(
                 Ui.IconButton(Icons.ExitToApp, "Exit", Theme.Glass)
                     .OnClick(static () => SaveLoad.instance?.OnQuitClicked()),
@@ -69,20 +69,7 @@ internal static class LegacyHudLayout
             .Spacing(Theme.Gap)
             .Named("TopLeftPanel")
             .Anchor(Align.TopLeft, Theme.Margin, Theme.Margin);
-        var hint = Pill("HoldHint", Ui.Label("Hold a piece still to select it", Theme.Strong))
-            .Anchor(Align.TopLeft, -720, 8);
-        var hold = Ui.Node("HoldInfo", hint)
-            .Fill()
-            .LetsPointerThrough()
-            .With(
-                new HelpInfor_Hori
-                {
-                    InforRect = hint.RectTransform,
-                    showX_infor = 2 * Theme.TouchSize + 2 * Theme.Gap,
-                    hideX_infor = -720,
-                }
-            );
-        hud.TopLeftPanel.Containing(hold);
+        var hold = HoldHint(hud.PlayerActionButtons);
         hud.DirectoryButtons = Ui.Column(
                 Ui.Button("Floor 2", Theme.Glass).OnClick(static () => UIManager.instance?.GoToDirectory(2)),
                 Ui.Button("Floor 1", Theme.Glass).OnClick(static () => UIManager.instance?.GoToDirectory(1))
@@ -93,7 +80,7 @@ internal static class LegacyHudLayout
         var title = Ui.Label(Theme.Strong).OneLine().Verbatim();
         hud.Selected_TitleText = title;
         hud.Selected_Furn_Title = Pill("SelectedTitle", title).Anchor(Align.Top, 0, Theme.Margin);
-        hud.Selected_Furn_ActButtons = Ring(actions, hud);
+        hud.Selected_Furn_ActButtons = Ring(actions, hud, title);
         hud.Selected_Furn_TransConfirmation = Ui.Row(
                 Ui.Button("No", Theme.Secondary, Icons.Close).OnClick(static () => UIManager.instance?.No()),
                 Ui.Button("Yes", Theme.Primary, Icons.Check).OnClick(static () => UIManager.instance?.Yes())
@@ -121,6 +108,7 @@ internal static class LegacyHudLayout
                 stick,
                 hud.PlayerActionButtons,
                 hud.TopLeftPanel,
+                hold,
                 hud.DirectoryButtons,
                 hud.Selected_Furn_Title,
                 hud.Selected_Furn_ActButtons,
@@ -192,11 +180,11 @@ internal static class LegacyHudLayout
         eyes.ShowButton = Ui.Button("Show controls", Theme.DarkGlass, Icons.EyeOutline)
             .OnClick(eyes, static e => e.On())
             .Named("ShowControls")
-            .Anchor(Align.TopRight, Theme.Margin, Theme.Margin)
+            .Anchor(Align.Bottom, 0, Theme.Margin)
             .SceneObject.Hidden();
 
     /// <summary>The ring over a catcher that takes the release wherever it is, and the edit bar beneath.</summary>
-    private static SceneObject Ring(FurnitureTransformUI actions, UIManager hud)
+    private static SceneObject Ring(FurnitureTransformUI actions, UIManager hud, Text title)
     {
         var handler = new RadialMenuButtonHandler { furnitureTransformUI = actions };
         (Sprite Icon, string Text)[] items =
@@ -208,19 +196,15 @@ internal static class LegacyHudLayout
             (Icons.InformationOutline, "Info"),
             (Icons.Close, "Cancel"),
         ];
-        var name = Ui.Label(Theme.Strong).OneLine().Verbatim();
-        // The band keeps the ring clear of the edit bar below it and of its title above.
+        // The piece's title is the one at the top of the screen; the band keeps the ring clear of it and of the edit bar.
         var ring = new RadialMenu
         {
             radius = 140,
-            selectedFurniture = name,
+            selectedFurniture = title,
             minY = 0.42f,
             maxY = 0.62f,
         };
-        var circle = Ui.Node("Ring", Pill("RingTitle", name).Anchor(Align.Centre, 0, 210))
-            .Size(0)
-            .Anchor(Align.BottomLeft)
-            .With(ring);
+        var circle = Ui.Node("Ring").Size(0).Anchor(Align.BottomLeft).With(ring);
         foreach (var (index, (icon, text)) in items.Index())
         {
             var label = Pill("Label", Ui.Label(text, Theme.Strong).Tinted(Theme.Surface))
@@ -271,6 +255,25 @@ internal static class LegacyHudLayout
             );
         stack.Containing(popup);
         return Ui.Blocker("Selected_Furn_ActButtons").With(handler).Containing(circle, bar).SceneObject.Hidden();
+    }
+
+    /// <summary>The hint of how to select, beside the corner buttons while the walking bar shows.</summary>
+    private static SceneObject HoldHint(SceneObject bar)
+    {
+        var hint = Pill("HoldHint", Ui.Label("Hold a piece still to select it", Theme.Strong))
+            .Anchor(Align.TopLeft, -720, Theme.Margin + 8);
+        return Ui.Node("HoldInfo", hint)
+            .Fill()
+            .LetsPointerThrough()
+            .With(
+                new HelpInfor_Hori
+                {
+                    InforRect = hint.RectTransform,
+                    showX_infor = Theme.Margin + 2 * Theme.TouchSize + 2 * Theme.Gap,
+                    hideX_infor = -720,
+                }
+            )
+            .With(new ShownWith { Leader = bar, Follower = hint });
     }
 
     private static SceneObject Frame() =>
@@ -376,7 +379,8 @@ internal static class LegacyHudLayout
                 Ui.Pressable(
                         Ui.Card(
                             item.FurnitureIcon = Ui.RawPicture().Aspect(1),
-                            item.FurnitureInfo = Ui.Label(Theme.Strong).Lines(2)
+                            // Two lines of title and one of price.
+                            item.FurnitureInfo = Ui.Label(Theme.Strong).Lines(3)
                         )
                     )
                     .OnClick(item, static i => i.Clicked())

@@ -3,8 +3,6 @@ namespace Halvora.Module.Legacy;
 /// <summary>The older list of furniture to add: the room's legacy products, one of which goes before the user to move.</summary>
 public sealed class LegacyShop : Component
 {
-    private const float AheadMetres = 1.6f;
-
     public List<string> productIds = [];
     public SceneObject? ItemPrefab;
     public Transform? itemParent;
@@ -13,8 +11,10 @@ public sealed class LegacyShop : Component
 
     public static LegacyShop? instance => Live<LegacyShop>.Instance;
 
+    /// <summary>Opens the list over the room, with the HUD's controls, which would show through it, put away.</summary>
     public void Open()
     {
+        UIManager.instance?.offAll();
         Panel?.SetActive(true);
         if (itemParent is { ChildCount: > 0 })
             return;
@@ -34,7 +34,13 @@ public sealed class LegacyShop : Component
             });
     }
 
-    public void Close() => Panel?.SetActive(false);
+    public void Close()
+    {
+        if (Panel is not { ActiveSelf: true })
+            return;
+        Panel.SetActive(false);
+        UIManager.instance?.backToWalking();
+    }
 
     public void Fill(List<Product> products)
     {
@@ -74,9 +80,7 @@ public sealed class LegacyShop : Component
             made.Destroy();
             return;
         }
-        var ahead = eye.Transform.Forward with { Y = 0 };
-        var spot = eye.Transform.Position + ahead.Normalized * AheadMetres;
-        piece.Transform.Position = spot with { Y = floors.yPosFloor[floors.currentFloor] };
+        piece.Transform.Position = InFront.OfViewer(eye, floors);
         piece.updateProduct(product);
         piece.lastCheck();
         part.firstSpawn = true;
