@@ -1,3 +1,5 @@
+using Halvora.Module.Catalogue.Menu;
+
 namespace Halvora.Journeys.Staff;
 
 public sealed class HarnessJourneys
@@ -118,5 +120,23 @@ public sealed class HarnessJourneys
         app.Retype("Price in ringgit", "1234.5").Key(Key.Enter).Sees("RM1,234.50").Sees("You save").Shot("oddments");
         app.Retype("Price in ringgit", "none").Key(Key.Enter).Sees("Not a price: the row shows none");
         Assert.Equal("RM", app.Find("WetWorkRow").GetAllInChildren<Text>()[^1].Value);
+    }
+
+    [Journey]
+    public void Oddments_lists_the_catalogue_a_line_to_a_product_and_sizes_its_boxes_to_their_lines_and_model()
+    {
+        using var app = App.OpenPicker().OpenStaffScene(OddmentsScene.Name);
+        var bench = SceneManager.FindComponent<OddmentsBench>()!;
+        app.Retype("Lines for the box", "One|Two|Three").Key(Key.Enter).Settle().Shot("oddments-parts");
+        Assert.Equal(Theme.Gap * 2 + 40 * 3, bench.Fitter!.masterRect.Height);
+        app.Tap("Match the width").Settle();
+        Assert.Equal(360, bench.Follower!.Require<LayoutElement>().MinSize.X);
+
+        var list = SceneManager.FindComponent<ShopIncrementalFetch>()!;
+        app.WaitFor(() => list.Data.Count > 0, what: "the first page of products").Settle();
+        Assert.Single(app.Backend.Requests("/inventory/product?limit=20&page=1"));
+        app.Wheel(-20, app.Locate("Match the width")).Settle().Shot("oddments-older-list");
+        var lines = list.Data.Select((product, index) => $"[{index}] {product.title} [ RM{product.retail_price}]");
+        Assert.NotEmpty(Sight.Texts().Intersect(lines));
     }
 }

@@ -29,7 +29,7 @@ public sealed class CashbackPage : Component
 }
 
 /// <summary>The colours and wording that a cashback request's status gives its pill.</summary>
-public sealed class CashbackPill : Component
+public static class CashbackPill
 {
     public static readonly Color Pending = new(0.95f, 0.6f, 0.16f, 1);
     public static readonly Color Confirmed = new(0.2f, 0.62f, 0.36f, 1);

@@ -1,6 +1,9 @@
 namespace Halvora.Module.Tools.Testing;
 
-/// <summary>The staff scene of the bag rows that no flow fills: the wet-work price row and the subtotal row.</summary>
+/// <summary>
+/// The staff scene of the parts that no flow places: the bag's wet-work price row and subtotal row, the older product
+/// list, the account's picture and sign-in buttons, the older colour card and the boxes that size themselves.
+/// </summary>
 public static class OddmentsScene
 {
     public const string Name = "Oddments";
@@ -41,6 +44,11 @@ public static class OddmentsScene
                                 .Background(Theme.Well, Theme.SmallRadius)
                         )
                     ),
+                    OddmentsPartsLayout.Account(),
+                    OddmentsPartsLayout.ColourCard(),
+                    OddmentsPartsLayout.SizedBoxes(bench),
+                    // Last, since a list that scrolls inside the scrolling page would take the page's scrolling below it.
+                    OddmentsPartsLayout.OlderProductList(),
                 ],
             bench => bench.Status = DeveloperSceneLayout.Status("Type a price and press Enter")
         );
