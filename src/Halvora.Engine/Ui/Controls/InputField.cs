@@ -166,6 +166,7 @@ public sealed class InputField : Selectable, IDragHandler
         Content switch
         {
             FieldContent.Number => char.IsAsciiDigit(typed) || typed == '.',
+            FieldContent.Phone => char.IsAsciiDigit(typed) || typed is '+' or ' ' or '-' or '(' or ')',
             FieldContent.Lines => typed == '\n' || !char.IsControl(typed),
             _ => !char.IsControl(typed),
         };
@@ -223,4 +224,7 @@ public enum FieldContent
     Lines,
     Number,
     Password,
+
+    /// <summary>A telephone number as people write it: digits, a plus, spaces, dashes and brackets.</summary>
+    Phone,
 }

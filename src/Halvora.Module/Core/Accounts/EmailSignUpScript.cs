@@ -81,11 +81,9 @@ public sealed class EmailSignUpScript : Component
         {
             FormPart02.SetActive(false);
             FormPart01.SetActive(true);
+            // What the user typed on the second step stays for when they come back to it.
             foreach (var field in (MaterialField[])[SignupFirstName, SignupLastName, SignupPhoneNumber])
-            {
                 field.Validator = Validators.NotEmpty;
-                field.Clear();
-            }
             return;
         }
         if (isVR)

@@ -36,7 +36,13 @@ internal static class AccountPagesLayout
                     .Spacing(Theme.LargeGap)
                     .Named("LoginForm")
             )
-            .Also(form => (form.isVR, form.SignIn) = (isVR, form.SceneObject.Add<EmailSignInScript>()));
+            .Also(form =>
+            {
+                (form.isVR, form.SignIn) = (isVR, form.SceneObject.Add<EmailSignInScript>());
+                // Enter in either field signs in, or goes to the field that still needs something.
+                form.EmailInput.Field.OnSubmit(form, static (it, _) => it.Submit());
+                form.PasswordInput.Field.OnSubmit(form, static (it, _) => it.Submit());
+            });
 
     public static EmailSignUpScript SignUpBody(bool isVR) =>
         Ui.For<EmailSignUpScript>(form =>
@@ -66,7 +72,7 @@ internal static class AccountPagesLayout
                                 form.SignupPhoneNumber = FieldLayout.Material(
                                     "Phone",
                                     "+60 12 345 6789",
-                                    FieldContent.Number
+                                    FieldContent.Phone
                                 ),
                                 Ui.Label("Gender", Theme.Strong),
                                 Ui.Row(form.Male = Ui.Radio("Male", isOn: true), form.Female = Ui.Radio("Female"))

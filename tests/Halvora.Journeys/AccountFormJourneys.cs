@@ -1,0 +1,47 @@
+namespace Halvora.Journeys;
+
+/// <summary>The account forms as a person types into them.</summary>
+public sealed class AccountFormJourneys
+{
+    [Journey]
+    public void The_sign_up_form_keeps_what_was_typed_on_its_second_step_and_takes_a_phone_as_written()
+    {
+        const string Phone = "+60 12-345 6789";
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Create an account", within: "MainPage");
+        app.WaitForPage(MenuState.SignupPage)
+            .Fill(AccountVerbs.Email, "kept@example.com", within: "SignupPage")
+            .Fill("At least 6 characters", "123456", within: "SignupPage")
+            .Fill("The same again", "123456", within: "SignupPage")
+            .Tap("Agree")
+            .Tap("Continue")
+            .Sees("Step 2 of 2");
+        app.Fill("First name", "Nur", within: "SignupPage")
+            .Fill("Last name", "Aziz", within: "SignupPage")
+            .Fill("+60 12 345 6789", Phone, within: "SignupPage");
+
+        app.Tap("Back", within: "FormPart02").Sees("Step 1 of 2").Tap("Continue").Sees("Step 2 of 2");
+        app.Sees("Nur").Sees("Aziz").Sees(Phone).Shot("signup-step-two-again");
+        app.Tap("Create account").WaitForPage(MenuState.VerifyEmailPage);
+
+        var sent = app.Backend.Requests("/auth/signup")[^1].Json;
+        Assert.Equal(
+            ("Nur", "Aziz", Phone),
+            (sent.Text("fir_name"), sent.Text("sec_name"), sent.Text("phone_number_"))
+        );
+    }
+
+    [Journey]
+    public void Enter_signs_in_from_either_field_of_the_sign_in_form()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage").WaitForPage(MenuState.LoginPage);
+
+        // Enter with the password missing goes to the password.
+        app.Fill(AccountVerbs.Email, AccountVerbs.Shopper, within: "LoginPage").Key(Key.Enter);
+        app.Type(AccountVerbs.ShopperPassword).Key(Key.Enter).WaitForPage(MenuState.UnitPage);
+
+        Assert.False(AccountManager.Instance.isGuest);
+        Assert.Single(app.Backend.Requests("/auth/signin"));
+    }
+}
