@@ -43,5 +43,9 @@ public sealed class AccountFormJourneys
 
         Assert.False(AccountManager.Instance.isGuest);
         Assert.Single(app.Backend.Requests("/auth/signin"));
+
+        // The profile shows the account; nothing on it leads to a page that cannot change it.
+        app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage).Tap("Profile");
+        app.WaitForPage(MenuState.ProfilePage).Sees(AccountVerbs.Shopper).SeesNo("Edit profile");
     }
 }

@@ -72,6 +72,8 @@ public sealed class MenuJourneys
 
         app.Tap("Close shop").Tap("Save", within: "Exits").Sees("Name your design").Type("Green room").Tap("confirm");
         app.WaitFor(() => app.Backend.Requests("/floorplan").Any(request => request.Body.Contains("Green room")));
+        app.Tap("Add remark").Sees("Your remark").SeesNo("Name your design").Shot("remark-dialog");
+        app.Type("Sofa by the window").Tap("Add Remark", within: "FakeFlutterPanel").Sees("Remark added");
 
         // Leaving returns to the menu; no host was asked for a text or a sign-in.
         var isEditing = CoordinateManager.Instance.isEditing;

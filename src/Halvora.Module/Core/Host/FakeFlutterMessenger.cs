@@ -6,6 +6,9 @@ namespace Halvora.Module.Core.Host;
 /// </summary>
 public sealed class FakeFlutterMessenger : Component
 {
+    private const string RemarkLabel = "Add Remark";
+    private const string RemarkHeading = "Your remark";
+
     public SceneObject fakeFlutterPanel = null!;
     public Text? dialogTitle;
     public InputField dialogInputField = null!;
@@ -78,6 +81,17 @@ public sealed class FakeFlutterMessenger : Component
         }
     }
 
+    /// <summary>
+    /// Asks for a remark's text. Remarks are asked for as titles are, and answered the same way; the dialog says what
+    /// it asks for.
+    /// </summary>
+    public void AskForRemark(string? preset, Action<string> answered)
+    {
+        AskForTitle(preset, answered);
+        dialogTitle?.Value = RemarkHeading;
+        confirmButton.Label!.Value = RemarkLabel;
+    }
+
     /// <inheritdoc cref="AskForTitle"/>
     public void AskForKeyword(string? preset, Action<string> answered)
     {
@@ -117,7 +131,7 @@ public sealed class FakeFlutterMessenger : Component
         if (kind.Contains("search"))
             return ("search", "Search the shop", RaiseKeyword, RaiseKeyword);
         if (kind.Contains("remark"))
-            return ("Add Remark", "Your remark", RaiseRemark, RaiseRemark);
+            return (RemarkLabel, RemarkHeading, RaiseRemark, RaiseRemark);
         return null;
     }
 

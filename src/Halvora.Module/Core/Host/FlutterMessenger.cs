@@ -59,12 +59,18 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
             Log.Debug($"No download screen here: {message.Text("type")} is not acted on.");
     }
 
-    /// <summary>Asks the host for a text in its title dialog. Only the newest request is answered, once; cancel gives "".</summary>
-    public void AskForTitle(string? preset, Action<string> answered)
+    /// <summary>
+    /// Asks the host for a text in its title dialog. Only the newest request is answered, once; cancel gives "". The
+    /// host asks for a remark with the same message, so only the module's own dialog can word it as one.
+    /// </summary>
+    public void AskForTitle(string? preset, Action<string> answered, bool forRemark = false)
     {
         if (!URLManager.isFlutter)
         {
-            AskHere(preset, answered, static (dialog, text, done) => dialog.AskForTitle(text, done));
+            if (forRemark)
+                AskHere(preset, answered, static (dialog, text, done) => dialog.AskForRemark(text, done));
+            else
+                AskHere(preset, answered, static (dialog, text, done) => dialog.AskForTitle(text, done));
             return;
         }
         resetProjectName();

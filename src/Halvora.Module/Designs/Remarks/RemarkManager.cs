@@ -24,7 +24,7 @@ public sealed class RemarkManager : Component
     public void AddRemark()
     {
         if (RemarkBook.HasRoom())
-            SavePrompts.AskHost(this, preset: null, Add);
+            SavePrompts.AskHost(this, preset: null, Add, forRemark: true);
     }
 
     /// <summary>Asks for a new text. The remark also moves to where the walker now stands.</summary>
@@ -36,7 +36,8 @@ public sealed class RemarkManager : Component
             {
                 if (text.Length > 0)
                     DoneEdit(remark, text);
-            }
+            },
+            forRemark: true
         );
 
     public void ViewRemarkList()

@@ -19,7 +19,7 @@ internal static class SavePrompts
     }
 
     /// <summary>Has the host ask for a text, keeping touches from the room meanwhile. Cancelling answers "".</summary>
-    public static void AskHost(Component asker, string? preset, Action<string> answered)
+    public static void AskHost(Component asker, string? preset, Action<string> answered, bool forRemark = false)
     {
         LoadingUI.Instance.InputBlock(true);
         FlutterMessenger.Instance.AskForTitle(
@@ -29,7 +29,8 @@ internal static class SavePrompts
                 LoadingUI.Instance.InputBlock(false);
                 if (!asker.IsDestroyed)
                     answered(text.Trim());
-            }
+            },
+            forRemark
         );
     }
 }

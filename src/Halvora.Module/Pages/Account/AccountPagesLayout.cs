@@ -217,9 +217,7 @@ internal static class AccountPagesLayout
                             page.MaleToggle = Ui.Radio("Male").Disabled(),
                             page.FemaleToggle = Ui.Radio("Female").Disabled()
                         )
-                        .Spacing(Theme.Margin),
-                    Ui.Button("Edit profile", Theme.Secondary, Icons.PencilOutline)
-                        .OnClick(page, static it => it.EditProfile())
+                        .Spacing(Theme.Margin)
                 )
                 .Spacing(Theme.Gap)
                 .Named("ProfileView")
@@ -243,6 +241,6 @@ internal static class AccountPagesLayout
         Ui.EmptyState(
             Icons.AccountEditOutline,
             "Your details come with your account",
-            "The name, phone and gender that you gave when you signed up are shown on your profile."
+            "They are set when the account is made and cannot be changed in the app; your profile shows them as they were at your last sign-in."
         );
 }
