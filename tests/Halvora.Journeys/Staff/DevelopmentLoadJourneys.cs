@@ -17,11 +17,30 @@ public sealed class DevelopmentLoadJourneys
         Assert.NotEmpty(app.Backend.Requests($"/floorplan/getbyid/{DevelopmentLoads.BasicDesign}"));
     }
 
+    /// <summary>Each opens its own design, read-only, as the host's kit message does.</summary>
+    [Journey]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Each_kit_design_button_opens_its_kit_design(int kit)
+    {
+        using var app = App.OpenPicker();
+        app.OpenStaffScene(DevelopmentLoadsScene.Name).Tap($"Kit design {kit}").WaitForRoom();
+
+        var design = DevelopmentLoads.KitDesigns[kit - 1];
+        Assert.NotEmpty(app.Backend.Requests($"/vrkit/design/{design}"));
+        Assert.All(app.Backend.Requests("/vrkit/design/"), request => Assert.Contains(design, request.Url));
+        Assert.True(CoordinateManager.Instance.isVRPro);
+        Assert.Equal(design, CoordinateManager.Instance.coordinateID);
+        app.Shot($"kit-design-{kit}");
+    }
+
     [Journey]
     public void Opening_my_project_after_a_kit_design_takes_the_context_out_of_kit_mode_at_once()
     {
         using var app = App.OpenPicker();
-        app.OpenStaffScene(DevelopmentLoadsScene.Name).Tap("Kit design").WaitForRoom();
+        app.OpenStaffScene(DevelopmentLoadsScene.Name).Tap("Kit design 1").WaitForRoom();
         Assert.True(CoordinateManager.Instance.isVRPro);
         app.Tap("Exit", within: "Exits").Tap("Leave").WaitForPicker();
 

@@ -12,8 +12,17 @@ public static class DevelopmentLoads
     /// <summary>A product that stands on the floor, to be seen in a room of one's own.</summary>
     public const string MyRoomProduct = "8c275ab822832bf0546ad79e";
 
-    /// <summary>The designers' kit designs; the sample backend has one.</summary>
-    public static readonly string[] KitDesigns = ["fef59373870af9ee2980da78"];
+    /// <summary>
+    /// Four of the sample backend's kit designs: the designer's kit, and copies of it that stand on the plans of three
+    /// other kits, so that a kit opens the same on any plan.
+    /// </summary>
+    public static readonly string[] KitDesigns =
+    [
+        "fef59373870af9ee2980da78",
+        "83d0327d920583220f3ef95e",
+        "b592cd767df33edaa4001723",
+        "f4a9ca63baf723d19d839dfa",
+    ];
 
     public static void WithToken(Action load) =>
         TokenManager.Instance.GetAccessToken(needJson: false).Then(_ => load()).Catch(Log.Exception);

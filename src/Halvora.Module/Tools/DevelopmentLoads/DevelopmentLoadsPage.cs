@@ -13,7 +13,13 @@ public sealed class DevelopmentLoadsPage : Component
 
     public void BasicDesign() => Bridge.testVRBasic();
 
-    public void KitDesign() => Bridge.testVRPro(0);
+    public void KitDesign1() => Bridge.testVRPro(0);
+
+    public void KitDesign2() => Bridge.testVRPro(1);
+
+    public void KitDesign3() => Bridge.testVRPro(2);
+
+    public void KitDesign4() => Bridge.testVRPro(3);
 
     public void SampleScene() => Bridge.testSampleScene();
 

@@ -17,8 +17,14 @@ public static class DevelopmentLoadsScene
                         "Host requests",
                         Load(page, "Generic menu", static it => it.Generic()),
                         Load(page, "My room", static it => it.MyRoom()),
-                        Load(page, "Basic design", static it => it.BasicDesign()),
-                        Load(page, "Kit design", static it => it.KitDesign())
+                        Load(page, "Basic design", static it => it.BasicDesign())
+                    ),
+                    DeveloperSceneLayout.Section(
+                        "Kit designs",
+                        Load(page, "Kit design 1", static it => it.KitDesign1()),
+                        Load(page, "Kit design 2", static it => it.KitDesign2()),
+                        Load(page, "Kit design 3", static it => it.KitDesign3()),
+                        Load(page, "Kit design 4", static it => it.KitDesign4())
                     ),
                     DeveloperSceneLayout.Section(
                         "Built-in scenes",
