@@ -227,6 +227,16 @@ public sealed class LegacyJourneys
         app.Tap("Paint").Sees("You are now in edit mode").Tap("Walls").Wait(1.5f).Shot("legacy-paint-panel");
         app.Tap("Calm Naturals").Settle().Shot("legacy-palette");
         Assert.Equal("Calm Naturals", PaintManager.instance!.currentColorData?.seriesName);
+        app.Sees("Wall | Paint").Sees("Calm Naturals");
+        var panel = UIManager.instance!.colorSelectionPanel!.Get<UI_ColorPanel>()!;
+        var swatches = panel.btnObjList.Select(button => button.RectTransform.ScreenRect).ToList();
+        Assert.Equal(swatches[0].X, swatches[1].X, 1);
+        Assert.True(swatches[1].Y < swatches[0].Y, "The palette is not two rows.");
+        // No band of the series cards is left between the header and the palette.
+        var header = panel.currentColorName!.RectTransform.ScreenRect;
+        Assert.True(header.Y - swatches[0].Max.Y < 60, "A band is left above the palette.");
+        // Two rows: an arrow steps two of the palette's columns.
+        Assert.Equal(1f / (swatches.Count / 2), panel.oneRow, 4);
 
         var wall = SceneManager
             .FindComponents<Wall_Infor>()
@@ -244,6 +254,11 @@ public sealed class LegacyJourneys
         app.TapObject(wall.SceneObject.Name).Settle().Shot("legacy-painted");
         Assert.Equal(PaintManager.instance.currentColorData?.productCode, wall.mColorData.productCode);
 
+        app.Tap("Brands").Wait(2.5f).Shot("legacy-wheels").Tap("Confirm").Wait(1).Shot("legacy-wheels-chosen");
+        var wheels = panel.m_dualSpinner!;
+        Assert.Equal((wheels.theAnswerA, wheels.theAnswerB), (panel.ui_brandText!.Value, panel.ui_seriesText!.Value));
+        app.Sees(wheels.theAnswerB);
+        app.Tap("Back").Wait(1).Tap("Walls").Wait(1.5f).Sees("Greys").Shot("legacy-paint-again");
         app.Tap("Back").Wait(1).Tap("Done").Settle().Tap("Paint").Sees("You are now in edit mode");
     }
 

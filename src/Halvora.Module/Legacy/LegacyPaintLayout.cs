@@ -6,9 +6,8 @@ namespace Halvora.Module.Legacy;
 /// </summary>
 internal static class LegacyPaintLayout
 {
-    private const float PanelHeight = 470;
     private const float Swatch = 96;
-    private const float CardWidth = 260;
+    private const float CardWidth = 300;
 
     public static void AddTo(SceneObject root, UIManager hud, SceneObject controls)
     {
@@ -36,12 +35,9 @@ internal static class LegacyPaintLayout
 
     private static SceneObject Modes() =>
         Ui.Row(
-                Ui.ToolButton(Icons.Wall, "Walls", Theme.Plain)
-                    .OnClick(static () => UIManager.instance?.painting_Enter("Wall")),
-                Ui.ToolButton(Icons.FloorPlan, "Floor", Theme.Plain)
-                    .OnClick(static () => UIManager.instance?.painting_Enter("Floor")),
-                Ui.ToolButton(Icons.CeilingLight, "Ceiling", Theme.Plain)
-                    .OnClick(static () => UIManager.instance?.painting_Enter("Ceiling"))
+                Ui.ToolButton(Icons.Wall, "Walls", Theme.Plain).OnClick(static () => Enter("Wall")),
+                Ui.ToolButton(Icons.FloorPlan, "Floor", Theme.Plain).OnClick(static () => Enter("Floor")),
+                Ui.ToolButton(Icons.CeilingLight, "Ceiling", Theme.Plain).OnClick(static () => Enter("Ceiling"))
             )
             .Named("PaintModes")
             .Spacing(0)
@@ -49,9 +45,28 @@ internal static class LegacyPaintLayout
             .Frosted()
             .Anchor(Align.Bottom, 0, Theme.Margin);
 
+    /// <summary>Paints a kind of surface, offering the series again, whichever was chosen last time.</summary>
+    private static void Enter(string paintingType)
+    {
+        UIManager.instance?.colorSelectionPanel?.Get<ShownWith>()?.Leader?.SetActive(true);
+        UIManager.instance?.painting_Enter(paintingType);
+    }
+
     private static SceneObject ColourPanel(UI_DualSpinnerController spinner)
     {
-        var palette = Ui.ScrollRow();
+        // Two rows that grow sideways, a column at a time.
+        var palette = Ui.Scroll(
+            Ui.Node("Content")
+                .With(
+                    new GridGroup
+                    {
+                        Rows = 2,
+                        CellSize = new Vector2(Swatch),
+                        Spacing = Theme.Gap,
+                    }
+                ),
+            horizontal: true
+        );
         var panel = new UI_ColorPanel
         {
             m_dualSpinner = spinner,
@@ -76,6 +91,8 @@ internal static class LegacyPaintLayout
         panel.btn_prefab = swatch;
         panel.parentTrans = palette.Content;
         var cards = Ui.ScrollRow([.. SeriesCards(panel)]);
+        // Choosing a series puts away what holds its card; the whole list goes with it, so that no band is left.
+        var list = Ui.Column(cards).Named("SeriesCards");
         return Ui.Panel(
                 Ui.Row(
                         Ui.IconButton(Icons.ArrowLeft, "Back", Theme.Plain)
@@ -83,12 +100,12 @@ internal static class LegacyPaintLayout
                         panel.typeTitle = Ui.Label("", Theme.Strong).OneLine(),
                         panel.ui_brandText = Ui.Label("", Theme.Detail).OneLine(),
                         panel.ui_seriesText = Ui.Label("", Theme.Detail).OneLine().Grow(),
-                        panel.currentColorImg = Ui.Box(Color.White, Theme.SmallRadius).Size(56),
+                        panel.currentColorImg = Ui.Box(Color.Clear, Theme.SmallRadius).Size(56),
                         panel.currentColorName = Ui.Label("", Theme.Strong).OneLine(),
                         Ui.Button("Brands", Theme.Secondary, Icons.TuneVariant).OnClick(static () => OpenWheels())
                     )
                     .Spacing(Theme.Gap),
-                Ui.Column(cards).Named("SeriesCards"),
+                list,
                 Ui.Row(
                         Ui.IconButton(Icons.ChevronLeft, "Left", Theme.Plain).OnClick(panel, static p => p.leftBtn()),
                         palette.Grow(),
@@ -104,7 +121,7 @@ internal static class LegacyPaintLayout
             )
             .Named("ColourPanel")
             .With(panel)
-            .Height(PanelHeight)
+            .With(new ShownWith { Leader = cards.Viewport.SceneObject, Follower = list })
             .Padding(Theme.Margin, Theme.Gap)
             .Spacing(Theme.Gap)
             .Dock(Align.Bottom);
@@ -115,11 +132,8 @@ internal static class LegacyPaintLayout
     {
         if (UIManager.instance?.colorSelectionPanel?.Get<UI_ColorPanel>() is not { m_dualSpinner: { } wheels } panel)
             return;
-        wheels.confirmAct = (brand, series) =>
-        {
-            panel.seletecSeries(brand, series);
-            panel.showPanel();
-        };
+        // The wheels report their first pair as soon as they fill: the panel fills behind them and comes back on Confirm.
+        wheels.confirmAct = panel.seletecSeries;
         wheels.inputNewData(
             new OrderedDictionary<string, List<string>>(PaintingLibary.instance?.seriesByBrand_Dic ?? [])
         );
@@ -133,12 +147,13 @@ internal static class LegacyPaintLayout
         (controller.spinnerA, controller.spinnerB) = (brands, series);
         Ui.Panel(
                 Ui.Label("Choose a brand and a series", Theme.Title),
-                Ui.Row(brands.View, series.View).Spacing(Theme.LargeGap),
-                Ui.Button("Confirm", Theme.Primary, Icons.Check).OnClick(controller, static c => c.confirmButton())
+                Ui.Row(brands.View, series.View).Spacing(Theme.LargeGap).Centred(),
+                Ui.Button("Confirm", Theme.Primary, Icons.Check)
+                    .OnClick(controller, static c => c.confirmButton())
+                    .OnClick(static () => UIManager.instance?.colorSelectionPanel?.Get<UI_ColorPanel>()?.showPanel())
             )
             .Named("Wheels")
             .With(controller)
-            .Height(PanelHeight + 120)
             .Padding(Theme.Margin, Theme.Gap)
             .Spacing(Theme.Gap)
             .Dock(Align.Bottom);
@@ -161,17 +176,25 @@ internal static class LegacyPaintLayout
             Ui.Pressable(
                     Ui.Card(
                             Ui.Row(
-                                card.featureColor_A = Swatches(),
-                                card.featureColor_B = Swatches(),
-                                card.featureColor_C = Swatches()
-                            ),
+                                    card.featureColor_A = Swatches(),
+                                    card.featureColor_B = Swatches(),
+                                    card.featureColor_C = Swatches()
+                                )
+                                .Spacing(Theme.SmallGap),
                             card.theSeriesTitle = Ui.Label("", Theme.Strong).OneLine()
                         )
                         .Width(CardWidth)
                 )
                 .OnClick(card, static c => c.selectSeries())
+                .OnClick(card, static c => ShowHeader(c))
                 .Also(_ => (card.myJsonStr, card.theColorPanel) = (json, panel))
         ).SceneObject;
+
+    private static void ShowHeader(UI_ColorSeriesCard card)
+    {
+        if (card.mColorList.FirstOrDefault() is { } first)
+            card.theColorPanel?.ShowHeader(first.brand ?? "", first.seriesName ?? "");
+    }
 
     private static Image Swatches() => Ui.Box(Color.White, Theme.SmallRadius).Size(64);
 }

@@ -74,13 +74,21 @@ public sealed class UI_ColorPanel : Component
 
     public void seletecSeries(string brand, string series)
     {
-        var colours = PaintingLibary.instance?.colorDataBySeries.GetValueOrDefault(series) ?? [];
-        typeTitle?.Value = currentPaintingType + " | " + colours.FirstOrDefault()?.type;
+        ShowHeader(brand, series);
+        Log.Debug("Input Series : " + series);
+        generateColorPallete(ColoursOf(series));
+    }
+
+    /// <summary>Names what the palette holds: the kind of surface with the series' type, the brand and the series.</summary>
+    public void ShowHeader(string brand, string series)
+    {
+        typeTitle?.Value = currentPaintingType + " | " + ColoursOf(series).FirstOrDefault()?.type;
         ui_brandText?.Value = brand;
         ui_seriesText?.Value = series;
-        Log.Debug("Input Series : " + series);
-        generateColorPallete(colours);
     }
+
+    private static List<ColorData> ColoursOf(string series) =>
+        PaintingLibary.instance?.colorDataBySeries.GetValueOrDefault(series) ?? [];
 
     public void generateColorPallete(List<ColorData> entries)
     {
