@@ -105,8 +105,11 @@ public sealed class GuardTests : IDisposable
     {
         var first = (string)backend.SignIn("ann").Json["refresh_token"]!;
 
-        var second = (string)backend.Post(Refresh + first, null).Json["refresh_token"]!;
-        Assert.Equal(OK, backend.Post(Refresh + first, null).Code);
+        var next = backend.Post(Refresh + first, null).Json;
+        var second = (string)next["refresh_token"]!;
+        // A request that set out with the same token gets the same pair, and starts no second chain.
+        var replayed = backend.Post(Refresh + first, null).Json;
+        Assert.Equal((next["token"]!.ToString(), second), (replayed["token"]!.ToString(), (string)replayed["refresh_token"]!));
         backend.Now += TimeSpan.FromSeconds(11);
         backend.Post(Refresh + first, null).AssertRefused(Unauthorized);
 
@@ -130,6 +133,61 @@ public sealed class GuardTests : IDisposable
             backend.Post(Refresh + session["refresh_token"], null).AssertRefused(Unauthorized);
         }
         Assert.Equal(OK, backend.Get("/app/cart", bob).Code);
+    }
+
+    [Fact]
+    public void Changing_the_password_ends_every_other_session_of_the_user()
+    {
+        var (phone, laptop) = (backend.SignIn("ann").Json, backend.SignIn("ann").Json);
+        var renewed = backend.Post(Refresh + phone["refresh_token"], null).Json;
+        var bob = backend.TokenOf("bob");
+
+        var body = new { password_ = "brand-new", current_password = TestBackend.Password };
+        Assert.Equal(OK, backend.Put("/app/auth/changepassword", (string)renewed["token"]!, body).Code);
+
+        backend.Get("/app/cart", (string)laptop["access_token"]!).AssertRefused(Unauthorized);
+        backend.Post(Refresh + laptop["refresh_token"], null).AssertRefused(Unauthorized);
+        Assert.Equal(OK, backend.Get("/app/cart", (string)renewed["token"]!).Code);
+        Assert.Equal(OK, backend.Post(Refresh + renewed["refresh_token"], null).Code);
+        Assert.Equal(OK, backend.Get("/app/cart", bob).Code);
+    }
+
+    [Fact]
+    public void A_user_leaves_only_so_many_answers_of_each_questionnaire()
+    {
+        var token = backend.TokenOf("ann");
+        bool Answer(string route) => (bool)backend.Post(route, token, new { score = "5", house = "5" }).Json["status"]!;
+
+        for (var i = 0; i < 20; i++)
+            Assert.True(Answer("/app/vr_feedback"));
+        Assert.False(Answer("/app/vr_feedback"));
+        Assert.True(Answer("/app/app_feedback"));
+    }
+
+    [Fact]
+    public void The_sign_up_mail_counts_with_the_others_to_its_address()
+    {
+        var token = (string)backend.SignUp("cy@example.com").Json["access_token"]!;
+        for (var i = 0; i < 2; i++)
+            Assert.Equal(OK, backend.Post("/app/auth/activate/resend", token).Code);
+
+        backend.Post("/app/auth/activate/resend", token).AssertRefused(TooManyRequests);
+        Assert.Equal(3, Directory.GetFiles(Path.Combine(backend.Folder, "backend", "mail")).Length);
+    }
+
+    [Theory]
+    [InlineData("{files}/../../backend.db")]
+    [InlineData("{files}}/x and {files}}}/y")]
+    [InlineData("{{files}/ \u007Bfiles\u007D/x")]
+    public void Text_that_a_user_stores_comes_back_as_it_was_written(string title)
+    {
+        var token = backend.TokenOf("ann");
+        var written = System.Text.Json.JsonDocument.Parse($"\"{title}\"").RootElement.GetString()!;
+        var id = SaveDesign(token, written);
+
+        var cards = backend.Get("/app/floorplan/allcoordinate", token).Data.AsArray();
+        Assert.Equal(written, (string?)cards.Single(card => (string?)card!["_id"] == id || (string?)card!["id"] == id)!["title"]);
+        Assert.Equal(written, (string?)backend.Get($"/app/floorplan/getbyid/{id}", token).Data["floorplan"]!["title"]);
     }
 
     public static TheoryData<string, string, HttpStatusCode> TooLong =>
@@ -163,6 +221,8 @@ public sealed class GuardTests : IDisposable
                 BadRequest
             },
             { "/app/cart/product?id=sofa&recommend_by=" + new string('r', 257), "", BadRequest },
+            { "/app/app_feedback", $$"""{"house":"5","shop":"{{new string('s', 257)}}"}""", BadRequest },
+            { "/app/vr_feedback", $$"""{"score":"5","userExperience":"{{new string('u', 257)}}"}""", BadRequest },
         };
 
     [Theory]
@@ -250,6 +310,8 @@ public sealed class GuardTests : IDisposable
     [InlineData("text/plain")]
     [InlineData("application/x-www-form-urlencoded")]
     [InlineData("multipart/form-data; boundary=x")]
+    [InlineData("text/plain+json")]
+    [InlineData("application/problem+json")]
     public void A_body_is_read_only_when_it_comes_as_json(string type)
     {
         var form = new StringContent("""{"email":"ann@example.com","password":"correct horse"}""", Encoding.UTF8);

@@ -88,9 +88,12 @@ public sealed class StaffTests : IDisposable
             iOSCRC = "78",
             iOSHash = "cc",
         };
+        var sam = backend.TokenOf("sam");
         backend.Post($"/app/commons/generic/{SeriesId}", null, change).AssertRefused(Unauthorized);
-        backend.Post("/app/commons/generic/5f0000000000000000000000", guest, change).AssertRefused(NotFound);
-        Assert.Equal(OK, backend.Post($"/app/commons/generic/{SeriesId}", guest, change).Code);
+        backend.Post($"/app/commons/generic/{SeriesId}", guest, change).AssertRefused(Forbidden);
+        backend.Post($"/app/commons/generic/{SeriesId}", backend.TokenOf("ann"), change).AssertRefused(Forbidden);
+        backend.Post("/app/commons/generic/5f0000000000000000000000", sam, change).AssertRefused(NotFound);
+        Assert.Equal(OK, backend.Post($"/app/commons/generic/{SeriesId}", sam, change).Code);
 
         var read = backend.Get($"/app/commons/generic/{SeriesId}", backend.TokenOf("bob")).Data!;
         Assert.Equal(
@@ -100,6 +103,37 @@ public sealed class StaffTests : IDisposable
         Assert.Equal(Published, backend.Get((string)read["file"]!, guest).Bytes);
         backend.Get((string)read["iOSfile"]!, guest).AssertRefused(NotFound);
         Assert.Equal("78", (string?)backend.Get("/app/commons/generic", guest).Data![0]!["iOSCRC"]);
+    }
+
+    [Theory]
+    [InlineData("file", "http://elsewhere.example.com/series.ab", "'file'")]
+    [InlineData("iOSFile", "https://127.0.0.2/files/series.ab", "'iOSFile'")]
+    [InlineData("file", "generic_3d/../escaped", "'file'")]
+    [InlineData("title", "Long title", "at most 256")]
+    [InlineData("hash", "Long hash", "at most 256")]
+    public void A_generic_record_keeps_its_files_on_this_backend_and_its_texts_capped(
+        string key,
+        string value,
+        string named
+    )
+    {
+        var change = new Dictionary<string, string>
+        {
+            ["title"] = "Korean Wallpaper",
+            ["file"] = $"{backend.Address}/files/finishes/series.ab",
+            [key] = value.StartsWith("Long") ? new string('x', 257) : value,
+        };
+        var sam = backend.TokenOf("sam");
+
+        var refused = backend.Post($"/app/commons/generic/{SeriesId}", sam, change);
+
+        refused.AssertRefused(BadRequest);
+        Assert.Contains(named, (string)refused.Json["message"]!);
+        Assert.Equal("Korean Wallpaper", (string?)backend.Get($"/app/commons/generic/{SeriesId}", sam).Data["title"]);
+        change[key] = key.Contains("ile") ? $"{backend.Address}/files/finishes/series.ab" : "ok";
+        Assert.Equal(OK, backend.Post($"/app/commons/generic/{SeriesId}", sam, change).Code);
+        var read = backend.Get($"/app/commons/generic/{SeriesId}", sam).Data;
+        Assert.Equal(Sample, backend.Get((string)read["file"]!, sam).Bytes);
     }
 
     private Answer Upload(string route, string authorization, string part, string name) =>

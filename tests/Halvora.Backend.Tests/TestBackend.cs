@@ -36,7 +36,7 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
                 DataFolder = Path.Combine(Folder, "backend"),
                 ContentFolder = Path.Combine(Folder, "content"),
                 StaticSecret = Secret,
-                Accounts = [Account("ann"), Account("bob")],
+                Accounts = [Account("ann"), Account("bob"), Account("sam") with { Permission = "staff" }],
                 Clock = this,
                 Logger = this,
                 ResetStaffContent = ResetStaffContent,
@@ -49,8 +49,12 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
 
     public TestBackend WithFile(string path, byte[] bytes) => Write($"files/{path}", bytes);
 
-    /// <summary>The access token of "ann" or "bob".</summary>
+    /// <summary>The access token of "ann" or "bob", or of "sam", who is staff.</summary>
     public string TokenOf(string name) => (string)SignIn(name).Json["access_token"]!;
+
+    /// <summary>The access token of a new guest on that device.</summary>
+    public string GuestToken(string device = "device") =>
+        (string)Post("/app/auth/guest", null, new { device_id = device }).Data["access_token"]!;
 
     public Answer SignIn(string name, string password = Password) =>
         Post("/app/auth/signin", null, new { email = $"{name}@example.com", password });

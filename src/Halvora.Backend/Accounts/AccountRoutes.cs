@@ -54,7 +54,9 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
         guard.NewAccount(call);
         if (!accounts.SignUp(user, password))
             throw Refusal.Invalid("There is already an account with this e-mail address.");
-        MailActivation(user);
+        // The account stands either way; while the address has had its share of mails, the user asks again later.
+        if (guard.MayMail(email))
+            MailActivation(user);
         return Session(user);
     }
 
@@ -73,6 +75,8 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
         );
         CheckLength(password);
         accounts.SetPassword(user.Id, password);
+        // Whoever knew the old password is signed out, everywhere but here.
+        tokens.EndOtherSessions(user.Id, call.Request.Headers.Authorization.ToString());
         return Reply.Ok(null, "Your password has been changed.");
     }
 
@@ -158,17 +162,16 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
     /// <summary>A refresh token works once: the reply brings the next one.</summary>
     private Reply Refresh(Call call)
     {
-        var userId =
-            tokens.Spend(call.Query("refresh_token"), RefreshGrace)
+        var next =
+            tokens.Renew(call.Query("refresh_token"), RefreshGrace)
             ?? throw Refusal.Unauthorized("Your session has ended. Please sign in again.");
-        var (token, expires) = tokens.Issue(userId, TokenKind.Access);
         return new Reply(
             new
             {
                 status = true,
-                token,
-                refresh_token = tokens.Issue(userId, TokenKind.Refresh).Token,
-                expired_date = Format(expires),
+                token = next.Token,
+                refresh_token = next.RefreshToken,
+                expired_date = Format(next.Expires),
             }
         );
     }
@@ -188,7 +191,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
     /// <summary>The user's fields lie at the top level of this reply, not under "data".</summary>
     private Reply Session(User user)
     {
-        var (token, expires) = tokens.Issue(user.Id, TokenKind.Access);
+        var (token, expires, refresh) = tokens.Open(user.Id);
         return new Reply(
             new
             {
@@ -204,7 +207,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
                 profile_picture = "",
                 cover = "",
                 access_token = token,
-                refresh_token = tokens.Issue(user.Id, TokenKind.Refresh).Token,
+                refresh_token = refresh,
                 expired_date = Format(expires),
                 flag = Flag(user),
                 user_permission = user.Permission,

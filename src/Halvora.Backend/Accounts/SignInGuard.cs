@@ -56,6 +56,19 @@ internal sealed class SignInGuard(TimeProvider clock)
         mailFrom.Strike(client);
     }
 
+    /// <summary>
+    /// Counts a mail to a new account's address, which says false rather than refuse while the address must wait; its
+    /// client is counted by the accounts it makes.
+    /// </summary>
+    public bool MayMail(string address)
+    {
+        var to = address.ToLowerInvariant();
+        if (mailTo.Wait(to) > TimeSpan.Zero)
+            return false;
+        mailTo.Strike(to);
+        return true;
+    }
+
     private static string ClientOf(Call call) => call.Request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
 
     private static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;

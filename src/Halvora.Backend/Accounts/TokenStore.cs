@@ -9,18 +9,24 @@ internal sealed class TokenStore
     private readonly Database database;
     private readonly BackendOptions options;
 
+    /// <summary>By the hash of each refresh token spent lately, the pair that replaced it.</summary>
+    private readonly Dictionary<string, Spent> spent = [];
+
     public TokenStore(Database database, BackendOptions options)
     {
         (this.database, this.options) = (database, options);
         database.Execute(
             $"CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, kind INTEGER, user_id TEXT, expires INTEGER)"
         );
+        // A session is a sign-in and the tokens that renew it; tokens of older runs have none.
+        if (!database.Texts($"SELECT name FROM pragma_table_info('tokens')").Contains("session"))
+            database.Execute($"ALTER TABLE tokens ADD COLUMN session TEXT");
         database.Execute($"DELETE FROM tokens WHERE expires <= {Now}");
     }
 
     private long Now => options.Clock.GetUtcNow().ToUnixTimeSeconds();
 
-    public (string Token, DateTimeOffset Expires) Issue(string userId, TokenKind kind)
+    public (string Token, DateTimeOffset Expires) Issue(string userId, TokenKind kind, string? session = null)
     {
         var token = RandomNumberGenerator.GetHexString(64, lowercase: true);
         var lifetime = kind switch
@@ -30,27 +36,57 @@ internal sealed class TokenStore
             _ => options.LinkLifetime,
         };
         var expires = options.Clock.GetUtcNow() + lifetime;
-        database.Execute($"INSERT INTO tokens VALUES ({Hash(token)}, {kind}, {userId}, {expires.ToUnixTimeSeconds()})");
+        database.Execute(
+            $"INSERT INTO tokens VALUES ({Hash(token)}, {kind}, {userId}, {expires.ToUnixTimeSeconds()}, {session})"
+        );
         return (token, expires);
     }
 
+    /// <summary>The access and refresh token of a new session of the user.</summary>
+    public TokenPair Open(string userId) => PairOf(userId, Ids.New());
+
     /// <summary>
-    /// The owner of a live refresh token, which is then good only for <paramref name="grace"/> more, for requests that
-    /// set out with it before its replacement arrived.
+    /// Spends a live refresh token on the next pair of its session. For <paramref name="grace"/> after, the same token
+    /// gets the same pair again, for requests that set out with it before that pair arrived; null when it is no good.
     /// </summary>
-    public string? Spend(string refreshToken, TimeSpan grace) =>
+    public TokenPair? Renew(string refreshToken, TimeSpan grace) =>
         database.Atomically(() =>
         {
-            var owner = OwnerOf(refreshToken, TokenKind.Refresh);
-            var until = (options.Clock.GetUtcNow() + grace).ToUnixTimeSeconds();
-            database.Execute(
-                $"""
-                UPDATE tokens SET expires = MIN(expires, {until})
-                WHERE hash = {Hash(refreshToken)} AND kind = {TokenKind.Refresh}
-                """
-            );
-            return owner;
+            var hash = Hash(refreshToken);
+            foreach (var (old, _) in spent.Where(entry => entry.Value.Until <= options.Clock.GetUtcNow()).ToList())
+                spent.Remove(old);
+            if (spent.TryGetValue(hash, out var earlier))
+                return OwnerOf(earlier.Next.Token, TokenKind.Access) is null ? null : earlier.Next;
+            var (owner, session) = database
+                .Query(
+                    $"""
+                    SELECT user_id, session FROM tokens
+                    WHERE hash = {hash} AND kind = {TokenKind.Refresh} AND expires > {Now}
+                    """,
+                    row => (row.GetString(0), row.IsDBNull(1) ? Ids.New() : row.GetString(1))
+                )
+                .FirstOrDefault();
+            if (owner is null)
+                return null;
+            database.Execute($"DELETE FROM tokens WHERE hash = {hash}");
+            var next = PairOf(owner, session);
+            spent[hash] = new Spent(next, options.Clock.GetUtcNow() + grace);
+            return next;
         });
+
+    /// <summary>Ends every session of the user but the one that <paramref name="accessToken"/> belongs to.</summary>
+    public void EndOtherSessions(string userId, string accessToken)
+    {
+        var session = database
+            .Texts($"SELECT session FROM tokens WHERE hash = {Hash(accessToken)} AND session IS NOT NULL")
+            .FirstOrDefault();
+        database.Execute(
+            $"""
+            DELETE FROM tokens WHERE user_id = {userId} AND kind IN ({TokenKind.Access}, {TokenKind.Refresh})
+            AND (session IS NULL OR session <> {session ?? ""})
+            """
+        );
+    }
 
     /// <summary>Ends every session of the user: all access and refresh tokens.</summary>
     public void EndSessions(string userId) =>
@@ -77,7 +113,15 @@ internal sealed class TokenStore
     public void Revoke(string userId, TokenKind kind) =>
         database.Execute($"DELETE FROM tokens WHERE user_id = {userId} AND kind = {kind}");
 
+    private TokenPair PairOf(string userId, string session)
+    {
+        var (access, expires) = Issue(userId, TokenKind.Access, session);
+        return new TokenPair(access, expires, Issue(userId, TokenKind.Refresh, session).Token);
+    }
+
     private static string Hash(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
+
+    private sealed record Spent(TokenPair Next, DateTimeOffset Until);
 }
 
 internal enum TokenKind

@@ -37,13 +37,29 @@ internal sealed partial class FileLinks
     /// <summary>What anyone may fetch by a lasting address: pictures, and the catalogue's files under "public/".</summary>
     public static bool IsPublic(string path) => IsPicture(path) || path.StartsWith("public/", StringComparison.Ordinal);
 
-    /// <summary>Replaces the stored links in a JSON text by addresses.</summary>
-    public string Expand(string json) => StoredLink().Replace(json, link => AddressOf(link.Groups["path"].Value));
+    /// <summary>
+    /// Replaces the stored links in a JSON text by addresses, and gives back the texts that users wrote as they wrote
+    /// them.
+    /// </summary>
+    public string Expand(string json) =>
+        Written()
+            .Replace(
+                StoredLink().Replace(json, link => AddressOf(link.Groups["path"].Value)),
+                text => text.Value.Remove(text.Groups["braces"].Index - text.Index, 1)
+            );
 
-    /// <summary>Replaces the addresses of our files in a JSON text, also those of an earlier run, by stored links.</summary>
-    public string Fold(string json) =>
+    /// <summary>
+    /// Replaces the addresses of our files in a text that a client sent, also those of an earlier run, by stored
+    /// links. What only looks like a stored link is kept apart from them, with one more brace, so that it comes back
+    /// as it was written.
+    /// </summary>
+    public string Fold(string text) =>
         ownAddress.Replace(
-            LocalAddress().Replace(json, link => Stored + Unescape(link.Groups["path"].Value)),
+            LocalAddress()
+                .Replace(
+                    Written().Replace(text, found => found.Value.Insert(found.Groups["braces"].Index - found.Index, "}")),
+                    link => Stored + Unescape(link.Groups["path"].Value)
+                ),
             link => Stored + Unescape(link.Groups["path"].Value)
         );
 
@@ -72,6 +88,10 @@ internal sealed partial class FileLinks
 
     [GeneratedRegex("""\{files\}/(?<path>[^"\\?]*)""")]
     private static partial Regex StoredLink();
+
+    /// <summary>"{files}/" as a user may write it, or as it is kept then: with one or more closing braces.</summary>
+    [GeneratedRegex("""\{files(?<braces>\}+)/""")]
+    private static partial Regex Written();
 
     [GeneratedRegex(
         """http://127\.0\.0\.1:\d+/files/(?<path>[^"\\?]*)(\?expires=\d+(&|\\u0026)signature=[0-9a-f]+)?"""

@@ -25,6 +25,7 @@ internal sealed class FeedbackRoutes : IRoutes
         database.Execute(
             $"CREATE TABLE IF NOT EXISTS feedback (kind TEXT NOT NULL, user_id TEXT NOT NULL, answers TEXT NOT NULL)"
         );
+        database.Execute($"CREATE INDEX IF NOT EXISTS feedback_by_user ON feedback (user_id, kind)");
     }
 
     public void Map(RouteTable routes)
@@ -33,16 +34,31 @@ internal sealed class FeedbackRoutes : IRoutes
         routes.App.Post("/vr_feedback", call => Keep(call, "walk-through", WalkKeys));
     }
 
-    /// <summary>Only the known answers are kept, each capped; an empty questionnaire is refused.</summary>
+    /// <summary>
+    /// Only the known answers are kept, each capped, and only so many of a kind for each user; an empty questionnaire
+    /// is refused.
+    /// </summary>
     private object Keep(Call call, string kind, string[] keys)
     {
         var answers = new JsonObject();
         foreach (var key in keys)
-            answers[key] = call.Optional(key, Caps.Remark);
+            answers[key] = call.Optional(key);
         if (keys.All(key => answers[key]!.GetValue<string>() == ""))
             throw Refusal.Invalid("Please answer the questions first.");
-        var text = answers.ToJsonString();
-        database.Execute($"INSERT INTO feedback VALUES ({kind}, {call.User.Id}, {text})");
+        var (text, user) = (answers.ToJsonString(), call.User.Id);
+        database.Atomically(() =>
+        {
+            if (Given(kind, user) >= Caps.FeedbackPerUser)
+                throw Refusal.Declined(
+                    $"Thank you: we keep at most {Caps.FeedbackPerUser} of these answers from one user, and have yours."
+                );
+            return database.Execute($"INSERT INTO feedback VALUES ({kind}, {user}, {text})");
+        });
         return new { kind };
     }
+
+    private int Given(string kind, string user) =>
+        database
+            .Query($"SELECT COUNT(*) FROM feedback WHERE kind = {kind} AND user_id = {user}", row => row.GetInt32(0))
+            .Single();
 }

@@ -6,7 +6,7 @@ using Microsoft.Net.Http.Headers;
 namespace Halvora.Backend.Http;
 
 /// <summary>One request, as a route sees it.</summary>
-internal sealed class Call(HttpRequest request, User? user, string bodyText)
+internal sealed class Call(HttpRequest request, User? user, string bodyText, FileLinks links)
 {
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
@@ -19,6 +19,10 @@ internal sealed class Call(HttpRequest request, User? user, string bodyText)
 
     /// <summary>The user, who must not be a guest.</summary>
     public User Member => User.IsGuest ? throw Refusal.Declined("Please sign in first.") : User;
+
+    /// <summary>The user, who must hold the staff role: only staff publish what every user then reads.</summary>
+    public User Staff =>
+        User.Permission == Roles.Staff ? User : throw Refusal.Forbidden("Only staff may change this.");
 
     /// <summary>The JSON body. Links to our own files are back in the form "{files}/path", fit for storing.</summary>
     public JsonNode Json => body ??= Parse();
@@ -35,6 +39,12 @@ internal sealed class Call(HttpRequest request, User? user, string bodyText)
         Query(name) is not { Length: > 0 } text ? null
         : decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number
         : throw Refusal.Invalid($"'{name}' must be a number.");
+
+    /// <summary>A whole number of the query, <paramref name="fallback"/> when it is missing; refused outside the range.</summary>
+    public int QueryWhole(string name, int fallback, int least, int most) =>
+        QueryNumber(name) is not { } number ? fallback
+        : decimal.IsInteger(number) && number >= least && number <= most ? (int)number
+        : throw Refusal.Invalid($"'{name}' must be a whole number from {least} to {most}.");
 
     /// <summary>A text of the body that must be there, and be no longer than <paramref name="most"/>.</summary>
     public string Required(string key, int most = Caps.Text) =>
@@ -60,8 +70,7 @@ internal sealed class Call(HttpRequest request, User? user, string bodyText)
         {
             var parsed =
                 JsonNode.Parse(bodyText, documentOptions: Strict) ?? throw Refusal.Invalid("The request is empty.");
-            Unescape(parsed);
-            return parsed;
+            return Fold(parsed);
         }
         // A text with half of a surrogate pair parses, and fails only when it is read.
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
@@ -70,31 +79,35 @@ internal sealed class Call(HttpRequest request, User? user, string bodyText)
         }
     }
 
-    // A form that a web page posts to another site can only be plain text, a URL-encoded form or multipart.
+    // A form that a web page posts to another site can only be plain text, a URL-encoded form or multipart; the
+    // charset, if any, is the only parameter that a JSON body may carry.
     private static bool IsJson(string? contentType) =>
         MediaTypeHeaderValue.TryParse(contentType, out var type)
-        && type.MediaType.Value is { } media
-        && (
-            media.Equals("application/json", StringComparison.OrdinalIgnoreCase)
-            || media.EndsWith("+json", StringComparison.OrdinalIgnoreCase)
-        );
+        && type.MediaType.Equals("application/json", StringComparison.OrdinalIgnoreCase)
+        && type.Parameters.All(parameter => parameter.Name.Equals("charset", StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Reads every name and text once, so that what cannot be read fails here and not in a route.</summary>
-    private static void Unescape(JsonNode? node)
+    /// <summary>
+    /// Reads every name and text once, so that what cannot be read fails here and not in a route, and folds the links
+    /// to our files in each text.
+    /// </summary>
+    private JsonNode Fold(JsonNode node)
     {
         switch (node)
         {
             case JsonObject fields:
-                foreach (var (_, value) in fields)
-                    Unescape(value);
+                foreach (var key in fields.Select(field => field.Key).ToList())
+                    if (fields[key] is { } value && Fold(value) is var newValue && newValue != value)
+                        fields[key] = newValue;
                 break;
             case JsonArray items:
-                foreach (var item in items)
-                    Unescape(item);
+                for (var i = 0; i < items.Count; i++)
+                    if (items[i] is { } item && Fold(item) is var newItem && newItem != item)
+                        items[i] = newItem;
                 break;
             case JsonValue value when value.GetValueKind() == JsonValueKind.String:
-                value.GetValue<string>();
-                break;
+                var text = value.GetValue<string>();
+                return links.Fold(text) is var folded && folded != text ? JsonValue.Create(folded) : node;
         }
+        return node;
     }
 }

@@ -41,4 +41,21 @@ internal static class Caps
     public const int Quantity = 999;
 
     public const int CartLines = 500;
+
+    /// <summary>The JSON body of a show unit's zones.</summary>
+    public const int ShowUnitBody = 1 << 20;
+
+    /// <summary>The JSON body of a show unit's package.</summary>
+    public const int PackageBody = 256 << 10;
+
+    /// <summary>The entries of any list that a show unit or a package keeps.</summary>
+    public const int ListItems = 500;
+
+    public const int PackagesPerUser = 1000;
+
+    /// <summary>Answers of one kind, such as the app's questionnaire, that one user leaves.</summary>
+    public const int FeedbackPerUser = 20;
+
+    /// <summary>A number of bytes as a person reads it.</summary>
+    public static string Size(int bytes) => bytes >= 1 << 20 ? $"{bytes >> 20} MB" : $"{bytes >> 10} KB";
 }

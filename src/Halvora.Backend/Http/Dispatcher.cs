@@ -14,22 +14,22 @@ internal sealed class Dispatcher(BackendOptions options, Gate gate, FileLinks li
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public RequestDelegate Serve(Access access, Func<Call, object?> handler) =>
+    public RequestDelegate Serve(Access access, Func<Call, object?> handler, int body = Caps.JsonBody) =>
         async http =>
         {
-            var outcome = await Run(http, access, handler);
+            var outcome = await Run(http, access, handler, body);
             if (outcome is IResult result)
                 await result.ExecuteAsync(http);
             else
                 await Write(http.Response, outcome as Reply ?? Reply.Ok(outcome));
         };
 
-    private async Task<object?> Run(HttpContext http, Access access, Func<Call, object?> handler)
+    private async Task<object?> Run(HttpContext http, Access access, Func<Call, object?> handler, int body)
     {
         try
         {
             var user = gate.Admit(http.Request, access);
-            return handler(new Call(http.Request, user, await ReadBody(http.Request)));
+            return handler(new Call(http.Request, user, await ReadBody(http.Request, body), links));
         }
         catch (Refusal refusal)
         {
@@ -42,7 +42,7 @@ internal sealed class Dispatcher(BackendOptions options, Gate gate, FileLinks li
         }
     }
 
-    private async Task<string> ReadBody(HttpRequest request)
+    private async Task<string> ReadBody(HttpRequest request, int most)
     {
         try
         {
@@ -52,9 +52,13 @@ internal sealed class Dispatcher(BackendOptions options, Gate gate, FileLinks li
                 return "";
             }
             if (request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
-                limit.MaxRequestBodySize = Caps.JsonBody;
+                limit.MaxRequestBodySize = most;
             using var reader = new StreamReader(request.Body);
-            return links.Fold(await reader.ReadToEndAsync());
+            return await reader.ReadToEndAsync();
+        }
+        catch (BadHttpRequestException failure) when (failure.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            throw Refusal.Invalid($"The request is too large: at most {Caps.Size(most)}.");
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException or InvalidOperationException)
         {

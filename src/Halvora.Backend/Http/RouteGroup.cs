@@ -12,8 +12,13 @@ internal sealed class RouteGroup(IEndpointRouteBuilder endpoints, Dispatcher dis
     public void Get(string pattern, Func<Call, object?> handler, Access access = Access.Token) =>
         Map(HttpMethods.Get, pattern, handler, access);
 
-    public void Post(string pattern, Func<Call, object?> handler, Access access = Access.Token) =>
-        Map(HttpMethods.Post, pattern, handler, access);
+    /// <param name="body">The most bytes of a JSON body that the route reads.</param>
+    public void Post(
+        string pattern,
+        Func<Call, object?> handler,
+        Access access = Access.Token,
+        int body = Caps.JsonBody
+    ) => Map(HttpMethods.Post, pattern, handler, access, body);
 
     public void Put(string pattern, Func<Call, object?> handler, Access access = Access.Token) =>
         Map(HttpMethods.Put, pattern, handler, access);
@@ -21,10 +26,16 @@ internal sealed class RouteGroup(IEndpointRouteBuilder endpoints, Dispatcher dis
     public void Delete(string pattern, Func<Call, object?> handler, Access access = Access.Token) =>
         Map(HttpMethods.Delete, pattern, handler, access);
 
-    private void Map(string method, string pattern, Func<Call, object?> handler, Access access)
+    private void Map(
+        string method,
+        string pattern,
+        Func<Call, object?> handler,
+        Access access,
+        int body = Caps.JsonBody
+    )
     {
         foreach (var basePath in basePaths)
-            endpoints.MapMethods(basePath + pattern, [method], dispatcher.Serve(access, handler));
+            endpoints.MapMethods(basePath + pattern, [method], dispatcher.Serve(access, handler, body));
     }
 }
 

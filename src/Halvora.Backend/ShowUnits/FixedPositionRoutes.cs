@@ -15,7 +15,7 @@ internal sealed class FixedPositionRoutes(Records records, StaffEdits edits) : I
     public void Map(RouteTable routes)
     {
         routes.BespokeV2.Get("/coordinate/fixedPosition/{id}", Unit);
-        routes.BespokeV2.Post("/coordinate/fixedPosition", Publish);
+        routes.BespokeV2.Post("/coordinate/fixedPosition", Publish, body: Caps.ShowUnitBody);
     }
 
     private JsonObject Unit(Call call) =>
@@ -24,7 +24,9 @@ internal sealed class FixedPositionRoutes(Records records, StaffEdits edits) : I
 
     private object Publish(Call call)
     {
+        _ = call.Staff;
         var body = call.Body;
+        StoredJson.Check(body, "body");
         var kit = body.Text("vrId");
         var id = UnitOf(kit) ?? throw Refusal.NotFound("This kit has no show unit to publish to.");
         // A body without zones would replace every stored position of the unit with nothing.

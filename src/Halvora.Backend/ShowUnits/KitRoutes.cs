@@ -21,6 +21,7 @@ internal sealed class KitRoutes(Records records, StaffEdits edits) : IRoutes
 
     private object SetFloorPlan(Call call)
     {
+        _ = call.Staff;
         var id = call.Route("id");
         var kit = (
             edits.Find(records, Collection, "uniId", id) ?? throw Refusal.NotFound("This kit is no longer available.")

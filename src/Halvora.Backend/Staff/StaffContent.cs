@@ -24,6 +24,10 @@ internal sealed class StaffContent
         database.Execute(
             $"CREATE TABLE IF NOT EXISTS staff_records (kind TEXT NOT NULL, id TEXT NOT NULL, record TEXT NOT NULL, PRIMARY KEY (kind, id))"
         );
+        database.Execute(
+            $"CREATE TABLE IF NOT EXISTS staff_owners (kind TEXT NOT NULL, id TEXT NOT NULL, owner TEXT NOT NULL, PRIMARY KEY (kind, id))"
+        );
+        database.Execute($"CREATE INDEX IF NOT EXISTS staff_owners_by_owner ON staff_owners (kind, owner)");
         if (options.ResetStaffContent)
             Reset();
     }
@@ -68,10 +72,12 @@ internal sealed class StaffContent
     {
         if (records.Find("generics", "id", id) is null)
             throw Refusal.NotFound("There is no such generic record.");
-        string[] keys = ["title", "file", "crc", "hash", "iOSFile", "iOSCRC", "iOSHash"];
+        string[] keys = ["title", "crc", "hash", "iOSCRC", "iOSHash"];
         var kept = new JsonObject();
         foreach (var key in keys)
-            kept[key] = Call.Capped(key, change.Text(key), Caps.Link);
+            kept[key] = Call.Capped(key, change.Text(key), Caps.Text);
+        foreach (var key in (string[])["file", "iOSFile"])
+            kept[key] = OwnFile(key, Call.Capped(key, change.Text(key), Caps.Link));
         var text = kept.ToJsonString();
         database.Execute($"REPLACE INTO staff_records VALUES ({GenericKind}, {id}, {text})");
     }
@@ -93,13 +99,23 @@ internal sealed class StaffContent
         return reply;
     }
 
-    /// <summary>A path into the generic uploads becomes that upload's link; any other text stays as it was posted.</summary>
+    /// <summary>
+    /// A path into the generic uploads becomes that upload's link, and a link to one of our own files stays; what names
+    /// another host, which every reader would download from, reads as no file.
+    /// </summary>
     private static string Resolved(string file, StaffFile kind) =>
         file.StartsWith(GenericFolder, StringComparison.Ordinal) && file[GenericFolder.Length..] is var name
             ? IsPlainName(name)
                 ? LinkOf(kind, name)
                 : ""
-            : file;
+        : file.StartsWith(FileLinks.Stored, StringComparison.Ordinal) ? file
+        : "";
+
+    /// <summary>A record's file is one of the generic uploads, or another file that this backend serves, or none.</summary>
+    private static string OwnFile(string key, string file) =>
+        file == "" || Resolved(file, StaffFile.GenericAndroid) != ""
+            ? file
+            : throw Refusal.Invalid($"'{key}' must name a file of this backend: an upload, as \"{GenericFolder}name\".");
 
     private static string LinkOf(StaffFile kind, string name) => $"{FileLinks.Stored}{UploadPath}{kind.Folder}/{name}";
 
@@ -108,6 +124,7 @@ internal sealed class StaffContent
         if (Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
         database.Execute($"DELETE FROM staff_records");
+        database.Execute($"DELETE FROM staff_owners");
     }
 }
 

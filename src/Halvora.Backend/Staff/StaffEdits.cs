@@ -34,6 +34,16 @@ internal sealed class StaffEdits
             .Select(json => JsonNode.Parse(json))
             .OfType<JsonObject>();
 
+    /// <summary>Records whose staff member made a record, which counts against what that member may keep.</summary>
+    public void Own(string collection, string id, string owner) =>
+        database.Execute($"INSERT OR IGNORE INTO staff_owners VALUES ({collection}, {id}, {owner})");
+
+    /// <summary>How many records of the collection the staff member made.</summary>
+    public int Owned(string collection, string owner) =>
+        database
+            .Query($"SELECT COUNT(*) FROM staff_owners WHERE kind = {collection} AND owner = {owner}", row => row.GetInt32(0))
+            .Single();
+
     public void Put(string collection, string id, JsonObject record) =>
         database.Execute(
             $"REPLACE INTO staff_records (kind, id, record) VALUES ({collection}, {id}, {record.ToJsonString()})"

@@ -18,6 +18,7 @@ internal sealed class StaffRoutes(StaffContent staff) : IRoutes
 
     private JsonObject ChangeGeneric(Call call)
     {
+        _ = call.Staff;
         var id = call.Route("id");
         staff.ChangeGeneric(id, call.Body);
         return staff.Generic(id)!;
