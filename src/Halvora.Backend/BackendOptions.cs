@@ -37,6 +37,8 @@ public sealed record BackendOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    public ConnectionLimits Connections { get; init; } = new();
+
     /// <summary>Gets a line for each request, and any fault in a route as a critical entry.</summary>
     public ILogger Logger { get; init; } = NullLogger.Instance;
 

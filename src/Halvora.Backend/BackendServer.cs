@@ -70,8 +70,14 @@ public sealed class BackendServer : IDisposable
             .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener)
             .ConfigureKestrel(kestrel =>
             {
-                kestrel.Listen(listener.LocalEndPoint!);
+                var (limits, clients) = (options.Connections, new ClientConnections(options.Connections.PerClient));
+                kestrel.Listen(listener.LocalEndPoint!, listen => listen.Use(clients.Guard));
                 kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+                kestrel.Limits.MaxConcurrentConnections = limits.Total;
+                kestrel.Limits.MaxConcurrentUpgradedConnections = limits.Total;
+                kestrel.Limits.RequestHeadersTimeout = limits.Headers;
+                kestrel.Limits.KeepAliveTimeout = limits.Idle;
+                kestrel.Limits.MinRequestBodyDataRate = new(limits.BodyBytesPerSecond, limits.Headers);
             });
         builder
             .Services.AddRoutingCore()

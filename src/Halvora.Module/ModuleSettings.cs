@@ -47,6 +47,9 @@ public sealed record ModuleSettings
     /// <summary>The staff account that the special environment's sample unit signs in with.</summary>
     public StaffAccount Staff { get; init; } = new();
 
+    /// <summary>The staff account that the staff tools and the scene picker sign in with to publish.</summary>
+    public StaffAccount Publisher { get; init; } = new();
+
     /// <summary>The two test accounts of the developers' quick sign-ins.</summary>
     public StaffAccount FirstTester { get; init; } = new();
 

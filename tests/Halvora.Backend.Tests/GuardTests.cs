@@ -109,7 +109,10 @@ public sealed class GuardTests : IDisposable
         var second = (string)next["refresh_token"]!;
         // A request that set out with the same token gets the same pair, and starts no second chain.
         var replayed = backend.Post(Refresh + first, null).Json;
-        Assert.Equal((next["token"]!.ToString(), second), (replayed["token"]!.ToString(), (string)replayed["refresh_token"]!));
+        Assert.Equal(
+            (next["token"]!.ToString(), second),
+            (replayed["token"]!.ToString(), (string)replayed["refresh_token"]!)
+        );
         backend.Now += TimeSpan.FromSeconds(11);
         backend.Post(Refresh + first, null).AssertRefused(Unauthorized);
 
@@ -186,7 +189,10 @@ public sealed class GuardTests : IDisposable
         var id = SaveDesign(token, written);
 
         var cards = backend.Get("/app/floorplan/allcoordinate", token).Data.AsArray();
-        Assert.Equal(written, (string?)cards.Single(card => (string?)card!["_id"] == id || (string?)card!["id"] == id)!["title"]);
+        Assert.Equal(
+            written,
+            (string?)cards.Single(card => (string?)card!["_id"] == id || (string?)card!["id"] == id)!["title"]
+        );
         Assert.Equal(written, (string?)backend.Get($"/app/floorplan/getbyid/{id}", token).Data["floorplan"]!["title"]);
     }
 

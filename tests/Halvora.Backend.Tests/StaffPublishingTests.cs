@@ -218,9 +218,15 @@ public sealed class StaffPublishingTests : IDisposable
     {
         var token = who == "guest" ? backend.GuestToken() : backend.TokenOf(who);
 
-        backend.Post("/bespoke/v2/coordinate/fixedPosition", token, Body("kit")).AssertRefused(HttpStatusCode.Forbidden);
-        backend.Post("/bespoke/v2/product/package", token, Package("Show flat")).AssertRefused(HttpStatusCode.Forbidden);
-        backend.Put("/bespoke/vrkit/kit", token, new { floorPlanId = "plan-2" }).AssertRefused(HttpStatusCode.Forbidden);
+        backend
+            .Post("/bespoke/v2/coordinate/fixedPosition", token, Body("kit"))
+            .AssertRefused(HttpStatusCode.Forbidden);
+        backend
+            .Post("/bespoke/v2/product/package", token, Package("Show flat"))
+            .AssertRefused(HttpStatusCode.Forbidden);
+        backend
+            .Put("/bespoke/vrkit/kit", token, new { floorPlanId = "plan-2" })
+            .AssertRefused(HttpStatusCode.Forbidden);
 
         Assert.Equal("zone-0", (string?)Zones(token)![0]!["zoneId"]);
         Assert.Equal(0, (int)backend.Get("/bespoke/v2/product/package/paginate", token).Data["total"]!);
@@ -235,8 +241,7 @@ public sealed class StaffPublishingTests : IDisposable
             $$"""{"vrId":"kit","furnitureZones":[{"zoneId":"z","zoneName":"{{name}}","zoneOptions":[]}]}""";
         var furniture = (string value) =>
             $$"""{"vrId":"kit","furnitureZones":[{"zoneId":"z","zoneOptions":[{"optionFurnitures":[{"furniture_id":"sofa","setId":{{value}}}]}]}]}""";
-        var item = (string value) =>
-            $$"""{"title":"Flat","vrkitId":"kit","packageItems":[{"id":{{value}}}]}""";
+        var item = (string value) => $$"""{"title":"Flat","vrkitId":"kit","packageItems":[{"id":{{value}}}]}""";
         return new()
         {
             { "/bespoke/v2/coordinate/fixedPosition", zone(new string('z', 257)), "'zoneName'" },
@@ -249,21 +254,32 @@ public sealed class StaffPublishingTests : IDisposable
                 "'merchantId'"
             },
             { "/bespoke/v2/product/package", item($"\"{new string('i', 257)}\""), "'id'" },
-            { "/bespoke/v2/product/package", item("""{"a":1}""").Replace("[{", "[" + string.Concat(Enumerable.Repeat("{},", 500)) + "{"), "'packageItems'" },
+            {
+                "/bespoke/v2/product/package",
+                item("""{"a":1}""").Replace("[{", "[" + string.Concat(Enumerable.Repeat("{},", 500)) + "{"),
+                "'packageItems'"
+            },
             { "/bespoke/v2/product/package", item($"\"{new string('i', 300 << 10)}\""), "256 KB" },
         };
     }
 
     [Theory]
     [MemberData(nameof(TooMuch))]
-    public void What_staff_publish_has_the_caps_of_any_stored_text_and_says_which(string route, string body, string named)
+    public void What_staff_publish_has_the_caps_of_any_stored_text_and_says_which(
+        string route,
+        string body,
+        string named
+    )
     {
         var refused = backend.Post(route, backend.TokenOf("sam"), body);
 
         refused.AssertRefused(HttpStatusCode.BadRequest);
         Assert.Contains(named, (string)refused.Json["message"]!);
         Assert.Equal("zone-0", (string?)Zones(backend.TokenOf("ann"))![0]!["zoneId"]);
-        Assert.Equal(0, (int)backend.Get("/bespoke/v2/product/package/paginate", backend.TokenOf("ann")).Data["total"]!);
+        Assert.Equal(
+            0,
+            (int)backend.Get("/bespoke/v2/product/package/paginate", backend.TokenOf("ann")).Data["total"]!
+        );
     }
 
     [Theory]
@@ -299,8 +315,12 @@ public sealed class StaffPublishingTests : IDisposable
         var titles = page["data"]!.AsArray().Select(package => (string?)package!["title"]).ToList();
         Assert.Equal(100, titles.Count);
         Assert.Equal("Flat 200", titles[0]);
-        Assert.Empty(backend.Get("/bespoke/v2/product/package/paginate?limit=100&page=11", sam).Data["data"]!.AsArray());
+        Assert.Empty(
+            backend.Get("/bespoke/v2/product/package/paginate?limit=100&page=11", sam).Data["data"]!.AsArray()
+        );
         // A package that is there already is changed, however many the member keeps.
-        Assert.True((bool)backend.Post("/bespoke/v2/product/package", sam, Package("Flat 7", merchant: "x")).Json["status"]!);
+        Assert.True(
+            (bool)backend.Post("/bespoke/v2/product/package", sam, Package("Flat 7", merchant: "x")).Json["status"]!
+        );
     }
 }

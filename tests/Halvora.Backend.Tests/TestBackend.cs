@@ -29,6 +29,9 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
     /// <summary>Where other machines reach the next start, if anywhere.</summary>
     public string? PublicAddress { get; set; }
 
+    /// <summary>The connections that the next start holds.</summary>
+    public ConnectionLimits Connections { get; set; } = new();
+
     private BackendServer Server =>
         server ??= BackendServer.Start(
             new BackendOptions
@@ -41,6 +44,7 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
                 Logger = this,
                 ResetStaffContent = ResetStaffContent,
                 PublicAddress = PublicAddress,
+                Connections = Connections,
             }
         );
 

@@ -57,7 +57,8 @@ internal sealed partial class FileLinks
         ownAddress.Replace(
             LocalAddress()
                 .Replace(
-                    Written().Replace(text, found => found.Value.Insert(found.Groups["braces"].Index - found.Index, "}")),
+                    Written()
+                        .Replace(text, found => found.Value.Insert(found.Groups["braces"].Index - found.Index, "}")),
                     link => Stored + Unescape(link.Groups["path"].Value)
                 ),
             link => Stored + Unescape(link.Groups["path"].Value)

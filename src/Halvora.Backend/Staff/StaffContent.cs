@@ -108,14 +108,17 @@ internal sealed class StaffContent
             ? IsPlainName(name)
                 ? LinkOf(kind, name)
                 : ""
-        : file.StartsWith(FileLinks.Stored, StringComparison.Ordinal) ? file
-        : "";
+            : file.StartsWith(FileLinks.Stored, StringComparison.Ordinal)
+                ? file
+                : "";
 
     /// <summary>A record's file is one of the generic uploads, or another file that this backend serves, or none.</summary>
     private static string OwnFile(string key, string file) =>
         file == "" || Resolved(file, StaffFile.GenericAndroid) != ""
             ? file
-            : throw Refusal.Invalid($"'{key}' must name a file of this backend: an upload, as \"{GenericFolder}name\".");
+            : throw Refusal.Invalid(
+                $"'{key}' must name a file of this backend: an upload, as \"{GenericFolder}name\"."
+            );
 
     private static string LinkOf(StaffFile kind, string name) => $"{FileLinks.Stored}{UploadPath}{kind.Folder}/{name}";
 

@@ -41,7 +41,10 @@ internal sealed class StaffEdits
     /// <summary>How many records of the collection the staff member made.</summary>
     public int Owned(string collection, string owner) =>
         database
-            .Query($"SELECT COUNT(*) FROM staff_owners WHERE kind = {collection} AND owner = {owner}", row => row.GetInt32(0))
+            .Query(
+                $"SELECT COUNT(*) FROM staff_owners WHERE kind = {collection} AND owner = {owner}",
+                row => row.GetInt32(0)
+            )
             .Single();
 
     public void Put(string collection, string id, JsonObject record) =>

@@ -18,6 +18,7 @@ public sealed class Logs : IDisposable
             settings.Module.BundlePassPhrase,
             settings.SignIn.Password,
             settings.Module.Staff.Password,
+            settings.Module.Publisher.Password,
             settings.Module.FirstTester.Password,
             settings.Module.SecondTester.Password,
             .. settings.Accounts.Select(account => account.Password),

@@ -3,12 +3,16 @@ namespace Halvora.Journeys.Staff;
 public sealed class PickerJourneys
 {
     [Journey]
-    public void A_staff_run_opens_the_picker_signed_in_as_a_guest_and_it_lists_the_build_in_order()
+    public void A_staff_run_opens_the_picker_signed_in_as_staff_and_it_lists_the_build_in_order()
     {
         using var app = App.OpenPicker();
-        app.Sees("Signed in as a guest").Shot("picker");
+        app.Sees("Signed in as staff").Shot("picker");
         Assert.True(ModuleSettings.Current.DeveloperKeys);
-        Assert.Single(app.Backend.Requests("/auth/guest"));
+        Assert.Single(
+            app.Backend.Requests("/auth/signin"),
+            r => r.Body.Contains(ModuleSettings.Current.Publisher.Email)
+        );
+        Assert.Empty(app.Backend.Requests("/auth/guest"));
         Assert.Equal(SceneManager.BuildScenes, StaffVerbs.PickerList().Options);
         Assert.Equal(BareUnitScene.Name, StaffVerbs.PickerList().Options[1]);
 
@@ -37,7 +41,10 @@ public sealed class PickerJourneys
         app.Tap("Relogin").Sees("Not signed in");
         Assert.False(Preferences.HasKey("access_token"));
         app.Wait(2);
-        Assert.Single(app.Backend.Requests("/auth/guest"));
+        Assert.Single(
+            app.Backend.Requests("/auth/signin"),
+            r => r.Body.Contains(ModuleSettings.Current.Publisher.Email)
+        );
         Assert.Equal(SceneManager.BuildScenes, StaffVerbs.PickerList().Options);
     }
 

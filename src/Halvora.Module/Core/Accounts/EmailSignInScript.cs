@@ -15,7 +15,12 @@ public sealed class EmailSignInScript : Component
 
     public void testLogIn2() => QuickSignIn(ModuleSettings.Current.SecondTester);
 
-    public void SignInRequest(string body) =>
+    public void SignInRequest(string body) => Send(body);
+
+    /// <summary>Signs in with a configured account, without a form.</summary>
+    public static void SignInAs(StaffAccount account) => Send(Body(account.Email, account.Password));
+
+    private static void Send(string body) =>
         AccountRequest.Send(
             new HttpRequest(HttpMethod.Post, URLManager.EmailLoginRoute) { ConnectTimeout = ConnectSeconds }.WithJson(
                 body

@@ -2,7 +2,8 @@ namespace Halvora.Module.Tools.BareUnit;
 
 /// <summary>
 /// The scene picker: while "bareunit" is open it lists every scene of the build in its drop-down and loads the one
-/// chosen. It lives for the whole run, and signs the device in as a guest when no sign-in is stored.
+/// chosen. It lives for the whole run, and signs the device in as the staff account, or else as a guest, when no
+/// sign-in is stored.
 /// </summary>
 public sealed class BareUnitLoader : Singleton<BareUnitLoader>
 {
@@ -29,7 +30,12 @@ public sealed class BareUnitLoader : Singleton<BareUnitLoader>
     protected override void OnEnable()
     {
         SceneManager.SceneLoaded += OnSceneLoaded;
-        if (!Preferences.HasKey(StoredSignIn.AccessToken))
+        if (Preferences.HasKey(StoredSignIn.AccessToken))
+            return;
+        // The staff scenes publish what every user reads, which only staff may; without a staff account they look on.
+        if (ModuleSettings.Current.Publisher.Email != "")
+            EmailSignInScript.SignInAs(ModuleSettings.Current.Publisher);
+        else
             GuestLogin.Instance.Login(false);
     }
 

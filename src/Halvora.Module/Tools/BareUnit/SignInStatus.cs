@@ -11,6 +11,7 @@ public sealed class SignInStatus : Component
         var (text, colour) =
             !Preferences.HasKey(StoredSignIn.AccessToken) ? ("Not signed in", Theme.Faint)
             : StoredSignIn.IsGuest ? ("Signed in as a guest", Theme.Accent)
+            : Preferences.GetString("user_permission") == "staff" ? ("Signed in as staff", Theme.Success)
             : ("Signed in", Theme.Success);
         if (Words.Value == text)
             return;

@@ -73,7 +73,7 @@ public sealed class AssetBundle_DownloadUpload : Component
 
     protected override void Start()
     {
-        signIn = StaffGuest.SignIn().Then(token => userToken = token ?? "");
+        signIn = StaffSignIn.SignIn().Then(token => userToken = token ?? "");
         TokenManager.Instance.GetAccessToken(needJson: false).Then(_ => Log.Debug("Login"));
         foreach (var platform in (PublishingPlatform[])[PublishingPlatform.Android, PublishingPlatform.Ios])
             CreateFolders(platform);

@@ -52,7 +52,7 @@ public sealed class AssetBundle_GenericUpdate : Component
 
     public void startLoadResult() => StartRoutine(loadObj());
 
-    protected override void Start() => signIn = StaffGuest.SignIn().Then(token => userToken = token ?? "");
+    protected override void Start() => signIn = StaffSignIn.SignIn().Then(token => userToken = token ?? "");
 
     private HttpRequest Authorised(HttpRequest request) => request.WithHeader("Authorization", userToken);
 
