@@ -114,7 +114,10 @@ public sealed class AccountJourneys
         app.Tap("Forgot password?").WaitForPage(MenuState.ForgotPasswordPage).Tap("Send the link");
         app.Sees("Invalid email address");
         app.Fill(AccountVerbs.Email, Address, within: "ForgotPasswordPage").Tap("Send the link");
-        app.WaitForPage(MenuState.LoginPage);
+        // The address has had three mails in a row, the sign-up's among them: the fourth waits a minute.
+        app.Sees("We have sent you several mails already");
+        app.Backend.SkipTime(TimeSpan.FromMinutes(1));
+        app.Tap("Send the link").WaitForPage(MenuState.LoginPage);
         Assert.Contains("halvora://reset?token=", app.LinkInLastMail());
         app.OpenLink(app.LinkInLastMail()).WaitForPage(MenuState.SetNewPasswordPage);
         var resetToken = app.LinkInLastMail()["halvora://reset?token=".Length..];
