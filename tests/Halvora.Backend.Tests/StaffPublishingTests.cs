@@ -142,7 +142,7 @@ public sealed class StaffPublishingTests : IDisposable
     [InlineData(false)]
     public void A_body_without_zones_is_refused_and_the_stored_unit_keeps_its_zones(bool absent)
     {
-        var ann = backend.TokenOf("ann");
+        var (ann, sam) = (backend.TokenOf("ann"), backend.TokenOf("sam"));
         var body = new
         {
             vrId = "kit",
@@ -150,7 +150,7 @@ public sealed class StaffPublishingTests : IDisposable
             furnitureZones = absent ? null : Array.Empty<object>(),
         };
 
-        backend.Post("/bespoke/v2/coordinate/fixedPosition", ann, body).AssertRefused(HttpStatusCode.BadRequest);
+        backend.Post("/bespoke/v2/coordinate/fixedPosition", sam, body).AssertRefused(HttpStatusCode.BadRequest);
 
         var unit = backend.Get("/bespoke/v2/coordinate/fixedPosition/unit", ann).Data;
         Assert.Equal("zone-0", (string?)unit["furnitureZones"]![0]!["zoneId"]);
