@@ -16,7 +16,7 @@ public sealed class ConnectionTests : IDisposable
         {
             Total = Total,
             PerClient = PerClient,
-            Headers = TimeSpan.FromSeconds(4),
+            Headers = TimeSpan.FromSeconds(6),
         },
     };
 
@@ -35,7 +35,7 @@ public sealed class ConnectionTests : IDisposable
         var ann = backend.TokenOf("ann");
         var flood = Open("127.0.0.2", PerClient * 3);
 
-        Assert.Equal(PerClient * 2, flood.Count(Closed));
+        Assert.Equal(PerClient * 2, Closing(flood, PerClient * 2));
         Assert.Equal(HttpStatusCode.OK, backend.Get("/app/cart", ann).Code);
         Assert.Equal(HttpStatusCode.OK, Fresh(ann));
     }
@@ -49,13 +49,13 @@ public sealed class ConnectionTests : IDisposable
             .. Enumerable.Range(2, Total / PerClient + 2).SelectMany(i => Open($"127.0.0.{i}", PerClient)),
         ];
 
-        Assert.Equal(Total - 1, flood.Count(socket => !Closed(socket)));
+        Assert.Equal(Total - 1, flood.Count - Closing(flood, flood.Count - (Total - 1)));
         Assert.Equal(HttpStatusCode.OK, backend.Get("/app/cart", ann).Code);
         Assert.Throws<HttpRequestException>(() => Fresh(ann));
 
         // Half a request is dropped once its headers are late, and the backend takes new connections again.
         Thread.Sleep(TimeSpan.FromSeconds(6));
-        Assert.All(flood, socket => Assert.True(Closed(socket)));
+        Assert.Equal(flood.Count, Closing(flood, flood.Count));
         Assert.Equal(HttpStatusCode.OK, Fresh(ann));
     }
 
@@ -74,9 +74,17 @@ public sealed class ConnectionTests : IDisposable
             socket.Send(start);
             opened.Add(socket);
         }
-        // The backend closes a connection over a limit as soon as it takes it.
-        Thread.Sleep(TimeSpan.FromMilliseconds(500));
         return opened;
+    }
+
+    /// <summary>How many of the connections the backend has closed, once it has closed as many as expected or a while has passed.</summary>
+    private static int Closing(List<Socket> connections, int expected)
+    {
+        var until = DateTime.UtcNow.AddSeconds(3);
+        var closed = 0;
+        while ((closed = connections.Count(Closed)) < expected && DateTime.UtcNow < until)
+            Thread.Sleep(100);
+        return closed;
     }
 
     /// <summary>Whether the backend has closed the connection by now, after a refusal or none.</summary>
