@@ -77,7 +77,9 @@ public sealed class BagTests : IDisposable
 
         var groups = bag["sellableProduct"]!["products"]!;
         Assert.Equal(["lamp  3 0.30", "sofa  2 1798.20", "sofa teal 1 1079.10"], BagLines(groups[0]!));
-        Assert.Equal(["rug  1 250.50", "corner teal 1 1500.00"], BagLines(groups[1]!));
+        // A set asked for in a part's colour is named by none: its parts may differ.
+        Assert.Equal(["rug  1 250.50", "corner  1 1500.00"], BagLines(groups[1]!));
+        Assert.Null(groups[1]!["products"]![1]!["variant"]);
         // 2,877.60 less the offer's 150.
         Assert.Equal(["2727.60", "1750.50"], Column(groups, "totalPrice"));
         Assert.Equal("Offer (applied)", (string?)groups[0]!["thresholdDiscount"]!["msg"]);
@@ -123,11 +125,11 @@ public sealed class BagTests : IDisposable
         Assert.Equal(["sofa, teal", "sofa"], Column(Cart["products"]![0]!["items"]!, "title"));
         Assert.Equal(1978.20m, (decimal)Cart["products"]![0]!["netTotal"]!);
 
-        // One row of the bag goes in its colour too; a product that the bag does not hold, in its own.
+        // A single product names no colour, and the last bag may be another design's: it goes in as itself.
         Assert.True(Posts("/app/cart/product?id=sofa&quantity=1&recommend_by=&product=0"));
         Assert.True(Posts("/app/cart/product?id=lamp&quantity=1&recommend_by=&product=0"));
-        Assert.Equal(["2", "1"], Column(Cart["products"]![0]!["items"]!, "qty")[..2]);
-        Assert.Equal("lamp", (string?)Cart["products"]![0]!["items"]![2]!["title"]);
+        Assert.Equal(["sofa, teal", "sofa", "lamp"], Column(Cart["products"]![0]!["items"]!, "title"));
+        Assert.Equal(["1", "2", "1"], Column(Cart["products"]![0]!["items"]!, "qty"));
     }
 
     [Fact]

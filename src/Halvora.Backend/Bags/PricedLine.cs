@@ -11,20 +11,14 @@ internal sealed record Choice(string ProductId, string VariantId = "", int Quant
 /// <summary>A choice with what the catalogue says about it. Bags and the cart take all their prices from here.</summary>
 internal sealed class PricedLine
 {
-    private readonly JsonObject? ownOption;
     private readonly JsonObject? colour;
 
-    private PricedLine(Records records, JsonObject product, Choice choice)
+    private PricedLine(JsonObject product, Choice choice)
     {
         Product = product;
-        ownOption = OptionOf(product, choice.VariantId);
-        // A set is asked for in the colour of one of its parts, which names it but does not change its price.
-        colour =
-            ownOption
-            ?? product
-                .Objects("setItems")
-                .Select(part => OptionOf(records.Product(part.Text("id")), choice.VariantId))
-                .FirstOrDefault(option => option is not null);
+        // A set is asked for in the colour of one of its parts. That colour is not the set's, whose parts may differ,
+        // so a set is named only by a colour of its own, and priced as the set.
+        colour = OptionOf(product, choice.VariantId);
         Choice = choice with { VariantId = colour.Text("id") };
     }
 
@@ -42,15 +36,13 @@ internal sealed class PricedLine
     public string ColourName => colour.Text("title");
 
     public string Thumbnail =>
-        ownOption.Text("thumbnail") is { Length: > 0 } picture
-            ? picture
-            : Product.Texts("thumbnail").FirstOrDefault("");
+        colour.Text("thumbnail") is { Length: > 0 } picture ? picture : Product.Texts("thumbnail").FirstOrDefault("");
 
     /// <summary>For one, before its discount.</summary>
-    public decimal ListPrice => ownOption?.Number("price") ?? Product.Number("retail_price");
+    public decimal ListPrice => colour?.Number("price") ?? Product.Number("retail_price");
 
     /// <summary>For one, after its discount.</summary>
-    public decimal Price => ownOption?.Number("discountedPrice") ?? ProductQuery.PriceOf(Product);
+    public decimal Price => colour?.Number("discountedPrice") ?? ProductQuery.PriceOf(Product);
 
     public decimal ListAmount => Choice.Quantity * ListPrice;
 
@@ -58,7 +50,7 @@ internal sealed class PricedLine
 
     /// <summary>Null for a product that the catalogue does not have.</summary>
     public static PricedLine? Of(Records records, Choice choice) =>
-        records.Product(choice.ProductId) is { } product ? new(records, product, choice) : null;
+        records.Product(choice.ProductId) is { } product ? new(product, choice) : null;
 
     /// <summary>One line for each product and colour, in the order first met.</summary>
     public static List<PricedLine> Merged(Records records, IEnumerable<Choice> choices) =>
@@ -69,7 +61,6 @@ internal sealed class PricedLine
             group line by (line.Choice.ProductId, line.Choice.VariantId) into alike
             let first = alike.First()
             select new PricedLine(
-                records,
                 first.Product,
                 first.Choice with
                 {

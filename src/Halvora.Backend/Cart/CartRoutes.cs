@@ -22,13 +22,14 @@ internal sealed class CartRoutes(Database database, Records records) : IRoutes
             ? (int)quantity
             : throw Refusal.Declined($"The quantity must be between 1 and {Caps.Quantity}.");
 
-    // Neither route names colours, so each product takes that of the line of the user's last bag that it came from.
+    // A single product names no colour, and the user's last bag may be another design's: it goes in as itself.
     private Reply AddProduct(Call call)
     {
         var asked = new Choice(call.Query("id"), Quantity: Quantity(call.QueryNumber("quantity")));
-        return Add(call, [new(InQuotedColour(quotes.All(call.User), asked), call.CappedQuery("recommend_by"))]);
+        return Add(call, [new(asked, call.CappedQuery("recommend_by"))]);
     }
 
+    // A whole bag names no colours either, but it is the bag just priced, so each line takes the colour it was priced in.
     private Reply AddBag(Call call)
     {
         var quoted = quotes.All(call.User);

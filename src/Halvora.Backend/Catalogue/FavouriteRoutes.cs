@@ -25,7 +25,7 @@ internal sealed class FavouriteRoutes(Database database, Records records) : IRou
         if (records.Product(id) is null)
             throw Refusal.Declined("This product is no longer available.");
         favourites.Add(call.Member, id);
-        return Reply.Ok(null, "Added to your favourites");
+        return Reply.Ok(null, "Added to your favourites, under Furnish in any room");
     }
 
     private Reply Remove(Call call)
