@@ -109,6 +109,12 @@ public sealed class AccountShoppingJourneys
         Assert.Equal("DELETE", delete.Method);
         Assert.Equal(2, Uri.UnescapeDataString(delete.Url.Split("ids=")[1]).Split(",").Length);
         app.WaitForPage(MenuState.ShoppingListPage).Sees("My Shopping List (2)").Shot("account-shopping-lists-after");
+
+        // Without lists there is nothing to select.
+        app.Backend.Script("/cart/wishlist/", Array.Empty<object>());
+        app.Back().WaitForPage(MenuState.AccountPage).Tap("My shopping lists");
+        app.WaitForPage(MenuState.ShoppingListPage).Sees("No shopping lists yet").SeesNo("Select All");
+        app.Shot("account-shopping-lists-empty");
     }
 
     [Journey]
@@ -129,9 +135,31 @@ public sealed class AccountShoppingJourneys
             .Sees("bank-transfer-0024.png")
             .Sees("delivery-order-5581.pdf")
             .SeesNo("warranty-card.pdf");
+        // The payment paper's row holds its name and time in one text, and is as tall as the rows of the others.
+        var (payment, billing) = (Row(app, "bank-transfer-0024.png"), Row(app, "receipt-dining-set.pdf"));
+        Assert.InRange(payment.Height, billing.Height - 4, billing.Height + 4);
 
-        app.Back().WaitForPage(MenuState.CashbackPage).Back().WaitForPage(MenuState.AccountPage).Back();
+        // Without requests, the page says where to learn how to make one.
+        app.Backend.Script("/offer_request/", Array.Empty<object>());
+        app.Back().WaitForPage(MenuState.CashbackPage).Back().WaitForPage(MenuState.AccountPage);
+        app.Tap("Cashback").WaitForPage(MenuState.CashbackPage).Sees("No cashback requests yet");
+        app.Shot("account-cashback-empty");
+        app.Tap("See the cashback offer").WaitForPage(MenuState.CashbackFullInfo).Sees("Redeem now");
+        app.Backend.Mend();
+        app.Tap("Close", within: "CashbackFullInfo").WaitForPage(MenuState.CashbackPage);
+
+        app.Back().WaitForPage(MenuState.AccountPage).Back();
         app.Tap("Ideabook", within: "AppBottomBar").WaitForPage(MenuState.IdeabookPage);
         app.Sees("Living room ideas").Sees("Balcony corner").Shot("ideabook-tab");
     }
+
+    private static Rect Row(App app, string paper) =>
+        (
+            (RectTransform)
+                app.Find("CashbackDetailsPage")
+                    .GetAllInChildren<Text>()
+                    .First(text => text.Value.StartsWith(paper, StringComparison.Ordinal))
+                    .GetInParent<Image>()!
+                    .Transform
+        ).ScreenRect;
 }

@@ -29,6 +29,8 @@ public sealed class BespokeMenuJourneys
         var context = CoordinateManager.Instance;
         Assert.True(context is { isLock: true, isEditing: false, isVRPro: true });
         Assert.Equal(Kits.BareApartment, context.coordinateID);
+        // This edition has no bag, so the room shows no button for one.
+        app.Sees("Photo").SeesNo("Bag");
 
         app.Tap("Exit", within: "Exits").Tap("Leave").WaitForSampleMenu();
         Assert.Empty(app.ToHost("CLOSE_VEXO"));

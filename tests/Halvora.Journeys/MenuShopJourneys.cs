@@ -25,6 +25,13 @@ public sealed class MenuShopJourneys
         app.Tap("Views", within: "Products").WaitForPage(MenuState.ShopItemIndividualPage);
         app.WaitFor(() => app.Find("ShopItemIndividualPage/Product/Sheet").ActiveInHierarchy).Settle();
         app.Sees("Add to cart").SeesNo("Place in room").Shot("menu-shop-product");
+        // The tags search the room's shop, which the menu has not.
+        var shown = app.Find("ShopItemIndividualPage").GetAllInChildren<Transform>();
+        Assert.DoesNotContain(shown, part => part.SceneObject.Name == "Tags");
+        app.Back().WaitForPage(MenuState.ShopPage);
+
+        // The disc on a cell's picture opens the same page.
+        app.Tap("Details", within: "Products").WaitForPage(MenuState.ShopItemIndividualPage);
         app.Back().WaitForPage(MenuState.ShopPage);
 
         app.Tap("Sort", within: "ShopPage").WaitForPage(MenuState.SortPage).Tap("Price: low to high");

@@ -51,12 +51,14 @@ public sealed class MenuWidgetJourneys
         app.Tap("Up to 30% off sofas").WaitForPage(MenuState.PictureViewer);
         var viewer = app.Part<PictureViewer>("PictureViewer");
         Assert.NotNull(viewer.targetImage.Sprite?.Texture);
+        app.Sees("Seat the whole family for less");
         app.Wheel(5, app.Locate("ViewedPicture")).Shot("picture-viewer");
         Assert.True(viewer.scale.LocalScale.X > 1.5f);
 
         app.Tap("Close picture").WaitForPage(MenuState.MainPage);
         Assert.Equal(Vector3.One, viewer.scale.LocalScale);
         Assert.Same(LoadingUI.Instance.defaultLoading, viewer.targetImage.Sprite);
+        app.SeesNo("Seat the whole family for less");
 
         app.Tap("Look around").WaitForPage(MenuState.UnitPage);
         app.Tap("Home", within: "AppTopBar").WaitForPage(MenuState.HomePage).Sees("Free delivery this month");

@@ -111,7 +111,8 @@ public sealed class ShopJourneys
         app.Backend.Break("/addlist/addfavourite", Fault.Gone, times: 1);
         app.Tap("Favourite", within: "Photos").Settle();
         Assert.False(page.FavoriteBtnIndi.IsOn);
-        app.Tap("Favourite", within: "Photos").Sees("Added to your favourites").Shot("product-favourite");
+        app.Tap("Favourite", within: "Photos").Sees("Added to your favourites, under Furnish in any room");
+        app.Shot("product-favourite");
         Assert.True(page.FavoriteBtnIndi.IsOn);
         app.Tap("Close product").Settle();
         Assert.True(app.Cell("Vesper Velvet Sofa").FavBtn.IsOn);

@@ -50,7 +50,14 @@ public sealed class VRFurnitureItem : Component
             Place(model);
     }
 
-    public void inforClick() => VRShop.instance?.clickInfo(model.uniId, isVRPro: false);
+    /// <summary>Opens the product's page, in the menu's shop as in a room's.</summary>
+    public void inforClick()
+    {
+        if (MenuProductPage.instance is { } page)
+            page.Open(model.uniId);
+        else
+            VRShop.instance?.clickInfo(model.uniId, isVRPro: false);
+    }
 
     // The product is passed along, because a cell may show another one by the time the checksum arrives.
     private static void Place(Product product)

@@ -160,8 +160,11 @@ public sealed class UI_FurnitureIndividualInfo : Component
     private void ReadTags(ProductDetails items)
     {
         TagListS.ClearChildren();
-        TagListS.SceneObject.SetActive(!IsInPackage);
-        if (IsInPackage)
+        // A tag searches the room's shop: in a package, in a design that is only being viewed and in the menu, where
+        // there is no such shop, the tags would lead nowhere.
+        var leads = !IsInPackage && VR_UI_MainManager.instance is { AddFurniture.ActiveSelf: true };
+        TagListS.SceneObject.SetActive(leads);
+        if (!leads)
             return;
         if (!string.IsNullOrEmpty(items.styleTitle))
             AddTag(items.styleTitle, "style=".With(items.style));
@@ -173,8 +176,6 @@ public sealed class UI_FurnitureIndividualInfo : Component
     {
         var chip = TagPrefabS.Instantiate(TagListS).Named(words).Hidden(false);
         chip.Label?.Value = words;
-        // A tag leads into the shop, which a design that is only being viewed does not offer.
-        chip.Interactable = VR_UI_MainManager.instance is { AddFurniture.ActiveSelf: true };
         chip.Clicked.Add(() => Actions.tagFilterSearch(clause));
     }
 }

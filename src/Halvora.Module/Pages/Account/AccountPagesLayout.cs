@@ -223,16 +223,11 @@ internal static class AccountPagesLayout
                 .Named("ProfileView")
         );
 
+    // The terms and the policy have no page to open here, so their names are words, not links.
     private static SceneObject Terms(EmailSignUpScript form) =>
         Ui.For<HyperlinkText>(link =>
-                Ui.Pressable(
-                        link.pRichText = Ui.Label(
-                            "I have read and agree to the <link=terms><u>Terms</u></link> & <link=policy><u>Policy</u></link>",
-                            Theme.Body
-                        ),
-                        "Terms"
-                    )
-                    .OnClick(link, static it => it.Click())
+                Ui.Stack(link.pRichText = Ui.Label("I have read and agree to the Terms & Policy", Theme.Body))
+                    .Named("Terms")
             )
             .Also(link => form.hyperlink = link)
             .SceneObject;

@@ -188,8 +188,9 @@ public sealed class CashbackDetailsPage : Component
             var texts = row.GetAllInChildren<Text>();
             if (isPayment)
             {
+                // The name and the time share one text here, so the second line of the row has nothing to hold.
                 texts[0].Value = string.Format(CultureInfo.InvariantCulture, filenameTemlate, paper.imageProof, time);
-                texts[1].Value = "";
+                texts[1].SceneObject.SetActive(false);
             }
             else
                 (texts[0].Value, texts[1].Value) = (paper.imageProof ?? "", "Uploaded on " + time);

@@ -37,6 +37,7 @@ public sealed class ShoppingListPage : Component
         EmptyStateObject.SetActive(count == 0);
         DeleteButton.SceneObject.SetActive(count > 0);
         SelectAllToggle.SceneObject.SetActive(count > 0);
+        ToggleLabel.SceneObject.SetActive(count > 0);
         ToggleLabel.Value = $"Select All ({count})";
         foreach (var list in shoppingList)
             ShoppinglistParent.AddChild(ShoppingPagesLayout.BucketRow()).Require<BucketListItem>().Setup(list);

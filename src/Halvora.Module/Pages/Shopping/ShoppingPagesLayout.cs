@@ -204,11 +204,19 @@ internal static class ShoppingPagesLayout
                 Ui.Column(
                         page.PageTitle = Title(),
                         page.CashbackParent = Ui.Column().Named("Requests").Spacing(Theme.Gap),
-                        page.EmptyState = Empty(
-                            Icons.CashMultiple,
-                            "No cashback requests yet",
-                            "Send your receipts after a purchase to ask for cashback."
-                        )
+                        page.EmptyState = Ui.Column(
+                                Ui.EmptyState(
+                                    Icons.CashMultiple,
+                                    "No cashback requests yet",
+                                    "After a purchase, the cashback offer tells you how to send your receipts."
+                                ),
+                                Ui.Button("See the cashback offer", Theme.Secondary)
+                                    .OnClick(static () => CashbackBannerManager.Instance.ShowFullDetails())
+                                    .AlignSelf(Align.Centre)
+                            )
+                            .Spacing(Theme.LargeGap)
+                            .Named("EmptyState")
+                            .Hidden()
                     )
                     .Spacing(Theme.LargeGap)
             ).SceneObject

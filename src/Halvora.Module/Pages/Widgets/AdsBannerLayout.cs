@@ -28,13 +28,14 @@ public static class AdsBannerLayout
             Panel("Talk to a designer", "Book a free hour with our team", Color.Hex("#8A5A3C"), Icons.PaletteOutline),
         ];
 
-    /// <summary>The offer's picture with its words over it; a tap shows the picture large.</summary>
+    /// <summary>The offer's picture with its words over it; a tap shows the picture large, with the words under it.</summary>
     public static SceneObject Panel(string title, string line, Color colour, Icons icon)
     {
         var picture = Ui.Picture(BannerPictures.Draw(colour, icon))
             .Named("BannerPicture")
             .Fitted(ImageFit.Cover)
-            .Rounded(Theme.Radius);
+            .Rounded(Theme.Radius)
+            .With(new OfferWords { Words = $"{title}\n{line}" });
         var words = Ui.Column(
                 Ui.Label(title, Theme.Title with { Color = Color.White }).Lines(2),
                 Ui.Label(line, Theme.Body with { Color = Color.White.WithAlpha(0.9f) }).Lines(2)
@@ -43,7 +44,7 @@ public static class AdsBannerLayout
             .Width(560)
             .Anchor(Align.Left, 48);
         return Ui.Pressable(Ui.Stack(picture, words).Named(title).Padding(Theme.SmallGap, 0), title)
-            .OnClick(picture, static shown => PictureViewer.Open(shown.Sprite))
+            .OnClick(picture, static shown => PictureViewer.Open(shown.Sprite, shown.Require<OfferWords>().Words))
             .SceneObject;
     }
 }

@@ -9,20 +9,27 @@ public sealed class PictureViewer : Component, IWheelHandler
     public Image targetImage = null!;
     public Transform scale = null!;
 
+    /// <summary>The words that go with the picture, such as an offer's; hidden when there are none.</summary>
+    public Text Caption = null!;
+
     public static PictureViewer? instance => Live<PictureViewer>.Instance;
 
     /// <summary>Shows a picture in the menu's viewer, which need not have woken yet: it waits hidden until shown.</summary>
-    public static void Open(Sprite? picture) =>
+    public static void Open(Sprite? picture, string caption = "") =>
         (
             instance
             ?? PageManager.instance?.MenuCollection.GetValueOrDefault(MenuState.PictureViewer)?.Get<PictureViewer>()
-        )?.Show(picture);
+        )?.Show(picture, caption);
 
-    public void Show(Sprite? picture)
+    public void Show(Sprite? picture) => Show(picture, "");
+
+    public void Show(Sprite? picture, string caption)
     {
         PageManager.instance?.Push(nameof(MenuState.PictureViewer));
         targetImage.Sprite = picture;
         targetImage.Fit = ImageFit.Contain;
+        Caption.Value = caption;
+        Caption.SceneObject.SetActive(caption != "");
     }
 
     public void Hide(RectTransform page)
@@ -32,6 +39,7 @@ public sealed class PictureViewer : Component, IWheelHandler
         targetImage.Fit = ImageFit.Tile;
         PageManager.instance?.SlideOut(page);
         scale.LocalScale = Vector3.One;
+        Caption.SceneObject.SetActive(false);
     }
 
     public bool OnWheel(float notches)

@@ -19,7 +19,14 @@ public static class PictureViewerLayout
             var picture = viewer.targetImage = Ui.Picture().Named("ViewedPicture").Fill();
             viewer.scale = Ui.Group("Zoom", picture).Transform;
             var backdrop = Ui.Box(Theme.Ink).Named("Backdrop").Fill();
-            return PageKit.Frame(page, shownAtLoad: false, backdrop, viewer.scale.SceneObject, close);
+            viewer.Caption = Ui.Label(Theme.Strong).Tinted(Theme.Surface).Centred();
+            var caption = Ui.Stack(viewer.Caption)
+                .Named("Caption")
+                .Padding(Theme.LargeGap, Theme.Gap)
+                .Frosted(Theme.Radius, Theme.DarkFrost)
+                .Anchor(Align.Bottom, 0, Theme.Margin)
+                .LetsPointerThrough();
+            return PageKit.Frame(page, shownAtLoad: false, backdrop, viewer.scale.SceneObject, caption, close);
         }).SceneObject;
     }
 }

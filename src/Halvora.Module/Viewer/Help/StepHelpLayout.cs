@@ -116,12 +116,14 @@ internal static class StepHelpLayout
                     "Take photos for your album.",
                     Align.BottomRight
                 ),
-                Copy(
-                    "Bag",
-                    Ui.ToolButton(Icons.ShoppingOutline, "Bag"),
-                    "See everything in the room, with its price.",
-                    Align.BottomRight
-                ),
+                hud.Edition == HudEdition.Bespoke
+                    ? null
+                    : Copy(
+                        "Bag",
+                        Ui.ToolButton(Icons.ShoppingOutline, "Bag"),
+                        "See everything in the room, with its price.",
+                        Align.BottomRight
+                    ),
                 Copy(
                     "FreeQuote",
                     Ui.ToolButton(Icons.FileDocumentOutline, "Free quote"),

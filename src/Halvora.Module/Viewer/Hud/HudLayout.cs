@@ -78,7 +78,8 @@ internal static class HudLayout
                     .Named("MainButton")
                     .Hidden(),
                 main.ActionButtons = KitActions(hud, isShowUnit ? hud.Customise : null).Hidden(),
-                hud.Bag,
+                // The developer's edition has no bag to open.
+                hud.Bag.SceneObject.Hidden(hud.Edition == HudEdition.Bespoke),
                 main.Quote = hud.Quote.SceneObject
             )
             .Named("ActionBar")
