@@ -32,11 +32,13 @@ public sealed class BespokeMenuJourneys
         // This edition has no bag, so the room shows no button for one.
         app.Sees("Photo").SeesNo("Bag");
 
-        app.Tap("Exit", within: "Exits").Tap("Leave").WaitForSampleMenu();
+        // Leaving comes back to the unit's page that the unit was opened from.
+        app.Tap("Exit", within: "Exits").Tap("Leave").WaitForSampleMenu(page: menu => menu.thirdPage);
+        app.Sees("910 sqft").Wait(1).Shot("bespoke-menu-back-from-a-room");
         Assert.Empty(app.ToHost("CLOSE_VEXO"));
 
         // A unit without a showroom has no button for one, also where it is said to have one but names none.
-        app.Tap(DevBeSpokeSampleScene.FirstSampleTitle, within: "Projects").Sees("Choose a unit");
+        app.Tap("BackToUnits").Sees("Choose a unit");
         app.Tap("Type D", within: "UnitList").Sees("3 bedrooms").Sees("2 bathrooms").SeesNo("Showroom");
         app.Tap("BackToUnits").Tap("BackToProjects").Tap("Seri Lumina Residences", within: "Projects");
         app.Tap("Type B", within: "UnitList").Sees("640 sqft").Sees("1 bedroom").Sees("1 bathroom").SeesNo("Showroom");
@@ -105,12 +107,13 @@ public static class BespokeMenuVerbs
 {
     extension(App app)
     {
-        /// <summary>Waits until the sample menu shows its projects.</summary>
-        public App WaitForSampleMenu() =>
+        /// <summary>Waits until the sample menu shows its projects, or the page given.</summary>
+        public App WaitForSampleMenu(Func<DevBeSpoke_SampleData, SceneObject>? page = null) =>
             app.WaitFor(
                     () =>
                         SceneManager.ActiveScene.Name == DevBeSpokeSampleScene.Name
-                        && DevBeSpoke_SampleData.instance is { mainPage.ActiveInHierarchy: true } menu
+                        && DevBeSpoke_SampleData.instance is { } menu
+                        && (page ?? (static it => it.mainPage))(menu).ActiveInHierarchy
                         && menu.projectList.ChildCount > 0
                         && !LoadingUI.Instance.isLoading()
                         && SceneLoader.instance is not { IsShown: true }

@@ -25,6 +25,8 @@ public sealed class HomesJourneys
         app.Tap(TypeCard("Type B")).WaitFor(() => Units().SequenceEqual([Halvora.Samples.Homes.SampleHomes.House.Id]));
         app.Tap("Back", within: "VariantPage").Tap(TypeCard("Type C"));
         app.WaitFor(() => Units().SequenceEqual([Halvora.Samples.Homes.GenericHomes.Condominium.Id]));
+        Assert.True(app.Find("VariantThumbnail").GetInChildren<RemoteImage>() is { HasFailed: true });
+        app.Step(30).Shot("house-type-without-picture");
         app.Tap("Back", within: "VariantPage").Tap("Back", within: "ProjectTypesPage");
         app.Tap(Project("Seri Lumina Residences"));
         app.WaitFor(() => app.Find("Variants").GetAllInChildren<Halvora.Module.Pages.Kestrane.VariantButton>().Any())
@@ -81,7 +83,11 @@ public sealed class HomesJourneys
             what: "the cards' pictures"
         );
         app.Step(2);
-        foreach (var picture in pictures)
+        // Type C has no picture: its card shows the sign for a missing one, as the shop's cells do, filling its frame.
+        var missing = Assert.Single(pictures, picture => picture.Texture is null);
+        Assert.True(missing is RemoteImage { HasFailed: true }, "Type C's card shows no sign for its missing picture.");
+        Assert.Equal(((RectTransform)missing.RectTransform.Parent!).Size, missing.RectTransform.Size);
+        foreach (var picture in pictures.Except([missing]))
         {
             var (size, texture) = (picture.RectTransform.Size, picture.Texture!);
             var frame = ((RectTransform)picture.RectTransform.Parent!).Size;

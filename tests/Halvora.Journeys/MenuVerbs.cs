@@ -33,6 +33,10 @@ public static class MenuVerbs
 
         public App Back() => app.Key(Key.Escape);
 
+        /// <summary>Leaves the room for the menu, without saving.</summary>
+        public App LeaveRoom() =>
+            app.Tap("Exit", within: "Exits").Tap(CoordinateManager.Instance.isEditing ? "EXIT VR" : "Leave");
+
         public App SkipWalkthrough()
         {
             app.WaitFor(

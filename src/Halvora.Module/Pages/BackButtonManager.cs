@@ -23,7 +23,7 @@ public sealed class BackButtonManager : Singleton<BackButtonManager>
         if (!Keyboard.WasReleased(Key.Escape) || pressIsTaken)
             return;
         // Like a tap, but a disabled button is pressed too.
-        if (CurrentActiveBackButton is { IsDestroyed: false } button)
+        if ((CurrentActiveBackButton is { IsDestroyed: false } current ? current : ShownOnFrontPage) is { } button)
             button.Clicked.Raise();
         else
             foreach (var function in BackButtonFunctions.ToList())
@@ -31,6 +31,9 @@ public sealed class BackButtonManager : Singleton<BackButtonManager>
     }
 
     protected override void LateUpdate() => wasBusy = IsBusy;
+
+    /// <summary>A page that leads on through panels of its own has a back button for each, not one for the page.</summary>
+    private static Button? ShownOnFrontPage => PageManager.instance?.FrontPage?.Get<Page>()?.ShownBackButton();
 
     private static bool IsBusy => Keyboard.IsTyping || FakeFlutterMessenger.IsAsking;
 }

@@ -59,6 +59,15 @@ public sealed class Page : Component
             BackButton = first;
     }
 
+    /// <summary>
+    /// The back button that a tap would press now: the page's own, or else the back button of the panel that the page
+    /// shows, when the page leads on through panels of its own rather than through the navigator.
+    /// </summary>
+    public Button? ShownBackButton() =>
+        BackButton is { IsDestroyed: false } own && own.SceneObject.ActiveInHierarchy
+            ? own
+            : GetAllInChildren<Button>().FirstOrDefault(IsShownBack);
+
     public void CloseCurrentPage()
     {
         if (PageManager.instance is not { } navigator)
@@ -82,6 +91,12 @@ public sealed class Page : Component
                 list.NormalizedPosition = 1;
         }
     }
+
+    // The kit's back buttons are labelled "Back", or "Back to" where they go.
+    private static bool IsShownBack(Button button) =>
+        button.AccessibleLabel is { } label
+        && (label == "Back" || label.StartsWith("Back to ", StringComparison.Ordinal))
+        && InterfaceProbe.HitTest(button.RectTransform.ScreenRect.Center)?.GetInParent<Button>() == button;
 
     private static void ShowBars(bool top, bool bottom)
     {

@@ -165,6 +165,7 @@ public sealed class SceneLoader : Component
         loadSceneAnim(orientation_LanPot: true);
         FloorMaterialLoader.instance?.reset();
         Log.Debug("Back to Menu : " + URLManager.menuScene_Name);
+        Pages.MenuReturn.Current.Arrive();
         yield return Load(() => SceneManager.Load(URLManager.menuScene_Name), finishText);
         if (isPlain)
             CartPromptManager.backFromFloorplan = true;

@@ -49,6 +49,10 @@ public sealed class DevBeSpoke_SampleData : Component
     /// <summary>The kit whose record is on its way; picks meanwhile are ignored.</summary>
     private string? asking;
 
+    /// <summary>The project and unit whose page shows.</summary>
+    private string? shownProject;
+    private string? shownUnit;
+
     public static DevBeSpoke_SampleData? instance => Live<DevBeSpoke_SampleData>.Instance;
 
     public bool IsFirstSample(string? title) => title == firstSampleTitle;
@@ -98,6 +102,7 @@ public sealed class DevBeSpoke_SampleData : Component
         Fetch(chosen.landscapeThumbnail, this, static (menu, picture) => menu.developerBackground.Texture = picture);
         Show(secondPage);
         TemporarySprite(chosen.title);
+        shownProject = chosen.uid;
     }
 
     public void TemporarySprite(string title)
@@ -129,6 +134,7 @@ public sealed class DevBeSpoke_SampleData : Component
             Replace(vrKitBtn, unit.showroomUID);
         Replace(bareUnitBtn, unit.bareUnitUID);
         Show(thirdPage);
+        shownUnit = unit.uid;
     }
 
     /// <summary>
@@ -138,6 +144,8 @@ public sealed class DevBeSpoke_SampleData : Component
     {
         if (asking is not null || UnitOpening.IsBusy)
             return;
+        if (shownProject is { } projectUid && shownUnit is { } unitUid)
+            MenuReturn.Current.Note(new SamplePlace(projectUid, unitUid));
         var context = CoordinateManager.Instance;
         context.coordinateID = kitId;
         (context.isVRPro, context.isNew, context.isLock, context.isEditing) = (true, false, true, false);
@@ -190,7 +198,23 @@ public sealed class DevBeSpoke_SampleData : Component
 
     protected override void Awake() => Live<DevBeSpoke_SampleData>.Claim(this);
 
-    protected override void Start() => SetupProject();
+    protected override void Start()
+    {
+        SetupProject();
+        if (MenuReturn.Current.Take<SamplePlace>() is { } back)
+            ReturnTo(back);
+    }
+
+    /// <summary>Back from a unit's room to the unit's page, as though its project and unit were picked again.</summary>
+    private void ReturnTo(SamplePlace back)
+    {
+        var cards = (Transform list) =>
+            list.Children.Select(child => child.Get<UI_DevBeSpokePrefab>()).OfType<UI_DevBeSpokePrefab>();
+        if (cards(projectList).FirstOrDefault(card => card.project.uid == back.ProjectUid) is not { } chosen)
+            return;
+        chosen.ClickProject();
+        cards(unitList).FirstOrDefault(card => card.unit.uid == back.UnitUid)?.ClickUnit();
+    }
 
     private static void Failed(string message)
     {

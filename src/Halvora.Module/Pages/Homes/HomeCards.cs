@@ -14,6 +14,7 @@ public static class HomeCards
         if (string.IsNullOrEmpty(url))
         {
             Log.Error(string.Format("Invalid thumbnail url: {0}", url));
+            ShowNoPicture(picture);
             return;
         }
         WebRequestManager
@@ -22,9 +23,21 @@ public static class HomeCards
             {
                 if (picture.IsDestroyed)
                     return;
-                picture.Texture = texture ?? LoadingUI.Instance.defaultLoadingTex;
+                if (texture is null)
+                    ShowNoPicture(picture);
+                else
+                    picture.Texture = texture;
                 overlay?.TweenAlpha(0, fade);
             });
+    }
+
+    /// <summary>A picture that is missing, or did not come, shows the shop's sign for one rather than a blank box.</summary>
+    public static void ShowNoPicture(RawImage picture)
+    {
+        if (picture is RemoteImage remote)
+            remote.Load(null);
+        else
+            picture.Texture = LoadingUI.Instance.defaultLoadingTex;
     }
 }
 

@@ -51,9 +51,24 @@ public sealed class HousePage : Component
     /// <summary>Each list asked for gets a number; a reply to an older one is dropped.</summary>
     private int asked;
 
+    /// <summary>The unit type whose units show, unless the project had one type only.</summary>
+    private ProjectType? shownType;
+
+    /// <summary>Where the way back from a room leads, panel by panel, as each list arrives.</summary>
+    private HousePlace? returning;
+
+    private bool hasOpened;
+
     private string Requester => nameof(HousePage);
 
-    protected override void OnEnable() => StartRoutine(OpenTab());
+    protected override void OnEnable()
+    {
+        // Only the page of a menu just loaded can be the one that a room was left for.
+        if (!hasOpened)
+            returning = MenuReturn.Current.Take<HousePlace>();
+        hasOpened = true;
+        StartRoutine(OpenTab());
+    }
 
     private IEnumerator OpenTab()
     {
@@ -77,10 +92,15 @@ public sealed class HousePage : Component
             if (card.IsGeneric)
                 card.Transform.SetAsFirstSibling();
         }
+        if (returning is { } back)
+            GetProjectByDeveloper(back.Developer);
     }
 
     public void GetProjectByDeveloper(devData chosen)
     {
+        // A pick of the person's own ends the way back.
+        if (chosen != returning?.Developer)
+            returning = null;
         info = chosen;
         SelectedDeveloperIcon.Texture = chosen.sprite;
         SelectedDeveloperTitle.Value = chosen.dev.title ?? "";
@@ -101,10 +121,16 @@ public sealed class HousePage : Component
         foreach (var project in projects)
             Add<DeveloperProjectItemPrefab>(projectPrefabItem, projectPrefabItemParent).Setup(project);
         SelectedDeveloperTitle.Value = $"{SelectedDeveloperTitle.Value} ({projects.Count})";
+        if (returning?.Project is { } left)
+            GetProjectVariant(left);
+        else
+            returning = null;
     }
 
     public void GetProjectVariant(projectData chosen)
     {
+        if (chosen != returning?.Project)
+            returning = null;
         selectedProject = chosen;
         Fetch(URLManager.GetProjectVariants + UnitOpening.Escaped(chosen.id), GetProjectVariantCompleted);
     }
@@ -112,6 +138,8 @@ public sealed class HousePage : Component
     public void GetProjectVariantCompleted(string reply)
     {
         Log.Debug(reply);
+        var back = returning;
+        returning = null;
         if (!new Reply(reply).ReadOrToast<List<ProjectType>>(out var types, "projectTypes"))
             return;
         if (types.Count == 1)
@@ -125,6 +153,8 @@ public sealed class HousePage : Component
         Clear(projectTypePrefabItemParent);
         foreach (var type in types)
             Add<ProjectTypePrefabItem>(projectTypePrefabItem, projectTypePrefabItemParent).Setup(type);
+        if (back?.TypeId is { } typeId && types.Find(type => type.id == typeId) is { } left)
+            ShowVariant(left, false);
     }
 
     public void ShowVariantPage(ProjectType type) => ShowVariant(type, false);
@@ -132,6 +162,7 @@ public sealed class HousePage : Component
     public void ShowVariant(ProjectType type, bool isSpecial)
     {
         this.isSpecial = isSpecial;
+        shownType = isSpecial ? null : type;
         Slide(isSpecial ? DeveloperProjectPage : ProjectTypesPage, VariantPage);
         VariantPageSelectedDeveloperIcon.Texture = info?.sprite;
         VariantPageSelectedProjectTitle.Value = selectedProject?.projectName ?? "";
@@ -140,7 +171,7 @@ public sealed class HousePage : Component
         {
             // Without a picture the type still shows its own units, never the last type's.
             Log.Error(string.Format("Invalid thumbnail url: {0}", type.thumbnail));
-            VariantThumbnail.Texture = LoadingUI.Instance.defaultLoadingTex;
+            HomeCards.ShowNoPicture(VariantThumbnail);
         }
         else
             HomeCards.ShowPicture(VariantThumbnail, null, type.thumbnail);
@@ -157,6 +188,8 @@ public sealed class HousePage : Component
         if (UnitOpening.IsBusy)
             return;
         dat = unit;
+        if (info is { } developer)
+            MenuReturn.Current.Note(new HousePlace(developer, selectedProject, shownType?.id));
         if (unit.hasMirror)
         {
             Log.Debug("Mirror Case");
@@ -184,6 +217,7 @@ public sealed class HousePage : Component
 
     public void Back(int page)
     {
+        returning = null;
         switch (page)
         {
             case 0:

@@ -155,9 +155,12 @@ internal static class HousePageLayout
             .Named("Header");
     }
 
-    /// <summary>A card's picture under the cover that fades once the picture's request is answered.</summary>
+    /// <summary>
+    /// A card's picture under the cover that fades once the picture's request is answered; a missing picture shows the
+    /// sign that the shop's cells show (<see cref="HomeCards.ShowNoPicture"/>).
+    /// </summary>
     public static SceneObject FadingPicture(float height, out RawImage picture, out Graphic overlay) =>
-        Ui.Stack(picture = Ui.RawPicture().Fill(), overlay = Ui.Box(Theme.Well).Fill())
+        Ui.Stack(picture = Ui.RemotePicture().Fill(), overlay = Ui.Box(Theme.Well).Fill())
             .Height(height)
             .Background(Theme.Well, Theme.Radius)
             .Masked();

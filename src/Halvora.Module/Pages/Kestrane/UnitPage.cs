@@ -32,9 +32,24 @@ public sealed class UnitPage : Component
 
     private int asked;
 
+    /// <summary>The unit type whose units show.</summary>
+    private ProjectType? shownType;
+
+    /// <summary>The unit type that the way back from a room opens again, once the cards are there.</summary>
+    private UnitTypePlace? returning;
+
+    private bool hasOpened;
+
     private string Requester => nameof(UnitPage);
 
-    protected override void OnEnable() => StartRoutine(Activate());
+    protected override void OnEnable()
+    {
+        // Only the page of a menu just loaded can be the one that a room was left for.
+        if (!hasOpened)
+            returning = MenuReturn.Current.Take<UnitTypePlace>();
+        hasOpened = true;
+        StartRoutine(Activate());
+    }
 
     private IEnumerator Activate()
     {
@@ -100,6 +115,9 @@ public sealed class UnitPage : Component
             card.Require<UnitItem>().Setup(type);
         }
         unitInfoCompleted = true;
+        if (returning is { } back && DataContainer.Instance.AllUnit?.Find(type => type.id == back.TypeId) is { } left)
+            SelectedUnitPage(left);
+        returning = null;
     }
 
     public void SelectedUnitPage(object chosen)
@@ -107,6 +125,7 @@ public sealed class UnitPage : Component
         if (chosen is not ProjectType type)
             return;
         OtherProject.Clear();
+        shownType = type;
         UnitItem? picked = null;
         foreach (var card in SceneObject.GetAllInChildren<UnitItem>())
         {
@@ -117,7 +136,13 @@ public sealed class UnitPage : Component
         }
         var header = VariantCollection.Children[0].Children[0];
         var picture = header.SceneObject.Require<RawImage>();
-        picture.Texture = picked?.SceneObject.GetAllInChildren<RawImage>().FirstOrDefault()?.Texture;
+        // A card just built, as on the way back from a room, may still be waiting for its picture.
+        if (picked?.VariantThumbnail is { Texture: { } chosenPicture })
+            picture.Texture = chosenPicture;
+        else if (!string.IsNullOrEmpty(type.thumbnail))
+            HomeCards.ShowPicture(picture, null, type.thumbnail);
+        else
+            HomeCards.ShowNoPicture(picture);
         header.Children[0].SceneObject.Require<Text>().Value = type.title ?? "";
         header.Children[1].SceneObject.Require<Text>().Value = $"{type.buildingType} ({type.unitSize})";
         foreach (var child in variantButtonParent.Children.ToList())
@@ -154,6 +179,7 @@ public sealed class UnitPage : Component
         if (UnitOpening.IsBusy)
             return;
         dat = unit;
+        MenuReturn.Current.Note(new UnitTypePlace(shownType?.id));
         if (unit.hasMirror)
         {
             ShowMirror(unit);
@@ -249,7 +275,7 @@ public sealed class UnitItem : Component
         VariantDetails.Value = string.Format("{0} ({1})", type.buildingType, type.unitSize);
         OverlayImage.TweenAlpha(0, HomeCards.FadeSeconds);
         if (string.IsNullOrEmpty(type.thumbnail))
-            VariantThumbnail.Texture = LoadingUI.Instance.defaultLoadingTex;
+            HomeCards.ShowNoPicture(VariantThumbnail);
         else
             WebRequestManager
                 .Instance.GetTexture(type.thumbnail)

@@ -181,7 +181,7 @@ internal static class UnitPageLayout
 
     private static SceneObject Variants(UnitPage page)
     {
-        var picture = Ui.RawPicture().Height(560).Background(Theme.Well, Theme.LargeRadius).Masked();
+        var picture = Ui.RemotePicture().Height(560).Background(Theme.Well, Theme.LargeRadius).Masked();
         // A tap on the unit type's picture shows it large.
         var zoom = picture.SceneObject.Add(new ZoomablePicture { Picture = picture });
         Ui.Pressable(picture, "Picture").OnClick(zoom, static it => it.Open());

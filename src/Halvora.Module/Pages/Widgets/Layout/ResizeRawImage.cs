@@ -31,7 +31,9 @@ public sealed class ResizeRawImage : Component
         var rect = image.RectTransform;
         laidOut ??= rect.SizeDelta;
         rect.SizeDelta = laidOut.Value;
-        image.PreservedAspect();
+        // Without a picture the image keeps its frame, where it may show a sign for the missing picture.
+        if (image.Texture is not null)
+            image.PreservedAspect();
         fitted = (image.Texture, FrameOf(image));
     }
 
