@@ -69,8 +69,8 @@ public sealed class AccountShoppingJourneys
         LeaveUnit(app).Sees($"Your cart now holds {before + 1} item").Shot("cart-prompt");
         app.Tap("OK", within: "CartPromptBox").SeesNo("Your cart now holds");
 
-        // Another visit that adds nothing says nothing.
-        EnterUnit(app);
+        // Another visit, from the units that leaving came back to, adds nothing and says nothing.
+        app.Tap("Open unit", within: "VariantCollection").WaitForRoom();
         LeaveUnit(app).Step(30).SeesNo("Your cart now holds");
         Assert.Equal(before + 1, CartPromptManager.previousCartCounter);
     }
