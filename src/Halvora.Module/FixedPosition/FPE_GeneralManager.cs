@@ -87,7 +87,7 @@ public sealed class FPE_GeneralManager : Component
         Canvas?.menu.SceneObject.SetActive(true);
         foreach (var (index, zoneData) in (FPE_Data?.furnitureZones ?? []).Index())
             SetUpZone(zoneData, index);
-        OlderZoneStrip.Beside(furnitureZoneList.FirstOrDefault());
+        OlderZoneStrip.Beside(FPE_Data, furnitureZoneList.FirstOrDefault());
         if (FPE_Data?.workIncludeds is { Count: > 0 })
             SpawnService();
         StartRoutine(zoneReady());
@@ -105,6 +105,7 @@ public sealed class FPE_GeneralManager : Component
             FPE_Data = record;
             if (record.workIncludeds is { Count: > 0 })
                 SpawnService();
+            OlderZoneStrip.Beside(record, current: null);
             LoadingUI.Instance.ToggleFastLoading(false, "Preparing Data");
         });
     }
@@ -246,6 +247,20 @@ public sealed class FPE_GeneralManager : Component
     private static IEnumerable<FPE_ZoneController> OnePerZone(IEnumerable<FPE_ZoneController> controllers) =>
         controllers.DistinctBy(controller => controller.parent);
 
+    /// <summary>The first zone that gets furniture markers of its own, as the zones are built from the record.</summary>
+    public static ZoneData? FirstFurnitureZone(FixedPositionData? record) =>
+        record?.furnitureZones?.Where(zone => !IsSkipped(zone)).FirstOrDefault(zone => IsFurnitureKind(zone.zoneType));
+
+    // A zone of several choices without markers has nothing to show them on.
+    private static bool IsSkipped(ZoneData zone) =>
+        (zone.zoneButtons?.Count ?? 0) == 0 && (zone.zoneOptions?.Count ?? 0) >= 2;
+
+    private static bool IsFurnitureKind(string? zoneType)
+    {
+        var type = (zoneType ?? "").ToLowerInvariant();
+        return !type.Contains("wall") && !type.Contains("celing") && !type.Contains("floor");
+    }
+
     private static List<FPE_ZoneController> ListOf(string? zoneType, FPE_GeneralManager unit)
     {
         var type = (zoneType ?? "").ToLowerInvariant();
@@ -345,9 +360,9 @@ public sealed class FPE_GeneralManager : Component
 
     private void SetUpZone(ZoneData zoneData, int index)
     {
-        var (buttons, options) = (zoneData.zoneButtons ?? [], zoneData.zoneOptions?.Count ?? 0);
-        if (buttons.Count == 0 && options >= 2)
+        if (IsSkipped(zoneData))
             return;
+        var (buttons, options) = (zoneData.zoneButtons ?? [], zoneData.zoneOptions?.Count ?? 0);
         var zoneParent = zoneParentPrefab.Instantiate(ButtonParent);
         zoneParent.mZoneData = zoneData;
         zoneParent.SceneObject.SetActive(true);
