@@ -12,6 +12,7 @@ public sealed class BackendServer : IDisposable
 {
     private const int MaxBodyBytes = 16 << 20;
     private const string PortKey = "port";
+    private static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(1);
 
     private readonly WebApplication app;
     private readonly Database database;
@@ -55,9 +56,11 @@ public sealed class BackendServer : IDisposable
         return server;
     }
 
+    /// <summary>Stops taking connections, gives the requests under way a moment to finish, then closes the rest.</summary>
     public void Dispose()
     {
-        app.StopAsync(new CancellationToken(canceled: true)).GetAwaiter().GetResult();
+        using (var grace = new CancellationTokenSource(StopGrace))
+            app.StopAsync(grace.Token).GetAwaiter().GetResult();
         ((IDisposable)app).Dispose();
         database.Dispose();
     }

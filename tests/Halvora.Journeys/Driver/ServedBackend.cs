@@ -12,16 +12,19 @@ public sealed class ServedBackend : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("halvora-served-").FullName;
     private readonly Process process;
 
-    public ServedBackend()
+    /// <param name="inItsOwnSession">
+    /// Starts it as a script starts a job in the background, with Ctrl+C ignored, in a session of its own.
+    /// </param>
+    public ServedBackend(bool inItsOwnSession = false)
     {
         Directory.CreateSymbolicLink(Path.Combine(folder, "content"), Sample.ContentFolder);
         Address = $"http://127.0.0.1:{FreePort()}";
-        var start = new ProcessStartInfo(Programs.Dotnet)
-        {
-            ArgumentList = { Programs.Desktop, "--serve", Address, "--data", folder },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        string[] program = [Programs.Dotnet, Programs.Desktop, "--serve", Address, "--data", folder];
+        var start = inItsOwnSession
+            ? new ProcessStartInfo("/bin/sh", ["-c", """trap "" INT; exec setsid "$0" "$@" """, .. program])
+            : new ProcessStartInfo(program[0], program[1..]);
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
         process = Process.Start(start)!;
         var said = ReadLines().FirstOrDefault(line => line.StartsWith("Serving ", StringComparison.Ordinal));
         if (said is null)
@@ -33,6 +36,16 @@ public sealed class ServedBackend : IDisposable
 
     /// <summary>What <c>--backend</c> is given to use it.</summary>
     public string Address { get; }
+
+    /// <summary>Sends the program a signal, such as "INT" or "TERM", and says whether it ended within the time.</summary>
+    public bool StopsOn(string signal, TimeSpan within)
+    {
+        using (var kill = Process.Start("kill", ["-" + signal, $"{process.Id}"]))
+            kill.WaitForExit();
+        return process.WaitForExit(within);
+    }
+
+    public int ExitCode => process.ExitCode;
 
     public void Dispose()
     {
