@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Halvora.Backend.Catalogue;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
@@ -19,6 +20,7 @@ public sealed class BackendServer : IDisposable
 
     private BackendServer(BackendOptions options)
     {
+        MakeOwnFolders(options.DataFolder);
         database = new Database(Path.Combine(options.DataFolder, "backend.db"));
         Socket listener;
         if (options.PublicAddress is { } given)
@@ -88,7 +90,14 @@ public sealed class BackendServer : IDisposable
             .AddSingleton(options)
             .AddSingleton(options.Clock)
             .AddSingleton(database)
-            .AddSingleton(new Records(options.ContentFolder, options.DataFolder))
+            .AddSingleton(
+                new Records(
+                    options.ContentFolder,
+                    options.DataFolder,
+                    options.Logger,
+                    (collection, own) => OwnProducts.Check(collection, own, options.Logger)
+                )
+            )
             .AddSingleton(new FileLinks(Address, database, options))
             .AddSingleton<FileStore>()
             .AddSingleton<StaffContent>()
@@ -106,6 +115,13 @@ public sealed class BackendServer : IDisposable
         built.UseSingleSlashes().UseRouting();
         RouteTable.MapAll(built);
         return built;
+    }
+
+    /// <summary>Where a retailer puts products of their own (see the furniture docs), made ready on the first run.</summary>
+    private static void MakeOwnFolders(string dataFolder)
+    {
+        Directory.CreateDirectory(Path.Combine(dataFolder, "records"));
+        Directory.CreateDirectory(Path.Combine(dataFolder, "files"));
     }
 
     // Unsaved work holds links to our files, so the last run's port is taken again when it is free.

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
 
 namespace Halvora.Backend.Storage;
 
@@ -6,7 +8,13 @@ namespace Halvora.Backend.Storage;
 /// The read-only catalogue: a JSON array in records/ for each collection, read when first asked for. The records of
 /// the data folder's own records/ follow the content's, so that a new build of the content keeps them.
 /// </summary>
-internal sealed class Records(string contentFolder, string? ownFolder = null)
+/// <param name="readOwn">Hears each collection's own records once, as they are read.</param>
+internal sealed class Records(
+    string contentFolder,
+    string? ownFolder = null,
+    ILogger? logger = null,
+    Action<string, IReadOnlyList<JsonObject>>? readOwn = null
+)
 {
     private readonly ConcurrentDictionary<string, Lazy<JsonObject[]>> collections = new();
 
@@ -17,8 +25,30 @@ internal sealed class Records(string contentFolder, string? ownFolder = null)
     public JsonObject? Find(string collection, string key, string value) =>
         this[collection].FirstOrDefault(record => record.Text(key) == value);
 
-    private JsonObject[] Read(string collection) =>
-        [.. ReadIn(contentFolder, collection), .. ownFolder is null ? [] : ReadIn(ownFolder, collection)];
+    private JsonObject[] Read(string collection)
+    {
+        var own = ownFolder is null ? [] : ReadOwn(collection);
+        readOwn?.Invoke(collection, own);
+        return [.. ReadIn(contentFolder, collection), .. own];
+    }
+
+    /// <summary>Written by hand, so one that is not a JSON array is named in the log and left out, not fatal.</summary>
+    private JsonObject[] ReadOwn(string collection)
+    {
+        try
+        {
+            return [.. ReadIn(ownFolder!, collection)];
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        {
+            logger?.LogWarning(
+                "records/{Collection}.json is left out, for it cannot be read: {Fault}",
+                collection,
+                fault.Message
+            );
+            return [];
+        }
+    }
 
     private static IEnumerable<JsonObject> ReadIn(string folder, string collection)
     {
