@@ -260,6 +260,13 @@ public sealed class AssetBundle_DynamicFurniture : Component
         if (download.Succeeded)
             return fileStatus.DOWNLOADED;
         LoadingUI.Instance.ToggleFastLoading(false, "Download Failed");
+        // Served whole, but too small to hold a model: as a file that cannot be read at all.
+        if (download.TooSmall is { } bytes)
+        {
+            Log.Warning(FurnitureABLoader.Unreadable(product, bytes, bytes == 0 ? "empty" : "too small to be a model"));
+            ToastCanvas.Error(FurnitureABLoader.Unavailable);
+            return fileStatus.ERROR;
+        }
         if (download.StatusCode != 404)
         {
             ToastCanvas.Error(download.Error);

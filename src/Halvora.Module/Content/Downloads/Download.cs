@@ -23,6 +23,12 @@ public sealed class Download : IWaitable
 
     public string? Error => ending.Value?.Error;
 
+    /// <summary>
+    /// The bytes of a file that the server sent whole but that is too small for its folder, such as an empty one;
+    /// null otherwise. Such a file is not kept.
+    /// </summary>
+    public long? TooSmall { get; private set; }
+
     /// <summary>With <paramref name="header"/>, the request carries that header in place of a fresh token.</summary>
     public static Download Start(
         string? link,
@@ -50,8 +56,10 @@ public sealed class Download : IWaitable
     {
         if (response.IsSuccess && !folder.Holds(path))
         {
+            TooSmall = new FileInfo(path) is { Exists: true } file ? file.Length : 0;
             CachedBundle.Discard(path);
-            response = new HttpResponse(HttpOutcome.Failed, 0, [], "The file is incomplete.");
+            var what = TooSmall == 0 ? "is empty" : $"holds only {TooSmall} bytes";
+            response = new HttpResponse(HttpOutcome.Failed, 0, [], $"The file {what} and could not be read.");
         }
         if (response.IsSuccess)
             Log.Debug("Success download: " + path);

@@ -8,7 +8,9 @@ namespace Halvora.Module.Content.Products;
 public sealed class FurnitureABLoader : Component
 {
     private const int TrimAbove = 70;
-    private const string Unavailable = "Furniture N/A";
+
+    /// <summary>Said of a product whose model was served but could not be read.</summary>
+    public const string Unavailable = "Furniture N/A";
 
     /// <summary>Said of a product whose file opens but holds nothing that can stand in a room.</summary>
     public const string NoModel = "This piece cannot be placed in your room just now. Please choose another.";
@@ -84,15 +86,21 @@ public sealed class FurnitureABLoader : Component
         var files = entry
             .Files.Take(entry.isMainOnly ? 1 : int.MaxValue)
             .Where(file => file.mStatus == fileStatus.DOWNLOADED)
-            .Select(file => (File: file, Bundle: Open(file)))
+            .Select(file => (File: file, Bytes: SizeOf(file), Bundle: Open(file)))
             .ToList();
-        foreach (var (file, opened) in files)
+        foreach (var (file, bytes, opened) in files)
         {
             yield return opened;
             if (opened.Value is { } bundle)
                 entry.Take(bundle, file);
             else
+            {
+                Log.Warning(
+                    Unreadable(entry.mProductDetails, bytes, "damaged: it opens neither plainly nor deciphered")
+                );
+                Log.Debug($"{entry.uid}{Unavailable}    Variant : {VariantOf(entry, file)} File Path :{PathOf(file)}");
                 ToastCanvas.Error(Unavailable);
+            }
             opened.Value?.Unload(destroyObjects: false);
             if (file == entry.mainFileData && opened.Value is not null && entry.Model is null)
                 ToastCanvas.Error(NoModel, Duration.VERY_LONG_LONG);
@@ -100,11 +108,20 @@ public sealed class FurnitureABLoader : Component
         entry.allLoaded = true;
     }
 
-    private static Pending<Bundle?> Open(eachFileData file) =>
-        CachedBundle.Open(
-            AssetBundle_DynamicFurniture.instance.furnitureFilePath_CRCHASH(file.uid, file.crc, file.hash),
-            file.hash
-        );
+    /// <summary>What the log says of a product whose model was served but could not be read.</summary>
+    public static string Unreadable(ProductDetails product, long bytes, string why) =>
+        $"The model of {product.uniId} (\"{product.title}\") could not be read: {bytes} bytes, {why}.";
+
+    private static Pending<Bundle?> Open(eachFileData file) => CachedBundle.Open(PathOf(file), file.hash);
+
+    private static string PathOf(eachFileData file) =>
+        AssetBundle_DynamicFurniture.instance.furnitureFilePath_CRCHASH(file.uid, file.crc, file.hash);
+
+    private static long SizeOf(eachFileData file) =>
+        new FileInfo(PathOf(file)) is { Exists: true } found ? found.Length : 0;
+
+    private static string VariantOf(FurnitureAB_Data entry, eachFileData file) =>
+        file == entry.mainFileData ? "" : file.uid ?? "";
 
     /// <summary>During a restore the transition lies over the loading overlay.</summary>
     private static void ShowProgress(float share)

@@ -73,9 +73,20 @@ public sealed class FurnitureSpawner : Component
         else
         {
             Log.Debug($"XXXXX {asked.uniId}File Not Found");
+            Log.Debug($"{asked.uniId}: {WhyNoModel(entry)}");
             ReturnToSet();
         }
     }
+
+    /// <summary>What became of a product's model file, when there is no model to place.</summary>
+    private static string WhyNoModel(FurnitureAB_Data? entry) =>
+        entry?.mainFileData.mStatus switch
+        {
+            null => "its record could not be fetched",
+            fileStatus.DOWNLOADED => "its model was served, but could not be read or holds nothing to place",
+            fileStatus.NOTEXIST => "the server has no model for it",
+            _ => "its model could not be downloaded, or was too small to read",
+        };
 
     private static FurnitureM_Main? Spawn(
         SceneObject template,
