@@ -63,7 +63,19 @@ public sealed class MenuFilterPage : Component
     {
         if (!isFilled)
             StartRoutine(Fill());
+        StartRoutine(ShowBudgets());
     }
+
+    // The page brings its lists back to their start when it opens; the wheels go back to the budgets chosen.
+    private IEnumerator ShowBudgets()
+    {
+        yield return Wait.Frames(1);
+        Centre(Minimum, minimum);
+        Centre(Maximum, maximum);
+    }
+
+    private static void Centre(LoopSpinner wheel, string budget) =>
+        wheel.SmoothScrollTo(Math.Max(0, Array.IndexOf(Budgets, budget)), 0.01f);
 
     private static string Label(string budget) => budget == "Any" ? "Any" : Style.PriceFormat(budget);
 

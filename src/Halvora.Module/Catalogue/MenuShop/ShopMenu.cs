@@ -167,6 +167,9 @@ public sealed class ShopMenu : Component
         PageManager.instance?.Pop();
     }
 
+    /// <summary>The sort page is left without a choice, as the filter page is closed.</summary>
+    public void CloseSort() => CloseFilter();
+
     public void ResetFilterClickedCallback()
     {
         CloseFilter();

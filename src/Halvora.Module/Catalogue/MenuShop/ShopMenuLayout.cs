@@ -23,8 +23,8 @@ internal static class ShopMenuLayout
         [
             shop,
             CategoryPage(shop.Require<ShopMenu>()),
-            SortPage(),
-            FilterPage(),
+            SortPage(shop.Require<ShopMenu>()),
+            FilterPage(shop.Require<ShopMenu>()),
             ProductPageLayout.MenuPage(),
             SearchPageLayout.Build(),
         ];
@@ -231,10 +231,12 @@ internal static class ShopMenuLayout
 
     private static SceneObject Spinner() => Ui.Stack(Ui.Spinner()).Named("Waiting").Height(160);
 
-    private static SceneObject SortPage() =>
+    private static SceneObject SortPage(ShopMenu menu) =>
         PageKit.SubPage(
             MenuState.SortPage,
             "Sort by",
+            menu,
+            static it => it.CloseSort(),
             [
                 .. Sorts.Select(sort =>
                     Row(sort.Label, Icons.SortVariant)
@@ -258,10 +260,13 @@ internal static class ShopMenuLayout
             )
             .SceneObject.Named(text);
 
-    private static SceneObject FilterPage() =>
+    // Leaving the sort or the filter page without a choice turns its tab off again.
+    private static SceneObject FilterPage(ShopMenu menu) =>
         PageKit.SubPage(
             MenuState.FilterPage,
             "Filter",
+            menu,
+            static it => it.CloseFilter(),
             Ui.For<MenuFilterPage>(page =>
                 Ui.Column(
                         Ui.Label("Budget", Theme.Heading),

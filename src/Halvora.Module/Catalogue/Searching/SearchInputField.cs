@@ -153,6 +153,14 @@ public sealed class SearchInputField : Component
                 : Theme.Danger;
     }
 
+    /// <summary>Empties the field and closes the list, without a request.</summary>
+    public void Clear()
+    {
+        searchCoroutine?.Stop();
+        InputField.SetSilently("");
+        ToggleDropdownPanel(directClick: false, open: false);
+    }
+
     /// <summary>A row was chosen: its text goes into the field, and the list closes.</summary>
     public void Pick(string option)
     {
@@ -217,7 +225,14 @@ public sealed class SearchPageView : Component
         NoMatch.SetActive(count == 0);
     }
 
-    protected override void OnEnable() => CallAfter(0.3f, () => Field.InputField.Focus());
+    // Each visit starts afresh: the search of the last one is in the shop already.
+    protected override void OnEnable()
+    {
+        Field.Clear();
+        Hint.SetActive(true);
+        NoMatch.SetActive(false);
+        CallAfter(0.3f, () => Field.InputField.Focus());
+    }
 
     private static void Search(string keyword)
     {

@@ -27,10 +27,22 @@ public static class MenuWidgets
     {
         // The house tab's heading is the project's name, which is no label text.
         foreach (var page in pages.GetAllInChildren<Page>(includeInactive: true))
-            if (page.PageTitle != nameof(MenuState.UnitPage) && TitleOf(page) is { } title)
+            if (
+                page.PageTitle != nameof(MenuState.UnitPage)
+                && TitleOf(page) is { } title
+                && Listed("title_" + page.PageTitle)
+            )
                 title.Localised("title_" + page.PageTitle);
         foreach (var tab in bars.GetAllInChildren<TabButton>(includeInactive: true))
             tab.GetInChildren<Text>(includeInactive: true)?.Localised("tab_" + tab.Tab);
+    }
+
+    // A page that the table does not name keeps the title it was built with, rather than none.
+    private static bool Listed(string key)
+    {
+        if (!LocalizationSystem.isInit)
+            LocalizationSystem.Init();
+        return LocalizationSystem.dic_EN.ContainsKey(key) || LocalizationSystem.dic_BM.ContainsKey(key);
     }
 
     // A sub-page's title sits in its header; a tab's is its heading.

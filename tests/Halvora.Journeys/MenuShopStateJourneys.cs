@@ -1,0 +1,115 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Halvora.Journeys;
+
+public sealed partial class MenuShopStateJourneys
+{
+    [Journey]
+    public void The_shop_shows_one_search_at_a_time_and_its_counts_and_prices_agree()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage);
+
+        // The shop tab opens on its categories, a page of its own that says what it is.
+        app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Sees("Kategori");
+        app.Shot("shop-state-categories");
+
+        // The categories count what their listings show.
+        var all = app.CountOf("All");
+        var props = app.CountOf("Props & Decor");
+        app.Tap("Props & Decor*", within: "CategoryPage").WaitForPage(MenuState.ShopPage);
+        app.WaitFor(() => app.Shows($"Props & Decor ({props})")).Settle();
+        Assert.Equal(props, app.Cells());
+        app.Tap("Close", within: "CashbackOverlay");
+
+        // A keyword from the shop bar goes with the next listing.
+        app.Tap("SearchBar", within: "ShopPage").Type("spindle").Tap("confirm").Settle();
+        app.Tap("Categories", within: "ShopPage")
+            .WaitForPage(MenuState.CategoryPage)
+            .Tap("All*", within: "CategoryPage");
+        app.WaitForPage(MenuState.ShopPage).Sees("search result(s) for").Settle().Shot("shop-state-keyword");
+        Assert.Equal("spindle", Assert.Single(app.Chips("SearchResultParent")));
+        app.PricesAreOneForm();
+
+        // Dropping the keyword lists everything that the categories' "All" counts; so does leaving the categories.
+        app.Tap("Remove filter", within: "SearchResult").Sees($"All ({all})");
+        Assert.Equal(all, app.Cells());
+        app.Tap("Categories", within: "ShopPage").WaitForPage(MenuState.CategoryPage);
+        app.Back().WaitForPage(MenuState.ShopPage).Sees($"All ({all})");
+
+        // A budget chosen with the mouse wheel is chosen, as a tap would choose it.
+        app.Tap("Filter", within: "ShopPage").WaitForPage(MenuState.FilterPage).Shot("shop-state-filter");
+        var upTo = app.Find("FilterPage").GetInChildren<MenuFilterPage>(includeInactive: true)!.Maximum;
+        app.SeesNo("RM10000").Wheel(-2, Sight.Shown(upTo.View).Center).Settle().Shot("shop-state-wheeled");
+        var chosen = app.MiddleOf(upTo);
+        Assert.NotEqual("Any", chosen);
+        app.Tap("Show products").WaitForPage(MenuState.ShopPage);
+        var filtered = app.WaitForRequest("max=");
+        Assert.Contains("max=" + chosen.Replace("RM", "").Replace(",", "").Replace(".00", ""), filtered.Url);
+        app.Tap("Filter", within: "ShopPage").WaitForPage(MenuState.FilterPage).Shot("shop-state-filter-again");
+        Assert.Equal(chosen, app.MiddleOf(upTo));
+        app.Back().WaitForPage(MenuState.ShopPage);
+        Assert.False(app.Find("ShopPage").GetInChildren<ShopMenu>()!.FilterBtn.IsOn);
+
+        // A pick on the search page takes the place of whatever was searched before.
+        app.Tap("Homes", within: "AppBottomBar").WaitForPage(MenuState.UnitPage);
+        app.Tap("Search", within: "AppTopBar").WaitForPage(MenuState.SearchPage).Shot("shop-state-search-page");
+        app.Tap("What are you looking for?").Type("milo").Sees("milo deep sofa").SeesNo("Find a piece by its name");
+        app.Shot("shop-state-suggestions");
+        app.Tap("milo deep sofa").WaitForPage(MenuState.ShopPage).Sees("milo deep sofa (1)").Settle();
+        app.SeesNo("spindle").SeesNo("search result(s) for").Shot("shop-state-picked");
+        app.PricesAreOneForm();
+
+        // Its product page, and back to the same results.
+        app.Tap("Milo Deep Sofa*", within: "SearchResults").WaitForPage(MenuState.ShopItemIndividualPage);
+        app.Sees("Add to cart").Settle().PricesAreOneForm().Shot("shop-state-product");
+        app.Back().WaitForPage(MenuState.ShopPage).Sees("milo deep sofa (1)");
+
+        // Nothing found says so.
+        app.Tap("Homes", within: "AppBottomBar").WaitForPage(MenuState.UnitPage);
+        app.Tap("Search", within: "AppTopBar").WaitForPage(MenuState.SearchPage);
+        app.Tap("What are you looking for?").Type("zzq").Sees("Nothing found").Shot("shop-state-nothing-found");
+    }
+}
+
+/// <summary>What a person reads off the menu shop.</summary>
+internal static partial class MenuShopReading
+{
+    extension(App app)
+    {
+        /// <summary>The number in brackets after a list's name, as a row or the header shows it.</summary>
+        public int CountOf(string name)
+        {
+            var pattern = new Regex("^" + Regex.Escape(name) + @" \((\d+)\)$");
+            var match = Sight.Texts().Select(text => pattern.Match(text)).First(found => found.Success);
+            return int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
+        }
+
+        /// <summary>How many products the shop's grid holds, as it scrolls through them all.</summary>
+        public int Cells() => app.Find("ShopPage").GetInChildren<ShopGridIncrementalFetch>()!.Data.Count;
+
+        public List<string> Chips(string strip) => [.. app.Find(strip).GetAllInChildren<Text>().Select(Sight.Words)];
+
+        /// <summary>Every price on screen is written one way: "RM", thousands separated, two decimals.</summary>
+        public App PricesAreOneForm()
+        {
+            // A seller's offer is in the seller's own words.
+            var prices = Sight
+                .Texts()
+                .Where(text => !text.Contains("over RM", StringComparison.Ordinal))
+                .SelectMany(text => Price().Matches(text))
+                .Select(match => match.Value.TrimEnd('.', ','))
+                .ToList();
+            Assert.NotEmpty(prices);
+            Assert.All(prices, price => Assert.Matches(OnePrice(), price));
+            return app;
+        }
+    }
+
+    [GeneratedRegex(@"RM ?[\d.,]+")]
+    private static partial Regex Price();
+
+    [GeneratedRegex(@"^RM(0|[1-9]\d{0,2}(,\d{3})*)\.\d\d$")]
+    private static partial Regex OnePrice();
+}
