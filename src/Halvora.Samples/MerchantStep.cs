@@ -9,6 +9,14 @@ public sealed class MerchantStep : SampleStep
     /// <summary>The program's settings name the merchant by this id.</summary>
     internal const string MerchantId = "5e0a11c0ffee00000000b001";
 
+    /// <summary>The designer who runs the studio and furnished its kit.</summary>
+    internal const string DesignerFirstName = "Amira";
+
+    /// <inheritdoc cref="DesignerFirstName"/>
+    internal const string DesignerLastName = "Tan";
+
+    internal const string DesignerName = DesignerFirstName + " " + DesignerLastName;
+
     private const string Ground = "#FAF0DA";
     private const string Ink = "#9A6A0B";
 
@@ -28,8 +36,8 @@ public sealed class MerchantStep : SampleStep
                     id = SampleIds.Of("user/merchant"),
                     userName = "studioamira",
                     email = "hello@example.com",
-                    firstName = "Amira",
-                    lastName = "Tan",
+                    firstName = DesignerFirstName,
+                    lastName = DesignerLastName,
                     phoneNumber = "+603-0000-0142",
                 },
                 packageServices = new[]

@@ -10,7 +10,7 @@ public sealed class KitJourneys
         var kit = Sample.Records("kits")[0];
         var (budget, pictures) = ((int)kit["budget"]!, kit["screenShots"]!.Count());
         var money = UI_VRKitFloorPlan.Budget(budget);
-        app.Sees("Studio Amira").Sees(money).Shot("kit-hud");
+        app.Sees((string)kit["ID"]!).Sees(money).Shot("kit-hud");
 
         app.Tap("About this kit").Sees("Amira Tan").Sees("Interior Designer").Sees(money);
         app.Sees("Mid-century").Sees("Tropical").Sees((string)kit["propertyType"]!).Wait(1).Shot("kit-panel");
@@ -30,7 +30,7 @@ public sealed class KitJourneys
         for (var i = 3; i < pictures; i++)
             app.Tap("Next picture").Wait(1);
         app.Sees($"{pictures}/{pictures}").SeesNo("Next picture", 0.1f);
-        app.Tap("Close gallery").Tap("Close").SeesNo("Amira Tan");
+        app.Tap("Close gallery").Tap("Close").SeesNo("Interior Designer");
 
         // A kit is only looked at, but it can be photographed.
         app.Tap("Photo").Sees("Focal length").Tap("Done").Sees("About this kit").SeesNo("Focal length");

@@ -34,24 +34,30 @@ public sealed partial class PropertyStep : SampleStep
         var aruna = Developer(output, "Aruna Development", "#3E7C59");
         Developer(output, "Northgate Properties", "#7A4E6B");
 
-        Project(output, DefaultProjectId, kestrane, "The Venlow", "Condominium and terrace homes", cover(apartment));
-        Type(output, DefaultProjectId, "Type A", "Condominium", "3 bedrooms", cover(apartment), apartment);
-        Type(output, DefaultProjectId, "Type B", "Double storey terrace", "4 bedrooms", cover(house), house);
-        Type(output, DefaultProjectId, "Type C", "Service residence", "2 bedrooms", "", condo);
+        // Each project has a picture of its own, and a unit type's size is its plan's number of bedrooms.
+        Project(output, DefaultProjectId, kestrane, "The Venlow", "Condominium and terrace homes", cover(terrace));
+        Type(output, DefaultProjectId, "Type A", "Condominium", cover(apartment), apartment);
+        Type(output, DefaultProjectId, "Type B", "Double storey terrace", cover(house), house);
+        Type(output, DefaultProjectId, "Type C", "Service residence", "", condo);
 
         var lumina = SampleIds.Of("project/seri-lumina");
         Project(output, lumina, kestrane, "Seri Lumina Residences", "Condominium", cover(apartment));
-        Type(output, lumina, "Type A", "Condominium", "3 bedrooms", cover(apartment), apartment);
+        Type(output, lumina, "Type A", "Condominium", cover(apartment), apartment);
 
         var tamanAruna = SampleIds.Of("project/taman-aruna");
         Project(output, tamanAruna, aruna, "Taman Aruna", "Terrace link house", cover(house));
-        Type(output, tamanAruna, "Corner lot", "Double storey terrace", "4 bedrooms", cover(house), house);
-        Type(output, tamanAruna, "Intermediate lot", "Double storey terrace", "3 bedrooms", cover(terrace), terrace);
+        Type(output, tamanAruna, "Corner lot", "Double storey terrace", cover(house), house);
+        Type(output, tamanAruna, "Intermediate lot", "Double storey terrace", cover(terrace), terrace);
 
+        // The generic houses are no one's product, and say no size.
         Project(output, GenericProjectId, generic, "Typical homes", "Generic", cover(condo));
-        Type(output, GenericProjectId, "Terrace", "terrace house", "", cover(terrace), terrace);
-        Type(output, GenericProjectId, "Condominium", "condominium", "", cover(condo), condo);
+        Type(output, GenericProjectId, "Terrace", "terrace house", cover(terrace), terrace, unitSize: "");
+        Type(output, GenericProjectId, "Condominium", "condominium", cover(condo), condo, unitSize: "");
     }
+
+    /// <summary>"3 bedrooms", as the plan counts them.</summary>
+    public static string Bedrooms(JObject unit) =>
+        (int?)unit["bedroom"] is 1 ? "1 bedroom" : $"{(int?)unit["bedroom"] ?? 0} bedrooms";
 
     /// <summary>A floor plan as a unit of a unit type; a unit with a twin names the twin's plan as its mirror.</summary>
     private static JObject Unit(IReadOnlyList<JObject> plans, string id, string doorSide = "", string? mirror = null)
@@ -130,9 +136,9 @@ public sealed partial class PropertyStep : SampleStep
         string project,
         string title,
         string buildingType,
-        string unitSize,
         string thumbnail,
-        params JObject[] units
+        JObject unit,
+        string? unitSize = null
     ) =>
         output.Record(
             PropertyCollections.ProjectTypes,
@@ -143,8 +149,8 @@ public sealed partial class PropertyStep : SampleStep
                 ["title"] = title,
                 ["thumbnail"] = thumbnail,
                 ["buildingType"] = buildingType,
-                ["unitSize"] = unitSize,
-                ["variants"] = new JArray(units.Select(unit => unit.DeepClone())),
+                ["unitSize"] = unitSize ?? Bedrooms(unit),
+                ["variants"] = new JArray(unit.DeepClone()),
             }
         );
 

@@ -8,7 +8,7 @@ namespace Halvora.Samples.Interiors;
 /// <summary>Publishes the designer's kit: a finished apartment to walk through, with its information and gallery.</summary>
 public sealed class KitStep : SampleStep
 {
-    private const string Designer = "Amira Tan";
+    private const string Designer = MerchantStep.DesignerName;
     private const int LabourBudget = 18_000;
 
     private static readonly string[] Styles = ["Mid-century", "Tropical"];
@@ -59,7 +59,8 @@ public sealed class KitStep : SampleStep
                 designerId = SampleIds.Of("user/designer"),
                 style = Styles[0],
                 styles = Styles,
-                developerTitle = "Studio Amira",
+                // The information line names who designed the kit, as its card does.
+                developerTitle = Designer,
                 developerIcon = portrait,
                 projectThumbnail = pictures[0],
                 propertyName = home.Project,
