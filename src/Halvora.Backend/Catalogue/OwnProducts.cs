@@ -10,12 +10,11 @@ internal static class OwnProducts
 {
     public const string Collection = "products";
 
-    /// <summary>What the shop, the product page and the bag show or need of a product.</summary>
+    /// <summary>What the shop, the product page and the bag show or need of a product, or list and search it by.</summary>
     public static readonly string[] ShownKeys =
     [
         "uniId",
         "title",
-        "displayName",
         "description",
         "category",
         "categoryTitle",
@@ -23,11 +22,9 @@ internal static class OwnProducts
         "subCategoryTitle",
         "seller",
         "sellerId",
-        "sellerImage",
         "brand",
         "mechantSKU",
         "isSelling",
-        "got3d",
         "whereToShow",
         "retail_price",
         "discountPrice",
@@ -41,7 +38,6 @@ internal static class OwnProducts
         "colour",
         "colourIds",
         "material",
-        "tag",
         "dimensionsText",
         "overallDimensions",
         "boxItems",
