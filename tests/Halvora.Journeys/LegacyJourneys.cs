@@ -83,7 +83,7 @@ public sealed class LegacyJourneys
     {
         using var app = OpenRoom();
         var hud = UIManager.instance!;
-        app.Tap("Top view").Settle().Sees("Walk").Shot("legacy-top-view");
+        app.Tap("Top view").Settle().Sees("Walk").SeesNo(HoldHint).Shot("legacy-top-view");
         Assert.Equal(CameraMode.TOP, FurnitureManagerController.instance!.currentCamMode);
         Assert.True(hud.isTopView);
         Assert.False(hud.Input_Joystick!.ActiveSelf);

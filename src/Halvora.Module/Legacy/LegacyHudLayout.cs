@@ -69,7 +69,7 @@ internal static class LegacyHudLayout
             .Spacing(Theme.Gap)
             .Named("TopLeftPanel")
             .Anchor(Align.TopLeft, Theme.Margin, Theme.Margin);
-        var hold = HoldHint(hud.PlayerActionButtons);
+        var hold = HoldHint(hud.PlayerActionButtons, hud.TopLeftPanel);
         hud.DirectoryButtons = Ui.Column(
                 Ui.Button("Floor 2", Theme.Glass).OnClick(static () => UIManager.instance?.GoToDirectory(2)),
                 Ui.Button("Floor 1", Theme.Glass).OnClick(static () => UIManager.instance?.GoToDirectory(1))
@@ -257,8 +257,8 @@ internal static class LegacyHudLayout
         return Ui.Blocker("Selected_Furn_ActButtons").With(handler).Containing(circle, bar).SceneObject.Hidden();
     }
 
-    /// <summary>The hint of how to select, beside the corner buttons while the walking bar shows.</summary>
-    private static SceneObject HoldHint(SceneObject bar)
+    /// <summary>The hint of how to select, beside the corner buttons while they and the walking bar show.</summary>
+    private static SceneObject HoldHint(SceneObject bar, SceneObject corner)
     {
         var hint = Pill("HoldHint", Ui.Label("Hold a piece still to select it", Theme.Strong))
             .Anchor(Align.TopLeft, -720, Theme.Margin + 8);
@@ -273,7 +273,7 @@ internal static class LegacyHudLayout
                     hideX_infor = -720,
                 }
             )
-            .With(new ShownWith { Leader = bar, Follower = hint });
+            .With(new ShownWith { Leaders = [bar, corner], Follower = hint });
     }
 
     private static SceneObject Frame() =>

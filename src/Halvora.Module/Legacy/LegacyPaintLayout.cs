@@ -48,7 +48,7 @@ internal static class LegacyPaintLayout
     /// <summary>Paints a kind of surface, offering the series again, whichever was chosen last time.</summary>
     private static void Enter(string paintingType)
     {
-        UIManager.instance?.colorSelectionPanel?.Get<ShownWith>()?.Leader?.SetActive(true);
+        UIManager.instance?.colorSelectionPanel?.Get<ShownWith>()?.Leaders.SetActive(true);
         UIManager.instance?.painting_Enter(paintingType);
     }
 
@@ -121,7 +121,7 @@ internal static class LegacyPaintLayout
             )
             .Named("ColourPanel")
             .With(panel)
-            .With(new ShownWith { Leader = cards.Viewport.SceneObject, Follower = list })
+            .With(new ShownWith { Leaders = [cards.Viewport.SceneObject], Follower = list })
             .Padding(Theme.Margin, Theme.Gap)
             .Spacing(Theme.Gap)
             .Dock(Align.Bottom);
