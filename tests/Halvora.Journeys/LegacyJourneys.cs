@@ -16,16 +16,8 @@ public sealed class LegacyJourneys
             .WaitFor(() => FurnitureMovement.instance != null && UIManager.instance != null, 30, "the older controls")
             .Settle();
 
-    /// <summary>Opens the quit panel and taps Save; a staff run starts as a guest, who is asked to sign in first.</summary>
-    private static App TapSave(App app)
-    {
-        app.Tap("Exit").Sees("Save your design?").Tap("Save").Settle();
-        if (!Sight.Texts().Contains("Sign in to continue"))
-            return app;
-        app.Tap("Sign in").Tap("OK").Settle();
-        Assert.Empty(app.Backend.Requests("/floorplan/save"));
-        return app.Tap("Save");
-    }
+    /// <summary>Opens the quit panel and taps Save; a staff run is signed in as staff, so it saves at once.</summary>
+    private static App TapSave(App app) => app.Tap("Exit").Sees("Save your design?").Tap("Save").Settle();
 
     private static FurnitureInfo Piece(string name) =>
         SceneManager.FindComponents<FurnitureInfo>().First(piece => piece.SceneObject.Name == name);
@@ -73,8 +65,9 @@ public sealed class LegacyJourneys
         Assert.Equal(5, pieces.Count);
         Assert.Equal(Enumerable.Range(0, pieces.Count), pieces.Select(piece => (int)piece["self"]!));
         app.WaitForRequest("/upload/image/VR");
-        app.WaitForPicker().OpenStaffSceneByMenu();
-        app.WaitForCards().Locate("LegacyRoom *");
+        // The staff account's designs are those of the room's own list.
+        Enter(app.WaitForPicker()).Tap("Designs");
+        app.WaitFor(() => Sight.Texts().Any(words => words.StartsWith("LegacyRoom ")), 30, "the saved design");
         app.Shot("legacy-my-designs");
     }
 
