@@ -35,6 +35,8 @@ public sealed class TutorialJourneys
                 Math.Round(Scalars.DeltaAngle(0, head.EulerAngles.Z))
             )
         );
+        // It looks at the chair itself, not down at its foot on the floor, and the room stays in view around it.
+        Assert.InRange(Scalars.DeltaAngle(0, head.EulerAngles.X), 5, 25);
         var chair = FurnitureC_MovementManager.instance!.currentFurniture!;
         var before = chair.Transform.Position;
         var on = app.PointOn(chair);
@@ -45,7 +47,9 @@ public sealed class TutorialJourneys
             .Shot("tutorial-moved");
         Assert.True(Vector3.Distance(before, chair.Transform.Position) > 0.28f);
 
-        app.Tap("Paint", within: "Canvas_Tutorial").PaintOn("Wall").PickFinish("Sage Green");
+        // The tutorial's Paint button keeps off the picker, whose swatches lie where it was.
+        app.Tap("Paint", within: "Canvas_Tutorial").PaintOn("Wall").PickFinish("Driftwood").Shot("tutorial-picker");
+        app.PickFinish("Sage Green");
         app.Face(new Vector3(0, 1.4f, 2.8f))
             .TapObject("fp_gf_living_wall.1")
             .Sees(TutorialTexts.OneMoreText)

@@ -53,9 +53,10 @@ public sealed class FirstPersonController : Component
 
     /// <summary>
     /// Turns the body towards a place and tilts the head to look at it, as looking around would: the head never
-    /// turns or rolls on its own, so later drags still turn and tilt the view as they should.
+    /// turns or rolls on its own, so later drags still turn and tilt the view as they should. A place far below the
+    /// eyes is looked at no steeper than <paramref name="steepest"/> degrees, keeping the room in view around it.
     /// </summary>
-    public void Face(Vector3 place)
+    public void Face(Vector3 place, float steepest = SteepestLook)
     {
         var eye = Head ?? Transform;
         var to = place - eye.Position;
@@ -65,7 +66,7 @@ public sealed class FirstPersonController : Component
         if (Head == null)
             return;
         var tilt = -MathF.Atan2(to.Y, level.Length()) * 180 / MathF.PI;
-        Head.LocalEulerAngles = new Vector3(Math.Clamp(tilt, -SteepestLook, SteepestLook), 0, 0);
+        Head.LocalEulerAngles = new Vector3(Math.Clamp(tilt, -SteepestLook, Math.Min(steepest, SteepestLook)), 0, 0);
     }
 
     protected override void Update()

@@ -43,7 +43,10 @@ internal static class TutorialLayout
             .OnClick(manager, static it => it.StartPaint(true))
             .OnClick(static () => VR_UI_MainManager.instance?.UI_Painting());
         var finish = Ui.Button("Finish", Theme.Primary, Icons.Check).OnClick(manager, static it => it.LastPoint());
-        var actions = Ui.Row(add.SceneObject.Hidden(), paint.SceneObject.Hidden())
+        // The step shows and hides the button; the manager puts its place away while the paint picker is open.
+        var paintPlace = Ui.Row(paint.SceneObject.Hidden()).Named("PaintPlace");
+        manager.PaintPlace = paintPlace;
+        var actions = Ui.Row(add.SceneObject.Hidden(), paintPlace)
             .Named("TutorialActions")
             .Anchor(Align.BottomRight, Theme.Margin, 184);
 

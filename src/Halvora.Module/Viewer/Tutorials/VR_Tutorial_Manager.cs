@@ -15,6 +15,9 @@ public sealed class VR_Tutorial_Manager : Component
     private const float Walked = 0.2f;
     private const double Dragged = 0.28;
 
+    /// <summary>How far down the view tips to a new piece at most: a person looks at a chair, not at the floor.</summary>
+    private const float PieceTilt = 25;
+
     public List<Tutorial> tutorials = [];
 
     /// <summary>The running part's steps that have not been shown yet.</summary>
@@ -36,6 +39,9 @@ public sealed class VR_Tutorial_Manager : Component
 
     /// <summary>The frosted images of the tutorial's own panels, which share one copy of the translucent material.</summary>
     public List<Image> Image = [];
+
+    /// <summary>Holds the tutorial's Paint button, which would lie over the paint picker's swatches.</summary>
+    public SceneObject? PaintPlace;
 
     public Material? Translucent;
     public Vector3 position;
@@ -81,8 +87,9 @@ public sealed class VR_Tutorial_Manager : Component
             item.Get<FurnitureM_Main>()?.theFurnitureData().mPro_Details.title = start.ItemTitle;
         item.SetActive(true);
         Editor?.selectFurniture(item);
-        if (item.Get<FurnitureM_Main>()?.fullList_Mesh is [var mesh, ..])
-            Walker?.Face(mesh.Transform.Position);
+        // Its pivot is at its foot, on the floor: looking there would leave the view tipped down at the floor.
+        if (item.Get<FurnitureM_Main>() is { fullList_Mesh: [_, ..] } model)
+            Walker?.Face(model.getCurrentBounds().Center, PieceTilt);
         Editor?.button.SceneObject.SetActive(true);
         VRShop?.SetActive(false);
     }
@@ -276,6 +283,7 @@ public sealed class VR_Tutorial_Manager : Component
         if (hud == null)
             return;
         notTaught.SetActive(false);
+        PaintPlace?.SetActive(!hud.canvas_Painting.ActiveSelf);
         if (VR_HelpManager.instance is { isStuck: false } help)
             help.SetCounting(false);
     }
