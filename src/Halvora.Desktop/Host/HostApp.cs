@@ -159,9 +159,9 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         module.Start(settings);
         if (settings.DeveloperKeys && SceneManager.FindComponent<SceneInspector>(includeInactive: true) is null)
             InspectorLayout.Build().Spawn();
-        // A desktop window has no notch to keep clear of. A staff run's module starts as a device of its own, which
-        // the scene picker signs in as a guest; a card that is opened later brings the user's sign-in.
-        var paddings = new JObject { ["viewPaddingTop"] = 0, ["viewPaddingBottom"] = 0 };
+        // A staff run's module starts as a device of its own, which the scene picker signs in as a guest; a card that
+        // is opened later brings the user's sign-in.
+        var paddings = services.Settings.Paddings.Message(settings.Edition);
         module.Send(settings.DeveloperKeys ? paddings.ToString(Formatting.None) : session.Sign(paddings));
         Home.Greet(session.FirstName);
         yield return FetchCards();
@@ -175,6 +175,7 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
     {
         Show(null);
         module.Start(settings);
+        module.Send(services.Settings.Paddings.Message(settings.Edition).ToString(Formatting.None));
         foreach (var json in services.Options.Send)
             module.Send(json);
         if (services.Options.Link is { } link)

@@ -3,6 +3,9 @@ namespace Halvora.Engine.Device;
 /// <summary>What the machine does for the engine. This base is a machine without a display; the window overrides it.</summary>
 public class Platform
 {
+    private ScreenOrientation? held;
+    private bool isHeld;
+
     public virtual bool IsOnline { get; set; } = true;
 
     public virtual string Clipboard { get; set; } = "";
@@ -10,7 +13,18 @@ public class Platform
     /// <summary>Hands a link to the machine, such as "tel:" for the dialler. A machine without one only notes it.</summary>
     public virtual void OpenUrl(string url) => Log.Debug("Open URL : " + url);
 
-    public virtual ScreenOrientation? DeviceOrientation { get; set; }
+    /// <summary>
+    /// How the device is held. A machine without a sensor is held as its screen stands (a lying screen with its top to
+    /// the left), until it is told otherwise; null means not known.
+    /// </summary>
+    public virtual ScreenOrientation? DeviceOrientation
+    {
+        get =>
+            isHeld ? held
+            : ScreenSize.Width > ScreenSize.Height ? ScreenOrientation.LandscapeLeft
+            : ScreenOrientation.Portrait;
+        set => (held, isHeld) = (value, true);
+    }
 
     /// <summary>The size of what is drawn, in pixels.</summary>
     public virtual (int Width, int Height) ScreenSize { get; set; } = (1280, 720);

@@ -22,6 +22,12 @@ public sealed class Canvas : Component
             )
         );
 
+    /// <summary>
+    /// For an outermost canvas, the margins of the screen that it keeps clear of, in its own units, such as a phone's
+    /// notch and gesture bar: it covers the rest.
+    /// </summary>
+    public Insets KeepsClear { get; set; }
+
     internal bool IsRoot => Above(Transform) is null;
 
     internal static Canvas? Above(Transform transform)
@@ -36,7 +42,7 @@ public sealed class Canvas : Component
     {
         if (!IsRoot)
             return;
-        this.RectTransform.CoverScreen(Screen.Size, Get<CanvasScaler>()?.Factor ?? ScaleFactor);
+        this.RectTransform.CoverScreen(Screen.Size, Get<CanvasScaler>()?.Factor ?? ScaleFactor, KeepsClear);
         LayoutPass.Run(this.RectTransform);
     }
 

@@ -200,14 +200,15 @@ public sealed class RectTransform : Transform
         Resolve();
     }
 
-    internal void CoverScreen(Vector2 pixels, float scale)
+    internal void CoverScreen(Vector2 pixels, float scale, Insets clear = default)
     {
         if (!IsScreen)
             Invalidate();
         IsScreen = true;
         LocalScale = new Vector3(scale);
-        base.LocalPosition = new Vector3(pixels * pivot, 0);
-        sizeDelta = pixels / scale;
+        var size = Vector2.Max(Vector2.Zero, pixels / scale - new Vector2(clear.Horizontal, clear.Vertical));
+        base.LocalPosition = new Vector3((new Vector2(clear.Left, clear.Bottom) + size * pivot) * scale, 0);
+        sizeDelta = size;
         Resize(sizeDelta);
     }
 

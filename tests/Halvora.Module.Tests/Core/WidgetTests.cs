@@ -11,6 +11,8 @@ public sealed class WidgetTests : ModuleTest
     {
         StartModule();
         var (left, right) = (Box(10, 10), Box(10, 10));
+        // A machine without a sensor is held as its screen stands; this one cannot tell.
+        Application.Platform.DeviceOrientation = null;
         SceneObject
             .Create("Sides")
             .Add(

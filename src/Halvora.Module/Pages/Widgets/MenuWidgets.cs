@@ -13,11 +13,12 @@ public static class MenuWidgets
                 );
     }
 
-    /// <summary>Scales a menu canvas from the phone's reference screen, by the side that is tighter.</summary>
+    /// <summary>Scales a menu canvas from the phone's reference screen, by the side that is tighter, clear of its notch.</summary>
     public static SceneObject FollowScreen(SceneObject canvas) =>
         canvas
             .With(new CanvasScaler { ReferenceResolution = new Vector2(Page.Width, Page.Height) })
-            .With<UI_RatioMask>();
+            .With<UI_RatioMask>()
+            .With<PortraitSafeArea>();
 
     /// <summary>
     /// Gives the pages' titles and the bottom bar's tab names their texts from the label table: "title_" and the
