@@ -72,6 +72,9 @@ public sealed class MenuJourneys
 
         app.Tap("Close shop").Tap("Save", within: "Exits").Sees("Name your design").Type("Green room").Tap("confirm");
         app.WaitFor(() => app.Backend.Requests("/floorplan").Any(request => request.Body.Contains("Green room")));
+        // Nothing here lists designs, so the message says where it went.
+        app.Sees("Saved as “Green room” with your account. This menu has no list of designs to open it from.");
+        app.Shot("saved-without-host");
         app.Tap("Add remark").Sees("Your remark").SeesNo("Name your design").Shot("remark-dialog");
         app.Type("Sofa by the window").Tap("Add Remark", within: "FakeFlutterPanel").Sees("Remark added");
 

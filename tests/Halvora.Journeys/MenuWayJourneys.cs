@@ -29,6 +29,11 @@ public sealed class MenuWayJourneys
         GoDown(app, house);
         app.Tap("Open unit", within: "VariantPage").WaitForRoom();
         Assert.Equal(SampleHomes.House.Id, CoordinateManager.Instance.variantID);
+        // Without a host there is no checkout: neither the cart button nor the exit menu leads to one.
+        app.Step(30);
+        Assert.DoesNotContain(InterfaceProbe.VisibleControls(), control => control.AccessibleLabel == "Cart");
+        app.Tap("Exit", within: "Exits").Sees("EXIT VR").SeesNo("CHECK OUT").Shot("exit-menu-without-host");
+        app.Tap("Close", within: "ExitMenu");
         app.LeaveRoom().WaitForPage(MenuState.UnitPage);
         app.WaitFor(() => IsShown(house().VariantPage) && UnitsShown(app).SequenceEqual([SampleHomes.House.Id]));
         app.Step(30).Shot("house-back-from-a-room");

@@ -29,7 +29,8 @@ internal static class DesignControlsLayout
         main.SaveButton = hud.Save;
         hud.Exit.OnClickShow(main.savePanel);
         hud.ViewOnlyExit.OnClickShow(main.ComfirmExit);
-        hud.Cart.OnClickShow(main.savePanelfromCheckOut);
+        // The cart button leads to the checkout, which only the host has.
+        hud.Cart.OnClickShow(main.savePanelfromCheckOut).With(new HostOnly());
         hud.Reset.OnClickShow(main.resetWarning);
         hud.Edit.OnClick(file, static it => it.saveFromShared());
         hud.Customise.OnClick(file, static it => it.vrPro_Edit());

@@ -197,10 +197,17 @@ public sealed class Data_SaveLoad : Component
 
     private void Conclude(bool leave)
     {
+        // The host lists the designs; the menus of their own have no such list, so the message says where it went.
+        var hasList = URLManager.isFlutter;
         if (leave)
             SceneLoader.instance.backToMenu_fromEdit();
-        else
-            ToastCanvas.Success($"Saved as “{projectName}”", Duration.VERY_LONG);
+        if (!leave || !hasList)
+            ToastCanvas.Success(
+                hasList
+                    ? $"Saved as “{projectName}”"
+                    : $"Saved as “{projectName}” with your account. This menu has no list of designs to open it from.",
+                Duration.VERY_LONG
+            );
     }
 
     /// <summary>One request that stores a design, and the key of the reply that names it.</summary>

@@ -41,8 +41,10 @@ internal static class SaveLayout
                                 )
                                 .OnClick(menu, static it => it.SaveButton())
                                 .SceneObject,
+                            // There is no checkout without the host.
                             Choice(Icons.CartOutline, "CHECK OUT", "(Go To My Cart)", Theme.Well)
-                                .OnClick(menu, static it => it.CheckOut()),
+                                .OnClick(menu, static it => it.CheckOut())
+                                .With(new HostOnly()),
                             Choice(Icons.ExitToApp, "EXIT VR", "(Discard All Changes)", Theme.Well)
                                 .OnClick(static () => VR_UI_MainManager.instance?.backToMenu())
                         )
@@ -70,6 +72,7 @@ internal static class SaveLayout
                         )
                     )
             )
+            .With(new HostOnly())
             .Hidden();
 
     public static SceneObject ViewerExit() =>
