@@ -8,7 +8,8 @@ namespace Halvora.Desktop;
 /// </summary>
 public sealed class DataFolderClaim : IDisposable
 {
-    private const string LockName = "halvora.lock";
+    /// <summary>The file in the data folder that the program holds; it stays empty.</summary>
+    public const string LockName = "halvora.lock";
     private const string InboxName = "links";
     private const int LongestLink = 4096;
     private static readonly TimeSpan LookEvery = TimeSpan.FromSeconds(0.5);

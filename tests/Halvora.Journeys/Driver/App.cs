@@ -165,8 +165,10 @@ public sealed class App : IDisposable
     /// <summary>Like <see cref="Restart"/> after a power cut: nothing that closing would write reaches the disk.</summary>
     public App KillAndRestart()
     {
+        // The hold on the data folder is the one thing that a power cut lets go of; its file is empty.
         var files = Directory
             .GetFiles(DataFolder, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetFileName(path) != DataFolderClaim.LockName)
             .ToDictionary(path => path, ReadWhileOpen);
         Close();
         Directory.Delete(DataFolder, recursive: true);
