@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Halvora.Module.Content.Downloads;
 using Halvora.Samples.Furniture.Retail;
 using Halvora.Samples.Pipeline;
 
@@ -26,10 +27,10 @@ public sealed class OwnModelJourneys
     }
 
     [Journey]
-    [InlineData("truncated", "damaged")]
-    [InlineData("random", "damaged")]
-    [InlineData("empty", "empty")]
-    public void A_damaged_model_is_told_and_the_log_says_what_was_wrong_with_it(string damage, string said)
+    [InlineData("truncated", "Furniture N/A", "damaged")]
+    [InlineData("random", "Furniture N/A", "damaged")]
+    [InlineData("empty", AssetBundle_DynamicFurniture.EmptyModel, "empty")]
+    public void A_damaged_model_is_told_and_the_log_says_what_was_wrong_with_it(string damage, string told, string said)
     {
         using var app = App.Enter(Sample.Apartment);
         var whole = new ChromeBowlPiece().PlainBundle();
@@ -41,7 +42,7 @@ public sealed class OwnModelJourneys
         };
         AddOwn(app, bytes).Restart().EnterCard(Sample.Apartment);
 
-        app.PickFromShop(Mixer).Sees("Furniture N/A").Shot($"own-model-{damage}");
+        app.PickFromShop(Mixer).Sees(told).Shot($"own-model-{damage}");
         // The spawner's line that nothing came of it is followed by one that says the server did have a file.
         app.WaitFor(() => app.LogLines.Any(line => line.Contains($"XXXXX {Id}File Not Found")));
         Assert.Contains(app.LogLines, line => line.StartsWith($"{Id}: its model", StringComparison.Ordinal));

@@ -15,6 +15,9 @@ public sealed class AssetBundle_DynamicFurniture : Component
     /// <summary>The uids that the older downloads found missing on the server, a line each.</summary>
     public string FurnitureComingSoonMessage = "";
 
+    /// <summary>Said of a product whose model the server sent whole but empty.</summary>
+    public const string EmptyModel = "The model is empty and could not be read.";
+
     /// <summary>The older files of the folder, and the uids that the older downloads brought in.</summary>
     public List<string> downloadedFiles = [];
 
@@ -260,11 +263,11 @@ public sealed class AssetBundle_DynamicFurniture : Component
         if (download.Succeeded)
             return fileStatus.DOWNLOADED;
         LoadingUI.Instance.ToggleFastLoading(false, "Download Failed");
-        // Served whole, but too small to hold a model: as a file that cannot be read at all.
+        // Served whole, but too small to hold a model.
         if (download.TooSmall is { } bytes)
         {
             Log.Warning(FurnitureABLoader.Unreadable(product, bytes, bytes == 0 ? "empty" : "too small to be a model"));
-            ToastCanvas.Error(FurnitureABLoader.Unavailable);
+            ToastCanvas.Error(bytes == 0 ? EmptyModel : "The model is too small to be read.");
             return fileStatus.ERROR;
         }
         if (download.StatusCode != 404)

@@ -1,7 +1,7 @@
 namespace Halvora.Samples.Furniture.Retail;
 
 /// <summary>
-/// A kitchen mixer as a modelling tool exports it: a shiny chrome bowl on a painted body, about 45,000 triangles in one
+/// A kitchen mixer as a modelling tool exports it: a shiny chrome bowl on a painted body, about 49,000 triangles in one
 /// mesh with one texture set (base colour, normal and metal-roughness, each 2048 pixels a side), the body in the left
 /// half of each picture and the bowl in the right. Grooves are pressed into the body's foot through the normal map.
 /// </summary>
