@@ -196,7 +196,12 @@ internal sealed class Editors(SceneInspector inspector)
                     boxes[axis].SetSilently(shown);
             return false;
         });
-        return Ui.Row(Name(slot), boxes[0].Grow(), boxes[1].Grow(), boxes[2].Grow()).Spacing(Theme.SmallGap);
+        // The three boxes take a line of their own, so that they fit the panel however narrow the screen.
+        return Ui.Column(
+                Ui.Label(slot.Name, Theme.Caption).Verbatim().OneLine(),
+                Ui.Row(boxes[0].Grow(), boxes[1].Grow(), boxes[2].Grow()).Spacing(Theme.SmallGap)
+            )
+            .Spacing(4);
     }
 
     private static float Axis(Slot slot, int axis) =>

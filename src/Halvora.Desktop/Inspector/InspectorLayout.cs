@@ -37,6 +37,8 @@ internal static class InspectorLayout
                         )
                         .Spacing(Theme.Gap)
                         .Padding(Theme.LargeGap)
+                        // Solid, since it stands over the screens' own panels as well as the room.
+                        .Background(Theme.Surface)
                         .Width(860)
                         .Dock(Align.Right, Theme.Gap)
                         .Hidden(),

@@ -24,8 +24,12 @@ public sealed class SceneInspector : Component
     private (Type Type, Action<EngineObject?> Assign)? picking;
     private bool isPickingInRoom;
     private SceneObject? selected;
+
+    /// <summary>The open design's context, at the head of the tree while a room is open.</summary>
+    private Text? design;
     private Editors editors = null!;
     private float sinceRefresh;
+    private float sinceSlotCheck = RefreshSeconds;
     private bool mustRebuild;
 
     /// <summary>The last outcome of each operation run, kept while the details are rebuilt.</summary>
@@ -128,6 +132,7 @@ public sealed class SceneInspector : Component
     public void Refresh()
     {
         sinceRefresh = 0;
+        ShowDesign();
         if (selected is { IsDestroyed: true })
         {
             selected = null;
@@ -154,6 +159,9 @@ public sealed class SceneInspector : Component
     public void RebuildTree()
     {
         Clear(Tree);
+        design = DesignText() is { Length: > 0 } context ? Ui.Label(context, Theme.Caption).Verbatim() : null;
+        if (design is not null)
+            Add(Tree, design.Named("DesignContext"));
         foreach (var scene in SceneManager.LoadedScenes)
         {
             var roots = scene.Roots.Where(root => !root.IsDestroyed && !IsOwn(root)).ToList();
@@ -178,6 +186,9 @@ public sealed class SceneInspector : Component
     {
         if (Keyboard.WasPressed(Key.F12))
             Toggle();
+        sinceSlotCheck += Time.Delta;
+        if (sinceSlotCheck >= RefreshSeconds)
+            PlaceOpener();
         if (!IsOpen)
             return;
         if (isPickingInRoom && Touches.Began && !Touches.IsOverInterface)
@@ -192,8 +203,41 @@ public sealed class SceneInspector : Component
         RebuildDetails();
     }
 
+    /// <summary>
+    /// A screen that needs the right edge keeps a place free for the button; elsewhere it stands at the middle of the
+    /// right edge, which the rooms leave open.
+    /// </summary>
+    private void PlaceOpener()
+    {
+        sinceSlotCheck = 0;
+        var slot = SceneManager
+            .Objects()
+            .FirstOrDefault(place => place.Name == Module.Scenes.DeveloperSceneLayout.InspectorSlot);
+        if (slot is null || Opener.RectTransform.Parent is not RectTransform canvas)
+        {
+            Opener.Anchor(Align.Right, Theme.Gap);
+            return;
+        }
+        var centre = canvas.ScreenToLocal(slot.RectTransform.ScreenRect.Center) - canvas.Rect.Center;
+        Opener.Anchor(Align.Centre, centre.X, centre.Y);
+    }
+
+    /// <summary>The build's own scenes, menus and staff screens, have no design to show.</summary>
+    private static string DesignText() =>
+        SceneManager.BuildIndexOf(SceneManager.ActiveScene.Name) < 0
+        && SceneManager.FindComponent<Module.Designs.CoordinateManager>() is { DebugMode: true, DebugField: { } field }
+            ? field.Value
+            : "";
+
+    private void ShowDesign()
+    {
+        if (design is { IsDestroyed: false })
+            design.Value = DesignText();
+    }
+
     private void Reload(Scene scene, LoadMode mode)
     {
+        sinceSlotCheck = RefreshSeconds;
         if (IsOpen)
             mustRebuild = true;
     }

@@ -2,7 +2,7 @@ using Halvora.Module.Viewer.Hud;
 
 namespace Halvora.Module.Designs;
 
-/// <summary>The design context's object, with the debug panel that developers see over a room.</summary>
+/// <summary>The design context's object, with the debug text that developers read in the staff inspector.</summary>
 internal static class DesignContextLayout
 {
     public static SceneObject Build() =>
@@ -13,14 +13,9 @@ internal static class DesignContextLayout
             context =>
             {
                 context.DebugMode = ModuleSettings.Current.DeveloperKeys;
+                // Never over the room, where it would cover the room's own bars.
                 context.DebugField = Ui.Label(Theme.Caption).Verbatim();
-                return
-                [
-                    context.DebugPanel = Ui.Panel(context.DebugField)
-                        .Anchor(Align.Top, y: Theme.Margin)
-                        .LetsPointerThrough()
-                        .Hidden(),
-                ];
+                return [context.DebugField.Named("DebugField").Hidden()];
             }
         );
 }

@@ -14,6 +14,15 @@ public static class DeveloperSceneLayout
     private const float BarHeight = 120;
 
     /// <summary>
+    /// The name of a place that a screen keeps free for the staff inspector's button, which stands there rather than
+    /// over the screen's own controls.
+    /// </summary>
+    public const string InspectorSlot = "InspectorSlot";
+
+    /// <summary>A place the size of the inspector's button, kept free for it.</summary>
+    public static SceneObject InspectorPlace() => Ui.Node(InspectorSlot).Size(120, 104).SceneObject;
+
+    /// <summary>
     /// A canvas that carries <typeparamref name="T"/>, whose controls <paramref name="body"/> makes. A tool that reports
     /// as it goes gets a status line in the bar from <paramref name="status"/>, which stays in view however far the
     /// controls are scrolled.
@@ -89,7 +98,8 @@ public static class DeveloperSceneLayout
                 Ui.Label(title, Theme.Title).OneLine(),
                 Ui.Spacer(),
                 status?.MaxSize(width: 1000),
-                Ui.Label("Staff", Theme.Caption).Named("StaffTag")
+                Ui.Label("Staff", Theme.Caption).Named("StaffTag"),
+                InspectorPlace()
             )
             .Named("Bar")
             .Height(BarHeight)

@@ -28,8 +28,9 @@ public sealed class AuthoringJourneys
         app.Choose("Tub chair")
             .Unfold("linkedZoneButtonList")
             .Tap("Remove linkedZoneButtonList 0", within: "Details")
-            .Run("readyZoneData");
-        app.Sees("Check your button").Shot("inspector-unlinked-marker");
+            .Run("readyZoneData")
+            .Shot("inspector-unlinked-marker");
+        Assert.Equal("Check your button", Zone("Tub chair").Require<FPE_DataCollectZone>().message);
 
         // A blanked product id keeps the file from being written.
         var option = Zone("Tub chair").Transform.GetChild(0).SceneObject;

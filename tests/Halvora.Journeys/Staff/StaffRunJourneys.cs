@@ -24,11 +24,13 @@ public sealed class StaffRunJourneys
     ];
 
     [Journey]
-    public void Opening_every_staff_scene_on_a_new_data_folder_logs_no_error()
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Opening_every_staff_scene_on_a_new_data_folder_logs_no_error(int width, int height)
     {
-        using var app = App.OpenPicker();
+        using var app = App.OpenPicker(new AppSetup { Screen = (width, height) }).Shot($"staff-picker-{width}");
         foreach (var scene in StaffScenes)
-            app.OpenStaffScene(scene).Wait(1).BackToPicker();
+            app.OpenStaffScene(scene).Wait(1).Shot($"staff-{scene}-{width}").BackToPicker();
 
         Assert.Empty(app.ErrorLines);
         // No scene of the tools stands on a unit, so none asks for one's description.

@@ -55,9 +55,7 @@ public sealed class Top_WalledItem_Start : Component
         if (template.Tag == "Door")
             return size.X > 1.2f ? Icons.DoorSlidingOpen : Icons.DoorOpen;
         var bottom = template.Transform.LocalPosition.Y - size.Y / 2;
-        return bottom > 1.4f ? Icons.WindowShutterOpen
-            : size.X > size.Y * 1.3f ? Icons.WindowClosed
-            : Icons.WindowClosedVariant;
+        return WindowPicture.Draw(size.X, size.Y, bottom);
     }
 
     protected override void Start()

@@ -35,12 +35,14 @@ public static class ShowUnitAuthoringScene
 
     private static SceneObject Back() =>
         Ui.Canvas(
-            "Bar",
-            10,
-            Ui.ToolButton(Icons.ArrowLeft, "Menu", Theme.Glass)
-                .OnClick(static () => DeveloperScene.GoToMenu())
-                .Anchor(Align.TopLeft, Theme.Margin, Theme.Margin)
-        );
+                "Bar",
+                10,
+                Ui.ToolButton(Icons.ArrowLeft, "Menu", Theme.Glass)
+                    .OnClick(static () => DeveloperScene.GoToMenu())
+                    .Anchor(Align.TopLeft, Theme.Margin, Theme.Margin)
+            )
+            // The plan is wider than it is deep, and the inspector stands beside it.
+            .With(new ScreenTurner());
 
     private static IEnumerable<SceneObject> Roots()
     {

@@ -10,7 +10,10 @@ internal static class BareUnitLayout
                 Ui.Page(
                         "Picker",
                         Ui.Column(
-                            Ui.Label("Staff scenes", Theme.Display),
+                            Ui.Row(
+                                Ui.Label("Staff scenes", Theme.Display).Grow(),
+                                DeveloperSceneLayout.InspectorPlace()
+                            ),
                             Ui.Label(
                                 "Every scene of this build, in build order. A staff scene's Menu button brings you back here.",
                                 Theme.Detail

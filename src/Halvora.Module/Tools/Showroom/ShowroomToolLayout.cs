@@ -44,7 +44,7 @@ public static class ShowroomToolLayout
                 SortOrder,
                 tool =>
                     [
-                        Ui.Row(
+                        tool.Strip = Ui.Row(
                                 Ui.IconButton(Icons.ArchiveOutline, "Showroom tools", Theme.Plain)
                                     .OnClick(tool, static it => it.ToggleStrip()),
                                 tool.Tools = Ui.Row(

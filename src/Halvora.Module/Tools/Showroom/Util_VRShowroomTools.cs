@@ -21,6 +21,9 @@ public sealed class Util_VRShowroomTools : Component
     /// <summary>The strip's four buttons, folded away behind its own until staff want them.</summary>
     public SceneObject? Tools;
 
+    /// <summary>The strip itself, which shows over the rooms and its own scene only.</summary>
+    public SceneObject? Strip;
+
     private bool productFailed;
 
     public static Util_VRShowroomTools? instance => Live<Util_VRShowroomTools>.Instance;
@@ -200,6 +203,14 @@ public sealed class Util_VRShowroomTools : Component
     }
 
     protected override void Start() => path = Path.Combine(Application.PersistentFolder, FileName);
+
+    protected override void OnEnable() => SceneManager.SceneLoaded += OnSceneLoaded;
+
+    protected override void OnDisable() => SceneManager.SceneLoaded -= OnSceneLoaded;
+
+    /// <summary>The build's other scenes, menus and staff screens, hold no design, and their controls lie where it would.</summary>
+    private void OnSceneLoaded(Scene scene, LoadMode mode) =>
+        Strip?.SetActive(scene.Name == ShowroomToolLayout.SceneName || SceneManager.BuildIndexOf(scene.Name) < 0);
 
     private static bool IsRestorable(SceneDataModel document) =>
         !string.IsNullOrEmpty(document.title) || SavedDesign.IsKnownKind(document.vrType);

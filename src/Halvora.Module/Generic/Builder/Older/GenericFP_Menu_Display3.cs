@@ -42,6 +42,8 @@ public sealed class GenericFP_Menu_Display3 : Component
             var button = copy.Require<GenericFP_Menu_ParentButton>();
             (button.ShapeName, button.GetChild) = (shape.ID, shape.objects);
             button.Thumbnail.Sprite = shape.Shape?.Get<Image>()?.Sprite;
+            // The shapes' pictures are plain outlines, drawn in the tint; the tile behind them is pale.
+            button.Thumbnail.Color = Theme.Ink;
             button.LabelTxt.Value = shape.ID;
             copy.Require<Button>().Clicked.Add(() => ShowSizes(button));
             template = copy;
