@@ -29,6 +29,8 @@ public sealed partial class PlacementCheck
             "the developer's bespoke edition, whose menu gets the download overlay",
         ["Content.Downloads.FPE_AssetDownloader"] =
             "the show-unit edition's room, whose HUD gets the unit's downloader",
+        ["Core.Accounts.GuestLogin"] =
+            "a guest's sign-in, from the host's menus or a staff run without a staff account",
         ["Designs.Opening.DesignRestore"] = "reopening a saved design: made for the restore and gone after it",
         ["Designs.Remarks.RemarkItem"] = "the remarks panel, a row for each remark of the design",
         ["Designs.Saving.UI_VRRoomItem"] = "saving a single-room design, a row for each room type offered",
