@@ -41,6 +41,14 @@ public sealed class LegacyJourneys
         Assert.Single(Sight.Texts(), words => words == Chair);
         app.SeesNo(HoldHint);
 
+        // A button's name shows while the pointer is on it, clear of the piece's title.
+        app.MoveTo(app.Locate("Rotate")).Settle().Shot("legacy-ring-label");
+        var name = SceneManager.FindComponents<RadialButton>().Single(button => button.index == 3).TextComponent!;
+        Assert.True(name.ActiveInHierarchy, "The ring button's name did not show.");
+        Assert.False(
+            name.RectTransform.ScreenRect.Overlaps(UIManager.instance!.Selected_Furn_Title!.RectTransform.ScreenRect),
+            "The button's name lies on the title."
+        );
         var yaw = chair.theRotTransform!.LocalEulerAngles.Y;
         app.Tap("Rotate").Settle();
         Assert.Equal((yaw + 45) % 360, chair.theRotTransform.LocalEulerAngles.Y % 360, 1);
