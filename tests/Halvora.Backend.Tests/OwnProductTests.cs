@@ -57,11 +57,14 @@ public sealed class OwnProductTests : IDisposable
         );
     }
 
-    [Fact]
-    public void Own_records_that_are_not_json_are_named_in_the_log_and_the_catalogue_stays()
+    [Theory]
+    [InlineData("[{\"uniId\": \"lamp\",}")]
+    [InlineData("null")]
+    [InlineData("{\"uniId\": \"lamp\"}")]
+    public void Own_records_that_are_not_a_json_array_are_named_in_the_log_and_the_catalogue_stays(string text)
     {
         backend.TokenOf("ann");
-        WriteOwn("[{\"uniId\": \"lamp\",}");
+        WriteOwn(text);
         backend.Restart();
 
         Assert.Equal("sample", Ids(backend.Get(Listing, backend.TokenOf("ann")).Data));

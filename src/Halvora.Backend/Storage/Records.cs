@@ -53,6 +53,10 @@ internal sealed class Records(
     private static IEnumerable<JsonObject> ReadIn(string folder, string collection)
     {
         var path = Path.Combine(folder, "records", $"{collection}.json");
-        return File.Exists(path) ? JsonNode.Parse(File.ReadAllBytes(path))!.AsArray().OfType<JsonObject>() : [];
+        if (!File.Exists(path))
+            return [];
+        return JsonNode.Parse(File.ReadAllBytes(path)) is JsonArray records
+            ? records.OfType<JsonObject>()
+            : throw new InvalidOperationException("It is not a JSON array.");
     }
 }
