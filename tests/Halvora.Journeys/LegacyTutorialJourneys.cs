@@ -26,7 +26,7 @@ public sealed class LegacyTutorialJourneys
         var stick = SceneManager.FindComponent<Joystick>()!.RectTransform.ScreenRect.Center;
         app.Press(stick).MoveTo(stick + new Vector2(0, -60), 0.2f).Wait(0.8f).Release().Settle();
         Assert.Equal("add", tutorial.Head);
-        app.Sees("Tap Add a piece to choose some furniture.");
+        app.Sees("Tap Add a piece to choose some furniture.").Shot("legacy-tutorial-add");
 
         // Looking away from where the prepared chair waits, towards the stairs.
         app.Press(middle).MoveTo(middle + new Vector2(-500, 0), 1).Release().Settle();

@@ -39,10 +39,10 @@ public sealed partial class PlacementCheck
             "the show unit's zones: the service button, made from its template as the unit opens",
         ["FixedPosition.FPE_ZoneController"] = "the show unit's zones, one for each zone of the unit as it opens",
         ["FixedPosition.FPE_ZoneController_Old"] =
-            "the show unit's earlier zone strip, built for the zone being changed",
+            "the show unit's earlier zone strip, built once the unit's record is in",
         ["FixedPosition.FPE_ZoneParentController"] = "the show unit's zones, a parent for each room as the unit opens",
         ["FixedPosition.OlderZoneChoice"] = "the show unit's earlier zone strip, a choice for each option of the zone",
-        ["FixedPosition.OlderZoneStrip"] = "the show unit's earlier zone strip, built for the zone being changed",
+        ["FixedPosition.OlderZoneStrip"] = "the show unit's earlier zone strip, built once the unit's record is in",
         ["FixedPosition.UI_FPECanvasController"] = "the show-unit edition's room, whose HUD gets the unit's canvas",
         ["FixedPosition.UI_FPEItemInfo"] = "the show-unit edition's room: the item card of its canvas and bag",
         ["FixedPosition.UI_FPESwapFuniture"] =
