@@ -26,6 +26,8 @@ internal static class Program
         ("open", OpeningBench.Run, null),
         ("grid", GridBench.Run, null),
         ("start", StartBench.Run, null),
+        ("menu", MenuBench.Run, null),
+        ("menustart", MenuStartBench.Run, null),
         ("leak", LeakBench.Run, null),
     ];
 
@@ -48,6 +50,10 @@ internal static class Program
         "grid_p99_ms",
         "cipher_ratio",
         "start_s",
+        "menu_start_s",
+        "menu_slide_p99_ms",
+        "menu_fling_p99_ms",
+        "menu_fling_ratio",
         "rss_mb",
         "leak_ratio",
     ];
@@ -79,6 +85,7 @@ internal static class Program
             failed++;
             Console.Error.WriteLine($"The {group} group failed (exit code {status}).");
         }
+        all.AddRange(Derived(all));
         PrintTable(all);
         var json = new JsonObject();
         foreach (var key in Keys)
@@ -90,6 +97,21 @@ internal static class Program
         File.WriteAllText(output, json.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n");
         Console.WriteLine($"Written to {output}");
         return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>Figures that compare two groups of the same run.</summary>
+    private static IEnumerable<(string Key, double Value, string Unit, string Note)> Derived(
+        List<(string Key, double Value, string Unit, string Note)> all
+    )
+    {
+        double? Of(string key) => all.FindIndex(figure => figure.Key == key) is >= 0 and var at ? all[at].Value : null;
+        if (Of(MenuBench.MedianKey) is { } menu && Of("grid_median_ms") is { } room)
+            yield return (
+                "menu_fling_ratio",
+                menu / room,
+                "x",
+                "median frame flinging the menu shop's grid, against the room's shop grid in the same run"
+            );
     }
 
     private static (List<(string, double, string, string)> Figures, int Status) RunGroup(string group, int? cores)
