@@ -178,16 +178,32 @@ public sealed class HomesJourneys
         Assert.True(tutorials().WalkthroughToggles[0].IsOn);
         Assert.Equal(0, tutorials().walkthroughScreenView.CurrentScreen);
         app.Step(30).Shot("walkthrough");
+        // Its tabs are the bottom bar's, in the same order.
+        Assert.Equal(
+            ["Homes", "Inspire", "Ideabook", "Shop", "Pros"],
+            app.Find("WalkthroughTabs").GetAllInChildren<Text>().Select(text => text.PlainText)
+        );
         app.Tap("Shop", within: "WalkthroughTabs").Sees("Shop what you placed");
-        Assert.True(tutorials().WalkthroughBottomBtn[2].IsOn);
+        Assert.True(tutorials().WalkthroughBottomBtn[3].IsOn);
         Assert.False(tutorials().WalkthroughBottomBtn[0].IsOn);
-        Assert.True(tutorials().WalkthroughToggles[2].IsOn);
+        Assert.True(tutorials().WalkthroughToggles[3].IsOn);
+        // Its screens turn by a swipe too, and the tabs and dots follow.
+        var screens = tutorials().walkthroughScreenView.RectTransform.ScreenRect.Center;
+        app.Drag(screens, screens + new Vector2(-300, 0), 0.3f).Sees("Find a professional").Step(5);
+        Assert.True(tutorials().WalkthroughBottomBtn[4].IsOn && tutorials().WalkthroughToggles[4].IsOn);
+        app.Drag(screens, screens + new Vector2(300, 0), 0.3f).Sees("Shop what you placed");
         app.Tap("Shop Now", within: "WalkthroughPage").Step(30);
         Assert.Equal(AppBottomBarState.SHOP, AppBottomBar.instance!.appBottomBarState);
         Assert.Equal("true", Preferences.GetString("doneWalkthrough"));
 
         app.Tap("Home", within: "AppTopBar").WaitForPage(MenuState.HomePage).Tap("How to use").Sees("Find pros");
         app.Shot("how-to-use");
+        // Its entries lie inside its card.
+        var (card, entries) = (
+            app.Find("HowToUsePanel").Transform.Children[0].RectTransform.ScreenRect,
+            app.Find("HowToUseScreens").RectTransform.ScreenRect
+        );
+        Assert.True(card.Contains(entries.Min) && card.Contains(entries.Max - Vector2.One), "The entries spill out.");
         app.Tap("Shop", within: "HowToUsePanel")
             .Sees("[ Skip ]")
             .Tap("Next", within: "ShopTutorial")
@@ -209,7 +225,7 @@ public sealed class HomesJourneys
 
     [Journey]
     [InlineData("Homes", "Teleport now", AppBottomBarState.HOUSE, MenuState.MainPage)]
-    [InlineData("Ideas", "View ideas", AppBottomBarState.HOUSE, MenuState.MainPage)]
+    [InlineData("Ideabook", "View ideas", AppBottomBarState.HOUSE, MenuState.MainPage)]
     [InlineData("Inspire", "Get inspired", AppBottomBarState.INSPIRED, MenuState.InspirePage)]
     [InlineData("Pros", "Find pros", AppBottomBarState.FINDPRO, MenuState.ProsPage)]
     public void Each_walkthrough_tab_ends_the_walkthrough_in_its_own_place(

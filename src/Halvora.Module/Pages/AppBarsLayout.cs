@@ -99,28 +99,18 @@ internal static class AppBarsLayout
     private static SceneObject Bottom()
     {
         var bar = new AppBottomBar();
-        var tabs = Ui.Row(
-                bar.Property = Tab("Homes", Icons.HomeCityOutline, AppBottomBarState.HOUSE, MenuState.UnitPage),
-                bar.Inspire = Tab(
-                    "Inspire",
-                    Icons.LightbulbOnOutline,
-                    AppBottomBarState.INSPIRED,
-                    MenuState.InspirePage
-                ),
-                bar.Ideabook = Tab(
-                    "Ideabook",
-                    Icons.BookOpenPageVariantOutline,
-                    AppBottomBarState.IDEABOOK,
-                    MenuState.IdeabookPage
-                ),
-                bar.Shop = Tab("Shop", Icons.ShoppingOutline, AppBottomBarState.SHOP, MenuState.ShopPage),
-                bar.FindPros = Tab("Pros", Icons.AccountHardHatOutline, AppBottomBarState.FINDPRO, MenuState.ProsPage)
-            )
-            .Spacing(0)
-            .Padding(0, Theme.SmallGap);
+        var buttons = BarTabs.Select(tab => Tab(tab.Name, tab.Icon, tab.State, tab.Page)).ToArray();
+        (bar.Property, bar.Inspire, bar.Ideabook, bar.Shop, bar.FindPros) = (
+            buttons[0],
+            buttons[1],
+            buttons[2],
+            buttons[3],
+            buttons[4]
+        );
+        var tabs = Ui.Row(buttons).Spacing(0).Padding(0, Theme.SmallGap);
         var group = tabs.SceneObject.Add<CanvasGroup>();
         bar._canvasGroup = [group];
-        GenericButton[] all = [bar.Property, bar.Inspire, bar.Ideabook, bar.Shop, bar.FindPros];
+        var all = buttons;
         // The bar's width is shared among the tabs by their ratios, each time the bar shows.
         var shares = new ratioRectControl
         {
@@ -137,6 +127,16 @@ internal static class AppBarsLayout
             .With(bar)
             .With(shares);
     }
+
+    /// <summary>The bottom bar's five tabs, in its order; the walkthrough's own row shows the same.</summary>
+    public static readonly BarTab[] BarTabs =
+    [
+        new("Homes", Icons.HomeCityOutline, AppBottomBarState.HOUSE, MenuState.UnitPage),
+        new("Inspire", Icons.LightbulbOnOutline, AppBottomBarState.INSPIRED, MenuState.InspirePage),
+        new("Ideabook", Icons.BookOpenPageVariantOutline, AppBottomBarState.IDEABOOK, MenuState.IdeabookPage),
+        new("Shop", Icons.ShoppingOutline, AppBottomBarState.SHOP, MenuState.ShopPage),
+        new("Pros", Icons.AccountHardHatOutline, AppBottomBarState.FINDPRO, MenuState.ProsPage),
+    ];
 
     private static GenericButton Tab(string text, Sprite icon, AppBottomBarState tab, MenuState page)
     {

@@ -79,44 +79,47 @@ internal static class TutorialLayout
 
     private static SceneObject Walkthrough(TutorialManager tutorials)
     {
-        // One screen for each tab, each ending in the action that the tab is for.
-        (string Tab, Screen Screen, Button Action)[] tabs =
+        // One screen for each tab of the bottom bar, in its order and with its names and icons, each ending in the
+        // action that the tab is for.
+        (Screen Screen, Button Action)[] screens =
         [
             (
-                "Homes",
                 new(Icons.HomeCityOutline, "Walk through your next home", "Browse developers and open a unit in 3D."),
                 Ui.Button("Teleport now", Theme.Primary, Icons.Walk).OnClick(tutorials, static it => it.TeleportNow())
             ),
             (
-                "Ideas",
-                new(Icons.FormatPaint, "Make it yours", "Paint the walls and furnish the rooms as you like."),
-                Ui.Button("View ideas", Theme.Primary, Icons.LightbulbOnOutline)
+                new(Icons.LightbulbOnOutline, "Get inspired", "Walk through rooms that designers have furnished."),
+                Ui.Button("Get inspired", Theme.Primary, Icons.LightbulbOnOutline)
+                    .OnClick(tutorials, static it => it.GetInspire())
+            ),
+            (
+                new(Icons.BookOpenPageVariantOutline, "Keep your ideas", "Save the rooms and pieces that you like."),
+                Ui.Button("View ideas", Theme.Primary, Icons.BookOpenPageVariantOutline)
                     .OnClick(tutorials, static it => it.ViewIdea())
             ),
             (
-                "Shop",
                 new(Icons.ShoppingOutline, "Shop what you placed", "Every piece in your design can be bought."),
                 Ui.Button("Shop Now", Theme.Primary, Icons.ShoppingOutline)
                     .OnClick(tutorials, static it => it.ShopNow())
             ),
             (
-                "Inspire",
-                new(Icons.EyeOutline, "Get inspired", "Walk through rooms that designers have furnished."),
-                Ui.Button("Get inspired", Theme.Primary, Icons.EyeOutline)
-                    .OnClick(tutorials, static it => it.GetInspire())
-            ),
-            (
-                "Pros",
                 new(Icons.AccountHardHatOutline, "Find a professional", "Designers and contractors near you."),
                 Ui.Button("Find pros", Theme.Primary, Icons.AccountHardHatOutline)
                     .OnClick(tutorials, static it => it.FindPro())
             ),
         ];
-        var view = Screens([.. tabs.Select(tab => tab.Screen)], out tutorials.walkthroughScreenView);
+        var tabs = AppBarsLayout.BarTabs.Zip(screens, (tab, screen) => (tab, screen.Screen, screen.Action)).ToArray();
+        var view = Screens(
+            [.. tabs.Select(tab => tab.Screen)],
+            out tutorials.walkthroughScreenView,
+            tutorials,
+            static (it, page) => it.ChangeWalkthroughPage(page)
+        );
         foreach (var (screen, tab) in view.Transform.Children.Zip(tabs))
             screen.SceneObject.Containing(tab.Action.AlignSelf(Align.Centre));
         tutorials.WalkthroughToggles = Dots(tabs.Length, out var dots);
-        var bottom = tabs.Select((tab, index) => WalkthroughTab(tutorials, tab.Tab, tab.Screen.Icon, index)).ToArray();
+        var bottom = tabs.Select((each, index) => WalkthroughTab(tutorials, each.tab.Name, each.tab.Icon, index))
+            .ToArray();
         tutorials.WalkthroughBottomBtn = [.. bottom.Select(button => button.SceneObject.Require<GenericButton>())];
         return Overlay(
                 "WalkthroughPage",
@@ -153,7 +156,7 @@ internal static class TutorialLayout
     }
 
     /// <summary>A tab of the walkthrough's bottom row: it turns to its screen, and lights while that one shows.</summary>
-    private static Button WalkthroughTab(TutorialManager tutorials, string text, Icons icon, int index)
+    private static Button WalkthroughTab(TutorialManager tutorials, string text, Sprite icon, int index)
     {
         var button = AppBarsLayout.TabFace(text, icon, on: index == 0);
         var tab = button.SceneObject.Add(new WalkthroughTab { Manager = tutorials, Page = index });
@@ -176,7 +179,7 @@ internal static class TutorialLayout
             )
             .Spacing(Theme.Gap)
             .Named("Tabs");
-        var view = Ui.Node("HowToUseScreens", list).Grow();
+        var view = Ui.Column(list).Named("HowToUseScreens");
         tutorials.HowToUseScreenView = view.Add(new ScreenView());
         return Overlay(
                 "HowToUsePanel",
@@ -218,7 +221,7 @@ internal static class TutorialLayout
         params Screen[] screens
     )
     {
-        var stack = Screens(screens, out view);
+        var stack = Screens(screens, out view, tutorials, change);
         toggles = Dots(screens.Length, out var dots);
         label = Ui.Label(initial, Theme.Strong with { Color = Theme.AccentInk }).Centred();
         var finish = Ui.Pressable(Ui.Stack(label).Padding(Theme.Gap), "Finish tutorial");
@@ -241,7 +244,13 @@ internal static class TutorialLayout
     private static SceneObject Overlay(string name, SceneNode panel) =>
         Ui.Canvas(name, OverlayOrder.Dialogs, panel).Background(Theme.Scrim);
 
-    private static SceneObject Screens(Screen[] screens, out ScreenView view)
+    /// <summary>Screens that turn by their dots and by a swipe across them.</summary>
+    private static SceneObject Screens(
+        Screen[] screens,
+        out ScreenView view,
+        TutorialManager tutorials,
+        Action<TutorialManager, int> change
+    )
     {
         var node = Ui.Node(
                 "Screens",
@@ -261,8 +270,12 @@ internal static class TutorialLayout
                             .Hidden(index > 0)
                 )
             )
-            .Height(640);
+            .Height(640)
+            // Something to press on, for the swipe to start on the screens.
+            .Background(Color.White.WithAlpha(0));
         view = node.Add(new ScreenView());
+        node.Add<SwipeDetector>();
+        node.Add(new ScreenSwipe { Manager = tutorials, Change = change });
         return node;
     }
 
