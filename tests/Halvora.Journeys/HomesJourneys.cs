@@ -67,7 +67,9 @@ public sealed class HomesJourneys
         );
         app.Tap("Try again", within: "UnitPage");
         var cards = () => app.Find("UnitTypes").GetAllInChildren<Halvora.Module.Pages.Kestrane.UnitItem>().ToList();
-        app.WaitFor(() => cards().Count == 3, what: "the unit types").Sees("Condominium (2 bedrooms)");
+        // Below the kits, under the fold of a phone that keeps clear of its notch.
+        app.WaitFor(() => cards().Count == 3, what: "the unit types").Wheel(-3, Screen.Size / 2);
+        app.Sees("Condominium (2 bedrooms)");
         app.WaitFor(() => app.Find("footer").GetAllInChildren<Halvora.Module.Pages.Kestrane.VRKitItem>().Count() > 1);
         app.Step(60).Shot("client-unit-types");
         Assert.Equal(2, app.Backend.Requests("/property/developer/project/types").Count);
