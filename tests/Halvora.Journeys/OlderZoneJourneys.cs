@@ -59,6 +59,12 @@ public sealed class OlderZoneJourneys
         Assert.Equal(asked + 1, app.Backend.Requests(ProductRequest).Count);
         Assert.All(shown, item => Assert.True(item.ActiveSelf));
 
+        // The strip steps aside while the live zones' choices are open, and comes back after.
+        var strip = SceneManager.FindComponent<OlderZoneStrip>()!.panel!;
+        app.OpenChoices(FPE_GeneralManager.instance.furnitureZoneList[0].mZoneData.zoneId!).Shot("older-zone-carousel");
+        Assert.False(strip.ActiveInHierarchy, "The strip covers the choices.");
+        app.Tap("Close choices").Settle().Sees("Older zone");
+
         app.Tap("Reset").Settle();
         Assert.Empty(old.optionsObject);
         Assert.All(shown, item => Assert.True(item.IsDestroyed));

@@ -12,6 +12,9 @@ public sealed class OlderZoneStrip : Component
     public FPE_ZoneController_Old? zone;
     public Text? chosen;
 
+    /// <summary>The strip itself, which steps aside while the live zones' choices are open, for it would cover them.</summary>
+    public SceneObject? panel;
+
     /// <summary>
     /// Puts an earlier controller beside the unit's first furniture zone, with its strip, when the setting asks for it.
     /// A strip already there for that zone stays, with what it shows; one for another zone gives way.
@@ -33,7 +36,11 @@ public sealed class OlderZoneStrip : Component
         Build(data, current?.parent);
     }
 
-    protected override void Update() => chosen?.Value = zone?.selectedProductUID() ?? FPE_ZoneController.NoChoice;
+    protected override void Update()
+    {
+        chosen?.Value = zone?.selectedProductUID() ?? FPE_ZoneController.NoChoice;
+        panel?.SetActive(UI_FPESwapableUI.instance is not { SceneObject.ActiveInHierarchy: true });
+    }
 
     private static void Build(ZoneData data, FPE_ZoneParentController? parent)
     {
@@ -42,28 +49,22 @@ public sealed class OlderZoneStrip : Component
         var options = (data.zoneOptions ?? []).Select((_, index) => Choice(strip, index));
         strip.chosen = Ui.Label(FPE_ZoneController.NoChoice, Theme.Detail).OneLine().Verbatim();
         // At the right-hand side, clear of the minimap and its card, the bars and the corner buttons.
-        Ui.Canvas(
-                "Canvas_OlderZone",
-                SortOrder,
-                Ui.Column(
-                        Ui.Label("Older zone", Theme.Strong),
-                        Ui.Grid(2, options),
-                        Ui.Row(
-                                Ui.Button("Default", Theme.Glass)
-                                    .OnClick(strip, static t => t.zone?.DefaultFurniture()),
-                                Ui.Button("Reset", Theme.Secondary).OnClick(strip, static t => t.zone?.ResetAll())
-                            )
-                            .Spacing(Theme.Gap),
-                        strip.chosen
+        strip.panel = Ui.Column(
+                Ui.Label("Older zone", Theme.Strong),
+                Ui.Grid(2, options),
+                Ui.Row(
+                        Ui.Button("Default", Theme.Glass).OnClick(strip, static t => t.zone?.DefaultFurniture()),
+                        Ui.Button("Reset", Theme.Secondary).OnClick(strip, static t => t.zone?.ResetAll())
                     )
-                    .Named("OlderZoneStrip")
-                    .Spacing(Theme.Gap)
-                    .Padding(Theme.Gap)
-                    .Frosted()
-                    .Anchor(Align.Right, Theme.Margin, 0)
+                    .Spacing(Theme.Gap),
+                strip.chosen
             )
-            .With(strip)
-            .Spawn();
+            .Named("OlderZoneStrip")
+            .Spacing(Theme.Gap)
+            .Padding(Theme.Gap)
+            .Frosted()
+            .Anchor(Align.Right, Theme.Margin, 0);
+        Ui.Canvas("Canvas_OlderZone", SortOrder, strip.panel).With(strip).Spawn();
     }
 
     private static SceneNode Choice(OlderZoneStrip strip, int index)
