@@ -66,6 +66,7 @@ public sealed class BagJourneys
             "x 1",
         ];
         Assert.Empty(shown.Except(ListTexts(app)));
+        app.PricesAreOneForm();
         app.ScrollTo(Vase, "SellerGroups");
         app.Tap(RowOf(app, Vase).AddToCart!).Sees("Added to your cart").BadgeReads("1").Shot("bag-row-added");
         app.Tap(HeaderOf(app, "Rimba & Rotan").Get<ShoppingBag_Seller>()!.addToCartBtn!.Require<Button>());
@@ -82,7 +83,7 @@ public sealed class BagJourneys
         app.Tap(HeaderOf(app, "Norvik Living").Tick!).SeesNo(Table).Shot("bag-folded");
         app.Tap("Display Only").Sees("Nothing on display").Shot("bag-display");
         app.Tap("Check out").Tap("CHECK OUT ONLY").WaitForMessage("CHECKOUT");
-        app.Sees(Set).Sees(Vase).Shot("bag-checkout");
+        app.Sees(Set).Sees(Vase).PricesAreOneForm().Shot("bag-checkout");
     }
 
     [Journey]

@@ -58,13 +58,18 @@ public sealed partial class MenuShopStateJourneys
         app.Tap("What are you looking for?").Type("milo").Sees("milo deep sofa").SeesNo("Find a piece by its name");
         app.Shot("shop-state-suggestions");
         app.Tap("milo deep sofa").WaitForPage(MenuState.ShopPage).Sees("milo deep sofa (1)").Settle();
-        app.SeesNo("spindle").SeesNo("search result(s) for").Shot("shop-state-picked");
+        app.SeesNo("spindle").SeesNo("search result(s) for").SeesNo("OFF").Shot("shop-state-picked");
         app.PricesAreOneForm();
 
         // Its product page, and back to the same results.
         app.Tap("Milo Deep Sofa*", within: "SearchResults").WaitForPage(MenuState.ShopItemIndividualPage);
         app.Sees("Add to cart").Settle().PricesAreOneForm().Shot("shop-state-product");
         app.Back().WaitForPage(MenuState.ShopPage).Sees("milo deep sofa (1)");
+
+        // The top bar's field searches as it is typed; a discount shows only where there is one, and once.
+        app.Tap("Remove filter", within: "ShopPage").SeesNo("milo deep sofa");
+        app.Tap("Search furniture", within: "AppTopBar").Type("alva").Sees("20% OFF").SeesNo("OFF OFF").Settle();
+        app.Shot("shop-state-top-bar").PricesAreOneForm();
 
         // Nothing found says so.
         app.Tap("Homes", within: "AppBottomBar").WaitForPage(MenuState.UnitPage);
@@ -94,10 +99,10 @@ internal static partial class MenuShopReading
         /// <summary>Every price on screen is written one way: "RM", thousands separated, two decimals.</summary>
         public App PricesAreOneForm()
         {
-            // A seller's offer is in the seller's own words.
+            // A price stands alone, or with a count, a discount or another price; a seller's offer is in words.
             var prices = Sight
                 .Texts()
-                .Where(text => !text.Contains("over RM", StringComparison.Ordinal))
+                .Where(text => !Words().IsMatch(text))
                 .SelectMany(text => Price().Matches(text))
                 .Select(match => match.Value.TrimEnd('.', ','))
                 .ToList();
@@ -106,6 +111,9 @@ internal static partial class MenuShopReading
             return app;
         }
     }
+
+    [GeneratedRegex("[a-wyz]")]
+    private static partial Regex Words();
 
     [GeneratedRegex(@"RM ?[\d.,]+")]
     private static partial Regex Price();

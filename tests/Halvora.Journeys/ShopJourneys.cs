@@ -57,9 +57,10 @@ public sealed class ShopJourneys
     public void The_product_page_shows_photos_prices_colours_and_set_parts()
     {
         using var app = App.Enter(Sample.Apartment);
-        app.OpenShop().Tap(Sofas).Sees("Milo Deep Sofa");
+        app.OpenShop().Tap(Sofas).Sees("Milo Deep Sofa").PricesAreOneForm();
 
         app.TapOnCell("Alva 3-Seater Sofa", "Details").Sees("Place in room").Sees("20% OFF").Sees("1/3");
+        app.PricesAreOneForm();
         var gallery = app.Locate(app.Find("Gallery"));
         app.Tap("Next photo").Sees("2/3").Drag(gallery + new Vector2(200, 0), gallery - new Vector2(200, 0));
         app.Sees("3/3").Drag(gallery - new Vector2(200, 0), gallery + new Vector2(200, 0)).Sees("2/3");
@@ -73,6 +74,7 @@ public sealed class ShopJourneys
             app.ToHost("FIREBASEEVENT").Select(e => e["event_name"]).Where(name => name.StartsWith("view_item_3d"))
         );
         app.Tap("Pebble Grey", within: "Colours").Sees("RM4,890.00").Sees("Pebble Grey").Shot("product-page");
+        app.PricesAreOneForm();
         var grey = page.ColorID;
         app.Tap("Place in room").WaitForSelection();
         Assert.False(page.isOnView);
