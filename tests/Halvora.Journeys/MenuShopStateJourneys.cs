@@ -71,10 +71,39 @@ public sealed partial class MenuShopStateJourneys
         app.Tap("Search furniture", within: "AppTopBar").Type("alva").Sees("20% OFF").SeesNo("OFF OFF").Settle();
         app.Shot("shop-state-top-bar").PricesAreOneForm();
 
+        // A keyword from the shop bar then takes the top bar's place at once, in the listing still filtered.
+        app.Tap("SearchBar", within: "ShopPage").Type("spindle").Tap("confirm");
+        app.Sees("search result(s) for")
+            .SeesNo("alva")
+            .Sees("No results found")
+            .Settle()
+            .Shot("shop-state-keyword-again");
+        Assert.Equal("spindle", Assert.Single(app.Chips("SearchResultParent")));
+        Assert.False(
+            app.Find("ShopPage")
+                .GetInChildren<Module.Catalogue.Menu.VRShopGrid>(includeInactive: true)!
+                .SceneObject.ActiveSelf
+        );
+
         // Nothing found says so.
         app.Tap("Homes", within: "AppBottomBar").WaitForPage(MenuState.UnitPage);
         app.Tap("Search", within: "AppTopBar").WaitForPage(MenuState.SearchPage);
         app.Tap("What are you looking for?").Type("zzq").Sees("Nothing found").Shot("shop-state-nothing-found");
+    }
+
+    [Journey]
+    public void Categories_that_did_not_come_are_asked_for_again_on_the_next_visit()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        // The room's categories have come by now; the shop's own are asked for when it first opens.
+        app.WaitForPage(MenuState.UnitPage).Backend.Break("/category/getallcategory", Fault.ServerError, times: 1);
+
+        app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.ShopPage);
+        app.Sees(DataContainer.CategoriesFailed).Sees("All (").Shot("shop-state-no-categories");
+
+        app.Tap("Homes", within: "AppBottomBar").WaitForPage(MenuState.UnitPage);
+        app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Sees("Props & Decor (");
+        Assert.Equal(2, app.Backend.Requests("/category/getallcategory").Count(asked => !asked.Url.EndsWith("/vr")));
     }
 }
 

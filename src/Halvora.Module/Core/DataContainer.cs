@@ -85,13 +85,13 @@ public sealed class DataContainer : Singleton<DataContainer>
                 if (read)
                     allCategory = categories!;
                 else
-                    ToastCanvas.Error(CategoriesFailed);
+                    ToastCanvas.Failure(CategoriesFailed);
                 CategoryRdy = true;
                 ended.Resolve(read);
             },
             _ =>
             {
-                ToastCanvas.Error(CategoriesFailed);
+                ToastCanvas.Failure(CategoriesFailed);
                 CategoryRdy = true;
                 ended.Resolve(false);
             }

@@ -322,9 +322,18 @@ public sealed class ShopMenu : Component
         search.ShowKeyword(this, page.AllProduct.Count);
         if (!withKeywords)
             CurrentCategory.Value = CountedLabel(CurrentCategoryString, page.AllProduct.Count);
-        if (page.AllProduct.Count == 0)
-            (withKeywords ? EmptySearch : EmptyFilter).SetActive(withKeywords || filterQuery != "");
+        if (page.AllProduct.Count == 0 && withKeywords)
+            ShowNoSearchResult();
+        else if (page.AllProduct.Count == 0)
+            EmptyFilter.SetActive(filterQuery != "");
         Show(page.AllProduct, page.hasMore, url);
+    }
+
+    /// <summary>The notice of a search that found nothing, with its title, which a filter's reply may have hidden.</summary>
+    public void ShowNoSearchResult()
+    {
+        EmptySearchResultText.SceneObject.SetActive(true);
+        EmptySearch.SetActive(true);
     }
 
     /// <summary>Puts a listing's first page into the grid, which goes on with its next pages by itself.</summary>

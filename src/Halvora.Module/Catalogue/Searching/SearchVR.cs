@@ -157,7 +157,10 @@ public sealed class SearchVR : Component
         productSearch = page.AllProduct;
         menu.CurrentCategory.SceneObject.SetActive(true);
         menu.CurrentCategory.Value = ShopMenu.CountedLabel(keyword, productSearch.Count);
-        menu.EmptySearch.SetActive(productSearch.Count == 0);
+        if (productSearch.Count == 0)
+            menu.ShowNoSearchResult();
+        else
+            menu.EmptySearch.SetActive(false);
         menu.KeywordScroll.SceneObject.SetActive(productSearch.Count > 0);
         menu.KeywordParent.Transform.ClearChildren();
         if (productSearch.Count > 0)
