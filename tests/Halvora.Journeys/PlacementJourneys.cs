@@ -154,6 +154,32 @@ public sealed class PlacementJourneys
     }
 
     [Journey]
+    public void Once_all_three_parts_of_a_set_stand_a_hold_selects_and_a_drag_turns_the_view()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        app.PickFromShop("Alva Living Room Set");
+        foreach (
+            var (part, x, z) in new[]
+            {
+                ("Alva 2-Seater Sofa", 1.2f, 3.6f),
+                ("Alva Armchair", 3.2f, 3.6f),
+                (Table, 2.2f, 5),
+            }
+        )
+        {
+            app.Tap(part, within: "Panel_FurnitureSetMain").WaitForSelection();
+            app.DragTo(x, z).Tap("Done");
+        }
+        app.Sees("Furniture set has been successfully added.").Settle();
+
+        var armchair = app.Items("Alva Armchair").Single();
+        app.Select(armchair).Done();
+        var facing = Camera.Main!.Transform.Rotation;
+        app.Drag(new Vector2(600, 500), new Vector2(1000, 500)).Settle();
+        Assert.NotEqual(facing, Camera.Main!.Transform.Rotation);
+    }
+
+    [Journey]
     public void A_set_is_placed_part_by_part_backed_out_of_and_removed_whole()
     {
         using var app = App.Enter(Sample.Apartment);
