@@ -195,8 +195,11 @@ public sealed class HomesJourneys
         Assert.True(tutorials().WalkthroughBottomBtn[4].IsOn && tutorials().WalkthroughToggles[4].IsOn);
         app.Drag(screens, screens + new Vector2(300, 0), 0.3f).Sees("Shop what you placed");
         app.Tap("Shop Now", within: "WalkthroughPage").Step(30);
-        Assert.Equal(AppBottomBarState.SHOP, AppBottomBar.instance!.appBottomBarState);
         Assert.Equal("true", Preferences.GetString("doneWalkthrough"));
+        // Nobody has signed in yet: the welcome stays, and leads to the shop once the person looks around.
+        app.WaitForPage(MenuState.MainPage).Tap("Look around").WaitForPage(MenuState.CategoryPage);
+        app.Back().WaitForPage(MenuState.ShopPage).Tap("Close", within: "CashbackOverlay");
+        Assert.Equal(AppBottomBarState.SHOP, AppBottomBar.instance!.appBottomBarState);
 
         app.Tap("Home", within: "AppTopBar").WaitForPage(MenuState.HomePage).Tap("How to use").Sees("Find pros");
         app.Shot("how-to-use");
@@ -214,6 +217,7 @@ public sealed class HomesJourneys
         app.Tap("Finish tutorial", within: "ShopTutorial").Step(30);
         Assert.False(tutorials().HowToUsePanel.ActiveSelf);
         Assert.Equal(AppBottomBarState.SHOP, AppBottomBar.instance!.appBottomBarState);
+        app.WaitForPage(MenuState.CategoryPage).Back().WaitForPage(MenuState.ShopPage);
 
         // The ideas-book tutorial only closes.
         app.Tap("Home", within: "AppTopBar").WaitForPage(MenuState.HomePage).Tap("How to use");
@@ -226,8 +230,8 @@ public sealed class HomesJourneys
     }
 
     [Journey]
-    [InlineData("Homes", "Teleport now", AppBottomBarState.HOUSE, MenuState.MainPage)]
-    [InlineData("Ideabook", "View ideas", AppBottomBarState.HOUSE, MenuState.MainPage)]
+    [InlineData("Homes", "Teleport now", AppBottomBarState.HOUSE, MenuState.UnitPage)]
+    [InlineData("Ideabook", "View ideas", AppBottomBarState.HOUSE, MenuState.UnitPage)]
     [InlineData("Inspire", "Get inspired", AppBottomBarState.INSPIRED, MenuState.InspirePage)]
     [InlineData("Pros", "Find pros", AppBottomBarState.FINDPRO, MenuState.ProsPage)]
     public void Each_walkthrough_tab_ends_the_walkthrough_in_its_own_place(
@@ -247,8 +251,10 @@ public sealed class HomesJourneys
 
         Assert.False(tutorials().WalkthroughPage.ActiveSelf);
         Assert.Equal("true", Preferences.GetString("doneWalkthrough"));
+        // Finishing the walkthrough skips neither the sign-in nor the guest's entry: the welcome leads on to the tab.
+        app.WaitForPage(MenuState.MainPage).Tap("Look around").WaitForPage(page);
         Assert.Equal(bar, AppBottomBar.instance!.appBottomBarState);
-        app.WaitForPage(page);
+        Assert.DoesNotContain(app.Backend.Requests(), request => request.Status == 401);
     }
 
     [Journey]

@@ -25,6 +25,12 @@ public sealed class PageManager : Component
     public RectTransform? FrontPage;
     public List<RectTransform> BackPages = [];
 
+    /// <summary>
+    /// The tab that the welcome page leads to once the person has signed in or chosen to look around: the house tab,
+    /// unless the walkthrough was finished on another tab's screen.
+    /// </summary>
+    public (MenuState Page, AppBottomBarState Tab) WelcomeLeadsTo = (MenuState.UnitPage, AppBottomBarState.HOUSE);
+
     /// <summary>Whether the start has chosen what the user sees first; a link's page waits for it.</summary>
     public bool HasDecided { get; internal set; }
 

@@ -20,10 +20,12 @@ internal static class SignInPages
         OpenHouseTab(navigator);
     }
 
+    /// <summary>The tab that the welcome leads to: the house tab, or the one that the walkthrough ended on.</summary>
     public static void OpenHouseTab(PageManager navigator)
     {
-        AppBottomBar.instance?.UpdateBottomBarState(nameof(AppBottomBarState.HOUSE));
-        navigator.PushPop(MenuState.UnitPage);
+        var (page, tab) = navigator.WelcomeLeadsTo;
+        AppBottomBar.instance?.UpdateBottomBarState(tab.ToString());
+        navigator.PushPop(page);
     }
 
     private static bool IsForm(RectTransform? page) =>

@@ -60,7 +60,14 @@ public sealed class TokenManager : Singleton<TokenManager>
         return done;
     }
 
+    /// <summary>What a request says that cannot be made because nobody has signed in, not even as a guest.</summary>
+    public const string NotSignedIn = "Please sign in, or look around as a guest, first.";
+
     public bool isTokenNull() => userToken.Length == 0;
+
+    /// <summary>Somebody has signed in on this device, as a member or as a guest, and not signed out since.</summary>
+    public static bool HasSignedIn =>
+        Preferences.HasKey(StoredSignIn.AccessToken) || Preferences.HasKey(StoredSignIn.RefreshToken);
 
     public string getUserToken() => userToken;
 
@@ -104,6 +111,9 @@ public sealed class TokenManager : Singleton<TokenManager>
         var started = renewal = new Pending<bool>();
         if (GuestLogin.instance?.SigningIn is { IsDone: false } signingIn)
             AwaitGuest(signingIn, started);
+        else if (!HasSignedIn)
+            // Nobody has signed in, not even as a guest: there is nothing to renew, and the person is told what to do.
+            started.Reject(new InvalidOperationException(NotSignedIn));
         else
             StartRoutine(StoredSignIn.IsGuest ? GuestLogin.Instance.GuestRefreshSession(started) : Refresh(started));
         return started;

@@ -16,6 +16,9 @@ public sealed class HousePage : Component
     public Transform DeveloperPrefabItemParent = null!;
     public SceneObject DeveloperLoading = null!;
 
+    /// <summary>Shown in place of the developers while nobody has signed in, not even as a guest.</summary>
+    public SceneObject SignInNeeded = null!;
+
     public RectTransform DeveloperProjectPage = null!;
     public RawImage SelectedDeveloperIcon = null!;
     public Text SelectedDeveloperTitle = null!;
@@ -73,7 +76,14 @@ public sealed class HousePage : Component
     private IEnumerator OpenTab()
     {
         while (TokenManager.Instance.isTokenNull())
+        {
+            // A sign-in on its way brings the token; without one the tab would wait for ever, so it says so.
+            SignInNeeded.SetActive(
+                !TokenManager.HasSignedIn && GuestLogin.instance?.SigningIn is not { IsDone: false }
+            );
             yield return null;
+        }
+        SignInNeeded.SetActive(false);
         DeveloperLoading.SetActive(true);
         Fetch(URLManager.GetAllDeveloperRoute, GetAllDeveloperCompleted);
     }

@@ -51,6 +51,20 @@ internal static class HousePageLayout
                 PageKit.Lead("Developers, their projects and the unit types that you can walk through."),
                 list,
                 page.DeveloperLoading = Ui.Stack(Ui.Spinner()).Grow().Named("Loading").Hidden(),
+                page.SignInNeeded = Ui.Column(
+                        Ui.EmptyState(
+                                Icons.AccountOutline,
+                                "Sign in to see the homes",
+                                "Sign in, or look around as a guest, and the developers show here."
+                            )
+                            .Width(720),
+                        Ui.Button("Sign in").OnClick(static () => PageManager.instance?.PushPop(MenuState.MainPage))
+                    )
+                    .Spacing(Theme.LargeGap)
+                    .Centred()
+                    .Grow()
+                    .Named("SignInNeeded")
+                    .Hidden(),
                 page.DeveloperPrefabItem = DeveloperCard().Hidden()
             )
             .Named("DeveloperPage")

@@ -99,6 +99,8 @@ public sealed class TutorialManager : Component
     public void FindPro()
     {
         CompleteWalkthrough();
+        if (!MayLeaveWelcome(MenuState.ProsPage, AppBottomBarState.FINDPRO))
+            return;
         AppBottomBar.instance?.UpdateBottomBarState("FINDPRO");
         PageManager.instance?.PushPop(MenuState.ProsPage);
     }
@@ -216,8 +218,22 @@ public sealed class TutorialManager : Component
 
     private void Open(MenuState page, string tab)
     {
+        if (!MayLeaveWelcome(page, Enum.Parse<AppBottomBarState>(tab)))
+            return;
         PageManager.instance?.PushPop(page);
         AppBottomBar.instance?.UpdateBottomBarState(tab);
+    }
+
+    /// <summary>
+    /// Somebody who has neither signed in nor chosen to look around stays on the welcome page, which then leads to the
+    /// tab that the walkthrough ended on: a tab without a sign-in could only wait for one.
+    /// </summary>
+    private static bool MayLeaveWelcome(MenuState page, AppBottomBarState tab)
+    {
+        if (Preferences.HasKey(StoredSignIn.AccessToken) || PageManager.instance is not { } navigator)
+            return true;
+        navigator.WelcomeLeadsTo = (page, tab);
+        return false;
     }
 
     private static void Follow(GenericButton[] buttons, int page)
