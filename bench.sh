@@ -32,23 +32,29 @@ DISPLAY=:$number
 export DISPLAY
 unset WAYLAND_DISPLAY
 
-# Each journey runs directly, outside the test run's time limit, and stops at its first failure.
+# Each journey runs directly, outside the test run's time limit, and stops at its first failure. A journey of several
+# rows (one for each road or visit) runs each row in turn: CLASS.METHOD:ROWS.
 soak() {
   export HALVORA_SOAK=${1:-1} HALVORA_SOAK_LOG=$PWD/artifacts/soak.log
-  local failed=0
+  local failed=0 journey name rows row
   for journey in \
-    FaultJourneys.Every_request_of_a_visit_may_fail_and_the_user_is_told_and_gets_out \
-    KillJourneys.A_kill_at_any_moment_keeps_the_last_autosaved_work \
-    MonkeyJourneys.A_monkey_breaks_nothing_and_the_exit_stays_in_reach \
-    BadBytesJourneys.A_damaged_bundle_opens_as_none_and_quickly \
-    BadBytesJourneys.A_damaged_design_document_is_refused_in_words_and_the_exit_works \
-    BadBytesJourneys.A_damaged_host_message_is_ignored_or_refused_and_the_exit_works; do
-    echo "Soaking ${journey#*.}…" >&2
-    if ! dotnet "$journeys" "Halvora.Journeys.Soundness.${journey%%.*}" "${journey#*.}" 0 >"$logs/${journey%%.*}.log" 2>&1; then
-      failed=1
-      echo "--- ${journey#*.} failed:" >&2
-      tail -40 "$logs/${journey%%.*}.log" >&2
-    fi
+    FaultJourneys.Every_request_of_a_visit_may_fail_and_the_user_is_told_and_gets_out:0,1,2,3 \
+    KillJourneys.A_kill_at_any_moment_keeps_the_last_autosaved_work:0 \
+    KillJourneys.A_kill_in_a_room_of_the_client_menu_keeps_the_last_autosaved_work:0 \
+    KillJourneys.A_kill_in_the_older_editor_keeps_every_design_it_saved:0 \
+    MonkeyJourneys.A_monkey_breaks_nothing_and_the_exit_stays_in_reach:0,1,2,3,4,5 \
+    BadBytesJourneys.A_damaged_bundle_opens_as_none_and_quickly:0 \
+    BadBytesJourneys.A_damaged_design_document_is_refused_in_words_and_the_exit_works:0 \
+    BadBytesJourneys.A_damaged_host_message_is_ignored_or_refused_and_the_exit_works:0; do
+    name=${journey%%:*} rows=${journey#*:}
+    for row in ${rows//,/ }; do
+      echo "Soaking ${name#*.} ($row)…" >&2
+      if ! dotnet "$journeys" "Halvora.Journeys.Soundness.${name%%.*}" "${name#*.}" "$row" >"$logs/${name%%.*}-$row.log" 2>&1; then
+        failed=1
+        echo "--- ${name#*.} ($row) failed:" >&2
+        tail -40 "$logs/${name%%.*}-$row.log" >&2
+      fi
+    done
   done
   cat "$HALVORA_SOAK_LOG"
   return $failed

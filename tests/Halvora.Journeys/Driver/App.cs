@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Runtime.CompilerServices;
 using Halvora.Desktop;
 using Halvora.Desktop.Host;
+using Halvora.Journeys.Staff;
 using Halvora.Rendering;
 using Microsoft.Extensions.Logging;
 using Xunit.Sdk;
@@ -178,12 +179,13 @@ public sealed class App : IDisposable
         return WaitForStart();
     }
 
-    // The editions with menus of their own have no cards to wait for.
+    // The editions with menus of their own have no cards to wait for, and a staff run starts in its scene picker.
     private App WaitForStart() =>
         setup.Edition switch
         {
             Edition.Client or Edition.App => this,
             Edition.DeveloperBespoke => this.WaitForSampleMenu(),
+            _ when setup.Open == LaunchOptions.StaffScenes => this.WaitForPicker(),
             _ => this.WaitForCards(),
         };
 

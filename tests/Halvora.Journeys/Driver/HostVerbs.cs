@@ -49,6 +49,12 @@ public static class HostVerbs
         /// <summary>Types into the host's title or search dialog, in place of what it held, and confirms.</summary>
         public App Answer(string text)
         {
+            // Without a host the module asks in a dialog of its own.
+            if (
+                app.TryWaitFor(() => FakeFlutterMessenger.IsAsking, seconds: 1)
+                && FakeFlutterMessenger.Instance is { } own
+            )
+                return app.Type(text).Tap(own.confirmButton.SceneObject);
             app.Locate("Cancel", within: "TextDialog");
             return app.Key(Engine.Input.Key.Backspace).Type(text).Tap("Confirm", within: "TextDialog");
         }

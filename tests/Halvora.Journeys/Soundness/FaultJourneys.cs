@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Halvora.Journeys.Staff;
 using Halvora.Module.Bags;
 
 namespace Halvora.Journeys.Soundness;
@@ -8,8 +9,8 @@ public sealed class FaultJourneys
 {
     private static readonly Fault[] Faults = [Fault.ServerError, Fault.Refusal, Fault.Garbage, Fault.Stall, Fault.Cut];
 
-    /// <summary>Opening, shopping, placing, pricing and saving.</summary>
-    private static readonly (string Name, Func<App, App> Step)[] Visit =
+    /// <summary>Opening, shopping, placing, pricing and saving, from the host's cards.</summary>
+    private static readonly (string Name, Func<App, App> Step)[] HostedVisit =
     [
         ("open", app => app.TapCard(Sample.Furnished).WaitForRoom()),
         ("shop", app => app.OpenShop().Tap("Sofas & Armchairs").Sees("Alva 3-Seater Sofa")),
@@ -19,30 +20,40 @@ public sealed class FaultJourneys
     ];
 
     [Journey]
-    public void Every_request_of_a_visit_may_fail_and_the_user_is_told_and_gets_out()
+    [InlineData("hosted")]
+    [InlineData("menus")]
+    [InlineData("sign-up")]
+    [InlineData("older-editor")]
+    public void Every_request_of_a_visit_may_fail_and_the_user_is_told_and_gets_out(string visitName)
     {
+        var visit = Visits.Single(visit => visit.Name == visitName);
         // HALVORA_SOAK_ROUTES keeps the requests whose route matches that pattern, to soak one step of the visit.
         var only = Environment.GetEnvironmentVariable("HALVORA_SOAK_ROUTES") ?? "";
-        var routes = RoutesOfAVisit().FindAll(route => Regex.IsMatch(route, only, RegexOptions.IgnoreCase));
+        var routes = RoutesOfAVisit(visit).FindAll(route => Regex.IsMatch(route, only, RegexOptions.IgnoreCase));
         // The brief run takes requests of different kinds, since most are alike: pictures of products.
         var kinds = Soak.IsLong ? routes : [.. Soak.Pick(routes, routes.Count).DistinctBy(Kind)];
         var cases = Soak.Pick(kinds.SelectMany(route => Faults.Select(fault => (route, fault))), brief: 4);
         var stopped = new SortedDictionary<string, int>();
         foreach (var (route, fault) in cases)
         {
-            using var app = App.Start();
+            using var app = visit.Launch();
             app.Backend.Break(route, fault);
-            var failed = Visit.FirstOrDefault(step => !Survives(app, step.Step, $"{fault} on {route}", step.Name));
+            var failed = visit.Steps.FirstOrDefault(step =>
+                !Survives(app, step.Step, $"{fault} on {route}", step.Name)
+            );
             stopped[failed.Name ?? "none"] = stopped.GetValueOrDefault(failed.Name ?? "none") + 1;
             if (Soak.IsLong)
                 Console.WriteLine(
-                    $"{fault} on {route}: " + (failed.Name is null ? "finished" : $"stopped {failed.Name}")
+                    $"{visit.Name}: {fault} on {route}: "
+                        + (failed.Name is null ? "finished" : $"stopped {failed.Name}")
                 );
-            app.GetsOut().CachesNothingHalf().LogsNoSecret();
+            app.GetsOut(visit.Road).CachesNothingHalf().LogsNoSecret();
+            visit.KeepsWhatWasSaved(app);
         }
         var finished = stopped.GetValueOrDefault("none");
         Soak.Report(
-            $"faults: {cases.Count} cases over {routes.Count} requests; {cases.Count - finished} stopped a step and were told ("
+            $"faults on the {visit.Name} visit: {cases.Count} cases over {routes.Count} requests; "
+                + $"{cases.Count - finished} stopped a step and were told ("
                 + string.Join(
                     ", ",
                     stopped.Where(step => step.Key != "none").Select(step => $"{step.Key} {step.Value}")
@@ -50,6 +61,20 @@ public sealed class FaultJourneys
                 + $"), {finished} finished anyway"
         );
     }
+
+    private static readonly FaultVisit[] Visits =
+    [
+        new("hosted", Road.Hosted, () => App.Start(), HostedVisit),
+        new("menus", Road.AppSignedOut, () => App.Launch(MenuVerbs.AppMenu), MenuVisits.Steps),
+        new("sign-up", Road.AppSignedOut, () => App.Launch(MenuVerbs.AppMenu), MenuVisits.SignUpSteps),
+        new(
+            "older-editor",
+            Road.Staff,
+            () => App.OpenPicker(),
+            OlderEditorVisits.Steps,
+            OlderEditorVisits.KeepsWhatWasSaved
+        ),
+    ];
 
     /// <summary>Opens the bag, waits for its prices, puts the first row into the cart and closes the bag again.</summary>
     private static App Price(App app)
@@ -67,14 +92,15 @@ public sealed class FaultJourneys
     private static string Kind(string route) =>
         string.Join('/', route.Split('/').Select(part => part.Length >= 16 || part.Contains('.') ? "*" : part));
 
-    /// <summary>The requests that a visit without faults makes, once each, from the tap on the card on.</summary>
-    private static List<string> RoutesOfAVisit()
+    /// <summary>The requests that a visit without faults makes, once each, from its first step on.</summary>
+    private static List<string> RoutesOfAVisit(FaultVisit visit)
     {
-        using var app = App.Start();
+        using var app = visit.Launch();
         var before = app.Backend.Requests().Count;
-        foreach (var (_, step) in Visit)
+        foreach (var (_, step) in visit.Steps)
             step(app);
-        app.GetsOut().CachesNothingHalf().LogsNoSecret();
+        app.GetsOut(visit.Road).CachesNothingHalf().LogsNoSecret();
+        visit.KeepsWhatWasSaved(app);
         return
         [
             .. app
@@ -93,9 +119,11 @@ public sealed class FaultJourneys
         if (app.TryTo(step))
             return true;
         app.OutlastsOverlays();
+        // A list that waits on a stalled request shows its own spinner, not the overlay, until the request gives up
+        // (45 s without a byte).
         var told = app.TryWaitFor(
             () => Sight.Texts().Exists(text => !before.Contains(text)) || app.Messages.Count > messages,
-            seconds: 20
+            seconds: 60
         );
         return told ? false : throw app.Failure($"With {fault}, the step '{name}' failed and nothing told the user.");
     }

@@ -1,3 +1,7 @@
+using Halvora.Journeys.Staff;
+using Halvora.Module.Legacy.Tutorial;
+using Halvora.Module.Scenes;
+
 namespace Halvora.Journeys.Soundness;
 
 /// <summary>Random taps, drags, keys and host messages across the scenes: nothing is thrown, and the exit stays in reach.</summary>
@@ -20,40 +24,86 @@ public sealed class MonkeyJourneys
         Key.Control,
     ];
 
+    /// <summary>The staff scenes that the brief run always visits, beside a few others of the picker.</summary>
+    private static readonly string[] StaffFavourites = [LegacyRoom.Name, LegacyTutorialScene.Name];
+
     [Journey]
-    public void A_monkey_breaks_nothing_and_the_exit_stays_in_reach()
+    [InlineData("hosted")]
+    [InlineData("app-signed-out")]
+    [InlineData("app-guest")]
+    [InlineData("app-signed-in")]
+    [InlineData("developer-bespoke")]
+    [InlineData("staff")]
+    public void A_monkey_breaks_nothing_and_the_exit_stays_in_reach(string roadName)
     {
+        var road = Road.Named(roadName);
         var random = new Random(Soak.Seed);
         var mutator = new Mutator(random);
         var events = Soak.Count(brief: 500, full: 100_000);
-        var checkEvery = Math.Min(events, 2_500);
-        using var app = App.Start();
-        var (taps, exits, scenes) = (0, 0, new HashSet<string>());
+        using var app = road.Start();
+        var scenes = road == Road.Staff ? StaffScenes(random) : [];
+        var stretches = Math.Max(1, scenes.Count);
+        var checkEvery = Math.Min(events / stretches, 2_500);
+        var pages = road.HasHost ? [] : MenuPages();
+        var (taps, exits, places) = (0, 0, new SortedSet<string>(StringComparer.Ordinal) { Road.Place() });
         for (var done = 1; done <= events; done++)
         {
-            taps += Act(app, random, mutator) ? 1 : 0;
+            // A load that a host message asked for may still be on its way back from the last stretch.
+            if (done % checkEvery == 1 && scenes.Count > 0)
+                app.Wait(2).GetsOut(road).OpenStaffScene(scenes[(done / checkEvery) % scenes.Count]);
+            taps += Act(app, road, random, mutator) ? 1 : 0;
             app.Step(random.Next(1, 4));
-            scenes.Add(SceneManager.ActiveScene.Name);
+            places.Add(Road.Place());
             if (done % checkEvery != 0)
                 continue;
-            app.GetsOut();
+            app.GetsOut(road);
             exits++;
         }
-        app.GetsOut().LogsNoSecret();
+        app.GetsOut(road).LogsNoSecret();
+        var missed = pages.Where(page => !places.Any(place => place.EndsWith("/" + page, StringComparison.Ordinal)));
         Soak.Report(
-            $"monkey: {events} events, {taps} on controls, the exit reached {exits + 1} times, scenes: {string.Join(", ", scenes.Order())}"
+            $"monkey on {road}: {events} events, {taps} on controls, {road.Home} reached {exits + 1} times, "
+                + $"places: {string.Join(", ", places)}"
+                + (pages.Count > 0 ? $"; pages not reached: {string.Join(", ", missed)}" : "")
         );
+        if (Soak.Scale >= 1 && missed.Any())
+            throw app.Failure($"At full length the monkey never reached {string.Join(", ", missed)}.");
     }
 
+    /// <summary>
+    /// The scenes of the picker for a staff run to visit: at length every one, in the brief run the older editor's
+    /// and a few others, in a seeded order. Scenes that hand the window to the host or another menu are left to
+    /// their own roads.
+    /// </summary>
+    private static List<string> StaffScenes(Random random)
+    {
+        var all = StaffVerbs
+            .PickerList()
+            .Options.Where(scene =>
+                scene != BareUnitScene.Name && scene != URLManager.menuScene_Name && !MenuSceneNames.IsMenu(scene)
+            )
+            .ToArray();
+        random.Shuffle(all);
+        return Soak.IsLong ? [.. all] : [.. StaffFavourites, .. all.Except(StaffFavourites).Take(2)];
+    }
+
+    /// <summary>The pages that the menu in front has, by name; none outside the module's own menus.</summary>
+    private static List<string> MenuPages() =>
+        PageManager.instance is { } pages && MenuSceneNames.IsMenu(SceneManager.ActiveScene.Name)
+            ? [.. pages.MenuCollection.Keys.Select(page => page.ToString()).Order()]
+            : [];
+
     /// <summary>Does one random thing; true when it pressed a control.</summary>
-    private static bool Act(App app, Random random, Mutator mutator)
+    private static bool Act(App app, Road road, Random random, Mutator mutator)
     {
         var input = app.World.Get<InputSystem>();
         Vector2 Anywhere() => new(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
         switch (random.Next(100))
         {
             case < 50:
-                var controls = InterfaceProbe.VisibleControls().FindAll(control => control.IsUsable);
+                var controls = InterfaceProbe
+                    .VisibleControls()
+                    .FindAll(control => control.IsUsable && !IsInspector(control.SceneObject));
                 if (
                     controls.Count == 0
                     || InterfaceProbe.VisibleRect(random.GetItems(controls.ToArray(), 1)[0]) is not { } rect
@@ -62,7 +112,9 @@ public sealed class MonkeyJourneys
                 app.TapAt(rect.Min + rect.Size * new Vector2(random.NextSingle(), random.NextSingle()));
                 return true;
             case < 62:
-                app.TapAt(Anywhere());
+                var point = Anywhere();
+                if (InterfaceProbe.HitTest(point) is not { } hit || !IsInspector(hit))
+                    app.TapAt(point);
                 break;
             case < 74:
                 app.Drag(Anywhere(), Anywhere(), random.NextSingle() * 0.6f);
@@ -80,14 +132,42 @@ public sealed class MonkeyJourneys
             case < 94:
                 app.Wheel(random.Next(-5, 6), Anywhere());
                 break;
-            case < 98:
+            case < 98 when road.HasHost:
                 app.Send(HostMessage(app, random, mutator));
+                break;
+            case < 98:
+                app.OpenLink(Link(app, random, mutator));
                 break;
             default:
                 app.Wait(random.NextSingle() * 3);
                 break;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Whether something belongs to the staff inspector, which sets any field of the program to anything: random
+    /// presses there would test what staff make of the program's insides, not the program.
+    /// </summary>
+    private static bool IsInspector(SceneObject thing)
+    {
+        for (var at = thing.Transform; at is not null; at = at.Parent)
+            if (at.SceneObject.Name == "Inspector")
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// What the phone hands to an app without a host: the link of the newest account mail, as it is or damaged, or a
+    /// link of each kind with a token that is no token.
+    /// </summary>
+    private static string Link(App app, Random random, Mutator mutator)
+    {
+        var link =
+            app.Mails().Count > 0 && random.Next(2) == 0
+                ? app.LinkInLastMail()
+                : random.GetItems(["halvora://verify?token=", "halvora://reset?token="], 1)[0] + mutator.Text("abc123");
+        return random.Next(3) == 0 ? mutator.Text(link) : link;
     }
 
     /// <summary>One that the host has sent or one of each kind that the module knows, as it is or damaged.</summary>

@@ -71,21 +71,27 @@ public static partial class SoundnessVerbs
             );
 
         /// <summary>
-        /// Presses whatever a person would to get back to the host's cards, waiting where nothing can be pressed, and
-        /// fails if that never works.
+        /// Presses whatever a person would to get back to where the road starts (the host's cards unless another road
+        /// is named), waiting where nothing can be pressed, and fails if that never works.
         /// </summary>
-        public App GetsOut()
+        public App GetsOut(Road? road = null)
         {
+            road ??= Road.Hosted;
+            // A staff scene leads back to the picker by its Menu button.
+            var ways = road == Road.Staff ? [.. WaysOut, "Menu"] : WaysOut;
             var (end, presses) = (app.World.Clock + WayOutPatience, new Dictionary<Vector2, int>());
-            while (!(HostVerbs.ShowsCards() && SceneManager.ActiveScene.Name == URLManager.menuScene_Name))
+            while (!road.IsHome())
             {
                 if (app.World.Clock > end)
                     throw app.Failure(
-                        $"No way led back to the cards in {WayOutPatience} s. The last host messages:\n"
+                        $"No way led back to {road.Home} in {WayOutPatience} s from {Road.Place()}. The last host messages:\n"
                             + string.Join('\n', app.Messages.TakeLast(4).Select(message => message.Json))
                     );
+                // In a staff run the host's cards lead back to the picker by their staff card, further down.
+                if (road == Road.Staff && HostVerbs.ShowsCards())
+                    app.TapCard("Staff scenes").Wait(1);
                 // A control that did nothing when pressed three times is left for the next.
-                if (FirstWayOut(point => presses.GetValueOrDefault(point) < 3) is { } point)
+                else if (FirstOf(ways, point => presses.GetValueOrDefault(point) < 3) is { } point)
                 {
                     presses[point] = presses.GetValueOrDefault(point) + 1;
                     app.TapAt(point).Wait(1);

@@ -57,7 +57,12 @@ public sealed class SetParts : Component
 
     public void ClickBuySeperate()
     {
-        var container = Page.Require<UI_VR_IndividualShopPage>();
+        if (Page.Get<UI_VR_IndividualShopPage>() is not { } container)
+        {
+            // The menus' product page has no room behind it to go back to: the part opens in its place.
+            MenuProductPage.instance?.Open(selected?.Part.id);
+            return;
+        }
         container.Back();
         (Page.inVR, Page.inShoppingBag) = (false, true);
         container.Setup(selected?.Part.id);

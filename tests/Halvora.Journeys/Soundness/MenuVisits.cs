@@ -1,0 +1,126 @@
+namespace Halvora.Journeys.Soundness;
+
+/// <summary>A visit through the app's own menu, step by step, for the fault run to break.</summary>
+public static class MenuVisits
+{
+    private static readonly string[] Tabs = ["Inspire", "Ideabook", "Shop", "Pros", "Homes"];
+
+    /// <summary>Signing in, then the house tab, the shop, a search, the account's pages and the questionnaire.</summary>
+    public static readonly (string Name, Func<App, App> Step)[] Steps =
+    [
+        ("start", app => app.WaitForPage(MenuState.MainPage)),
+        ("sign-in", SignIn),
+        ("house tab", HouseTab),
+        ("shop tab", ShopTab),
+        ("search", Search),
+        ("account pages", AccountPages),
+        ("feedback", Feedback),
+    ];
+
+    /// <summary>Making an account in two steps, up to the page that asks for its address to be verified.</summary>
+    public static readonly (string Name, Func<App, App> Step)[] SignUpSteps =
+    [
+        ("start", app => app.WaitForPage(MenuState.MainPage)),
+        ("sign-up", SignUp),
+    ];
+
+    private static App SignIn(App app) =>
+        app.Tap("Sign in", within: "MainPage")
+            .WaitForPage(MenuState.LoginPage)
+            .SignIn(AccountVerbs.Shopper, AccountVerbs.ShopperPassword)
+            .WaitForPage(MenuState.UnitPage);
+
+    private static App HouseTab(App app) =>
+        app.TapCard<DeveloperPrefabItem>(card => card.dev.title == "Kestrane Land")
+            .Sees("Kestrane Land (2)")
+            .TapCard<DeveloperProjectItemPrefab>(card => card.project.title == "The Venlow")
+            .Sees("The Venlow (3)")
+            .Tap("Back", within: "ProjectTypesPage")
+            .Tap("Back", within: "DeveloperProjectPage")
+            .WaitForPage(MenuState.UnitPage);
+
+    private static App ShopTab(App app)
+    {
+        app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Tap("All*", within: "CategoryPage");
+        app.WaitForPage(MenuState.ShopPage).WaitFor(() => Sight.Texts().Exists(text => text.StartsWith("RM")));
+        // The shop's first listing brings the cashback banner over the top bar, until it is closed.
+        return app.Find("CashbackOverlay") is { ActiveInHierarchy: true }
+            ? app.Tap("Close", within: "CashbackOverlay")
+            : app;
+    }
+
+    private static App Search(App app)
+    {
+        app.Tap("Homes", within: "AppBottomBar").WaitForPage(MenuState.UnitPage);
+        app.Tap("Search", within: "AppTopBar").WaitForPage(MenuState.SearchPage).Tap("What are you looking for?");
+        app.Type("sofa");
+        string? Suggestion() =>
+            Sight.Texts().FirstOrDefault(text => text.Equals("Alva 3-Seater Sofa", StringComparison.OrdinalIgnoreCase));
+        app.WaitFor(() => Suggestion() is not null, what: "a suggestion");
+        return app.Tap(Suggestion()!).WaitForPage(MenuState.ShopPage);
+    }
+
+    private static App AccountPages(App app) =>
+        app.Tap("Account", within: "AppTopBar")
+            .WaitForPage(MenuState.AccountPage)
+            .Tap("My orders")
+            .WaitForPage(MenuState.MyOrderPage)
+            .Back()
+            .WaitForPage(MenuState.AccountPage)
+            .Tap("Cashback")
+            .WaitForPage(MenuState.CashbackPage)
+            .Back()
+            .WaitForPage(MenuState.AccountPage)
+            .Back()
+            .WaitFor(Road.AppSignedIn.IsHome, what: "a first page of the menu");
+
+    /// <summary>Three visits to every tab bring the questionnaire, which is answered and sent.</summary>
+    private static App Feedback(App app)
+    {
+        for (var round = 0; round < 3 && Front() != nameof(MenuState.AppFeedbackPage); round++)
+            foreach (var tab in Tabs)
+            {
+                if (Front() == nameof(MenuState.AppFeedbackPage))
+                    break;
+                app.Tap(tab, within: "AppBottomBar").Step(30);
+                if (Front() == nameof(MenuState.CategoryPage))
+                    app.Back().Step(30);
+            }
+        app.WaitForPage(MenuState.AppFeedbackPage);
+        foreach (var (index, group) in new[] { "Homes", "Shop", "Ideabook", "Inspire", "Find pros" }.Index())
+            app.Tap($"{5 - index}", within: group);
+        app.Tap("Continue", within: "PartOne").Sees("How easy was it to use?");
+        app.Tap("Easy to find my way").Tap("Enough furniture").Tap("Smooth");
+        return app.Tap("Send", within: "PartTwo").Sees("Thank you").Tap("Close", within: "FinalPart").Step(30);
+    }
+
+    private static App SignUp(App app) =>
+        app.Tap("Create an account", within: "MainPage")
+            .WaitForPage(MenuState.SignupPage)
+            .Fill(AccountVerbs.Email, "visit@example.com", within: "SignupPage")
+            .Fill("At least 6 characters", "123456", within: "SignupPage")
+            .Fill("The same again", "123456", within: "SignupPage")
+            .Tap("Agree")
+            .Tap("Continue")
+            .Sees("Step 2 of 2")
+            .Fill("First name", "Nur", within: "SignupPage")
+            .Fill("Last name", "Aziz", within: "SignupPage")
+            .Fill("+60 12 345 6789", "60123456789", within: "SignupPage")
+            .Tap("Female")
+            .Tap("Create account")
+            .WaitForPage(MenuState.VerifyEmailPage);
+
+    private static string? Front() => PageManager.instance?.FrontPage?.Name;
+
+    extension(App app)
+    {
+        /// <summary>Waits for a card of the menu that shows a record and taps it.</summary>
+        private App TapCard<T>(Func<T, bool> shows)
+            where T : Component
+        {
+            T? Card() => PageManager.instance?.SceneObject.GetAllInChildren<T>().FirstOrDefault(shows);
+            app.WaitFor(() => Card() is not null, what: $"a {typeof(T).Name}");
+            return app.Step(30).Tap(Card()!.SceneObject);
+        }
+    }
+}
