@@ -25,10 +25,21 @@ public sealed class BackButtonManager : Singleton<BackButtonManager>
         // Like a tap, but a disabled button is pressed too.
         if ((CurrentActiveBackButton is { IsDestroyed: false } current ? current : ShownOnFrontPage) is { } button)
             button.Clicked.Raise();
-        else
+        else if (BackButtonFunctions.Count > 0)
             foreach (var function in BackButtonFunctions.ToList())
                 function();
+        else if (LeavesForThePicker)
+            DeveloperScene.GoToMenu();
     }
+
+    /// <summary>
+    /// In a staff run every way out leads back to the scene picker, also from a menu's first page, which on a phone
+    /// would close the app.
+    /// </summary>
+    private static bool LeavesForThePicker =>
+        DeveloperScene.IsStaffRun
+        && SceneManager.ActiveScene.Name != URLManager.menuScene_Name
+        && MenuSceneNames.IsMenu(SceneManager.ActiveScene.Name);
 
     protected override void LateUpdate() => wasBusy = IsBusy;
 

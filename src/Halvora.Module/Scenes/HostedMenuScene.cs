@@ -23,6 +23,7 @@ internal static class HostedMenuScene
     {
         yield return Manager<FlutterMessenger>();
         yield return Manager<LoadingUI>();
+        yield return Manager<BackButtonManager>();
         yield return ToastLayout.Build();
         yield return DesignContextLayout.Build();
         yield return Manager<DataContainer>();

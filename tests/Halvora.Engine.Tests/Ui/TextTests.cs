@@ -36,6 +36,8 @@ public sealed class TextTests : InterfaceTest
             "\n",
             "word",
             "😀",
+            "\uD83D",
+            "\uDE00",
             "<b>",
             "</b>",
             "<u>",

@@ -34,14 +34,24 @@ public sealed class MonkeyJourneys
     [InlineData("app-signed-in")]
     [InlineData("developer-bespoke")]
     [InlineData("staff")]
-    public void A_monkey_breaks_nothing_and_the_exit_stays_in_reach(string roadName)
+    public void A_monkey_breaks_nothing_and_the_exit_stays_in_reach(string roadName) =>
+        Run(Road.Named(roadName), Soak.Seed, Soak.Count(brief: 500, full: 100_000), everyScene: Soak.IsLong);
+
+    /// <summary>The runs that once found a fault, each with its seed and length, kept so that the fault stays mended.</summary>
+    [Journey]
+    [InlineData("app-signed-out", 7, 5_000)] // a set's "Buy separately" on the menus' product page
+    [InlineData("app-signed-in", 33, 5_000)] // half an emoji in a text that is laid out
+    [InlineData("staff", 33, 5_000)] // the developer's sample menu, opened from the picker, had no way back
+    public void A_monkey_that_once_found_a_fault_finds_none(string roadName, int seed, int events) =>
+        Run(Road.Named(roadName), seed, events, everyScene: true);
+
+    /// <summary>A staff run visits every scene of the picker in turn, or only the older editor's and a few others.</summary>
+    private static void Run(Road road, int seed, int events, bool everyScene)
     {
-        var road = Road.Named(roadName);
-        var random = new Random(Soak.Seed);
+        var random = new Random(seed);
         var mutator = new Mutator(random);
-        var events = Soak.Count(brief: 500, full: 100_000);
         using var app = road.Start();
-        var scenes = road == Road.Staff ? StaffScenes(random) : [];
+        var scenes = road == Road.Staff ? StaffScenes(random, everyScene) : [];
         var stretches = Math.Max(1, scenes.Count);
         var checkEvery = Math.Min(events / stretches, 2_500);
         var pages = road.HasHost ? [] : MenuPages();
@@ -62,7 +72,7 @@ public sealed class MonkeyJourneys
         app.GetsOut(road).LogsNoSecret();
         var missed = pages.Where(page => !places.Any(place => place.EndsWith("/" + page, StringComparison.Ordinal)));
         Soak.Report(
-            $"monkey on {road}: {events} events, {taps} on controls, {road.Home} reached {exits + 1} times, "
+            $"monkey on {road}, seed {seed}: {events} events, {taps} on controls, {road.Home} reached {exits + 1} times, "
                 + $"places: {string.Join(", ", places)}"
                 + (pages.Count > 0 ? $"; pages not reached: {string.Join(", ", missed)}" : "")
         );
@@ -71,11 +81,10 @@ public sealed class MonkeyJourneys
     }
 
     /// <summary>
-    /// The scenes of the picker for a staff run to visit: at length every one, in the brief run the older editor's
-    /// and a few others, in a seeded order. Scenes that hand the window to the host or another menu are left to
+    /// The scenes of the picker for a staff run to visit, in a seeded order. Scenes that hand the window to the host or another menu are left to
     /// their own roads.
     /// </summary>
-    private static List<string> StaffScenes(Random random)
+    private static List<string> StaffScenes(Random random, bool everyScene)
     {
         var all = StaffVerbs
             .PickerList()
@@ -84,7 +93,7 @@ public sealed class MonkeyJourneys
             )
             .ToArray();
         random.Shuffle(all);
-        return Soak.IsLong ? [.. all] : [.. StaffFavourites, .. all.Except(StaffFavourites).Take(2)];
+        return everyScene ? [.. all] : [.. StaffFavourites, .. all.Except(StaffFavourites).Take(2)];
     }
 
     /// <summary>The pages that the menu in front has, by name; none outside the module's own menus.</summary>

@@ -91,9 +91,15 @@ internal sealed class ShapedText
         }
     }
 
-    /// <summary>A typeface that draws the character at <paramref name="at"/>, which Inter lacks.</summary>
+    /// <summary>
+    /// A typeface that draws the character at <paramref name="at"/>, which Inter lacks. Half a surrogate pair, which a
+    /// damaged text may hold, is no character: it stays the missing glyph.
+    /// </summary>
     private static Typeface? Fallback(string text, int at) =>
-        char.IsWhiteSpace(text[at]) || char.IsControl(text[at]) || char.IsLowSurrogate(text[at])
+        char.IsWhiteSpace(text[at])
+        || char.IsControl(text[at])
+        || char.IsLowSurrogate(text[at])
+        || char.IsHighSurrogate(text[at]) && !char.IsSurrogatePair(text, at)
             ? null
             : Typeface.FallbackFor(char.ConvertToUtf32(text, at));
 
