@@ -214,12 +214,23 @@ public sealed class App : IDisposable
             throw new XunitException($"An exception was logged while closing:\n{logged}");
     }
 
+    /// <summary>
+    /// A file as a power cut would leave it. The data folder's lock is held for the program alone and holds nothing: it
+    /// stays behind empty, and the system lets go of it.
+    /// </summary>
     private static byte[] ReadWhileOpen(string path)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var bytes = new byte[file.Length];
-        file.ReadExactly(bytes);
-        return bytes;
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            var bytes = new byte[file.Length];
+            file.ReadExactly(bytes);
+            return bytes;
+        }
+        catch (IOException) when (Path.GetFileName(path) == "halvora.lock")
+        {
+            return [];
+        }
     }
 
     private (AppServices, Platform, DesktopApp) Boot()

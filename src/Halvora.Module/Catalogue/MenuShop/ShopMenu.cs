@@ -58,6 +58,9 @@ public sealed class ShopMenu : Component
     /// <summary>Each listing asked for gets a number, so that only the reply to the newest is shown.</summary>
     private int listing;
 
+    /// <summary>Whether the overlay is up on behalf of this shop.</summary>
+    private bool isShowingLoading;
+
     public static ShopMenu? instance => Live<ShopMenu>.Instance;
 
     public Routine Initialize() => StartRoutine(OpenCategories());
@@ -78,7 +81,7 @@ public sealed class ShopMenu : Component
         EmptySearch.SetActive(false);
         CurrentCategory.SceneObject.SetActive(search.getKeywords() == "");
         shopGrid.routeToUse = "";
-        LoadingUI.Instance.ToggleFastLoading(true, nameof(ShopMenu));
+        ShowLoading(true);
         var url = string.Format(URLManager.GetProductSearchURL(), Query(cat_id));
         if (sort != "")
             url += "&sort=" + Uri.EscapeDataString(sort);
@@ -90,14 +93,19 @@ public sealed class ShopMenu : Component
             url,
             text =>
             {
-                if (!IsDestroyed && asked == listing)
+                if (IsDestroyed || asked != listing)
+                    return;
+                // A page that was left meanwhile shows nothing, and keeps no overlay up.
+                if (SceneObject.ActiveInHierarchy)
                     StartRoutine(ShowFirstPage(url, text));
+                else
+                    ShowLoading(false);
             },
             failure =>
             {
                 if (IsDestroyed || asked != listing)
                     return;
-                LoadingUI.Instance.ToggleFastLoading(false, nameof(ShopMenu));
+                ShowLoading(false);
                 ToastCanvas.Error(failure.Message);
             }
         );
@@ -256,7 +264,7 @@ public sealed class ShopMenu : Component
 
     protected override void OnEnable()
     {
-        LoadingUI.Instance.ToggleFastLoading(true, nameof(ShopMenu));
+        ShowLoading(true);
         FilterResult.SetActive(false);
         (CurrentCategoryString, currentCategoryID, currentSortBy) = ("", AllListing, "");
         Shrink();
@@ -268,9 +276,18 @@ public sealed class ShopMenu : Component
 
     protected override void OnDisable()
     {
+        // Its routines stop with the page, so the overlay that they would have put away goes now.
+        if (isShowingLoading)
+            ShowLoading(false);
         shopGrid.SceneObject.SetActive(false);
         EmptySearch.SetActive(false);
         EmptyFilter.SetActive(false);
+    }
+
+    private void ShowLoading(bool on)
+    {
+        isShowingLoading = on;
+        LoadingUI.instance?.ToggleFastLoading(on, nameof(ShopMenu));
     }
 
     private static string Pair(string key, string value) => value == "" ? "" : $"&{key}={Uri.EscapeDataString(value)}";
@@ -296,7 +313,7 @@ public sealed class ShopMenu : Component
         yield return Wait.Until(() => DataContainer.Instance.CategoryRdy);
         yield return Wait.Until(() => PageManager.instance is not { animatingIn: true });
         yield return Wait.Until(() => PageManager.instance is not { animatingOut: true });
-        LoadingUI.Instance.ToggleFastLoading(false, nameof(ShopMenu));
+        ShowLoading(false);
         if (pendingSearch != "")
         {
             var keyword = pendingSearch;
@@ -312,7 +329,7 @@ public sealed class ShopMenu : Component
     private IEnumerator ShowFirstPage(string url, string text)
     {
         yield return Wait.Until(() => PageManager.instance is not { IsAnimating: true });
-        LoadingUI.Instance.ToggleFastLoading(false, nameof(ShopMenu));
+        ShowLoading(false);
         CashbackBannerManager.Instance.ShopListed();
         if (!new Reply(text).ReadOrToast<ProductSearchDataModel>(out var page))
             yield break;

@@ -9,14 +9,16 @@ internal static class PageFetch
 
     /// <summary>
     /// Waits for the navigator's slide to end, then fetches under the quick loading overlay. The overlay goes either
-    /// way; a failure is told and <paramref name="build"/> is not called, so the page keeps what it showed.
+    /// way; a failure is told and <paramref name="build"/> is not called, so the page keeps what it showed. The
+    /// overlay comes up only once the request goes: a page left during the slide stops this with it, and would leave
+    /// an overlay that nothing puts away.
     /// </summary>
     public static IEnumerator Run(string requester, string route, Action<string> build)
     {
-        LoadingUI.Instance.ToggleFastLoading(true, requester);
         yield return Wait.Until(() => PageManager.instance is not { animatingIn: true });
         yield return Wait.Until(() => PageManager.instance is not { animatingOut: true });
         yield return null;
+        LoadingUI.Instance.ToggleFastLoading(true, requester);
         WebRequestManager.Instance.GetRequest(
             route,
             text =>
