@@ -23,7 +23,6 @@ internal static class HostedMenuScene
     {
         yield return Manager<FlutterMessenger>();
         yield return Manager<LoadingUI>();
-        yield return Manager<BackButtonManager>();
         yield return ToastLayout.Build();
         yield return DesignContextLayout.Build();
         yield return Manager<DataContainer>();
@@ -47,6 +46,9 @@ internal static class HostedMenuScene
         if (URLManager.isDeveloperBespoke)
             yield return DevBeSpokeDownloadLayout.Build();
     }
+
+    /// <summary>The back key of the menus with pages of their own: it presses the front page's back button.</summary>
+    public static SceneObject BackKey() => Manager<BackButtonManager>();
 
     private static SceneObject Manager<T>()
         where T : Component, new() => new SceneObject(typeof(T).Name).Add<T>().SceneObject;

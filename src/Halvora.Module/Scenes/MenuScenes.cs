@@ -12,6 +12,7 @@ internal static class MenuScenes
         Screen.Orientation = ScreenOrientation.Portrait;
         foreach (var manager in HostedMenuScene.Managers())
             yield return manager;
+        yield return HostedMenuScene.BackKey();
         yield return AccountLayout.Build(withForms: true);
         yield return WidgetKit.Sounds();
         var (pages, bars) = (MenuPagesLayout.Build(isClient), AppBarsLayout.Build(isClient));

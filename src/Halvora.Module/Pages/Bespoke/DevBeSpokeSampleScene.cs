@@ -22,6 +22,7 @@ public static class DevBeSpokeSampleScene
         Screen.Orientation = ScreenOrientation.Portrait;
         foreach (var manager in HostedMenuScene.Managers())
             yield return manager;
+        yield return HostedMenuScene.BackKey();
         yield return MenuWidgets.FollowScreen(Menu());
     }
 
