@@ -72,6 +72,8 @@ public sealed class OlderBagJourneys
         );
         app.Tap("Settings");
         OpenOlderBag(app).Tap(UI_ShoppingBagVRKit.ByOther).Sees("Norvik Living (1)").SeesNo("Wet works");
+        app.PricesAreOneForm();
+        Assert.Matches(@"^\d{1,3}(,\d{3})*\.\d\d$", app.Find("KitEstimatedTotal").Require<Text>().Value);
         Assert.All(
             app.Find("OtherSellers").GetAllInChildren<UI_VRParentItem>().Where(part => part.WebWorks is not null),
             panel => Assert.False(panel.Line!.ActiveSelf)

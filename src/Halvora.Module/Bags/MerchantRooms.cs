@@ -41,7 +41,7 @@ internal static class MerchantRooms
         var header = bag.BuyableSeller.Instantiate(bag.BuyableParent);
         header.SceneObject.SetActive(true);
         header.Title?.Value = room.roomTitle ?? "";
-        header.Price?.Value = "- RM" + room.totalDiscountedPrice;
+        header.Price?.Value = "- " + Style.PriceFormat(room.totalDiscountedPrice);
         if (room.items.Count == 0)
         {
             header.Tick?.SceneObject.SetActive(false);
@@ -98,7 +98,7 @@ internal static class MerchantRooms
         savingLine?.SceneObject.SetActive(saving >= 0.01m);
         savingLine?.SetAsLastSibling();
         if (saving >= 0.01m)
-            panel.TotalPrice?.Value = "- " + Style.PriceFormat(Math.Abs(saving));
+            panel.TotalPrice?.Value = "- RM" + ((float)Math.Abs(saving)).ToString(CultureInfo.InvariantCulture);
     }
 
     private static void FillRoomItem(

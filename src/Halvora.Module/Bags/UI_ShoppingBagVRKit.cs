@@ -113,7 +113,7 @@ public sealed class UI_ShoppingBagVRKit : Component
             return;
         }
         mDataModel = bag;
-        totalEstPrice.Value = bag.totalEstimatedPrice ?? "";
+        totalEstPrice.Value = Style.AmountFormat(bag.totalEstimatedPrice);
         ReadHalvora(bag);
         ReadOther(bag);
         ReadDisplayOnly(bag);

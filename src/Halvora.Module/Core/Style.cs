@@ -39,13 +39,19 @@ public static class Style
     public static string PriceFormat(double value) => PriceFormat((decimal)value);
 
     /// <inheritdoc cref="PriceFormat(double)"/>
-    public static string PriceFormat(decimal value) => "RM" + value.ToString("#,#0.00", CultureInfo.InvariantCulture);
+    public static string PriceFormat(decimal value) => "RM" + AmountFormat(value);
 
     /// <summary>
     /// A price as the backend wrote it ("3299.00"; "3,299.00" is read too), drawn as "RM3,299.00". A text that is no
     /// number stands as it is after "RM", and an empty one gives "" so that a missing price shows nothing.
     /// </summary>
-    public static string PriceFormat(string? text)
+    public static string PriceFormat(string? text) => AmountFormat(text) is { Length: > 0 } amount ? "RM" + amount : "";
+
+    /// <summary>The amount of a price without its currency, for a label that has "RM" beside it: "1,234.50".</summary>
+    public static string AmountFormat(decimal value) => value.ToString("#,#0.00", CultureInfo.InvariantCulture);
+
+    /// <inheritdoc cref="PriceFormat(string)"/>
+    public static string AmountFormat(string? text)
     {
         if (string.IsNullOrWhiteSpace(text))
             return "";
@@ -53,8 +59,8 @@ public static class Style
         if (bare.StartsWith("RM", StringComparison.OrdinalIgnoreCase))
             bare = bare[2..].TrimStart();
         return decimal.TryParse(bare, NumberStyles.Number, CultureInfo.InvariantCulture, out var value)
-            ? PriceFormat(value)
-            : "RM" + bare;
+            ? AmountFormat(value)
+            : bare;
     }
 
     /// <summary>Capitalises the first letter and each one that follows a blank.</summary>
