@@ -13,6 +13,12 @@ public static class DeveloperSceneLayout
     private const float StageLogWidth = 560;
     private const float BarHeight = 120;
 
+    /// <summary>How wide the open between an over-stage scene's tools and its log is, on the landscape canvas.</summary>
+    public const float StageOpenWidth = 1920 - 2 * Theme.Margin - StageControlsWidth - StageLogWidth;
+
+    /// <summary>How far right of the screen's middle the middle of that open lies.</summary>
+    public const float StageOpenOffset = (StageControlsWidth - StageLogWidth) / 2;
+
     /// <summary>
     /// The name of a place that a screen keeps free for the staff inspector's button, which stands there rather than
     /// over the screen's own controls.
@@ -54,6 +60,7 @@ public static class DeveloperSceneLayout
                             "Screen",
                             Bar(title).Frosted(Theme.Radius).Dock(Align.Top, new Insets(Theme.Margin, Theme.Gap)),
                             Ui.Panel(Ui.Scroll(Ui.Column(body(tool)).Spacing(Theme.Gap)).Grow())
+                                .Named(StageFrame.ToolsPanel)
                                 .Width(StageControlsWidth)
                                 .Dock(Align.Left, new Insets(Theme.Margin, BarHeight + 2 * Theme.Gap, 0, Theme.Margin)),
                             LogPanel(10)

@@ -8,17 +8,24 @@ public static class DeveloperStage
 
     public static IEnumerable<SceneObject> Build(Vector3 eye, Vector3 target)
     {
+        var floor = Floor();
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
         camera.Transform.Position = eye;
         camera.Transform.Rotation = Quaternion.LookRotation(target - eye);
-        camera.Add(new Camera { Clear = ClearMode.Color, BackgroundColor = Theme.Well });
+        var view = camera.Add(new Camera { Clear = ClearMode.Color, BackgroundColor = Theme.Well });
+        camera.Add(new StageFrame { Eye = view, Scenery = [floor] });
         yield return camera;
+        yield return Backdrop();
 
         var sun = new SceneObject("Sun");
         sun.Transform.Rotation = Quaternion.Euler(50, 30, 0);
         sun.Add(new Light { Kind = LightKind.Sun, Intensity = 1.1f });
         yield return sun;
+        yield return floor;
+    }
 
+    private static SceneObject Floor()
+    {
         var floor = new SceneObject("Floor");
         floor.Add(
             new MeshRenderer
@@ -28,7 +35,23 @@ public static class DeveloperStage
             }
         );
         floor.Add(new BoxCollider { Size = new Vector3(30, 0.02f, 30), Center = new Vector3(0, -0.01f, 0) });
-        yield return floor;
+        return floor;
+    }
+
+    /// <summary>Draws the stage's colour behind the panels, where the camera, kept to the open between them, does not.</summary>
+    private static SceneObject Backdrop()
+    {
+        var backdrop = new SceneObject("Backdrop");
+        backdrop.Add(
+            new Camera
+            {
+                Clear = ClearMode.Color,
+                BackgroundColor = Theme.Well,
+                CullingMask = 0,
+                Depth = -1,
+            }
+        );
+        return backdrop;
     }
 
     /// <summary>Where the <paramref name="index"/>th of a row of models stands, the row centred on the origin.</summary>

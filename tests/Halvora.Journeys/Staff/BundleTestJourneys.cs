@@ -32,7 +32,7 @@ public sealed class BundleTestJourneys
         app.PublishOne(StaffSamples.Plain).WaitFor(() => app.ResultLines().Count == 1, what: "the outcome line");
         app.BackToPicker().OpenStaffScene(EmptyScene.Name);
 
-        app.Tap("Test").Sees("Furniture N/A");
+        app.Tap("Test").Sees("Furniture N/A").Shot("empty-scene-unavailable");
         var script = SceneManager.FindComponent<EmptySceneScript>()!;
         app.WaitFor(() => script.Count == 5, what: "five bundles loaded").Settle();
         app.Shot("empty-scene");

@@ -6,6 +6,8 @@ public sealed class FurnitureSet_Tester : Component
     /// <summary>The sample shop's reading corner: two lounge chairs and a side table.</summary>
     public string product_uid = "4f788c07f7fb27fc05ae6b7c";
 
+    private const float PartSpacing = 1.3f;
+
     public FurnitureSet_Display? target;
     public ProductDetails? theDetails;
 
@@ -28,7 +30,8 @@ public sealed class FurnitureSet_Tester : Component
         var parts = theDetails.setItems.Select(item => item.id ?? "").Where(id => id != "").Distinct().ToList();
         for (var i = 0; i < parts.Count; i++)
         {
-            var place = DeveloperStage.InRow(i, parts.Count) + new Vector3(0, 0, 1.2f);
+            // Well behind the harness's own models, a chair's width apart, so that no part stands in another.
+            var place = new Vector3((i - (parts.Count - 1) / 2f) * PartSpacing + 0.3f, 0, 2.6f);
             downloader.getGameObj(
                 (model, _) => model.Instantiate(place, Quaternion.Identity),
                 new bundleData { uid = parts[i] }

@@ -13,17 +13,28 @@ public static class FurnitureTestsScene
 
     public static IEnumerable<SceneObject> Build()
     {
+        StageFrame? frame = null;
         foreach (var root in DeveloperStage.Build(new Vector3(0.3f, 1.5f, -4.4f), new Vector3(0.3f, 0.8f, 0)))
+        {
+            frame ??= root.Get<StageFrame>();
             yield return root;
+        }
         var downloader = new SceneObject("FurnitureDownloader").Add<FurnitureDownloader>();
         var sets = new SceneObject("FurnitureSet_Tester").Add<FurnitureSet_Tester>();
         yield return downloader.SceneObject;
         yield return sets.SceneObject;
         // The set panel that Try fills, as the room's action bar holds it, narrow enough to stand between the
         // controls and the log.
-        var setPanel = new SceneObject("FurnitureSet_Display").Add(new FurnitureSet_Display { Width = 600 });
+        var setPanel = new SceneObject("FurnitureSet_Display").Add(
+            new FurnitureSet_Display { Width = DeveloperSceneLayout.StageOpenWidth - 2 * Theme.Gap }
+        );
         var setCanvas = Ui.Canvas("SetPanel", 15);
         SetPanelLayout.Build(setPanel, setCanvas);
+        setPanel.ChildPanelSeparate.Panel_FurnitureSetMain.Anchor(
+            Align.Bottom,
+            DeveloperSceneLayout.StageOpenOffset,
+            Theme.Margin
+        );
         sets.target = setPanel;
         yield return setPanel.SceneObject;
         yield return setCanvas;
@@ -45,6 +56,8 @@ public static class FurnitureTestsScene
         yield return gloss;
         var swinging = Cube("Swinging cube", new Vector3(0.3f, 0.6f, 0.5f), 0.3f, Theme.Success);
         swinging.Add(new Swinging { Centre = new Vector3(0.3f, 0.6f, 0.5f) });
+        // It swings out of sight on purpose, for the arrow to find it.
+        frame?.Scenery.Add(swinging);
         yield return swinging;
 
         var listed = new SceneObject("FurnitureSet_Tester2").Add(

@@ -82,7 +82,8 @@ public static class MaterialTestsScene
         var tile = new SceneObject(name);
         tile.Transform.Position = at;
         var renderer = tile.Add(
-            new MeshRenderer { Mesh = Mesh.Box(new Vector3(1, 0.02f, 1)), SharedMaterial = Swatch(name, "#D8D0C2") }
+            // Unpainted, a mid tone that stands clear of the pale floor in the sun.
+            new MeshRenderer { Mesh = Mesh.Box(new Vector3(1, 0.02f, 1)), SharedMaterial = Swatch(name, "#9C9385") }
         );
         tile.Add(new Wall_Infor { type = "Floor", mMesh = renderer });
         return tile;
@@ -92,7 +93,7 @@ public static class MaterialTestsScene
     {
         var block = new SceneObject(name);
         block.Transform.Position = at;
-        block.Add(new MeshRenderer { Mesh = Mesh.Box(new Vector3(0.4f)), SharedMaterial = Swatch(name, "#E8E2D6") });
+        block.Add(new MeshRenderer { Mesh = Mesh.Box(new Vector3(0.4f)), SharedMaterial = Swatch(name, "#857C70") });
         return block;
     }
 

@@ -28,9 +28,11 @@ public sealed class followcursor : Component
         var angle = -MathF.Atan2(local.X, local.Y) * 57.29578f - 90;
         Arrow.LocalRotation = Quaternion.AngleAxis(angle, Vector3.Forward);
         var screen = camera.WorldToScreenPoint(Cube.Transform.Position);
+        // Within the camera's own part of the screen, which the panels beside a stage leave open.
+        var view = camera.PixelRect;
         Arrow.Position = new Vector3(
-            Math.Clamp(screen.X, Edge, Screen.Width - Edge),
-            Math.Clamp(screen.Y, Edge, Screen.Height - Edge),
+            Math.Clamp(screen.X, view.Min.X + Edge, MathF.Max(view.Min.X + Edge, view.Max.X - Edge)),
+            Math.Clamp(screen.Y, view.Min.Y + Edge, MathF.Max(view.Min.Y + Edge, view.Max.Y - Edge)),
             Arrow.Position.Z
         );
         Say(visible: false, angle);

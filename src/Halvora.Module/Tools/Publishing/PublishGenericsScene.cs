@@ -46,9 +46,9 @@ public static class PublishGenericsScene
                     ),
                     DeveloperSceneLayout.Section(
                         "Tests",
+                        Ui.Button("Upload test product", Theme.Secondary, Icons.CloudUploadOutline)
+                            .OnClick(tool, static t => t.startUploadProduct()),
                         Ui.Row(
-                            Ui.Button("Upload test product", Theme.Secondary)
-                                .OnClick(tool, static t => t.startUploadProduct()),
                             Ui.Button("Download it", Theme.Secondary).OnClick(tool, static t => t.callDownload()),
                             Ui.Button("Open it", Theme.Secondary).OnClick(tool, static t => t.startLoadResult())
                         )

@@ -21,11 +21,10 @@ public static class VariantTestsScene
                     DeveloperSceneLayout.Section(
                         "Loader",
                         Ui.Label(FurnitureM_VariantLoader.Folder.TrimStart('/'), Theme.Detail),
-                        Ui.Row(
-                            Ui.Button("Load the folder", Theme.Secondary).OnClick(loader, static l => l.tryLoad()),
-                            Ui.Button("Next", Theme.Secondary, Icons.SkipNext)
-                                .OnClick(loader, static l => l.switchColorBasedOnData())
-                        )
+                        Ui.Button("Load the folder", Theme.Secondary, Icons.FolderOutline)
+                            .OnClick(loader, static l => l.tryLoad()),
+                        Ui.Button("Next", Theme.Secondary, Icons.SkipNext)
+                            .OnClick(loader, static l => l.switchColorBasedOnData())
                     ),
                     DeveloperSceneLayout.Section(
                         "Tester",
