@@ -115,16 +115,22 @@ public sealed class FaultJourneys
     private static bool Survives(App app, Func<App, App> step, string fault, string name)
     {
         var before = Sight.Texts().ToHashSet();
-        var messages = app.Messages.Count;
+        var (messages, toasts) = (app.Messages.Count, Toasts(app));
         if (app.TryTo(step))
             return true;
         app.OutlastsOverlays();
         // A list that waits on a stalled request shows its own spinner, not the overlay, until the request gives up
-        // (45 s without a byte).
+        // (45 s without a byte). A toast that came and went while the step waited told the user too.
         var told = app.TryWaitFor(
-            () => Sight.Texts().Exists(text => !before.Contains(text)) || app.Messages.Count > messages,
+            () =>
+                Sight.Texts().Exists(text => !before.Contains(text))
+                || app.Messages.Count > messages
+                || Toasts(app) > toasts,
             seconds: 60
         );
         return told ? false : throw app.Failure($"With {fault}, the step '{name}' failed and nothing told the user.");
     }
+
+    /// <summary>How many toasts have shown so far; each one is logged as it shows.</summary>
+    private static int Toasts(App app) => app.LogLines.Count(line => line.EndsWith(" Toast", StringComparison.Ordinal));
 }

@@ -30,8 +30,13 @@ public static class MenuVisits
             .SignIn(AccountVerbs.Shopper, AccountVerbs.ShopperPassword)
             .WaitForPage(MenuState.UnitPage);
 
+    /// <summary>The house tab, come to from another tab, which fetches its developers again.</summary>
     private static App HouseTab(App app) =>
-        app.TapCard<DeveloperPrefabItem>(card => card.dev.title == "Kestrane Land")
+        app.Tap("Ideabook", within: "AppBottomBar")
+            .WaitForPage(MenuState.IdeabookPage)
+            .Tap("Homes", within: "AppBottomBar")
+            .WaitForPage(MenuState.UnitPage)
+            .TapCard<DeveloperPrefabItem>(card => card.dev.title == "Kestrane Land")
             .Sees("Kestrane Land (2)")
             .TapCard<DeveloperProjectItemPrefab>(card => card.project.title == "The Venlow")
             .Sees("The Venlow (3)")
