@@ -101,4 +101,35 @@ public sealed class BuilderJourneys
         Assert.Equal("4 m x 5 m", SceneManager.FindWithTag("Clone")?.Name);
         Assert.Equal(window, Assert.Single(app.Placed("Window")).Transform.Position);
     }
+
+    [Journey]
+    public void Each_windows_picture_is_drawn_to_scale_a_wide_one_wide_and_a_high_one_high_on_the_wall()
+    {
+        using var app = App.Start().OpenCard(Sample.Builder);
+        app.BuildMediumRoom().Tap("Windows").Settle().Shot("builder-window-pictures");
+        var pictures = SceneManager
+            .FindComponents<SpawnEntry>()
+            .Where(entry => entry.Title.Value.Contains("indow"))
+            .ToDictionary(entry => entry.Title.Value, entry => Drawn(entry.Picture.Sprite!.Texture!));
+
+        var (plain, wide, high) = (pictures["Window"], pictures["Wide window"], pictures["High window"]);
+        Assert.True(wide.Width > wide.Height * 1.3f, $"wide window drawn {wide}");
+        Assert.True(wide.Width > plain.Width && plain.Width > high.Width);
+        // Texture rows run from the top: the high window's frame ends well above the others'.
+        Assert.True(high.Bottom < plain.Bottom && high.Bottom < wide.Bottom, $"high window drawn {high}");
+    }
+
+    /// <summary>The box around a picture's solid strokes, leaving out the faint line of the floor.</summary>
+    private static (int Width, int Height, int Bottom) Drawn(Texture picture)
+    {
+        var solid = (
+            from y in Enumerable.Range(0, picture.Height)
+            from x in Enumerable.Range(0, picture.Width)
+            where picture.GetPixel(x, y).A > 0.8f
+            select (x, y)
+        ).ToList();
+        var (left, right) = (solid.Min(p => p.x), solid.Max(p => p.x));
+        var (top, bottom) = (solid.Min(p => p.y), solid.Max(p => p.y));
+        return (right - left, bottom - top, bottom);
+    }
 }

@@ -23,7 +23,7 @@ public static class ShowroomToolLayout
             DeveloperSceneLayout.Section(
                 "Showroom save",
                 Ui.Label(
-                        "The showroom button at the left stays over every scene and opens its strip. Open a design and Save writes it to "
+                        "The showroom button at the left stays over the rooms and opens its strip. Open a design and Save writes it to "
                             + Util_VRShowroomTools.FileName
                             + "; Read opens it again with a box for each piece; Check asks whether the design is still there.",
                         Theme.Body
