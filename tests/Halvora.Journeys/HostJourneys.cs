@@ -111,12 +111,13 @@ public sealed class HostJourneys
         app.Tap("Got it").Tap("Cart").Tap("CHECK OUT ONLY").Sees("Your cart");
         Assert.True(Screen.Height > Screen.Width);
 
-        app.Tap("Keep designing").WaitForCards();
+        // Keeping on designing reopens what was opened; leaving it then is a plain close.
+        app.Tap("Keep designing").WaitForScene().Leave();
         app.Backend.Break("/files/homes/house.ab", Fault.ServerError);
         app.TapCard(Sample.House).Sees("TRY AGAIN?").Tap("Cancel").WaitForCards();
 
         Assert.Equal(
-            ["CHECKOUT", "CLOSE_VEXO"],
+            ["CHECKOUT", "CLOSE_VEXO", "CLOSE_VEXO"],
             app.Messages.Where(message => !message.IsToModule).Select(message => message.Type)
         );
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Halvora.Backend.Catalogue;
 
 namespace Halvora.Backend.Designs;
@@ -81,6 +82,8 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
             if (replaced?.Document["thumbnail"] is { } samplePicture)
                 document["thumbnail"] = samplePicture.DeepClone();
 
+            // When it was saved, which the host's card of the design shows.
+            document["savedAt"] = DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture);
             var originator = designerId == user.Id ? null : accounts.Find(designerId)?.Id;
             var design = new Design(replaced?.Id ?? Ids.New(), user.Id, originator, document);
             Limits.Check(designs.Of(user).FindAll(other => other.Id != design.Id), design);
@@ -113,6 +116,8 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
             uniId = design.Id,
             title = design.Title,
             scene = design.Document.Text("scene"),
+            vrType = design.Document.Text("vrType"),
+            savedAt = design.Document.Text("savedAt"),
             thumbnail = files.ThumbnailOf(design.Id)
                 ?? (design.Document["thumbnail"] ?? PlanOf(design)?["thumbnail"])?.ToString(),
         };

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 namespace Halvora.Desktop.Host;
@@ -34,13 +35,28 @@ internal sealed record Card(string Name, string Section, string Title, string Su
         {
             "gen_room" => "A room you built",
             "my_room" => "In my room",
-            _ => "Saved design",
+            _ => null,
+        };
+        // The card says which design it is: its title above, and below what it is and when it was saved.
+        var saved = DateTime.TryParse(
+            design.Text("savedAt"),
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.RoundtripKind,
+            out var at
+        )
+            ? at.ToLocalTime()
+            : (DateTime?)null;
+        var subtitle = (kind, saved) switch
+        {
+            (null, { } when) => $"Saved {when.ToString("d MMM yyyy, HH:mm", CultureInfo.InvariantCulture)}",
+            ({ } what, { } when) => $"{what}, {when.ToString("d MMM yyyy", CultureInfo.InvariantCulture)}",
+            _ => kind ?? "Your design",
         };
         return new Card(
             id,
             OwnDesigns,
             design.Text("title"),
-            kind,
+            subtitle,
             design.Text("thumbnail"),
             new JObject { ["type"] = "LOADVRBASIC", ["uid"] = id }
         );

@@ -19,15 +19,12 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
     /// <summary>What its card and <c>--open</c> call the tutorial room, which no host message opens.</summary>
     public const string TutorialName = "tutorial";
 
-    /// <summary>The module's pages for a design that was saved on the way to the cart.</summary>
-    private static readonly string[] DesignPages = ["P_HOUSE", "G_HOUSE", "G_ROOM"];
-
     private ModuleSettings settings = null!;
     private HostApi api = null!;
     private bool isOpening;
 
-    /// <summary>Where the cart was opened from, as the module named it.</summary>
-    private string cartFrom = "";
+    /// <summary>What the host opened last, and the newest of the user's designs at that moment.</summary>
+    private (Card Card, string? NewestDesign)? opened;
 
     public void Open(Card card)
     {
@@ -45,6 +42,7 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         if (isOpening)
             return;
         isOpening = true;
+        opened = (card, Home.Cards.FirstOrDefault(shown => shown.Section == Card.OwnDesigns)?.Name);
         api.SignIn()
             .Finally(() => isOpening = false)
             .Catch(failure => Notice.Show("That did not open", failure.Message))
@@ -63,12 +61,12 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
     }
 
     /// <summary>
-    /// Back from the cart to the design that was left for it, which the module saved on the way, newest first among
-    /// the user's designs; a design whose changes were dropped has nothing to go back to but the cards.
+    /// Back from the cart to what the host opened: the design that was saved on the way, when the visit made a new one
+    /// (the user's newest), else the card itself, such as a showcase whose changes were dropped.
     /// </summary>
     public void KeepDesigning()
     {
-        if (!DesignPages.Contains(cartFrom))
+        if (opened is not var (card, newestBefore))
         {
             GoHome();
             return;
@@ -76,12 +74,10 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         api.Get("/floorplan/allcoordinate")
             .Then(designs =>
             {
-                if (designs?.Objects().FirstOrDefault() is { } newest)
-                    Open(Card.FromDesign(newest));
-                else
-                    GoHome();
+                var newest = designs?.Objects().FirstOrDefault() is { } design ? Card.FromDesign(design) : null;
+                Open(newest is not null && newest.Name != newestBefore ? newest : card);
             })
-            .Catch(_ => GoHome());
+            .Catch(_ => Open(card));
     }
 
     public void ShowCart()
@@ -240,7 +236,6 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
                 GoHome();
                 break;
             case "CHECKOUT":
-                cartFrom = message["backTo"];
                 ShowCart();
                 break;
             case "SAVE":

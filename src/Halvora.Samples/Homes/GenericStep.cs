@@ -64,8 +64,8 @@ public sealed class GenericStep : SampleStep
             "cards",
             new HostCard(
                 "builder",
-                "Build a room",
-                "Under “Typical homes”: a shape, a size, then doors and windows",
+                "Typical homes, to build a room",
+                "Opens the typical homes, where “Build a room” takes a shape, a size, then doors and windows",
                 (string)room!
             ).ForGenericMenu()
         );
