@@ -6,7 +6,9 @@ public sealed class BespokeJourneys
     public void The_bespoke_edition_opens_a_kit_with_its_camera_bar_cinematic_camera_and_name_ticker()
     {
         using var app = App.Enter(Sample.Kit, new AppSetup { Edition = Edition.Bespoke });
-        app.Sees(UI_DevBeSpokeCanvas.WalkName).Sees(UI_DevBeSpokeCanvas.CinematicName).Shot("bespoke-kit");
+        app.Sees(UI_DevBeSpokeCanvas.WalkLabel).Sees(UI_DevBeSpokeCanvas.CinematicName).Shot("bespoke-kit");
+        // One "Walk" on the screen: the view toggle's, beside the top view.
+        Assert.Single(Sight.Texts(), text => text == "Walk");
         Assert.Equal("developerBespoke_MFP", URLManager.mfpName);
         Assert.Contains(
             app.Backend.Requests(),

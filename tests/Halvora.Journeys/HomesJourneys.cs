@@ -117,7 +117,8 @@ public sealed class HomesJourneys
         app.Back().WaitForPage(MenuState.UnitPage);
         Assert.True(panel.ActiveSelf);
         app.Tap("Open unit", within: "VariantCollection").Step(30);
-        app.Shot("client-door-side");
+        // The cashback pill goes with the bars that the panel puts away, rather than lying over its shade.
+        app.SeesNo("Up to 10% cashback").Shot("client-door-side");
         app.Tap("Left", within: "MirrorPage").WaitForRoom();
         Assert.Equal(Halvora.Samples.Homes.SampleHomes.Apartment.Id, CoordinateManager.Instance.variantID);
     }

@@ -35,5 +35,15 @@ public sealed class SignOutJourneys
         app.WaitFor(() => AccountManager.Instance.isGuest, App.Patience, "a guest again");
         Assert.Equal(200, signOut.Status);
         Assert.NotEqual(app.Backend.Requests("/auth/guest")[0].Authorization, signOut.Authorization);
+
+        // Back on the units, the row of kits reads from its first card again.
+        app.WaitForPage(MenuState.UnitPage).Step(5);
+        var kits = app.Find("footer").Require<Halvora.Module.Pages.Kestrane.UnitKitsFooter>().Strip;
+        Assert.Equal(0, kits.NormalizedPosition, 0.01f);
+        app.Shot("client-kits-after-sign-out");
+        var row = kits.RectTransform.ScreenRect.Center;
+        for (var drags = 0; drags < 15 && !app.Shows("Design your own"); drags++)
+            app.Drag(row, row + new Vector2(-600, 0), 0.4f);
+        app.Step(30).Sees("Design your own").Shot("client-kits-to-the-end");
     }
 }

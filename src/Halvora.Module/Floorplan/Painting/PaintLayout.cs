@@ -38,10 +38,16 @@ internal static class PaintLayout
     private static PaintingActionBtnManager History() =>
         Ui.For<PaintingActionBtnManager>(tools =>
             Ui.Row(
-                    tools.UndoButton = Ui.IconButton(Icons.Undo, "Undo")
-                        .OnClick(static () => PaintManager.instance?.undo()),
-                    tools.RedoButton = Ui.IconButton(Icons.Redo, "Redo")
-                        .OnClick(static () => PaintManager.instance?.redo()),
+                    // One frosted pill for the two, which stands out from a bright wall even while both are disabled.
+                    Ui.Row(
+                            tools.UndoButton = Ui.IconButton(Icons.Undo, "Undo", Theme.Plain)
+                                .OnClick(static () => PaintManager.instance?.undo()),
+                            tools.RedoButton = Ui.IconButton(Icons.Redo, "Redo", Theme.Plain)
+                                .OnClick(static () => PaintManager.instance?.redo())
+                        )
+                        .Named("UndoRedo")
+                        .Spacing(0)
+                        .Frosted(Image.Round),
                     Ui.Stack(
                         tools.ResetButton = Ui.Button("Reset all", Theme.Glass, Icons.Restore)
                             .OnClick(tools, static it => it.ResetWarning())

@@ -104,7 +104,25 @@ public sealed class UnitKitsFooter : Component
     public SceneObject KitTemplate = null!;
     public SceneObject Empty = null!;
 
+    /// <summary>The row of kits, which reads from its first card.</summary>
+    public ScrollView Strip = null!;
+
     private bool asked;
+
+    [Transient]
+    private bool startsOver;
+
+    // The page turns each of its lists to the right end when it shows again (after a sign-out, say), which would leave
+    // the row at its last card with the one before it cut; the row starts from its first card, as when it came.
+    protected override void OnEnable() => startsOver = true;
+
+    protected override void LateUpdate()
+    {
+        if (!startsOver)
+            return;
+        startsOver = false;
+        Strip.NormalizedPosition = 0;
+    }
 
     protected override void Update()
     {

@@ -143,8 +143,12 @@ public sealed class UnitPage : Component
             HomeCards.ShowPicture(picture, null, type.thumbnail);
         else
             HomeCards.ShowNoPicture(picture);
-        header.Children[0].SceneObject.Require<Text>().Value = type.title ?? "";
-        header.Children[1].SceneObject.Require<Text>().Value = $"{type.buildingType} ({type.unitSize})";
+        // Its two lines lie over its picture, on a shade of their own.
+        var (title, line) = header.SceneObject.GetAllInChildren<Text>() is [var first, var second, ..]
+            ? (first, second)
+            : throw new InvalidOperationException("The unit type's picture has lost its two lines.");
+        title.Value = type.title ?? "";
+        line.Value = $"{type.buildingType} ({type.unitSize})";
         foreach (var child in variantButtonParent.Children.ToList())
             child.SceneObject.Destroy();
         foreach (var unit in type.variants ?? [])

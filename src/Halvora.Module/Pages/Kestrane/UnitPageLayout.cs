@@ -79,7 +79,7 @@ internal static class UnitPageLayout
             {
                 footer.Page = page;
                 var row = Ui.ScrollRow().Spacing(Theme.LargeGap).Height(640);
-                footer.Row = row.Content;
+                (footer.Row, footer.Strip) = (row.Content, row);
                 return Ui.Column(
                         Ui.Label("Designs for these homes", Theme.Heading),
                         Ui.Label("Walk through a designer's kit, or start one of your own.", Theme.Detail),
@@ -126,8 +126,9 @@ internal static class UnitPageLayout
                                     HousePageLayout.FadingPicture(400, out card.thumbnail, out card.OverlayImage),
                                     card.thumbnail
                                 ),
-                                card.ProjectTypeTitle = Ui.Label(Theme.Strong).OneLine(),
-                                card.Description = Ui.Label(Theme.Detail).OneLine()
+                                card.ProjectTypeTitle = Ui.Label(Theme.Heading).OneLine(),
+                                // As a kit card's second line: the designer, a size smaller.
+                                card.Description = Ui.Label(Theme.Strong with { Size = 32 }).OneLine()
                             )
                             .Spacing(Theme.SmallGap)
                             .Padding(Theme.Gap)
@@ -143,7 +144,7 @@ internal static class UnitPageLayout
     private static SceneObject KitCard() =>
         Ui.For<VRKitItem>(card =>
             {
-                card.DesignYourOwnThumbnail = new Sprite(PlaceholderPictures.Loading());
+                card.DesignYourOwnThumbnail = new Sprite(PlaceholderPictures.OwnDesign());
                 return Ui.Pressable(
                         Ui.Column(
                                 Ui.Stack(
@@ -157,7 +158,8 @@ internal static class UnitPageLayout
                                     .Height(400)
                                     .Background(Theme.Well, Theme.Radius)
                                     .Masked(),
-                                card.Description = Ui.Label(Theme.Strong).Lines(2)
+                                // Its text sets its second line, the designer, a size smaller.
+                                card.Description = Ui.Label(Theme.Heading).Lines(2)
                             )
                             .Spacing(Theme.SmallGap)
                             .Padding(Theme.Gap)
@@ -185,6 +187,16 @@ internal static class UnitPageLayout
         // A tap on the unit type's picture shows it large.
         var zoom = picture.SceneObject.Add(new ZoomablePicture { Picture = picture });
         Ui.Pressable(picture, "Picture").OnClick(zoom, static it => it.Open());
+        // White words need a darker ground than a bright room gives them.
+        picture.SceneObject.AddChild(
+            Ui.Box(Theme.Scrim.WithAlpha(0))
+                .Also(static shade => shade.BottomColor = Theme.Scrim.WithAlpha(0.6f))
+                .Dock(Align.Bottom)
+                .Height(280)
+                .LetsPointerThrough()
+                .Named("TitleShade")
+                .SceneObject
+        );
         picture.SceneObject.AddChild(
             Ui.Label(Theme.Display with { Color = Theme.Surface })
                 .OneLine()

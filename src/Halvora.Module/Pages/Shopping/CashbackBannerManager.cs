@@ -21,7 +21,9 @@ public sealed class CashbackBannerManager : Singleton<CashbackBannerManager>
             return;
         if (PageManager.instance?.FrontPage is not { } front)
             return;
-        var shown = front.SceneObject.Get<Page>() is { showSmallBanner: true } && smallBannerFirstTime;
+        // It floats over the bottom bar, and goes with it when a panel over the page puts the bars away.
+        var shown =
+            front.SceneObject.Get<Page>() is { showSmallBanner: true, showAppBottom: true } && smallBannerFirstTime;
         if (floatingBanner.ActiveSelf != shown)
             floatingBanner.SetActive(shown);
     }

@@ -19,19 +19,21 @@ internal static class BespokeLayout
     private static UI_DevBeSpokeCanvas Bar(HudParts hud, VR_ColorControl colours) =>
         Ui.For<UI_DevBeSpokeCanvas>(bar =>
         {
+            // The view toggle above already says "Walk", for walking as against the top view; this one hands the
+            // camera back from the cinematic tour, so that the person explores on their own again.
             var buttons = Ui.Row(
-                Choice(UI_DevBeSpokeCanvas.WalkName, colours, isOn: true)
+                Choice(UI_DevBeSpokeCanvas.WalkName, UI_DevBeSpokeCanvas.WalkLabel, colours, isOn: true)
                     .OnClick(bar, static it => it.isWalkingMode(true)),
-                Choice(UI_DevBeSpokeCanvas.CinematicName, colours, isOn: false)
+                Choice(UI_DevBeSpokeCanvas.CinematicName, UI_DevBeSpokeCanvas.CinematicName, colours, isOn: false)
                     .OnClick(bar, static it => it.isWalkingMode(false))
             );
             (bar.buttonList, bar.walkModeCamera) = (buttons.Transform, hud.Eye.SceneObject);
             return buttons.Named("BespokeBar");
         });
 
-    private static Button Choice(string name, VR_ColorControl colours, bool isOn)
+    private static Button Choice(string name, string label, VR_ColorControl colours, bool isOn)
     {
-        var button = Ui.Button(name, Theme.Glass);
+        var button = Ui.Button(label, Theme.Glass).Named(name);
         var state = button.SceneObject.Add(
             new GenericButton
             {

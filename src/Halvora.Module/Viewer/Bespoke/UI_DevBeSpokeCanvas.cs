@@ -4,6 +4,9 @@ namespace Halvora.Module.Viewer.Bespoke;
 public sealed class UI_DevBeSpokeCanvas : Component
 {
     public const string WalkName = "Walk";
+
+    /// <summary>What the "Walk" button says: the view toggle's "Walk" is beside it.</summary>
+    public const string WalkLabel = "Explore";
     public const string CinematicName = "Cinematic";
 
     /// <summary>Each child is a <see cref="GenericButton"/>, which colours itself by its state.</summary>
