@@ -29,6 +29,9 @@ public sealed class AccountLinkJourneys
         app.BackAfterTyping().WaitForPage(MenuState.UnitPage);
         Assert.False(AccountManager.Instance.isGuest);
         Assert.False(AccountManager.Instance.isVerifiedUser);
+        app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Tap("Sofas & Armchairs (11)");
+        app.TapOnCell("Vesper Velvet Sofa", "Favourite").WaitForPage(MenuState.VerifyEmailPage);
+        Assert.Empty(app.Backend.Requests("/addlist/addfavourite"));
 
         // The next start finds the account inactive and says so; the link, given with it, comes after and answers it.
         var verify = app.LinkInLastMail();

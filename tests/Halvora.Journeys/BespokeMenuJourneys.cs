@@ -37,8 +37,12 @@ public sealed class BespokeMenuJourneys
         app.Sees("910 sqft").Wait(1).Shot("bespoke-menu-back-from-a-room");
         Assert.Empty(app.ToHost("CLOSE_VEXO"));
 
+        // The back key answers on the sample menu's pages as on any menu's.
+        app.Back().Sees("Choose a unit").Back();
+        app.WaitFor(() => DevBeSpoke_SampleData.instance!.mainPage.ActiveInHierarchy, what: "the projects");
+
         // A unit without a showroom has no button for one, also where it is said to have one but names none.
-        app.Tap("BackToUnits").Sees("Choose a unit");
+        app.Tap(DevBeSpokeSampleScene.FirstSampleTitle, within: "Projects").Sees("Choose a unit");
         app.Tap("Type D", within: "UnitList").Sees("3 bedrooms").Sees("2 bathrooms").SeesNo("Showroom");
         app.Tap("BackToUnits").Tap("BackToProjects").Tap("Seri Lumina Residences", within: "Projects");
         app.Tap("Type B", within: "UnitList").Sees("640 sqft").Sees("1 bedroom").Sees("1 bathroom").SeesNo("Showroom");

@@ -44,7 +44,10 @@ public sealed class BackButtonManager : Singleton<BackButtonManager>
     protected override void LateUpdate() => wasBusy = IsBusy;
 
     /// <summary>A page that leads on through panels of its own has a back button for each, not one for the page.</summary>
-    private static Button? ShownOnFrontPage => PageManager.instance?.FrontPage?.Get<Page>()?.ShownBackButton();
+    private static Button? ShownOnFrontPage =>
+        PageManager.instance?.FrontPage?.Get<Page>()?.ShownBackButton()
+        // The developer's sample menu has pages of its own, without the navigator.
+        ?? (Bespoke.DevBeSpoke_SampleData.instance is { } sample ? Page.ShownBackIn(sample.SceneObject) : null);
 
     private static bool IsBusy => Keyboard.IsTyping || FakeFlutterMessenger.IsAsking;
 }

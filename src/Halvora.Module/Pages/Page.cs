@@ -64,9 +64,10 @@ public sealed class Page : Component
     /// shows, when the page leads on through panels of its own rather than through the navigator.
     /// </summary>
     public Button? ShownBackButton() =>
-        BackButton is { IsDestroyed: false } own && own.SceneObject.ActiveInHierarchy
-            ? own
-            : GetAllInChildren<Button>().FirstOrDefault(IsShownBack);
+        BackButton is { IsDestroyed: false } own && own.SceneObject.ActiveInHierarchy ? own : ShownBackIn(SceneObject);
+
+    /// <summary>The back button under that object that a tap would press now, for a menu that leads on by panels.</summary>
+    public static Button? ShownBackIn(SceneObject root) => root.GetAllInChildren<Button>().FirstOrDefault(IsShownBack);
 
     public void CloseCurrentPage()
     {
