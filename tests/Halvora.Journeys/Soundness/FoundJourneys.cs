@@ -28,6 +28,18 @@ public sealed class FoundJourneys
     }
 
     [Journey]
+    public void A_house_tab_whose_developers_did_not_come_says_so_and_asks_again()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.Backend.Break("/property/developers", Fault.Cut, times: 1);
+        app.WaitForPage(MenuState.MainPage).Tap("Look around").WaitForPage(MenuState.UnitPage);
+        app.Sees("The homes could not be fetched").Shot("house-developers-failed");
+
+        app.Tap("Try again", within: "DevelopersFailed").SeesNo("The homes could not be fetched");
+        app.WaitFor(() => PageManager.instance!.SceneObject.GetAllInChildren<DeveloperPrefabItem>().Any());
+    }
+
+    [Journey]
     [InlineData(DevBeSpokeSampleScene.Name)]
     [InlineData("Menu_App")]
     [InlineData("Menu_Kestrane")]

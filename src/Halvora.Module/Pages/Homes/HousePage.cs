@@ -19,6 +19,9 @@ public sealed class HousePage : Component
     /// <summary>Shown in place of the developers while nobody has signed in, not even as a guest.</summary>
     public SceneObject SignInNeeded = null!;
 
+    /// <summary>Shown in place of the developers when they could not be fetched, with a way to ask again.</summary>
+    public SceneObject DevelopersFailed = null!;
+
     public RectTransform DeveloperProjectPage = null!;
     public RawImage SelectedDeveloperIcon = null!;
     public Text SelectedDeveloperTitle = null!;
@@ -84,15 +87,22 @@ public sealed class HousePage : Component
             yield return null;
         }
         SignInNeeded.SetActive(false);
+        DevelopersFailed.SetActive(false);
         DeveloperLoading.SetActive(true);
-        Fetch(URLManager.GetAllDeveloperRoute, GetAllDeveloperCompleted);
+        Fetch(URLManager.GetAllDeveloperRoute, GetAllDeveloperCompleted, () => DevelopersFailed.SetActive(true));
     }
+
+    /// <summary>"Try again" after the developers could not be fetched.</summary>
+    public void RetryDevelopers() => StartRoutine(OpenTab());
 
     public void GetAllDeveloperCompleted(string reply)
     {
         DeveloperLoading.SetActive(false);
         if (!new Reply(reply).ReadOrToast<List<Developer>>(out var developers))
+        {
             developers = [];
+            DevelopersFailed.SetActive(true);
+        }
         allDeveloper = developers;
         Clear(DeveloperPrefabItemParent);
         foreach (var developer in developers)
@@ -254,7 +264,7 @@ public sealed class HousePage : Component
         UnitOpening.OpenSide(Requester, unit, mirrored);
     }
 
-    private void Fetch(string url, Action<string> completed)
+    private void Fetch(string url, Action<string> completed, Action? failed = null)
     {
         var mine = ++asked;
         WebRequestManager.Instance.GetRequest(
@@ -270,6 +280,7 @@ public sealed class HousePage : Component
                     return;
                 DeveloperLoading.SetActive(false);
                 ToastCanvas.Error(failure.Message);
+                failed?.Invoke();
             }
         );
     }

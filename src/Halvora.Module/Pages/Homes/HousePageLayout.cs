@@ -47,24 +47,44 @@ internal static class HousePageLayout
     {
         var list = Ui.ScrollList().Named("Developers");
         page.DeveloperPrefabItemParent = list.Content;
+        // The states take the list's place, over it, rather than a share of the page below it.
         var node = Ui.Column(
                 PageKit.Lead("Developers, their projects and the unit types that you can walk through."),
-                list,
-                page.DeveloperLoading = Ui.Stack(Ui.Spinner()).Grow().Named("Loading").Hidden(),
-                page.SignInNeeded = Ui.Column(
-                        Ui.EmptyState(
-                                Icons.AccountOutline,
-                                "Sign in to see the homes",
-                                "Sign in, or look around as a guest, and the developers show here."
+                Ui.Stack(
+                        list,
+                        page.DeveloperLoading = Ui.Stack(Ui.Spinner()).Grow().Named("Loading").Hidden(),
+                        page.SignInNeeded = Ui.Column(
+                                Ui.EmptyState(
+                                        Icons.AccountOutline,
+                                        "Sign in to see the homes",
+                                        "Sign in, or look around as a guest, and the developers show here."
+                                    )
+                                    .Width(720),
+                                Ui.Button("Sign in")
+                                    .OnClick(static () => PageManager.instance?.PushPop(MenuState.MainPage))
                             )
-                            .Width(720),
-                        Ui.Button("Sign in").OnClick(static () => PageManager.instance?.PushPop(MenuState.MainPage))
+                            .Spacing(Theme.LargeGap)
+                            .Centred()
+                            .Grow()
+                            .Named("SignInNeeded")
+                            .Hidden(),
+                        page.DevelopersFailed = Ui.Column(
+                                Ui.EmptyState(
+                                        Icons.WifiOff,
+                                        "The homes could not be fetched",
+                                        "Check your connection and try again."
+                                    )
+                                    .Width(720),
+                                Ui.Button("Try again", Theme.Primary, Icons.Refresh)
+                                    .OnClick(page, static it => it.RetryDevelopers())
+                            )
+                            .Spacing(Theme.LargeGap)
+                            .Centred()
+                            .Grow()
+                            .Named("DevelopersFailed")
+                            .Hidden()
                     )
-                    .Spacing(Theme.LargeGap)
-                    .Centred()
-                    .Grow()
-                    .Named("SignInNeeded")
-                    .Hidden(),
+                    .Grow(),
                 page.DeveloperPrefabItem = DeveloperCard().Hidden()
             )
             .Named("DeveloperPage")
