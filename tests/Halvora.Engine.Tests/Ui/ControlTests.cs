@@ -36,6 +36,17 @@ public sealed class ControlTests : InterfaceTest
     }
 
     [Fact]
+    public void A_button_hides_the_panel_that_a_layout_was_still_building_when_it_was_wired()
+    {
+        Button close = null!;
+        var panel = Ui.For<CanvasGroup>(group => Ui.Column(close = Ui.Button("Close").OnClickHide(group)));
+        Show(panel.SceneObject);
+
+        Tap(close);
+        Assert.False(panel.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_button_is_clicked_only_while_usable_uncovered_and_released_upon()
     {
         var button = Counted(Ui.Button("Save"));

@@ -52,11 +52,12 @@ public static class Wiring
     public static Button OnClick(this Button button, Action call) =>
         button.Set(button.Clicked, signal => signal.Wire(call));
 
+    // The node's object is found when the button is pressed: a component that a layout is still building has none yet.
     public static Button OnClickShow(this Button button, SceneNode shown) =>
-        button.OnClick(shown.SceneObject, static it => it.SetActive(true));
+        button.OnClick(shown, static it => it.SceneObject.SetActive(true));
 
     public static Button OnClickHide(this Button button, SceneNode hidden) =>
-        button.OnClick(hidden.SceneObject, static it => it.SetActive(false));
+        button.OnClick(hidden, static it => it.SceneObject.SetActive(false));
 
     /// <summary>For something that acts for as long as it is held down.</summary>
     public static Button OnHold<T>(this Button button, T target, Action<T> down, Action<T> up)
