@@ -37,7 +37,11 @@ public sealed class MenuJourneys
         app.Tap("Back", within: "CategoryPage").WaitForPage(MenuState.ShopPage).Shot("app-shop-tab");
         // The shop's first listing brings the cashback banner over the top bar, until it is closed.
         app.Tap("Close", within: "CashbackOverlay");
-        app.Tap("Home", within: "AppTopBar").WaitForPage(MenuState.HomePage).Shot("app-home-page");
+        app.Tap("Home", within: "AppTopBar").WaitForPage(MenuState.HomePage);
+        // The banners rest on a whole one, the one that the strip counts as shown, though the page turned its lists.
+        var banners = app.Find("AdsBanner").Require<Halvora.Module.Pages.Widgets.Lists.ScrollSnap_X>();
+        app.WaitFor(() => !banners.isLerping).Shot("app-home-page");
+        Assert.Equal(-banners.cellIndex * banners.cellSize.X, banners.content!.AnchoredPosition.X, 1);
         Assert.Single(app.Find("AppBottomBar").GetAllInChildren<GenericButton>(), tab => tab.IsOn);
 
         // The back key presses the front page's back button; a field that has the keys only gives them up.

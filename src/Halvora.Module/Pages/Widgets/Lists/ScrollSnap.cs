@@ -55,6 +55,9 @@ public abstract class ScrollSnap : InterfaceComponent, IDragHandler
     [Transient]
     private bool wrapsAfterGlide;
 
+    [Transient]
+    private bool isDragged;
+
     /// <summary>0 along x, 1 along y.</summary>
     protected abstract int Axis { get; }
 
@@ -170,7 +173,7 @@ public abstract class ScrollSnap : InterfaceComponent, IDragHandler
     public Vector2 CalculateTargetPoisition(int index) =>
         content is null ? Vector2.Zero : content.AnchoredPosition.WithElement(Axis, index * StepLength * Sign);
 
-    public void OnBeginDrag(PointerEvent pointer) => grip = content?.AnchoredPosition[Axis] ?? 0;
+    public void OnBeginDrag(PointerEvent pointer) => (grip, isDragged) = (content?.AnchoredPosition[Axis] ?? 0, true);
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -186,6 +189,7 @@ public abstract class ScrollSnap : InterfaceComponent, IDragHandler
 
     public void OnEndDrag(PointerEvent pointer)
     {
+        isDragged = false;
         if (content is null || StepLength <= 0)
             return;
         var offset = MathF.Abs(content.AnchoredPosition[Axis] - CalculateTargetPoisition(cellIndex)[Axis]);
@@ -206,8 +210,13 @@ public abstract class ScrollSnap : InterfaceComponent, IDragHandler
 
     protected override void LateUpdate()
     {
-        if (!isLerping || content is null)
+        if (content is null)
             return;
+        if (!isLerping)
+        {
+            KeepToCell();
+            return;
+        }
         var share = Math.Clamp((Time.Now - lerpStartedAt) * 1000 / lerpTimeMilliSeconds, 0, 1);
         var (from, to) = (releasedPosition[Axis], targetPosition[Axis]);
         var at = (float)(from + (to - from) * share);
@@ -221,6 +230,17 @@ public abstract class ScrollSnap : InterfaceComponent, IDragHandler
         if (wrapsAfterGlide)
             WrapElementAround();
         wrapsAfterGlide = false;
+    }
+
+    // At rest the list shows a whole cell: whatever else moved its content, such as a page that turns its lists to
+    // their ends as it shows, leaves it there, between cells or at one it does not know it is on.
+    private void KeepToCell()
+    {
+        if (isDragged || content is null || StepLength <= 0)
+            return;
+        var target = CalculateTargetPoisition(cellIndex)[Axis];
+        if (MathF.Abs(content.AnchoredPosition[Axis] - target) > 0.5f)
+            PlaceAt(cellIndex);
     }
 
     private IEnumerable<RectTransform> Items() =>
