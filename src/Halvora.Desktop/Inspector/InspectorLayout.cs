@@ -33,7 +33,12 @@ internal static class InspectorLayout
                             inspector.Status = Ui.Label(Theme.Detail).Tinted(Theme.AccentInk).Verbatim().Lines(2),
                             inspector.Tree = Ui.ScrollList().Named("Tree").Grow(2).Spacing(2),
                             Ui.Divider(),
-                            inspector.Details = Ui.ScrollList().Named("Details").Grow(3).Spacing(Theme.Gap)
+                            inspector.Details = Ui.ScrollList()
+                                .Named("Details")
+                                .Grow(3)
+                                .Spacing(Theme.Gap)
+                                // Clear of the scroll bar, which would cut the right edge of the fields.
+                                .Padding(0, 0, Theme.Gap, 0)
                         )
                         .Spacing(Theme.Gap)
                         .Padding(Theme.LargeGap)

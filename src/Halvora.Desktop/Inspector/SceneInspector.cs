@@ -204,8 +204,8 @@ public sealed class SceneInspector : Component
     }
 
     /// <summary>
-    /// A screen that needs the right edge keeps a place free for the button; elsewhere it stands at the middle of the
-    /// right edge, which the rooms leave open.
+    /// A screen that needs the right edge keeps a place free for the button; elsewhere it stands where nothing of the
+    /// screen shows.
     /// </summary>
     private void PlaceOpener()
     {
@@ -213,9 +213,12 @@ public sealed class SceneInspector : Component
         var slot = SceneManager
             .Objects()
             .FirstOrDefault(place => place.Name == Module.Scenes.DeveloperSceneLayout.InspectorSlot);
-        if (slot is null || Opener.RectTransform.Parent is not RectTransform canvas)
+        if (Opener.RectTransform.Parent is not RectTransform canvas)
+            return;
+        if (slot is null)
         {
-            Opener.Anchor(Align.Right, Theme.Gap);
+            var (place, x, y) = OpenerPlaces.Choose(Opener.RectTransform, canvas, Transform);
+            Opener.Anchor(place, x, y);
             return;
         }
         var centre = canvas.ScreenToLocal(slot.RectTransform.ScreenRect.Center) - canvas.Rect.Center;

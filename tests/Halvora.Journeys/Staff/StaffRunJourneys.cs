@@ -56,4 +56,39 @@ public sealed class StaffRunJourneys
         Assert.DoesNotContain(app.Backend.Requests("/vrkit"), request => request.Url.Split('?')[0].EndsWith('/'));
         Assert.False(File.Exists(Path.Combine(app.DataFolder, "module", Util_VRShowroomTools.FileName)));
     }
+
+    [Journey]
+    public void The_inspect_button_covers_no_control_of_the_picker_a_staff_scene_a_room_or_a_sheet_over_it()
+    {
+        using var app = App.OpenPicker();
+        CoversNothing(app, "the picker");
+        app.OpenStaffScene(PublishProductsScene.Name);
+        CoversNothing(app, "a staff scene");
+        app.BackToPicker().OpenStaffSceneByMenu();
+        app.WaitForCards().EnterCard(Sample.Apartment);
+        CoversNothing(app, "a room");
+        app.OpenShop();
+        CoversNothing(app, "the room's shop");
+        app.Inspect();
+        Assert.Contains("userPermission:", app.Find("DesignContext").Require<Text>().Value);
+    }
+
+    private static void CoversNothing(App app, string where)
+    {
+        // The button looks for its place twice a second.
+        app.Wait(1);
+        var inspector = InspectorVerbs.Inspector;
+        var button = inspector.Opener.RectTransform.ScreenRect;
+        var screen = Screen.Width * Screen.Height;
+        var covered = InterfaceProbe
+            .VisibleControls()
+            .Select(control => control.RectTransform)
+            .Concat(InterfaceProbe.VisibleTexts().Select(text => text.RectTransform))
+            .Where(shown => !shown.IsChildOf(inspector.Transform))
+            .Where(shown => shown.ScreenRect is var box && box.Width * box.Height < screen * 0.9f)
+            .Where(shown => shown.ScreenRect.Overlaps(button))
+            .Select(shown => shown.SceneObject.Path)
+            .ToList();
+        Assert.True(covered.Count == 0, $"In {where} the button covers {string.Join(", ", covered)}");
+    }
 }

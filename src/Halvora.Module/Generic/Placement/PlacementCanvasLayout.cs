@@ -51,8 +51,6 @@ internal static class PlacementCanvasLayout
                         Ui.Label("Add", Theme.Heading),
                         manager.UI_spawnMenu = Ui.Column(doors.Tab, windows.Tab).Spacing(Theme.Gap),
                         Ui.Spacer(),
-                        // The panel takes the right edge, where a staff run's inspector button would stand.
-                        DeveloperSceneLayout.InspectorPlace(),
                         FinishControl(manager)
                     )
                     .Spacing(Theme.Gap)
