@@ -29,6 +29,7 @@ internal static class Program
         ("menu", MenuBench.Run, null),
         ("menustart", MenuStartBench.Run, null),
         ("leak", LeakBench.Run, null),
+        ("backend", BackendBench.Run, null),
     ];
 
     /// <summary>The figures that bench.json always holds, null where a group failed to give one.</summary>
@@ -56,6 +57,10 @@ internal static class Program
         "menu_fling_ratio",
         "rss_mb",
         "leak_ratio",
+        "backend_rps",
+        "backend_p99_ms",
+        "backend_errors",
+        "backend_lost",
     ];
 
     private static async Task<int> Main(string[] arguments)

@@ -51,8 +51,13 @@ public sealed class BackendServer : IDisposable
     /// <summary>Scheme, host and port, without a slash at the end.</summary>
     public string Address { get; }
 
+    /// <summary>Routes wait for the database in turn; enough threads that readers need not wait behind writers.</summary>
+    private const int FewestThreads = 64;
+
     public static BackendServer Start(BackendOptions options)
     {
+        ThreadPool.GetMinThreads(out var workers, out var ports);
+        ThreadPool.SetMinThreads(Math.Max(workers, FewestThreads), ports);
         var server = new BackendServer(options);
         server.app.Start();
         return server;

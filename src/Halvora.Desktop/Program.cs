@@ -31,7 +31,7 @@ internal static class Program
     /// <summary>Makes the content and runs the backend until Ctrl+C or the end of the process.</summary>
     private static int Serve(LaunchOptions options)
     {
-        InterruptRestore.Ensure();
+        ServeProcess.Ensure();
         using var services = TryStart(options, backend => backend with { PublicAddress = options.Serve });
         if (services is null)
             return 1;

@@ -20,25 +20,29 @@ internal sealed class DesignStore
         );
     }
 
-    private IEnumerable<Design> Samples =>
+    /// <summary>Copies of the samples that pass the test, which sees each sample's id and owner.</summary>
+    private IEnumerable<Design> Samples(Func<string, string, bool> test) =>
         records["designs"]
-            .Select(sample => new Design(
-                sample.Text("uniId"),
-                sample.Text("owner") is { Length: > 0 } owner ? owner : Ids.Of("user/shopper"),
-                null,
-                sample.Copy()
-            ));
+            .Select(sample =>
+                (
+                    Record: sample,
+                    Id: sample.Text("uniId"),
+                    Owner: sample.Text("owner") is { Length: > 0 } owner ? owner : Ids.Of("user/shopper")
+                )
+            )
+            .Where(sample => test(sample.Id, sample.Owner))
+            .Select(sample => new Design(sample.Id, sample.Owner, null, sample.Record.Copy()));
 
     public Design? Find(string id) =>
         database.Query($"SELECT * FROM designs WHERE id = {id}", Read).FirstOrDefault()
-        ?? Samples.FirstOrDefault(sample => sample.Id == id);
+        ?? Samples((sample, _) => sample == id).FirstOrDefault();
 
     /// <summary>The one written last comes first.</summary>
     public List<Design> Of(User user) =>
         [
             .. database
                 .Query($"SELECT * FROM designs WHERE owner_id = {user.Id} ORDER BY rowid DESC", Read)
-                .Concat(Samples.Where(sample => sample.OwnerId == user.Id))
+                .Concat(Samples((_, owner) => owner == user.Id))
                 .DistinctBy(design => design.Id),
         ];
 

@@ -23,13 +23,19 @@ internal sealed class RemarkRoutes(Database database, Records records) : IRoutes
 
     private JsonObject Add(Call call)
     {
-        var design = designs.Find(call.Required("coordinateId")) ?? throw Refusal.NotFound("There is no such design.");
-        if (design.OwnerId != call.User.Id)
-            throw Refusal.Forbidden("Only its owner can change a design.");
+        var id = call.Required("coordinateId");
+        var own = designs.Of(call.User);
+        var design =
+            own.Find(other => other.Id == id)
+            ?? (
+                designs.Find(id) is null
+                    ? throw Refusal.NotFound("There is no such design.")
+                    : throw Refusal.Forbidden("Only its owner can change a design.")
+            );
         var remark = new JsonObject { ["id"] = Ids.New(), ["coordinateId"] = design.Id };
         Fill(remark, call);
         design.Remarks.Add(remark);
-        Limits.Check(designs.Of(call.User).FindAll(other => other.Id != design.Id), design);
+        Limits.Check(own.FindAll(other => other.Id != design.Id), design);
         designs.Write(design);
         return remark;
     }

@@ -1,39 +1,86 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Halvora.Backend.Storage;
 
-/// <summary>The users' state in SQLite. Every {value} in a statement goes in as a parameter, never as SQL.</summary>
+/// <summary>
+/// The users' state in SQLite. Every {value} in a statement goes in as a parameter, never as SQL. Writes, and
+/// whatever runs <see cref="Atomically"/>, take turns on one connection; other reads run side by side on connections
+/// of their own, and see what was written before them.
+/// </summary>
 internal sealed class Database : IDisposable
 {
     private readonly SqliteConnection connection;
     private readonly Lock gate = new();
+    private readonly string connectionText;
+    private readonly ConcurrentBag<SqliteConnection> readers = [];
+    private bool disposed;
 
     public Database(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         KeepPrivate(path);
-        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connectionText = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
+        connection = new(connectionText);
         connection.Open();
-        Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON");
+        // SQLite's own wait for a busy database is finer than a retry after a pause.
+        Execute(
+            $"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 5000"
+        );
         Execute($"CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY, value TEXT NOT NULL)");
+        // The journal is copied into the database, which waits for the disk, beside the writes rather than in one.
+        Execute($"PRAGMA wal_autocheckpoint = 0");
+        checkpoints = new Timer(_ => Checkpoint(), null, CheckpointEvery, CheckpointEvery);
+    }
+
+    private static readonly TimeSpan CheckpointEvery = TimeSpan.FromSeconds(1);
+
+    private readonly Timer checkpoints;
+
+    /// <summary>Copies what the journal holds into the database, without making a writer wait.</summary>
+    private void Checkpoint()
+    {
+        try
+        {
+            Query($"PRAGMA wal_checkpoint(PASSIVE)", _ => 0);
+        }
+        catch (Exception failure) when (failure is SqliteException or ObjectDisposedException)
+        {
+            // The next one tries again; a closed database has nothing left to copy.
+        }
     }
 
     /// <summary>Runs a statement and says how many rows it changed.</summary>
     public int Execute(FormattableString sql) => Run(sql, command => command.ExecuteNonQuery());
 
-    public List<T> Query<T>(FormattableString sql, Func<SqliteDataReader, T> read) =>
-        Run(
-            sql,
-            command =>
-            {
-                using var reader = command.ExecuteReader();
-                var rows = new List<T>();
-                while (reader.Read())
-                    rows.Add(read(reader));
-                return rows;
-            }
-        );
+    /// <summary>The rows of a query that only reads.</summary>
+    public List<T> Query<T>(FormattableString sql, Func<SqliteDataReader, T> read)
+    {
+        List<T> Rows(SqliteCommand command)
+        {
+            using var reader = command.ExecuteReader();
+            var rows = new List<T>();
+            while (reader.Read())
+                rows.Add(read(reader));
+            return rows;
+        }
+        if (gate.IsHeldByCurrentThread)
+            return Run(sql, Rows);
+        var reading = Reader();
+        try
+        {
+            using var command = Command(reading, sql);
+            return Rows(command);
+        }
+        finally
+        {
+            if (Volatile.Read(ref disposed))
+                reading.Dispose();
+            else
+                readers.Add(reading);
+        }
+    }
 
     /// <summary>The first column of every row.</summary>
     public List<string> Texts(FormattableString sql) => Query(sql, row => row.GetString(0));
@@ -66,8 +113,27 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
+        checkpoints.Dispose();
         lock (gate)
+        {
+            disposed = true;
             connection.Dispose();
+            while (readers.TryTake(out var reading))
+                reading.Dispose();
+        }
+    }
+
+    /// <summary>A connection of the readers' that is free, or a new one.</summary>
+    private SqliteConnection Reader()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (readers.TryTake(out var free))
+            return free;
+        var opened = new SqliteConnection(connectionText);
+        opened.Open();
+        using var waits = Command(opened, $"PRAGMA busy_timeout = 5000");
+        waits.ExecuteNonQuery();
+        return opened;
     }
 
     /// <summary>
@@ -95,16 +161,20 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
         {
-            using var command = connection.CreateCommand();
-            object[] names =
-            [
-                .. sql.GetArguments()
-                    .Select(
-                        (value, i) => command.Parameters.AddWithValue($"@p{i}", value ?? DBNull.Value).ParameterName
-                    ),
-            ];
-            command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
+            using var command = Command(connection, sql);
             return run(command);
         }
+    }
+
+    private static SqliteCommand Command(SqliteConnection on, FormattableString sql)
+    {
+        var command = on.CreateCommand();
+        object[] names =
+        [
+            .. sql.GetArguments()
+                .Select((value, i) => command.Parameters.AddWithValue($"@p{i}", value ?? DBNull.Value).ParameterName),
+        ];
+        command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
+        return command;
     }
 }

@@ -17,13 +17,23 @@ internal sealed class Records(
 )
 {
     private readonly ConcurrentDictionary<string, Lazy<JsonObject[]>> collections = new();
+    private readonly ConcurrentDictionary<(string, string), Lazy<Dictionary<string, JsonObject>>> indexes = new();
 
     /// <summary>A collection, empty when there is none. Requests share its records: copy one before changing it.</summary>
     public IReadOnlyList<JsonObject> this[string collection] =>
         collections.GetOrAdd(collection, name => new(() => Read(name))).Value;
 
+    /// <summary>The first record whose key has the value, looked up in an index of the collection by that key.</summary>
     public JsonObject? Find(string collection, string key, string value) =>
-        this[collection].FirstOrDefault(record => record.Text(key) == value);
+        indexes.GetOrAdd((collection, key), _ => new(() => Index(collection, key))).Value.GetValueOrDefault(value);
+
+    private Dictionary<string, JsonObject> Index(string collection, string key)
+    {
+        var index = new Dictionary<string, JsonObject>();
+        foreach (var record in this[collection])
+            index.TryAdd(record.Text(key), record);
+        return index;
+    }
 
     private JsonObject[] Read(string collection)
     {
