@@ -59,7 +59,7 @@ public static class ShowroomToolLayout
                             .Spacing(Theme.SmallGap)
                             .Padding(Theme.SmallGap)
                             .Frosted(Theme.Radius)
-                            .Anchor(Align.Left, 0, StripLift),
+                            .Anchor(Align.Left, Theme.Margin, StripLift),
                     ]
             )
             .Also(canvas => canvas.Require<Util_VRShowroomTools>().Prefab = placeholder);
