@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Halvora.Bench;
@@ -34,14 +36,22 @@ internal static class MenuStartBench
                 "0",
                 "1920x1080x24",
                 "-nolisten",
-                "tcp"
+                "tcp",
+                "-fbdir",
+                folder
             );
             var name = $":{display.StandardOutput.ReadLine()}";
             List<double> seconds = [];
-            for (var launch = 0; launch < Launches; launch++)
-                seconds.Add(Launch(folder, name));
-            display.Kill();
-            display.WaitForExit();
+            try
+            {
+                for (var launch = 0; launch < Launches; launch++)
+                    seconds.Add(Launch(folder, name));
+            }
+            finally
+            {
+                display.Kill();
+                display.WaitForExit();
+            }
             figures.Add(
                 "menu_start_s",
                 seconds.Median(),
@@ -95,23 +105,31 @@ internal static class MenuStartBench
             "--edition",
             "app"
         );
-        var window = "";
-        while (!Answered(log, before))
+        try
         {
-            if (program.HasExited || clock.Elapsed > Patience)
-                throw new TimeoutException("The home page never answered.");
-            if (window == "")
-                window = Xdotool(display, "search", "--onlyvisible", "--name", "^Halvora").Split('\n')[0];
-            else
-                TapShop(display, window);
-            Thread.Sleep(TapEvery);
+            var window = "";
+            while (!Answered(log, before))
+            {
+                if (program.HasExited || clock.Elapsed > Patience)
+                    throw new TimeoutException($"The home page never answered. The module's log ends:\n{Tail(log)}");
+                if (window == "")
+                    window = Xdotool(display, "search", "--onlyvisible", "--name", "^Halvora").Split('\n')[0];
+                else
+                    TapShop(display, window, Path.Combine(folder, "Xvfb_screen0"));
+                Thread.Sleep(TapEvery);
+            }
+            return clock.Elapsed.TotalSeconds;
         }
-        var seconds = clock.Elapsed.TotalSeconds;
-        Process.Start("kill", ["-TERM", $"{program.Id}"])!.WaitForExit();
-        if (!program.WaitForExit(Patience))
-            program.Kill();
-        return seconds;
+        finally
+        {
+            Process.Start("kill", ["-TERM", $"{program.Id}"])!.WaitForExit();
+            if (!program.WaitForExit(Patience))
+                program.Kill();
+        }
     }
+
+    private static string Tail(string log) =>
+        File.Exists(log) ? string.Join('\n', File.ReadLines(log).TakeLast(12)) : "(none)";
 
     private static bool Answered(string log, long before)
     {
@@ -122,17 +140,49 @@ internal static class MenuStartBench
         return new StreamReader(file).ReadToEnd().Contains(ShopOpened, StringComparison.Ordinal);
     }
 
-    /// <summary>The shop is the fourth of the bottom bar's five tabs, which share its width.</summary>
-    private static void TapShop(string display, string window)
+    /// <summary>
+    /// The shop is the fourth of the bottom bar's five tabs, which share the width of the screen that the window shows;
+    /// that screen may stand within the window, between bands of black, as a phone's does between its bars.
+    /// </summary>
+    private static void TapShop(string display, string window, string screen)
     {
-        var size = Regex.Match(Xdotool(display, "getwindowgeometry", window), @"(\d+)x(\d+)").Groups;
-        if (
-            size.Count < 3
-            || !int.TryParse(size[1].Value, out var width)
-            || !int.TryParse(size[2].Value, out var height)
-        )
+        var geometry = Regex.Match(
+            Xdotool(display, "getwindowgeometry", window),
+            @"(\d+),(\d+).*?(\d+)x(\d+)",
+            RegexOptions.Singleline
+        );
+        if (!geometry.Success)
             return;
-        Xdotool(display, "mousemove", "--window", window, $"{width * 7 / 10}", $"{height * 955 / 1000}", "click", "1");
+        var (left, top, width, height) = (
+            Number(geometry, 1),
+            Number(geometry, 2),
+            Number(geometry, 3),
+            Number(geometry, 4)
+        );
+        var x = width * 7 / 10;
+        if (Shown(screen, left + x, top, height) is not var (first, last))
+            return;
+        var y = last - (last - first) * 45 / 1000;
+        Xdotool(display, "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+    }
+
+    private static int Number(Match match, int group) =>
+        int.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
+
+    /// <summary>The first and last rows of the window, counted from its top, where that column of the display is not black.</summary>
+    private static (int First, int Last)? Shown(string screen, int column, int top, int height)
+    {
+        if (!File.Exists(screen))
+            return null;
+        var bytes = File.ReadAllBytes(screen);
+        // An XWD file: a header of big-endian numbers, a colour table of 12 bytes a colour, then the rows.
+        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(field * 4));
+        var (start, perRow) = (Header(0) + Header(19) * 12, Header(12));
+        bool IsLit(int row) =>
+            (BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(start + (top + row) * perRow + column * 4)) & 0xFFFFFF)
+            != 0;
+        var lit = Enumerable.Range(0, height).Where(IsLit).ToList();
+        return lit.Count == 0 ? null : (lit[0], lit[^1]);
     }
 
     private static string Xdotool(string display, params string[] arguments)
