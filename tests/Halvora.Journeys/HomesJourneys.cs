@@ -256,6 +256,7 @@ public sealed class HomesJourneys
         app.WaitForPage(MenuState.MainPage).Tap("Look around").WaitForPage(page);
         Assert.Equal(bar, AppBottomBar.instance!.appBottomBarState);
         Assert.DoesNotContain(app.Backend.Requests(), request => request.Status == 401);
+        Assert.DoesNotContain(app.LogLines, line => line.Contains("could not be renewed"));
     }
 
     [Journey]
