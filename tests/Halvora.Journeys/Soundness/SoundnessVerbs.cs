@@ -79,7 +79,7 @@ public static partial class SoundnessVerbs
             road ??= Road.Hosted;
             // A staff scene leads back to the picker by its Menu button.
             var ways = road == Road.Staff ? [.. WaysOut, "Menu"] : WaysOut;
-            var (end, presses) = (app.World.Clock + WayOutPatience, new Dictionary<Vector2, int>());
+            var (end, presses, stuck) = (app.World.Clock + WayOutPatience, new Dictionary<Vector2, int>(), 0);
             while (!road.IsHome())
             {
                 if (app.World.Clock > end)
@@ -96,8 +96,12 @@ public static partial class SoundnessVerbs
                     presses[point] = presses.GetValueOrDefault(point) + 1;
                     app.TapAt(point).Wait(1);
                 }
-                else
+                // With nothing to press, the back key; or a tap on the screen, which a screen that covers all
+                // (such as help mode's pointer) asks for.
+                else if (++stuck % 2 == 1)
                     app.Key(Engine.Input.Key.Escape).Wait(1);
+                else
+                    app.TapAt(Screen.Size / 2).Wait(1);
             }
             return app.Settle(frames: 8);
         }
