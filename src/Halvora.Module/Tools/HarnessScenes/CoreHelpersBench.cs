@@ -108,6 +108,9 @@ public sealed class CoreHelpersBench : Component
         Plain.Setup(Pressed);
         TwoState.Setup(Pressed);
         (ZipManager.Instance.UnzipProgressImage, ZipManager.Instance.UnzipProgressText) = (UnzipBar, UnzipText);
+        // It has taken the host's paddings; from here its buttons lay it out. Following the way the screen is held,
+        // each frame, would undo a layout for the other way at once.
+        Edges.Enabled = false;
     }
 
     protected override void Update()
