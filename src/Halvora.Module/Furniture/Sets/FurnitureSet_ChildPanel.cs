@@ -24,7 +24,8 @@ public sealed class FurnitureSet_ChildPanel : Component
 
     public static FurnitureSet_ChildPanel? ChildButtonControl => Live<FurnitureSet_ChildPanel>.Instance;
 
-    private static FurnitureC_MovementManager Editor => FurnitureC_MovementManager.instance!;
+    /// <summary>The room's editor; a staff scene that tries the panel out has none.</summary>
+    private static FurnitureC_MovementManager? Editor => FurnitureC_MovementManager.instance;
 
     public void Load(IEnumerable<FurnitureSet_ChildButton> parts)
     {
@@ -45,13 +46,13 @@ public sealed class FurnitureSet_ChildPanel : Component
 
     public void PressDone()
     {
-        if (Editor.Selected is { } part && ItemSpawnSelectedQuantity is { } button)
+        if (Editor is { Selected: { } part } editor && ItemSpawnSelectedQuantity is { } button)
         {
             if (!FurnitureActions.MayStay(part))
                 return;
             button.quantitynum--;
             placed.Add(part.m_Main.Tagged(PlacedTag));
-            Editor.PutDown();
+            editor.PutDown();
         }
         ShowParts();
         if (buttons.TrueForAll(each => each.quantitynum == 0))
@@ -62,7 +63,7 @@ public sealed class FurnitureSet_ChildPanel : Component
     public void PressBack()
     {
         FurnitureRemoval.Discard(placed);
-        Editor.unselectFurniture();
+        Editor?.unselectFurniture();
     }
 
     /// <summary>Hides the panel and forgets the set. Parts that are still in the room stay as single items.</summary>
@@ -96,6 +97,6 @@ public sealed class FurnitureSet_ChildPanel : Component
         ToastCanvas.Notice("Furniture set has been successfully added.");
         VR_FilePref.instance?.CreateTempSaveFile();
         VR_HelpManager.instance?.Restart();
-        Editor.unselectFurniture();
+        Editor?.unselectFurniture();
     }
 }
