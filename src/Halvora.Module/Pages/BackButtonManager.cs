@@ -46,8 +46,14 @@ public sealed class BackButtonManager : Singleton<BackButtonManager>
     /// <summary>A page that leads on through panels of its own has a back button for each, not one for the page.</summary>
     private static Button? ShownOnFrontPage =>
         PageManager.instance?.FrontPage?.Get<Page>()?.ShownBackButton()
-        // The developer's sample menu has pages of its own, without the navigator.
-        ?? (Bespoke.DevBeSpoke_SampleData.instance is { } sample ? Page.ShownBackIn(sample.SceneObject) : null);
+        // The developer's sample menu, where it is the edition's menu, has pages of its own, without the navigator; in
+        // a staff run it is a staff scene like any other, which the key leaves for the picker.
+        ?? (
+            Bespoke.DevBeSpoke_SampleData.instance is { } sample
+            && URLManager.menuScene_Name == Bespoke.DevBeSpokeSampleScene.Name
+                ? Page.ShownBackIn(sample.SceneObject)
+                : null
+        );
 
     private static bool IsBusy => Keyboard.IsTyping || FakeFlutterMessenger.IsAsking;
 }
