@@ -47,7 +47,7 @@ public sealed class KillJourneys
     }
 
     [Journey]
-    public void A_kill_in_a_room_of_the_client_menu_keeps_the_last_autosaved_work()
+    public void A_kill_in_the_client_menu_or_its_room_keeps_the_last_autosaved_work()
     {
         var random = new Random(Soak.Seed);
         var kills = Soak.Count(brief: 3, full: 100);
@@ -59,6 +59,9 @@ public sealed class KillJourneys
             app.Tap("Add remark").Answer($"Note {kill}");
             if (random.Next(2) == 0)
                 app.Wait(random.Next(3)).Tap("Save", within: "Exits");
+            // A third of the kills come in the menu, after leaving the room.
+            if (random.Next(3) == 0)
+                LeaveForTheMenu(app, random);
             app.Step(random.Next(40));
 
             var kept = KeptRemarks(app);
@@ -85,7 +88,7 @@ public sealed class KillJourneys
         }
         app.LogsNoSecret();
         Soak.Report(
-            $"kills in the client menu's room: {kills}, {offered} offered back, {kills - offered} kept by the backend"
+            $"kills in the client menu and its room: {kills}, {offered} offered back, {kills - offered} saved to the backend or left unsaved"
         );
     }
 
@@ -134,6 +137,20 @@ public sealed class KillJourneys
     }
 
     private const string OlderSave = "/floorplan/save/" + LegacyRoom.Name;
+
+    /// <summary>Leaves the room without saving and goes on in the menu: a tab, or the account's page.</summary>
+    private static void LeaveForTheMenu(App app, Random random)
+    {
+        // A save of a new design may have asked for its name.
+        if (FakeFlutterMessenger.IsAsking && FakeFlutterMessenger.Instance is { } dialog)
+            app.Tap(dialog.cancelButton.SceneObject).Wait(1);
+        app.Tap("Exit", within: "Exits").Wait(1);
+        app.Tap(Sight.Texts().Contains("EXIT VR") ? "EXIT VR" : "Leave").WaitForPage(MenuState.UnitPage);
+        if (random.Next(2) == 0)
+            app.Tap("Account", within: "AppTopBar").Step(random.Next(20));
+        else
+            app.Tap("Search", within: "AppTopBar").Step(random.Next(20));
+    }
 
     /// <summary>Saves the design, naming it first when it has no name yet.</summary>
     private static void SaveNamed(App app)
