@@ -54,6 +54,19 @@ public sealed class MenuJourneys
     }
 
     [Journey]
+    public void Back_from_the_search_page_gives_the_tab_its_own_top_bar_and_search_again()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Look around").WaitForPage(MenuState.UnitPage);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            app.Tap("Search", within: "AppTopBar").WaitForPage(MenuState.SearchPage);
+            app.BackAfterTyping().WaitForPage(MenuState.UnitPage);
+            Assert.Equal(AppBottomBarState.HOUSE, AppBottomBar.instance!.appBottomBarState);
+        }
+    }
+
+    [Journey]
     public void Without_a_host_a_design_asks_for_its_title_and_the_shop_for_its_keyword_in_the_modules_dialog()
     {
         using var app = App.Launch(MenuVerbs.AppMenu);

@@ -21,6 +21,9 @@ public sealed class AppTopBar : Component
     /// <summary>The client edition shows the search field on every tab, not only on the shop's.</summary>
     public bool showSearch;
 
+    /// <summary>The tab in front when the search page was asked for.</summary>
+    private AppBottomBarState? beforeSearch;
+
     private (Vector2 Position, Vector2 Size)? placed;
 
     public static AppTopBar? instance
@@ -61,11 +64,23 @@ public sealed class AppTopBar : Component
     {
         if (PageManager.instance is not { } navigator)
             return;
+        beforeSearch = AppBottomBar.instance?.appBottomBarState;
         AppBottomBar.instance?.UpdateBottomBarState(nameof(AppBottomBarState.SHOP));
         if (navigator.MenuCollection.ContainsKey(MenuState.SearchPage))
             navigator.Push(MenuState.SearchPage);
         else
             navigator.PushPop(MenuState.ShopPage);
+    }
+
+    /// <summary>A pick on the search page goes to the shop, which is the shop tab's.</summary>
+    public void SearchPicked() => beforeSearch = null;
+
+    /// <summary>The search page was left without a pick: the tab that asked for it is in front again.</summary>
+    public void SearchLeft()
+    {
+        if (beforeSearch is { } tab)
+            AppBottomBar.instance?.UpdateBottomBarState(tab.ToString());
+        beforeSearch = null;
     }
 
     public void Account() => AccountManager.Instance.ShowAccountDetails();

@@ -225,6 +225,8 @@ public sealed class SearchPageView : Component
         NoMatch.SetActive(count == 0);
     }
 
+    protected override void OnDisable() => AppTopBar.instance?.SearchLeft();
+
     // Each visit starts afresh: the search of the last one is in the shop already.
     protected override void OnEnable()
     {
@@ -238,6 +240,7 @@ public sealed class SearchPageView : Component
     {
         if (PageManager.instance is not { } navigator)
             return;
+        AppTopBar.instance?.SearchPicked();
         navigator.Pop();
         AppBottomBar.instance?.UpdateBottomBarState(nameof(AppBottomBarState.SHOP));
         if (navigator.FrontPage?.Name == nameof(MenuState.ShopPage) && ShopMenu.instance is { } menu)
