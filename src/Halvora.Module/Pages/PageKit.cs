@@ -101,6 +101,17 @@ public static class PageKit
     public static SceneObject Waiting(Sprite icon, string title, string hint) =>
         Ui.Stack(Ui.EmptyState(icon, title, hint).Width(720)).Grow();
 
+    /// <summary>What a list shows in its place when it could not be fetched: why, and a button that asks again.</summary>
+    public static SceneObject Failure(string title, Button retry) =>
+        Ui.Column(Ui.EmptyState(Icons.WifiOff, title, "Check your connection and try again.").Width(720), retry)
+            .Spacing(Theme.LargeGap)
+            .Centred()
+            .Grow()
+            .Hidden();
+
+    /// <summary>The button of <see cref="Failure"/>.</summary>
+    public static Button TryAgain() => Ui.Button("Try again", Theme.Primary, Icons.Refresh);
+
     public static Text Heading(string text) => Ui.Label(text, Theme.Display).Lines(2);
 
     public static Text Lead(string text) => Ui.Label(text, Theme.Body).Tinted(Theme.Muted);

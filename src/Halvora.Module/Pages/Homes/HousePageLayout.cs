@@ -68,21 +68,12 @@ internal static class HousePageLayout
                             .Grow()
                             .Named("SignInNeeded")
                             .Hidden(),
-                        page.DevelopersFailed = Ui.Column(
-                                Ui.EmptyState(
-                                        Icons.WifiOff,
-                                        "The homes could not be fetched",
-                                        "Check your connection and try again."
-                                    )
-                                    .Width(720),
-                                Ui.Button("Try again", Theme.Primary, Icons.Refresh)
-                                    .OnClick(page, static it => it.RetryDevelopers())
+                        page.DevelopersFailed = PageKit
+                            .Failure(
+                                "The homes could not be fetched",
+                                PageKit.TryAgain().OnClick(page, static it => it.RetryDevelopers())
                             )
-                            .Spacing(Theme.LargeGap)
-                            .Centred()
-                            .Grow()
                             .Named("DevelopersFailed")
-                            .Hidden()
                     )
                     .Grow(),
                 page.DeveloperPrefabItem = DeveloperCard().Hidden()

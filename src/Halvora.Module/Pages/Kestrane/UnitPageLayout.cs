@@ -23,21 +23,12 @@ internal static class UnitPageLayout
                         Intro(page, project),
                         Types(page),
                         page.Loading = Ui.Stack(Ui.Spinner()).Grow().Named("Loading").Hidden(),
-                        page.Failure = Ui.Column(
-                                Ui.EmptyState(
-                                        Icons.WifiOff,
-                                        "The units could not be fetched",
-                                        "Check your connection and try again."
-                                    )
-                                    .Width(720),
-                                Ui.Button("Try again", Theme.Primary, Icons.Refresh)
-                                    .OnClick(page, static it => it.Retry())
+                        page.Failure = PageKit
+                            .Failure(
+                                "The units could not be fetched",
+                                PageKit.TryAgain().OnClick(page, static it => it.Retry())
                             )
-                            .Spacing(Theme.LargeGap)
-                            .Centred()
-                            .Grow()
-                            .Named("Failure")
-                            .Hidden(),
+                            .Named("Failure"),
                         page.UnitItemPrefab = TypeCard().Hidden()
                     )
                     .Named("Content")
