@@ -57,6 +57,13 @@ public sealed class HostBridgeTests : ModuleTest
 
         Assert.Equal(enviromentType.DEV, URLManager.envType);
         Assert.Equal((12.5f, 0f, 3f), (Bridge.viewPaddingTop, Bridge.viewPaddingBottom, Bridge.viewPaddingLeft));
+
+        // A padding deeper than any screen's, or below nothing, would push the controls off the screen.
+        FromHost("""{"viewPaddingTop":2147483647,"viewPaddingBottom":-5,"viewPaddingRight":40}""");
+        Assert.Equal(
+            (FlutterMessenger.MostPadding, 0f, 40f),
+            (Bridge.viewPaddingTop, Bridge.viewPaddingBottom, Bridge.viewPaddingRight)
+        );
     }
 
     [Fact]

@@ -3,8 +3,15 @@ namespace Halvora.Module.Core.Host;
 /// <summary>The bridge to the host app: takes its messages, sends ours, and hands the screen back.</summary>
 public sealed class FlutterMessenger : Singleton<FlutterMessenger>
 {
+    /// <summary>
+    /// The deepest padding taken from the host, in points: no phone's notch or bar comes near it, and a larger one
+    /// would push the controls off the screen.
+    /// </summary>
+    public const float MostPadding = 200;
+
     public string userRole = "";
     public string userID = "";
+
     public float viewPaddingTop = 44;
     public float viewPaddingBottom = 34;
     public float viewPaddingLeft;
@@ -252,7 +259,7 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
         float Read(string key)
         {
             Log.Debug($"### Updated Padding > {key}  :  {message.Text(key)}");
-            return message.Number(key);
+            return Math.Clamp(message.Number(key), 0, MostPadding);
         }
     }
 
