@@ -87,6 +87,8 @@ public sealed class AccountLinkJourneys
         var (handed, said) = Run(app, "--edition", "app", "--link", app.LinkInLastMail());
         Assert.Equal(0, handed);
         Assert.Contains("the link was handed to it", said);
+        // The open program looks for handed links twice a second of real time, which the stepped clock can outrun.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
         app.WaitForPage(MenuState.SetNewPasswordPage);
 
         var (refused, why) = Run(app, "--edition", "app");

@@ -55,11 +55,11 @@ public sealed class RealProgram : IDisposable
     }
 
     /// <summary>
-    /// Types on the display's keyboard, into the window that has the keys. A character the keyboard lacks is bound to
-    /// a spare key for the moment of typing it, as it is when a person types it through a compose key or a keyboard
-    /// of another language.
+    /// Types on the display's keyboard, into the window that has the keys, at a quick typist's pace. A character the
+    /// keyboard lacks is bound to a spare key for the moment of typing it, as it is when a person types it through a
+    /// compose key or a keyboard of another language.
     /// </summary>
-    public void Type(string text) => Xdotool("type", "--delay", "20", text);
+    public void Type(string text) => Xdotool("type", "--delay", "80", text);
 
     /// <summary>Presses keys one after another, as quickly as the display takes them, e.g. "BackSpace", "Return".</summary>
     public void Press(params string[] keys) => Xdotool(["key", "--delay", "0", .. keys]);
