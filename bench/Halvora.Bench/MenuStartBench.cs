@@ -27,20 +27,8 @@ internal static class MenuStartBench
         {
             SignIn(folder);
             Directory.CreateSymbolicLink(Path.Combine(folder, "content"), Sample.ContentFolder);
-            using var display = Start(
-                "Xvfb",
-                [],
-                "-displayfd",
-                "1",
-                "-screen",
-                "0",
-                "1920x1080x24",
-                "-nolisten",
-                "tcp",
-                "-fbdir",
-                folder
-            );
-            var name = $":{display.StandardOutput.ReadLine()}";
+            var (server, name) = Processes.Display(folder);
+            using var display = server;
             List<double> seconds = [];
             try
             {
@@ -96,7 +84,7 @@ internal static class MenuStartBench
         var log = Path.Combine(folder, "logs", "module.log");
         var before = File.Exists(log) ? new FileInfo(log).Length : 0;
         var clock = Stopwatch.StartNew();
-        using var program = Start(
+        using var program = Processes.Start(
             Programs.Dotnet,
             new() { ["DISPLAY"] = display },
             Programs.Desktop,
@@ -187,17 +175,9 @@ internal static class MenuStartBench
 
     private static string Xdotool(string display, params string[] arguments)
     {
-        using var tool = Start("xdotool", new() { ["DISPLAY"] = display }, arguments);
+        using var tool = Processes.Start("xdotool", new() { ["DISPLAY"] = display }, arguments);
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return output.Trim();
-    }
-
-    private static Process Start(string file, Dictionary<string, string> environment, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(file, arguments) { RedirectStandardOutput = true };
-        foreach (var (key, value) in environment)
-            start.Environment[key] = value;
-        return Process.Start(start)!;
     }
 }

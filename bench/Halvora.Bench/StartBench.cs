@@ -22,20 +22,8 @@ internal static class StartBench
         try
         {
             Directory.CreateSymbolicLink(Path.Combine(folder, "content"), Sample.ContentFolder);
-            using var display = Start(
-                "Xvfb",
-                [],
-                "-displayfd",
-                "1",
-                "-screen",
-                "0",
-                "1920x1080x24",
-                "-nolisten",
-                "tcp",
-                "-fbdir",
-                folder
-            );
-            var name = $":{display.StandardOutput.ReadLine()}";
+            var (server, name) = Processes.Display(folder);
+            using var display = server;
             List<double> seconds = [];
             for (var launch = 0; launch < Launches; launch++)
                 seconds.Add(Launch(folder, name));
@@ -54,7 +42,13 @@ internal static class StartBench
     private static double Launch(string folder, string display)
     {
         var clock = Stopwatch.StartNew();
-        using var program = Start(Programs.Dotnet, new() { ["DISPLAY"] = display }, Programs.Desktop, "--data", folder);
+        using var program = Processes.Start(
+            Programs.Dotnet,
+            new() { ["DISPLAY"] = display },
+            Programs.Desktop,
+            "--data",
+            folder
+        );
         var screen = Path.Combine(folder, "Xvfb_screen0");
         while (ColourCount(screen) < CardColours)
         {
@@ -76,13 +70,5 @@ internal static class StartBench
             if (seen.Add(pixel) && seen.Count >= CardColours)
                 break;
         return seen.Count;
-    }
-
-    private static Process Start(string file, Dictionary<string, string> environment, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(file, arguments) { RedirectStandardOutput = true };
-        foreach (var (key, value) in environment)
-            start.Environment[key] = value;
-        return Process.Start(start)!;
     }
 }
