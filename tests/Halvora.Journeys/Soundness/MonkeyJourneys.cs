@@ -51,17 +51,18 @@ public sealed class MonkeyJourneys
         var random = new Random(seed);
         var mutator = new Mutator(random);
         using var app = road.Start();
+        var wanderer = new Wanderer(random, app, seed);
         var scenes = road == Road.Staff ? StaffScenes(random, everyScene) : [];
         var stretches = Math.Max(1, scenes.Count);
         var checkEvery = Math.Min(events / stretches, 2_500);
-        var pages = road.HasHost ? [] : MenuPages();
+        var pages = road.HasHost ? [] : MenuPages().Except(OutOfReach(road)).ToList();
         var (taps, exits, places) = (0, 0, new SortedSet<string>(StringComparer.Ordinal) { Road.Place() });
         for (var done = 1; done <= events; done++)
         {
             // A load that a host message asked for may still be on its way back from the last stretch.
             if (done % checkEvery == 1 && scenes.Count > 0)
                 app.Wait(2).GetsOut(road).OpenStaffScene(scenes[(done / checkEvery) % scenes.Count]);
-            taps += Act(app, road, random, mutator) ? 1 : 0;
+            taps += Act(app, road, random, mutator, wanderer) ? 1 : 0;
             app.Step(random.Next(1, 4));
             places.Add(Road.Place());
             if (done % checkEvery != 0)
@@ -72,7 +73,7 @@ public sealed class MonkeyJourneys
         app.GetsOut(road).LogsNoSecret();
         var missed = pages.Where(page => !places.Any(place => place.EndsWith("/" + page, StringComparison.Ordinal)));
         Soak.Report(
-            $"monkey on {road}, seed {seed}: {events} events, {taps} on controls, {road.Home} reached {exits + 1} times, "
+            $"monkey on {road}, seed {seed}: {events} events, {taps} on controls ({wanderer.Tried} different), {road.Home} reached {exits + 1} times, "
                 + $"places: {string.Join(", ", places)}"
                 + (pages.Count > 0 ? $"; pages not reached: {string.Join(", ", missed)}" : "")
         );
@@ -102,21 +103,35 @@ public sealed class MonkeyJourneys
             ? [.. pages.MenuCollection.Keys.Select(page => page.ToString()).Order()]
             : [];
 
+    /// <summary>
+    /// The pages of the app's menu that a person on the road cannot come to. The profile shows the account and leads
+    /// nowhere, so its edit page opens only after a sign-in through an outside provider, which the program never
+    /// offers. The first page greets a program started without a sign-in; once past it, or started signed in, a
+    /// person stays signed in or becomes a guest, and never sees it again without starting the program anew.
+    /// </summary>
+    private static string[] OutOfReach(Road road) =>
+        road == Road.AppSignedOut
+            ? [nameof(MenuState.EditProfilePage)]
+            : [nameof(MenuState.EditProfilePage), nameof(MenuState.MainPage)];
+
     /// <summary>Does one random thing; true when it pressed a control.</summary>
-    private static bool Act(App app, Road road, Random random, Mutator mutator)
+    private static bool Act(App app, Road road, Random random, Mutator mutator, Wanderer wanderer)
     {
         var input = app.World.Get<InputSystem>();
         Vector2 Anywhere() => new(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
+        // Someone whose field has the keyboard often types next.
+        if (input.IsTyping && random.Next(3) == 0)
+        {
+            wanderer.Type(app, mutator);
+            return false;
+        }
         switch (random.Next(100))
         {
             case < 50:
                 var controls = InterfaceProbe
                     .VisibleControls()
                     .FindAll(control => control.IsUsable && !IsInspector(control.SceneObject));
-                if (
-                    controls.Count == 0
-                    || InterfaceProbe.VisibleRect(random.GetItems(controls.ToArray(), 1)[0]) is not { } rect
-                )
+                if (controls.Count == 0 || InterfaceProbe.VisibleRect(wanderer.Choose(controls)) is not { } rect)
                     return false;
                 app.TapAt(rect.Min + rect.Size * new Vector2(random.NextSingle(), random.NextSingle()));
                 return true;
@@ -136,7 +151,7 @@ public sealed class MonkeyJourneys
                 break;
             case < 91:
                 if (input.IsTyping)
-                    input.Type(mutator.Text("Grün İstanbul ½ 😀 <b>"));
+                    wanderer.Type(app, mutator);
                 break;
             case < 94:
                 app.Wheel(random.Next(-5, 6), Anywhere());
