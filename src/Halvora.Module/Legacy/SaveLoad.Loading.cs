@@ -15,6 +15,9 @@ public sealed partial class SaveLoad
 
     private int kitTries;
 
+    // The kit did not come in its tries: the room stays as it is, and the next Kit asks again.
+    private bool kitMissing;
+
     // The room brings the saver in a few frames after it has loaded.
     private bool hasSeenLoad;
 
@@ -113,7 +116,7 @@ public sealed partial class SaveLoad
         vrkit_floorplanFurnniture.Clear();
         vrkit_floorplanModule.Clear();
         Log.Debug("##### Get Design Data VR : " + theVariantID);
-        getVRkitDesignData_ready = false;
+        (getVRkitDesignData_ready, kitMissing) = (false, false);
         WebRequestManager.Instance.GetRequest(
             URLManager.GetVRKit_LocationDesign.With(theVariantID),
             GetDesignData_VR_Complete,
@@ -123,7 +126,15 @@ public sealed partial class SaveLoad
 
     public void GetDesignData_VR_Complete(string resp)
     {
-        var data = new Reply(resp).Data;
+        var reply = new Reply(resp);
+        // A refusal, or a reply that cannot be read, is no kit: it goes the way of a failed fetch.
+        if (!reply.Succeeded || reply.Data?["location"] is not JArray)
+        {
+            ToastCanvas.Error(reply.ErrorText);
+            TryKitAgain();
+            return;
+        }
+        var data = reply.Data;
         vrkit_floorplanFurnniture = data.As<List<FloorplanFurniture>>("location") ?? [];
         vrkit_floorplanModule = data.As<List<FloorplanModule>>("design") ?? [];
         Log.Debug("##### VR Furniture : " + vrkit_floorplanFurnniture.Count);
@@ -134,11 +145,16 @@ public sealed partial class SaveLoad
     public void GetDesignData_VR_Error(RequestFailure obj)
     {
         WebRequestManager.Instance.ExtractErrorMessage(obj.Message);
+        TryKitAgain();
+    }
+
+    private void TryKitAgain()
+    {
         if (++kitTries < KitTries)
             GetDesignData_VR(currentVariantID);
         else
             // It is not coming: the package has nothing to wait for.
-            getVRkitDesignData_ready = true;
+            (getVRkitDesignData_ready, kitMissing) = (true, true);
     }
 
     public void GrabVRkitPackage() => StartRoutine(GrabbingKit());
@@ -194,9 +210,12 @@ public sealed partial class SaveLoad
         var stacked = new List<FurnitureInfo>();
         var placed = new Dictionary<int, FurnitureInfo>();
         var records = new Dictionary<int, FloorplanFurniture>();
+        var missing = 0;
         foreach (var record in reference)
         {
-            if (Place(record) is { } piece)
+            if (Place(record) is not { } piece)
+                missing++;
+            else
             {
                 // Two records of one index: the first keeps it.
                 if (placed.TryAdd(piece.sceneDataIndex, piece))
@@ -210,8 +229,17 @@ public sealed partial class SaveLoad
             yield return null;
         }
         LoadingUI.Instance.Toggle(false, Requester);
+        // A piece whose model did not come is left out of the room; the user must know that the room is not whole.
+        if (missing > 0)
+            ToastCanvas.Error(MissingText(missing));
         Log.Debug("  Process Time :  " + (Time.Now - started));
     }
+
+    /// <summary>What the user is told of saved pieces that could not be put in the room.</summary>
+    public static string MissingText(int count) =>
+        count == 1
+            ? "1 piece could not be loaded, so it is left out of the room."
+            : $"{count} pieces could not be loaded, so they are left out of the room.";
 
     public IEnumerator WaitAndPaint(List<FloorplanModule> modList)
     {
@@ -293,13 +321,16 @@ public sealed partial class SaveLoad
         Log.Debug("Coordinate Manager : " + Context.isVRPro);
         Log.Debug("Coordinate Manager Variant ID : " + Context.variantID);
         Log.Debug("Coordinate Manager VR kit ID: " + Context.vrkitID);
-        if (!getVRkitDesignData_ready)
+        if (!getVRkitDesignData_ready || kitMissing)
         {
             var id = Context.isVRPro ? Context.variantID : Context.vrkitID;
+            kitTries = 0;
             GetDesignData_VR(string.IsNullOrEmpty(id) ? FallbackKitId : id);
             yield return Wait.Until(() => getVRkitDesignData_ready);
         }
-        grabIt();
+        // The user has been told; emptying the room for a kit that is not there would only lose what stands in it.
+        if (!kitMissing)
+            grabIt();
     }
 
     private static void ResetRoom()
