@@ -9,7 +9,8 @@ internal static class PageFetch
 
     /// <summary>
     /// Waits for the navigator's slide to end, then fetches under the quick loading overlay. The overlay goes either
-    /// way; a failure is told and <paramref name="build"/> is not called, so the page keeps what it showed. The
+    /// way; a failure, a refusal among them, is told and <paramref name="build"/> is not called, so the page keeps what
+    /// it showed rather than an empty list that the user would take for the truth. The
     /// overlay comes up only once the request goes: a page left during the slide stops this with it, and would leave
     /// an overlay that nothing puts away.
     /// </summary>
@@ -25,7 +26,8 @@ internal static class PageFetch
             {
                 try
                 {
-                    build(text);
+                    if (new Reply(text).SucceededOrToast())
+                        build(text);
                 }
                 finally
                 {
