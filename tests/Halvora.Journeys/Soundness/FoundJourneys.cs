@@ -40,6 +40,55 @@ public sealed class FoundJourneys
     }
 
     [Journey]
+    public void A_kit_piece_whose_model_does_not_come_is_left_out_of_the_older_room_and_the_user_is_told()
+    {
+        using var app = App.OpenPicker().OpenStaffScene(LegacyRoom.Name);
+        app.WaitFor(() => FurnitureMovement.instance != null && UIManager.instance != null, 30, "the older controls");
+        var kit = Sample.Records("kitDesigns").Single(kit => (string?)kit["id"] == SaveLoad.FallbackKitId);
+        var ids = kit["location"]!.Select(piece => (string)piece["furniture_id"]!).ToList();
+        app.Backend.Break("/download/3d/product/" + ids[0], Fault.ServerError);
+
+        app.Settle()
+            .Tap("Kit")
+            .Sees(SaveLoad.MissingText(ids.Count(id => id == ids[0])))
+            .Shot("older-kit-piece-missing");
+        Assert.Equal(ids.Count(id => id != ids[0]), SceneManager.FindComponents<FurnitureInfo>().Count);
+    }
+
+    [Journey]
+    public void A_kit_that_does_not_come_says_so_and_leaves_the_older_room_as_it_stood()
+    {
+        using var app = App.OpenPicker().OpenStaffScene(LegacyRoom.Name);
+        app.WaitFor(() => FurnitureMovement.instance != null && UIManager.instance != null, 30, "the older controls");
+        var standing = SceneManager.FindComponents<FurnitureInfo>().Count;
+        app.Backend.Break("/vrkit/design/", Fault.Garbage);
+
+        app.Settle().Tap("Kit").Sees("Something went wrong. Please try again.").Settle();
+        Assert.Equal(standing, SceneManager.FindComponents<FurnitureInfo>().Count);
+
+        app.Backend.Mend();
+        app.Tap("Kit").WaitFor(() => SceneManager.FindComponents<FurnitureInfo>().Count == 3, 30, "the kit's pieces");
+    }
+
+    [Journey]
+    [InlineData("My orders", "/app/order", Fault.Refusal)]
+    [InlineData("Cashback", "/app/offer_request/", Fault.Garbage)]
+    public void An_account_list_that_did_not_come_says_so_rather_than_that_there_is_nothing(
+        string list,
+        string route,
+        Fault fault
+    )
+    {
+        using var app = Road.AppSignedIn.Start();
+        app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage);
+        app.Backend.Break(route, fault);
+
+        app.Tap(list)
+            .Sees(fault == Fault.Refusal ? BackendSpy.RefusalMessage : "Something went wrong. Please try again.");
+        app.Settle().SeesNo("My orders (0)").SeesNo("Cashback Activity (0)").Shot("account-list-refused");
+    }
+
+    [Journey]
     [InlineData(DevBeSpokeSampleScene.Name)]
     [InlineData("Menu_App")]
     [InlineData("Menu_Kestrane")]
