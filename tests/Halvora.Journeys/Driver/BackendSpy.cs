@@ -129,9 +129,14 @@ public sealed class BackendSpy : TimeProvider
         await wire.WriteAsync(changed);
     }
 
-    private async Task Handle(HttpContext http, RequestDelegate next)
+    private async Task Handle(HttpContext http, RequestDelegate backend)
     {
         var seen = await Record(http.Request);
+        RequestDelegate next = context =>
+        {
+            seen.ReachedRoute = true;
+            return backend(context);
+        };
         var rule = TakeRule(seen);
         switch (rule?.Fault)
         {

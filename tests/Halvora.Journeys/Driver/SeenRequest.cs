@@ -10,6 +10,9 @@ public sealed record SeenRequest(string Method, string Url, string Authorization
     /// <summary>The HTTP status of the reply; 0 while there is none.</summary>
     public int Status { get; set; }
 
+    /// <summary>Whether the backend's own route took the request, rather than a fault standing in for it.</summary>
+    public bool ReachedRoute { get; set; }
+
     public string Body => System.Text.Encoding.UTF8.GetString(Bytes);
 
     public JObject Json => JObject.Parse(Body);

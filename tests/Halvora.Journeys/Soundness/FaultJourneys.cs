@@ -29,30 +29,37 @@ public sealed class FaultJourneys
         var visit = Visits.Single(visit => visit.Name == visitName);
         // HALVORA_SOAK_ROUTES keeps the requests whose route matches that pattern, to soak one step of the visit.
         var only = Environment.GetEnvironmentVariable("HALVORA_SOAK_ROUTES") ?? "";
-        var routes = RoutesOfAVisit(visit).FindAll(route => Regex.IsMatch(route, only, RegexOptions.IgnoreCase));
+        var requests = RequestsOfAVisit(visit)
+            .FindAll(request => Regex.IsMatch(request.Route, only, RegexOptions.IgnoreCase));
         // The brief run takes requests of different kinds, since most are alike: pictures of products.
-        var kinds = Soak.IsLong ? routes : [.. Soak.Pick(routes, routes.Count).DistinctBy(Kind)];
-        var cases = Soak.Pick(kinds.SelectMany(route => Faults.Select(fault => (route, fault))), brief: 4);
+        var kinds = Soak.IsLong ? requests : [.. Soak.Pick(requests, requests.Count).DistinctBy(r => Kind(r.Route))];
+        var cases = Soak.Pick(kinds.SelectMany(request => Faults.Select(fault => (request, fault))), brief: 4);
         var stopped = new SortedDictionary<string, int>();
-        foreach (var (route, fault) in cases)
+        foreach (var ((route, from), fault) in cases)
         {
             using var app = visit.Launch();
-            app.Backend.Break(route, fault);
-            var failed = visit.Steps.FirstOrDefault(step =>
-                !Survives(app, step.Step, $"{fault} on {route}", step.Name)
-            );
-            stopped[failed.Name ?? "none"] = stopped.GetValueOrDefault(failed.Name ?? "none") + 1;
+            // A route that an earlier step makes too breaks only from this step on, so that this step meets it.
+            var failed = visit
+                .Steps.Index()
+                .FirstOrDefault(step =>
+                {
+                    if (step.Index == from)
+                        app.Backend.Break(route, fault);
+                    return !Survives(app, step.Item.Step, $"{fault} on {route}", step.Item.Name);
+                })
+                .Item.Name;
+            stopped[failed ?? "none"] = stopped.GetValueOrDefault(failed ?? "none") + 1;
             if (Soak.IsLong)
                 Console.WriteLine(
-                    $"{visit.Name}: {fault} on {route}: "
-                        + (failed.Name is null ? "finished" : $"stopped {failed.Name}")
+                    $"{visit.Name}: {fault} on {route} from {visit.Steps[from].Name}: "
+                        + (failed is null ? "finished" : $"stopped {failed}")
                 );
             app.GetsOut(visit.Road).CachesNothingHalf().LogsNoSecret();
             visit.KeepsWhatWasSaved(app);
         }
         var finished = stopped.GetValueOrDefault("none");
         Soak.Report(
-            $"faults on the {visit.Name} visit: {cases.Count} cases over {routes.Count} requests; "
+            $"faults on the {visit.Name} visit: {cases.Count} cases over {requests.Count} requests of its steps; "
                 + $"{cases.Count - finished} stopped a step and were told ("
                 + string.Join(
                     ", ",
@@ -65,8 +72,20 @@ public sealed class FaultJourneys
     private static readonly FaultVisit[] Visits =
     [
         new("hosted", Road.Hosted, () => App.Start(), HostedVisit),
-        new("menus", Road.AppSignedOut, () => App.Launch(MenuVerbs.AppMenu), MenuVisits.Steps),
-        new("sign-up", Road.AppSignedOut, () => App.Launch(MenuVerbs.AppMenu), MenuVisits.SignUpSteps),
+        new(
+            "menus",
+            Road.AppSignedOut,
+            () => App.Launch(MenuVerbs.AppMenu),
+            MenuVisits.Steps,
+            MenuVisits.KeepsTheSignIn
+        ),
+        new(
+            "sign-up",
+            Road.AppSignedOut,
+            () => App.Launch(MenuVerbs.AppMenu),
+            MenuVisits.SignUpSteps,
+            MenuVisits.KeepsTheAccount
+        ),
         new(
             "older-editor",
             Road.Staff,
@@ -92,23 +111,32 @@ public sealed class FaultJourneys
     private static string Kind(string route) =>
         string.Join('/', route.Split('/').Select(part => part.Length >= 16 || part.Contains('.') ? "*" : part));
 
-    /// <summary>The requests that a visit without faults makes, once each, from its first step on.</summary>
-    private static List<string> RoutesOfAVisit(FaultVisit visit)
+    /// <summary>
+    /// The requests that a visit without faults makes, by route and the step that makes it (a route once for each step
+    /// that makes it), and those of the way out.
+    /// </summary>
+    private static List<(string Route, int Step)> RequestsOfAVisit(FaultVisit visit)
     {
         using var app = visit.Launch();
-        var before = app.Backend.Requests().Count;
-        foreach (var (_, step) in visit.Steps)
+        var made = new List<(string Route, int Step)>();
+        void Take(int from, int step) =>
+            made.AddRange(
+                app.Backend.Requests()
+                    .Skip(from)
+                    .Select(request => ($"{request.Method} {request.Url.Split('?')[0]}", step))
+            );
+        foreach (var (index, (_, step)) in visit.Steps.Index())
+        {
+            var before = app.Backend.Requests().Count;
             step(app);
+            Take(before, index);
+        }
+        // The way out is part of the visit: its requests break with the last step's.
+        var leaving = app.Backend.Requests().Count;
         app.GetsOut(visit.Road).CachesNothingHalf().LogsNoSecret();
+        Take(leaving, visit.Steps.Length - 1);
         visit.KeepsWhatWasSaved(app);
-        return
-        [
-            .. app
-                .Backend.Requests()
-                .Skip(before)
-                .Select(request => $"{request.Method} {request.Url.Split('?')[0]}")
-                .Distinct(),
-        ];
+        return [.. made.Distinct()];
     }
 
     /// <summary>Runs a step under the fault. False when it could not be finished, once the user has been told.</summary>

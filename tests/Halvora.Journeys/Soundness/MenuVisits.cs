@@ -5,6 +5,10 @@ public static class MenuVisits
 {
     private static readonly string[] Tabs = ["Inspire", "Ideabook", "Shop", "Pros", "Homes"];
 
+    /// <summary>The account that the sign-up visit makes.</summary>
+    private const string NewEmail = "visit@example.com";
+    public const string NewPassword = "123456";
+
     /// <summary>Signing in, then the house tab, the shop, a search, the account's pages and the questionnaire.</summary>
     public static readonly (string Name, Func<App, App> Step)[] Steps =
     [
@@ -23,6 +27,47 @@ public static class MenuVisits
         ("start", app => app.WaitForPage(MenuState.MainPage)),
         ("sign-up", SignUp),
     ];
+
+    /// <summary>A sign-in that the user saw go through comes back after a restart, without signing in again.</summary>
+    public static void KeepsTheSignIn(App app)
+    {
+        if (AccountManager.Instance.isGuest)
+            return;
+        var email = Preferences.GetString("email");
+        app.Backend.Mend();
+        var signIns = app.Backend.Requests("/auth/signin").Count;
+        app.Restart().GetsOut(Road.AppSignedIn);
+        Assert.True(IsSignedInAs(email), $"The sign-in of {email} did not come back after a restart.");
+        Assert.Equal(signIns, app.Backend.Requests("/auth/signin").Count);
+    }
+
+    /// <summary>An account that the backend made, which it mails to verify, can be signed in to after a restart.</summary>
+    public static void KeepsTheAccount(App app) => KeepsTheAccount(app, NewEmail, NewPassword);
+
+    public static void KeepsTheAccount(App app, string email, string password)
+    {
+        if (!app.Mails().Exists(mail => mail.Contains($"To: {email}\n", StringComparison.Ordinal)))
+            return;
+        app.Backend.Mend();
+        app.Restart().GetsOut(Road.AppSignedOut);
+        if (!IsSignedInAs(email))
+            SignInAgain(app, email, password);
+    }
+
+    /// <summary>Signs in from the menu's first page or a tab, and waits until the account is the one signed in.</summary>
+    public static App SignInAgain(App app, string email, string password)
+    {
+        if (Front() == nameof(MenuState.MainPage))
+            app.Tap("Sign in", within: "MainPage");
+        else
+            app.Tap("Account", within: "AppTopBar");
+        return app.WaitForPage(MenuState.LoginPage)
+            .SignIn(email, password)
+            .WaitFor(() => IsSignedInAs(email), App.Patience, $"the sign-in of {email}");
+    }
+
+    public static bool IsSignedInAs(string email) =>
+        AccountManager.Instance is { isGuest: false, IsSettling: false } && Preferences.GetString("email") == email;
 
     private static App SignIn(App app) =>
         app.Tap("Sign in", within: "MainPage")
@@ -65,15 +110,18 @@ public static class MenuVisits
         return app.Tap(Suggestion()!).WaitForPage(MenuState.ShopPage);
     }
 
+    /// <summary>The shopper's orders and cashback requests, each listed: the sample shopper has some of both.</summary>
     private static App AccountPages(App app) =>
         app.Tap("Account", within: "AppTopBar")
             .WaitForPage(MenuState.AccountPage)
             .Tap("My orders")
             .WaitForPage(MenuState.MyOrderPage)
+            .WaitFor(() => Lists("My orders ("), what: "the shopper's orders")
             .Back()
             .WaitForPage(MenuState.AccountPage)
             .Tap("Cashback")
             .WaitForPage(MenuState.CashbackPage)
+            .WaitFor(() => Lists("Cashback Activity ("), what: "the shopper's cashback requests")
             .Back()
             .WaitForPage(MenuState.AccountPage)
             .Back()
@@ -102,9 +150,9 @@ public static class MenuVisits
     private static App SignUp(App app) =>
         app.Tap("Create an account", within: "MainPage")
             .WaitForPage(MenuState.SignupPage)
-            .Fill(AccountVerbs.Email, "visit@example.com", within: "SignupPage")
-            .Fill("At least 6 characters", "123456", within: "SignupPage")
-            .Fill("The same again", "123456", within: "SignupPage")
+            .Fill(AccountVerbs.Email, NewEmail, within: "SignupPage")
+            .Fill("At least 6 characters", NewPassword, within: "SignupPage")
+            .Fill("The same again", NewPassword, within: "SignupPage")
             .Tap("Agree")
             .Tap("Continue")
             .Sees("Step 2 of 2")
@@ -115,7 +163,10 @@ public static class MenuVisits
             .Tap("Create account")
             .WaitForPage(MenuState.VerifyEmailPage);
 
-    private static string? Front() => PageManager.instance?.FrontPage?.Name;
+    private static bool Lists(string title) =>
+        Sight.Texts().Exists(text => text.StartsWith(title, StringComparison.Ordinal) && !text.EndsWith("(0)"));
+
+    public static string? Front() => PageManager.instance?.FrontPage?.Name;
 
     extension(App app)
     {

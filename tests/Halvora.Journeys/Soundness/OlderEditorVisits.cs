@@ -10,9 +10,9 @@ public static class OlderEditorVisits
     public static readonly (string Name, Func<App, App> Step)[] Steps =
     [
         ("open", Enter),
-        ("kit", app => app.Tap("Kit").Wait(3).Settle()),
+        ("kit", Kit),
         ("save", Save),
-        ("reopen", app => Enter(app).Tap("Designs").Settle().Tap("LegacyRoom *").Wait(3).Settle()),
+        ("reopen", app => OpensWhole(Reopen(Enter(app)))),
     ];
 
     /// <summary>
@@ -20,18 +20,41 @@ public static class OlderEditorVisits
     /// </summary>
     public static void KeepsWhatWasSaved(App app)
     {
-        var saved = app.Backend.Requests(SaveRoute).LastOrDefault(request => request.Status == 200);
-        if (saved is null)
+        if (LastSaved(app) is null)
             return;
-        var pieces = saved.Json["FloorplanFurnitures"]?.Children().Count() ?? 0;
         app.Backend.Mend();
-        Enter(app.Restart()).Tap("Designs").Settle().Tap("LegacyRoom *").Wait(3).Settle();
-        app.WaitFor(
-            () => SceneManager.FindComponents<FurnitureInfo>().Count == pieces,
-            what: $"the {pieces} pieces of the saved design"
-        );
+        OpensWhole(Reopen(Enter(app.Restart())));
         app.GetsOut(Road.Staff);
     }
+
+    /// <summary>The last save that the backend itself took: a refusal or garbage in its place also comes with 200.</summary>
+    private static SeenRequest? LastSaved(App app) =>
+        app.Backend.Requests(SaveRoute).LastOrDefault(request => request.Status == 200 && request.ReachedRoute);
+
+    /// <summary>The kit's location design, every piece of it in the room.</summary>
+    private static App Kit(App app)
+    {
+        var kit = Sample.Records("kitDesigns").Single(kit => (string?)kit["id"] == SaveLoad.FallbackKitId);
+        var pieces = kit["location"]!.Count();
+        return app.Tap("Kit")
+            .Wait(3)
+            .Settle()
+            .WaitFor(() => PiecesInTheRoom() == pieces, 30, $"the kit's {pieces} pieces");
+    }
+
+    /// <summary>The newest design, which the list shows first.</summary>
+    private static App Reopen(App app) => app.Tap("Designs").Settle().Tap("LegacyRoom *").Wait(3).Settle();
+
+    /// <summary>Every piece of the design saved last is back in the room.</summary>
+    private static App OpensWhole(App app)
+    {
+        if (LastSaved(app) is not { } saved)
+            return app;
+        var pieces = saved.Json["FloorplanFurnitures"]?.Children().Count() ?? 0;
+        return app.WaitFor(() => PiecesInTheRoom() == pieces, 30, $"the {pieces} pieces of the saved design");
+    }
+
+    private static int PiecesInTheRoom() => SceneManager.FindComponents<FurnitureInfo>().Count;
 
     private static App Enter(App app) =>
         app.OpenStaffScene(LegacyRoom.Name)
