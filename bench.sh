@@ -41,6 +41,7 @@ soak() {
     FaultJourneys.Every_request_of_a_visit_may_fail_and_the_user_is_told_and_gets_out:0,1,2,3 \
     KillJourneys.A_kill_at_any_moment_keeps_the_last_autosaved_work:0 \
     KillJourneys.A_kill_in_the_client_menu_or_its_room_keeps_the_last_autosaved_work:0 \
+    KillJourneys.A_kill_on_the_menus_pages_keeps_the_sign_in_and_every_account_made:0 \
     KillJourneys.A_kill_in_the_older_editor_keeps_every_design_it_saved:0 \
     MonkeyJourneys.A_monkey_breaks_nothing_and_the_exit_stays_in_reach:0,1,2,3,4,5 \
     BadBytesJourneys.A_damaged_bundle_opens_as_none_and_quickly:0 \

@@ -92,6 +92,62 @@ public sealed class KillJourneys
         );
     }
 
+    /// <summary>
+    /// Kills on the app menu's own pages, mid sign-up, mid sign-in or mid-search: a sign-in that the user saw comes
+    /// back without signing in again, and an account that the backend made can be signed in to.
+    /// </summary>
+    [Journey]
+    public void A_kill_on_the_menus_pages_keeps_the_sign_in_and_every_account_made()
+    {
+        var random = new Random(Soak.Seed);
+        var kills = Soak.Count(brief: 3, full: 100);
+        var (kept, made) = (0, 0);
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage);
+        for (var kill = 1; kill <= kills; kill++)
+        {
+            var email = $"kill{kill}@example.com";
+            switch (random.Next(3))
+            {
+                case 0:
+                    MidSignUp(app, random, email);
+                    break;
+                case 1:
+                    MidSignIn(app, random);
+                    break;
+                default:
+                    MidSearch(app, random);
+                    break;
+            }
+            app.Step(random.Next(40));
+
+            var shownAs = AccountManager.Instance.isGuest ? null : Preferences.GetString("email");
+            var signIns = app.Backend.Requests("/auth/signin").Count;
+            app.KillAndRestart();
+            app.WaitFor(
+                () => PageManager.instance?.FrontPage is not null && !AccountManager.Instance.IsSettling,
+                App.Patience,
+                "the menu"
+            );
+            if (shownAs is not null)
+            {
+                app.WaitFor(() => MenuVisits.IsSignedInAs(shownAs), App.Patience, $"the sign-in of {shownAs} kept");
+                Assert.Equal(signIns, app.Backend.Requests("/auth/signin").Count);
+                kept++;
+            }
+            app.GetsOut(Road.AppSignedOut);
+            // An account that the kill cut off before its reply is there all the same.
+            if (app.Mails().Exists(mail => mail.Contains($"To: {email}\n", StringComparison.Ordinal)))
+            {
+                made++;
+                if (!MenuVisits.IsSignedInAs(email))
+                    MenuVisits.SignInAgain(app, email, MenuVisits.NewPassword).GetsOut(Road.AppSignedOut);
+            }
+        }
+        app.LogsNoSecret();
+        Soak.Report($"kills on the menu's pages: {kills}, {kept} sign-ins kept, {made} accounts made and signed in to");
+    }
+
     [Journey]
     public void A_kill_in_the_older_editor_keeps_every_design_it_saved()
     {
@@ -115,11 +171,12 @@ public sealed class KillJourneys
             app.KillAndRestart();
             EnterOlderRoom(app).Tap("Designs").Settle();
             app.WaitFor(() => Designs().Count >= confirmed, what: $"the {confirmed} saved designs listed");
-            // The newest design opens with every piece that it was sent with, unless the kill took its reply.
+            // The newest design, which the list shows first, opens with every piece that it was sent with, unless the
+            // kill took its reply.
             if (sent.Count > 0 && sent[^1].Status == 200)
             {
                 var pieces = sent[^1].Json["FloorplanFurnitures"]?.Children().Count() ?? 0;
-                app.Tap(Designs()[^1].SceneObject).Wait(3).Settle();
+                app.Tap(Designs()[0].SceneObject).Wait(3).Settle();
                 app.WaitFor(
                     () => SceneManager.FindComponents<FurnitureInfo>().Count == pieces,
                     what: $"the {pieces} pieces of the design saved last"
@@ -150,6 +207,74 @@ public sealed class KillJourneys
             app.Tap("Account", within: "AppTopBar").Step(random.Next(20));
         else
             app.Tap("Search", within: "AppTopBar").Step(random.Next(20));
+    }
+
+    /// <summary>Signed out, on the menu's first page or a tab: makes an account, stopping at a random point of it.</summary>
+    private static void MidSignUp(App app, Random random, string email)
+    {
+        SignOut(app);
+        if (MenuVisits.Front() == nameof(MenuState.MainPage))
+            app.Tap("Create an account", within: "MainPage");
+        else
+            app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.LoginPage).Tap("Create an account");
+        var stop = random.Next(4);
+        app.WaitForPage(MenuState.SignupPage).Fill(AccountVerbs.Email, email, within: "SignupPage");
+        if (stop == 0)
+            return;
+        app.Fill("At least 6 characters", MenuVisits.NewPassword, within: "SignupPage")
+            .Fill("The same again", MenuVisits.NewPassword, within: "SignupPage")
+            .Tap("Agree")
+            .Tap("Continue")
+            .Sees("Step 2 of 2");
+        if (stop == 1)
+            return;
+        app.Fill("First name", "Nur", within: "SignupPage")
+            .Fill("Last name", "Aziz", within: "SignupPage")
+            .Fill("+60 12 345 6789", "60123456789", within: "SignupPage")
+            .Tap("Female");
+        if (stop == 3)
+            app.Tap("Create account");
+    }
+
+    /// <summary>Signs the sample shopper in, stopping at a random point of it.</summary>
+    private static void MidSignIn(App app, Random random)
+    {
+        SignOut(app);
+        if (MenuVisits.Front() == nameof(MenuState.MainPage))
+            app.Tap("Sign in", within: "MainPage");
+        else
+            app.Tap("Account", within: "AppTopBar");
+        var stop = random.Next(3);
+        app.WaitForPage(MenuState.LoginPage).Fill(AccountVerbs.Email, AccountVerbs.Shopper, within: "LoginPage");
+        if (stop == 0)
+            return;
+        app.Fill("Your password", AccountVerbs.ShopperPassword, within: "LoginPage");
+        if (stop == 2)
+            app.Tap("Sign in", within: "LoginForm");
+    }
+
+    /// <summary>Types the start of a search on the search page, from a tab, and sometimes taps a suggestion.</summary>
+    private static void MidSearch(App app, Random random)
+    {
+        if (MenuVisits.Front() == nameof(MenuState.MainPage))
+            app.Tap("Look around").WaitForPage(MenuState.UnitPage);
+        app.Tap("Search", within: "AppTopBar").WaitForPage(MenuState.SearchPage).Tap("What are you looking for?");
+        app.Type("sofa"[..random.Next(1, 5)]).Step(random.Next(20));
+        if (random.Next(2) == 1)
+            return;
+        static string? Suggestion() =>
+            Sight.Texts().FirstOrDefault(text => text.EndsWith(" sofa", StringComparison.OrdinalIgnoreCase));
+        if (app.TryWaitFor(() => Suggestion() is not null, seconds: 10))
+            app.Step(5).Tap(Suggestion()!);
+    }
+
+    /// <summary>Signs out from the account's page, if signed in, and comes back to a first page of the menu.</summary>
+    private static void SignOut(App app)
+    {
+        if (AccountManager.Instance.isGuest)
+            return;
+        app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage).Tap("Sign out");
+        app.WaitFor(() => AccountManager.Instance.isGuest, App.Patience, "the sign-out").GetsOut(Road.AppSignedOut);
     }
 
     /// <summary>Saves the design, naming it first when it has no name yet.</summary>
