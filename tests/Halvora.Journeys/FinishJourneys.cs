@@ -24,7 +24,7 @@ public sealed class FinishJourneys
         app.Tap("Paint all of them").Sees("Please select a Color.");
         AssertHistory(app, canUndo: false, canRedo: false);
 
-        app.PickFinish("Sage Green").Shot("paint-swatches").TapObject(West).Sees($"{West} Paint : Sage Green");
+        app.PickFinish("Sage Green").Shot("paint-swatches").TapObject(West).Sees("Sage Green on the wall");
         app.Shot("painted-wall");
         Assert.Equal(Sage, Look(app, West).Color);
         Assert.Same(plain, Look(app, North));

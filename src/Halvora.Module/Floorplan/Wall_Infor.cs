@@ -43,10 +43,25 @@ public sealed class Wall_Infor : Component
     /// <summary>The user's paint: says what was done, and writes the temporary save.</summary>
     public void paintAction(ColorData colorInput)
     {
-        ToastCanvas.Notice($"{SceneObject.Name} Paint : {colorInput.colorName}");
-        (linkedParent.OrNone() ?? this).paintIt(colorInput);
+        var target = linkedParent.OrNone() ?? this;
+        ToastCanvas.Notice($"{colorInput.colorName} on {target.Place}");
+        target.paintIt(colorInput);
         VR_FilePref.instance?.CreateTempSaveFile();
     }
+
+    /// <summary>What a shopper calls this surface; its object's name is the model's own and means nothing to them.</summary>
+    private string Place =>
+        type switch
+        {
+            "Wall" => "the wall",
+            "Floor" => "the floor",
+            "Ceiling" => "the ceiling",
+            "Skirt" => "the skirting",
+            "Stair" => "the stairs",
+            "Window" => "the window",
+            "Glass" => "the glass",
+            _ => "the surface",
+        };
 
     /// <summary>A paint that can be undone. A material also reaches the surfaces that follow; a colour does not.</summary>
     public void paintIt(ColorData colorInput)
