@@ -14,7 +14,7 @@ public sealed class FakeMessengerTests : EngineTest
         Assert.True(FakeFlutterMessenger.IsAsking);
         Assert.Equal(("", "confirm"), (dialog.dialogInputField.Value, dialog.confirmButton.Label!.Value));
         Step();
-        Assert.Equal("0/200 words", dialog.GetInChildren<RichText_InputField_TextCounter>()!.textCounter.Value);
+        Assert.Equal("0/200 characters", dialog.GetInChildren<RichText_InputField_TextCounter>()!.textCounter.Value);
         dialog.confirmButton.Click();
         Assert.Equal([""], titles);
         Assert.False(FakeFlutterMessenger.IsAsking);

@@ -42,10 +42,10 @@ public sealed class FieldTests : EngineTest
         var counter = new RichText_InputField_TextCounter { thisInputField = field, textCounter = Ui.Label() };
         Ui.Canvas("Canvas", 0, Ui.Column(field, counter.textCounter).With(counter)).Spawn();
         Step();
-        Assert.Equal("3/200 words", counter.textCounter.Value);
+        Assert.Equal("3/200 characters", counter.textCounter.Value);
 
         field.Value = "abcd";
-        Assert.Equal("4/200 words", counter.textCounter.Value);
+        Assert.Equal("4/200 characters", counter.textCounter.Value);
         Assert.Equal(["abcd"], heard);
     }
 

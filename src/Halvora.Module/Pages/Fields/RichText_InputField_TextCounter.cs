@@ -28,5 +28,6 @@ public sealed class RichText_InputField_TextCounter : Component
             thisInputField.Changed.Remove(listener);
     }
 
-    private void Show(int count) => textCounter.Value = $"{count}/{maxCharCount} words";
+    // It counts characters, as the field's limit does, and says so.
+    private void Show(int count) => textCounter.Value = $"{count}/{maxCharCount} characters";
 }
