@@ -202,7 +202,10 @@ public sealed class HomesJourneys
         app.Back().WaitForPage(MenuState.ShopPage).Tap("Close", within: "CashbackOverlay");
         Assert.Equal(AppBottomBarState.SHOP, AppBottomBar.instance!.appBottomBarState);
 
-        app.Tap("Home", within: "AppTopBar").WaitForPage(MenuState.HomePage).Tap("How to use").Sees("Find pros");
+        // The home page is no tab's, and leaves the shop's tab unlit.
+        app.Tap("Home", within: "AppTopBar").WaitForPage(MenuState.HomePage);
+        Assert.Equal(AppBottomBarState.HOUSE, AppBottomBar.instance!.appBottomBarState);
+        app.Tap("How to use").Sees("Find pros");
         app.Shot("how-to-use");
         // Its entries lie inside its card.
         var (card, entries) = (

@@ -49,8 +49,12 @@ public sealed class AppTopBar : Component
 
     public void Home()
     {
-        if (PageManager.instance is { } navigator && navigator.currentMenuState != MenuState.HomePage)
-            navigator.PushPop(MenuState.HomePage);
+        if (PageManager.instance is not { } navigator || navigator.currentMenuState == MenuState.HomePage)
+            return;
+        // The home page is no tab's own: the bar goes back to the first tab, as it stands at the start, rather than
+        // keep the last tab lit under a page that is not its.
+        AppBottomBar.instance?.UpdateBottomBarState(nameof(AppBottomBarState.HOUSE));
+        navigator.PushPop(MenuState.HomePage);
     }
 
     public void CloseCashbackOverlay()
