@@ -30,8 +30,14 @@ public sealed class AccountShoppingJourneys
         app.WaitFor(() => floating.ActiveInHierarchy).Shot("cashback-floating-banner");
 
         app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Tap("All*", within: "CategoryPage");
-        app.WaitForPage(MenuState.ShopPage).WaitFor(() => app.Find("CashbackOverlay").ActiveInHierarchy);
+        var overlay = app.Find("CashbackOverlay");
+        app.WaitForPage(MenuState.ShopPage).WaitFor(() => overlay.ActiveInHierarchy);
         Assert.False(floating.ActiveInHierarchy);
+        // It lies over the top bar, which the other tabs share: it goes with the shop, and comes back with it.
+        app.Tap("Homes", within: "AppBottomBar").WaitForPage(MenuState.UnitPage).Settle();
+        Assert.False(overlay.ActiveInHierarchy);
+        app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Back();
+        app.WaitForPage(MenuState.ShopPage).WaitFor(() => overlay.ActiveInHierarchy);
         app.Tap("Close", within: "CashbackOverlay").WaitFor(() => floating.ActiveInHierarchy).Settle();
 
         app.Tap("Cashback banner").WaitForPage(MenuState.CashbackFullInfo).Shot("cashback-full-info");

@@ -15,17 +15,39 @@ public sealed class CashbackBannerManager : Singleton<CashbackBannerManager>
     public bool shopFirstTime = true;
     public bool smallBannerFirstTime = true;
 
+    /// <summary>The shop's banner was put away while another page stood in front.</summary>
+    private bool shopBannerAway;
+
     protected override void LateUpdate()
     {
-        if (floatingBanner is null || floatingBanner.IsDestroyed)
-            return;
         if (PageManager.instance?.FrontPage is not { } front)
+            return;
+        KeepShopBannerToTheShop(front.Name == nameof(MenuState.ShopPage));
+        if (floatingBanner is null || floatingBanner.IsDestroyed)
             return;
         // It floats over the bottom bar, and goes with it when a panel over the page puts the bars away.
         var shown =
             front.SceneObject.Get<Page>() is { showSmallBanner: true, showAppBottom: true } && smallBannerFirstTime;
         if (floatingBanner.ActiveSelf != shown)
             floatingBanner.SetActive(shown);
+    }
+
+    // The shop's banner lies over the top bar, which the other pages share and would lose: it goes with the shop, and
+    // comes back with it until it is closed.
+    private void KeepShopBannerToTheShop(bool shopInFront)
+    {
+        if (ShopBanner is null || ShopBanner.IsDestroyed)
+            return;
+        if (!shopInFront && ShopBanner.ActiveSelf)
+        {
+            ShopBanner.SetActive(false);
+            shopBannerAway = true;
+        }
+        else if (shopInFront && shopBannerAway)
+        {
+            shopBannerAway = false;
+            ShopBanner.SetActive(shopFirstTime);
+        }
     }
 
     public void ShowFullDetails()
