@@ -105,6 +105,25 @@ public sealed partial class MenuShopStateJourneys
         app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Sees("Props & Decor (");
         Assert.Equal(2, app.Backend.Requests("/category/getallcategory").Count(asked => !asked.Url.EndsWith("/vr")));
     }
+
+    [Journey]
+    public void The_floating_cashback_banner_leaves_the_last_row_of_a_listing_readable()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage);
+        // An even count fills the last row, whose right-hand card ends under the banner's corner.
+        app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Tap("Storage*");
+        app.WaitForPage(MenuState.ShopPage).Tap("Close", within: "CashbackOverlay");
+
+        var banner = app.Find("FloatingCashbackBanner");
+        app.WaitFor(() => banner.ActiveInHierarchy).Wheel(-60, app.Locate("Products")).Settle();
+        app.Shot("shop-state-listing-end");
+        var pill = InterfaceProbe.VisibleRect(banner)!.Value;
+        Assert.DoesNotContain(
+            app.Find("Products").GetAllInChildren<Text>(),
+            text => InterfaceProbe.VisibleRect(text) is { } words && words.Overlaps(pill)
+        );
+    }
 }
 
 /// <summary>What a person reads off the menu shop.</summary>

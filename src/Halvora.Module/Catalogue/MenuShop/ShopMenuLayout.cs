@@ -1,4 +1,5 @@
 using Halvora.Module.Catalogue.Menu;
+using Halvora.Module.Pages.Shopping;
 
 namespace Halvora.Module.Catalogue.MenuShop;
 
@@ -163,7 +164,7 @@ internal static class ShopMenuLayout
     private static ShopGridIncrementalFetch Grid()
     {
         var grid = Ui.VirtualGrid<ShopGridIncrementalFetch>(ProductCellLayout.Build(), 2, ProductCellLayout.Height);
-        grid.Padding = new Insets(Edge, 0, Edge, Theme.Margin);
+        grid.Padding = new Insets(Edge, 0, Edge, CashbackPromotionLayout.FloatingRoom);
         grid.preFetchedItemsCount = 8;
         return grid.Named("Products").Fill().Hidden();
     }
@@ -172,7 +173,7 @@ internal static class ShopMenuLayout
     private static VRShopGrid ResultGrid()
     {
         var grid = Ui.VirtualGrid<VRShopGrid>(VRShopCellLayout.Build(), 2, VRShopCellLayout.Height);
-        grid.Padding = new Insets(Edge, 0, Edge, Theme.Margin);
+        grid.Padding = new Insets(Edge, 0, Edge, CashbackPromotionLayout.FloatingRoom);
         return grid.Named("SearchResults").Fill().Hidden();
     }
 

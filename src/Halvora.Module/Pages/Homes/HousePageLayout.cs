@@ -1,4 +1,5 @@
 using Halvora.Module.Pages.Kestrane;
+using Halvora.Module.Pages.Shopping;
 
 namespace Halvora.Module.Pages.Homes;
 
@@ -45,7 +46,7 @@ internal static class HousePageLayout
 
     private static RectTransform Developers(HousePage page)
     {
-        var list = Ui.ScrollList().Named("Developers");
+        var list = Ui.ScrollList().Named("Developers").Padding(0, 0, 0, CashbackPromotionLayout.FloatingRoom);
         page.DeveloperPrefabItemParent = list.Content;
         // The states take the list's place, over it, rather than a share of the page below it.
         var node = Ui.Column(
@@ -85,7 +86,7 @@ internal static class HousePageLayout
 
     private static RectTransform Projects(HousePage page)
     {
-        var list = Ui.ScrollList().Named("Projects");
+        var list = Ui.ScrollList().Named("Projects").Padding(0, 0, 0, CashbackPromotionLayout.FloatingRoom);
         page.DeveloperProjectScroll = list;
         page.projectPrefabItemParent = list.Content;
         var node = Ui.Column(
@@ -117,7 +118,7 @@ internal static class HousePageLayout
 
     private static RectTransform Types(HousePage page)
     {
-        var list = Ui.ScrollList().Named("ProjectTypes");
+        var list = Ui.ScrollList().Named("ProjectTypes").Padding(0, 0, 0, CashbackPromotionLayout.FloatingRoom);
         page.ProjectTypeScroll = list;
         page.projectTypePrefabItemParent = list.Content;
         var node = Ui.Column(
@@ -150,7 +151,8 @@ internal static class HousePageLayout
                 Ui.Label("Units", Theme.Heading),
                 buttons
             )
-            .Spacing(Theme.LargeGap);
+            .Spacing(Theme.LargeGap)
+            .Padding(0, 0, 0, CashbackPromotionLayout.FloatingRoom);
         page.VariantScroll = scroll;
         var node = Ui.Column(
                 Header(page, 2, out page.VariantPageSelectedDeveloperIcon, out page.VariantPageSelectedProjectTitle),

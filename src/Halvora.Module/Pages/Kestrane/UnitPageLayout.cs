@@ -1,4 +1,5 @@
 using Halvora.Module.Pages.Homes;
+using Halvora.Module.Pages.Shopping;
 
 namespace Halvora.Module.Pages.Kestrane;
 
@@ -59,7 +60,10 @@ internal static class UnitPageLayout
 
     private static SceneObject Types(UnitPage page)
     {
-        var list = Ui.ScrollList(Footer(page)).Spacing(Theme.LargeGap).Named("UnitTypes");
+        var list = Ui.ScrollList(Footer(page))
+            .Spacing(Theme.LargeGap)
+            .Padding(0, 0, 0, CashbackPromotionLayout.FloatingRoom)
+            .Named("UnitTypes");
         page.parent = list.Content;
         page.ToggleableObject.Add(list.SceneObject);
         return list.SceneObject;

@@ -5,6 +5,13 @@ internal static class CashbackPromotionLayout
 {
     private const float BannerHeight = 1000;
     private const float ActionsHeight = 200;
+    private const float FloatingIcon = 44;
+
+    /// <summary>
+    /// What the floating banner takes of a page's foot, over the bottom bar: a list under it keeps this much room
+    /// after its last row, so that the row can be scrolled clear of it.
+    /// </summary>
+    public const float FloatingRoom = Theme.Margin + FloatingIcon + 2 * Theme.Gap + Theme.SmallGap;
 
     private static readonly string[] English =
     [
@@ -36,7 +43,7 @@ internal static class CashbackPromotionLayout
         var holder = new FloatingCashbackBanner();
         holder.Banner = Ui.Pressable(
                 Ui.Row(
-                        Ui.Icon(Icons.CashMultiple, 44, Theme.AccentInk),
+                        Ui.Icon(Icons.CashMultiple, FloatingIcon, Theme.AccentInk),
                         Ui.Label("Up to 10% cashback", Theme.Strong with { Color = Theme.AccentInk }).OneLine()
                     )
                     .Spacing(Theme.SmallGap)
