@@ -89,6 +89,21 @@ public sealed class FoundJourneys
     }
 
     [Journey]
+    public void A_product_placed_during_the_cinematic_tour_comes_before_the_walker()
+    {
+        using var app = App.Enter(Sample.Apartment, new AppSetup { Edition = Edition.Bespoke });
+        app.Tap(UI_DevBeSpokeCanvas.CinematicName, within: "BespokeBar").Wait(1);
+
+        var vase = app.Place("Botol Vase");
+        Assert.True(UI_DevBeSpokeCanvas.instance!.isWalk);
+        var eye = Camera.Main!.Transform;
+        Assert.True(
+            Vector3.Dot(vase.Transform.Position - eye.Position, eye.Forward) > 0,
+            "The vase stands before the walker."
+        );
+    }
+
+    [Journey]
     [InlineData(DevBeSpokeSampleScene.Name)]
     [InlineData("Menu_App")]
     [InlineData("Menu_Kestrane")]

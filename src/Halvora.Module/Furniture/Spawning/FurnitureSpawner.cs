@@ -98,6 +98,8 @@ public sealed class FurnitureSpawner : Component
     {
         if (FurnitureManager.instance is not { } room || FurnitureC_MovementManager.instance is not { } editor)
             return null;
+        // Placing goes by the walker's eye, which the cinematic tour hides.
+        UI_DevBeSpokeCanvas.instance?.ReturnToWalking();
         var item = template.Instantiate(room.EachFloorFurnitureParent[room.currentFloor]).Require<FurnitureM_Main>();
         item.SceneObject.Name = template.Name;
         item.Transform.LocalScale = Vector3.One;

@@ -36,6 +36,19 @@ public sealed class UI_DevBeSpokeCanvas : Component
         VR_UI_MainManager.instance?.canvas_CharacterControl.SetActive(walk);
     }
 
+    /// <summary>
+    /// Hands the camera back to the walker, as "Explore" does, when the cinematic tour has it: a new piece is put down
+    /// before the walker, who then drags it.
+    /// </summary>
+    public void ReturnToWalking()
+    {
+        if (isWalk)
+            return;
+        isWalkingMode(true);
+        if (buttonList.Find(WalkName)?.Get<GenericButton>() is { } walk)
+            Click(walk);
+    }
+
     public void CloseOpenButtonList(bool on)
     {
         buttonList.SceneObject.SetChildrenActive(on);
