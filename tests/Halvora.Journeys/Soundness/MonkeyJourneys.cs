@@ -27,6 +27,8 @@ public sealed class MonkeyJourneys
     /// <summary>The staff scenes that the brief run always visits, beside a few others of the picker.</summary>
     private static readonly string[] StaffFavourites = [LegacyRoom.Name, LegacyTutorialScene.Name];
 
+    private const string HostedMenu = "Menu_Flutter";
+
     [Journey]
     [InlineData("hosted")]
     [InlineData("app-signed-out")]
@@ -62,7 +64,11 @@ public sealed class MonkeyJourneys
         {
             // A load that a host message asked for may still be on its way back from the last stretch.
             if (done % checkEvery == 1 && scenes.Count > 0)
-                app.Wait(2).GetsOut(road).OpenStaffScene(scenes[(done / checkEvery) % scenes.Count]);
+            {
+                OpenFromPicker(app.Wait(2).GetsOut(road), scenes[(done / checkEvery) % scenes.Count]);
+                // A scene that the first press leaves counts as reached all the same.
+                places.Add(Road.Place());
+            }
             taps += Act(app, road, random, mutator, wanderer) ? 1 : 0;
             app.Step(random.Next(1, 4));
             places.Add(Road.Place());
@@ -73,29 +79,35 @@ public sealed class MonkeyJourneys
         }
         app.GetsOut(road).LogsNoSecret();
         var missed = pages.Where(page => !places.Any(place => place.EndsWith("/" + page, StringComparison.Ordinal)));
+        var unvisited = scenes.Where(scene => !places.Any(place => place == scene || place.StartsWith(scene + "/")));
         Soak.Report(
             $"monkey on {road}, seed {seed}: {events} events, {taps} on controls ({wanderer.Tried} different), {road.Home} reached {exits + 1} times, "
                 + $"places: {string.Join(", ", places)}"
                 + (pages.Count > 0 ? $"; pages not reached: {string.Join(", ", missed)}" : "")
+                + (scenes.Count > 0 ? $"; scenes not reached: {string.Join(", ", unvisited)}" : "")
         );
-        if (Soak.Scale >= 1 && missed.Any())
-            throw app.Failure($"At full length the monkey never reached {string.Join(", ", missed)}.");
+        if (Soak.Scale >= 1 && missed.Concat(unvisited).Any())
+            throw app.Failure($"At full length the monkey never reached {string.Join(", ", missed.Concat(unvisited))}.");
     }
 
     /// <summary>
-    /// The scenes of the picker for a staff run to visit, in a seeded order. Scenes that hand the window to the host or another menu are left to
-    /// their own roads.
+    /// The scenes of the picker for a staff run to visit, in a seeded order: every one but the picker itself. The
+    /// menus among them lead back to it as the staff scenes do, and the host's by its staff card.
     /// </summary>
     private static List<string> StaffScenes(Random random, bool everyScene)
     {
-        var all = StaffVerbs
-            .PickerList()
-            .Options.Where(scene =>
-                scene != BareUnitScene.Name && scene != URLManager.menuScene_Name && !MenuSceneNames.IsMenu(scene)
-            )
-            .ToArray();
+        var all = StaffVerbs.PickerList().Options.Where(scene => scene != BareUnitScene.Name).ToArray();
         random.Shuffle(all);
         return everyScene ? [.. all] : [.. StaffFavourites, .. all.Except(StaffFavourites).Take(2)];
+    }
+
+    /// <summary>The hosted menu hands the window back to the host app, whose cards then show.</summary>
+    private static void OpenFromPicker(App app, string scene)
+    {
+        if (scene == HostedMenu)
+            app.OpenStaffSceneByMenu().WaitForCards();
+        else
+            app.OpenStaffScene(scene);
     }
 
     /// <summary>The pages that the menu in front has, by name; none outside the module's own menus.</summary>
