@@ -115,14 +115,7 @@ public sealed partial class MenuShopStateJourneys
         app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Tap("Storage*");
         app.WaitForPage(MenuState.ShopPage).Tap("Close", within: "CashbackOverlay");
 
-        var banner = app.Find("FloatingCashbackBanner");
-        app.WaitFor(() => banner.ActiveInHierarchy).Wheel(-60, app.Locate("Products")).Settle();
-        app.Shot("shop-state-listing-end");
-        var pill = InterfaceProbe.VisibleRect(banner)!.Value;
-        Assert.DoesNotContain(
-            app.Find("Products").GetAllInChildren<Text>(),
-            text => InterfaceProbe.VisibleRect(text) is { } words && words.Overlaps(pill)
-        );
+        app.EndIsClearOfTheBanner("Products").Shot("shop-state-listing-end");
     }
 }
 
@@ -141,6 +134,19 @@ internal static partial class MenuShopReading
 
         /// <summary>How many products the shop's grid holds, as it scrolls through them all.</summary>
         public int Cells() => app.Find("ShopPage").GetInChildren<ShopGridIncrementalFetch>()!.Data.Count;
+
+        /// <summary>Scrolls a list to its end, where no words of it may lie under the floating cashback banner.</summary>
+        public App EndIsClearOfTheBanner(string list)
+        {
+            var banner = app.Find("FloatingCashbackBanner");
+            app.WaitFor(() => banner.ActiveInHierarchy).Wheel(-60, app.Locate(list)).Settle();
+            var pill = InterfaceProbe.VisibleRect(banner)!.Value;
+            Assert.DoesNotContain(
+                app.Find(list).GetAllInChildren<Text>(),
+                text => InterfaceProbe.VisibleRect(text) is { } words && words.Overlaps(pill)
+            );
+            return app;
+        }
 
         public List<string> Chips(string strip) => [.. app.Find(strip).GetAllInChildren<Text>().Select(Sight.Words)];
 

@@ -17,6 +17,7 @@ public sealed class MenuWayJourneys
         GoDown(app, house);
         app.Back();
         app.WaitFor(() => IsShown(house().ProjectTypesPage), what: "the unit types").Sees("The Venlow (3)");
+        app.EndIsClearOfTheBanner("ProjectTypes").Shot("house-types-end");
         app.Back();
         app.WaitFor(() => IsShown(house().DeveloperProjectPage), what: "the projects").Sees("Kestrane Land (2)");
         app.Back();

@@ -192,9 +192,12 @@ internal static class HousePageLayout
             .Background(Theme.Well, Theme.Radius)
             .Masked();
 
+    // A panel's moves keep it a little below the panels' top: it is shorter by as much, so that it still ends at
+    // their foot and its list's last row does not lie under the bottom bar.
     private static RectTransform Placed(SceneObject panel, Vector2 at)
     {
-        var rect = panel.Fill().RectTransform;
+        var rect = panel.Fill().Pivot(Align.Top).RectTransform;
+        rect.SizeDelta = rect.SizeDelta with { Y = HousePage.InPlace.Y };
         rect.AnchoredPosition = at;
         return rect;
     }
