@@ -110,13 +110,18 @@ public static class MenuVisits
         return app.Tap(Suggestion()!).WaitForPage(MenuState.ShopPage);
     }
 
-    /// <summary>The shopper's orders and cashback requests, each listed: the sample shopper has some of both.</summary>
+    /// <summary>The shopper's orders, shopping lists and cashback requests, each listed: the sample shopper has some.</summary>
     private static App AccountPages(App app) =>
         app.Tap("Account", within: "AppTopBar")
             .WaitForPage(MenuState.AccountPage)
             .Tap("My orders")
             .WaitForPage(MenuState.MyOrderPage)
             .WaitFor(() => Lists("My orders ("), what: "the shopper's orders")
+            .Back()
+            .WaitForPage(MenuState.AccountPage)
+            .Tap("My shopping lists")
+            .WaitForPage(MenuState.ShoppingListPage)
+            .WaitFor(() => Lists("My Shopping List ("), what: "the shopper's shopping lists")
             .Back()
             .WaitForPage(MenuState.AccountPage)
             .Tap("Cashback")
