@@ -101,7 +101,7 @@ public sealed class KillJourneys
     {
         var random = new Random(Soak.Seed);
         var kills = Soak.Count(brief: 3, full: 100);
-        var (kept, made) = (0, 0);
+        var (kept, made, cutOff) = (0, 0, 0);
         using var app = App.Launch(MenuVerbs.AppMenu);
         app.WaitForPage(MenuState.MainPage);
         for (var kill = 1; kill <= kills; kill++)
@@ -140,12 +140,17 @@ public sealed class KillJourneys
             if (app.Mails().Exists(mail => mail.Contains($"To: {email}\n", StringComparison.Ordinal)))
             {
                 made++;
-                if (!MenuVisits.IsSignedInAs(email))
-                    MenuVisits.SignInAgain(app, email, MenuVisits.NewPassword).GetsOut(Road.AppSignedOut);
+                if (MenuVisits.IsSignedInAs(email))
+                    continue;
+                cutOff++;
+                MenuVisits.SignInAgain(app, email, MenuVisits.NewPassword).GetsOut(Road.AppSignedOut);
             }
         }
         app.LogsNoSecret();
-        Soak.Report($"kills on the menu's pages: {kills}, {kept} sign-ins kept, {made} accounts made and signed in to");
+        Soak.Report(
+            $"kills on the menu's pages: {kills}, {kept} sign-ins kept, {made} accounts made and signed in to, "
+                + $"{cutOff} of them cut off before their reply"
+        );
     }
 
     [Journey]
