@@ -19,10 +19,14 @@ public sealed class LegacyDesigns : Component
 
     public void Close() => Panel?.SetActive(false);
 
-    private void Show(string reply)
+    private void Show(string text)
     {
+        // A refused or unreadable list is told, not shown as though there were no designs.
+        var reply = new Reply(text);
+        if (!reply.SucceededOrToast())
+            return;
         var scene = SceneManager.ActiveScene.Name;
-        var mine = new JArray(new Reply(reply).Data.Items().Where(design => design.Text("scene") == scene));
+        var mine = new JArray(reply.Data.Items().Where(design => design.Text("scene") == scene));
         SaveLoad.instance?.ChooseDesignTemplate(mine);
         Empty?.SetActive(mine.Count == 0);
     }

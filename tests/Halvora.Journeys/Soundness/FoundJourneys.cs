@@ -71,6 +71,21 @@ public sealed class FoundJourneys
     }
 
     [Journey]
+    [InlineData(Fault.Refusal)]
+    [InlineData(Fault.Garbage)]
+    public void The_older_rooms_list_of_designs_that_did_not_come_says_so_rather_than_that_there_are_none(Fault fault)
+    {
+        using var app = App.OpenPicker().OpenStaffScene(LegacyRoom.Name);
+        app.WaitFor(() => FurnitureMovement.instance != null && UIManager.instance != null, 30, "the older controls");
+        app.Backend.Break("/floorplan/allcoordinate", fault);
+
+        app.Settle()
+            .Tap("Designs")
+            .Sees(fault == Fault.Refusal ? BackendSpy.RefusalMessage : "Something went wrong. Please try again.");
+        app.Settle().SeesNo("No designs yet").Shot("older-designs-refused");
+    }
+
+    [Journey]
     [InlineData("My orders", "/app/order", Fault.Refusal)]
     [InlineData("Cashback", "/app/offer_request/", Fault.Garbage)]
     public void An_account_list_that_did_not_come_says_so_rather_than_that_there_is_nothing(
