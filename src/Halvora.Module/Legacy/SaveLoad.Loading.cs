@@ -284,10 +284,16 @@ public sealed partial class SaveLoad
         return ids;
     }
 
-    private void TakeDesign(string reply)
+    private void TakeDesign(string text)
     {
-        Log.Debug("Get Coordinate Completed\n" + reply);
-        var plan = new Reply(reply).Data?["floorplan"];
+        Log.Debug("Get Coordinate Completed\n" + text);
+        // A refused or unreadable design restores nothing: the room and its remarks stay as they are.
+        var reply = new Reply(text);
+        if (!reply.Succeeded || reply.Data?["floorplan"] is not JObject plan)
+        {
+            ToastCanvas.Error(reply.ErrorText);
+            return;
+        }
         var records = plan.As<List<FloorplanFurniture>>("FloorplanFurnitures") ?? [];
         var ids = AllIds(records);
         f = new filesneed { fileneed = ids };
