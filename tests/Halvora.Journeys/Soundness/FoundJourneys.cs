@@ -86,6 +86,26 @@ public sealed class FoundJourneys
     }
 
     [Journey]
+    [InlineData(Fault.Refusal)]
+    [InlineData(Fault.Garbage)]
+    public void A_saved_older_design_that_did_not_come_says_so_and_leaves_the_room_as_it_stood(Fault fault)
+    {
+        using var app = App.OpenPicker();
+        foreach (var (_, step) in OlderEditorVisits.Steps.Take(3))
+            step(app);
+        app.OpenStaffScene(LegacyRoom.Name);
+        app.WaitFor(() => FurnitureMovement.instance != null && UIManager.instance != null, 30, "the older controls");
+        app.Settle().Step(30);
+        var standing = Pieces();
+        app.Backend.Break("/floorplan/getbyid/", fault);
+
+        app.Tap("Designs").Settle().Tap("LegacyRoom *");
+        app.Sees(fault == Fault.Refusal ? BackendSpy.RefusalMessage : "Something went wrong. Please try again.");
+        app.Settle().Step(30);
+        Assert.Equal(standing, Pieces());
+    }
+
+    [Journey]
     [InlineData("My orders", "/app/order", Fault.Refusal)]
     [InlineData("Cashback", "/app/offer_request/", Fault.Garbage)]
     public void An_account_list_that_did_not_come_says_so_rather_than_that_there_is_nothing(
@@ -127,4 +147,6 @@ public sealed class FoundJourneys
         using var app = App.OpenPicker().OpenStaffScene(menu).Wait(3);
         app.GetsOut(Road.Staff);
     }
+
+    private static int Pieces() => SceneManager.FindComponents<FurnitureInfo>().Count;
 }
