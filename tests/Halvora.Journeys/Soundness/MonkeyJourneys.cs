@@ -87,7 +87,9 @@ public sealed class MonkeyJourneys
                 + (scenes.Count > 0 ? $"; scenes not reached: {string.Join(", ", unvisited)}" : "")
         );
         if (Soak.Scale >= 1 && missed.Concat(unvisited).Any())
-            throw app.Failure($"At full length the monkey never reached {string.Join(", ", missed.Concat(unvisited))}.");
+            throw app.Failure(
+                $"At full length the monkey never reached {string.Join(", ", missed.Concat(unvisited))}."
+            );
     }
 
     /// <summary>
