@@ -45,6 +45,7 @@ public sealed class MonkeyJourneys
     [InlineData("app-signed-in", 33, 5_000)] // half an emoji in a text that is laid out
     [InlineData("staff", 33, 5_000)] // the developer's sample menu, opened from the picker, had no way back
     [InlineData("developer-bespoke", 16, 30_000)] // a product placed from the product page during the cinematic tour
+    [InlineData("developer-bespoke", 16, 77_500)] // a new piece that arrived where it collides, which only Remove took away
     public void A_monkey_that_once_found_a_fault_finds_none(string roadName, int seed, int events) =>
         Run(Road.Named(roadName), seed, events, everyScene: true);
 

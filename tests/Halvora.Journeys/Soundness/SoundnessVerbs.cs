@@ -38,6 +38,12 @@ public static partial class SoundnessVerbs
         "Back to categories",
     ];
 
+    /// <summary>
+    /// What a person presses, and then says yes to, when no way out works: a new piece that arrived where it collides
+    /// cannot be put down there, and rather than drag it clear they take it away.
+    /// </summary>
+    private static readonly string[] LastResorts = ["Remove"];
+
     extension(App app)
     {
         /// <summary>Does something that may fail under a fault; false when the driver could not finish it.</summary>
@@ -95,6 +101,13 @@ public static partial class SoundnessVerbs
                 {
                     presses[point] = presses.GetValueOrDefault(point) + 1;
                     app.TapAt(point).Wait(1);
+                }
+                else if (FirstOf(LastResorts, point => presses.GetValueOrDefault(point) < 3) is { } resort)
+                {
+                    presses[resort] = presses.GetValueOrDefault(resort) + 1;
+                    app.TapAt(resort).Wait(1);
+                    if (FirstOf(["Yes"]) is { } yes)
+                        app.TapAt(yes).Wait(1);
                 }
                 // With nothing to press, the back key; or a tap on the screen, which a screen that covers all
                 // (such as help mode's pointer) asks for.
