@@ -139,6 +139,18 @@ public sealed class FoundJourneys
     }
 
     [Journey]
+    public void A_hold_on_a_piece_under_the_list_of_remarks_keeps_the_list_and_its_way_out()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        var sofa = app.Place("Alva 3-Seater Sofa");
+        app.Done().Tap("Remarks").Sees("No remarks yet");
+
+        app.Hold(app.GripOn(sofa), 0.8f).Wait(1);
+        Assert.Null(app.Editor.Selected);
+        app.Tap("Close remarks").Sees("Add remark").Shot("remarks-closed-after-hold");
+    }
+
+    [Journey]
     [InlineData(DevBeSpokeSampleScene.Name)]
     [InlineData("Menu_App")]
     [InlineData("Menu_Kestrane")]

@@ -19,6 +19,9 @@ public sealed class RemarkManager : Component
 
     public List<Remark> userRemark => RemarkBook.All;
 
+    /// <summary>The list of remarks or a remark's visit is in front, in place of the room's controls.</summary>
+    public bool IsOpen => AllRemarkPanel.SceneObject.ActiveInHierarchy || ViewLocationPanel.ActiveInHierarchy;
+
     private static VR_UI_MainManager? Hud => VR_UI_MainManager.instance;
 
     public void AddRemark()

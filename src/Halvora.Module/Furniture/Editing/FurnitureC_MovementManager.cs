@@ -129,9 +129,12 @@ public sealed class FurnitureC_MovementManager : Component
         Selected?.UpdateValidPoint();
     }
 
+    // The remarks' list and visit card leave the room's edit bar hidden, so a piece selected under them could be
+    // neither put down nor left.
     private static bool IsAPanelShown() =>
         VRShop.instance is { shopIsOn: true }
         || VR_UI_MainManager.instance is { canvas_Painting.ActiveSelf: true } or { IsPopupShown: true }
+        || RemarkManager.instance is { IsOpen: true }
         || UI_FurnitureIndividualInfo.FurnitureIndividualInfo is { isOnView: true }
         || UI_UniversalWarningBox.warning is { WarningBox.ActiveInHierarchy: true }
         || LoadingUI.instance is { IsBlocking: true };
