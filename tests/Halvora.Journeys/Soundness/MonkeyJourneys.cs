@@ -1,6 +1,7 @@
 using Halvora.Journeys.Staff;
 using Halvora.Module.Legacy.Tutorial;
 using Halvora.Module.Scenes;
+using Xunit.Sdk;
 
 namespace Halvora.Journeys.Soundness;
 
@@ -61,24 +62,15 @@ public sealed class MonkeyJourneys
         var checkEvery = Math.Min(events / stretches, 2_500);
         var pages = road.HasHost ? [] : MenuPages().Except(OutOfReach(road)).ToList();
         var (taps, exits, places) = (0, 0, new SortedSet<string>(StringComparer.Ordinal) { Road.Place() });
-        for (var done = 1; done <= events; done++)
+        var moves = new Queue<string>();
+        try
         {
-            // A load that a host message asked for may still be on its way back from the last stretch.
-            if (done % checkEvery == 1 && scenes.Count > 0)
-            {
-                OpenFromPicker(app.Wait(2).GetsOut(road), scenes[(done / checkEvery) % scenes.Count]);
-                // A scene that the first press leaves counts as reached all the same.
-                places.Add(Road.Place());
-            }
-            taps += Act(app, road, random, mutator, wanderer) ? 1 : 0;
-            app.Step(random.Next(1, 4));
-            places.Add(Road.Place());
-            if (done % checkEvery != 0)
-                continue;
-            app.GetsOut(road);
-            exits++;
+            Wander();
         }
-        app.GetsOut(road).LogsNoSecret();
+        catch (XunitException failure)
+        {
+            throw new XunitException($"{failure.Message}\nThe monkey's last moves:\n  {string.Join("\n  ", moves)}");
+        }
         var missed = pages.Where(page => !places.Any(place => place.EndsWith("/" + page, StringComparison.Ordinal)));
         var unvisited = scenes.Where(scene => !places.Any(place => place == scene || place.StartsWith(scene + "/")));
         Soak.Report(
@@ -91,6 +83,35 @@ public sealed class MonkeyJourneys
             throw app.Failure(
                 $"At full length the monkey never reached {string.Join(", ", missed.Concat(unvisited))}."
             );
+
+        void Wander()
+        {
+            for (var done = 1; done <= events; done++)
+            {
+                // A load that a host message asked for may still be on its way back from the last stretch.
+                if (done % checkEvery == 1 && scenes.Count > 0)
+                {
+                    OpenFromPicker(app.Wait(2).GetsOut(road), scenes[(done / checkEvery) % scenes.Count]);
+                    // A scene that the first press leaves counts as reached all the same.
+                    places.Add(Road.Place());
+                }
+                taps += Act(app, road, random, mutator, wanderer, Note) ? 1 : 0;
+                app.Step(random.Next(1, 4));
+                places.Add(Road.Place());
+                if (done % checkEvery != 0)
+                    continue;
+                app.GetsOut(road);
+                exits++;
+            }
+            app.GetsOut(road).LogsNoSecret(wanderer.NoSecrets);
+        }
+
+        void Note(string move)
+        {
+            if (moves.Count == 12)
+                moves.Dequeue();
+            moves.Enqueue($"{move} at {Road.Place()}");
+        }
     }
 
     /// <summary>
@@ -131,13 +152,13 @@ public sealed class MonkeyJourneys
             : [nameof(MenuState.EditProfilePage), nameof(MenuState.MainPage)];
 
     /// <summary>Does one random thing; true when it pressed a control.</summary>
-    private static bool Act(App app, Road road, Random random, Mutator mutator, Wanderer wanderer)
+    private static bool Act(App app, Road road, Random random, Mutator mutator, Wanderer wanderer, Action<string> note)
     {
         var input = app.World.Get<InputSystem>();
         Vector2 Anywhere() => new(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
-        // Someone whose field has the keyboard often types next.
-        if (input.IsTyping && random.Next(3) == 0)
+        if (input.IsTyping && wanderer.WantsToType())
         {
+            note("typed");
             wanderer.Type(app, mutator);
             return false;
         }
@@ -147,35 +168,52 @@ public sealed class MonkeyJourneys
                 var controls = InterfaceProbe
                     .VisibleControls()
                     .FindAll(control => control.IsUsable && !IsInspector(control.SceneObject));
-                if (controls.Count == 0 || InterfaceProbe.VisibleRect(wanderer.Choose(controls)) is not { } rect)
+                var control = controls.Count > 0 ? wanderer.Choose(controls) : null;
+                if (control is null || InterfaceProbe.VisibleRect(control) is not { } rect)
                     return false;
+                note($"pressed {control.AccessibleLabel ?? control.SceneObject.Name}");
                 app.TapAt(rect.Min + rect.Size * new Vector2(random.NextSingle(), random.NextSingle()));
                 return true;
             case < 62:
                 var point = Anywhere();
                 if (InterfaceProbe.HitTest(point) is not { } hit || !IsInspector(hit))
+                {
+                    note($"tapped {point} on {InterfaceProbe.HitTest(point)?.Name ?? "the room"}");
                     app.TapAt(point);
+                }
                 break;
             case < 74:
-                app.Drag(Anywhere(), Anywhere(), random.NextSingle() * 0.6f);
+                var (from, to) = (Anywhere(), Anywhere());
+                note($"dragged from {from} to {to}");
+                app.Drag(from, to, random.NextSingle() * 0.6f);
                 break;
             case < 80:
-                app.Hold(Anywhere(), random.NextSingle() * 1.2f);
+                var held = Anywhere();
+                note($"held {held} on {InterfaceProbe.HitTest(held)?.Name ?? "the room"}");
+                app.Hold(held, random.NextSingle() * 1.2f);
                 break;
             case < 88:
-                app.Key(random.GetItems(Keys, 1)[0], random.NextSingle() * 0.5f);
+                var key = random.GetItems(Keys, 1)[0];
+                note($"pressed the key {key}");
+                app.Key(key, random.NextSingle() * 0.5f);
                 break;
             case < 91:
                 if (input.IsTyping)
+                {
+                    note("typed");
                     wanderer.Type(app, mutator);
+                }
                 break;
             case < 94:
                 app.Wheel(random.Next(-5, 6), Anywhere());
                 break;
             case < 98 when road.HasHost:
-                app.Send(HostMessage(app, random, mutator));
+                var message = HostMessage(app, random, mutator);
+                note($"sent {(message.Length > 60 ? message[..60] + "…" : message)}");
+                app.Send(message);
                 break;
             case < 98:
+                note("opened a link");
                 app.OpenLink(Link(app, random, mutator));
                 break;
             default:

@@ -85,27 +85,24 @@ public static partial class SoundnessVerbs
             road ??= Road.Hosted;
             // A staff scene leads back to the picker by its Menu button.
             var ways = road == Road.Staff ? [.. WaysOut, "Menu"] : WaysOut;
-            var (end, presses, stuck) = (app.World.Clock + WayOutPatience, new Dictionary<Vector2, int>(), 0);
+            var (end, presses, stuck) = (app.World.Clock + WayOutPatience, new Dictionary<(string, Vector2), int>(), 0);
             while (!road.IsHome())
             {
                 if (app.World.Clock > end)
                     throw app.Failure(
-                        $"No way led back to {road.Home} in {WayOutPatience} s from {Road.Place()}. The last host messages:\n"
+                        $"No way led back to {road.Home} in {WayOutPatience} s from {Road.Place()}.{PagesBehind()} The last host messages:\n"
                             + string.Join('\n', app.Messages.TakeLast(4).Select(message => message.Json))
                     );
                 // In a staff run the host's cards lead back to the picker by their staff card, further down.
                 if (road == Road.Staff && HostVerbs.ShowsCards())
                     app.TapCard("Staff scenes").Wait(1);
-                // A control that did nothing when pressed three times is left for the next.
-                else if (FirstOf(ways, point => presses.GetValueOrDefault(point) < 3) is { } point)
+                // A control that did nothing when pressed three times is left for the next. Pages that are left
+                // one after another may each have their Back in the same place.
+                else if (FirstOf(ways, Untried) is { } point)
+                    Press(point);
+                else if (FirstOf(LastResorts, Untried) is { } resort)
                 {
-                    presses[point] = presses.GetValueOrDefault(point) + 1;
-                    app.TapAt(point).Wait(1);
-                }
-                else if (FirstOf(LastResorts, point => presses.GetValueOrDefault(point) < 3) is { } resort)
-                {
-                    presses[resort] = presses.GetValueOrDefault(resort) + 1;
-                    app.TapAt(resort).Wait(1);
+                    Press(resort);
                     if (FirstOf(["Yes"]) is { } yes)
                         app.TapAt(yes).Wait(1);
                 }
@@ -117,6 +114,15 @@ public static partial class SoundnessVerbs
                     app.TapAt(Screen.Size / 2).Wait(1);
             }
             return app.Settle(frames: 8);
+
+            bool Untried(Vector2 point) => presses.GetValueOrDefault((Road.Place(), point)) < 3;
+
+            void Press(Vector2 point)
+            {
+                var key = (Road.Place(), point);
+                presses[key] = presses.GetValueOrDefault(key) + 1;
+                app.TapAt(point).Wait(1);
+            }
         }
 
         /// <summary>
@@ -136,8 +142,11 @@ public static partial class SoundnessVerbs
             return half.Count == 0 ? app : throw app.Failure($"Half a file is cached: {string.Join(", ", half)}");
         }
 
-        /// <summary>Fails if a log holds a token, a password or a secret that this run used.</summary>
-        public App LogsNoSecret()
+        /// <summary>
+        /// Fails if a log holds a token, a password or a secret that this run used. A password field that held what
+        /// is no secret, such as damaged text that was also typed into a search, cannot be told from it, and is let be.
+        /// </summary>
+        public App LogsNoSecret(IReadOnlyCollection<string>? noSecrets = null)
         {
             var settings = Desktop.Settings.Load(app.DataFolder);
             var secrets = app
@@ -154,6 +163,7 @@ public static partial class SoundnessVerbs
                 .Select(secret => secret.Replace("Bearer ", "", StringComparison.Ordinal).Trim())
                 // Short or plain numbers turn up in paths by chance, and are no secret anyway.
                 .Where(secret => secret.Length >= 8 && !secret.TrimStart('-').All(char.IsAsciiDigit))
+                .Where(secret => noSecrets?.Any(text => Overlap(secret, text)) != true)
                 .ToHashSet();
             var logs = Path.Combine(app.DataFolder, "logs");
             foreach (
@@ -167,6 +177,16 @@ public static partial class SoundnessVerbs
             return app;
         }
     }
+
+    private static bool Overlap(string secret, string text) =>
+        text.Contains(secret, StringComparison.Ordinal)
+        || text.Length >= 4 && secret.Contains(text, StringComparison.Ordinal);
+
+    /// <summary>In a menu, the pages that going back would come to, nearest first.</summary>
+    private static string PagesBehind() =>
+        PageManager.instance is { BackPages.Count: > 0 } pages
+            ? $" Behind it: {string.Join(", ", pages.BackPages.AsEnumerable().Reverse().Select(page => page.Name))}."
+            : "";
 
     private static Vector2? FirstWayOut(Func<Vector2, bool>? untried = null) => FirstOf(WaysOut, untried);
 
@@ -183,8 +203,8 @@ public static partial class SoundnessVerbs
         {
             foreach (var control in controls)
             {
-                // "Close" also stands for "Close remarks" and the like.
-                if (!control.IsUsable || !Labels(control).Any(label => label == words || label.StartsWith(words + " ")))
+                // "Close" also stands for "Close remarks" and the like, and "No" for "no".
+                if (!control.IsUsable || !Labels(control).Any(label => Says(label, words)))
                     continue;
                 if (
                     InterfaceProbe.VisibleRect(control) is { Width: > 4, Height: > 4 } rect
@@ -197,6 +217,10 @@ public static partial class SoundnessVerbs
         }
         return null;
     }
+
+    private static bool Says(string label, string words) =>
+        label.Equals(words, StringComparison.OrdinalIgnoreCase)
+        || label.StartsWith(words + " ", StringComparison.OrdinalIgnoreCase);
 
     private static IEnumerable<string> Labels(Selectable control) =>
         control

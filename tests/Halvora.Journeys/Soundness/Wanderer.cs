@@ -18,8 +18,12 @@ public sealed class Wanderer
     private readonly Random random;
     private readonly (string Email, string Password)[] accounts;
     private readonly HashSet<string> pressed = new(StringComparer.Ordinal);
+    private readonly HashSet<string> noSecrets = new(StringComparer.Ordinal);
     private readonly string newAddresses;
     private int made;
+    private string here = "";
+    private InputField? typedInto;
+    private HashSet<string> pressedHere = new(StringComparer.Ordinal);
 
     /// <summary>The address and password the wanderer goes by now: a seeded account's, or a new one's.</summary>
     private (string Email, string Password) self;
@@ -27,9 +31,12 @@ public sealed class Wanderer
     public Wanderer(Random random, App app, int seed)
     {
         this.random = random;
+        var settings = Desktop.Settings.Load(app.DataFolder);
         accounts =
         [
-            .. Desktop.Settings.Load(app.DataFolder).Accounts.Select(account => (account.Email, account.Password)),
+            .. settings
+                .Accounts.Select(account => (account.Email, account.Password))
+                .OrderBy(account => account.Email != settings.SignIn.Email),
         ];
         self = accounts.Length > 0 ? accounts[0] : ("", NewPassword);
         newAddresses = $"wanderer{seed}-";
@@ -38,13 +45,64 @@ public sealed class Wanderer
     /// <summary>Controls that have been pressed, by place.</summary>
     public int Tried => pressed.Count;
 
-    /// <summary>One of the controls, half of the time one not pressed before if there is any; it counts as pressed.</summary>
+    /// <summary>
+    /// What was typed that is no secret: damaged text anywhere, and anything typed into a field that is not for a
+    /// password, which a log may rightly repeat.
+    /// </summary>
+    public IReadOnlyCollection<string> NoSecrets => noSecrets;
+
+    /// <summary>
+    /// One of the controls, half of the time one not pressed before if there is any, or else one not pressed since the
+    /// wanderer came to this place, as a person fills in a form they come back to.
+    /// </summary>
     public Selectable Choose(IReadOnlyList<Selectable> controls)
     {
-        var untried = controls.Where(control => !pressed.Contains(PlaceOf(control))).ToArray();
-        var pick = untried.Length > 0 && random.Next(2) == 0 ? Any(untried) : Any(controls);
+        if (Road.Place() is var place && place != here)
+            (here, pressedHere) = (place, new HashSet<string>(StringComparer.Ordinal));
+        var pick = Any(controls);
+        if (random.Next(2) == 0)
+        {
+            var seen = controls.Where(IsUncovered).ToArray();
+            var fresh = seen.Where(control => !pressed.Contains(PlaceOf(control))).ToArray();
+            var freshHere = seen.Where(control => !pressedHere.Contains(PlaceOf(control))).ToArray();
+            pick =
+                fresh.Length > 0 ? Any(fresh)
+                : freshHere.Length > 0 ? InOrder(freshHere)
+                : pick;
+        }
         pressed.Add(PlaceOf(pick));
+        pressedHere.Add(PlaceOf(pick));
         return pick;
+    }
+
+    /// <summary>
+    /// Whether the field that has the keyboard is one to type into now: one just come to mostly is, one already
+    /// typed into seldom, as a person moves on once they have typed.
+    /// </summary>
+    public bool WantsToType() =>
+        EventSystem.CurrentSelected?.Get<InputField>() is { } field && field == typedInto
+            ? random.Next(6) == 0
+            : random.Next(3) > 0;
+
+    /// <summary>What a person can press there: the control itself is on top in the middle of it.</summary>
+    private static bool IsUncovered(Selectable control) =>
+        InterfaceProbe.VisibleRect(control) is { Width: > 4, Height: > 4 } rect
+        && InterfaceProbe.HitTest(rect.Center) is { } hit
+        && hit.Transform.IsChildOf(control.Transform);
+
+    /// <summary>As a person fills in a form: its fields and boxes first, then its buttons, and last the way back.</summary>
+    private Selectable InOrder(Selectable[] controls)
+    {
+        static int Rank(Selectable control) =>
+            control switch
+            {
+                InputField or Toggle => 0,
+                { AccessibleLabel: "Back" or "Close" } => 2,
+                _ when control.SceneObject.Name is "Back" or "Close" => 2,
+                _ => 1,
+            };
+        var first = controls.Min(Rank);
+        return Any(controls.Where(control => Rank(control) == first).ToArray());
     }
 
     /// <summary>
@@ -54,19 +112,30 @@ public sealed class Wanderer
     public void Type(App app, Mutator mutator)
     {
         var input = app.World.Get<InputSystem>();
-        if (random.Next(2) == 0 || EventSystem.CurrentSelected?.Get<InputField>() is not { } field)
+        var field = EventSystem.CurrentSelected?.Get<InputField>();
+        if (random.Next(2) == 0 || field is null)
         {
-            input.Type(mutator.Text("Grün İstanbul ½ 😀 <b>"));
+            var damaged = mutator.Text("Grün İstanbul ½ 😀 <b>");
+            noSecrets.Add(damaged);
+            TypeIn(field, damaged, input);
             return;
         }
         SelectAll(app, input);
         if (Plausible(field) is { Length: > 0 } text)
-            input.Type(text);
+            TypeIn(field, text, input);
         else
             app.Key(Key.Backspace);
         app.Step();
         if (random.Next(2) == 0)
             app.Key(Key.Enter);
+    }
+
+    private void TypeIn(InputField? field, string text, InputSystem input)
+    {
+        typedInto = field;
+        if (field?.Content != FieldContent.Password)
+            noSecrets.Add(text);
+        input.Type(text);
     }
 
     private string Plausible(InputField field) =>
@@ -77,17 +146,24 @@ public sealed class Wanderer
                 : self.Password,
             FieldContent.Phone => Any(Phones),
             FieldContent.Number => random.Next(1, 13).ToString(CultureInfo.InvariantCulture),
-            _ when AsksForAnAddress(field) => Address(),
+            _ when AsksForAnAddress(field) => Address(field),
             _ => Any(Words),
         };
 
-    /// <summary>A seeded account's address most of the time, else a new one, which a sign-up has not yet taken.</summary>
-    private string Address()
+    /// <summary>
+    /// In a sign-up a new address, which no account has taken yet. Elsewhere mostly the wanderer's own account, the one
+    /// the program signs in with, sometimes another of the seeded ones or a new one. The passwords typed after it are
+    /// that account's.
+    /// </summary>
+    private string Address(InputField field)
     {
-        self =
-            accounts.Length > 0 && random.Next(5) < 3
-                ? Any(accounts)
-                : ($"{newAddresses}{++made}@example.com", NewPassword);
+        var roll = field.GetInParent<EmailSignUpScript>() is null ? random.Next(5) : 4;
+        self = roll switch
+        {
+            < 3 when accounts.Length > 0 => accounts[0],
+            < 4 when accounts.Length > 0 => Any(accounts),
+            _ => ($"{newAddresses}{++made}@example.com", NewPassword),
+        };
         return self.Email;
     }
 
