@@ -14,9 +14,13 @@ public abstract class Singleton<T> : Component
     /// <summary>A second manager of the type destroys its own object. Overrides call this first.</summary>
     protected override void Awake() => Live<T>.Claim((T)this, keepAcrossLoads: true);
 
+    // The holder is a scene's root: an object of the same name further down, such as a row of the staff inspector's
+    // tree, may go at any time and take the manager with it.
     private static T Create()
     {
-        var holder = SceneManager.Find(HolderName) ?? SceneObject.Create(HolderName);
+        var holder =
+            SceneManager.ActiveScene.Roots.FirstOrDefault(root => root.Name == HolderName && !root.IsDestroyed)
+            ?? SceneObject.Create(HolderName);
         return holder.AddChild(new SceneObject(typeof(T).Name)).Add<T>();
     }
 }

@@ -151,6 +151,16 @@ public sealed class FoundJourneys
     }
 
     [Journey]
+    public void A_design_that_the_host_opens_while_the_staff_inspector_is_open_is_not_left_behind_its_cover()
+    {
+        using var app = App.OpenPicker().OpenStaffScene("Menu_Kestrane").Wait(3).Tap("Inspect").Wait(1);
+        app.Send(KnownMessages.All.Single(message => message.Text("type") == "LOADMYPROJECT").ToString());
+
+        app.WaitFor(() => SceneManager.ActiveScene.Name != "Menu_Kestrane", 60, "the design's scene");
+        app.WaitFor(() => SceneLoader.instance is { IsShown: false }, 60, "the cover to lift").Sees("Furnish");
+    }
+
+    [Journey]
     [InlineData(DevBeSpokeSampleScene.Name)]
     [InlineData("Menu_App")]
     [InlineData("Menu_Kestrane")]
