@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Halvora.Backend.Catalogue;
+using Halvora.Backend.Designs;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
@@ -105,6 +106,7 @@ public sealed class BackendServer : IDisposable
             )
             .AddSingleton(new FileLinks(Address, database, options))
             .AddSingleton<FileStore>()
+            .AddSingleton<DesignStore>()
             .AddSingleton<StaffContent>()
             .AddSingleton<StaffEdits>()
             .AddSingleton<AccountStore>()

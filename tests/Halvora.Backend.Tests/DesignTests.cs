@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using static System.Net.HttpStatusCode;
 
 namespace Halvora.Backend.Tests;
@@ -68,6 +69,60 @@ public sealed class DesignTests : IDisposable
         Assert.Empty(Fetch(ann, shared)["remarks"]!.AsArray());
         Assert.Equal("Hi", (string?)Fetch(bob, copy)["remarks"]![0]!["message"]);
         Assert.Equal("ann Tan", (string?)Fetch(bob, copy)["originatedBy"]!["full_name"]);
+    }
+
+    [Fact]
+    public void The_designs_and_remarks_of_a_database_that_kept_remarks_in_designs_come_back()
+    {
+        var newer = Save(ann, "Newer");
+        var older = Save(ann, "Older");
+        var owner = Row($"SELECT owner_id FROM designs WHERE id = '{newer}'");
+        backend.Restart();
+        Row(
+            $$"""
+            DROP TABLE designs; DROP TABLE remarks;
+            CREATE TABLE designs (id TEXT PRIMARY KEY, owner_id TEXT NOT NULL, originator_id TEXT, document TEXT NOT NULL);
+            CREATE INDEX designs_by_owner ON designs (owner_id);
+            INSERT INTO designs VALUES ('{{older}}', '{{owner}}', NULL, '{"title":"Older","floorPlanId":"flat",
+                "remarks":[{"id":"r1","coordinateId":"{{older}}","message":"Mind the step","posX":1},
+                    {"id":"r1","message":"Twice"},{"message":"None"}],"FloorplanFurnitures":[{"furniture_id":"lamp"}]}');
+            INSERT INTO designs VALUES ('{{newer}}', '{{owner}}', NULL, '{"title":"Newer","floorPlanId":"flat"}')
+            """
+        );
+
+        var remarks = Fetch(ann, older)["remarks"]!.AsArray();
+        Assert.Equal(["Mind the step", "Twice", "None"], remarks.Select(remark => (string?)remark!["message"]));
+        Assert.Equal(3, remarks.Select(remark => (string?)remark!["id"]).Distinct().Count());
+        Assert.Equal("lamp", (string?)Fetch(ann, older)["FloorplanFurnitures"]![0]!["furniture_id"]);
+        Assert.Equal(
+            ["Newer", "Older"],
+            backend.Get("/app/floorplan/allcoordinate", ann).Data.AsArray().Select(card => (string?)card!["title"])
+        );
+        backend.Put("/app/remark/r1", ann, new { message = "Mind the steps" });
+        backend.Post("/app/remark", ann, new { coordinateId = older, message = "Later" });
+        Assert.Equal(
+            ["Mind the steps", "Twice", "None", "Later"],
+            Fetch(ann, older)["remarks"]!.AsArray().Select(remark => (string?)remark!["message"])
+        );
+        Assert.Equal(
+            "Older (2)",
+            (string?)
+                backend.Post("/app/floorplan/saveas/Scene", ann, new { title = "Older", floorPlanId = "flat" }).Data[
+                    "title"
+                ]
+        );
+    }
+
+    /// <summary>Runs statements on the stopped backend's database and gives the first column of the first row.</summary>
+    private string? Row(string sql)
+    {
+        using var connection = new SqliteConnection(
+            $"Data Source={Path.Combine(backend.Folder, "backend", "backend.db")};Pooling=false"
+        );
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar() as string;
     }
 
     private static object Plan(string id) => new { id, file = $"{{files}}/{id}.ab" };

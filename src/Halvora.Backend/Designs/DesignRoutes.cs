@@ -4,7 +4,13 @@ using Halvora.Backend.Catalogue;
 namespace Halvora.Backend.Designs;
 
 /// <summary>Saving, listing, fetching and copying designs. Whoever knows a design's id may read it: that is sharing.</summary>
-internal sealed class DesignRoutes(Database database, Records records, FileStore files, AccountStore accounts) : IRoutes
+internal sealed class DesignRoutes(
+    Database database,
+    DesignStore designs,
+    Records records,
+    FileStore files,
+    AccountStore accounts
+) : IRoutes
 {
     private static readonly BundleKeys FloorPlan = new("floorPlanUrl", "crc", "hash");
     private static readonly BundleKeys FloorPlanIos = new("floorPlaniOSUrl", "iOSCRC", "iOSHash");
@@ -17,8 +23,6 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
         "remarks",
         "_GFPModules",
     ];
-
-    private readonly DesignStore designs = new(database, records);
 
     public void Map(RouteTable routes)
     {
@@ -40,7 +44,7 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
 
     private object Save(Call call, bool asNew)
     {
-        var document = call.Body.Copy();
+        var document = call.Body;
         document["title"] = TitleIn(call);
         // The older editor's designs open only in the scene that saved them.
         document["scene"] = call.Route("scene");
@@ -66,44 +70,62 @@ internal sealed class DesignRoutes(Database database, Records records, FileStore
     /// <summary>
     /// A save replaces only the user's own design whose id it carries under "CoordinateID"; any other save makes a new
     /// design. A user's designs of one floor plan are told apart by their titles, so a new design whose title is taken
-    /// gets a number, and the reply says what it is called.
+    /// gets a number, and the reply says what it is called. The document is made ready before the save's turn to
+    /// write, and made again in its turn only if another save took its title meanwhile.
     /// </summary>
-    private object Store(User user, JsonObject document, string designerId, bool asNew) =>
-        database.Atomically(() =>
-        {
-            var siblings = designs.Of(user).FindAll(other => other.FloorPlanId == document.Text("floorPlanId"));
-            var title = document.Text("title");
-            var replacedId = document.Text("CoordinateID");
-            document["CoordinateID"] = "";
-            var replaced = asNew || replacedId == "" ? null : siblings.Find(other => other.Id == replacedId);
-            var others = siblings.FindAll(other => other != replaced);
-            for (var n = 2; others.Exists(other => other.Title == document.Text("title")); n++)
-                document["title"] = $"{title} ({n})";
-            if (replaced?.Document["thumbnail"] is { } samplePicture)
-                document["thumbnail"] = samplePicture.DeepClone();
+    private object Store(User user, JsonObject document, string designerId, bool asNew)
+    {
+        var (title, floorPlan) = (document.Text("title"), document.Text("floorPlanId"));
+        var replacedId = document.Text("CoordinateID");
+        document["CoordinateID"] = "";
+        var replaced = asNew || replacedId == "" ? null : designs.Replaceable(user, floorPlan, replacedId);
+        if (replaced?.Thumbnail is { } samplePicture)
+            document["thumbnail"] = samplePicture;
 
-            // When it was saved, which the host's card of the design shows.
-            document["savedAt"] = DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture);
-            var originator = designerId == user.Id ? null : accounts.Find(designerId)?.Id;
-            var design = new Design(replaced?.Id ?? Ids.New(), user.Id, originator, document);
-            Limits.Check(designs.Of(user).FindAll(other => other.Id != design.Id), design);
-            IdentifyRemarks(design, replaced);
-            designs.Write(design);
+        // When it was saved, which the host's card of the design shows.
+        document["savedAt"] = DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture);
+        var originator = designerId == user.Id ? null : accounts.Find(designerId)?.Id;
+        var design = new Design(replaced?.Id ?? Ids.New(), user.Id, originator, document);
+        var remarks = design.Remarks;
+        Entitle(document, title, designs.TitlesBeside(user, floorPlan, design.Id));
+        var text = DesignStore.StoredText(document);
+        return database.Atomically(() =>
+        {
+            if (Entitle(document, title, designs.TitlesBeside(user, floorPlan, design.Id)))
+                text = DesignStore.StoredText(document);
+            Limits.Check(designs.CountsBeside(user, design.Id), remarks.Count);
+            IdentifyRemarks(design, replaced is null ? [] : designs.RemarkIds(replaced.Id));
+            designs.Write(design, text);
             return new
             {
                 id = design.Id,
                 uniId = design.Id,
                 title = design.Title,
-                remarks = design.Remarks,
+                remarks,
             };
         });
+    }
 
-    /// <summary>A remark's id is its own across all designs, so a copy's remarks get new ones.</summary>
-    private static void IdentifyRemarks(Design design, Design? replaced)
+    /// <summary>Gives the document the first of its title and the numbered ones that no other has; says if it changed.</summary>
+    private static bool Entitle(JsonObject document, string title, HashSet<string> others)
     {
+        var was = document.Text("title");
+        document["title"] = title;
+        for (var n = 2; others.Contains(document.Text("title")); n++)
+            document["title"] = $"{title} ({n})";
+        return document.Text("title") != was;
+    }
+
+    /// <summary>
+    /// A remark's id is its own across all designs, so a copy's remarks get new ones, and so does a second remark of
+    /// the same id.
+    /// </summary>
+    private static void IdentifyRemarks(Design design, HashSet<string> kept)
+    {
+        var given = new HashSet<string>();
         foreach (var remark in design.Remarks.OfType<JsonObject>())
         {
-            if (remark.Text("id") is "" || replaced?.Remark(remark.Text("id")) is null)
+            if (remark.Text("id") is "" || !kept.Contains(remark.Text("id")) || !given.Add(remark.Text("id")))
                 remark["id"] = Ids.New();
             remark["coordinateId"] = design.Id;
         }

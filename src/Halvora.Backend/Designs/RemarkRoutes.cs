@@ -1,17 +1,26 @@
 namespace Halvora.Backend.Designs;
 
 /// <summary>Changes the remarks of a user's own saved designs one at a time, between saves.</summary>
-internal sealed class RemarkRoutes(Database database, Records records) : IRoutes
+internal sealed class RemarkRoutes(Database database, DesignStore designs) : IRoutes
 {
     private static readonly string[] PoseKeys = ["posX", "posY", "posZ", "rotX", "rotY", "rotZ"];
 
-    private readonly DesignStore designs = new(database, records);
-
     public void Map(RouteTable routes)
     {
-        routes.App.Post("/remark", call => database.Atomically(() => Add(call)));
-        routes.App.Put("/remark/{id}", call => Change(call, (_, remark) => Fill(remark, call)));
-        routes.App.Delete("/remark/{id}", call => Change(call, (design, remark) => design.Remarks.Remove(remark)));
+        routes.App.Post("/remark", Add);
+        routes.App.Put(
+            "/remark/{id}",
+            call =>
+                Change(
+                    call,
+                    (id, remark) =>
+                    {
+                        Fill(remark, call);
+                        designs.ChangeRemark(id, remark);
+                    }
+                )
+        );
+        routes.App.Delete("/remark/{id}", call => Change(call, (id, _) => designs.RemoveRemark(id)));
     }
 
     private static void Fill(JsonObject remark, Call call)
@@ -21,35 +30,32 @@ internal sealed class RemarkRoutes(Database database, Records records) : IRoutes
             remark[key] = call.Body.Number(key);
     }
 
+    /// <summary>A design is never taken from its owner, so whose it is may be asked before its turn to write.</summary>
     private JsonObject Add(Call call)
     {
         var id = call.Required("coordinateId");
-        var own = designs.Of(call.User);
-        var design =
-            own.Find(other => other.Id == id)
-            ?? (
-                designs.Find(id) is null
-                    ? throw Refusal.NotFound("There is no such design.")
-                    : throw Refusal.Forbidden("Only its owner can change a design.")
-            );
-        var remark = new JsonObject { ["id"] = Ids.New(), ["coordinateId"] = design.Id };
+        var owner = designs.OwnerOf(id) ?? throw Refusal.NotFound("There is no such design.");
+        if (owner != call.User.Id)
+            throw Refusal.Forbidden("Only its owner can change a design.");
+        var remark = new JsonObject { ["id"] = Ids.New(), ["coordinateId"] = id };
         Fill(remark, call);
-        design.Remarks.Add(remark);
-        Limits.Check(own.FindAll(other => other.Id != design.Id), design);
-        designs.Write(design);
-        return remark;
+        return database.Atomically(() =>
+        {
+            designs.KeepSample(call.User, id);
+            Limits.Check(designs.CountsBeside(call.User, id), designs.RemarkCount(id) + 1);
+            designs.AddRemark(id, call.User.Id, remark);
+            return remark;
+        });
     }
 
-    private JsonObject Change(Call call, Action<Design, JsonObject> change) =>
+    private JsonObject Change(Call call, Action<string, JsonObject> change) =>
         database.Atomically(() =>
         {
             var id = call.Route("id");
-            var design =
-                designs.Of(call.User).Find(own => own.Remark(id) is not null)
-                ?? throw Refusal.NotFound("There is no such remark.");
-            var remark = design.Remark(id)!;
-            change(design, remark);
-            designs.Write(design);
+            if (designs.SampleWithRemark(call.User, id) is { } sample)
+                designs.KeepSample(call.User, sample);
+            var (_, remark) = designs.RemarkOf(call.User, id) ?? throw Refusal.NotFound("There is no such remark.");
+            change(id, remark);
             return remark;
         });
 }

@@ -3,13 +3,10 @@ using Halvora.Backend.Designs;
 namespace Halvora.Backend.Files;
 
 /// <summary>Pictures, bundle downloads, the refresh of expired links and thumbnail uploads.</summary>
-internal sealed class FileRoutes(FileStore files, FileLinks links, Gate gate, Database database, Records records)
-    : IRoutes
+internal sealed class FileRoutes(FileStore files, FileLinks links, Gate gate, DesignStore designs) : IRoutes
 {
     /// <summary>A thumbnail upload carries the static secret as its "Authorization", and the user's token here.</summary>
     public const string UserTokenHeader = "X-User-Token";
-
-    private readonly DesignStore designs = new(database, records);
 
     public void Map(RouteTable routes)
     {

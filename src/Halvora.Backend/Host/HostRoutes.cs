@@ -4,10 +4,8 @@ using Halvora.Backend.Designs;
 namespace Halvora.Backend.Host;
 
 /// <summary>What only the host app asks for: its picture cards, each with the message that a tap sends.</summary>
-internal sealed partial class HostRoutes(Records records, Database database, FileStore files) : IRoutes
+internal sealed partial class HostRoutes(Records records, DesignStore designs, FileStore files) : IRoutes
 {
-    private readonly DesignStore designs = new(database, records);
-
     public void Map(RouteTable routes) => routes.App.Get("/host/cards", _ => records["cards"].Select(AsItStands));
 
     /// <summary>A card of a saved design shows it as it was last saved: its new picture and how much is in it.</summary>
