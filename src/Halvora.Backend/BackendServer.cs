@@ -52,8 +52,11 @@ public sealed class BackendServer : IDisposable
     /// <summary>Scheme, host and port, without a slash at the end.</summary>
     public string Address { get; }
 
-    /// <summary>Routes wait for the database in turn; enough threads that readers need not wait behind writers.</summary>
-    private const int FewestThreads = 64;
+    /// <summary>
+    /// Routes wait for their turn to write; enough threads that readers need not wait behind writers, with a writer for
+    /// each of some hundreds of users at once.
+    /// </summary>
+    private const int FewestThreads = 256;
 
     public static BackendServer Start(BackendOptions options)
     {

@@ -1,13 +1,14 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 
 namespace Halvora.Backend.Storage;
 
 /// <summary>
 /// The users' state in SQLite. Every {value} in a statement goes in as a parameter, never as SQL. Writes, and
-/// whatever runs <see cref="Atomically"/>, take turns on one connection; other reads run side by side on connections
-/// of their own, and see what was written before them.
+/// whatever runs <see cref="Atomically"/>, take turns on one connection, through the <see cref="Writer"/>; other reads
+/// run side by side on connections of their own, and see what was written before them.
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -15,6 +16,12 @@ internal sealed class Database : IDisposable
     private readonly Lock gate = new();
     private readonly string connectionText;
     private readonly ConcurrentBag<SqliteConnection> readers = [];
+
+    /// <summary>Each connection's statements, by their text before the values go in; used by one thread at a time.</summary>
+    private static readonly ConditionalWeakTable<SqliteConnection, Dictionary<string, SqliteCommand>> Statements =
+        new();
+
+    private readonly Writer writer;
     private bool disposed;
 
     public Database(string path)
@@ -24,13 +31,16 @@ internal sealed class Database : IDisposable
         connectionText = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
         connection = new(connectionText);
         connection.Open();
-        // SQLite's own wait for a busy database is finer than a retry after a pause.
-        Execute(
-            $"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 5000"
+        writer = new Writer(sql => Run(sql, command => command.ExecuteNonQuery()), IsInTransaction);
+        // SQLite's own wait for a busy database is finer than a retry after a pause. The journal is copied into the
+        // database, which waits for the disk, beside the writes rather than in one. These hold for the connection, and
+        // only outside a transaction.
+        Run(
+            $"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 5000; PRAGMA wal_autocheckpoint = 0",
+            command => command.ExecuteNonQuery()
         );
+        writer.Start(gate);
         Execute($"CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY, value TEXT NOT NULL)");
-        // The journal is copied into the database, which waits for the disk, beside the writes rather than in one.
-        Execute($"PRAGMA wal_autocheckpoint = 0");
         checkpoints = new Timer(_ => Checkpoint(), null, CheckpointEvery, CheckpointEvery);
     }
 
@@ -51,8 +61,11 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Runs a statement and says how many rows it changed.</summary>
-    public int Execute(FormattableString sql) => Run(sql, command => command.ExecuteNonQuery());
+    /// <summary>Runs a statement, in its turn to write, and says how many rows it changed.</summary>
+    public int Execute(FormattableString sql) =>
+        gate.IsHeldByCurrentThread
+            ? Run(sql, command => command.ExecuteNonQuery())
+            : Atomically(() => Run(sql, command => command.ExecuteNonQuery()));
 
     /// <summary>The rows of a query that only reads.</summary>
     public List<T> Query<T>(FormattableString sql, Func<SqliteDataReader, T> read)
@@ -70,8 +83,7 @@ internal sealed class Database : IDisposable
         var reading = Reader();
         try
         {
-            using var command = Command(reading, sql);
-            return Rows(command);
+            return Prepared(reading, sql, Rows);
         }
         finally
         {
@@ -85,8 +97,29 @@ internal sealed class Database : IDisposable
     /// <summary>The first column of every row.</summary>
     public List<string> Texts(FormattableString sql) => Query(sql, row => row.GetString(0));
 
-    /// <summary>Does all of <paramref name="work"/> or, when it throws, none of it. No other request runs between.</summary>
+    /// <summary>
+    /// Does all of <paramref name="work"/> or, when it throws, none of it, and returns once it is committed. No other
+    /// request writes between.
+    /// </summary>
     public T Atomically<T>(Func<T> work)
+    {
+        if (gate.IsHeldByCurrentThread)
+            return Within(work);
+        // With nothing else to write, the work is done at once, rather than handed to the writer and back.
+        if (!writer.IsIdle || !gate.TryEnter())
+            return writer.Do(work);
+        try
+        {
+            return Within(work);
+        }
+        finally
+        {
+            gate.Exit();
+        }
+    }
+
+    /// <summary>Work of a turn that is under way, in a savepoint of its own.</summary>
+    private T Within<T>(Func<T> work)
     {
         lock (gate)
         {
@@ -114,6 +147,7 @@ internal sealed class Database : IDisposable
     public void Dispose()
     {
         checkpoints.Dispose();
+        writer.Dispose();
         lock (gate)
         {
             disposed = true;
@@ -123,6 +157,8 @@ internal sealed class Database : IDisposable
         }
     }
 
+    private bool IsInTransaction() => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
+
     /// <summary>A connection of the readers' that is free, or a new one.</summary>
     private SqliteConnection Reader()
     {
@@ -131,8 +167,7 @@ internal sealed class Database : IDisposable
             return free;
         var opened = new SqliteConnection(connectionText);
         opened.Open();
-        using var waits = Command(opened, $"PRAGMA busy_timeout = 5000");
-        waits.ExecuteNonQuery();
+        Prepared(opened, $"PRAGMA busy_timeout = 5000", command => command.ExecuteNonQuery());
         return opened;
     }
 
@@ -160,21 +195,42 @@ internal sealed class Database : IDisposable
     private T Run<T>(FormattableString sql, Func<SqliteCommand, T> run)
     {
         lock (gate)
+            return Prepared(connection, sql, run);
+    }
+
+    /// <summary>
+    /// Runs a statement as one that the connection has prepared before, with the values of this one, so that the same
+    /// statement is not read again at every request. One that is in use already, as by a query within a query, is
+    /// prepared anew.
+    /// </summary>
+    private static T Prepared<T>(SqliteConnection on, FormattableString sql, Func<SqliteCommand, T> run)
+    {
+        var kept = Statements.GetValue(on, _ => []);
+        var values = sql.GetArguments();
+        if (!kept.Remove(sql.Format, out var command))
+            command = Prepare(on, sql.Format, values.Length);
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters[i].Value = values[i] ?? DBNull.Value;
+        try
         {
-            using var command = Command(connection, sql);
             return run(command);
+        }
+        finally
+        {
+            kept[sql.Format] = command;
         }
     }
 
-    private static SqliteCommand Command(SqliteConnection on, FormattableString sql)
+    private static SqliteCommand Prepare(SqliteConnection on, string format, int count)
     {
         var command = on.CreateCommand();
         object[] names =
         [
-            .. sql.GetArguments()
-                .Select((value, i) => command.Parameters.AddWithValue($"@p{i}", value ?? DBNull.Value).ParameterName),
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => command.Parameters.AddWithValue($"@p{i}", DBNull.Value).ParameterName),
         ];
-        command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
+        command.CommandText = string.Format(CultureInfo.InvariantCulture, format, names);
         return command;
     }
 }
