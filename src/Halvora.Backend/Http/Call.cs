@@ -69,7 +69,7 @@ internal sealed class Call(HttpRequest request, User? user, string bodyText, Fil
         {
             var parsed =
                 JsonNode.Parse(bodyText, documentOptions: Strict) ?? throw Refusal.Invalid("The request is empty.");
-            return Fold(parsed);
+            return NeedsReading(bodyText) ? Fold(parsed) : parsed;
         }
         // A text with half of a surrogate pair parses, and fails only when it is read.
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
@@ -84,6 +84,13 @@ internal sealed class Call(HttpRequest request, User? user, string bodyText, Fil
         MediaTypeHeaderValue.TryParse(contentType, out var type)
         && type.MediaType.Equals("application/json", StringComparison.OrdinalIgnoreCase)
         && type.Parameters.All(parameter => parameter.Name.Equals("charset", StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>
+    /// Whether a body may name our files or hold an escape, which can be half of a surrogate pair. Other bodies read
+    /// as they parsed, and need no walk through every text.
+    /// </summary>
+    private static bool NeedsReading(string text) =>
+        text.Contains("files", StringComparison.Ordinal) || text.Contains("\\u", StringComparison.Ordinal);
 
     /// <summary>
     /// Reads every name and text once, so that what cannot be read fails here and not in a route, and folds the links
