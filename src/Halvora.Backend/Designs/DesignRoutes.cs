@@ -159,7 +159,7 @@ internal sealed class DesignRoutes(
     }
 
     private string? NoticeFor(Design design) =>
-        design.Document.Objects("FloorplanFurnitures").Any(item => records.Product(item.Text("furniture_id")) is null)
+        design.FurnitureIds.Any(id => records.Product(id) is null)
             ? "Some furniture in this design is no longer available."
             : null;
 

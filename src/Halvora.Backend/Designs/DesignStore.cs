@@ -227,13 +227,14 @@ internal sealed class DesignStore
 
     private static JsonObject ParseObject(string text) => JsonNode.Parse(text)!.AsObject();
 
-    private static Design Read(SqliteDataReader row) =>
-        new(
-            row.GetString(0),
-            row.GetString(1),
-            row.IsDBNull(2) ? null : row.GetString(2),
-            ParseObject(row.GetString(3))
-        );
+    private static Design Read(SqliteDataReader row)
+    {
+        var text = row.GetString(3);
+        return new(row.GetString(0), row.GetString(1), row.IsDBNull(2) ? null : row.GetString(2), ParseObject(text))
+        {
+            StoredText = text,
+        };
+    }
 }
 
 /// <summary>The design that a save replaces, and the picture that it keeps from it, if any.</summary>
