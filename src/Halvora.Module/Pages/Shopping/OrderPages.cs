@@ -126,7 +126,8 @@ public sealed class IdeabookManager : Component
             URLManager.GetAllIdeabook,
             text =>
             {
-                if (new Reply(text).Data?["ideas_book"]?.ToObject<List<IdeabookDataModel>>() is not { } books)
+                // A refused or unreadable list leaves the previous one, and says why.
+                if (!new Reply(text).ReadOrToast<List<IdeabookDataModel>>(out var books, "ideas_book"))
                     return;
                 allUserIdeabook = books;
                 Show();
