@@ -161,6 +161,17 @@ public sealed class FoundJourneys
     }
 
     [Journey]
+    public void A_refused_list_of_ideas_books_is_told()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.Backend.Break("/app/ideasBook/getall", Fault.Refusal);
+        app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage").WaitForPage(MenuState.LoginPage);
+        app.SignIn(AccountVerbs.Shopper, AccountVerbs.ShopperPassword).WaitForPage(MenuState.UnitPage);
+
+        app.Tap("Ideabook", within: "AppBottomBar").Sees(BackendSpy.RefusalMessage).Shot("ideabook-refused");
+    }
+
+    [Journey]
     [InlineData(DevBeSpokeSampleScene.Name)]
     [InlineData("Menu_App")]
     [InlineData("Menu_Kestrane")]
