@@ -128,10 +128,11 @@ public sealed class LoadingUI : Singleton<LoadingUI>
     {
         CloseRetryBox();
         // A room left loaded behind the host would go on running, and its restore would go on holding the transition.
-        if (SceneManager.ActiveScene.Name == URLManager.menuScene_Name)
-            FlutterMessenger.Instance.backToFlutter();
-        else
+        // The editions with menus of their own have no host to go back to: their menu is where the way back ends.
+        if (SceneManager.ActiveScene.Name != URLManager.menuScene_Name)
             SceneLoader.instance.backToMenu();
+        else if (URLManager.isFlutter)
+            FlutterMessenger.Instance.backToFlutter();
     }
 
     // The box goes before the caller's action runs, so that an action which fails at once can bring it back.
