@@ -37,8 +37,10 @@ public sealed class AppBottomBar : Component
             return;
         appBottomBarState = state;
         RefreshButtons();
+        // The navigator runs it, as the bar goes as soon as a page without it comes, and would take the routine
+        // with it: the questionnaire would then never come.
         if (CountVisit(state))
-            StartRoutine(AfterTheTab());
+            (PageManager.instance ?? (Component)this).StartRoutine(AfterTheTab());
     }
 
     /// <summary>The tab's own page comes first; the questionnaire goes in front of it.</summary>
