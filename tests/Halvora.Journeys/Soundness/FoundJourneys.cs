@@ -172,6 +172,64 @@ public sealed class FoundJourneys
     }
 
     [Journey]
+    public void A_unit_that_does_not_come_in_the_app_menu_is_given_up_in_the_menu()
+    {
+        const string TryAgain = "Oops, something goes wrong, check your internet and TRY AGAIN?";
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Look around").WaitForPage(MenuState.UnitPage);
+        app.Backend.Break("/files/homes/", Fault.ServerError);
+        app.Tap(Card<DeveloperPrefabItem>(card => card.dev.title == "Kestrane Land"));
+        app.Tap(Card<DeveloperProjectItemPrefab>(card => card.project.title == "The Venlow"));
+        app.Tap(Card<ProjectTypePrefabItem>(card => card.projectType.title == "Type B"));
+        app.Tap("Open unit", within: "VariantPage").Sees(TryAgain).Shot("app-unit-refused");
+
+        app.Tap("Cancel").Settle().SeesNo(TryAgain);
+        Assert.Empty(app.ToHost("CLOSE_VEXO"));
+        Assert.Equal("Menu_App", SceneManager.ActiveScene.Name);
+
+        SceneObject Card<T>(Func<T, bool> shows)
+            where T : Component
+        {
+            T? card = null;
+            app.WaitFor(() =>
+                (card = PageManager.instance!.SceneObject.GetAllInChildren<T>().FirstOrDefault(shows)) is not null
+            );
+            app.Step(30);
+            return card!.SceneObject;
+        }
+    }
+
+    [Journey]
+    public void The_questionnaire_still_comes_when_the_last_tab_it_waits_for_is_left_at_once()
+    {
+        using var app = Road.AppSignedIn.Start();
+        (string Tab, string Count)[] tabs =
+        [
+            ("Inspire", "inspiredCount"),
+            ("Ideabook", "ideabookCount"),
+            ("Shop", "shopCount"),
+            ("Pros", "findProCount"),
+            ("Homes", "houseCount"),
+        ];
+        while (tabs.Sum(tab => Preferences.GetInt(tab.Count)) < 14)
+            foreach (var (tab, _) in tabs)
+            {
+                if (tabs.Sum(tab => Preferences.GetInt(tab.Count)) == 14)
+                    break;
+                app.Tap(tab, within: "AppBottomBar").Step(30);
+                if (PageManager.instance!.FrontPage!.Name == nameof(MenuState.CategoryPage))
+                    app.Back().Step(30);
+            }
+        var last = tabs.Single(tab => Preferences.GetInt(tab.Count) == 2).Tab;
+
+        // The account's page, which has no bottom bar, comes at once; the questionnaire waits behind it.
+        app.TapAt(app.Locate(last, "AppBottomBar")).TapAt(app.Locate("Account", "AppTopBar"));
+        app.Settle().WaitForPage(MenuState.AccountPage).Back();
+        app.WaitForPage(MenuState.AppFeedbackPage)
+            .Sees("How do you find each part of Halvora? One is poor, five is great.");
+    }
+
+    [Journey]
     [InlineData(DevBeSpokeSampleScene.Name)]
     [InlineData("Menu_App")]
     [InlineData("Menu_Kestrane")]
