@@ -103,7 +103,7 @@ public sealed class MonkeyJourneys
                 app.GetsOut(road);
                 exits++;
             }
-            app.GetsOut(road).LogsNoSecret(wanderer.NoSecrets);
+            app.GetsOut(road).LogsNoSecret(wanderer.MadeUp);
         }
 
         void Note(string move)

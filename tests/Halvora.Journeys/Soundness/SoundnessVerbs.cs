@@ -143,10 +143,11 @@ public static partial class SoundnessVerbs
         }
 
         /// <summary>
-        /// Fails if a log holds a token, a password or a secret that this run used. A password field that held what
-        /// is no secret, such as damaged text that was also typed into a search, cannot be told from it, and is let be.
+        /// Fails if a log holds a token, a password or a secret that this run used. <paramref name="madeUp"/> says of
+        /// a password sent which was no one's, such as damaged text, which may also have been typed into a search and
+        /// then cannot be told from it.
         /// </summary>
-        public App LogsNoSecret(IReadOnlyCollection<string>? noSecrets = null)
+        public App LogsNoSecret(Func<string, bool>? madeUp = null)
         {
             var settings = Desktop.Settings.Load(app.DataFolder);
             var secrets = app
@@ -154,7 +155,11 @@ public static partial class SoundnessVerbs
                 .Select(request => request.Authorization)
                 .Concat(
                     app.Backend.Requests()
-                        .SelectMany(request => Tokens().Matches(request.Body).Select(m => m.Groups[2].Value))
+                        .SelectMany(request => Tokens().Matches(request.Body))
+                        .Where(match =>
+                            match.Groups[1].Value != "password" || madeUp?.Invoke(match.Groups[2].Value) != true
+                        )
+                        .Select(match => match.Groups[2].Value)
                 )
                 .Concat(settings.Accounts.Select(account => account.Password))
                 .Append(settings.SignIn.Password)
@@ -163,7 +168,6 @@ public static partial class SoundnessVerbs
                 .Select(secret => secret.Replace("Bearer ", "", StringComparison.Ordinal).Trim())
                 // Short or plain numbers turn up in paths by chance, and are no secret anyway.
                 .Where(secret => secret.Length >= 8 && !secret.TrimStart('-').All(char.IsAsciiDigit))
-                .Where(secret => noSecrets?.Any(text => Overlap(secret, text)) != true)
                 .ToHashSet();
             var logs = Path.Combine(app.DataFolder, "logs");
             foreach (
@@ -177,10 +181,6 @@ public static partial class SoundnessVerbs
             return app;
         }
     }
-
-    private static bool Overlap(string secret, string text) =>
-        text.Contains(secret, StringComparison.Ordinal)
-        || text.Length >= 4 && secret.Contains(text, StringComparison.Ordinal);
 
     /// <summary>In a menu, the pages that going back would come to, nearest first.</summary>
     private static string PagesBehind() =>

@@ -12,13 +12,15 @@ public sealed class Wanderer
     /// <summary>A password that a new account of the wanderer's gets, and that passes the forms' check.</summary>
     private const string NewPassword = "wander-on";
 
+    /// <summary>One that the forms turn down.</summary>
+    private const string ShortPassword = "12345";
+
     private static readonly string[] Words = ["Nur", "Aziz", "sofa", "chair", "lamp", "Alva", "The Venlow", "Type D"];
     private static readonly string[] Phones = ["", "60123456789", "+60 12-345 6789"];
 
     private readonly Random random;
     private readonly (string Email, string Password)[] accounts;
     private readonly HashSet<string> pressed = new(StringComparer.Ordinal);
-    private readonly HashSet<string> noSecrets = new(StringComparer.Ordinal);
     private readonly string newAddresses;
     private int made;
     private string here = "";
@@ -46,10 +48,11 @@ public sealed class Wanderer
     public int Tried => pressed.Count;
 
     /// <summary>
-    /// What was typed that is no secret: damaged text anywhere, and anything typed into a field that is not for a
-    /// password, which a log may rightly repeat.
+    /// Whether a password that the program sent is none that the wanderer would know: what the fields held after
+    /// damaged text, the keys and the typing were done with them.
     /// </summary>
-    public IReadOnlyCollection<string> NoSecrets => noSecrets;
+    public bool MadeUp(string password) =>
+        password != NewPassword && password != ShortPassword && !accounts.Any(account => account.Password == password);
 
     /// <summary>
     /// One of the controls, half of the time one not pressed before if there is any, or else one not pressed since the
@@ -115,9 +118,7 @@ public sealed class Wanderer
         var field = EventSystem.CurrentSelected?.Get<InputField>();
         if (random.Next(2) == 0 || field is null)
         {
-            var damaged = mutator.Text("Grün İstanbul ½ 😀 <b>");
-            noSecrets.Add(damaged);
-            TypeIn(field, damaged, input);
+            TypeIn(field, mutator.Text("Grün İstanbul ½ 😀 <b>"), input);
             return;
         }
         SelectAll(app, input);
@@ -133,8 +134,6 @@ public sealed class Wanderer
     private void TypeIn(InputField? field, string text, InputSystem input)
     {
         typedInto = field;
-        if (field?.Content != FieldContent.Password)
-            noSecrets.Add(text);
         input.Type(text);
     }
 
@@ -142,7 +141,7 @@ public sealed class Wanderer
         field.Content switch
         {
             FieldContent.Password => random.Next(5) == 0
-                ? Any([.. accounts.Select(a => a.Password), "12345"])
+                ? Any([.. accounts.Select(a => a.Password), ShortPassword])
                 : self.Password,
             FieldContent.Phone => Any(Phones),
             FieldContent.Number => random.Next(1, 13).ToString(CultureInfo.InvariantCulture),
@@ -184,13 +183,22 @@ public sealed class Wanderer
 
     private T Any<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
 
-    /// <summary>Where a control is: its scene and the names of the objects down to it.</summary>
+    /// <summary>Where a control is: its scene and the objects down to it.</summary>
     private static string PlaceOf(Selectable control)
     {
         var names = new List<string>();
         for (var at = control.Transform; at is not null; at = at.Parent)
-            names.Add(at.SceneObject.Name);
+            names.Add(NameAmongSiblings(at));
         names.Reverse();
         return $"{SceneManager.ActiveScene.Name}:{string.Join('/', names)}";
+    }
+
+    /// <summary>The object's name, and where siblings share it (the tabs of a bar, the cards of a list) its place among them.</summary>
+    private static string NameAmongSiblings(Transform at)
+    {
+        var name = at.SceneObject.Name;
+        if (at.Parent is not { } parent || parent.Children.Count(child => child.SceneObject.Name == name) < 2)
+            return name;
+        return $"{name}#{parent.Children.Where(child => child.SceneObject.Name == name).ToList().IndexOf(at)}";
     }
 }
