@@ -44,6 +44,7 @@ public sealed class MonkeyJourneys
     [Journey]
     [InlineData("app-signed-out", 7, 5_000)] // a set's "Buy separately" on the menus' product page
     [InlineData("app-signed-in", 33, 5_000)] // half an emoji in a text that is laid out
+    [InlineData("app-signed-in", 13, 20_000)] // a unit given up in the menu handed the screen to no host; the questionnaire never came
     [InlineData("staff", 33, 5_000)] // the developer's sample menu, opened from the picker, had no way back; a hold under the list of remarks selected a piece that could not be put down; a design that the host opened with the inspector open stayed behind its cover
     [InlineData("developer-bespoke", 16, 30_000)] // a product placed from the product page during the cinematic tour
     [InlineData("developer-bespoke", 16, 77_500)] // a new piece that arrived where it collides, which only Remove took away
