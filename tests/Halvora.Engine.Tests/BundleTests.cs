@@ -47,6 +47,21 @@ public sealed class BundleTests : EngineTest
         Assert.Equal(Color.FromBytes(1, 2, 3), material.MainTexture!.GetPixel(0, 0));
     }
 
+    [Fact]
+    public void A_scene_taken_out_loads_whole_after_every_bundle_was_unloaded_with_its_objects()
+    {
+        var bundle = Await(Bundle.OpenAsync(new MemoryStream(Room().Write())))!;
+        var scene = bundle.TakeScene(Assert.Single(bundle.SceneNames));
+        Assert.False(bundle.IsLoaded);
+
+        Bundle.UnloadAll(destroyObjects: true);
+        Await(SceneManager.Load(scene));
+
+        var material = SceneManager.FindComponent<Lamp>()!.Shade!.SharedMaterials[1]!;
+        Assert.Equal("Room", SceneManager.ActiveScene.Name);
+        Assert.False(material.IsDestroyed || material.MainTexture!.IsDestroyed);
+    }
+
     [Theory]
     [InlineData("\"Lamp\",\"Fields", "\"Bomb\",\"Fields")]
     [InlineData("\"count\":24", "\"count\":2000000000")]

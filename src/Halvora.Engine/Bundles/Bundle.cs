@@ -58,12 +58,17 @@ public sealed class Bundle
     public Material? FindMaterial(string name) => content.Materials.Find(material => material.Name == name);
 
     /// <summary>Loads one of its scenes at the start of the next frame, even if the bundle is unloaded by then.</summary>
-    public Operation LoadScene(string name, LoadMode mode = LoadMode.Single)
+    public Operation LoadScene(string name, LoadMode mode = LoadMode.Single) => SceneManager.Load(Scene(name), mode);
+
+    /// <summary>
+    /// Takes one of its scenes out and closes the bundle, for a scene that is to be loaded later, once the screen is
+    /// ready for it: whatever unloads every open bundle meanwhile can no longer empty it or destroy its materials.
+    /// </summary>
+    public BundleScene TakeScene(string name)
     {
-        var scene =
-            content.Scenes.Find(candidate => candidate.Name == name)
-            ?? throw new ArgumentException($"The bundle has no scene named '{name}'.", nameof(name));
-        return World.Current.Get<SceneSystem>().Enqueue(name, () => new Cloner().CloneTrees(scene.Roots), mode);
+        var scene = Scene(name);
+        Unload(destroyObjects: false);
+        return scene;
     }
 
     /// <summary>Closes the bundle. What was taken out of it lives on, unless it is to be destroyed.</summary>
@@ -78,6 +83,10 @@ public sealed class Bundle
         (content, IsLoaded) = (new BundleContent(), false);
         Open.Remove(this);
     }
+
+    private BundleScene Scene(string name) =>
+        content.Scenes.Find(candidate => candidate.Name == name)
+        ?? throw new ArgumentException($"The bundle has no scene named '{name}'.", nameof(name));
 
     private static (BundleContent? Content, string? Problem) TryRead(Func<BundleContent> read)
     {

@@ -49,6 +49,10 @@ public static class SceneManager
     /// <summary>Loads the scene at the start of the next frame.</summary>
     public static Operation Load(string name, LoadMode mode = LoadMode.Single) => Scenes.Enqueue(name, mode);
 
+    /// <summary>Loads a scene of a bundle at the start of the next frame, its objects made anew from it.</summary>
+    public static Operation Load(BundleScene scene, LoadMode mode = LoadMode.Single) =>
+        Scenes.Enqueue(scene.Name, () => new Cloner().CloneTrees(scene.Roots), mode);
+
     public static void Unload(Scene scene) => Scenes.Unload(scene);
 
     /// <summary>Makes the objects of one loaded scene part of another, which then holds them alone.</summary>

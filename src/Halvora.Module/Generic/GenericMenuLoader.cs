@@ -80,16 +80,15 @@ public sealed class GenericMenuLoader : GenericLoader
             Fail();
             yield break;
         }
-        var opening = CachedBundle.Open(filePath, mGenericMenuData?.Source.Hash);
+        var opening = CachedBundle.OpenScene(filePath, mGenericMenuData?.Source.Hash);
         yield return opening;
         LoadingUI.Instance.progressBarUpdate(0, "Loading . . .");
-        if (opening.Value is not { SceneNames: [var scene, ..] } bundle)
+        if (opening.Value is not { } scene)
         {
-            opening.Value?.Unload(destroyObjects: true);
             Fail();
             yield break;
         }
-        yield return loadAB_Scene(bundle, scene);
+        yield return loadAB_Scene(scene);
     }
 
     public void backToMenu() => StartRoutine(backToMenu_IE());
@@ -120,9 +119,9 @@ public sealed class GenericMenuLoader : GenericLoader
             cache.downloadCompleteAct_FilePath -= loadFileFromPath;
     }
 
-    private static IEnumerator loadAB_Scene(Bundle bundle, string scene)
+    private static IEnumerator loadAB_Scene(BundleScene scene)
     {
-        var load = bundle.LoadSceneAndClose(scene);
+        var load = SceneManager.Load(scene);
         LockLandscape();
         while (!load.IsDone)
         {

@@ -1,6 +1,7 @@
 using Halvora.Journeys.Staff;
 using Halvora.Module.Catalogue.ProductPage;
 using Halvora.Module.Pages.Bespoke;
+using Halvora.Module.Tools.Testing;
 
 namespace Halvora.Journeys.Soundness;
 
@@ -239,5 +240,21 @@ public sealed class FoundJourneys
         app.GetsOut(Road.Staff);
     }
 
+    [Journey]
+    public void A_home_asked_for_while_a_staff_scene_unloads_every_bundle_opens()
+    {
+        using var app = App.OpenPicker().OpenStaffScene(VariantTestsScene.Name);
+        app.Tap("Load the streaming bundles").Send(Known("LOADVRBASIC"));
+
+        app.WaitFor(() => SceneManager.ActiveScene.Name == Sample.Apartment, what: "the home asked for").Settle();
+        app.GetsOut(Road.Staff);
+    }
+
     private static int Pieces() => SceneManager.FindComponents<FurnitureInfo>().Count;
+
+    /// <summary>The message of that type that the module knows, or the one that carries that key.</summary>
+    private static string Known(string typeOrKey) =>
+        KnownMessages
+            .All.First(message => message.Text("type") == typeOrKey || message.ContainsKey(typeOrKey))
+            .ToString(Formatting.None);
 }

@@ -23,10 +23,31 @@ public static class CachedBundle
             });
     }
 
+    /// <summary>
+    /// Opens the file as <see cref="Open"/> does and takes out its first scene, closing the bundle as it opens: what
+    /// unloads every bundle before the screen is ready for the scene, such as a scene that is being left, cannot take
+    /// the scene away. Resolves to null when the file gives no bundle, or one without a scene.
+    /// </summary>
+    public static Pending<BundleScene?> OpenScene(string path, string? hash)
+    {
+        var scene = new Pending<BundleScene?>();
+        var opening = Open(path, hash);
+        opening.Finally(() => scene.Resolve(FirstSceneOf(opening.Value)));
+        return scene;
+    }
+
     public static void Discard(string path)
     {
         if (File.Exists(path))
             File.Delete(path);
+    }
+
+    private static BundleScene? FirstSceneOf(Bundle? bundle)
+    {
+        if (bundle is { SceneNames: [var first, ..] })
+            return bundle.TakeScene(first);
+        bundle?.Unload(destroyObjects: true);
+        return null;
     }
 
     private static BundleContent Read(string path, string password, string hash)

@@ -78,16 +78,15 @@ public sealed class AssetBundle_SceneManager : Singleton<AssetBundle_SceneManage
             if (!CacheFolder.FloorPlans.Holds(path))
                 yield return AssetBundle_DynamicFloorplan.instance.downloadFile_IE(source.Link, path);
             LoadingUI.Instance.progressBarUpdate(0, "Preparing FloorPlan . . .");
-            var opening = CachedBundle.Open(path, source.Hash);
+            var opening = CachedBundle.OpenScene(path, source.Hash);
             yield return opening;
-            if (opening.Value is { SceneNames: [var scene, ..] } bundle)
+            if (opening.Value is { } scene)
             {
-                yield return Enter(() => bundle.LoadSceneAndClose(scene));
+                yield return Enter(() => SceneManager.Load(scene));
                 resetGettingAB();
                 FlutterMessenger.Instance.TestingAdditive = true;
                 yield break;
             }
-            opening.Value?.Unload(destroyObjects: true);
             CachedBundle.Discard(path);
             resetGettingAB();
             yield return RetryPrompt.Ask(tryCount);

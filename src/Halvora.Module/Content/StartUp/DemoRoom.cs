@@ -17,11 +17,11 @@ internal static class DemoRoom
                 LoadingUI.Instance.ToggleFastLoading(true, Requester);
                 var files = AssetBundle_StaticGenericData.instance;
                 yield return files.downloadFile(room);
-                var opening = CachedBundle.Open(files.genericFilePath(room), room.Source.Hash);
+                var opening = CachedBundle.OpenScene(files.genericFilePath(room), room.Source.Hash);
                 yield return opening;
-                if (opening.Value is { SceneNames: [var scene, ..] } bundle)
+                if (opening.Value is { } scene)
                 {
-                    yield return Enter(bundle, scene);
+                    yield return Enter(scene);
                     yield break;
                 }
                 CachedBundle.Discard(files.genericFilePath(room));
@@ -30,10 +30,10 @@ internal static class DemoRoom
         }
     }
 
-    private static IEnumerator Enter(Bundle bundle, string scene)
+    private static IEnumerator Enter(BundleScene scene)
     {
         CoordinateManager.Instance.BeginNewDesign("my_room", Id);
-        var load = bundle.LoadSceneAndClose(scene);
+        var load = SceneManager.Load(scene);
         Screen.Orientation = ScreenOrientation.LandscapeLeft;
         LoadingUI.Instance.Loading(load, load.Progress, "Preparing your Room . . .");
         yield return load;
