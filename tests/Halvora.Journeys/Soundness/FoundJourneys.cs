@@ -241,6 +241,17 @@ public sealed class FoundJourneys
     }
 
     [Journey]
+    public void A_staff_run_whose_host_sent_a_bad_token_goes_back_from_the_start_panel()
+    {
+        using var app = App.OpenPicker();
+        // The token that comes with the user is none the backend gave.
+        app.Send(Known("access_token")).Send(Known("LOADVRBASIC"));
+        app.Sees(LoadingUI.SomethingWentWrong).Shot("staff-bad-token").Tap("Go Back");
+        app.WaitForMessage("CLOSE_VEXO");
+        app.GetsOut(Road.Staff);
+    }
+
+    [Journey]
     public void A_home_asked_for_while_a_staff_scene_unloads_every_bundle_opens()
     {
         using var app = App.OpenPicker().OpenStaffScene(VariantTestsScene.Name);

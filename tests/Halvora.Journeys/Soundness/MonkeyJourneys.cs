@@ -172,26 +172,33 @@ public sealed class MonkeyJourneys
                 var control = controls.Count > 0 ? wanderer.Choose(controls) : null;
                 if (control is null || InterfaceProbe.VisibleRect(control) is not { } rect)
                     return false;
+                var within = rect.Min + rect.Size * new Vector2(random.NextSingle(), random.NextSingle());
+                if (!IsClearOfInspector(within))
+                    return false;
                 note($"pressed {control.AccessibleLabel ?? control.SceneObject.Name}");
-                app.TapAt(rect.Min + rect.Size * new Vector2(random.NextSingle(), random.NextSingle()));
+                app.TapAt(within);
                 return true;
             case < 62:
                 var point = Anywhere();
-                if (InterfaceProbe.HitTest(point) is not { } hit || !IsInspector(hit))
+                if (IsClearOfInspector(point))
                 {
                     note($"tapped {point} on {InterfaceProbe.HitTest(point)?.Name ?? "the room"}");
                     app.TapAt(point);
                 }
                 break;
             case < 74:
-                var (from, to) = (Anywhere(), Anywhere());
+                var (from, to, seconds) = (Anywhere(), Anywhere(), random.NextSingle() * 0.6f);
+                if (!IsClearOfInspector(from) || !IsClearOfInspector(to))
+                    break;
                 note($"dragged from {from} to {to}");
-                app.Drag(from, to, random.NextSingle() * 0.6f);
+                app.Drag(from, to, seconds);
                 break;
             case < 80:
-                var held = Anywhere();
+                var (held, holding) = (Anywhere(), random.NextSingle() * 1.2f);
+                if (!IsClearOfInspector(held))
+                    break;
                 note($"held {held} on {InterfaceProbe.HitTest(held)?.Name ?? "the room"}");
-                app.Hold(held, random.NextSingle() * 1.2f);
+                app.Hold(held, holding);
                 break;
             case < 88:
                 var key = random.GetItems(Keys, 1)[0];
@@ -221,6 +228,22 @@ public sealed class MonkeyJourneys
                 app.Wait(random.NextSingle() * 3);
                 break;
         }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a press at the point lands clear of the staff inspector's panel, which stands over the screens' own
+    /// controls, so that a control that shows may still lie under it. Its button stays in reach: staff open the
+    /// inspector beside any scene, and the scene must bear it.
+    /// </summary>
+    private static bool IsClearOfInspector(Vector2 point) =>
+        InterfaceProbe.HitTest(point) is not { } hit || !IsInspector(hit) || IsInspectorButton(hit);
+
+    private static bool IsInspectorButton(SceneObject thing)
+    {
+        for (var at = thing.Transform; at is not null && at.SceneObject.Name != "Inspector"; at = at.Parent)
+            if (at.SceneObject.Name == "Inspect")
+                return true;
         return false;
     }
 
