@@ -241,6 +241,31 @@ public sealed class FoundJourneys
     }
 
     [Journey]
+    public void The_developers_sample_menu_and_photo_mode_stay_in_reach_after_the_host_sent_a_damaged_padding()
+    {
+        using var app = App.Start(new AppSetup { Edition = Edition.DeveloperBespoke });
+        var signIn = app.Messages.First(message => message.IsToModule && message.Json.Contains("viewPaddingTop")).Json;
+        string Damaged(string? token)
+        {
+            var message = JObject.Parse(signIn);
+            message["viewPaddingTop"] = int.MaxValue;
+            message["access_token"] = token ?? message["access_token"];
+            return message.ToString(Formatting.None);
+        }
+
+        // The token that comes with it is none the backend gave, and the padding deeper than any screen's.
+        app.Send(Damaged("t")).Wait(1);
+        app.Tap(DevBeSpokeSampleScene.FirstSampleTitle, within: "Projects").Tap("Type A", within: "UnitList");
+        app.Sees("910 sqft").Shot("bespoke-menu-damaged-padding");
+
+        // The next brings the token back; a room takes the padding as it opens, and photo mode's way out stands at
+        // its side.
+        app.Send(Damaged(token: null)).Wait(1);
+        app.Tap("Bare unit").WaitForRoom().Tap("Photo").Tap("Done").Sees("Photo");
+        app.GetsOut(Road.DeveloperBespoke);
+    }
+
+    [Journey]
     public void A_staff_run_whose_host_sent_a_bad_token_goes_back_from_the_start_panel()
     {
         using var app = App.OpenPicker();
