@@ -48,6 +48,7 @@ public sealed class MonkeyJourneys
     [InlineData("staff", 33, 5_000)] // the developer's sample menu, opened from the picker, had no way back; a hold under the list of remarks selected a piece that could not be put down; a design that the host opened with the inspector open stayed behind its cover
     [InlineData("developer-bespoke", 16, 30_000)] // a product placed from the product page during the cinematic tour
     [InlineData("developer-bespoke", 16, 77_500)] // a new piece that arrived where it collides, which only Remove took away
+    [InlineData("staff", 3, 5_000)] // taps that the staff inspector lay over switched the program's parts off
     public void A_monkey_that_once_found_a_fault_finds_none(string roadName, int seed, int events) =>
         Run(Road.Named(roadName), seed, events, everyScene: true);
 
