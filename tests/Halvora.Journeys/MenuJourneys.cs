@@ -93,14 +93,6 @@ public sealed class MenuJourneys
         app.Sees("Saved as “Green room” with your account. This menu has no list of designs to open it from.");
         app.Shot("saved-without-host");
         app.Tap("Add remark").Sees("Your remark").SeesNo("Name your design").Shot("remark-dialog");
-        // The dialog lies over the toast that came before it, not under its last words.
-        var shown = InterfaceProbe.VisibleGraphics();
-        var toast = shown.IndexOf(ToastCanvas.instance.Bottom.Panel);
-        Assert.True(toast >= 0, "The toast is gone.");
-        Assert.All(
-            app.Find("FakeFlutterPanel").GetAllInChildren<Graphic>().Where(shown.Contains),
-            part => Assert.True(shown.IndexOf(part) > toast, $"{part.SceneObject.Name} lies under the toast.")
-        );
         app.Type("Sofa by the window").Tap("Add Remark", within: "FakeFlutterPanel").Sees("Remark added");
 
         // Leaving returns to the menu; no host was asked for a text or a sign-in.

@@ -28,9 +28,6 @@ public sealed class Canvas : Component
     /// </summary>
     public Insets KeepsClear { get; set; }
 
-    /// <summary>The world's canvases, shown or not, in the order that they woke.</summary>
-    public static IReadOnlyList<Canvas> All => World.Current.Get<InterfaceSystem>().Canvases;
-
     internal bool IsRoot => Above(Transform) is null;
 
     internal static Canvas? Above(Transform transform)

@@ -12,9 +12,6 @@ public sealed class ToastCanvas : Component
     private bool ClickClose;
     private bool ClickCloseReady;
 
-    /// <summary>The dialogs that were open when the toast came, which it is about and lies over.</summary>
-    private readonly HashSet<Canvas> dialogsBefore = [];
-
     /// <summary>The canvas, which the start scene brings and which lives from then on.</summary>
     public static ToastCanvas instance => Live<ToastCanvas>.Instance!;
 
@@ -133,35 +130,11 @@ public sealed class ToastCanvas : Component
         fadeOut();
     }
 
-    // A dialog opened after the toast lies over it, as over the rest of the screen, rather than under its last words.
-    protected override void LateUpdate()
-    {
-        if (SelectedToast is null || Get<Canvas>() is not { } own)
-            return;
-        var under = OverlayOrder.Toasts;
-        foreach (var dialog in OpenDialogs())
-            if (!dialogsBefore.Contains(dialog))
-                under = Math.Min(under, dialog.SortOrder - 1);
-        own.SortOrder = under;
-    }
-
-    /// <summary>A dialog is a canvas that dims the screen behind it with the kit's scrim.</summary>
-    private static IEnumerable<Canvas> OpenDialogs() =>
-        Canvas.All.Where(canvas =>
-            canvas.Enabled
-            && canvas.SceneObject.ActiveInHierarchy
-            && canvas.Get<Image>() is { Enabled: true } scrim
-            && scrim.Color == Theme.Scrim
-        );
-
     private ToastView Show(ToastView toast, float time, bool clickToClose)
     {
         CloseToast();
         Log.Debug(toast == Top || toast == BlockingTop ? "TOP Toast" : "Bottom Toast");
         (SelectedToast, seconds, ClickClose) = (toast, time, clickToClose);
-        dialogsBefore.Clear();
-        dialogsBefore.UnionWith(OpenDialogs());
-        Get<Canvas>()?.SortOrder = OverlayOrder.Toasts;
         toast.SceneObject.SetActive(true);
         mCanvasGroup.Alpha = 1;
         CallAfter(time, fadeOut);
