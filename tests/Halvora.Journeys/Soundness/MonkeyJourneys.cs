@@ -105,7 +105,7 @@ public sealed class MonkeyJourneys
                 app.GetsOut(road);
                 exits++;
             }
-            app.GetsOut(road).LogsNoSecret(wanderer.MadeUp);
+            app.GetsOut(road).LogsNoSecret(wanderer.MadeUp, wanderer.MadeUpLinks);
         }
 
         void Note(string move)
@@ -223,7 +223,7 @@ public sealed class MonkeyJourneys
                 break;
             case < 98:
                 note("opened a link");
-                app.OpenLink(Link(app, random, mutator));
+                app.OpenLink(Link(app, random, mutator, wanderer.MadeUpLinks));
                 break;
             default:
                 app.Wait(random.NextSingle() * 3);
@@ -264,13 +264,16 @@ public sealed class MonkeyJourneys
     /// What the phone hands to an app without a host: the link of the newest account mail, as it is or damaged, or a
     /// link of each kind with a token that is no token.
     /// </summary>
-    private static string Link(App app, Random random, Mutator mutator)
+    private static string Link(App app, Random random, Mutator mutator, ISet<string> madeUp)
     {
-        var link =
-            app.Mails().Count > 0 && random.Next(2) == 0
-                ? app.LinkInLastMail()
-                : random.GetItems(["halvora://verify?token=", "halvora://reset?token="], 1)[0] + mutator.Text("abc123");
-        return random.Next(3) == 0 ? mutator.Text(link) : link;
+        var fromMail = app.Mails().Count > 0 && random.Next(2) == 0;
+        var link = fromMail
+            ? app.LinkInLastMail()
+            : random.GetItems(["halvora://verify?token=", "halvora://reset?token="], 1)[0] + mutator.Text("abc123");
+        link = random.Next(3) == 0 ? mutator.Text(link) : link;
+        if (!fromMail)
+            madeUp.Add(link);
+        return link;
     }
 
     /// <summary>One that the host has sent or one of each kind that the module knows, as it is or damaged.</summary>

@@ -145,9 +145,9 @@ public static partial class SoundnessVerbs
         /// <summary>
         /// Fails if a log holds a token, a password or a secret that this run used. <paramref name="madeUp"/> says of
         /// a password sent which was no one's, such as damaged text, which may also have been typed into a search and
-        /// then cannot be told from it.
+        /// then cannot be told from it; a token that came from one of <paramref name="madeUpLinks"/> is no one's either.
         /// </summary>
-        public App LogsNoSecret(Func<string, bool>? madeUp = null)
+        public App LogsNoSecret(Func<string, bool>? madeUp = null, IReadOnlyCollection<string>? madeUpLinks = null)
         {
             var settings = Desktop.Settings.Load(app.DataFolder);
             var secrets = app
@@ -168,6 +168,7 @@ public static partial class SoundnessVerbs
                 .Select(secret => secret.Replace("Bearer ", "", StringComparison.Ordinal).Trim())
                 // Short or plain numbers turn up in paths by chance, and are no secret anyway.
                 .Where(secret => secret.Length >= 8 && !secret.TrimStart('-').All(char.IsAsciiDigit))
+                .Where(secret => madeUpLinks?.Any(link => link.Contains(secret, StringComparison.Ordinal)) != true)
                 .ToHashSet();
             var logs = Path.Combine(app.DataFolder, "logs");
             foreach (

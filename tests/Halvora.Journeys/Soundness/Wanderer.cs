@@ -51,6 +51,9 @@ public sealed class Wanderer
     /// Whether a password that the program sent is none that the wanderer would know: what the fields held after
     /// damaged text, the keys and the typing were done with them.
     /// </summary>
+    /// <summary>The links with a token of no one's that the wanderer opened, as the phone would hand them over.</summary>
+    public HashSet<string> MadeUpLinks { get; } = new(StringComparer.Ordinal);
+
     public bool MadeUp(string password) =>
         password != NewPassword && password != ShortPassword && !accounts.Any(account => account.Password == password);
 
@@ -122,6 +125,8 @@ public sealed class Wanderer
             return;
         }
         SelectAll(app, input);
+        if (EventSystem.CurrentSelected?.Get<InputField>() != field)
+            return;
         if (Plausible(field) is { Length: > 0 } text)
             TypeIn(field, text, input);
         else
