@@ -5,7 +5,12 @@ public static class SampleUnitScene
 {
     public const string Name = "TheVenlow2_Type_A";
 
-    public static IEnumerable<SceneObject> Build() => StreamingScene(Name);
+    /// <summary>
+    /// The unit with the screen turned to landscape first, as a room is made for: the scene picker, which stands
+    /// upright, opens it as it is, without the transition that turns the screen for the other ways in.
+    /// </summary>
+    public static IEnumerable<SceneObject> Build() =>
+        StreamingScene(Name).Prepend(new SceneObject("ScreenTurner").With(new ScreenTurner()));
 
     /// <summary>The roots of the first scene of a plain bundle in the streaming folder, named as the scene.</summary>
     public static IEnumerable<SceneObject> StreamingScene(string name)

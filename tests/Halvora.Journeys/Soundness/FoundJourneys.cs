@@ -286,6 +286,19 @@ public sealed class FoundJourneys
         app.GetsOut(Road.Staff);
     }
 
+    [Journey]
+    public void A_kit_panel_in_the_sample_unit_opened_from_the_picker_can_be_closed()
+    {
+        // The host opens a kit first, so that the picker's sample unit comes up with the kit's panel.
+        using var app = App.OpenPicker().Send(Known("LOADVRPRO"));
+        app.WaitForRoom().Sees("About this kit").GetsOut(Road.Staff);
+
+        // The picker stands upright; a room turns the screen the way it is made for.
+        app.OpenStaffScene(SampleUnitScene.Name).WaitForRoom().Tap("About this kit").Sees("Interior Designer");
+        app.Shot("picker-sample-unit-kit-panel").Tap("Close").SeesNo("Interior Designer");
+        app.GetsOut(Road.Staff);
+    }
+
     private static int Pieces() => SceneManager.FindComponents<FurnitureInfo>().Count;
 
     /// <summary>The message of that type that the module knows, or the one that carries that key.</summary>
