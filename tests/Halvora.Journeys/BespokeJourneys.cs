@@ -25,4 +25,21 @@ public sealed class BespokeJourneys
         app.Tap(UI_DevBeSpokeCanvas.WalkName, within: "BespokeBar");
         Assert.True(UI_DevBeSpokeCanvas.instance!.isWalk);
     }
+
+    [Journey]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_selected_pieces_bar_and_the_camera_bar_cover_neither_other(int width, int height)
+    {
+        using var app = App.Enter(
+            Sample.Apartment,
+            new AppSetup { Edition = Edition.Bespoke, Screen = (width, height) }
+        );
+        app.Place("Milo Deep Sofa");
+        app.Sees("Done").Sees(UI_DevBeSpokeCanvas.WalkLabel).Shot($"bespoke-selected-{width}");
+
+        var edit = InterfaceProbe.VisibleRect(app.Find("SelectedBar"))!.Value;
+        var camera = InterfaceProbe.VisibleRect(app.Find("BespokeBar"))!.Value;
+        Assert.False(edit.Overlaps(camera), $"The selected piece's bar {edit} and the camera bar {camera} overlap.");
+    }
 }

@@ -195,7 +195,7 @@ internal static class ShowUnitLayout
             .Spacing(Theme.Gap)
             .Padding(Theme.Gap)
             .Frosted(Theme.LargeRadius)
-            .Anchor(Align.Bottom, 0, 184);
+            .Anchor(Align.Bottom, 0, HudLayout.AboveBottomRow);
         strip.furniturePrefab = Card(isDefault: false);
         strip.Default = Card(isDefault: true);
         canvas.swapableUI = panel.Transform;

@@ -25,6 +25,7 @@ internal static class ControllerResources
     //                                                                  the zoom slider (x from 1800)
     //                                    set parts, a show unit's
     //                                    menu and carousel: above the bar, from 184 up
+    //                                                                  [Explore][Cinematic]   184..272 up
     //   (joystick)             [Furnish | Paint | Photo | Bag]                         [Remarks]   32..160 up
     //   x up to 340            a selected item's bar takes its place, x 360..1560
     //

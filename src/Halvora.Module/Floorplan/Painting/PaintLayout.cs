@@ -19,7 +19,10 @@ internal static class PaintLayout
                     Align.TopLeft,
                     y: Theme.Margin + Theme.TouchSize + Theme.Gap
                 ),
-                screen.Toast = Hint("What would you like to change?").Anchor(Align.Bottom, 0, 184).Faded().Hidden(),
+                screen.Toast = Hint("What would you like to change?")
+                    .Anchor(Align.Bottom, 0, HudLayout.AboveBottomRow)
+                    .Faded()
+                    .Hidden(),
                 Ui.Node("ModeDock", screen.paint_ModeSelectionPanel = Modes(screen))
                     .Size(0)
                     .Anchor(Align.Bottom, -UI_Paint_Manager.RestingX, Theme.Margin),

@@ -10,7 +10,10 @@ internal static class BespokeLayout
     public static void AddTo(HudParts hud)
     {
         var colours = hud.Manager<VR_ColorControl>();
-        hud.Main.canvas_FurnitureAction.Containing(hud.AtSide(Bar(hud, colours), Align.BottomRight), NameTab(colours));
+        hud.Main.canvas_FurnitureAction.Containing(
+            hud.AtSide(Bar(hud, colours), Align.BottomRight, y: HudLayout.AboveBottomRow),
+            NameTab(colours)
+        );
         hud.Main.DefaultColor = hud.Main.DefaultTextColor = colours.SecondaryBeSpokeColor;
         hud.Main.PrimaryTextColor = colours.PrimaryBeSpokeColor;
         colours.BeSpokeMode();

@@ -6,6 +6,14 @@ internal static class HudLayout
     /// <summary>How far below the screen's top the things under the top row begin.</summary>
     public const float BelowTopRow = Theme.Margin + Theme.TouchSize + Theme.LargeGap;
 
+    /// <summary>
+    /// How far above the screen's foot the things over the bottom row begin. A selected item's bar, which takes the
+    /// action bar's place, runs nearly from the joystick to the right edge, so nothing else stands beside it.
+    /// </summary>
+    public const float AboveBottomRow = Theme.Margin + BottomRowHeight + Theme.LargeGap;
+
+    private const float BottomRowHeight = 128;
+
     public static HudParts Build(HudEdition edition)
     {
         var hud = new HudParts(edition);

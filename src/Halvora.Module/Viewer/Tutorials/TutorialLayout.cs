@@ -48,7 +48,7 @@ internal static class TutorialLayout
         manager.PaintPlace = paintPlace;
         var actions = Ui.Row(add.SceneObject.Hidden(), paintPlace)
             .Named("TutorialActions")
-            .Anchor(Align.BottomRight, Theme.Margin, 184);
+            .Anchor(Align.BottomRight, Theme.Margin, HudLayout.AboveBottomRow);
 
         var walk = Step("Walk", TutorialTexts.WalkText, Align.BottomLeft, stick);
         // The buttons and their bubbles keep to the right, clear of the chair in the middle of the view and its edit bar.
