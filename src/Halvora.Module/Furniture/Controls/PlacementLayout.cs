@@ -16,8 +16,9 @@ internal static class PlacementLayout
             hud.Walker.Head!.LocalPosition;
 
         bars.ui_mainAction = hud.ActionBar;
+        var frame = SelectionFrame();
         hud.Main.canvas_FurnitureAction.Containing(
-            SelectionFrame(),
+            frame,
             buttons.Title = Pill("ItemName", Ui.Label(Theme.Strong).OneLine().Verbatim())
                 .Anchor(Align.Top, 0, HudLayout.BelowTopRow),
             stacking.Hint = Pill("StackHint", Ui.Label("Tap the surface to put it on"))
@@ -26,6 +27,8 @@ internal static class PlacementLayout
             Pointer(),
             HoldRingLayout.Build<UI_LoadingCircle_Observe>()
         );
+        // The frame marks the item in the room, so it lies behind every bar of the canvas, those added before it too.
+        frame.Transform.SetAsFirstSibling();
         hud.Panels.Containing(editor.DragingBlocker = Ui.Blocker("DragingBlocker").Hidden());
         ColourStripLayout.AddTo(hud);
         SetPanelLayout.AddTo(hud);
