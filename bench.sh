@@ -43,7 +43,7 @@ soak() {
     KillJourneys.A_kill_in_the_client_menu_or_its_room_keeps_the_last_autosaved_work:0 \
     KillJourneys.A_kill_on_the_menus_pages_keeps_the_sign_in_and_every_account_made:0 \
     KillJourneys.A_kill_in_the_older_editor_keeps_every_design_it_saved:0 \
-    MonkeyJourneys.A_monkey_breaks_nothing_and_the_exit_stays_in_reach:0,1,2,3,4,5 \
+    MonkeyJourneys.A_monkey_breaks_nothing_and_the_exit_stays_in_reach:0,1,2,3 \
     BadBytesJourneys.A_damaged_bundle_opens_as_none_and_quickly:0 \
     BadBytesJourneys.A_damaged_design_document_is_refused_in_words_and_the_exit_works:0 \
     BadBytesJourneys.A_damaged_host_message_is_ignored_or_refused_and_the_exit_works:0; do

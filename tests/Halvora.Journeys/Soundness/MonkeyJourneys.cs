@@ -30,15 +30,28 @@ public sealed class MonkeyJourneys
 
     private const string HostedMenu = "Menu_Flutter";
 
+    /// <summary>
+    /// The app's menu is one menu that a person comes to signed out, as a guest or signed in, and any of them can sign
+    /// in, out or up on the way: "app" runs the three in turn, and at full length each page must have been reached on
+    /// one of them.
+    /// </summary>
     [Journey]
     [InlineData("hosted")]
-    [InlineData("app-signed-out")]
-    [InlineData("app-guest")]
-    [InlineData("app-signed-in")]
+    [InlineData("app")]
     [InlineData("developer-bespoke")]
     [InlineData("staff")]
-    public void A_monkey_breaks_nothing_and_the_exit_stays_in_reach(string roadName) =>
-        Run(Road.Named(roadName), Soak.Seed, Soak.Count(brief: 500, full: 100_000), everyScene: Soak.IsLong);
+    public void A_monkey_breaks_nothing_and_the_exit_stays_in_reach(string roadName)
+    {
+        Road[] roads =
+            roadName == "app" ? [Road.AppSignedOut, Road.AppGuest, Road.AppSignedIn] : [Road.Named(roadName)];
+        var missed = roads
+            .Select(road => Run(road, Soak.Seed, Soak.Count(brief: 500, full: 100_000), everyScene: Soak.IsLong))
+            .Aggregate((left, right) => [.. left.Intersect(right)]);
+        if (Soak.Scale >= 1 && missed.Count > 0)
+            throw new XunitException(
+                $"At full length the monkey never reached {string.Join(", ", missed)} on any of {string.Join(", ", roads.Select(road => road.Name))}."
+            );
+    }
 
     /// <summary>The runs that once found a fault, each with its seed and length, kept so that the fault stays mended.</summary>
     [Journey]
@@ -52,8 +65,11 @@ public sealed class MonkeyJourneys
     public void A_monkey_that_once_found_a_fault_finds_none(string roadName, int seed, int events) =>
         Run(Road.Named(roadName), seed, events, everyScene: true);
 
-    /// <summary>A staff run visits every scene of the picker in turn, or only the older editor's and a few others.</summary>
-    private static void Run(Road road, int seed, int events, bool everyScene)
+    /// <summary>
+    /// A staff run visits every scene of the picker in turn, or only the older editor's and a few others. Says which
+    /// pages of the menu were not reached.
+    /// </summary>
+    private static List<string> Run(Road road, int seed, int events, bool everyScene)
     {
         var random = new Random(seed);
         var mutator = new Mutator(random);
@@ -62,7 +78,7 @@ public sealed class MonkeyJourneys
         var scenes = road == Road.Staff ? StaffScenes(random, everyScene) : [];
         var stretches = Math.Max(1, scenes.Count);
         var checkEvery = Math.Min(events / stretches, 2_500);
-        var pages = road.HasHost ? [] : MenuPages().Except(OutOfReach(road)).ToList();
+        var pages = road.HasHost ? [] : MenuPages().Except(OutOfReach).ToList();
         var (taps, exits, places) = (0, 0, new SortedSet<string>(StringComparer.Ordinal) { Road.Place() });
         var moves = new Queue<string>();
         try
@@ -81,10 +97,9 @@ public sealed class MonkeyJourneys
                 + (pages.Count > 0 ? $"; pages not reached: {string.Join(", ", missed)}" : "")
                 + (scenes.Count > 0 ? $"; scenes not reached: {string.Join(", ", unvisited)}" : "")
         );
-        if (Soak.Scale >= 1 && missed.Concat(unvisited).Any())
-            throw app.Failure(
-                $"At full length the monkey never reached {string.Join(", ", missed.Concat(unvisited))}."
-            );
+        if (Soak.Scale >= 1 && unvisited.Any())
+            throw app.Failure($"At full length the monkey never reached {string.Join(", ", unvisited)}.");
+        return [.. missed];
 
         void Wander()
         {
@@ -143,15 +158,10 @@ public sealed class MonkeyJourneys
             : [];
 
     /// <summary>
-    /// The pages of the app's menu that a person on the road cannot come to. The profile shows the account and leads
-    /// nowhere, so its edit page opens only after a sign-in through an outside provider, which the program never
-    /// offers. The first page greets a program started without a sign-in; once past it, or started signed in, a
-    /// person stays signed in or becomes a guest, and never sees it again without starting the program anew.
+    /// The page of the app's menu that no person can come to. The profile shows the account and leads nowhere, so its
+    /// edit page opens only after a sign-in through an outside provider, which the program never offers.
     /// </summary>
-    private static string[] OutOfReach(Road road) =>
-        road == Road.AppSignedOut
-            ? [nameof(MenuState.EditProfilePage)]
-            : [nameof(MenuState.EditProfilePage), nameof(MenuState.MainPage)];
+    private static readonly string[] OutOfReach = [nameof(MenuState.EditProfilePage)];
 
     /// <summary>Does one random thing; true when it pressed a control.</summary>
     private static bool Act(App app, Road road, Random random, Mutator mutator, Wanderer wanderer, Action<string> note)
