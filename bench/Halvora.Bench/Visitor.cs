@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Halvora.Bench;
@@ -29,6 +30,12 @@ internal sealed class Visitor : IDisposable
     private int added;
     private TimeSpan pause;
     private readonly Random random;
+
+    /// <summary>Stands in a design's text for the first piece's place until the visit's number is put there.</summary>
+    private const string Mark = "\u0001";
+
+    /// <summary>The text of a design on either side of its first piece's place, for the design it was made for.</summary>
+    private (string? Design, string Before, string After) template;
 
     public Visitor(int number, string address, string plan, IReadOnlyList<string> products)
     {
@@ -70,15 +77,10 @@ internal sealed class Visitor : IDisposable
     public async Task Prepare()
     {
         var session = IsMember
-            ? await Send(HttpMethod.Post, "/app/auth/signup", SignUp(), timed: false)
-            : await Send(
-                HttpMethod.Post,
-                "/app/auth/guest",
-                $$"""{"device_id":"bench-device-{{number}}"}""",
-                timed: false
-            );
+            ? await Read(HttpMethod.Post, "/app/auth/signup", SignUp())
+            : await Read(HttpMethod.Post, "/app/auth/guest", $$"""{"device_id":"bench-device-{{number}}"}""");
         token = (string?)(session?["access_token"] ?? session?["data"]?["access_token"]) ?? throw Failed("sign in");
-        var saved = await Send(HttpMethod.Post, "/app/floorplan/saveas/Bench", Document(0), timed: false);
+        var saved = await Read(HttpMethod.Post, "/app/floorplan/saveas/Bench", Document(0));
         design = (string?)saved?["data"]?["id"] ?? throw Failed("save the first design");
     }
 
@@ -95,16 +97,14 @@ internal sealed class Visitor : IDisposable
     public async Task<int> Lost()
     {
         var lost = 0;
-        var read = (await Send(HttpMethod.Get, $"/app/floorplan/getbyid/{design}", null, timed: false))
-            ?["data"]
-            ?["floorplan"];
+        var read = (await Read(HttpMethod.Get, $"/app/floorplan/getbyid/{design}", null))?["data"]?["floorplan"];
         var furniture = read?["FloorplanFurnitures"]?.AsArray();
         if (lastSave >= 0 && (furniture?.Count != Items || (double?)furniture[0]?["basePos_x"] != lastSave))
             lost++;
         var remarks = read?["remarks"]?.AsArray().Select(remark => (string?)remark?["message"]).ToList() ?? [];
         if (lastRemark >= 0 && lastRemark >= lastSave && !remarks.Contains(Remark(lastRemark)))
             lost++;
-        var cart = await Send(HttpMethod.Get, "/app/cart", null, timed: false);
+        var cart = await Read(HttpMethod.Get, "/app/cart", null);
         if ((int?)cart?["data"]?["cartItemCount"] != added)
             lost++;
         return lost;
@@ -137,17 +137,60 @@ internal sealed class Visitor : IDisposable
     /// <summary>A design of 200 pieces, the first of which stands where the visit's number says.</summary>
     private string Document(int visit)
     {
-        var pieces = Enumerable
-            .Range(0, Items)
-            .Select(i =>
-                $$"""{"furniture_id":"{{products[i % products.Count]}}","basePos_x":{{(i == 0 ? visit : i * 0.1)}},"basePos_y":0,"basePos_z":{{i * 0.05}},"rot_x":0,"rot_y":90,"rot_z":0,"isSet":false,"setId":null,"setCount":"-1","parent":-1,"self":{{i}}}"""
-            );
-        return $$"""{"title":"Bench {{number}}","floorPlanId":"{{plan}}","CoordinateID":"{{design}}","FloorplanFurnitures":[{{string.Join(',', pieces)}}],"remarks":[]}""";
+        // Only the first piece's place changes from one visit to the next, so the rest of the text is made once for
+        // each design, to keep the client's own work out of what is measured.
+        if (template.Design != design)
+        {
+            var pieces = Enumerable
+                .Range(0, Items)
+                .Select(i =>
+                    $$"""{"furniture_id":"{{products[i % products.Count]}}","basePos_x":{{(i == 0 ? Mark : $"{i * 0.1}")}},"basePos_y":0,"basePos_z":{{i * 0.05}},"rot_x":0,"rot_y":90,"rot_z":0,"isSet":false,"setId":null,"setCount":"-1","parent":-1,"self":{{i}}}"""
+                );
+            var text =
+                $$"""{"title":"Bench {{number}}","floorPlanId":"{{plan}}","CoordinateID":"{{design}}","FloorplanFurnitures":[{{string.Join(',', pieces)}}],"remarks":[]}""";
+            var at = text.IndexOf(Mark, StringComparison.Ordinal);
+            template = (design, text[..at], text[(at + Mark.Length)..]);
+        }
+        return $"{template.Before}{visit}{template.After}";
     }
 
-    private static bool IsSuccess(JsonNode reply) => (bool?)reply["status"] == true;
+    private static bool IsSuccess(byte[] reply) => Status(reply) == true;
 
-    private async Task<JsonNode?> Send(HttpMethod method, string path, string? body, bool timed = true)
+    /// <summary>What a reply's "status" says, read straight from its bytes without building its tree.</summary>
+    private static bool? Status(byte[] reply)
+    {
+        try
+        {
+            var reader = new Utf8JsonReader(reply);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return null;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var status = reader.ValueTextEquals("status"u8);
+                reader.Read();
+                if (status)
+                    return reader.TokenType switch
+                    {
+                        JsonTokenType.True => true,
+                        JsonTokenType.False => false,
+                        _ => null,
+                    };
+                reader.Skip();
+            }
+            return null;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A reply as a tree, for the few requests that read more than its status; they are not timed.</summary>
+    private async Task<JsonNode?> Read(HttpMethod method, string path, string? body) =>
+        await Send(method, path, body, timed: false) is { } reply ? JsonNode.Parse(reply) : null;
+
+    /// <summary>Sends a request and reads the whole of its reply; null for a 5xx or for no reply.</summary>
+    private async Task<byte[]?> Send(HttpMethod method, string path, string? body, bool timed = true)
     {
         using var request = new HttpRequestMessage(method, address + path);
         request.Headers.TryAddWithoutValidation("Authorization", token);
@@ -157,7 +200,7 @@ internal sealed class Visitor : IDisposable
         try
         {
             using var response = await http.SendAsync(request);
-            var text = await response.Content.ReadAsStringAsync();
+            var reply = await response.Content.ReadAsByteArrayAsync();
             if (timed)
                 await Done(clock);
             if ((int)response.StatusCode >= 500)
@@ -165,8 +208,7 @@ internal sealed class Visitor : IDisposable
                 Errors++;
                 return null;
             }
-            var reply = JsonNode.Parse(text);
-            if (timed && reply?["status"]?.GetValue<bool>() == false)
+            if (timed && Status(reply) == false)
                 Refused++;
             return reply;
         }
