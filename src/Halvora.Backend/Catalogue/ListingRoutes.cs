@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Halvora.Backend.Content;
 
 namespace Halvora.Backend.Catalogue;
@@ -5,6 +7,14 @@ namespace Halvora.Backend.Catalogue;
 /// <summary>Product listings, what they can be filtered by, and the checksums that their entries lack.</summary>
 internal sealed class ListingRoutes(Records records) : IRoutes
 {
+    /// <summary>How many different listings are kept, so that queries of every kind cannot fill the memory.</summary>
+    private const int KeptListings = 256;
+
+    // The products stay as they were read for as long as the backend runs, and so do a listing's matches and order
+    // and each product's entry: they are made once and shared by the requests.
+    private readonly ConcurrentDictionary<string, List<JsonObject>> listings = new();
+    private readonly ConditionalWeakTable<JsonObject, JsonObject> entries = [];
+
     public void Map(RouteTable routes)
     {
         routes.App.Get("/inventory/product", Listing);
@@ -16,7 +26,9 @@ internal sealed class ListingRoutes(Records records) : IRoutes
         routes.App.Get("/inventory/shop_filter/color_family", _ => records["colours"]);
     }
 
-    private static JsonObject Entry(JsonObject product)
+    private JsonObject Entry(JsonObject product) => entries.GetValue(product, NewEntry);
+
+    private static JsonObject NewEntry(JsonObject product)
     {
         var entry = ProductRecords.Summary(product);
         entry.Remove("crc");
@@ -32,7 +44,7 @@ internal sealed class ListingRoutes(Records records) : IRoutes
 
     private object Listing(Call call)
     {
-        var matches = new ProductQuery(call).Run(records);
+        var matches = Matches(call);
         var limit = Count(call, "limit", 0) is > 0 and var given ? given : matches.Count;
         var skipped = (int)Math.Min((Count(call, "page", 1) - 1L) * limit, matches.Count);
         return new
@@ -41,6 +53,17 @@ internal sealed class ListingRoutes(Records records) : IRoutes
             hasMore = matches.Count - skipped > limit,
             totalResult = matches.Count,
         };
+    }
+
+    private List<JsonObject> Matches(Call call)
+    {
+        var query = new ProductQuery(call);
+        if (listings.TryGetValue(query.Key, out var kept))
+            return kept;
+        var matches = query.Run(records);
+        if (listings.Count < KeptListings)
+            listings.TryAdd(query.Key, matches);
+        return matches;
     }
 
     private object Checksums(Call call) =>

@@ -17,7 +17,28 @@ internal sealed class ProductQuery(Call call)
     /// <summary>Where a product shows that only a listing of its own category lists, for the staff tools.</summary>
     private const string StaffPlace = "staff";
 
+    /// <summary>Every query key that chooses or orders the products of a listing.</summary>
+    private static readonly string[] Keys =
+    [
+        "search",
+        "category",
+        "sub_category",
+        "subCategory",
+        "sellable",
+        "style",
+        "room",
+        "seller_id",
+        "color",
+        "min",
+        "max",
+        "show",
+        "sort",
+    ];
+
     private readonly string[] words = call.Query("search").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>The same for two queries that list the same products in the same order.</summary>
+    public string Key => string.Join('\n', Keys.Select(call.Query));
 
     public static decimal PriceOf(JsonObject product) => product.Number("discountPrice");
 
