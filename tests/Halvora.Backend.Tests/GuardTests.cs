@@ -242,6 +242,31 @@ public sealed class GuardTests : IDisposable
         Assert.Empty(backend.Get("/app/cart", token).Data["products"]!.AsArray());
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_design_is_measured_against_its_cap_as_it_is_written_out(int over, bool kept)
+    {
+        var token = backend.TokenOf("ann");
+        // What is not ASCII, and marks such as "<", are written escaped: six characters each.
+        var written = new JsonObject
+        {
+            ["title"] = "Home",
+            ["floorPlanId"] = "flat",
+            ["x"] = "",
+            ["scene"] = "Flat",
+        };
+        var room = (2 << 20) - written.ToJsonString().Length + over;
+        written["x"] = string.Concat(Enumerable.Repeat("é<", room / 12)) + new string('x', room % 12);
+        written.Remove("scene");
+        var answer = backend.Post("/app/floorplan/save/Flat", token, written.ToJsonString());
+
+        if (kept)
+            Assert.NotEmpty((string)answer.Data["id"]!);
+        else
+            answer.AssertRefused(BadRequest);
+    }
+
     [Fact]
     public void A_user_keeps_only_so_many_designs_and_remarks()
     {

@@ -52,7 +52,7 @@ internal sealed class DesignRoutes(
             throw Refusal.Invalid("This design's floor plan is no longer available.");
         if (Lists.Any(key => document[key] is { } list && (list as JsonArray)?.All(item => item is JsonObject) != true))
             throw Refusal.Invalid("The design is damaged.");
-        if (document.ToJsonString().Length > Caps.Document)
+        if (document.WrittenLength() > Caps.Document)
             throw Refusal.Invalid("The design is too large to save.");
         foreach (var remark in document.Objects("remarks"))
             Call.Capped("message", remark.Text("message"), Caps.Remark);

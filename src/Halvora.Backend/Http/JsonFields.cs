@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 
@@ -35,5 +36,38 @@ internal static class JsonFields
         /// <summary>A copy with only those of these keys that the record has.</summary>
         public JsonObject Pick(params IEnumerable<string> keys) =>
             new(keys.Where(record.ContainsKey).Select(key => KeyValuePair.Create(key, record[key]?.DeepClone())));
+
+        /// <summary>
+        /// The length of <see cref="JsonNode.ToJsonString"/>, counted as it is written rather than made. Its encoder
+        /// escapes all that is not ASCII, so there is one byte for each character.
+        /// </summary>
+        public long WrittenLength()
+        {
+            var counter = new Counter();
+            using (var writer = new Utf8JsonWriter(counter))
+                record.WriteTo(writer);
+            return counter.Count;
+        }
+    }
+
+    /// <summary>Counts what is written and keeps none of it, writing each piece over the one before.</summary>
+    private sealed class Counter : IBufferWriter<byte>
+    {
+        private byte[] scratch = new byte[4096];
+
+        public long Count { get; private set; }
+
+        public void Advance(int count) => Count += count;
+
+        public Memory<byte> GetMemory(int sizeHint = 0) => Room(sizeHint);
+
+        public Span<byte> GetSpan(int sizeHint = 0) => Room(sizeHint);
+
+        private byte[] Room(int sizeHint)
+        {
+            if (sizeHint > scratch.Length)
+                scratch = new byte[sizeHint];
+            return scratch;
+        }
     }
 }
