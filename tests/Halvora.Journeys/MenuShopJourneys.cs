@@ -43,18 +43,22 @@ public sealed class MenuShopJourneys
     }
 
     [Journey]
-    public void A_keyword_goes_with_the_next_listing_and_an_empty_filter_offers_a_reset()
+    public void A_keyword_lists_at_once_and_goes_with_the_next_listing_and_an_empty_filter_offers_a_reset()
     {
         using var app = App.Launch(MenuVerbs.Client);
         app.WaitForPage(MenuState.UnitPage);
         app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Tap("All*", within: "CategoryPage");
         app.WaitForPage(MenuState.ShopPage);
 
-        app.Tap("SearchBar", within: "ShopPage").Type("sofa").Tap("confirm").Settle();
+        // The keyword lists the products at once, not only with the next listing that someone asks for.
+        app.Tap("SearchBar", within: "ShopPage").Type("sofa").Tap("confirm");
+        Assert.DoesNotContain("sort=", app.WaitForRequest("search=sofa").Url);
+        app.Sees("search result(s) for").Settle().Shot("menu-shop-keyword-at-once");
+
         app.Tap("Sort", within: "ShopPage").WaitForPage(MenuState.SortPage).Tap("Price: high to low");
         app.WaitForPage(MenuState.ShopPage);
-        var listing = app.WaitForRequest("search=sofa");
-        Assert.Contains("sort=price_desc", listing.Url);
+        var listing = app.WaitForRequest("sort=price_desc");
+        Assert.Contains("search=sofa", listing.Url);
         var strip = app.Sees("search result(s) for").Find("SearchResult");
         app.WaitFor(() => app.Find("SearchResultParent").Transform.ChildCount == 1);
         app.Settle().Shot("menu-shop-keyword");

@@ -156,9 +156,13 @@ public sealed class Search : Component
                 SearchProduct_VR(keyword);
             searchBar.Value = keyword;
             Analytics.Send("search", keyword);
-            // In the menu a search from the top bar's field may be showing: this keyword takes its place at once.
-            if (Shop is null && SearchVR.instance?.DropKeyword() == true && ShopMenu.instance is { } menu)
+            // In the menu the keyword lists the shown category at once, in place of a search from the top bar's
+            // field that may be showing; otherwise the bar would hold a keyword that the listing under it ignored.
+            if (Shop is null && ShopMenu.instance is { } menu)
+            {
+                SearchVR.instance?.DropKeyword();
                 menu.GetProductByCategory(menu.CurrentCategoryId(), menu.currentSortBy);
+            }
         }
         else if (searchBar.Value == "")
         {
