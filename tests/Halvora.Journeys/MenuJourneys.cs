@@ -75,9 +75,15 @@ public sealed class MenuJourneys
 
         // A guest who saves is asked to sign in over the view, and stays in the room.
         app.Tap("Save", within: "Exits").WaitFor(() => app.Find("Login").ActiveInHierarchy).Shot("in-view-sign-in");
+        // A refusal is told over the form, clear of its fields and buttons.
+        app.Backend.Break("/auth/signin", Fault.ServerError, times: 1);
         app.Fill(AccountVerbs.Email, AccountVerbs.Shopper, within: "Login")
             .Fill("Your password", AccountVerbs.ShopperPassword, within: "Login")
             .Tap("Sign in", within: "LoginForm")
+            .Sees(BackendSpy.RefusalMessage)
+            .ToastIsClearOf("Login")
+            .Shot("in-view-sign-in-refused");
+        app.Tap("Sign in", within: "LoginForm")
             .WaitFor(() => !AccountManager.Instance.Login!.ActiveInHierarchy && !AccountManager.Instance.isGuest);
 
         app.Tap("Save", within: "Exits").Sees("Name your design").Shot("save-dialog");
@@ -93,6 +99,7 @@ public sealed class MenuJourneys
         app.Sees("Saved as “Green room” with your account. This menu has no list of designs to open it from.");
         app.Shot("saved-without-host");
         app.Tap("Add remark").Sees("Your remark").SeesNo("Name your design").Shot("remark-dialog");
+        app.ToastIsClearOf("FakeFlutterPanel");
         app.Type("Sofa by the window").Tap("Add Remark", within: "FakeFlutterPanel").Sees("Remark added");
 
         // Leaving returns to the menu; no host was asked for a text or a sign-in.
@@ -100,4 +107,5 @@ public sealed class MenuJourneys
         app.Tap("Exit", within: "Exits").Tap(isEditing ? "EXIT VR" : "Leave").WaitForPage(MenuState.UnitPage);
         Assert.DoesNotContain(app.Messages, message => message.Type is "SAVE" or "SEARCH" or "LOGIN" or "CLOSE_VEXO");
     }
+
 }

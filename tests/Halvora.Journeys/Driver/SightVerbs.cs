@@ -13,6 +13,31 @@ public static class SightVerbs
         public App Sees(string words, float seconds = App.Patience) =>
             app.WaitFor(() => app.Shows(words), seconds, $"the words \"{words}\"");
 
+        /// <summary>The toast shows over the dialog and covers none of its controls.</summary>
+        public App ToastIsClearOf(string dialog)
+        {
+            var shown = InterfaceProbe.VisibleGraphics();
+            var toast = ToastCanvas.instance.SelectedToast?.Panel;
+            var over = toast is null ? -1 : shown.IndexOf(toast);
+            Assert.True(over >= 0, "No toast shows.");
+            var slip = InterfaceProbe.VisibleRect(toast!)!.Value;
+            var parts = app.Find(dialog).GetAllInChildren<Graphic>().Where(shown.Contains).ToList();
+            Assert.NotEmpty(parts);
+            Assert.All(
+                parts,
+                part => Assert.True(shown.IndexOf(part) < over, $"{part.SceneObject.Name} lies over the toast.")
+            );
+            Assert.All(
+                app.Find(dialog).GetAllInChildren<Selectable>(),
+                control =>
+                    Assert.False(
+                        InterfaceProbe.VisibleRect(control) is { } box && box.Overlaps(slip),
+                        $"The toast covers {control.SceneObject.Name}."
+                    )
+            );
+            return app;
+        }
+
         /// <summary>Waits for the words to be gone.</summary>
         public App SeesNo(string words, float seconds = App.Patience) =>
             app.WaitFor(() => !app.Shows(words), seconds, $"the words \"{words}\" to go");

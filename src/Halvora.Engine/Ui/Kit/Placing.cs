@@ -42,6 +42,11 @@ public static class Placing
             return node;
         }
 
+        /// <summary>
+        /// Moves up or down from where it floats, as little as it can, so as to cover none of the modals beneath it.
+        /// </summary>
+        public T ClearOfModals() => node.With(new ClearOfModals());
+
         /// <summary>Floats over the whole of its parent.</summary>
         public T Fill(Insets margin = default) => node.Fill(Vector2.Zero, Vector2.One, margin);
 

@@ -1,6 +1,9 @@
 namespace Halvora.Module.Core.Overlays;
 
-/// <summary>The look of the four kinds of toast: a rounded slip that fits its words, clear of the tool bars.</summary>
+/// <summary>
+/// The look of the four kinds of toast: a rounded slip that fits its words, clear of the tool bars. It lies over
+/// everything, so that it is always seen, and moves aside from an open dialog's card, or at least from its buttons.
+/// </summary>
 internal static class ToastLayout
 {
     private const float EdgeDistance = 176;
@@ -19,7 +22,10 @@ internal static class ToastLayout
         );
 
     private static ToastView Toast(string name, Align edge) =>
-        Ui.For<ToastView>(toast => Ui.Blocker(name).Containing(Slip(toast).Anchor(edge, y: EdgeDistance))).Hidden();
+        Ui.For<ToastView>(toast =>
+                Ui.Blocker(name).Containing(Slip(toast).Anchor(edge, y: EdgeDistance).ClearOfModals())
+            )
+            .Hidden();
 
     private static Image Slip(ToastView toast) =>
         toast.Panel = Ui.Row(
