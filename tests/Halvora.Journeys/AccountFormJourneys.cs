@@ -32,6 +32,30 @@ public sealed class AccountFormJourneys
     }
 
     [Journey]
+    [InlineData(Fault.ServerError)]
+    [InlineData(Fault.Refusal)]
+    public void A_new_account_whose_check_fails_is_told_so_and_stays_unverified(Fault fault)
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Create an account", within: "MainPage");
+        app.WaitForPage(MenuState.SignupPage)
+            .Fill(AccountVerbs.Email, "unchecked@example.com", within: "SignupPage")
+            .Fill("At least 6 characters", "123456", within: "SignupPage")
+            .Fill("The same again", "123456", within: "SignupPage")
+            .Tap("Agree")
+            .Tap("Continue");
+        app.Fill("First name", "Nur", within: "SignupPage")
+            .Fill("Last name", "Aziz", within: "SignupPage")
+            .Fill("+60 12 345 6789", "60123456789", within: "SignupPage");
+        app.Backend.Break("/auth/check/", fault);
+
+        app.Tap("Create account").Sees(AccountManager.StatusNotChecked).Shot("signup-check-failed");
+        app.WaitForPage(MenuState.UnitPage);
+        Assert.False(AccountManager.Instance.isVerifiedUser);
+        Assert.Equal("inactive", Preferences.GetString("flag"));
+    }
+
+    [Journey]
     public void Enter_signs_in_from_either_field_of_the_sign_in_form()
     {
         using var app = App.Launch(MenuVerbs.AppMenu);

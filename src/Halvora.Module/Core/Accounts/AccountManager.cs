@@ -7,6 +7,9 @@ public sealed class AccountManager : Singleton<AccountManager>
     private const string FlagKey = "flag";
     private const string Inactive = "inactive";
 
+    /// <summary>What the user is told when the backend could not say whether the account is verified.</summary>
+    public const string StatusNotChecked = "We could not check whether your e-mail address is verified.";
+
     public bool isGuest = true;
     public bool isVerifiedUser;
     public AccountType accountType = AccountType.NORMAL;
@@ -183,10 +186,15 @@ public sealed class AccountManager : Singleton<AccountManager>
             failure =>
             {
                 askingStatus--;
+                TellNotChecked(new Reply(failure.Text));
                 failed?.Invoke(failure);
             }
         );
     }
+
+    // The account then keeps the status it had, which for an account being checked is unverified.
+    private static void TellNotChecked(Reply reply) =>
+        ToastCanvas.Error(reply.Succeeded ? StatusNotChecked : $"{StatusNotChecked} {reply.ErrorText}");
 
     private static void FetchPicture(string key, Texture? fallback, Action<Texture?> keep)
     {
@@ -227,8 +235,12 @@ public sealed class AccountManager : Singleton<AccountManager>
     private void TakeStatus(string reply, Action? func, bool isVR)
     {
         // A reply that names no status says nothing about the account, least of all that it is verified.
-        if (new Reply(reply).Data is not JValue { Value: string status })
+        var read = new Reply(reply);
+        if (read.Data is not JValue { Value: string status })
+        {
+            TellNotChecked(read);
             return;
+        }
         Preferences.SetString(FlagKey, status);
         isVerifiedUser = !StoredSignIn.Is(FlagKey, Inactive);
         if (isVerifiedUser)
