@@ -31,6 +31,27 @@ public sealed class AccountJourneys
     }
 
     [Journey]
+    [InlineData(Fault.ServerError, "GET /app/cart", "GET /app/addlist/favourite", "Your favourites and cart could not")]
+    [InlineData(Fault.Refusal, "GET /app/cart", "GET /app/cart", "Your cart could not")]
+    public void Lists_that_fail_to_come_after_a_sign_in_are_told_once(
+        Fault fault,
+        string one,
+        string other,
+        string told
+    )
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage").WaitForPage(MenuState.LoginPage);
+        app.Backend.Break(one, fault).Break(other, fault);
+
+        var before = Toasts(app);
+        app.SignIn(AccountVerbs.Shopper, AccountVerbs.ShopperPassword).Sees(told).Shot("sign-in-lists-failed");
+        app.WaitForPage(MenuState.UnitPage).Wait(3);
+        Assert.False(AccountManager.Instance.isGuest);
+        Assert.Equal(before + 1, Toasts(app));
+    }
+
+    [Journey]
     public void A_new_account_is_made_in_two_steps_verified_by_its_link_and_can_change_and_reset_its_password()
     {
         const string Address = "new.member@example.com";
@@ -131,4 +152,6 @@ public sealed class AccountJourneys
         Assert.False(AccountManager.Instance.isGuest);
         Assert.DoesNotContain(app.LogLines, line => line.Contains(resetToken) || line.Contains(verify[24..]));
     }
+
+    private static int Toasts(App app) => app.LogLines.Count(line => line.EndsWith(" Toast", StringComparison.Ordinal));
 }

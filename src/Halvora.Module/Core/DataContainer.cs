@@ -99,40 +99,50 @@ public sealed class DataContainer : Singleton<DataContainer>
         return ended;
     }
 
-    public void GetFavoriteList()
+    /// <summary>
+    /// Fetches the favourites. The result is done when the request has ended, true when the reply was read; a
+    /// refusal is told unless <paramref name="tellsRefusal"/> is false, for a caller that tells of it itself.
+    /// </summary>
+    public Pending<bool> GetFavoriteList(bool tellsRefusal = true)
     {
         FavListRdy = false;
-        Fetch(
+        return Fetch(
             URLManager.GetFavRoute,
             data =>
             {
                 fav_item = data.As<List<FavouriteProduct>>() ?? fav_item;
                 FavListRdy = true;
                 MarksChanged?.Invoke();
-            }
+            },
+            tellsRefusal
         );
     }
 
-    public void GetAddToDesignList()
+    /// <inheritdoc cref="GetFavoriteList"/>
+    public Pending<bool> GetAddToDesignList(bool tellsRefusal = true)
     {
         addToDesginRdy = false;
-        Fetch(
+        return Fetch(
             URLManager.GetAddToDesign,
             data =>
             {
                 addToDesign_item = data.As<List<FavouriteProduct>>() ?? addToDesign_item;
                 addToDesginRdy = true;
                 MarksChanged?.Invoke();
-            }
+            },
+            tellsRefusal
         );
     }
 
-    /// <summary>Fetches the cart again, so that its counters (the menu's badge, the prompt) follow it.</summary>
-    public void GetCartList()
+    /// <summary>
+    /// Fetches the cart again, so that its counters (the menu's badge, the prompt) follow it; the result is as
+    /// <see cref="GetFavoriteList"/>'s.
+    /// </summary>
+    public Pending<bool> GetCartList(bool tellsRefusal = true)
     {
         cart_item = new CartDataModel();
         CartRdy = false;
-        Fetch(
+        return Fetch(
             URLManager.GetCartRoute,
             data =>
             {
@@ -140,7 +150,8 @@ public sealed class DataContainer : Singleton<DataContainer>
                     return;
                 (cart_item, CartRdy) = (cart, true);
                 CartManager.Instance.RefreshCart(cart);
-            }
+            },
+            tellsRefusal
         );
     }
 
@@ -230,7 +241,7 @@ public sealed class DataContainer : Singleton<DataContainer>
 
     private static JObject? ReadDataFile(string name) => Json.Parse(ReturnFileResource(string.Format(JSON_DIR, name)));
 
-    private static Pending<bool> Fetch(string route, Action<JToken?> takeData)
+    private static Pending<bool> Fetch(string route, Action<JToken?> takeData, bool tellsRefusal = true)
     {
         var ended = new Pending<bool>();
         WebRequestManager.Instance.GetRequest(
@@ -238,7 +249,7 @@ public sealed class DataContainer : Singleton<DataContainer>
             text =>
             {
                 var reply = new Reply(text);
-                if (reply.Refused)
+                if (reply.Refused && tellsRefusal)
                     ToastCanvas.Error(reply.ErrorText);
                 takeData(reply.Data);
                 ended.Resolve(reply.Succeeded);

@@ -7,6 +7,12 @@ public sealed class AccountManager : Singleton<AccountManager>
     private const string FlagKey = "flag";
     private const string Inactive = "inactive";
 
+    /// <summary>
+    /// What the user is told, once, when the lists that show an account's own state did not come after its sign-in:
+    /// the hearts and the cart's badge would otherwise look empty without a word.
+    /// </summary>
+    public const string ListsNotLoaded = "Your {0} could not be loaded just now, and may look empty.";
+
     /// <summary>What the user is told when the backend could not say whether the account is verified.</summary>
     public const string StatusNotChecked = "We could not check whether your e-mail address is verified.";
 
@@ -77,9 +83,11 @@ public sealed class AccountManager : Singleton<AccountManager>
 
     public void RefreshUserData()
     {
-        Cache.GetFavoriteList();
-        Cache.GetAddToDesignList();
-        Cache.GetCartList();
+        var favourites = Cache.GetFavoriteList(tellsRefusal: false);
+        // The room's shop asks for this list again when it opens without it, and tells of a refusal then.
+        Cache.GetAddToDesignList(tellsRefusal: false);
+        var cart = Cache.GetCartList(tellsRefusal: false);
+        StartRoutine(TellWhatDidNotCome(("favourites", favourites), ("cart", cart)));
         username = Preferences.GetString("username");
         email = Preferences.GetString("email");
         RefreshCover();
@@ -249,6 +257,15 @@ public sealed class AccountManager : Singleton<AccountManager>
             VerifyEmail?.SetActive(true);
         else
             PageManager.instance.Push(MenuState.VerifyEmailPage);
+    }
+
+    private static IEnumerator TellWhatDidNotCome(params (string Name, Pending<bool> Fetched)[] lists)
+    {
+        foreach (var (_, fetched) in lists)
+            yield return fetched;
+        var missing = lists.Where(list => !list.Fetched.Value).Select(list => list.Name).ToList();
+        if (missing.Count > 0)
+            ToastCanvas.Error(string.Format(ListsNotLoaded, string.Join(" and ", missing)));
     }
 
     private IEnumerator AfterSignIn(Action? func, bool isVR)
