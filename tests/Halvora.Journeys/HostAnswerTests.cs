@@ -23,7 +23,7 @@ public sealed class HostAnswerTests
             Assert.ThrowsAny<Exception>(() => app.Tap("Confirm", within: "TextDialog")).Message
         );
         app.CancelDialog();
-        FromModule(app, new { type = "SEARCH" }).Type("lamp").Key(Key.Escape).SeesNo("Search the shop");
+        FromModule(app, new { type = "SEARCH" }).Sees("Your search").Type("lamp").Key(Key.Escape).SeesNo("Your search");
 
         Assert.Equal(
             [

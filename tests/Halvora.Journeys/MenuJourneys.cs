@@ -90,7 +90,7 @@ public sealed class MenuJourneys
         app.Tap("Cancel", within: "FakeFlutterPanel").SeesNo("Name your design");
         Assert.Empty(app.Backend.Requests("/floorplan/save"));
 
-        app.OpenShop().Tap("SearchBar", within: "Shop").Sees("Search the shop");
+        app.OpenShop().Tap("SearchBar", within: "Shop").Sees("Type here");
         app.Type("sofa").Tap("search", within: "FakeFlutterPanel").Sees("search result(s) for \"sofa\"");
 
         app.Tap("Close shop").Tap("Save", within: "Exits").Sees("Name your design").Type("Green room").Tap("confirm");
@@ -108,4 +108,25 @@ public sealed class MenuJourneys
         Assert.DoesNotContain(app.Messages, message => message.Type is "SAVE" or "SEARCH" or "LOGIN" or "CLOSE_VEXO");
     }
 
+    [Journey]
+    public void Without_a_host_the_keyword_dialog_names_the_search_that_asks()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Look around").WaitForPage(MenuState.UnitPage);
+        app.Send(MenuVerbs.CardMessage(Sample.Furnished)).WaitForRoom().OpenShop();
+
+        foreach (var (tab, asks) in Searches)
+        {
+            app.Tap(tab, within: "Tabs").Tap("SearchBar", within: tab + "Page").Sees("Type here");
+            Assert.Contains(asks, app.Find("FakeFlutterPanel").GetAllInChildren<Text>().Select(Sight.Words));
+            app.Shot("keyword-dialog-" + tab).Tap("Cancel", within: "FakeFlutterPanel").SeesNo("Type here");
+        }
+    }
+
+    private static readonly (string Tab, string Asks)[] Searches =
+    [
+        ("Inspire", "Search designs and designers"),
+        ("myFavourite", "Search your favourites"),
+        ("Deleted", "Search deleted furniture"),
+    ];
 }

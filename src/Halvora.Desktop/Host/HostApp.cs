@@ -249,9 +249,10 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
                 );
                 break;
             case "SEARCH":
+                // The shop and the lists of a room all ask for their keywords with the same message.
                 Dialog.Ask(
-                    "Search the shop",
-                    "Sofa, oak, lamp…",
+                    "Your search",
+                    "A word or a name",
                     "Search",
                     message["data"],
                     text => Answer("SEARCH_KEYWORD", text)

@@ -15,7 +15,11 @@ public sealed class SearchDelFav : Component
     public void callFlutterNow()
     {
         SearchBlocker.SetActive(true);
-        FlutterMessenger.Instance.AskForKeyword(mainInputField.Value, flutterMsgHandler);
+        FlutterMessenger.Instance.AskForKeyword(
+            mainInputField.Value,
+            flutterMsgHandler,
+            mainInputField.Placeholder.Value
+        );
     }
 
     public void LockInput(string input)

@@ -38,7 +38,7 @@ public sealed class Search : Component
         // Only the host's dialog needs the screen blocked meanwhile; the module's own lies over it, and must be reached.
         if (URLManager.isFlutter)
             LoadingUI.Instance.InputBlock(true);
-        FlutterMessenger.Instance.AskForKeyword(searchBar.Value, flutterMsgHandler);
+        FlutterMessenger.Instance.AskForKeyword(searchBar.Value, flutterMsgHandler, searchBar.Placeholder.Value);
     }
 
     public void OnValueChangeIE()

@@ -9,6 +9,9 @@ public sealed class FakeFlutterMessenger : Component
     private const string RemarkLabel = "Add Remark";
     private const string RemarkHeading = "Your remark";
 
+    /// <summary>The heading of a keyword dialog that does not say which search asks.</summary>
+    public const string SearchHeading = "Your search";
+
     public SceneObject fakeFlutterPanel = null!;
     public Text? dialogTitle;
     public InputField dialogInputField = null!;
@@ -92,11 +95,12 @@ public sealed class FakeFlutterMessenger : Component
         confirmButton.Label!.Value = RemarkLabel;
     }
 
-    /// <inheritdoc cref="AskForTitle"/>
-    public void AskForKeyword(string? preset, Action<string> answered)
+    /// <summary>Asks for a keyword under the heading of the search that asks, as <see cref="AskForTitle"/> does.</summary>
+    public void AskForKeyword(string? preset, Action<string> answered, string heading = SearchHeading)
     {
         receivedSearchKeyword += Once;
         Post(new ShowAlertDialogMessage(preset, "SEARCH"));
+        dialogTitle?.Value = heading;
 
         void Once(string keyword)
         {
@@ -129,7 +133,7 @@ public sealed class FakeFlutterMessenger : Component
         if (kind.Contains("save"))
             return ("confirm", "Name your design", RaiseTitle, RaiseTitle);
         if (kind.Contains("search"))
-            return ("search", "Search the shop", RaiseKeyword, RaiseKeyword);
+            return ("search", SearchHeading, RaiseKeyword, RaiseKeyword);
         if (kind.Contains("remark"))
             return (RemarkLabel, RemarkHeading, RaiseRemark, RaiseRemark);
         return null;

@@ -91,12 +91,19 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
         }
     }
 
-    /// <summary>Like <see cref="AskForTitle"/>, in the host's search dialog.</summary>
-    public void AskForKeyword(string? preset, Action<string> answered)
+    /// <summary>
+    /// Like <see cref="AskForTitle"/>, in the host's search dialog. Every search asks the host with the same message, so
+    /// only the module's own dialog can name the search, by <paramref name="heading"/>.
+    /// </summary>
+    public void AskForKeyword(
+        string? preset,
+        Action<string> answered,
+        string heading = FakeFlutterMessenger.SearchHeading
+    )
     {
         if (!URLManager.isFlutter)
         {
-            AskHere(preset, answered, static (dialog, text, done) => dialog.AskForKeyword(text, done));
+            AskHere(preset, answered, (dialog, text, done) => dialog.AskForKeyword(text, done, heading));
             return;
         }
         resetSearch();
