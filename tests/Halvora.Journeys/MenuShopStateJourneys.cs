@@ -92,6 +92,36 @@ public sealed partial class MenuShopStateJourneys
     }
 
     [Journey]
+    public void The_top_bar_field_shows_the_search_of_the_tab_in_front()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage);
+        app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Tap("All*", within: "CategoryPage");
+        app.WaitForPage(MenuState.ShopPage).Tap("Close", within: "CashbackOverlay");
+
+        // Two searches on the shop's tab, the second in place of the first.
+        app.Tap("Search furniture", within: "AppTopBar").Type("alva").Sees("alva (").Settle();
+        app.Type(" arm").Sees("alva arm (1)").Settle();
+        app.Shot("top-bar-second-search");
+
+        // The other tabs keep no search of the shop's.
+        foreach (var tab in (string[])["Homes", "Pros", "Inspire"])
+        {
+            app.Tap(tab, within: "AppBottomBar").Settle();
+            Assert.Equal("", app.TopBarField());
+            app.Sees("Search furniture");
+        }
+        app.Shot("top-bar-other-tab");
+
+        // Back on the shop, the field says what the shop shows: its categories, then all of its products.
+        app.Tap("Shop", within: "AppBottomBar")
+            .WaitForPage(MenuState.CategoryPage)
+            .Tap("All*", within: "CategoryPage");
+        app.WaitForPage(MenuState.ShopPage).Sees("All (").SeesNo("alva arm").Settle().Shot("top-bar-shop-again");
+        Assert.Equal("", app.TopBarField());
+    }
+
+    [Journey]
     public void Categories_that_did_not_come_are_asked_for_again_on_the_next_visit()
     {
         using var app = App.Launch(MenuVerbs.Client);
@@ -147,6 +177,9 @@ internal static partial class MenuShopReading
             );
             return app;
         }
+
+        /// <summary>What the top bar's search field holds.</summary>
+        public string TopBarField() => app.Find("AppTopBar").GetInChildren<SearchVR>()!.getKeywords();
 
         public List<string> Chips(string strip) => [.. app.Find(strip).GetAllInChildren<Text>().Select(Sight.Words)];
 

@@ -34,6 +34,10 @@ public sealed class SearchVR : Component
     [Transient]
     private Routine? emptyCoroutine;
 
+    /// <summary>The tab in front when the field was last looked at: its keyword belongs to that tab alone.</summary>
+    [Transient]
+    private AppBottomBarState? typedOn;
+
     public static SearchVR? instance => Live<SearchVR>.Instance;
 
     private static AppBottomBarState? State => AppBottomBar.instance?.appBottomBarState;
@@ -65,6 +69,16 @@ public sealed class SearchVR : Component
             return;
         if (state != AppBottomBarState.HOUSE)
             searchBar.Interactable = true;
+        LeaveKeywordWithItsTab(state);
+    }
+
+    // Another tab keeps no search of the shop's, and the shop opens afresh when it is come back to; so the keyword
+    // goes, without the resets that emptying the field by hand would start, and the shop's next search fills it.
+    private void LeaveKeywordWithItsTab(AppBottomBarState state)
+    {
+        if (typedOn is { } before && before != state && Text != "")
+            DropKeyword();
+        typedOn = state;
     }
 
     public void OnValueChangeIE() => Changed(ended: false);
