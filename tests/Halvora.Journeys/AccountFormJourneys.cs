@@ -9,13 +9,7 @@ public sealed class AccountFormJourneys
         const string Phone = "+60 12-345 6789";
         using var app = App.Launch(MenuVerbs.AppMenu);
         app.WaitForPage(MenuState.MainPage).Tap("Create an account", within: "MainPage");
-        app.WaitForPage(MenuState.SignupPage)
-            .Fill(AccountVerbs.Email, "kept@example.com", within: "SignupPage")
-            .Fill("At least 6 characters", "123456", within: "SignupPage")
-            .Fill("The same again", "123456", within: "SignupPage")
-            .Tap("Agree")
-            .Tap("Continue")
-            .Sees("Step 2 of 2");
+        app.WaitForPage(MenuState.SignupPage).SignUpFirstStep("kept@example.com").Sees("Step 2 of 2");
         app.Fill("First name", "Nur", within: "SignupPage")
             .Fill("Last name", "Aziz", within: "SignupPage")
             .Fill("+60 12 345 6789", Phone, within: "SignupPage");
@@ -38,12 +32,7 @@ public sealed class AccountFormJourneys
     {
         using var app = App.Launch(MenuVerbs.AppMenu);
         app.WaitForPage(MenuState.MainPage).Tap("Create an account", within: "MainPage");
-        app.WaitForPage(MenuState.SignupPage)
-            .Fill(AccountVerbs.Email, "unchecked@example.com", within: "SignupPage")
-            .Fill("At least 6 characters", "123456", within: "SignupPage")
-            .Fill("The same again", "123456", within: "SignupPage")
-            .Tap("Agree")
-            .Tap("Continue");
+        app.WaitForPage(MenuState.SignupPage).SignUpFirstStep("unchecked@example.com");
         app.Fill("First name", "Nur", within: "SignupPage")
             .Fill("Last name", "Aziz", within: "SignupPage")
             .Fill("+60 12 345 6789", "60123456789", within: "SignupPage");

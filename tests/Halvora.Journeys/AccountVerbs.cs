@@ -20,6 +20,14 @@ public static class AccountVerbs
                 .Fill("Your password", password, within: "LoginPage")
                 .Tap("Sign in", within: "LoginForm");
 
+        /// <summary>Fills the sign-up form's first step, agrees to the terms and goes on to the second step.</summary>
+        public App SignUpFirstStep(string email, string password = "123456") =>
+            app.Fill(Email, email, within: "SignupPage")
+                .Fill("At least 6 characters", password, within: "SignupPage")
+                .Fill("The same again", password, within: "SignupPage")
+                .Tap("Agree")
+                .Tap("Continue");
+
         /// <summary>The mails that the local backend has written, oldest first.</summary>
         public List<string> Mails() =>
             Directory.Exists(MailFolder(app))
