@@ -121,4 +121,20 @@ public sealed class HostJourneys
             app.Messages.Where(message => !message.IsToModule).Select(message => message.Type)
         );
     }
+
+    [Journey]
+    public void A_failure_told_while_a_room_opens_shows_over_its_welcome_card_and_clear_of_its_button()
+    {
+        using var app = App.Start();
+        app.Backend.Break("/download/3d/product/", Fault.Garbage, times: 1);
+
+        app.TapCard(Sample.Furnished).Sees(FurnitureABLoader.Unavailable, 60);
+        // The card opens behind the end of the transition, while the toast still stands.
+        app.WaitFor(
+            () => VR_UI_MainManager.instance?.Disclaminer is { ActiveInHierarchy: true },
+            60,
+            "the welcome card"
+        );
+        app.ToastIsClearOf("Disclaimer").Shot("failure-over-welcome");
+    }
 }
