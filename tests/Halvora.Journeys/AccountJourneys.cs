@@ -98,6 +98,9 @@ public sealed class AccountJourneys
         Assert.Equal(1, signUp.Json["gender_"]!.Value<int>());
         Assert.Equal("inactive", Preferences.GetString("flag"));
         Assert.Contains("halvora://verify?token=", app.LinkInLastMail());
+        // A fourth mail in a minute is refused, and the page says why rather than nothing.
+        app.Tap("Send the e-mail again").Sees("We have sent you several mails already");
+        Assert.Equal(3, app.Mails().Count);
 
         // The verification link works once.
         var verify = app.LinkInLastMail();

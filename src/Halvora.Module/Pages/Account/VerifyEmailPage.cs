@@ -11,15 +11,22 @@ public sealed class VerifyEmailPage : Component
         LoadingUI.Instance.ToggleFastLoading(true, Requester);
         WebRequestManager.Instance.PostRequest(
             URLManager.ResendAuth,
-            _ =>
+            text =>
             {
                 LoadingUI.Instance.ToggleFastLoading(false, Requester);
-                ToastCanvas.Success(CheckYourMail);
+                // The backend's own words: it may say that the address is verified already.
+                var reply = new Reply(text);
+                if (reply.Refused)
+                    ToastCanvas.Error(reply.ErrorText);
+                else
+                    ToastCanvas.Success(reply.Message ?? CheckYourMail);
             },
             failure =>
             {
                 WebRequestManager.Instance.ExtractErrorMessage((Exception)failure);
                 LoadingUI.Instance.ToggleFastLoading(false, Requester);
+                // A refused mail (too many of them, say) is not silent: the button seemed to do nothing.
+                WebRequestManager.Instance.ToastFailure(failure);
             },
             JSONData: null,
             showLoading: false
