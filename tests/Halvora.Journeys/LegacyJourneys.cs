@@ -266,16 +266,22 @@ public sealed class LegacyJourneys
     [Journey]
     public void The_studio_turns_zooms_and_frames_its_piece()
     {
-        using var app = App.OpenPicker().OpenStaffScene(StudioScene.Name).Wait(1);
+        using var app = App.OpenPicker().OpenStaffScene(StudioScene.Name);
         var rig = SceneManager.FindComponent<StudioMain>()!;
-        app.Shot("studio-start");
+        // It opens framed: the framing has set the zoom's limits about the distance that it found.
+        app.WaitFor(() => rig.adjustingStatus == 0 && rig.minDistance > 0, 30, "the framing at the start");
+        app.Wait(1).Shot("studio-start");
 
         var yaw = rig.Transform.EulerAngles.Y;
         var centre = Screen.Size / 2 + new Vector2(-200, 0);
         app.Drag(centre, centre + new Vector2(200, 0), 0.5f).Wait(0.5f);
         Assert.NotEqual(yaw, rig.Transform.EulerAngles.Y, 1);
+        // The framing ends at the nearest it allows, so the wheel first takes the camera back.
         var distance = rig.desiredDistance;
-        app.MoveTo(centre).Wheel(3).Wait(0.5f);
+        app.MoveTo(centre).Wheel(-3).Wait(0.5f);
+        Assert.True(rig.desiredDistance > distance, "The wheel did not take the camera back.");
+        distance = rig.desiredDistance;
+        app.Wheel(3).Wait(0.5f);
         Assert.True(rig.desiredDistance < distance, "The wheel did not bring the camera closer.");
 
         app.Tap("Reset").Wait(0.3f);

@@ -17,7 +17,17 @@ public static class StudioScene
     public static void Register()
     {
         RegisterBundleTypes();
-        BuiltInTemplate.Register(Template, static (anchor, _) => anchor.AddChild(Controls()));
+        BuiltInTemplate.Register(
+            Template,
+            static (anchor, roots) =>
+            {
+                anchor.AddChild(Controls());
+                // The studio opens with its piece framed, as "Reset" frames it again; at the rig's own distance the
+                // piece is a speck. The call waits for the rig's start, which records where a reset returns to.
+                foreach (var rig in roots.SelectMany(root => root.GetAllInChildren<StudioMain>(true)))
+                    rig.CallAfter(0, rig.resetTransform);
+            }
+        );
     }
 
     public static IEnumerable<SceneObject> Build() => StreamingScene.Roots(Name);
