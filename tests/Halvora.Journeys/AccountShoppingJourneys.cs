@@ -48,7 +48,7 @@ public sealed class AccountShoppingJourneys
     }
 
     [Journey]
-    public void The_cart_badge_counts_what_the_menu_shop_adds()
+    public void The_cart_badge_counts_what_the_menu_shop_adds_and_goes_with_a_sign_out()
     {
         using var app = SignedIn();
         app.Back().Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Tap("Sofas*");
@@ -57,7 +57,17 @@ public sealed class AccountShoppingJourneys
         app.Tap("Add to cart").Sees("Added to your cart");
         app.Back().WaitForPage(MenuState.ShopPage);
         var badge = app.Find("CartCounter");
-        app.WaitFor(() => badge.GetInChildren<Text>()!.Value == "1");
+        app.WaitFor(() => badge.ActiveInHierarchy && badge.GetInChildren<Text>()!.Value == "1");
+
+        // The guest's cart does not come: the badge shows no count of the account that signed out.
+        app.Backend.Break("GET /app/cart", Fault.ServerError);
+        var fetched = app.Backend.Requests("GET /app/cart").Count;
+        app.Tap("Homes", within: "AppBottomBar").WaitForPage(MenuState.UnitPage).Settle();
+        app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage).Tap("Sign out");
+        app.WaitFor(() => AccountManager.Instance.isGuest, App.Patience, "a guest again");
+        app.WaitForRequest("GET /app/cart", count: fetched + 1);
+        app.WaitForPage(MenuState.UnitPage).Settle().Shot("signed-out-cart-badge");
+        Assert.False(badge.ActiveInHierarchy);
     }
 
     [Journey]

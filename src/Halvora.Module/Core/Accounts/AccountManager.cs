@@ -105,6 +105,9 @@ public sealed class AccountManager : Singleton<AccountManager>
     {
         Cache.fav_item?.Clear();
         Cache.FavListRdy = false;
+        // The counters follow only a cart that came, so a guest's cart that fails to come would keep the count of
+        // the account that signed out.
+        CartManager.Instance.RefreshCart(new CartDataModel());
         Cache.GetCartList();
     }
 
