@@ -54,6 +54,8 @@ public sealed class MenuShopJourneys
         app.Tap("SearchBar", within: "ShopPage").Type("sofa").Tap("confirm");
         Assert.DoesNotContain("sort=", app.WaitForRequest("search=sofa").Url);
         app.Sees("search result(s) for").Settle().Shot("menu-shop-keyword-at-once");
+        // The strip takes the place of the category's label, and no part of the label's press stays without it.
+        Assert.False(ShowsCategoriesPress());
 
         app.Tap("Sort", within: "ShopPage").WaitForPage(MenuState.SortPage).Tap("Price: high to low");
         app.WaitForPage(MenuState.ShopPage);
@@ -67,6 +69,14 @@ public sealed class MenuShopJourneys
         app.Tap("Remove filter", within: "SearchResult");
         app.WaitFor(() => app.Backend.Requests("filtername").Any(request => !request.Url.Contains("search=")));
         app.WaitFor(() => !strip.ActiveInHierarchy).Sees("All (");
+        Assert.True(ShowsCategoriesPress());
+
+        // A keyword that finds nothing says so under the strip, which still names it.
+        app.Tap("SearchBar", within: "ShopPage").Type("zzyzx").Tap("confirm");
+        app.Sees("0 search result(s) for").Sees("No results found").Settle().Shot("menu-shop-keyword-none");
+        Assert.Equal("zzyzx", Assert.Single(app.Chips("SearchResultParent")));
+        Assert.False(ShowsCategoriesPress());
+        app.Tap("Remove filter", within: "SearchResult").Sees("All (");
 
         app.Backend.Script(
             "/inventory/product/filtername",
@@ -83,6 +93,9 @@ public sealed class MenuShopJourneys
         app.WaitFor(() => !empty.ActiveInHierarchy).Find("Products");
         app.Sees("All (");
     }
+
+    private static bool ShowsCategoriesPress() =>
+        InterfaceProbe.VisibleGraphics().Any(part => part.GetInParent<Selectable>()?.AccessibleLabel == "Categories");
 
     [Journey]
     public void The_search_page_suggests_titles_and_a_pick_lists_its_matches_in_the_shop()

@@ -23,11 +23,14 @@ public sealed partial class MenuShopStateJourneys
         Assert.Equal(props, app.Cells());
         app.Tap("Close", within: "CashbackOverlay");
 
-        // A keyword from the shop bar goes with the next listing.
-        app.Tap("SearchBar", within: "ShopPage").Type("spindle").Tap("confirm").Settle();
+        // A keyword from the shop bar goes with the next listing, here a sort of all products. While it is set, its
+        // strip stands in the header's place, so the categories are chosen before it.
         app.Tap("Categories", within: "ShopPage")
             .WaitForPage(MenuState.CategoryPage)
             .Tap("All*", within: "CategoryPage");
+        app.WaitForPage(MenuState.ShopPage).Sees($"All ({all})");
+        app.Tap("SearchBar", within: "ShopPage").Type("spindle").Tap("confirm").Settle();
+        app.Tap("Sort", within: "ShopPage").WaitForPage(MenuState.SortPage).Tap("Recommended");
         app.WaitForPage(MenuState.ShopPage).Sees("search result(s) for").Settle().Shot("shop-state-keyword");
         Assert.Equal("spindle", Assert.Single(app.Chips("SearchResultParent")));
         app.PricesAreOneForm();

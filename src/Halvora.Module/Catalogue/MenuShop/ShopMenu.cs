@@ -22,6 +22,9 @@ public sealed class ShopMenu : Component
     private const float ShrunkTop = -100;
 
     public Text CurrentCategory = null!;
+
+    /// <summary>The press on the header that opens the categories: the label and its chevron.</summary>
+    public SceneObject CategoryButton = null!;
     public string CurrentCategoryString = "";
     public ShopTab currentTab;
 
@@ -79,7 +82,7 @@ public sealed class ShopMenu : Component
     {
         EmptyFilter.SetActive(false);
         EmptySearch.SetActive(false);
-        CurrentCategory.SceneObject.SetActive(search.getKeywords() == "");
+        ShowCurrentCategory(search.getKeywords() == "");
         shopGrid.routeToUse = "";
         ShowLoading(true);
         var url = string.Format(URLManager.GetProductSearchURL(), Query(cat_id));
@@ -254,6 +257,16 @@ public sealed class ShopMenu : Component
     public static string CountedLabel(string current, int count) =>
         $"{Style.MontserratSemiBold}<link>{ListingName(current)}</font> ({count})</link>";
 
+    /// <summary>
+    /// Shows or hides the header's label of the listing, and the press it heads, so that no chevron stands alone
+    /// while a keyword's strip takes the label's place.
+    /// </summary>
+    public void ShowCurrentCategory(bool shown)
+    {
+        CurrentCategory.SceneObject.SetActive(shown);
+        CategoryButton.SetActive(shown);
+    }
+
     /// <summary>The category whose listing is shown, as the filter and the searches name it.</summary>
     public string CurrentCategoryId() =>
         CurrentCategoryString.Equals(AllListing, StringComparison.OrdinalIgnoreCase)
@@ -335,7 +348,7 @@ public sealed class ShopMenu : Component
             yield break;
         FilterResult.SetActive(filterQuery != "");
         var withKeywords = search.getKeywords() != "";
-        CurrentCategory.SceneObject.SetActive(!withKeywords);
+        ShowCurrentCategory(!withKeywords);
         search.ShowKeyword(this, page.AllProduct.Count);
         if (!withKeywords)
             CurrentCategory.Value = CountedLabel(CurrentCategoryString, page.AllProduct.Count);

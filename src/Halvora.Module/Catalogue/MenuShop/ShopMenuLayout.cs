@@ -71,17 +71,14 @@ internal static class ShopMenuLayout
         var bar = Bar(out var search);
         menu.search = menu.NormalSearch = search;
         menu.CurrentCategory = Ui.Label(Theme.Title).OneLine();
-        return Ui.Column(
-                Ui.Pressable(
-                        Ui.Row(menu.CurrentCategory.Grow(), Ui.Icon(Icons.ChevronDown, 44, Theme.Muted))
-                            .Spacing(Theme.SmallGap),
-                        "Categories"
-                    )
-                    .OnClick(menu, static it => it.CategoryClick()),
-                bar
+        menu.CategoryButton = Ui.Pressable(
+                Ui.Row(menu.CurrentCategory.Grow(), Ui.Icon(Icons.ChevronDown, 44, Theme.Muted))
+                    .Spacing(Theme.SmallGap),
+                "Categories"
             )
-            .Spacing(Theme.Gap)
-            .Padding(Edge, 0);
+            .OnClick(menu, static it => it.CategoryClick())
+            .SceneObject;
+        return Ui.Column(menu.CategoryButton, bar).Spacing(Theme.Gap).Padding(Edge, 0);
     }
 
     private static SceneObject Bar(out Search search)

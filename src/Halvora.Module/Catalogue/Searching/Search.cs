@@ -102,7 +102,7 @@ public sealed class Search : Component
             FilterIE(query);
             return;
         }
-        menu.CurrentCategory.SceneObject.SetActive(true);
+        menu.ShowCurrentCategory(true);
         menu.FilterResult.SetActive(false);
         menu.SearchResult.SetActive(false);
         menu.SearchResultParent.Transform.ClearChildren();
@@ -121,7 +121,7 @@ public sealed class Search : Component
         if (ShopMenu.instance is { } menu && AppBottomBar.instance is { appBottomBarState: AppBottomBarState.SHOP })
         {
             menu.GetProductByCategory(menu.CurrentCategoryId(), "");
-            menu.CurrentCategory.SceneObject.SetActive(true);
+            menu.ShowCurrentCategory(true);
             menu.FilterResult.SetActive(false);
         }
     }
@@ -184,7 +184,7 @@ public sealed class Search : Component
             yield break;
         if (productChanged)
             menu.GetProductByCategory(menu.CurrentCategoryId(), "");
-        menu.CurrentCategory.SceneObject.SetActive(true);
+        menu.ShowCurrentCategory(true);
         menu.FilterResult.SetActive(false);
         menu.EmptySearch.SetActive(false);
         productChanged = false;
@@ -219,7 +219,7 @@ public sealed class Search : Component
         if (productSearch.Count > 0)
         {
             menu.SearchResultLabel.SceneObject.SetActive(keywords != "");
-            menu.CurrentCategory.SceneObject.SetActive(keywords == "");
+            menu.ShowCurrentCategory(keywords == "");
             if (keywords == "")
                 menu.CurrentCategory.Value = ShopMenu.CountedLabel(menu.CurrentCategoryString, productSearch.Count);
             else
@@ -234,7 +234,7 @@ public sealed class Search : Component
         }
         else
         {
-            menu.CurrentCategory.SceneObject.SetActive(true);
+            menu.ShowCurrentCategory(true);
             menu.EmptyFilter.SetActive(true);
             menu.FilterResult.SetActive(false);
             menu.KeywordScroll.SceneObject.SetActive(false);

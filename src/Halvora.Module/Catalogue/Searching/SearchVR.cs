@@ -169,7 +169,7 @@ public sealed class SearchVR : Component
         menu.FilterResult.SetActive(true);
         menu.SearchResult.SetActive(false);
         productSearch = page.AllProduct;
-        menu.CurrentCategory.SceneObject.SetActive(true);
+        menu.ShowCurrentCategory(true);
         menu.CurrentCategory.Value = ShopMenu.CountedLabel(keyword, productSearch.Count);
         if (productSearch.Count == 0)
             menu.ShowNoSearchResult();
@@ -298,7 +298,7 @@ public sealed class SearchVR : Component
             yield break;
         if (productChanged)
             ShowCategory(menu);
-        menu.CurrentCategory.SceneObject.SetActive(true);
+        menu.ShowCurrentCategory(true);
         menu.FilterResult.SetActive(false);
         productChanged = false;
     }
@@ -307,7 +307,7 @@ public sealed class SearchVR : Component
     {
         HideResults(menu);
         menu.FilterResult.SetActive(false);
-        menu.CurrentCategory.SceneObject.SetActive(true);
+        menu.ShowCurrentCategory(true);
         menu.GetProductByCategory(menu.CurrentCategoryId(), "");
     }
 }
