@@ -54,6 +54,35 @@ public sealed class MenuJourneys
     }
 
     [Journey]
+    public void The_tabs_that_have_nothing_yet_say_so_in_the_same_place()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Look around").WaitForPage(MenuState.UnitPage);
+
+        // A guest has no ideabook, and nobody has inspiration or professionals yet.
+        var middles = new List<float>();
+        foreach (
+            var (tab, page, words) in (ReadOnlySpan<(string, MenuState, string)>)
+                [
+                    ("Inspire", MenuState.InspirePage, "Ideas are on their way"),
+                    ("Ideabook", MenuState.IdeabookPage, "Your ideabook is empty"),
+                    ("Pros", MenuState.ProsPage, "No professionals yet"),
+                ]
+        )
+        {
+            app.Tap(tab, within: "AppBottomBar").WaitForPage(page).Sees(words).Settle().Shot($"empty-{tab}");
+            var title = SceneManager
+                .Objects()
+                .Select(found => found.Get<Text>())
+                .First(text =>
+                    text is { Enabled: true } && text.SceneObject.ActiveInHierarchy && Sight.Words(text) == words
+                )!;
+            middles.Add(((RectTransform)title.Transform).ScreenRect.Center.Y);
+        }
+        Assert.All(middles, middle => Assert.InRange(middle, middles[0] - 2, middles[0] + 2));
+    }
+
+    [Journey]
     public void Back_from_the_search_page_gives_the_tab_its_own_top_bar_and_search_again()
     {
         using var app = App.Launch(MenuVerbs.AppMenu);

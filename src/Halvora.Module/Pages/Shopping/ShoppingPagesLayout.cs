@@ -314,21 +314,28 @@ internal static class ShoppingPagesLayout
             .Named(title);
 
     /// <summary>The ideabook tab: the member's ideas books.</summary>
-    public static SceneObject IdeabookTab() =>
-        PageKit.TabPage(
-            MenuState.IdeabookPage,
-            shownAtLoad: false,
-            PageKit.Heading("Ideabook"),
-            Ui.For<IdeabookManager>(books =>
+    // Its empty state stands where the other tabs' do, in the room that the page leaves.
+    public static SceneObject IdeabookTab()
+    {
+        var books = new IdeabookManager();
+        return PageKit
+            .TabPage(
+                MenuState.IdeabookPage,
+                shownAtLoad: false,
+                PageKit.Heading("Ideabook"),
                 Ui.Column(
                         books.BookParent = Ui.Column().Named("Books").Spacing(Theme.Gap),
-                        books.EmptyState = Empty(
-                            Icons.BookOpenPageVariantOutline,
-                            "Your ideabook is empty",
-                            "Keep the rooms and pieces that you like here."
-                        )
+                        books.EmptyState = PageKit
+                            .Waiting(
+                                Icons.BookOpenPageVariantOutline,
+                                "Your ideabook is empty",
+                                "Keep the rooms and pieces that you like here."
+                            )
+                            .Hidden()
                     )
-                    .Spacing(Theme.Gap)
-            ).SceneObject
-        );
+                    .Spacing(0)
+                    .Grow()
+            )
+            .With(books);
+    }
 }
