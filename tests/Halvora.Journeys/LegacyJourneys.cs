@@ -288,6 +288,31 @@ public sealed class LegacyJourneys
         Assert.NotEqual(0, rig.adjustingStatus);
         app.WaitFor(() => rig.adjustingStatus == 0, 30, "the framing").Wait(1).Shot("studio-framed");
         Assert.Equal(0.7f * rig.maxDistance / 1.3f, rig.minDistance, 2);
+        // Framed, it stands as near as the wheel lets it come; the controls stand beside it, and it shows its front.
+        var aim = SceneManager.FindComponent<StudioCam>()!;
+        var piece = aim.targetObject!.Transform;
+        Assert.Equal(rig.minDistance, rig.desiredDistance, 2);
+        Assert.True(Vector3.Dot(aim.Transform.Position - piece.Position, piece.Forward) > 0, "It shows the back.");
+        ControlsAreClearOf(aim);
+    }
+
+    /// <summary>Neither the hint nor the buttons lie over the box that holds the piece on the screen.</summary>
+    private static void ControlsAreClearOf(StudioCam aim)
+    {
+        var box = aim.targetObject!.getCurrentBound();
+        var corners = Enumerable.Range(0, 8).Select(corner => aim.theCam!.WorldToScreenPoint(box.Corner(corner)).XY);
+        var piece = Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var hint = SceneManager
+            .FindComponents<Text>()
+            .First(text => text.Value.StartsWith("Drag to turn", StringComparison.Ordinal));
+        foreach (var control in (SceneNode[])[hint, SceneManager.Find("Bar")!])
+        {
+            var shown = InterfaceProbe.VisibleRect(control)!.Value;
+            Assert.False(
+                shown.Overlaps(piece),
+                $"{control.SceneObject.Name} at {shown} lies over the piece at {piece}."
+            );
+        }
     }
 
     [Journey]

@@ -38,8 +38,9 @@ public static class StudioScene
         RegisterBundleTypes();
         var pivot = new SceneObject("StudioMain");
         pivot.Transform.Position = centre;
-        // Its up runs from the piece to the camera, which looks a little down on it.
-        pivot.Transform.Rotation = Quaternion.FromToRotation(Vector3.Up, new Vector3(0, 0.4f, -1).Normalized);
+        // Its up runs from the piece to the camera, which looks a little down on it from the front: a piece faces
+        // forward, along z.
+        pivot.Transform.Rotation = Quaternion.FromToRotation(Vector3.Up, new Vector3(0, 0.4f, 1).Normalized);
         var holder = pivot.AddChild(new SceneObject("theHolder"));
         var eye = holder.AddChild(new SceneObject(Camera.MainTag) { Tag = Camera.MainTag });
         var camera = eye.Add(
@@ -70,8 +71,9 @@ public static class StudioScene
                     .Named("Bar")
                     .Spacing(Theme.Gap)
                     .Anchor(Align.TopLeft, Theme.Margin, Theme.Margin),
-                Ui.Label("Drag to turn the piece, turn the wheel to zoom.", Theme.Detail)
-                    .Anchor(Align.Bottom, 0, Theme.Margin)
+                // In the corner, beside even a piece that the wheel has brought as near as it goes.
+                Ui.Label("Drag to turn the piece,\nturn the wheel to zoom.", Theme.Detail)
+                    .Anchor(Align.BottomLeft, Theme.Margin, Theme.Margin)
             )
             .With(new ScreenTurner());
 }
