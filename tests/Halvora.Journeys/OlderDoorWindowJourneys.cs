@@ -25,16 +25,34 @@ public sealed class OlderDoorWindowJourneys
             .MoveTo(OnScreen(new Vector3(x, 1.2f, OlderDoorWindowScene.Depth / 2 - 0.1f)), 0.6f)
             .Release();
 
+    /// <summary>A patch of the floor, clear of the midpoint and the walls, shows the floor's own colour, not one washed out.</summary>
+    private static void FloorShowsItsColour(App app)
+    {
+        var floor = SceneManager.Find("floor")!.Get<MeshRenderer>()!.SharedMaterial!.Color;
+        var spot = OnScreen(new Vector3(1, 0, -1.2f));
+        var patch = ScreenCapture.Read(new Rect(spot.X - 2, spot.Y - 2, 4, 4)).Pixels;
+        var seen = new[] { patch[0], patch[1], patch[2] }.Select(channel => channel / 255f).ToArray();
+        var meant = new[] { floor.R, floor.G, floor.B };
+        for (var channel = 0; channel < 3; channel++)
+            Assert.True(
+                MathF.Abs(seen[channel] - meant[channel]) < 0.06f,
+                $"The floor shows {string.Join(", ", seen.Select(value => $"{value:0.00}"))} for {floor}."
+            );
+    }
+
     [Journey]
     public void Windows_are_made_at_the_midpoint_held_dragged_and_refused_off_one_wall_or_over_another()
     {
-        using var app = App.OpenPicker().OpenStaffScene(OlderDoorWindowScene.Name).Wait(1);
+        // Drawn, so that its floor can be looked at.
+        using var app = App.OpenPicker(new AppSetup { Shown = true }).OpenStaffScene(OlderDoorWindowScene.Name).Wait(1);
         var view = Top_DoorWin_ViewManage.instance!;
         Assert.True(view.isTopViewing);
         Assert.Equal(4, view.Wall.Count);
         app.Shot("older-dw-top");
+        FloorShowsItsColour(app);
 
         app.Tap("3D view").Settle().Shot("older-dw-3d");
+        FloorShowsItsColour(app);
         Assert.True(view.ThreeDViewCamera!.ActiveSelf);
         Assert.False(view.TopViewCamera!.ActiveSelf);
         Assert.All(view.Wall, wall => Assert.False(wall.ActiveSelf));

@@ -27,9 +27,13 @@ public static class ToolStage
     }
 
     /// <summary>A drawn box with a collider of its shape, on a layer.</summary>
-    public static SceneObject Slab(string name, int layer, Vector3 size, Vector3 centre, string colour)
+    public static SceneObject Slab(string name, int layer, Vector3 size, Vector3 centre, string colour) =>
+        Slab(name, layer, size, centre, new Material { Name = name, Color = Color.Hex(colour) });
+
+    /// <inheritdoc cref="Slab(string, int, Vector3, Vector3, string)"/>
+    public static SceneObject Slab(string name, int layer, Vector3 size, Vector3 centre, Material material)
     {
-        var slab = Box(name, size, centre, new Material { Name = name, Color = Color.Hex(colour) });
+        var slab = Box(name, size, centre, material);
         slab.Add(new BoxCollider { Size = size, Center = centre });
         slab.Layer = layer;
         return slab;

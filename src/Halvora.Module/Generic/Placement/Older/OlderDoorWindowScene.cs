@@ -47,7 +47,7 @@ public static class OlderDoorWindowScene
 
         var room = new SceneObject("GenericRoomParent");
         roots.Add(room);
-        room.AddChild(ToolStage.Slab("floor", Layers.Floor, new(Width, 0.02f, Depth), new(0, -0.01f, 0), "#D8C7A8"));
+        room.AddChild(ToolStage.Slab("floor", Layers.Floor, new(Width, 0.02f, Depth), new(0, -0.01f, 0), Floor()));
         (string Name, Vector3 Size, Vector3 Centre)[] walls =
         [
             ("thick_wall_north", new(Width + Thickness, Height, Thickness), new(0, Height / 2, Depth / 2)),
@@ -89,6 +89,16 @@ public static class OlderDoorWindowScene
         roots.Add(tool);
         return roots;
     }
+
+    // The plan's floor shows its own colour in both views: lit by the stage's sun, a sand colour this rich washes out
+    // to a pale yellow, and a flat floor has no shading to lose.
+    private static Material Floor() =>
+        new()
+        {
+            Name = "floor",
+            Color = Color.Hex("#D8C7A8"),
+            Unlit = true,
+        };
 
     private static SceneObject Window()
     {
