@@ -19,7 +19,7 @@ internal sealed class DesignStore
             $"""
             CREATE TABLE IF NOT EXISTS designs (
                 id TEXT PRIMARY KEY, owner_id TEXT NOT NULL, originator_id TEXT, document TEXT NOT NULL,
-                title TEXT NOT NULL DEFAULT '', floor_plan_id TEXT NOT NULL DEFAULT '');
+                title TEXT NOT NULL DEFAULT '', floor_plan_id TEXT NOT NULL DEFAULT '', saved INTEGER NOT NULL DEFAULT 0);
             CREATE TABLE IF NOT EXISTS remarks (
                 id TEXT PRIMARY KEY, design_id TEXT NOT NULL, owner_id TEXT NOT NULL, remark TEXT NOT NULL);
             CREATE INDEX IF NOT EXISTS remarks_by_design ON remarks (design_id);
@@ -27,11 +27,13 @@ internal sealed class DesignStore
             """
         );
         RemarksApart.Upgrade(database);
+        NumberSaves(database);
         // What a save checks is in the index, for the document comes before the title and floor plan in a row.
         database.Execute(
             $"""
             DROP INDEX IF EXISTS designs_by_owner;
-            CREATE INDEX IF NOT EXISTS designs_of_owner ON designs (owner_id, floor_plan_id, title, id)
+            CREATE INDEX IF NOT EXISTS designs_of_owner ON designs (owner_id, floor_plan_id, title, id);
+            CREATE INDEX IF NOT EXISTS designs_by_save ON designs (owner_id, saved)
             """
         );
     }
@@ -56,7 +58,7 @@ internal sealed class DesignStore
             .. database.Query(
                 $"""
                 SELECT id, owner_id, originator_id, document FROM designs
-                WHERE owner_id = {user.Id} ORDER BY rowid DESC
+                WHERE owner_id = {user.Id} ORDER BY saved DESC
                 """,
                 Read
             ),
@@ -130,15 +132,36 @@ internal sealed class DesignStore
     /// </summary>
     public void Write(Design design, string document)
     {
+        // A design saved again is changed where it stands, so that SQLite writes only the pages of its document that
+        // differ, which for a design saved as it was is few of them; its number of saves puts it first in its list.
         database.Execute(
             $"""
-            REPLACE INTO designs (id, owner_id, originator_id, document, title, floor_plan_id)
-            VALUES ({design.Id}, {design.OwnerId}, {design.OriginatorId}, {document}, {design.Title}, {design.FloorPlanId})
+            INSERT INTO designs (id, owner_id, originator_id, document, title, floor_plan_id, saved)
+            VALUES ({design.Id}, {design.OwnerId}, {design.OriginatorId}, {document}, {design.Title}, {design.FloorPlanId},
+                (SELECT coalesce(max(saved), 0) + 1 FROM designs WHERE owner_id = {design.OwnerId}))
+            ON CONFLICT (id) DO UPDATE SET owner_id = excluded.owner_id, originator_id = excluded.originator_id,
+                document = excluded.document, title = excluded.title, floor_plan_id = excluded.floor_plan_id,
+                saved = excluded.saved
             """
         );
         database.Execute($"DELETE FROM remarks WHERE design_id = {design.Id}");
         foreach (var remark in design.Remarks.OfType<JsonObject>())
             AddRemark(design.Id, design.OwnerId, remark);
+    }
+
+    /// <summary>
+    /// Gives the designs of a database of an earlier build, which kept them in the order of their rows, their place
+    /// in their owner's list.
+    /// </summary>
+    private static void NumberSaves(Database database)
+    {
+        if (database.Texts($"SELECT name FROM pragma_table_info('designs')").Contains("saved"))
+            return;
+        database.Atomically(() =>
+        {
+            database.Execute($"ALTER TABLE designs ADD COLUMN saved INTEGER NOT NULL DEFAULT 0");
+            return database.Execute($"UPDATE designs SET saved = rowid");
+        });
     }
 
     /// <summary>The text of a document as it is stored: its remarks are kept apart, and its list of them empty.</summary>
