@@ -24,6 +24,32 @@ internal static class BackendBench
         return ([.. visitors.SelectMany(visitor => visitor.Times)], clock.Elapsed.TotalSeconds);
     }
 
+    /// <summary>The largest size of a file, looked at ten times a second until it is stopped.</summary>
+    private sealed class Largest
+    {
+        private readonly CancellationTokenSource stop = new();
+        private readonly Task<long> looking;
+
+        public Largest(string path) =>
+            looking = Task.Run(async () =>
+            {
+                long largest = 0;
+                while (!stop.IsCancellationRequested)
+                {
+                    var file = new FileInfo(path);
+                    largest = Math.Max(largest, file.Exists ? file.Length : 0);
+                    await Task.Delay(100);
+                }
+                return largest;
+            });
+
+        public async Task<long> Stop()
+        {
+            await stop.CancelAsync();
+            return await looking;
+        }
+    }
+
     public static async Task Run(Figures figures)
     {
         ThreadPool.SetMinThreads(Clients, Clients);
@@ -41,7 +67,9 @@ internal static class BackendBench
         try
         {
             await Task.WhenAll(visitors.Select(visitor => visitor.Prepare()));
+            var journal = new Largest(Path.Combine(served.DataFolder, "backend", "backend.db-wal"));
             var (times, seconds) = await Visits(visitors, TimeSpan.Zero);
+            var journalBytes = await journal.Stop();
             var (paced, pacedSeconds) = await Visits(visitors, Pace);
             Console.WriteLine();
             var lost = (await Task.WhenAll(visitors.Select(visitor => visitor.Lost()))).Sum();
@@ -75,6 +103,11 @@ internal static class BackendBench
                 "backend_paced_p99_ms",
                 paced.Percentile(99),
                 $"the 99th percentile, in ms, when each user waits about {Pace.TotalSeconds:0} s after each answer"
+            );
+            figures.Note(
+                "backend_journal_mb",
+                journalBytes / 1048576.0,
+                "the largest size of the database's journal while the users visited without a pause, in MB"
             );
             figures.Note(
                 "backend_refused",

@@ -34,6 +34,9 @@ public sealed class ServedBackend : IDisposable
         }
     }
 
+    /// <summary>The folder given to it with <c>--data</c>.</summary>
+    public string DataFolder => folder;
+
     /// <summary>What <c>--backend</c> is given to use it.</summary>
     public string Address { get; }
 
