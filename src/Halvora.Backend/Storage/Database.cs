@@ -36,8 +36,14 @@ internal sealed class Database : IDisposable
         // database, which waits for the disk, beside the writes rather than in one. These hold for the connection, and
         // only outside a transaction.
         Run(
-            $"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 5000; PRAGMA wal_autocheckpoint = 0",
+            Pragma(
+                $"journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA busy_timeout = {Patience}; PRAGMA wal_autocheckpoint = 0"
+            ),
             command => command.ExecuteNonQuery()
+        );
+        pageSize = Run(
+            $"PRAGMA page_size",
+            command => Convert.ToInt64(command.ExecuteScalar(), CultureInfo.InvariantCulture)
         );
         writer.Start(gate);
         Execute($"CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY, value TEXT NOT NULL)");
@@ -46,20 +52,64 @@ internal sealed class Database : IDisposable
 
     private static readonly TimeSpan CheckpointEvery = TimeSpan.FromSeconds(1);
 
-    private readonly Timer checkpoints;
+    /// <summary>
+    /// The size, in bytes, of a journal that the writer starts again. Each time, writes wait some tens of
+    /// milliseconds under load for the rest of it to be copied. The file is not cut, but written again from its
+    /// beginning: cutting hundreds of megabytes held the writes for half a second.
+    /// </summary>
+    private const long JournalMost = 512 << 20;
 
-    /// <summary>Copies what the journal holds into the database, without making a writer wait.</summary>
+    /// <summary>How long the writer may wait for readers to leave the journal before it starts it again.</summary>
+    private const int JournalRestartWait = 50;
+
+    private readonly Timer checkpoints;
+    private readonly long pageSize;
+
+    /// <summary>
+    /// Copies what the journal holds into the database, without making a writer wait. A journal starts again from its
+    /// beginning only when a write finds all of it copied and no reader in it, which a backend that is never idle
+    /// does not find: then the writer starts it again between two commits, or it would grow for as long as the load
+    /// lasts.
+    /// </summary>
     private void Checkpoint()
     {
         try
         {
-            Query($"PRAGMA wal_checkpoint(PASSIVE)", _ => 0);
+            var frames = Query($"PRAGMA wal_checkpoint(PASSIVE)", row => row.GetInt64(1)).FirstOrDefault();
+            if (frames * pageSize > JournalMost)
+                writer.Between(RestartJournal);
         }
         catch (Exception failure) when (failure is SqliteException or ObjectDisposedException)
         {
             // The next one tries again; a closed database has nothing left to copy.
         }
     }
+
+    /// <summary>In the writer's turn, outside a transaction: copies the rest of the journal and starts it again.</summary>
+    private void RestartJournal()
+    {
+        Run(Pragma($"busy_timeout = {JournalRestartWait}"), command => command.ExecuteNonQuery());
+        try
+        {
+            // When readers stay in it longer, it says so and the next checkpoint asks again.
+            Run($"PRAGMA wal_checkpoint(RESTART)", command => command.ExecuteNonQuery());
+        }
+        catch (SqliteException)
+        {
+            // As for a checkpoint that fails: the next one tries again, and the writer goes on.
+        }
+        finally
+        {
+            Run(Pragma($"busy_timeout = {Patience}"), command => command.ExecuteNonQuery());
+        }
+    }
+
+    /// <summary>How long, in milliseconds, a connection waits for a database that another holds.</summary>
+    private const int Patience = 5000;
+
+    /// <summary>A pragma with its numbers written in, as pragmas take no parameters; only for this class's own.</summary>
+    private static FormattableString Pragma(FormattableString settings) =>
+        FormattableStringFactory.Create("PRAGMA " + settings.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Runs a statement, in its turn to write, and says how many rows it changed.</summary>
     public int Execute(FormattableString sql) =>
@@ -167,7 +217,7 @@ internal sealed class Database : IDisposable
             return free;
         var opened = new SqliteConnection(connectionText);
         opened.Open();
-        Prepared(opened, $"PRAGMA busy_timeout = 5000", command => command.ExecuteNonQuery());
+        Prepared(opened, Pragma($"busy_timeout = {Patience}"), command => command.ExecuteNonQuery());
         return opened;
     }
 

@@ -17,6 +17,10 @@ internal sealed class Writer(Action<FormattableString> run, Func<bool> isInTrans
 
     private readonly BlockingCollection<Work> queue = [];
     private Thread? thread;
+    private Action? upkeep;
+
+    /// <summary>Stands in the queue for upkeep that waits, so that an idle writer wakes for it.</summary>
+    private static readonly Work Wake = new(() => null);
 
     /// <summary>Runs the writer on <paramref name="turn"/>, which holds what the writer's connection must not share.</summary>
     public void Start(Lock turn)
@@ -46,6 +50,24 @@ internal sealed class Writer(Action<FormattableString> run, Func<bool> isInTrans
         return (T)queued.Result!;
     }
 
+    /// <summary>
+    /// Has <paramref name="upkeep"/> done in the writer's turn, between two commits, outside any transaction; does not
+    /// wait for it. Upkeep asked for again before it is done is done once. It must not throw, or the writer stops.
+    /// </summary>
+    public void Between(Action upkeep)
+    {
+        if (Interlocked.Exchange(ref this.upkeep, upkeep) is not null)
+            return;
+        try
+        {
+            queue.Add(Wake);
+        }
+        catch (InvalidOperationException)
+        {
+            // Stopping: nothing more is done.
+        }
+    }
+
     /// <summary>Finishes the work that is queued, then stops.</summary>
     public void Dispose()
     {
@@ -58,13 +80,20 @@ internal sealed class Writer(Action<FormattableString> run, Func<bool> isInTrans
     {
         foreach (var first in queue.GetConsumingEnumerable())
         {
-            List<Work> batch = [first];
+            List<Work> batch = first == Wake ? [] : [first];
             while (batch.Count < MostInOneCommit && queue.TryTake(out var next))
-                batch.Add(next);
-            lock (turn)
-                Commit(batch);
-            foreach (var work in batch)
-                work.Done.Set();
+                if (next != Wake)
+                    batch.Add(next);
+            if (batch.Count > 0)
+            {
+                lock (turn)
+                    Commit(batch);
+                foreach (var work in batch)
+                    work.Done.Set();
+            }
+            if (Interlocked.Exchange(ref upkeep, null) is { } due)
+                lock (turn)
+                    due();
         }
     }
 
