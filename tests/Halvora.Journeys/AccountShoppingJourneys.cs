@@ -54,7 +54,8 @@ public sealed class AccountShoppingJourneys
         app.Back().Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Tap("Sofas*");
         app.WaitForPage(MenuState.ShopPage).WaitFor(() => app.Find("Products").ActiveInHierarchy).Settle();
         app.Tap("Views", within: "Products").WaitForPage(MenuState.ShopItemIndividualPage).Settle();
-        app.Tap("Add to cart").Sees("Added to your cart");
+        // The toast stands above the bar of the button that brought it, at the foot of the upright screen.
+        app.Tap("Add to cart").Sees("Added to your cart").Step(2).ToastIsClearOf("CartBar").Shot("menu-cart-toast");
         app.Back().WaitForPage(MenuState.ShopPage);
         var badge = app.Find("CartCounter");
         app.WaitFor(() => badge.ActiveInHierarchy && badge.GetInChildren<Text>()!.Value == "1");

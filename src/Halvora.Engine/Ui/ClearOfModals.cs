@@ -4,7 +4,7 @@ namespace Halvora.Engine.Ui;
 /// Keeps a floating object that lies over everything, such as a passing message, clear of the modals beneath it: it
 /// moves up or down from its place, as little as it can, until it covers nothing of what they show, or else none of
 /// their controls, and goes back once they close. A modal is a canvas whose own background catches every press that
-/// reaches it, such as a dialog over its scrim.
+/// reaches it, such as a dialog over its scrim. It keeps clear of the bars marked <see cref="KeptClear"/> as well.
 /// </summary>
 public sealed class ClearOfModals : Component
 {
@@ -28,11 +28,12 @@ public sealed class ClearOfModals : Component
             return;
         var homeBottom = box.Min.Y + (home - rect.AnchoredPosition.Y) * scale;
         var modals = Modals(shown, Canvas.Above(rect) ?? Get<Canvas>());
+        var bars = Bars(shown, box);
         var bottom =
-            modals.Count == 0
+            modals.Count == 0 && bars.Count == 0
                 ? homeBottom
-                : Nearest(homeBottom, box, scale, Covered(shown, modals, box, controlsOnly: false))
-                    ?? Nearest(homeBottom, box, scale, Covered(shown, modals, box, controlsOnly: true))
+                : Nearest(homeBottom, box, scale, [.. bars, .. Covered(shown, modals, box, controlsOnly: false)])
+                    ?? Nearest(homeBottom, box, scale, [.. bars, .. Covered(shown, modals, box, controlsOnly: true)])
                     ?? homeBottom;
         var y = rect.AnchoredPosition.Y + (bottom - box.Min.Y) / scale;
         if (MathF.Abs(y - rect.AnchoredPosition.Y) > 0.5f)
@@ -74,11 +75,26 @@ public sealed class ClearOfModals : Component
                 continue;
             if (controlsOnly && graphic.GetInParent<Selectable>() is null)
                 continue;
-            var part = seen.Clip.Cut(graphic.RectTransform.ScreenRect);
-            if (part.Width >= 1 && part.Height >= 1 && part.Max.X > box.Min.X && part.Min.X < box.Max.X)
-                taken.Add((part.Min.Y, part.Max.Y));
+            Take(taken, seen, box);
         }
         return taken;
+    }
+
+    /// <summary>The heights, in screen pixels, that the marked bars take up across the object's width.</summary>
+    private static List<(float Low, float High)> Bars(List<Shown> shown, Rect box)
+    {
+        var taken = new List<(float, float)>();
+        foreach (var seen in shown)
+            if (seen.Alpha > Faint && seen.Graphic.GetInParent<KeptClear>() is not null)
+                Take(taken, seen, box);
+        return taken;
+    }
+
+    private static void Take(List<(float, float)> taken, Shown seen, Rect box)
+    {
+        var part = seen.Clip.Cut(seen.Graphic.RectTransform.ScreenRect);
+        if (part.Width >= 1 && part.Height >= 1 && part.Max.X > box.Min.X && part.Min.X < box.Max.X)
+            taken.Add((part.Min.Y, part.Max.Y));
     }
 
     /// <summary>The bottom nearest to <paramref name="homeBottom"/> at which the object meets none of them, if any.</summary>

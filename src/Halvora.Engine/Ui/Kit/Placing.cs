@@ -47,6 +47,9 @@ public static class Placing
         /// </summary>
         public T ClearOfModals() => node.With(new ClearOfModals());
 
+        /// <summary>Marks a bar of the screen's own that what keeps clear of modals keeps clear of too.</summary>
+        public T KeptClear() => node.With(new KeptClear());
+
         /// <summary>Floats over the whole of its parent.</summary>
         public T Fill(Insets margin = default) => node.Fill(Vector2.Zero, Vector2.One, margin);
 

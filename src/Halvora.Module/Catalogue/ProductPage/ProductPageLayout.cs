@@ -58,9 +58,12 @@ internal static class ProductPageLayout
                 page.FurnitureForSale = ForSale(page).Named("ForSale").Padding(Margin).Spacing(Theme.LargeGap),
                 page.DisplayFurniture = DisplayOnly(page),
                 Ui.Divider(),
+                // What the cart button brings, a toast at the foot of the screen, stands above it.
                 Ui.Row(page.Purchase = Ui.Stack(page.AddToCart).Grow(), page.AddToVR)
+                    .Named("CartBar")
                     .Padding(Margin, Theme.LargeGap, Margin, Theme.Margin)
                     .MinSize(height: 144)
+                    .KeptClear()
             )
             .Named("Sheet")
             .Spacing(0)
