@@ -33,6 +33,10 @@ public sealed class AccountShoppingJourneys
         var overlay = app.Find("CashbackOverlay");
         app.WaitForPage(MenuState.ShopPage).WaitFor(() => overlay.ActiveInHierarchy);
         Assert.False(floating.ActiveInHierarchy);
+        // It leaves the bar's way to the account uncovered: a guest is asked to sign in.
+        app.Settle().Shot("cashback-shop-banner");
+        app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.LoginPage).Back();
+        app.WaitForPage(MenuState.ShopPage).WaitFor(() => overlay.ActiveInHierarchy);
         // It lies over the top bar, which the other tabs share: it goes with the shop, and comes back with it.
         app.Tap("Homes", within: "AppBottomBar").WaitForPage(MenuState.UnitPage).Settle();
         Assert.False(overlay.ActiveInHierarchy);

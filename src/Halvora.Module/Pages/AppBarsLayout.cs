@@ -78,6 +78,8 @@ internal static class AppBarsLayout
             .RectTransform;
     }
 
+    // It lies over the home button and the search field, and stops short of the account button, which (with its cart
+    // badge) stays within reach while the banner shows.
     private static SceneObject CashbackOverlay(AppTopBar bar) =>
         Ui.Row(
                 Ui.Icon(Icons.CashMultiple, 40, Theme.AccentInk),
@@ -93,7 +95,7 @@ internal static class AppBarsLayout
             .Named("CashbackOverlay")
             .Padding(Edge, 0)
             .Background(Theme.AccentTint)
-            .Fill()
+            .Fill(new Insets(0, 0, Edge + Theme.TouchSize + Theme.Gap, 0))
             .Hidden();
 
     private static SceneObject Bottom()
