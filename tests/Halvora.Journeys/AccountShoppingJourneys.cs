@@ -52,11 +52,15 @@ public sealed class AccountShoppingJourneys
     }
 
     [Journey]
-    public void The_cart_badge_counts_what_the_menu_shop_adds_and_goes_with_a_sign_out()
+    [InlineData("GET /app/cart")]
+    [InlineData("/auth/guest")]
+    public void The_cart_badge_counts_what_the_menu_shop_adds_and_goes_with_a_sign_out(string broken)
     {
         using var app = SignedIn();
         app.Back().Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Tap("Sofas*");
         app.WaitForPage(MenuState.ShopPage).WaitFor(() => app.Find("Products").ActiveInHierarchy).Settle();
+        app.Tap("Favourite", within: "Products").WaitForRequest("/addlist/addfavourite");
+        app.WaitFor(() => DataContainer.Instance.fav_item is { Count: > 0 }, what: "the account's favourites");
         app.Tap("Views", within: "Products").WaitForPage(MenuState.ShopItemIndividualPage).Settle();
         // The toast stands above the bar of the button that brought it, at the foot of the upright screen.
         app.Tap("Add to cart").Sees("Added to your cart").Step(2).ToastIsClearOf("CartBar").Shot("menu-cart-toast");
@@ -64,15 +68,19 @@ public sealed class AccountShoppingJourneys
         var badge = app.Find("CartCounter");
         app.WaitFor(() => badge.ActiveInHierarchy && badge.GetInChildren<Text>()!.Value == "1");
 
-        // The guest's cart does not come: the badge shows no count of the account that signed out.
-        app.Backend.Break("GET /app/cart", Fault.ServerError);
-        var fetched = app.Backend.Requests("GET /app/cart").Count;
+        // The guest's cart, or the guest's sign-in itself, does not come: nothing of the account that signed out
+        // stays, neither the badge's count nor its favourites.
+        app.Backend.Break(broken, Fault.ServerError);
+        var fetched = app.Backend.Requests(broken).Count;
         app.Tap("Homes", within: "AppBottomBar").WaitForPage(MenuState.UnitPage).Settle();
         app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage).Tap("Sign out");
-        app.WaitFor(() => AccountManager.Instance.isGuest, App.Patience, "a guest again");
-        app.WaitForRequest("GET /app/cart", count: fetched + 1);
-        app.WaitForPage(MenuState.UnitPage).Settle().Shot("signed-out-cart-badge");
+        app.WaitForRequest(broken, count: fetched + 1);
+        // Without a guest's sign-in the account page stays, and its way back leads to the units.
+        if (broken != "GET /app/cart")
+            app.Settle().Back();
+        app.WaitForPage(MenuState.UnitPage).Settle().Shot($"signed-out-cart-badge-{broken.Split('/')[^1]}");
         Assert.False(badge.ActiveInHierarchy);
+        Assert.Empty(DataContainer.Instance.fav_item ?? []);
     }
 
     [Journey]

@@ -103,12 +103,22 @@ public sealed class AccountManager : Singleton<AccountManager>
 
     public void ClearUserData()
     {
+        ForgetUserData();
+        Cache.GetCartList();
+    }
+
+    /// <summary>
+    /// Forgets the favourites and the cart of the account that signs out. Signing out does so at once, so that
+    /// nothing of the account stays when the guest's sign-in that follows fails.
+    /// </summary>
+    public void ForgetUserData()
+    {
         Cache.fav_item?.Clear();
         Cache.FavListRdy = false;
+        (Cache.cart_item, Cache.CartRdy) = (new CartDataModel(), false);
         // The counters follow only a cart that came, so a guest's cart that fails to come would keep the count of
         // the account that signed out.
         CartManager.Instance.RefreshCart(new CartDataModel());
-        Cache.GetCartList();
     }
 
     public void RefreshCover() => FetchPicture("cover", DefaultCoverImg, picture => CoverImg = picture);

@@ -14,6 +14,7 @@ public sealed class AccountPageView : Component
     {
         foreach (var key in UserFields.SignIn)
             Preferences.DeleteKey(key);
+        AccountManager.Instance.ForgetUserData();
         GuestLogin
             .Instance.Login(true)
             .Then(signedIn =>
