@@ -40,6 +40,17 @@ public sealed class OlderDoorWindowJourneys
             );
     }
 
+    /// <summary>The words along the top of the screen lie over no part of the room seen from above.</summary>
+    private static void WordsAreClearOfTheRoom(App app, string name)
+    {
+        var (x, z) = (OlderDoorWindowScene.Width / 2 + OlderDoorWindowScene.Thickness, OlderDoorWindowScene.Depth / 2);
+        var corners = ((float X, float Z)[])[(-x, -z), (-x, z + OlderDoorWindowScene.Thickness), (x, -z), (x, z)];
+        var seen = corners.Select(corner => OnScreen(new Vector3(corner.X, OlderDoorWindowScene.Height, corner.Z)));
+        var room = Rect.FromMinMax(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+        var words = InterfaceProbe.VisibleRect(app.Find(name))!.Value;
+        Assert.False(words.Overlaps(room), $"{name} at {words} lies over the room at {room}.");
+    }
+
     [Journey]
     public void Windows_are_made_at_the_midpoint_held_dragged_and_refused_off_one_wall_or_over_another()
     {
@@ -50,6 +61,7 @@ public sealed class OlderDoorWindowJourneys
         Assert.Equal(4, view.Wall.Count);
         app.Shot("older-dw-top");
         FloorShowsItsColour(app);
+        WordsAreClearOfTheRoom(app, "Instruction");
 
         app.Tap("3D view").Settle().Shot("older-dw-3d");
         FloorShowsItsColour(app);
@@ -76,6 +88,7 @@ public sealed class OlderDoorWindowJourneys
         app.TapObject("midpoint").Settle();
         var second = Windows().Single(window => window != first);
         DragAlongNorthWall(app, second, 0.8f).Sees("It overlaps another window.").Shot("older-dw-overlap");
+        WordsAreClearOfTheRoom(app, "Overlap");
         Assert.True(second.SceneObject.IsDestroyed);
         app.Wait(1.2f).SeesNo("It overlaps another window.");
 

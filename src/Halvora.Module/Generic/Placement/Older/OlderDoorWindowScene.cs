@@ -39,7 +39,8 @@ public static class OlderDoorWindowScene
     {
         RegisterBundleTypes();
         var roots = new List<SceneObject>();
-        var top = ToolStage.Eye("TopViewCamera", new Vector3(0, 9.5f, 0), Quaternion.Euler(90, 0, 0));
+        // High enough that the room stands clear of the instruction along the top of the screen.
+        var top = ToolStage.Eye("TopViewCamera", new Vector3(0, 12.5f, 0), Quaternion.Euler(90, 0, 0));
         var three = ToolStage.Eye("ThreeDViewCamera", new Vector3(0, 5.5f, -7), Quaternion.Euler(35, 0, 0));
         roots.Add(top);
         roots.Add(three);
@@ -140,8 +141,8 @@ public static class OlderDoorWindowScene
                     .Anchor(Align.TopLeft, Theme.Margin, Theme.Margin),
                 Pill("Instruction", "Tap the blue point to make a window on the wall it faces.")
                     .Anchor(Align.Top, 0, 120),
-                Pill("OutOfHouse", "It must stay on one wall of the room.").Anchor(Align.Top, 0, 200).Hidden(),
-                Pill("Overlap", "It overlaps another window.").Anchor(Align.Top, 0, 200).Hidden(),
+                Pill("OutOfHouse", "It must stay on one wall of the room.").Anchor(Align.Top, 0, 120).Hidden(),
+                Pill("Overlap", "It overlaps another window.").Anchor(Align.Top, 0, 120).Hidden(),
                 Ui.Label("Hold a window for a second, then drag it along the walls.", Theme.Detail)
                     .Anchor(Align.Bottom, 0, Theme.Margin),
                 loading.Hidden()
