@@ -1,5 +1,8 @@
+using System.Globalization;
 using System.Security.Cryptography;
+using System.Text;
 using Halvora.Module.Content.Downloads;
+using Halvora.Module.Content.Products;
 using Halvora.Samples.Furniture.Retail;
 using Halvora.Samples.Pipeline;
 
@@ -27,8 +30,11 @@ public sealed class OwnModelJourneys
     }
 
     [Journey]
-    [InlineData("truncated", "Furniture N/A", "damaged")]
-    [InlineData("random", "Furniture N/A", "damaged")]
+    [InlineData("cut short", "Furniture N/A", "It is cut short: it holds {0} of the {1} bytes that its header gives.")]
+    [InlineData("text glTF", "Furniture N/A", "It is not a binary glTF: it starts with \"{{\", as a text glTF (.gltf)")]
+    [InlineData("random", "Furniture N/A", "It is not a binary glTF: it does not start with \"glTF\".")]
+    [InlineData("no meshes", FurnitureABLoader.NoModel, "It holds no meshes, so there is nothing to place.")]
+    [InlineData("texture beside it", "Furniture N/A", "A texture that it names is missing: \"bowl.png\"")]
     [InlineData("empty", AssetBundle_DynamicFurniture.EmptyModel, "empty")]
     public void A_damaged_model_is_told_and_the_log_says_what_was_wrong_with_it(string damage, string told, string said)
     {
@@ -36,22 +42,39 @@ public sealed class OwnModelJourneys
         var whole = new ChromeBowlPiece().PlainBundle();
         var bytes = damage switch
         {
-            "truncated" => whole[..(whole.Length / 2)],
+            "cut short" => whole[..(whole.Length / 2)],
+            "text glTF" => Encoding.UTF8.GetBytes(Glb.Json(whole).ToString()),
             "random" => RandomNumberGenerator.GetBytes(50_000),
+            "no meshes" => Glb.WithJson(whole, json => json.Remove("meshes") && json["nodes"]!.All(Unmesh)),
+            "texture beside it" => Glb.WithJson(
+                whole,
+                json => Named(json, "images", new JObject { ["uri"] = "bowl.png" })
+            ),
             _ => [],
         };
         AddOwn(app, bytes).Restart().EnterCard(Sample.Apartment);
 
-        app.PickFromShop(Mixer).Sees(told).Shot($"own-model-{damage}");
-        // The spawner's line that nothing came of it is followed by one that says the server did have a file.
-        app.WaitFor(() => app.LogLines.Any(line => line.Contains($"XXXXX {Id}File Not Found")));
-        Assert.Contains(app.LogLines, line => line.StartsWith($"{Id}: its model", StringComparison.Ordinal));
+        app.PickFromShop(Mixer).Sees(told).Shot($"own-model-{damage.Replace(' ', '-')}");
+        app.WaitFor(() => app.LogLines.Any(line => line.StartsWith($"{Id}: its model", StringComparison.Ordinal)));
         Assert.Empty(app.Items(Mixer));
+        var reason = string.Format(CultureInfo.InvariantCulture, said, bytes.Length, whole.Length);
         Assert.Contains(
             app.LogLines,
-            line => line.Contains($"The model of {Id} (\"{Mixer}\") could not be read: {bytes.Length} bytes, {said}")
+            line => line.Contains($"The model of {Id} (\"{Mixer}\") could not be read ({bytes.Length} bytes")
         );
-        Assert.DoesNotContain(app.LogLines, line => line.Contains("The file is incomplete"));
+        Assert.Contains(app.LogLines, line => line.Contains(reason));
+        Assert.DoesNotContain(
+            app.LogLines,
+            line => line.Contains("File Not Found") || line.Contains("could not be downloaded")
+        );
+
+        static bool Unmesh(JToken node) => ((JObject)node).Remove("mesh") || true;
+
+        static bool Named(JObject json, string kind, JObject item)
+        {
+            json[kind] = new JArray(item);
+            return true;
+        }
     }
 
     private static string Id => "6d1c0a2be93f4471a0c5d8e2";
