@@ -25,8 +25,30 @@ public sealed class OwnModelJourneys
         var authored = new ChromeBowlPiece().Build().Bounds.Size;
         Assert.Equal(authored.Y, mixer.getCurrentBounds().Size.Y, 0.002f);
         Assert.Equal(authored.X, mixer.getCurrentBounds().Size.X, 0.002f);
-        app.Done().OpenShop().SearchFor(Mixer).Sees("Sinar").Sees("0 sold");
+        // The docs' record is on a discount: the page shows the price, struck list price and badge that the card does.
+        app.Act("Info").Sees("RM224.10").Sees("10% OFF").Sees("SIN-LUMO01").Wait(0.6f).Shot("own-model-page");
+        app.Tap("Close product").Done().OpenShop().SearchFor(Mixer).Sees("Sinar").Sees("0 sold").Sees("10% OFF");
+        app.Shot("own-model-card");
         Assert.DoesNotContain(app.LogLines, line => line.Contains("File Not Found"));
+    }
+
+    [Journey]
+    public void A_plain_chair_carries_what_is_stacked_on_its_seat_and_not_on_the_top_of_its_box()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        var piece = new RetailPiece(0);
+        AddOwn(app, piece.PlainBundle(), piece.Name).Restart().EnterCard(Sample.Apartment);
+        var chair = app.Place(piece.Name);
+        app.Done();
+        var box = chair.getCurrentBounds();
+        var vase = app.Place("Botol Vase");
+
+        var seat = box.Center with { Y = box.Min.Y + 0.46f };
+        app.Act("Stack").Press(app.PointOf(seat)).Drop().Done();
+        app.Face(chair.Transform.Position).Shot("own-chair-carries-a-vase");
+
+        Assert.True(vase.IsStacked);
+        Assert.InRange(vase.Transform.Position.Y - box.Min.Y, 0.42f, 0.52f);
     }
 
     [Journey]
@@ -77,60 +99,33 @@ public sealed class OwnModelJourneys
         }
     }
 
+    /// <summary>The record that the furniture docs give a retailer to copy.</summary>
+    private static JObject DocsRecord()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "docs", "furniture.md")))
+            folder = folder.Parent!;
+        var docs = File.ReadAllText(Path.Combine(folder.FullName, "docs", "furniture.md"));
+        var own = docs[docs.IndexOf("## A model of your own", StringComparison.Ordinal)..];
+        var block = own[(own.IndexOf("```json", StringComparison.Ordinal) + 7)..];
+        return (JObject)JArray.Parse(block[..block.IndexOf("```", StringComparison.Ordinal)])[0];
+    }
+
     private static string Id => "6d1c0a2be93f4471a0c5d8e2";
 
     /// <summary>The model and its record in the backend's own folders, which the first run made.</summary>
-    private static App AddOwn(App app, byte[] glb)
+    private static App AddOwn(App app, byte[] glb, string title = Mixer)
     {
         var own = Path.Combine(app.DataFolder, "backend");
         Assert.True(Directory.Exists(Path.Combine(own, "records")) && Directory.Exists(Path.Combine(own, "files")));
         var folder = Path.Combine(own, "files", "own", "mixer");
         Directory.CreateDirectory(folder);
         File.WriteAllBytes(Path.Combine(folder, "model.glb"), glb);
-        var record = new
-        {
-            uniId = Id,
-            key = "mixer",
-            title = Mixer,
-            displayName = Mixer,
-            description = "A stand mixer with a polished steel bowl.",
-            category = "ad98685f31e1bcc1c47a982c",
-            categoryTitle = "Props & Decor",
-            subCategory = "f071544563de416e10f9e048",
-            subCategoryTitle = "Electronics",
-            seller = "Sinar Studio",
-            sellerId = "0c5b40b17d30665a097cdda6",
-            sellerImage = "{files}/shop/seller-Sinar.png",
-            brand = "Sinar",
-            mechantSKU = "SIN-MIX01",
-            isSelling = true,
-            got3d = true,
-            whereToShow = "app,shop,vr",
-            retail_price = "899.00",
-            discountPrice = "899.00",
-            minPrice = 899,
-            maxPrice = 899,
-            thumbnail = Array.Empty<string>(),
-            file = "{files}/own/mixer/model.glb",
-            crc = SampleIds.Crc(glb),
-            hash = Convert.ToHexStringLower(MD5.HashData(glb)),
-            variants = Array.Empty<object>(),
-            colour = "Red",
-            colourIds = new[] { "3f4a78a4344f9ea98ccda88b" },
-            material = "Metal",
-            tag = new[] { "Kitchen" },
-            dimensionsText = "26 x 26 x 34 cm",
-            overallDimensions = new
-            {
-                unit = "cm",
-                width = 26,
-                length = 26,
-                height = 34,
-            },
-            boxItems = new[] { new { quantity = "1", title = Mixer } },
-            soldUnits = 0,
-            totalRating = "0",
-        };
+        // The docs' own example, with this file and name.
+        var record = DocsRecord();
+        (record["uniId"], record["title"], record["displayName"]) = (Id, title, title);
+        record["file"] = "{files}/own/mixer/model.glb";
+        (record["crc"], record["hash"]) = (SampleIds.Crc(glb), Convert.ToHexStringLower(MD5.HashData(glb)));
         File.WriteAllText(Path.Combine(own, "records", "products.json"), JsonConvert.SerializeObject(new[] { record }));
         return app;
     }
