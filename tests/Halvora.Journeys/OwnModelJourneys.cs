@@ -26,7 +26,7 @@ public sealed class OwnModelJourneys
         Assert.Equal(authored.Y, mixer.getCurrentBounds().Size.Y, 0.002f);
         Assert.Equal(authored.X, mixer.getCurrentBounds().Size.X, 0.002f);
         // The docs' record is on a discount: the page shows the price, struck list price and badge that the card does.
-        app.Act("Info").Sees("RM224.10").Sees("10% OFF").Sees("SIN-LUMO01").Wait(0.6f).Shot("own-model-page");
+        app.Act("Info").Sees("RM224.10").Sees("RM249.00 10% OFF").Wait(0.6f).Shot("own-model-page");
         app.Tap("Close product").Done().OpenShop().SearchFor(Mixer).Sees("Sinar").Sees("0 sold").Sees("10% OFF");
         app.Shot("own-model-card");
         Assert.DoesNotContain(app.LogLines, line => line.Contains("File Not Found"));
