@@ -76,7 +76,7 @@ public sealed class OwnModelJourneys
         Assert.Contains(app.LogLines, line => line.Contains(reason));
         Assert.DoesNotContain(
             app.LogLines,
-            line => line.Contains("File Not Found") || line.Contains("could not be downloaded")
+            line => line.Contains("File Not Found") || damage != "empty" && line.Contains("did not arrive")
         );
     }
 
@@ -96,6 +96,7 @@ public sealed class OwnModelJourneys
             2,
             app.LogLines.Count(line => line.Contains($"The model of {Id} (\"{Mixer}\") could not be read"))
         );
+        Assert.DoesNotContain(app.LogLines, line => line.Contains("did not arrive"));
     }
 
     /// <summary>A whole model, damaged in one way.</summary>
