@@ -21,8 +21,8 @@ public sealed record BackendOptions
 
     /// <summary>
     /// The address that other machines reach the backend at, such as "http://192.168.1.20:5080". When it is set the
-    /// backend listens on every network interface at its port, and its file links name it; otherwise it listens on
-    /// a loopback port of its own.
+    /// backend listens at that address alone (a name, at the address it stands for), and its file links name it;
+    /// otherwise it listens on a loopback port of its own.
     /// </summary>
     public string? PublicAddress { get; init; }
 

@@ -28,8 +28,8 @@ public sealed class BackendServer : IDisposable
         {
             var url = new Uri(given);
             listener =
-                TryListen(IPAddress.Any, url.Port)
-                ?? throw new IOException($"Port {url.Port} is taken or not allowed.");
+                TryListen(AddressOf(url), url.Port)
+                ?? throw new IOException($"{url.Authority} is taken, or not an address of this machine.");
             Port = url.Port;
             Address = url.GetLeftPart(UriPartial.Authority);
         }
@@ -140,9 +140,29 @@ public sealed class BackendServer : IDisposable
         ?? TryListen(IPAddress.Loopback, 0)
         ?? throw new IOException("No loopback port is free.");
 
+    /// <summary>The one address of this machine that the public address names, and no other interface.</summary>
+    private static IPAddress AddressOf(Uri url)
+    {
+        if (IPAddress.TryParse(url.DnsSafeHost, out var given))
+            return given;
+        if (url.IsLoopback)
+            return IPAddress.Loopback;
+        try
+        {
+            var found = Dns.GetHostAddresses(url.DnsSafeHost);
+            return found.FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork)
+                ?? found.FirstOrDefault()
+                ?? throw new IOException($"{url.Host} names no address.");
+        }
+        catch (SocketException)
+        {
+            throw new IOException($"{url.Host} names no address of this machine.");
+        }
+    }
+
     private static Socket? TryListen(IPAddress address, int port)
     {
-        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
         try
         {
             socket.Bind(new IPEndPoint(address, port));

@@ -374,26 +374,27 @@ public sealed class GuardTests : IDisposable
     }
 
     [Fact]
-    public void Serving_other_machines_it_answers_its_public_name_as_well()
+    public void Serving_other_machines_it_answers_its_public_address_and_listens_there_alone()
     {
         var free = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
         free.Start();
         var port = ((IPEndPoint)free.LocalEndpoint).Port;
         free.Stop();
-        backend.PublicAddress = $"http://halvora.test:{port}";
+        backend.PublicAddress = $"http://127.0.0.2:{port}";
         Answer SignInAt(string host) =>
             backend.Send(
                 HttpMethod.Post,
-                $"http://127.0.0.1:{port}/app/auth/signin",
+                $"http://127.0.0.2:{port}/app/auth/signin",
                 null,
                 new { email = "ann@example.com", password = TestBackend.Password },
                 ("Host", host)
             );
 
-        Assert.Equal($"http://halvora.test:{port}", backend.Address);
-        Assert.Equal(OK, SignInAt($"halvora.test:{port}").Code);
-        Assert.Equal(OK, SignInAt($"127.0.0.1:{port}").Code);
+        Assert.Equal($"http://127.0.0.2:{port}", backend.Address);
+        Assert.Equal(OK, SignInAt($"127.0.0.2:{port}").Code);
         SignInAt($"rebound.example.com:{port}").AssertRefused(BadRequest);
+        using var elsewhere = new System.Net.Sockets.TcpClient();
+        Assert.ThrowsAny<System.Net.Sockets.SocketException>(() => elsewhere.Connect(IPAddress.Loopback, port));
     }
 
     [Fact]

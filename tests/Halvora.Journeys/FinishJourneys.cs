@@ -67,7 +67,7 @@ public sealed class FinishJourneys
     [Journey]
     public void On_a_backend_served_for_other_machines_a_new_module_keeps_the_finishes_it_saved()
     {
-        using var served = new ServedBackend();
+        using var served = ServedBackend.Serve();
         using var app = App.Enter(Sample.Apartment, new AppSetup { Backend = served.Address });
         app.Paint("Sage Green", West).SaveAs("Far from home");
 
