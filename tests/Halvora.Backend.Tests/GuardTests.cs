@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Builder;
 using static System.Net.HttpStatusCode;
 
 namespace Halvora.Backend.Tests;
@@ -350,6 +351,82 @@ public sealed class GuardTests : IDisposable
 
         Assert.NotEqual(OK, backend.Post("/app/auth/signin", null, form).Code);
         Assert.Equal(OK, backend.SignIn("ann").Code);
+    }
+
+    [Fact]
+    public void A_multipart_body_is_refused_unread_where_no_upload_is_taken_and_read_only_to_its_cap_where_one_is()
+    {
+        long read = 0;
+        backend.Middleware = app =>
+            app.Use(
+                (http, next) =>
+                {
+                    http.Request.Body = new Counted(http.Request.Body, count => Interlocked.Add(ref read, count));
+                    return next(http);
+                }
+            );
+        var ann = backend.TokenOf("ann");
+        Interlocked.Exchange(ref read, 0);
+        MultipartFormDataContent Form(string field, int bytes) =>
+            new() { { new ByteArrayContent(new byte[bytes]), field, "a" }, { new StringContent("ann"), "email" } };
+
+        foreach (var route in (string[])["/app/auth/signin", "/app/auth/guest", "/app/cart/products", "/app/none"])
+        {
+            backend.Post(route, ann, Form("password", 4 << 20)).AssertRefused(UnsupportedMediaType);
+            Assert.Equal(0, Interlocked.Read(ref read));
+        }
+
+        var thumbnail = backend.Send(
+            HttpMethod.Post,
+            "/app_upload/upload/image/VR",
+            TestBackend.Secret,
+            Form("VR", 8 << 20),
+            ("X-User-Token", ann)
+        );
+        thumbnail.AssertRefused(BadRequest);
+        Assert.Contains("at most 5 MB", (string)thumbnail.Json["message"]!);
+        Assert.InRange(Interlocked.Read(ref read), 0, (5 << 20) + (64 << 10));
+        Assert.Equal(OK, backend.SignIn("ann").Code);
+    }
+
+    /// <summary>A request's body that tells how much of it was read.</summary>
+    private sealed class Counted(Stream body, Action<int> add) : Stream
+    {
+        public override bool CanRead => true;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => false;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position
+        {
+            get => throw new NotSupportedException();
+            set => throw new NotSupportedException();
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => Add(body.Read(buffer, offset, count));
+
+        public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel = default) =>
+            Add(await body.ReadAsync(buffer, cancel));
+
+        public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancel) =>
+            ReadAsync(buffer.AsMemory(offset, count), cancel).AsTask();
+
+        public override void Flush() { }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        private int Add(int count)
+        {
+            add(count);
+            return count;
+        }
     }
 
     [Theory]

@@ -21,7 +21,7 @@ internal sealed class Call(HttpRequest request, User? user, string bodyText, Fil
     public User Member => User.IsGuest ? throw Refusal.Declined("Please sign in first.") : User;
 
     /// <summary>The user, who must hold the staff role: only staff publish what every user then reads.</summary>
-    public User Staff => User.Permission == Roles.Staff ? User : throw Refusal.Forbidden("Only staff may change this.");
+    public User Staff => Roles.AsStaff(User);
 
     /// <summary>The JSON body. Links to our own files are back in the form "{files}/path", fit for storing.</summary>
     public JsonNode Json => body ??= Parse();

@@ -31,6 +31,9 @@ internal static class Caps
 
     public const int Thumbnail = 5 << 20;
 
+    /// <summary>What a multipart body of one file holds besides the file: its boundaries and its part's headers.</summary>
+    public const int FormParts = 64 << 10;
+
     public const int DesignsPerUser = 200;
 
     public const int RemarksPerDesign = 20;
