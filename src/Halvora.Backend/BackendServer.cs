@@ -104,7 +104,13 @@ public sealed class BackendServer : IDisposable
                     options.ContentFolder,
                     options.DataFolder,
                     options.Logger,
-                    (collection, own) => OwnProducts.Check(collection, own, options.Logger)
+                    (collection, own) =>
+                        OwnProducts.Check(
+                            collection,
+                            own,
+                            [Path.Combine(options.ContentFolder, "files"), Path.Combine(options.DataFolder, "files")],
+                            options.Logger
+                        )
                 )
             )
             .AddSingleton(new FileLinks(Address, database, options))
