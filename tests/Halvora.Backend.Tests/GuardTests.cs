@@ -60,13 +60,21 @@ public sealed class GuardTests : IDisposable
     [Fact]
     public void A_client_makes_only_so_many_guests_but_a_known_device_always_signs_in()
     {
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < 5; i++)
             Assert.Equal(OK, Guest($"device-{i}").Code);
 
-        Guest("device-10").AssertRefused(TooManyRequests);
+        var refused = Guest("device-5");
+        refused.AssertRefused(TooManyRequests);
+        Assert.Equal(
+            "Too many accounts have been made from here. Please try again in 60 minutes.",
+            (string?)refused.Json["message"]
+        );
         Assert.Equal(OK, Guest("device-3").Code);
-        backend.Now += TimeSpan.FromMinutes(2);
-        Assert.Equal(OK, Guest("device-10").Code);
+        backend.Now += TimeSpan.FromMinutes(30);
+        Guest("device-5").AssertRefused(TooManyRequests);
+        backend.Now += TimeSpan.FromMinutes(31);
+        Assert.Equal(OK, Guest("device-5").Code);
+        Guest("device-6").AssertRefused(TooManyRequests);
     }
 
     [Fact]
@@ -303,6 +311,68 @@ public sealed class GuardTests : IDisposable
             SaveDesign(token, $"Plain {i}");
         Assert.Contains("200 designs", Refusal(SaveNew("One more")));
         Assert.Equal(200, backend.Get("/app/floorplan/allcoordinate", token).Data.AsArray().Count);
+    }
+
+    [Fact]
+    public void A_guest_keeps_only_so_many_designs_and_megabytes_of_them_and_is_told_so()
+    {
+        var guest = (string)Guest("device").Data["access_token"]!;
+        string Refusal(Answer answer) => answer.Json["status"]!.GetValue<bool>() ? "" : $"{answer.Json["message"]}";
+        Answer Save(string title, int size, string replacing = "") =>
+            backend.Post(
+                "/app/floorplan/save/Flat",
+                guest,
+                new
+                {
+                    title,
+                    floorPlanId = "flat",
+                    CoordinateID = replacing,
+                    x = new string('x', size),
+                }
+            );
+        Answer Picture(string design, int size)
+        {
+            var form = new MultipartFormDataContent
+            {
+                { new ByteArrayContent([0xFF, 0xD8, 0xFF, .. new byte[size]]), "VR", design },
+            };
+            return backend.Send(
+                HttpMethod.Post,
+                "/app_upload/upload/image/VR",
+                TestBackend.Secret,
+                form,
+                [("X-User-Token", guest)]
+            );
+        }
+        const int Large = (2 << 20) - 1000;
+
+        string[] large = [.. Enumerable.Range(0, 16).Select(i => (string)Save($"Large {i}", Large).Data["id"]!)];
+        var small = (string)Save("Small", 100).Data["id"]!;
+        Assert.Contains("at most 32 MB of designs. Please sign up", Refusal(Save("One more", Large)));
+        Assert.Equal(large[3], (string)Save("Large 3", Large, replacing: large[3]).Data["id"]!);
+        Assert.Contains("32 MB", Refusal(Picture(small, 1 << 20)));
+        Assert.Equal("", Refusal(Picture(small, 8 << 10)));
+        Assert.Equal("", Refusal(Picture(small, 4 << 10)));
+
+        for (var i = 17; i < 20; i++)
+            Assert.Equal("", Refusal(Save($"Small {i}", 100)));
+        Assert.Contains("As a guest you can keep at most 20 designs", Refusal(Save("Small 20", 100)));
+        // A member keeps more: the backend's seed member saves the design that the guest could not.
+        Assert.Equal(
+            "",
+            Refusal(
+                backend.Post(
+                    "/app/floorplan/save/Flat",
+                    backend.TokenOf("ann"),
+                    new
+                    {
+                        title = "One more",
+                        floorPlanId = "flat",
+                        x = new string('x', Large),
+                    }
+                )
+            )
+        );
     }
 
     [Fact]
