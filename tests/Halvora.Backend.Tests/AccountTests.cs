@@ -139,6 +139,56 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(OK, backend.SignIn("ann", "reset-one").Code);
     }
 
+    [Theory]
+    [InlineData("change the password")]
+    [InlineData("sign in")]
+    public void A_new_password_or_a_sign_in_ends_the_links_mailed_to_set_one(string then)
+    {
+        var token = backend.TokenOf("ann");
+        backend.Put("/app/auth/forgotpassword?email=ann%40example.com", null);
+        var reset = LinkToken(Assert.Single(Mails()), "reset");
+
+        var password = TestBackend.Password;
+        if (then == "change the password")
+        {
+            var body = new { password_ = password = "brand-new", current_password = TestBackend.Password };
+            Assert.Equal(OK, backend.Put("/app/auth/changepassword", token, body).Code);
+        }
+        Assert.Equal(OK, backend.SignIn("ann", password).Code);
+
+        backend
+            .Put("/app/auth/change_bind_password", reset, new { password_ = "reset-one" })
+            .AssertRefused(Unauthorized);
+        backend.SignIn("ann", "reset-one").AssertRefused(Unauthorized);
+    }
+
+    [Fact]
+    public void A_link_used_many_times_at_once_sets_one_password()
+    {
+        backend.Put("/app/auth/forgotpassword?email=ann%40example.com", null);
+        var reset = LinkToken(Assert.Single(Mails()), "reset");
+        using var start = new Barrier(40);
+
+        var uses = Enumerable
+            .Range(0, 40)
+            .Select(i =>
+                Task.Factory.StartNew(
+                    () =>
+                    {
+                        start.SignalAndWait();
+                        return backend.Put("/app/auth/change_bind_password", reset, new { password_ = $"reset-{i}" });
+                    },
+                    TaskCreationOptions.LongRunning
+                )
+            )
+            .ToList();
+
+        var answers = uses.Select(use => use.Result.Code).ToList();
+        var set = Assert.Single(answers.Index(), answer => answer.Item == OK).Index;
+        Assert.All(answers.Where(code => code != OK), code => Assert.Equal(Unauthorized, code));
+        Assert.Equal(OK, backend.SignIn("ann", $"reset-{set}").Code);
+    }
+
     private string MailFolder => Path.Combine(backend.Folder, "backend", "mail");
 
     private List<string> Mails() =>

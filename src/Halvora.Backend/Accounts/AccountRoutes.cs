@@ -32,7 +32,10 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
     private Reply SignIn(Call call)
     {
         var (email, password) = (call.Required("email", Caps.Email), call.Required("password", Caps.Password));
-        return Session(guard.Admit(call, email, () => accounts.SignIn(email, password)));
+        var user = guard.Admit(call, email, () => accounts.SignIn(email, password));
+        // Whoever knows the password has no more need of a link that sets another.
+        tokens.Revoke(user.Id, TokenKind.Reset);
+        return Session(user);
     }
 
     private Reply SignUp(Call call)
@@ -74,7 +77,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
             Refusal.Invalid("Your current password is not right.")
         );
         CheckLength(password);
-        accounts.SetPassword(user.Id, password);
+        NewPassword(user.Id, password);
         // Whoever knew the old password is signed out, everywhere but here.
         tokens.EndOtherSessions(user.Id, call.Request.Headers.Authorization.ToString());
         return Reply.Ok(null, "Your password has been changed.");
@@ -105,7 +108,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
         var userId =
             tokens.Consume(call.Request.Headers.Authorization.ToString(), TokenKind.Reset)
             ?? throw Refusal.Unauthorized("This link has expired. Please ask for a new one.");
-        accounts.SetPassword(userId, password);
+        NewPassword(userId, password);
         // Whoever knew the old password is signed out everywhere.
         tokens.EndSessions(userId);
         // Whoever opened the link knows the address: it is verified as well.
@@ -130,6 +133,13 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
             ?? throw Refusal.Invalid("This link has expired or was used already.");
         accounts.Activate(userId);
         return Reply.Ok(null, "Your e-mail address is verified.");
+    }
+
+    /// <summary>Sets the password, and ends every link that was mailed to set one.</summary>
+    private void NewPassword(string userId, string password)
+    {
+        accounts.SetPassword(userId, password);
+        tokens.Revoke(userId, TokenKind.Reset);
     }
 
     private void MailActivation(User user)
