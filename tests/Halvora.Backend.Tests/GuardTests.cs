@@ -338,6 +338,25 @@ public sealed class GuardTests : IDisposable
     }
 
     [Theory]
+    [InlineData("/app/auth/guest", """{"device_id":"aBADb"}""", "FF FE")]
+    [InlineData("/app/auth/signin", """{"email":"annBAD@example.com","password":"x"}""", "C0 AF")]
+    [InlineData("/app/remark", """{"coordinateId":"x","message":"BAD"}""", "ED A0 80")]
+    [InlineData("/app/floorplan/save/Flat", """{"title":"HomeBAD","floorPlanId":"flat"}""", "E2 82")]
+    public void A_body_that_is_not_utf8_is_refused(string route, string body, string bytes)
+    {
+        var halves = body.Split("BAD");
+        var content = new ByteArrayContent([
+            .. Encoding.UTF8.GetBytes(halves[0]),
+            .. Convert.FromHexString(bytes.Replace(" ", "")),
+            .. Encoding.UTF8.GetBytes(halves[1]),
+        ]);
+        content.Headers.ContentType = new("application/json");
+
+        backend.Post(route, backend.TokenOf("ann"), content).AssertRefused(BadRequest);
+        Assert.Empty(backend.Get("/app/floorplan/allcoordinate", backend.TokenOf("ann")).Data.AsArray());
+    }
+
+    [Theory]
     [InlineData("text/plain")]
     [InlineData("application/x-www-form-urlencoded")]
     [InlineData("multipart/form-data; boundary=x")]

@@ -14,6 +14,9 @@ internal sealed class Dispatcher(BackendOptions options, Gate gate, FileLinks li
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>Refuses what is not UTF-8, rather than read it as replacement characters, which would store it changed.</summary>
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     public RequestDelegate Serve(Access access, Func<Call, object?> handler, int body = Caps.JsonBody) =>
         async http =>
         {
@@ -53,8 +56,12 @@ internal sealed class Dispatcher(BackendOptions options, Gate gate, FileLinks li
             }
             if (request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
                 limit.MaxRequestBodySize = most;
-            using var reader = new StreamReader(request.Body);
+            using var reader = new StreamReader(request.Body, Utf8);
             return await reader.ReadToEndAsync();
+        }
+        catch (DecoderFallbackException)
+        {
+            throw Refusal.Invalid("The request is not valid UTF-8.");
         }
         catch (BadHttpRequestException failure) when (failure.StatusCode == StatusCodes.Status413PayloadTooLarge)
         {
