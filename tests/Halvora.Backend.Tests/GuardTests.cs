@@ -182,10 +182,15 @@ public sealed class GuardTests : IDisposable
     [InlineData("{files}/../../backend.db")]
     [InlineData("{files}}/x and {files}}}/y")]
     [InlineData("{{files}/ \u007Bfiles\u007D/x")]
+    [InlineData("see http://127.0.0.1:8080/files/report.pdf for details")]
+    [InlineData("see ADDRESS/files/report.pdf for details")]
+    [InlineData("ADDRESS/files/report.pdf")]
     public void Text_that_a_user_stores_comes_back_as_it_was_written(string title)
     {
         var token = backend.TokenOf("ann");
-        var written = System.Text.Json.JsonDocument.Parse($"\"{title}\"").RootElement.GetString()!;
+        var written = System
+            .Text.Json.JsonDocument.Parse($"\"{title.Replace("ADDRESS", backend.Address)}\"")
+            .RootElement.GetString()!;
         var id = SaveDesign(token, written);
 
         var cards = backend.Get("/app/floorplan/allcoordinate", token).Data.AsArray();
