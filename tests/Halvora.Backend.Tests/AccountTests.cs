@@ -139,27 +139,21 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(OK, backend.SignIn("ann", "reset-one").Code);
     }
 
-    [Theory]
-    [InlineData("change the password")]
-    [InlineData("sign in")]
-    public void A_new_password_or_a_sign_in_ends_the_links_mailed_to_set_one(string then)
+    [Fact]
+    public void A_new_password_ends_the_links_mailed_to_set_one()
     {
         var token = backend.TokenOf("ann");
         backend.Put("/app/auth/forgotpassword?email=ann%40example.com", null);
         var reset = LinkToken(Assert.Single(Mails()), "reset");
 
-        var password = TestBackend.Password;
-        if (then == "change the password")
-        {
-            var body = new { password_ = password = "brand-new", current_password = TestBackend.Password };
-            Assert.Equal(OK, backend.Put("/app/auth/changepassword", token, body).Code);
-        }
-        Assert.Equal(OK, backend.SignIn("ann", password).Code);
+        var body = new { password_ = "brand-new", current_password = TestBackend.Password };
+        Assert.Equal(OK, backend.Put("/app/auth/changepassword", token, body).Code);
 
         backend
             .Put("/app/auth/change_bind_password", reset, new { password_ = "reset-one" })
             .AssertRefused(Unauthorized);
         backend.SignIn("ann", "reset-one").AssertRefused(Unauthorized);
+        Assert.Equal(OK, backend.SignIn("ann", "brand-new").Code);
     }
 
     [Fact]

@@ -32,10 +32,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
     private Reply SignIn(Call call)
     {
         var (email, password) = (call.Required("email", Caps.Email), call.Required("password", Caps.Password));
-        var user = guard.Admit(call, email, () => accounts.SignIn(email, password));
-        // Whoever knows the password has no more need of a link that sets another.
-        tokens.Revoke(user.Id, TokenKind.Reset);
-        return Session(user);
+        return Session(guard.Admit(call, email, () => accounts.SignIn(email, password)));
     }
 
     private Reply SignUp(Call call)
