@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using static System.Net.HttpStatusCode;
 
 namespace Halvora.Backend.Tests;
@@ -74,6 +75,60 @@ public sealed class AccountTests : IDisposable
             (string?)backend.Get($"/app/auth/check/{session["id"]}", (string?)session["access_token"]).Data
         );
         backend.Get($"/app/auth/check/{session["id"]}", backend.TokenOf("ann")).AssertRefused(Forbidden);
+    }
+
+    [Theory]
+    [InlineData("ann@example.com", "ANN@EXAMPLE.COM", "already an account")]
+    [InlineData("ann@example.com", "\uFF41nn@example.com", "already an account")]
+    [InlineData("jeff@example.com", "je\uFB00@example.com", "already an account")]
+    [InlineData("ann@example.com", "ann\u200B@example.com", "invisible")]
+    [InlineData("ann@example.com", "ann@exa\u00ADmple.com", "invisible")]
+    [InlineData("ann@example.com", "\u0430nn@example.com", "alphabets")]
+    [InlineData("ann@example.com", "ann@ex\u0430mple.com", "alphabets")]
+    public void An_address_that_passes_for_another_makes_no_new_account(string taken, string lookAlike, string why)
+    {
+        if (taken != "ann@example.com")
+            Assert.Equal(OK, backend.SignUp(taken).Code);
+
+        var refused = backend.SignUp(lookAlike);
+
+        refused.AssertRefused(BadRequest);
+        Assert.Contains(why, (string)refused.Json["message"]!);
+    }
+
+    [Theory]
+    [InlineData("\u0418\u0432\u0430\u043D@example.com")]
+    [InlineData("\u5F20\u4F1F@example.com")]
+    [InlineData("\u7530\u4E2D\u3055\u3093@example.jp")]
+    public void An_address_in_another_alphabet_makes_an_account(string address) =>
+        Assert.Equal(OK, backend.SignUp(address).Code);
+
+    [Fact]
+    public void Accounts_stored_with_addresses_that_are_one_once_normalised_each_sign_in_as_before()
+    {
+        var ann = (string)backend.SignIn("ann").Json["id"]!;
+        backend.Restart();
+        using (
+            var database = new SqliteConnection(
+                $"Data Source={Path.Combine(backend.Folder, "backend", "backend.db")};Pooling=false"
+            )
+        )
+        {
+            database.Open();
+            using var copy = database.CreateCommand();
+            copy.CommandText = """
+                INSERT INTO users (id, email, first_name, last_name, phone, gender, permission, password)
+                SELECT 'older', $older, 'Older', 'Ann', phone, gender, permission, password FROM users
+                WHERE id = $ann
+                """;
+            copy.Parameters.AddWithValue("$ann", ann);
+            copy.Parameters.AddWithValue("$older", "\uFF41nn@example.com");
+            copy.ExecuteNonQuery();
+        }
+
+        Assert.Equal("older", (string?)backend.SignIn("\uFF41nn").Json["id"]);
+        Assert.Equal(ann, (string?)backend.SignIn("ann").Json["id"]);
+        Assert.Equal(ann, (string?)backend.SignIn("ANN").Json["id"]);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net.Mail;
+using System.Text;
 
 namespace Halvora.Backend.Accounts;
 
@@ -37,7 +38,10 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
 
     private Reply SignUp(Call call)
     {
-        var (email, password) = (call.Required("email_", Caps.Email), call.Required("password_", Caps.Password));
+        var (given, password) = (call.Required("email_", Caps.Email), call.Required("password_", Caps.Password));
+        if (Addresses.Flaw(given) is { } flaw)
+            throw Refusal.Invalid(flaw);
+        var email = given.Normalize(NormalizationForm.FormKC);
         if (!MailAddress.TryCreate(email, out var address) || address.Address != email)
             throw Refusal.Invalid("That is not an e-mail address.");
         CheckLength(password);

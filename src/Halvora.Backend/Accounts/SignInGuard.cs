@@ -21,7 +21,7 @@ internal sealed class SignInGuard(TimeProvider clock)
     /// <summary>The same, refusing a wrong password with <paramref name="wrong"/>.</summary>
     public User Admit(Call call, string email, Func<User?> check, Refusal wrong)
     {
-        var (account, client) = (email.ToLowerInvariant(), ClientOf(call));
+        var (account, client) = (Addresses.Key(email), ClientOf(call));
         WaitFor(
             Max(accounts.Wait(account), clients.Wait(client)),
             "There have been too many failed sign-ins. Please try again"
@@ -47,7 +47,7 @@ internal sealed class SignInGuard(TimeProvider clock)
     /// <summary>Counts a mail to an address, asked for by a client; refuses while either must wait.</summary>
     public void Mail(Call call, string address)
     {
-        var (to, client) = (address.ToLowerInvariant(), ClientOf(call));
+        var (to, client) = (Addresses.Key(address), ClientOf(call));
         WaitFor(
             Max(mailTo.Wait(to), mailFrom.Wait(client)),
             "We have sent you several mails already. Please try again"
@@ -62,7 +62,7 @@ internal sealed class SignInGuard(TimeProvider clock)
     /// </summary>
     public bool MayMail(string address)
     {
-        var to = address.ToLowerInvariant();
+        var to = Addresses.Key(address);
         if (mailTo.Wait(to) > TimeSpan.Zero)
             return false;
         mailTo.Strike(to);
