@@ -44,6 +44,27 @@ public sealed class GuardTests : IDisposable
     }
 
     [Fact]
+    public void Wrong_passwords_keep_out_only_the_clients_that_never_signed_in_to_the_account()
+    {
+        var (owner, guesser, stranger) = ("127.0.0.3", "127.0.0.2", "127.0.0.4");
+        Assert.Equal(OK, backend.SignInFrom(owner, "sam").Code);
+        for (var i = 0; i < 5; i++)
+            backend.SignInFrom(guesser, "sam", "wrong").AssertRefused(Unauthorized);
+
+        backend.SignInFrom(guesser, "sam").AssertRefused(TooManyRequests);
+        backend.SignInFrom(stranger, "sam").AssertRefused(TooManyRequests);
+        Assert.Equal(OK, backend.SignInFrom(owner, "sam").Code);
+        backend.SignInFrom(guesser, "sam").AssertRefused(TooManyRequests);
+
+        // A client that the account knows waits for its own wrong guesses there.
+        for (var i = 0; i < 5; i++)
+            backend.SignInFrom(owner, "sam", "wrong").AssertRefused(Unauthorized);
+        backend.SignInFrom(owner, "sam").AssertRefused(TooManyRequests);
+        backend.Now += TimeSpan.FromSeconds(31);
+        Assert.Equal(OK, backend.SignInFrom(owner, "sam").Code);
+    }
+
+    [Fact]
     public void A_client_that_tries_many_accounts_has_to_wait_for_all_of_them()
     {
         for (var i = 0; i < 20; i++)

@@ -6,9 +6,12 @@ namespace Halvora.Backend.Accounts;
 /// Makes guessing passwords slow, for any one account and from any one client, and limits the accounts that a client
 /// makes and the mails that the backend sends.
 /// </summary>
-internal sealed class SignInGuard(TimeProvider clock)
+internal sealed class SignInGuard(TimeProvider clock, KnownClients known)
 {
     private readonly Throttle accounts = new(clock, allowed: 5, TimeSpan.FromSeconds(30), TimeSpan.FromMinutes(15));
+
+    /// <summary>Failed sign-ins to an account from one client, which a client that it knows waits for instead.</summary>
+    private readonly Throttle pairs = new(clock, allowed: 5, TimeSpan.FromSeconds(30), TimeSpan.FromMinutes(15));
     private readonly Throttle clients = new(clock, allowed: 20, TimeSpan.FromSeconds(30), TimeSpan.FromMinutes(15));
     private readonly Throttle accountsMade = new(clock, allowed: 10, TimeSpan.FromMinutes(1), TimeSpan.FromHours(1));
     private readonly Throttle mailTo = new(clock, allowed: 3, TimeSpan.FromMinutes(1), TimeSpan.FromHours(1));
@@ -22,16 +25,22 @@ internal sealed class SignInGuard(TimeProvider clock)
     public User Admit(Call call, string email, Func<User?> check, Refusal wrong)
     {
         var (account, client) = (Addresses.Key(email), ClientOf(call));
-        WaitFor(
-            Max(accounts.Wait(account), clients.Wait(client)),
-            "There have been too many failed sign-ins. Please try again"
-        );
+        var pair = $"{client} {account}";
+        // While the account waits, a client that has signed in to it before waits only for its own failures there.
+        var locked = accounts.Wait(account) > TimeSpan.Zero;
+        var accountWait = locked && known.Knows(account, client) ? pairs.Wait(pair) : accounts.Wait(account);
+        WaitFor(Max(accountWait, clients.Wait(client)), "There have been too many failed sign-ins. Please try again");
         if (check() is { } user)
         {
-            accounts.Forgive(account);
+            pairs.Forgive(pair);
+            // Others' guesses go on counting while they keep the account waiting.
+            if (!locked)
+                accounts.Forgive(account);
+            known.Remember(account, client, clock.GetUtcNow());
             return user;
         }
         accounts.Strike(account);
+        pairs.Strike(pair);
         clients.Strike(client);
         throw wrong;
     }
