@@ -121,6 +121,7 @@ public sealed class BackendServer : IDisposable
             .AddSingleton<AccountStore>()
             .AddSingleton<TokenStore>()
             .AddSingleton<Mailbox>()
+            .AddSingleton<KnownClients>()
             .AddSingleton<SignInGuard>()
             .AddSingleton<Gate>();
 

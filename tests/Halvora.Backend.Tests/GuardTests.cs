@@ -45,6 +45,27 @@ public sealed class GuardTests : IDisposable
     }
 
     [Fact]
+    public void Wrong_passwords_keep_out_only_the_clients_that_never_signed_in_to_the_account()
+    {
+        var (owner, guesser, stranger) = ("127.0.0.3", "127.0.0.2", "127.0.0.4");
+        Assert.Equal(OK, backend.SignInFrom(owner, "sam").Code);
+        for (var i = 0; i < 5; i++)
+            backend.SignInFrom(guesser, "sam", "wrong").AssertRefused(Unauthorized);
+
+        backend.SignInFrom(guesser, "sam").AssertRefused(TooManyRequests);
+        backend.SignInFrom(stranger, "sam").AssertRefused(TooManyRequests);
+        Assert.Equal(OK, backend.SignInFrom(owner, "sam").Code);
+        backend.SignInFrom(guesser, "sam").AssertRefused(TooManyRequests);
+
+        // A client that the account knows waits for its own wrong guesses there.
+        for (var i = 0; i < 5; i++)
+            backend.SignInFrom(owner, "sam", "wrong").AssertRefused(Unauthorized);
+        backend.SignInFrom(owner, "sam").AssertRefused(TooManyRequests);
+        backend.Now += TimeSpan.FromSeconds(31);
+        Assert.Equal(OK, backend.SignInFrom(owner, "sam").Code);
+    }
+
+    [Fact]
     public void A_client_that_tries_many_accounts_has_to_wait_for_all_of_them()
     {
         for (var i = 0; i < 20; i++)
@@ -191,10 +212,15 @@ public sealed class GuardTests : IDisposable
     [InlineData("{files}/../../backend.db")]
     [InlineData("{files}}/x and {files}}}/y")]
     [InlineData("{{files}/ \u007Bfiles\u007D/x")]
+    [InlineData("see http://127.0.0.1:8080/files/report.pdf for details")]
+    [InlineData("see ADDRESS/files/report.pdf for details")]
+    [InlineData("ADDRESS/files/report.pdf")]
     public void Text_that_a_user_stores_comes_back_as_it_was_written(string title)
     {
         var token = backend.TokenOf("ann");
-        var written = System.Text.Json.JsonDocument.Parse($"\"{title}\"").RootElement.GetString()!;
+        var written = System
+            .Text.Json.JsonDocument.Parse($"\"{title.Replace("ADDRESS", backend.Address)}\"")
+            .RootElement.GetString()!;
         var id = SaveDesign(token, written);
 
         var cards = backend.Get("/app/floorplan/allcoordinate", token).Data.AsArray();
@@ -406,6 +432,25 @@ public sealed class GuardTests : IDisposable
     {
         backend.Post(route, backend.TokenOf("ann"), body).AssertRefused(BadRequest);
         Assert.DoesNotContain(backend.LogLines, line => line.Contains("failed"));
+    }
+
+    [Theory]
+    [InlineData("/app/auth/guest", """{"device_id":"aBADb"}""", "FF FE")]
+    [InlineData("/app/auth/signin", """{"email":"annBAD@example.com","password":"x"}""", "C0 AF")]
+    [InlineData("/app/remark", """{"coordinateId":"x","message":"BAD"}""", "ED A0 80")]
+    [InlineData("/app/floorplan/save/Flat", """{"title":"HomeBAD","floorPlanId":"flat"}""", "E2 82")]
+    public void A_body_that_is_not_utf8_is_refused(string route, string body, string bytes)
+    {
+        var halves = body.Split("BAD");
+        var content = new ByteArrayContent([
+            .. Encoding.UTF8.GetBytes(halves[0]),
+            .. Convert.FromHexString(bytes.Replace(" ", "")),
+            .. Encoding.UTF8.GetBytes(halves[1]),
+        ]);
+        content.Headers.ContentType = new("application/json");
+
+        backend.Post(route, backend.TokenOf("ann"), content).AssertRefused(BadRequest);
+        Assert.Empty(backend.Get("/app/floorplan/allcoordinate", backend.TokenOf("ann")).Data.AsArray());
     }
 
     [Theory]

@@ -27,10 +27,8 @@ internal sealed class FileRoutes(FileStore files, FileLinks links, Gate gate, De
 
     private Reply RefreshLink(Call call)
     {
-        var link = call.Required("url", Caps.Link);
-        return
-            link.StartsWith(FileLinks.Stored, StringComparison.Ordinal)
-            && files.Locate(link[FileLinks.Stored.Length..]) is not null
+        var link = links.Renewable(call.Required("url", Caps.Link));
+        return link is not null && files.Locate(link[FileLinks.Stored.Length..]) is not null
             ? new Reply(new { status = true, newUrl = link })
             : throw Refusal.NotFound("There is no such file.");
     }
