@@ -45,6 +45,24 @@ public sealed class AccountFormJourneys
     }
 
     [Journey]
+    public void What_is_typed_on_the_keys_lands_in_its_field_though_the_next_is_tapped_at_once()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage").WaitForPage(MenuState.LoginPage);
+
+        app.Tap(AccountVerbs.Email, within: "LoginPage").TypeOnKeys(AccountVerbs.Shopper);
+        app.Tap("Your password", within: "LoginPage").TypeOnKeys(AccountVerbs.ShopperPassword).Step();
+        app.Sees(AccountVerbs.Shopper).Shot("typed-on-keys");
+        app.Tap("Sign in", within: "LoginForm").WaitForPage(MenuState.UnitPage);
+
+        var signIn = app.Backend.Requests("/auth/signin")[^1].Json;
+        Assert.Equal(
+            (AccountVerbs.Shopper, AccountVerbs.ShopperPassword),
+            (signIn.Text("email"), signIn.Text("password"))
+        );
+    }
+
+    [Journey]
     public void Enter_signs_in_from_either_field_of_the_sign_in_form()
     {
         using var app = App.Launch(MenuVerbs.AppMenu);
