@@ -105,6 +105,22 @@ public sealed class FinishJourneys
     }
 
     [Journey]
+    public void A_fitting_chosen_after_the_paint_comes_back_with_it_from_the_unsaved_work()
+    {
+        using var app = App.Enter(Sample.Apartment);
+
+        app.Paint("Sage Green", West).ChooseFitting(Curtain, "Ochre Velvet Curtains");
+        app.KillAndRestart().EnterCard(Sample.Apartment).Sees("Pick up where you left off?").Tap("Restore");
+        app.WaitForRoom().WaitFor(() => Look(app, West).Color == Sage, what: "the paint to come back");
+        Assert.Equal("FIT_Ochre Velvet", Slot(app, Curtain).currentProductCode);
+        Assert.Contains(
+            "Ochre Velvet",
+            Slot(app, Curtain).theCurtainMesh!.SharedMaterials.Select(cloth => cloth?.Name)
+        );
+        app.Face(Slot(app, Curtain).theButtonPos!.Position).Shot("restored-curtain");
+    }
+
+    [Journey]
     public void Fittings_are_chosen_from_priced_cards_and_crowd_out_their_neighbours()
     {
         using var app = App.Enter(Sample.Apartment);
