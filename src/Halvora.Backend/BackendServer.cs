@@ -78,16 +78,16 @@ public sealed class BackendServer : IDisposable
 
     private WebApplication Build(BackendOptions options, Socket listener)
     {
+        var (limits, clients) = (options.Connections, new ClientConnections(options.Connections));
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder
             .WebHost.UseKestrelCore()
             .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener)
             .ConfigureKestrel(kestrel =>
             {
-                var (limits, clients) = (options.Connections, new ClientConnections(options.Connections.PerClient));
+                // The guard holds the connections to their total, making room for a new one where it can.
                 kestrel.Listen(listener.LocalEndPoint!, listen => listen.Use(clients.Guard));
                 kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
-                kestrel.Limits.MaxConcurrentConnections = limits.Total;
                 kestrel.Limits.MaxConcurrentUpgradedConnections = limits.Total;
                 kestrel.Limits.RequestHeadersTimeout = limits.Headers;
                 kestrel.Limits.KeepAliveTimeout = limits.Idle;
@@ -121,10 +121,12 @@ public sealed class BackendServer : IDisposable
             .AddSingleton<AccountStore>()
             .AddSingleton<TokenStore>()
             .AddSingleton<Mailbox>()
+            .AddSingleton<KnownClients>()
             .AddSingleton<SignInGuard>()
             .AddSingleton<Gate>();
 
         var built = builder.Build();
+        built.Use(clients.Answer);
         built.UseRequestLog(options);
         built.UseOwnHosts([$"127.0.0.1:{Port}", $"localhost:{Port}", .. PublicAuthority(options)]);
         options.Middleware?.Invoke(built);

@@ -45,6 +45,27 @@ public sealed class GuardTests : IDisposable
     }
 
     [Fact]
+    public void Wrong_passwords_keep_out_only_the_clients_that_never_signed_in_to_the_account()
+    {
+        var (owner, guesser, stranger) = ("127.0.0.3", "127.0.0.2", "127.0.0.4");
+        Assert.Equal(OK, backend.SignInFrom(owner, "sam").Code);
+        for (var i = 0; i < 5; i++)
+            backend.SignInFrom(guesser, "sam", "wrong").AssertRefused(Unauthorized);
+
+        backend.SignInFrom(guesser, "sam").AssertRefused(TooManyRequests);
+        backend.SignInFrom(stranger, "sam").AssertRefused(TooManyRequests);
+        Assert.Equal(OK, backend.SignInFrom(owner, "sam").Code);
+        backend.SignInFrom(guesser, "sam").AssertRefused(TooManyRequests);
+
+        // A client that the account knows waits for its own wrong guesses there.
+        for (var i = 0; i < 5; i++)
+            backend.SignInFrom(owner, "sam", "wrong").AssertRefused(Unauthorized);
+        backend.SignInFrom(owner, "sam").AssertRefused(TooManyRequests);
+        backend.Now += TimeSpan.FromSeconds(31);
+        Assert.Equal(OK, backend.SignInFrom(owner, "sam").Code);
+    }
+
+    [Fact]
     public void A_client_that_tries_many_accounts_has_to_wait_for_all_of_them()
     {
         for (var i = 0; i < 20; i++)
@@ -60,13 +81,21 @@ public sealed class GuardTests : IDisposable
     [Fact]
     public void A_client_makes_only_so_many_guests_but_a_known_device_always_signs_in()
     {
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < 5; i++)
             Assert.Equal(OK, Guest($"device-{i}").Code);
 
-        Guest("device-10").AssertRefused(TooManyRequests);
+        var refused = Guest("device-5");
+        refused.AssertRefused(TooManyRequests);
+        Assert.Equal(
+            "Too many accounts have been made from here. Please try again in 60 minutes.",
+            (string?)refused.Json["message"]
+        );
         Assert.Equal(OK, Guest("device-3").Code);
-        backend.Now += TimeSpan.FromMinutes(2);
-        Assert.Equal(OK, Guest("device-10").Code);
+        backend.Now += TimeSpan.FromMinutes(30);
+        Guest("device-5").AssertRefused(TooManyRequests);
+        backend.Now += TimeSpan.FromMinutes(31);
+        Assert.Equal(OK, Guest("device-5").Code);
+        Guest("device-6").AssertRefused(TooManyRequests);
     }
 
     [Fact]
@@ -183,10 +212,15 @@ public sealed class GuardTests : IDisposable
     [InlineData("{files}/../../backend.db")]
     [InlineData("{files}}/x and {files}}}/y")]
     [InlineData("{{files}/ \u007Bfiles\u007D/x")]
+    [InlineData("see http://127.0.0.1:8080/files/report.pdf for details")]
+    [InlineData("see ADDRESS/files/report.pdf for details")]
+    [InlineData("ADDRESS/files/report.pdf")]
     public void Text_that_a_user_stores_comes_back_as_it_was_written(string title)
     {
         var token = backend.TokenOf("ann");
-        var written = System.Text.Json.JsonDocument.Parse($"\"{title}\"").RootElement.GetString()!;
+        var written = System
+            .Text.Json.JsonDocument.Parse($"\"{title.Replace("ADDRESS", backend.Address)}\"")
+            .RootElement.GetString()!;
         var id = SaveDesign(token, written);
 
         var cards = backend.Get("/app/floorplan/allcoordinate", token).Data.AsArray();
@@ -306,6 +340,68 @@ public sealed class GuardTests : IDisposable
     }
 
     [Fact]
+    public void A_guest_keeps_only_so_many_designs_and_megabytes_of_them_and_is_told_so()
+    {
+        var guest = (string)Guest("device").Data["access_token"]!;
+        string Refusal(Answer answer) => answer.Json["status"]!.GetValue<bool>() ? "" : $"{answer.Json["message"]}";
+        Answer Save(string title, int size, string replacing = "") =>
+            backend.Post(
+                "/app/floorplan/save/Flat",
+                guest,
+                new
+                {
+                    title,
+                    floorPlanId = "flat",
+                    CoordinateID = replacing,
+                    x = new string('x', size),
+                }
+            );
+        Answer Picture(string design, int size)
+        {
+            var form = new MultipartFormDataContent
+            {
+                { new ByteArrayContent([0xFF, 0xD8, 0xFF, .. new byte[size]]), "VR", design },
+            };
+            return backend.Send(
+                HttpMethod.Post,
+                "/app_upload/upload/image/VR",
+                TestBackend.Secret,
+                form,
+                [("X-User-Token", guest)]
+            );
+        }
+        const int Large = (2 << 20) - 1000;
+
+        string[] large = [.. Enumerable.Range(0, 16).Select(i => (string)Save($"Large {i}", Large).Data["id"]!)];
+        var small = (string)Save("Small", 100).Data["id"]!;
+        Assert.Contains("at most 32 MB of designs. Please sign up", Refusal(Save("One more", Large)));
+        Assert.Equal(large[3], (string)Save("Large 3", Large, replacing: large[3]).Data["id"]!);
+        Assert.Contains("32 MB", Refusal(Picture(small, 1 << 20)));
+        Assert.Equal("", Refusal(Picture(small, 8 << 10)));
+        Assert.Equal("", Refusal(Picture(small, 4 << 10)));
+
+        for (var i = 17; i < 20; i++)
+            Assert.Equal("", Refusal(Save($"Small {i}", 100)));
+        Assert.Contains("As a guest you can keep at most 20 designs", Refusal(Save("Small 20", 100)));
+        // A member keeps more: the backend's seed member saves the design that the guest could not.
+        Assert.Equal(
+            "",
+            Refusal(
+                backend.Post(
+                    "/app/floorplan/save/Flat",
+                    backend.TokenOf("ann"),
+                    new
+                    {
+                        title = "One more",
+                        floorPlanId = "flat",
+                        x = new string('x', Large),
+                    }
+                )
+            )
+        );
+    }
+
+    [Fact]
     public void A_cart_line_never_holds_more_than_it_can_sell()
     {
         var token = backend.TokenOf("ann");
@@ -336,6 +432,25 @@ public sealed class GuardTests : IDisposable
     {
         backend.Post(route, backend.TokenOf("ann"), body).AssertRefused(BadRequest);
         Assert.DoesNotContain(backend.LogLines, line => line.Contains("failed"));
+    }
+
+    [Theory]
+    [InlineData("/app/auth/guest", """{"device_id":"aBADb"}""", "FF FE")]
+    [InlineData("/app/auth/signin", """{"email":"annBAD@example.com","password":"x"}""", "C0 AF")]
+    [InlineData("/app/remark", """{"coordinateId":"x","message":"BAD"}""", "ED A0 80")]
+    [InlineData("/app/floorplan/save/Flat", """{"title":"HomeBAD","floorPlanId":"flat"}""", "E2 82")]
+    public void A_body_that_is_not_utf8_is_refused(string route, string body, string bytes)
+    {
+        var halves = body.Split("BAD");
+        var content = new ByteArrayContent([
+            .. Encoding.UTF8.GetBytes(halves[0]),
+            .. Convert.FromHexString(bytes.Replace(" ", "")),
+            .. Encoding.UTF8.GetBytes(halves[1]),
+        ]);
+        content.Headers.ContentType = new("application/json");
+
+        backend.Post(route, backend.TokenOf("ann"), content).AssertRefused(BadRequest);
+        Assert.Empty(backend.Get("/app/floorplan/allcoordinate", backend.TokenOf("ann")).Data.AsArray());
     }
 
     [Theory]

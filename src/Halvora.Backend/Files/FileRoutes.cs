@@ -27,10 +27,8 @@ internal sealed class FileRoutes(FileStore files, FileLinks links, Gate gate, De
 
     private Reply RefreshLink(Call call)
     {
-        var link = call.Required("url", Caps.Link);
-        return
-            link.StartsWith(FileLinks.Stored, StringComparison.Ordinal)
-            && files.Locate(link[FileLinks.Stored.Length..]) is not null
+        var link = links.Renewable(call.Required("url", Caps.Link));
+        return link is not null && files.Locate(link[FileLinks.Stored.Length..]) is not null
             ? new Reply(new { status = true, newUrl = link })
             : throw Refusal.NotFound("There is no such file.");
     }
@@ -45,6 +43,7 @@ internal sealed class FileRoutes(FileStore files, FileLinks links, Gate gate, De
             throw Refusal.Forbidden("Only its owner can change a design's picture.");
         if (upload.Length > Caps.Thumbnail)
             throw Refusal.Invalid("The picture is too large.");
+        Limits.CheckGuest(designs, files, user, design.Id, picture: upload.Length);
         var bytes = new byte[upload.Length];
         using (var stream = upload.OpenReadStream())
             stream.ReadExactly(bytes);

@@ -14,6 +14,9 @@ internal sealed class Dispatcher(BackendOptions options, Gate gate, FileLinks li
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>Refuses what is not UTF-8, rather than read it as replacement characters, which would store it changed.</summary>
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     /// <param name="body">The most bytes of a JSON body that the route reads.</param>
     /// <param name="upload">The most bytes of a multipart body; with none, such a body is refused unread.</param>
     public RequestDelegate Serve(
@@ -64,8 +67,12 @@ internal sealed class Dispatcher(BackendOptions options, Gate gate, FileLinks li
                 await request.ReadFormAsync();
                 return "";
             }
-            using var reader = new StreamReader(request.Body);
+            using var reader = new StreamReader(request.Body, Utf8);
             return await reader.ReadToEndAsync();
+        }
+        catch (DecoderFallbackException)
+        {
+            throw Refusal.Invalid("The request is not valid UTF-8.");
         }
         catch (BadHttpRequestException failure) when (failure.StatusCode == StatusCodes.Status413PayloadTooLarge)
         {
