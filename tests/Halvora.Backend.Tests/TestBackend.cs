@@ -34,6 +34,12 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
     /// <summary>The connections that the next start holds.</summary>
     public ConnectionLimits Connections { get; set; } = new();
 
+    /// <summary>What staff may upload to the next start.</summary>
+    public StaffUploadLimits StaffUploads { get; set; } = new();
+
+    /// <summary>Middleware of the next start, before the routes.</summary>
+    public Action<Microsoft.AspNetCore.Builder.IApplicationBuilder>? Middleware { get; set; }
+
     private BackendServer Server =>
         server ??= BackendServer.Start(
             new BackendOptions
@@ -47,6 +53,8 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
                 ResetStaffContent = ResetStaffContent,
                 PublicAddress = PublicAddress,
                 Connections = Connections,
+                StaffUploads = StaffUploads,
+                Middleware = Middleware,
             }
         );
 

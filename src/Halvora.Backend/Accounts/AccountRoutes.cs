@@ -160,7 +160,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
     {
         var device = call.Required("device_id", Caps.DeviceId);
         if (accounts.FindGuest(device) is null)
-            guard.NewAccount(call);
+            guard.NewGuest(call);
         var (token, expires) = tokens.Issue(accounts.GuestOf(device).Id, TokenKind.Access);
         return new
         {

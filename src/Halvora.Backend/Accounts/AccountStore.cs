@@ -100,6 +100,12 @@ internal sealed class AccountStore
             return true;
         });
 
+    /// <summary>Keeps the member's new name and phone.</summary>
+    public void SaveDetails(User user) =>
+        database.Execute(
+            $"UPDATE users SET first_name = {user.FirstName}, last_name = {user.LastName}, phone = {user.Phone} WHERE id = {user.Id}"
+        );
+
     public User? FindGuest(string device) =>
         database.Query($"SELECT * FROM users WHERE device = {device}", Read).FirstOrDefault();
 

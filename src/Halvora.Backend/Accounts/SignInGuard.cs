@@ -14,6 +14,12 @@ internal sealed class SignInGuard(TimeProvider clock, KnownClients known)
     private readonly Throttle pairs = new(clock, allowed: 5, TimeSpan.FromSeconds(30), TimeSpan.FromMinutes(15));
     private readonly Throttle clients = new(clock, allowed: 20, TimeSpan.FromSeconds(30), TimeSpan.FromMinutes(15));
     private readonly Throttle accountsMade = new(clock, allowed: 10, TimeSpan.FromMinutes(1), TimeSpan.FromHours(1));
+    private readonly Throttle guestsMade = new(
+        clock,
+        allowed: Caps.GuestsAnHour,
+        TimeSpan.FromHours(1),
+        TimeSpan.FromHours(1)
+    );
     private readonly Throttle mailTo = new(clock, allowed: 3, TimeSpan.FromMinutes(1), TimeSpan.FromHours(1));
     private readonly Throttle mailFrom = new(clock, allowed: 10, TimeSpan.FromMinutes(1), TimeSpan.FromHours(1));
 
@@ -51,6 +57,21 @@ internal sealed class SignInGuard(TimeProvider clock, KnownClients known)
         var client = ClientOf(call);
         WaitFor(accountsMade.Wait(client), "Too many accounts have been made from here. Please try again");
         accountsMade.Strike(client);
+    }
+
+    /// <summary>
+    /// Counts a new guest against its client, as a new account and as a guest: a client makes a few guests, then one an
+    /// hour, since a guest needs no address of its own and each may keep designs.
+    /// </summary>
+    public void NewGuest(Call call)
+    {
+        var client = ClientOf(call);
+        WaitFor(
+            Max(accountsMade.Wait(client), guestsMade.Wait(client)),
+            "Too many accounts have been made from here. Please try again"
+        );
+        accountsMade.Strike(client);
+        guestsMade.Strike(client);
     }
 
     /// <summary>Counts a mail to an address, asked for by a client; refuses while either must wait.</summary>

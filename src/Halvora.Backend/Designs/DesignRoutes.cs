@@ -115,7 +115,8 @@ internal sealed class DesignRoutes(
         {
             if (Entitle(document, title, designs.TitlesBeside(user, floorPlan, design.Id)))
                 text = DesignStore.StoredText(document);
-            Limits.Check(designs.CountsBeside(user, design.Id), remarks.Count);
+            Limits.Check(user, designs.CountsBeside(user, design.Id), remarks.Count);
+            Limits.CheckGuest(designs, files, user, design.Id, document: text.Length);
             IdentifyRemarks(design, replaced is null ? [] : designs.RemarkIds(replaced.Id));
             designs.Write(design, text);
             return new

@@ -29,7 +29,7 @@ internal sealed class Call(HttpRequest request, User? user, string bodyText, Fil
     {
         get
         {
-            var staff = User.Permission == Roles.Staff ? User : throw Refusal.Forbidden("Only staff may change this.");
+            var staff = Roles.AsStaff(User);
             if (!publishes)
             {
                 publishes = true;
