@@ -38,6 +38,11 @@ public sealed class ShopMenu : Component
     public SceneObject SearchResult = null!;
     public SceneObject EmptySearch = null!;
     public SceneObject EmptyFilter = null!;
+
+    /// <summary>Says that nothing could be listed, in place of the empty grid, and offers to ask again.</summary>
+    public SceneObject Unreachable = null!;
+
+    public const string NotLoaded = "The shop could not be loaded";
     public HyperlinkText EmptyFilterText = null!;
     public SceneObject pageContainer = null!;
 
@@ -78,10 +83,18 @@ public sealed class ShopMenu : Component
         set => World.Current.Get<Pending>().Keyword = value;
     }
 
+    /// <summary>"Try again" on the notice that the shop could not be loaded: the categories, then the listing.</summary>
+    public void TryAgain()
+    {
+        Unreachable.SetActive(false);
+        Initialize();
+    }
+
     public void GetProductByCategory(string cat_id, string sort)
     {
         EmptyFilter.SetActive(false);
         EmptySearch.SetActive(false);
+        Unreachable.SetActive(false);
         ShowCurrentCategory(search.getKeywords() == "");
         shopGrid.routeToUse = "";
         ShowLoading(true);
@@ -109,7 +122,12 @@ public sealed class ShopMenu : Component
                 if (IsDestroyed || asked != listing)
                     return;
                 ShowLoading(false);
-                ToastCanvas.Error(failure.Message);
+                // With nothing to list the page says why and offers to try again; the backend's own refusal, if it
+                // gave one, is told too.
+                shopGrid.SceneObject.SetActive(false);
+                Unreachable.SetActive(true);
+                if (failure.StatusCode != 0)
+                    WebRequestManager.Instance.ToastFailure(failure);
             }
         );
     }
@@ -295,6 +313,7 @@ public sealed class ShopMenu : Component
         shopGrid.SceneObject.SetActive(false);
         EmptySearch.SetActive(false);
         EmptyFilter.SetActive(false);
+        Unreachable.SetActive(false);
     }
 
     private void ShowLoading(bool on)
