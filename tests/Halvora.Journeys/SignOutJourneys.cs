@@ -73,7 +73,7 @@ public sealed class SignOutJourneys
 
         // Under the link's page the sign-in waits; leaving it, the person looks around as a guest.
         app.Back().WaitForPage(MenuState.LoginPage).Shot("client-sign-in-again");
-        app.Back().WaitForPage(MenuState.UnitPage);
+        app.Back().WaitForPage(MenuState.UnitPage).Sees("Type A").SeesNo("could not be fetched");
         app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.LoginPage);
     }
 

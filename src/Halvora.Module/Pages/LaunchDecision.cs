@@ -36,9 +36,13 @@ internal static class LaunchDecision
             yield break;
         }
         LoadingUI.Instance.Toggle(true, Requester);
-        // The pages behind belong to the sign-in that has ended.
+        // The pages behind belong to the sign-in that has ended, and the one in front asked with it: it fetches again
+        // when it comes back.
         if (askToSignIn)
+        {
             navigator.BackPages.Clear();
+            navigator.FrontPage?.SceneObject.SetActive(false);
+        }
         var hasSignIn = Preferences.HasKey(StoredSignIn.AccessToken);
         yield return Wait.EndOfFrame;
         if (!navigator.Kestrane)
