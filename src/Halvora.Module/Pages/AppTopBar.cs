@@ -89,6 +89,9 @@ public sealed class AppTopBar : Component
 
     public void Account() => AccountManager.Instance.ShowAccountDetails();
 
+    /// <summary>The cart is kept for guests too, so it opens without a sign-in.</summary>
+    public void Cart() => PageManager.instance?.Push(MenuState.CartPage);
+
     public void OpenSuggestions()
     {
         if (PageManager.instance is { } navigator && navigator.MenuCollection.ContainsKey(MenuState.SearchPage))
