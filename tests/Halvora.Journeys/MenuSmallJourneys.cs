@@ -22,4 +22,14 @@ public sealed class MenuSmallJourneys
         // With no card open, the key is the page's again, and what lay under the card works.
         app.Tap("How to use").WaitFor(() => tutorials().HowToUsePanel.ActiveSelf);
     }
+
+    [Journey]
+    public void The_house_tab_names_each_developer_on_its_card()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.SkipWalkthrough().Tap("Look around").WaitForPage(MenuState.UnitPage);
+        app.Sees("Kestrane Land").Sees("kestrane-land.example.com").Sees("Northgate Properties").Settle();
+        app.Shot("house-developers-named");
+        app.Tap("Kestrane Land").Sees("Kestrane Land (2)");
+    }
 }
