@@ -32,4 +32,25 @@ public sealed class MenuSmallJourneys
         app.Shot("house-developers-named");
         app.Tap("Kestrane Land").Sees("Kestrane Land (2)");
     }
+
+    [Journey]
+    public void The_bottom_sheet_stops_at_the_gesture_bar()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.SkipWalkthrough().Tap("Sign in").WaitForPage(MenuState.LoginPage);
+        app.SignIn(AccountVerbs.Shopper, AccountVerbs.ShopperPassword);
+        app.WaitFor(() => !AccountManager.Instance.isGuest, App.Patience, "the sign-in");
+        app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage).Tap("My shopping lists");
+        app.WaitForPage(MenuState.ShoppingListPage).Sees("My Shopping List (4)");
+        app.Tap(app.Find("Lists").Transform.Children.First().SceneObject.GetInChildren<Toggle>()!);
+        app.Tap("Delete", within: "ShoppingListPage").WaitForPage(MenuState.ModalBottomSheet).Settle();
+        app.Shot("bottom-sheet");
+
+        var scale = app.Find("AppBars").RectTransform.LocalScale.X;
+        var lowest = Sight.Shown(app.Find("BottomSheet/Sheet").GetInChildren<Image>()!).Min.Y;
+        Assert.True(lowest >= GestureBar * scale - 0.5f, $"The sheet reaches {lowest}, into the gesture bar.");
+        app.Tap("no").WaitForPage(MenuState.ShoppingListPage).Sees("My Shopping List (4)");
+    }
+
+    private const float GestureBar = 102;
 }
