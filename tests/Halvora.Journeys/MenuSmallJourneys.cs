@@ -53,4 +53,24 @@ public sealed class MenuSmallJourneys
     }
 
     private const float GestureBar = 102;
+
+    [Journey]
+    public void Back_from_a_room_the_start_panel_fades_without_its_foot_over_the_tabs()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage);
+        var page = PageManager.instance!.SceneObject.GetInChildren<Halvora.Module.Pages.Kestrane.UnitPage>()!;
+        app.WaitFor(() => page.unitInfoCompleted, what: "the unit types");
+        var house = app.Find("UnitTypes").GetAllInChildren<Halvora.Module.Pages.Kestrane.UnitItem>().ToList()[1];
+        app.Tap(house.SceneObject).Step(30).Tap("Open unit", within: "VariantCollection").WaitForRoom();
+        app.LeaveRoom();
+
+        var panel = () => Halvora.Module.Content.StartUp.Tutorial_BlackPanel.instance?.theBlackArea;
+        app.WaitFor(() => panel() is { Alpha: > 0.1f and < 0.9f }, what: "the start panel's fade");
+        app.Shot("start-panel-fading");
+        Assert.False(app.Find("StartPanel/BlackArea").Transform.FindDeep("Cache")!.SceneObject.ActiveSelf);
+        Assert.False(app.Find("StartPanel/BlackArea").Transform.FindDeep("Version")!.SceneObject.ActiveSelf);
+        app.WaitFor(() => !panel()!.SceneObject.ActiveSelf, what: "the menu uncovered").WaitForPage(MenuState.UnitPage);
+        app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage);
+    }
 }
