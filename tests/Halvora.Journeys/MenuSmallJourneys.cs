@@ -24,13 +24,25 @@ public sealed class MenuSmallJourneys
     }
 
     [Journey]
-    public void The_house_tab_names_each_developer_on_its_card()
+    public void The_house_tab_names_each_developer_and_heads_a_types_units_by_the_type()
     {
         using var app = App.Launch(MenuVerbs.AppMenu);
         app.SkipWalkthrough().Tap("Look around").WaitForPage(MenuState.UnitPage);
         app.Sees("Kestrane Land").Sees("kestrane-land.example.com").Sees("Northgate Properties").Settle();
         app.Shot("house-developers-named");
         app.Tap("Kestrane Land").Sees("Kestrane Land (2)");
+
+        // A unit type's units are headed by the type, over its project's name.
+        var project = app.Find("Projects")
+            .GetAllInChildren<DeveloperProjectItemPrefab>()
+            .Single(card => card.project.title == "The Venlow");
+        app.Tap(project.SceneObject).Sees("The Venlow (3)").Step(30);
+        var type = app.Find("ProjectTypes")
+            .GetAllInChildren<ProjectTypePrefabItem>()
+            .First(card => card.projectType.title == "Type A");
+        app.Tap(type.SceneObject).Step(30).Shot("house-type-units");
+        var heading = app.Find("VariantPage").Transform.FindDeep("Titles")!.SceneObject.GetAllInChildren<Text>();
+        Assert.Equal(["Type A", "The Venlow"], heading.Select(Sight.Words));
     }
 
     [Journey]
