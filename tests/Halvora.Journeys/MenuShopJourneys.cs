@@ -138,10 +138,10 @@ public sealed class MenuShopJourneys
         app.Tap("Show products").WaitForPage(MenuState.ShopPage).WaitForRequest("max=200");
         app.Sees("Nothing matches").Tap("Close", within: "CashbackOverlay");
 
-        app.Tap("Search furniture", within: "AppTopBar").Type("sofa").Sees("sofa (").Settle();
-        app.SeesNo("Nothing matches").SeesNo("No results found").Shot("menu-shop-search-over-empty-filter");
-        Assert.True(app.Find("SearchResults").ActiveInHierarchy);
-        app.Type("qx").Sees("No results found").Settle();
+        // The page's one search field: the shop bar, which searches the category shown.
+        app.Tap("SearchBar", within: "ShopPage").Type("chair").Tap("confirm").Sees("search result(s) for").Settle();
+        app.SeesNo("Nothing matches").SeesNo("No results in Chairs").Shot("menu-shop-search-over-empty-filter");
+        app.Tap("SearchBar", within: "ShopPage").Type("qxz").Tap("confirm").Sees("No results in Chairs").Settle();
         app.SeesNo("Nothing matches").Shot("menu-shop-nothing-found-over-empty-filter");
     }
 

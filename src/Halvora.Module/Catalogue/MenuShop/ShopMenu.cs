@@ -325,11 +325,13 @@ public sealed class ShopMenu : Component
         if (cat_id.Equals(AllListing, StringComparison.OrdinalIgnoreCase))
         {
             CurrentCategoryString = "All";
+            SayWhereSearchLooks();
             var all = string.Format("limit={0}&page={1}&show={2}&sellable={3}", 0, 1, "shop", 1);
             return filterQuery == "" ? all : all + filterQuery;
         }
         CurrentCategoryString =
             DataContainer.Instance.allCategory.Find(category => category.id == cat_id)?.title ?? CurrentCategoryString;
+        SayWhereSearchLooks();
         return string.Format("category={0}&limit={1}&page={2}&show={3}", Uri.EscapeDataString(cat_id), 0, 1, "shop");
     }
 
@@ -375,6 +377,19 @@ public sealed class ShopMenu : Component
         );
         Show(page.AllProduct, page.hasMore, url);
     }
+
+    /// <summary>The page's bar searches the category shown; its words, and what it says when it finds nothing, say so.</summary>
+    private void SayWhereSearchLooks()
+    {
+        var everywhere = CurrentCategoryString.Equals(AllListing, StringComparison.OrdinalIgnoreCase);
+        var name = ListingName(CurrentCategoryString).Trim();
+        search.searchBar.Placeholder.Value = everywhere ? EverywhereHint : "Search in " + name;
+        EmptySearchResultText.Value = everywhere ? NothingFound : "No results in " + name;
+    }
+
+    public const string EverywhereHint = "Search the shop";
+
+    public const string NothingFound = "No results found";
 
     /// <summary>
     /// Shows the notice of the search in front that found nothing, and no other: a keyword's results, or its own
