@@ -71,6 +71,7 @@ public sealed class VRLoader : Component
             {
                 mVRkitDesignData = design;
                 Context.variantID = design.variantId;
+                Context.KitId = design.kitId is { Length: > 0 } kit ? kit : design.variantId ?? "";
                 Context.fpeId = design.fixedPositionId ?? "";
                 return scene(design);
             }
