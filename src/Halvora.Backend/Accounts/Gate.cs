@@ -17,6 +17,12 @@ internal sealed class Gate(BackendOptions options, TokenStore tokens, AccountSto
             : throw Refusal.Unauthorized("Please sign in again.");
     }
 
+    /// <summary>An upload carries the static secret as its "Authorization", and the user's token here.</summary>
+    public const string UserTokenHeader = "X-User-Token";
+
+    /// <summary>The user whose token an upload carries beside the static secret; refuses with 401.</summary>
+    public User Uploader(HttpRequest request) => UserOf(request.Headers[UserTokenHeader].ToString());
+
     /// <summary>The user whose access token this is; refuses with 401.</summary>
     public User UserOf(string token) =>
         accounts.Find(tokens.OwnerOf(token, TokenKind.Access)) ?? throw Refusal.Unauthorized("Please sign in again.");

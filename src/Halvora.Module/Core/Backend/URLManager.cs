@@ -114,6 +114,7 @@ public static class URLManager
     public static string GoogleLoginRoute => Api + "/auth/oauth/google?access_token=";
     public static string FacebookLoginRoute => Api + "/auth/oauth/facebook?access_token=";
     public static string GetUserProfileRoute => Api + "/profile";
+    public static string EditProfileRoute => Api + "/profile";
     public static string GetUserRole => Api + "/profile/roles";
     public static string GetProfileProItem => Api + "/pros/";
     public static string ProsSearchRoute => Api + "/profile/search?search=";
