@@ -18,7 +18,9 @@ public static class FakeFlutterLayout
                                 Ui.Column(
                                     dialog.dialogTitle = Ui.Label(Theme.Title).Centred(),
                                     dialog.dialogInputField = Ui.Field("Type here")
-                                        .Also(static field => field.CharacterLimit = MostCharacters),
+                                        .Also(static field => field.CharacterLimit = MostCharacters)
+                                        // Return answers as the confirm button does, as the host's own dialog does.
+                                        .OnSubmit(dialog, static (it, _) => it.confirmButton.Click()),
                                     Counter(dialog)
                                 ),
                                 dialog.cancelButton = Ui.Button("Cancel", Theme.Secondary),
