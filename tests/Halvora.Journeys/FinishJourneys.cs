@@ -67,7 +67,7 @@ public sealed class FinishJourneys
     [Journey]
     public void On_a_backend_served_for_other_machines_a_new_module_keeps_the_finishes_it_saved()
     {
-        using var served = new ServedBackend();
+        using var served = ServedBackend.Serve();
         using var app = App.Enter(Sample.Apartment, new AppSetup { Backend = served.Address });
         app.Paint("Sage Green", West).SaveAs("Far from home");
 
@@ -102,6 +102,22 @@ public sealed class FinishJourneys
         Assert.Contains(ochre, priced.Select(item => (string?)item["id"]));
         app.CloseBag().Paint("Sage Green", North).Save();
         Assert.Equal(("FIT_Ochre Velvet", ochre), SavedCurtain(app));
+    }
+
+    [Journey]
+    public void A_fitting_chosen_after_the_paint_comes_back_with_it_from_the_unsaved_work()
+    {
+        using var app = App.Enter(Sample.Apartment);
+
+        app.Paint("Sage Green", West).ChooseFitting(Curtain, "Ochre Velvet Curtains");
+        app.KillAndRestart().EnterCard(Sample.Apartment).Sees("Pick up where you left off?").Tap("Restore");
+        app.WaitForRoom().WaitFor(() => Look(app, West).Color == Sage, what: "the paint to come back");
+        Assert.Equal("FIT_Ochre Velvet", Slot(app, Curtain).currentProductCode);
+        Assert.Contains(
+            "Ochre Velvet",
+            Slot(app, Curtain).theCurtainMesh!.SharedMaterials.Select(cloth => cloth?.Name)
+        );
+        app.Face(Slot(app, Curtain).theButtonPos!.Position).Shot("restored-curtain");
     }
 
     [Journey]

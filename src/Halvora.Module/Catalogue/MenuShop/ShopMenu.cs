@@ -80,8 +80,7 @@ public sealed class ShopMenu : Component
 
     public void GetProductByCategory(string cat_id, string sort)
     {
-        EmptyFilter.SetActive(false);
-        EmptySearch.SetActive(false);
+        ShowEmpty(ShopEmptyState.None);
         ShowCurrentCategory(search.getKeywords() == "");
         shopGrid.routeToUse = "";
         ShowLoading(true);
@@ -293,8 +292,7 @@ public sealed class ShopMenu : Component
         if (isShowingLoading)
             ShowLoading(false);
         shopGrid.SceneObject.SetActive(false);
-        EmptySearch.SetActive(false);
-        EmptyFilter.SetActive(false);
+        ShowEmpty(ShopEmptyState.None);
     }
 
     private void ShowLoading(bool on)
@@ -352,18 +350,26 @@ public sealed class ShopMenu : Component
         search.ShowKeyword(this, page.AllProduct.Count);
         if (!withKeywords)
             CurrentCategory.Value = CountedLabel(CurrentCategoryString, page.AllProduct.Count);
-        if (page.AllProduct.Count == 0 && withKeywords)
-            ShowNoSearchResult();
-        else if (page.AllProduct.Count == 0)
-            EmptyFilter.SetActive(filterQuery != "");
+        ShowEmpty(
+            page.AllProduct.Count > 0 ? ShopEmptyState.None
+            : withKeywords ? ShopEmptyState.Keyword
+            : filterQuery != "" ? ShopEmptyState.Filter
+            : ShopEmptyState.None
+        );
         Show(page.AllProduct, page.hasMore, url);
     }
 
-    /// <summary>The notice of a search that found nothing, with its title, which a filter's reply may have hidden.</summary>
-    public void ShowNoSearchResult()
+    /// <summary>
+    /// Shows the notice of the search in front that found nothing, and no other: a keyword's results, or its own
+    /// "No results found", take the place of an empty filter's "Nothing matches", and the other way round. The
+    /// keyword's notice comes with its title, which a filter's reply may have hidden.
+    /// </summary>
+    public void ShowEmpty(ShopEmptyState state)
     {
-        EmptySearchResultText.SceneObject.SetActive(true);
-        EmptySearch.SetActive(true);
+        if (state == ShopEmptyState.Keyword)
+            EmptySearchResultText.SceneObject.SetActive(true);
+        EmptySearch.SetActive(state == ShopEmptyState.Keyword);
+        EmptyFilter.SetActive(state == ShopEmptyState.Filter);
     }
 
     /// <summary>Puts a listing's first page into the grid, which goes on with its next pages by itself.</summary>
@@ -378,7 +384,7 @@ public sealed class ShopMenu : Component
 
     private void EmptyFilterLink(int link)
     {
-        EmptyFilter.SetActive(false);
+        ShowEmpty(ShopEmptyState.None);
         if (link != 0)
         {
             PageManager.instance?.Push(MenuState.FilterPage);

@@ -19,8 +19,7 @@ public static class FakeFlutterLayout
                                     dialog.dialogTitle = Ui.Label(Theme.Title).Centred(),
                                     dialog.dialogInputField = Ui.Field("Type here")
                                         .Also(static field => field.CharacterLimit = MostCharacters)
-                                        // Return answers as the confirm button does, as the host's own dialog does.
-                                        .OnSubmit(dialog, static (it, _) => it.confirmButton.Click()),
+                                        .OnSubmit(dialog, static (it, _) => it.Confirm()),
                                     Counter(dialog)
                                 ),
                                 dialog.cancelButton = Ui.Button("Cancel", Theme.Secondary),
