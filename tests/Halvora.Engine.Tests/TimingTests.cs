@@ -62,6 +62,24 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
+    public void A_tween_ends_once_however_it_ends_and_completes_only_at_its_end()
+    {
+        var (stopping, destroyed) = (SceneObject.Create("stopping"), SceneObject.Create("destroyed"));
+        Owner.Transform.TweenLocalX(9, 1).OnComplete(() => Note("replaced completed")).OnEnd(() => Note("replaced"));
+        Owner.Transform.TweenLocalX(4, 0.1f).OnComplete(() => Note("completed")).OnEnd(() => Note("ended"));
+        var stopped = stopping.Transform.TweenLocalX(4, 1).OnEnd(() => Note("stopped"));
+        destroyed.Transform.TweenLocalX(4, 1).OnEnd(() => Note("destroyed"));
+        Step();
+        stopped.Stop();
+        destroyed.Destroy();
+        Step(10);
+
+        // Destroying takes effect at the end of the frame.
+        string[] expected = ["replaced 1", "stopped 2", "destroyed 3", "completed 3", "ended 3"];
+        Assert.Equal(expected.Order(), calls.Order());
+    }
+
+    [Fact]
     public void A_click_within_one_frame_still_has_a_beginning_and_an_end()
     {
         var input = World.Get<InputSystem>();

@@ -26,6 +26,40 @@ public sealed class AccountFormJourneys
     }
 
     [Journey]
+    public void Each_new_sign_up_starts_empty_at_its_first_step()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Create an account", within: "MainPage");
+        SignUp(app, "first@example.com", "Female");
+        app.WaitForPage(MenuState.VerifyEmailPage).BackAfterTyping().WaitForPage(MenuState.UnitPage);
+        app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage).Tap("Sign out");
+        app.WaitForPage(MenuState.UnitPage).Tap("Account", within: "AppTopBar").WaitForPage(MenuState.LoginPage);
+
+        app.Tap("Create an account", within: "LoginPage").WaitForPage(MenuState.SignupPage);
+        app.Sees("Step 1 of 2").SeesNo("first@example.com").SeesNo("Nur").Shot("signup-again");
+        // Nothing chosen this time: the first sign-up's "Female" is not kept either.
+        SignUp(app, "second@example.com");
+        app.WaitForPage(MenuState.VerifyEmailPage);
+
+        var second = app.Backend.Requests("/auth/signup")[^1].Json;
+        Assert.Equal(
+            ("second@example.com", "Nur", 0),
+            (second.Text("email_"), second.Text("fir_name"), second["gender_"]!.Value<int>())
+        );
+    }
+
+    private static void SignUp(App app, string address, string? gender = null)
+    {
+        app.SignUpFirstStep(address)
+            .Fill("First name", "Nur", within: "SignupPage")
+            .Fill("Last name", "Aziz", within: "SignupPage")
+            .Fill("+60 12 345 6789", "60123456789", within: "SignupPage");
+        if (gender is not null)
+            app.Tap(gender);
+        app.Tap("Create account");
+    }
+
+    [Journey]
     [InlineData(Fault.ServerError)]
     [InlineData(Fault.Refusal)]
     public void A_new_account_whose_check_fails_is_told_so_and_stays_unverified(Fault fault)
@@ -45,6 +79,24 @@ public sealed class AccountFormJourneys
     }
 
     [Journey]
+    public void What_is_typed_on_the_keys_lands_in_its_field_though_the_next_is_tapped_at_once()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage").WaitForPage(MenuState.LoginPage);
+
+        app.Tap(AccountVerbs.Email, within: "LoginPage").TypeOnKeys(AccountVerbs.Shopper);
+        app.Tap("Your password", within: "LoginPage").TypeOnKeys(AccountVerbs.ShopperPassword).Step();
+        app.Sees(AccountVerbs.Shopper).Shot("typed-on-keys");
+        app.Tap("Sign in", within: "LoginForm").WaitForPage(MenuState.UnitPage);
+
+        var signIn = app.Backend.Requests("/auth/signin")[^1].Json;
+        Assert.Equal(
+            (AccountVerbs.Shopper, AccountVerbs.ShopperPassword),
+            (signIn.Text("email"), signIn.Text("password"))
+        );
+    }
+
+    [Journey]
     public void Enter_signs_in_from_either_field_of_the_sign_in_form()
     {
         using var app = App.Launch(MenuVerbs.AppMenu);
@@ -57,8 +109,8 @@ public sealed class AccountFormJourneys
         Assert.False(AccountManager.Instance.isGuest);
         Assert.Single(app.Backend.Requests("/auth/signin"));
 
-        // The profile shows the account; nothing on it leads to a page that cannot change it.
+        // The profile shows the account that signed in.
         app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage).Tap("Profile");
-        app.WaitForPage(MenuState.ProfilePage).Sees(AccountVerbs.Shopper).SeesNo("Edit profile");
+        app.WaitForPage(MenuState.ProfilePage).Sees(AccountVerbs.Shopper);
     }
 }

@@ -17,6 +17,8 @@ public sealed class AccountJourneys
         app.WaitForPage(MenuState.LoginPage);
         app.SignIn(AccountVerbs.Shopper, "not-the-password").Sees("The e-mail address or the password is wrong.");
         app.Shot("login-refused");
+        // An error stays long enough to be read after a glance back from the keyboard.
+        Assert.True(app.Wait(2).Shows("The e-mail address or the password is wrong."));
         Assert.Equal(nameof(MenuState.LoginPage), PageManager.instance!.FrontPage!.Name);
 
         app.BackAfterTyping().WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage");

@@ -96,6 +96,24 @@ public sealed class AccountLinkJourneys
         Assert.Contains("already open", why);
     }
 
+    [Journey]
+    public void Back_from_the_sign_in_that_follows_a_sent_link_leaves_it_and_the_link_then_opens_at_once()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage");
+        app.WaitForPage(MenuState.LoginPage).Tap("Forgot password?").WaitForPage(MenuState.ForgotPasswordPage);
+        app.Fill(AccountVerbs.Email, AccountVerbs.Shopper, within: "ForgotPasswordPage").Tap("Send the link");
+
+        // The sign-in came back in place of the page that asked for the link: Back leaves it.
+        app.WaitForPage(MenuState.LoginPage).Back().WaitForPage(MenuState.MainPage, seconds: 5);
+        Assert.False(PageManager.instance!.IsAnimating);
+
+        var (handed, _) = Run(app, "--edition", "app", "--link", app.LinkInLastMail());
+        Assert.Equal(0, handed);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        app.WaitForPage(MenuState.SetNewPasswordPage, seconds: 5).Shot("reset-link-after-back");
+    }
+
     /// <summary>Starts the real program on the app's data folder, and gives its exit code and what it printed.</summary>
     private static (int Code, string Said) Run(App app, params string[] arguments)
     {

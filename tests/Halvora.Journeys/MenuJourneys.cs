@@ -152,6 +152,17 @@ public sealed class MenuJourneys
         }
     }
 
+    [Journey]
+    public void Without_a_host_Enter_finishes_the_search_dialog_as_in_the_hosts_own()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Look around").WaitForPage(MenuState.UnitPage);
+        app.Send(MenuVerbs.CardMessage(Sample.Furnished)).WaitForRoom().OpenShop();
+
+        app.Tap("SearchBar", within: "Shop").Sees("Type here").Type("sofa").Key(Key.Enter);
+        app.Sees("search result(s) for \"sofa\"").SeesNo("Type here").Shot("search-by-enter");
+    }
+
     private static readonly (string Tab, string Asks)[] Searches =
     [
         ("Inspire", "Search designs and designers"),

@@ -4,7 +4,10 @@ namespace Halvora.Engine.Input;
 /// Turns what the window (or a test) reports into each frame's input. A frame sees at most one press or release of the
 /// pointer and of each key, so a quick click still lasts two frames. Keys and typed text keep the order in which they
 /// came: a frame never holds text and a key that edits it (Backspace, Enter, an arrow…) both, so that a field which
-/// reads the frame's text and keys together edits as the user typed.
+/// reads the frame's text and keys together edits as the user typed. Every character that has arrived is taken in the
+/// frame it arrives: a letter's key, which must wait for its next frame when typed twice, does not hold back the text
+/// after it. A press of the pointer waits for the next frame behind what is typed in this one, so that the text goes
+/// to the field it was typed into before the press moves the keyboard to another.
 /// </summary>
 public sealed class InputSystem : WorldSystem
 {
@@ -28,7 +31,10 @@ public sealed class InputSystem : WorldSystem
         Key.Escape,
     ];
 
-    private readonly Queue<Stroke> strokes = new();
+    private Queue<Stroke> strokes = new();
+
+    /// <summary>The strokes left for the next frame, kept in a second queue so that a frame allocates nothing.</summary>
+    private Queue<Stroke> waiting = new();
     private float wheelSinceFrame;
 
     /// <summary>Where the mouse is, pressed or not.</summary>
@@ -93,18 +99,25 @@ public sealed class InputSystem : WorldSystem
     {
         if (phase != FramePhase.Input)
             return;
-        ReadPointer();
-        ReadFingers();
         ReadKeys();
+        ReadPointer(pressMayCome: TypedText.Length == 0 && !Pressed.Overlaps(EditingKeys));
+        ReadFingers();
         (Wheel, WheelTurned, wheelSinceFrame) = (wheelSinceFrame, wheelSinceFrame, 0);
     }
 
-    private void ReadPointer()
+    private void ReadPointer(bool pressMayCome)
     {
         var (before, wasDown) = (Position, Touch is { Phase: not TouchPhase.Ended });
         var isDown = wasDown;
-        while (isDown == wasDown && pointerEvents.TryDequeue(out var next))
+        while (
+            isDown == wasDown
+            && pointerEvents.TryPeek(out var next)
+            && (pressMayCome || wasDown || next.Pressed != true)
+        )
+        {
+            pointerEvents.Dequeue();
             (Position, isDown) = (next.Position, next.Pressed ?? isDown);
+        }
         Touch = (wasDown, isDown) switch
         {
             (false, false) => null,
@@ -171,10 +184,20 @@ public sealed class InputSystem : WorldSystem
     {
         Pressed.Clear();
         Released.Clear();
-        var (typed, edited) = ("", false);
-        while (strokes.TryPeek(out var next) && Fits(next, typed.Length > 0, edited))
+        var (typed, edited, keysWait) = ("", false, false);
+        waiting.Clear();
+        while (strokes.TryDequeue(out var next))
         {
-            strokes.Dequeue();
+            if (next.Text is not null ? edited : keysWait || !Fits(next, typed.Length > 0))
+            {
+                waiting.Enqueue(next);
+                // Text keeps its order against the keys that edit it and the shortcuts; a letter's key holds back only
+                // the keys after it.
+                if (next.Text is not null || EditsOrCuts(next.Key))
+                    break;
+                keysWait = true;
+                continue;
+            }
             if (next.Text is not null)
             {
                 typed += next.Text;
@@ -184,15 +207,18 @@ public sealed class InputSystem : WorldSystem
             (next.Down ? Pressed : Released).Add(next.Key);
             edited |= next.Down && EditingKeys.Contains(next.Key);
         }
+        while (strokes.TryDequeue(out var later))
+            waiting.Enqueue(later);
+        (strokes, waiting) = (waiting, strokes);
         TypedText = typed;
     }
 
-    private bool Fits(Stroke next, bool typed, bool edited) =>
-        next.Text is not null
-            ? !edited
-            : !Pressed.Contains(next.Key)
-                && !Released.Contains(next.Key)
-                && !(typed && next.Down && EditingKeys.Contains(next.Key));
+    private bool EditsOrCuts(Key key) => EditingKeys.Contains(key) || key == Key.Control || Held.Contains(Key.Control);
+
+    private bool Fits(Stroke key, bool typed) =>
+        !Pressed.Contains(key.Key)
+        && !Released.Contains(key.Key)
+        && !(typed && key.Down && EditingKeys.Contains(key.Key));
 
     /// <summary>A key going down or up, or some typed text.</summary>
     private readonly record struct Stroke(Key Key, bool Down, string? Text);

@@ -10,6 +10,7 @@ public sealed class Tween : IWaitable
     private readonly Func<Action<float>> begin;
     private Action<float>? apply;
     private Action? completed;
+    private Action? ended;
     private Ease ease = Ease.Out;
     private float elapsed;
 
@@ -80,7 +81,24 @@ public sealed class Tween : IWaitable
         return this;
     }
 
+    /// <summary>
+    /// Called once when the tween ends for any reason: at its end, stopped, replaced by a tween of its channel or with
+    /// its owner destroyed, after the frame's tweens have moved. What waits for a tween to end waits for this.
+    /// </summary>
+    public Tween OnEnd(Action action)
+    {
+        ended += action;
+        return this;
+    }
+
     public void Stop() => IsDone = true;
+
+    internal void End()
+    {
+        var ending = ended;
+        ended = null;
+        ending?.Invoke();
+    }
 
     internal void Advance(TweenSystem system, float delta)
     {

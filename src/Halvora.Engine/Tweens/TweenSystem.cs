@@ -40,6 +40,21 @@ public sealed class TweenSystem : WorldSystem
                 Log.Exception(exception);
             }
         }
-        running.RemoveAll(static tween => tween.IsDone);
+        // An ending may start the next tween, which goes at the end of the list.
+        for (var i = running.Count - 1; i >= 0; i--)
+        {
+            if (!running[i].IsDone)
+                continue;
+            var ended = running[i];
+            running.RemoveAt(i);
+            try
+            {
+                ended.End();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
     }
 }

@@ -20,10 +20,13 @@ public sealed class PageManager : Component
 
     /// <summary>Set in the client edition's menu.</summary>
     public bool Kestrane;
-    public bool animatingIn;
-    public bool animatingOut;
     public RectTransform? FrontPage;
     public List<RectTransform> BackPages = [];
+
+    // The slides under way. A slide that another replaces or stops still ends, so that the navigator is never left
+    // waiting for one that will not finish.
+    private int slidingIn;
+    private int slidingOut;
 
     /// <summary>
     /// The tab that the welcome page leads to once the person has signed in or chosen to look around: the house tab,
@@ -40,6 +43,12 @@ public sealed class PageManager : Component
         get => Live<PageManager>.Instance;
         private set => Live<PageManager>.Instance = value;
     }
+
+    /// <summary>A page is sliding in.</summary>
+    public bool animatingIn => slidingIn > 0;
+
+    /// <summary>A page is sliding out.</summary>
+    public bool animatingOut => slidingOut > 0;
 
     /// <summary>True while a page slides: taps and the next page must wait.</summary>
     public bool IsAnimating => animatingIn || animatingOut;
@@ -78,6 +87,10 @@ public sealed class PageManager : Component
             SlideOut(FrontPage);
         else
             Log.Error("Null reference: FrontPage");
+        // A page put in place of another that had been pushed over it (the sign-in after "Forgot password?") is on the
+        // stack too; coming back to it would slide the same page out and in, and Back would seem to do nothing.
+        while (BackPages.Count > 0 && FrontPage is not null && TitleOf(BackPages[^1]) == TitleOf(FrontPage))
+            BackPages.RemoveAt(BackPages.Count - 1);
         if (BackPages.Count > 0)
         {
             var back = BackPages[^1];
@@ -109,18 +122,18 @@ public sealed class PageManager : Component
 
     public void SlideIn(RectTransform page)
     {
-        animatingIn = true;
+        slidingIn++;
         if (!page.SceneObject.ActiveInHierarchy)
             page.SceneObject.SetActive(true);
-        MoveHome(page, SlideInSeconds).OnComplete(() => animatingIn = false);
+        MoveHome(page, SlideInSeconds).OnEnd(() => slidingIn--);
         IncreasePagePriority(page);
     }
 
     public void SlideOut(RectTransform page)
     {
-        animatingOut = true;
+        slidingOut++;
         page.SceneObject.SetActive(false);
-        MoveAway(page).OnComplete(() => animatingOut = false);
+        MoveAway(page).OnEnd(() => slidingOut--);
     }
 
     public void IncreasePagePriority(RectTransform page)
@@ -175,11 +188,14 @@ public sealed class PageManager : Component
         );
     }
 
-    /// <summary>Drops the stored token and decides again what the user sees first.</summary>
-    public void Relogin()
+    /// <summary>
+    /// Drops the stored token and decides again what the user sees first; with <paramref name="askToSignIn"/>, for a
+    /// sign-in that has ended, that is a way to sign in again.
+    /// </summary>
+    public void Relogin(bool askToSignIn = false)
     {
         Preferences.DeleteKey(StoredSignIn.AccessToken);
-        LaunchDecision.Run(this, isRelogin: true);
+        LaunchDecision.Run(this, isRelogin: true, askToSignIn);
     }
 
     public void pushProfilePage_AfterFastLogIn() => PushPop(MenuState.EditProfilePage);
@@ -288,16 +304,22 @@ public sealed class PageManager : Component
             return;
         }
         var leaving = FrontPage;
-        animatingIn = animatingOut = true;
+        (slidingIn, slidingOut) = (slidingIn + 1, slidingOut + 1);
         if (!target.SceneObject.ActiveSelf)
             target.SceneObject.SetActive(true);
         IncreasePagePriority(target);
         MoveHome(target, SlideInSeconds)
-            .OnComplete(() =>
+            .OnEnd(() =>
             {
-                animatingIn = false;
-                leaving.SceneObject.SetActive(false);
-                MoveAway(leaving).OnComplete(() => animatingOut = false);
+                slidingIn--;
+                // The page that was left may have come back in front meanwhile; it then stays.
+                if (leaving != FrontPage)
+                {
+                    leaving.SceneObject.SetActive(false);
+                    MoveAway(leaving).OnEnd(() => slidingOut--);
+                }
+                else
+                    slidingOut--;
                 UpdateBackFunction();
             });
     }

@@ -230,6 +230,40 @@ public sealed class ControlTests : InterfaceTest
         Assert.Equal(after, field.Value);
     }
 
+    /// <summary>
+    /// As the window reports typing: each letter's key goes down, its character follows, the key comes up; then,
+    /// before the next frame, a press on the other field.
+    /// </summary>
+    [Fact]
+    public void Everything_typed_lands_at_once_in_the_field_it_was_typed_into_before_a_press_moves_the_keyboard()
+    {
+        var (email, password) = (Ui.Field("E-mail").Width(600), Ui.Field("Password").Width(600));
+        Show(Ui.Column(email, password));
+        Tap(email);
+
+        var address = string.Concat(Enumerable.Repeat("aina@example.com", 20));
+        foreach (var letter in address)
+        {
+            var key = char.IsAsciiLetter(letter)
+                ? Enum.Parse<Key>(char.ToUpperInvariant(letter).ToString())
+                : (Key?)null;
+            if (key is { } down)
+                Input.PressKey(down);
+            Input.Type(letter.ToString());
+            if (key is { } up)
+                Input.ReleaseKey(up);
+        }
+        Input.PressPointer(CentreOf(password));
+        Step();
+        Assert.Equal(address, email.Value);
+
+        Input.ReleasePointer(CentreOf(password));
+        Step(2);
+        Input.Type("x");
+        Step();
+        Assert.Equal((address, "x"), (email.Value, password.Value));
+    }
+
     [Fact]
     public void Only_a_quick_long_stroke_is_a_swipe()
     {

@@ -15,6 +15,28 @@ public static class KeyVerbs
             return app.Step();
         }
 
+        /// <summary>
+        /// Types on the keyboard as the window reports it: a letter's key goes down, its character follows and the key
+        /// comes up, all of it arriving before the next frame, as a quick typist's burst does.
+        /// </summary>
+        public App TypeOnKeys(string text)
+        {
+            var input = app.World.Get<InputSystem>();
+            app.WaitFor(() => input.IsTyping, what: "a field to take the keyboard");
+            foreach (var letter in text)
+            {
+                Key? key = char.IsAsciiLetter(letter)
+                    ? Enum.Parse<Key>(char.ToUpperInvariant(letter).ToString())
+                    : null;
+                if (key is { } down)
+                    input.PressKey(down);
+                input.Type(letter.ToString());
+                if (key is { } up)
+                    input.ReleaseKey(up);
+            }
+            return app;
+        }
+
         /// <summary>Types into the field that has the keyboard.</summary>
         public App Type(string text)
         {

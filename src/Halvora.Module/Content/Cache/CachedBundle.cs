@@ -51,17 +51,19 @@ public static class CachedBundle
         return null;
     }
 
-    /// <summary>A file that is plainly some glTF is not deciphered: what is wrong with it is what its maker must hear.</summary>
+    /// <summary>What is wrong with a file that is plainly some glTF is what its maker must hear, not the cipher's failure.</summary>
     private static BundleContent Read(string path, string password, string hash)
     {
         using var file = File.OpenRead(path);
         if (Bundle.Read(file, out var plainly) is { } plain)
             return plain;
-        if (file.Length == 0 || IsGltf(file, textToo: true))
+        if (file.Length == 0 || IsGltf(file, textToo: false))
             throw new InvalidDataException(plainly);
+        // An enciphered file may well start with "{" too, so a text glTF is told apart only once deciphering fails.
         using var deciphered = new SeekableAesStream(file, password, Encoding.UTF8.GetBytes(hash));
         return Bundle.Read(deciphered, out var enciphered) is { } opened ? opened
             : IsGltf(deciphered, textToo: false) ? throw new InvalidDataException(enciphered)
+            : IsGltf(file, textToo: true) ? throw new InvalidDataException(plainly)
             : throw new InvalidDataException(plainly + " Nor is it one enciphered for this program.");
     }
 

@@ -19,6 +19,9 @@ public sealed class EmailSignUpScript : Component
         "user_permission",
         "cover",
         "id",
+        // The reply names the new member as the sign-up form did; the profile shows them from the start.
+        "first_name",
+        "last_name",
     ];
 
     public MaterialField SignupEmail = null!;
@@ -38,11 +41,18 @@ public sealed class EmailSignUpScript : Component
     /// <summary>The form is the panel inside the 3D view, not a page.</summary>
     public bool isVR;
 
+    /// <summary>
+    /// Readies the form for a new sign-up: empty, at its first step. The step of the last one would put the address
+    /// and password typed next into the name fields.
+    /// </summary>
     public void Reset()
     {
         SetValidators();
-        foreach (var field in Fields)
-            field.Clear();
+        ClearField();
+        FormPart02.SetActive(false);
+        FormPart01.SetActive(true);
+        if (scroll != null)
+            scroll.NormalizedPosition = 1;
         termToggle.IsOn = false;
         hyperlink?.MultilinkClicked.RemoveAllAdded();
         hyperlink?.MultilinkClicked.Add(static _ => { });

@@ -18,7 +18,8 @@ public static class FakeFlutterLayout
                                 Ui.Column(
                                     dialog.dialogTitle = Ui.Label(Theme.Title).Centred(),
                                     dialog.dialogInputField = Ui.Field("Type here")
-                                        .Also(static field => field.CharacterLimit = MostCharacters),
+                                        .Also(static field => field.CharacterLimit = MostCharacters)
+                                        .OnSubmit(dialog, static (it, _) => it.Confirm()),
                                     Counter(dialog)
                                 ),
                                 dialog.cancelButton = Ui.Button("Cancel", Theme.Secondary),

@@ -61,6 +61,13 @@ public sealed class FakeFlutterMessenger : Component
 
     public void Post(FlutterMessage message) => PostMessageToFlutter(Json.Write(message));
 
+    /// <summary>Enter in the field: what the dialog's confirm button does, as the host's dialogs do.</summary>
+    public void Confirm()
+    {
+        if (fakeFlutterPanel.ActiveSelf)
+            confirmButton.Click();
+    }
+
     public void resetProjectName() { }
 
     public void resetSearch() { }

@@ -22,7 +22,7 @@ public sealed class ToastCanvas : Component
     public ToastView? SelectedToast { get; private set; }
 
     /// <summary>The standard error toast, at the bottom.</summary>
-    public static void Error(string? text, float seconds = Duration.LONG) =>
+    public static void Error(string? text, float seconds = Duration.Error) =>
         Live<ToastCanvas>.Instance?.BottomToast(
             Style.ParseColor(Style.snackbarErrorColor),
             Color.Black,
