@@ -53,7 +53,7 @@ internal static class BackendBench
     public static async Task Run(Figures figures)
     {
         ThreadPool.SetMinThreads(Clients, Clients);
-        using var served = new ServedBackend();
+        using var served = ServedBackend.Serve();
         var plan = (string)Sample.Records("floorplans")[0]["id"]!;
         var products = Sample
             .Records("products")

@@ -21,8 +21,8 @@ public sealed record BackendOptions
 
     /// <summary>
     /// The address that other machines reach the backend at, such as "http://192.168.1.20:5080". When it is set the
-    /// backend listens on every network interface at its port, and its file links name it; otherwise it listens on
-    /// a loopback port of its own.
+    /// backend listens at that address alone (a name, at the address it stands for), and its file links name it;
+    /// otherwise it listens on a loopback port of its own.
     /// </summary>
     public string? PublicAddress { get; init; }
 
@@ -39,11 +39,26 @@ public sealed record BackendOptions
 
     public ConnectionLimits Connections { get; init; } = new();
 
+    public StaffUploadLimits StaffUploads { get; init; } = new();
+
     /// <summary>Gets a line for each request, and any fault in a route as a critical entry.</summary>
     public ILogger Logger { get; init; } = NullLogger.Instance;
 
     /// <summary>Adds middleware between the request log and the routes.</summary>
     public Action<IApplicationBuilder>? Middleware { get; init; }
+}
+
+/// <summary>How much the staff tools may upload, so that no staff member's token fills the disk.</summary>
+public sealed record StaffUploadLimits
+{
+    /// <summary>The bytes of one file: every bundle that the tools publish is far smaller.</summary>
+    public int FileBytes { get; init; } = 16 << 20;
+
+    /// <summary>
+    /// The files that one staff member keeps, of every kind together: 5,000 products for both platforms. A file
+    /// uploaded again under its name counts once, against the member who uploaded it first.
+    /// </summary>
+    public int FilesPerStaff { get; init; } = 10_000;
 }
 
 /// <summary>An account that the backend creates when it is missing.</summary>

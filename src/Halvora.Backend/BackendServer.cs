@@ -28,8 +28,8 @@ public sealed class BackendServer : IDisposable
         {
             var url = new Uri(given);
             listener =
-                TryListen(IPAddress.Any, url.Port)
-                ?? throw new IOException($"Port {url.Port} is taken or not allowed.");
+                TryListen(AddressOf(url), url.Port)
+                ?? throw new IOException($"{url.Authority} is taken, or not an address of this machine.");
             Port = url.Port;
             Address = url.GetLeftPart(UriPartial.Authority);
         }
@@ -78,16 +78,16 @@ public sealed class BackendServer : IDisposable
 
     private WebApplication Build(BackendOptions options, Socket listener)
     {
+        var (limits, clients) = (options.Connections, new ClientConnections(options.Connections));
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder
             .WebHost.UseKestrelCore()
             .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener)
             .ConfigureKestrel(kestrel =>
             {
-                var (limits, clients) = (options.Connections, new ClientConnections(options.Connections.PerClient));
+                // The guard holds the connections to their total, making room for a new one where it can.
                 kestrel.Listen(listener.LocalEndPoint!, listen => listen.Use(clients.Guard));
                 kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
-                kestrel.Limits.MaxConcurrentConnections = limits.Total;
                 kestrel.Limits.MaxConcurrentUpgradedConnections = limits.Total;
                 kestrel.Limits.RequestHeadersTimeout = limits.Headers;
                 kestrel.Limits.KeepAliveTimeout = limits.Idle;
@@ -104,7 +104,13 @@ public sealed class BackendServer : IDisposable
                     options.ContentFolder,
                     options.DataFolder,
                     options.Logger,
-                    (collection, own) => OwnProducts.Check(collection, own, options.Logger)
+                    (collection, own) =>
+                        OwnProducts.Check(
+                            collection,
+                            own,
+                            [Path.Combine(options.ContentFolder, "files"), Path.Combine(options.DataFolder, "files")],
+                            options.Logger
+                        )
                 )
             )
             .AddSingleton(new FileLinks(Address, database, options))
@@ -115,10 +121,12 @@ public sealed class BackendServer : IDisposable
             .AddSingleton<AccountStore>()
             .AddSingleton<TokenStore>()
             .AddSingleton<Mailbox>()
+            .AddSingleton<KnownClients>()
             .AddSingleton<SignInGuard>()
             .AddSingleton<Gate>();
 
         var built = builder.Build();
+        built.Use(clients.Answer);
         built.UseRequestLog(options);
         built.UseOwnHosts([$"127.0.0.1:{Port}", $"localhost:{Port}", .. PublicAuthority(options)]);
         options.Middleware?.Invoke(built);
@@ -140,9 +148,29 @@ public sealed class BackendServer : IDisposable
         ?? TryListen(IPAddress.Loopback, 0)
         ?? throw new IOException("No loopback port is free.");
 
+    /// <summary>The one address of this machine that the public address names, and no other interface.</summary>
+    private static IPAddress AddressOf(Uri url)
+    {
+        if (IPAddress.TryParse(url.DnsSafeHost, out var given))
+            return given;
+        if (url.IsLoopback)
+            return IPAddress.Loopback;
+        try
+        {
+            var found = Dns.GetHostAddresses(url.DnsSafeHost);
+            return found.FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork)
+                ?? found.FirstOrDefault()
+                ?? throw new IOException($"{url.Host} names no address.");
+        }
+        catch (SocketException)
+        {
+            throw new IOException($"{url.Host} names no address of this machine.");
+        }
+    }
+
     private static Socket? TryListen(IPAddress address, int port)
     {
-        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
         try
         {
             socket.Bind(new IPEndPoint(address, port));

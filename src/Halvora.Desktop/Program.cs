@@ -31,6 +31,8 @@ internal static class Program
     /// <summary>Makes the content and runs the backend until Ctrl+C or the end of the process.</summary>
     private static int Serve(LaunchOptions options)
     {
+        if (KeepsSampleSecrets(options))
+            return 1;
         ServeProcess.Ensure();
         using var services = TryStart(options, backend => backend with { PublicAddress = options.Serve });
         if (services is null)
@@ -62,17 +64,51 @@ internal static class Program
             Directory.CreateDirectory(options.DataFolder);
             return new AppServices(options, adjustBackend);
         }
-        catch (Exception failure)
-            when (failure
-                    is IOException
-                        or UnauthorizedAccessException
-                        or InvalidDataException
-                        or InvalidOperationException
-            )
+        catch (Exception failure) when (CannotStart(failure))
         {
             Console.Error.WriteLine($"Halvora cannot start: {failure.Message}");
             return null;
         }
+    }
+
+    private static bool CannotStart(Exception failure) =>
+        failure is IOException or UnauthorizedAccessException or InvalidDataException or InvalidOperationException;
+
+    /// <summary>
+    /// Whether the backend would serve other machines with a sample secret or password, which anybody can read in
+    /// the program's own settings.json; if so, says which settings to give, and where. This machine alone, on
+    /// loopback, is served with the samples.
+    /// </summary>
+    private static bool KeepsSampleSecrets(LaunchOptions options)
+    {
+        if (new Uri(options.Serve!).IsLoopback)
+            return false;
+        Settings settings;
+        try
+        {
+            settings = Settings.Load(options.DataFolder);
+        }
+        catch (Exception failure) when (CannotStart(failure))
+        {
+            Console.Error.WriteLine($"Halvora cannot start: {failure.Message}");
+            return true;
+        }
+        if (settings.SampleSecrets() is not [_, ..] left)
+            return false;
+        Console.Error.WriteLine(
+            $"Halvora will not serve other machines at {options.Serve} while these settings keep their sample "
+                + $"values, which anybody can read. Give each a value of your own, in "
+                + $"{Path.Combine(options.DataFolder, "settings.json")} or as a {Settings.VariablePrefix} variable:"
+        );
+        foreach (var (path, account) in left)
+            Console.Error.WriteLine(
+                $"  {path} ({Settings.VariableOf(path)}){(account is null ? "" : $", of {account}")}"
+            );
+        Console.Error.WriteLine(
+            "The machines that use it need the same Module secrets, and a SignIn among its Accounts. "
+                + "On a loopback address, such as http://127.0.0.1:5080, it serves this machine alone as it is."
+        );
+        return true;
     }
 
     private static PosixSignalRegistration StopOn(PosixSignal signal, ManualResetEventSlim stopped) =>

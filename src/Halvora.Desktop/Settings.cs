@@ -30,11 +30,42 @@ public sealed class Settings
 
     public static Settings Load(string? dataFolder = null)
     {
-        var sources = new ConfigurationBuilder().AddJsonFile(Path.Combine(AppContext.BaseDirectory, FileName));
+        var sources = Beside();
         if (dataFolder is not null)
             sources.AddJsonFile(Path.GetFullPath(FileName, dataFolder), optional: true);
-        return sources.AddEnvironmentVariables("HALVORA_").Build().Get<Settings>() ?? new Settings();
+        return Read(sources.AddEnvironmentVariables(VariablePrefix));
     }
+
+    /// <summary>The prefix of the environment variables that settings are given by.</summary>
+    public const string VariablePrefix = "HALVORA_";
+
+    /// <summary>
+    /// The secrets that a backend serving others holds, and the passwords of its accounts, that still have a sample
+    /// value of the settings.json beside the program: each by its path, as "Module.StaticServerSecret", and never by
+    /// its value; a password with the e-mail address of its account.
+    /// </summary>
+    public IReadOnlyList<(string Path, string? Account)> SampleSecrets()
+    {
+        var sample = Read(Beside());
+        var passwords = sample.Accounts.Select(account => account.Password).ToHashSet(StringComparer.Ordinal);
+        List<(string, string?)> left = [];
+        if (Module.StaticServerSecret == sample.Module.StaticServerSecret)
+            left.Add(($"{nameof(Module)}.{nameof(ModuleSettings.StaticServerSecret)}", null));
+        if (Module.BundlePassPhrase == sample.Module.BundlePassPhrase)
+            left.Add(($"{nameof(Module)}.{nameof(ModuleSettings.BundlePassPhrase)}", null));
+        for (var i = 0; i < Accounts.Count; i++)
+            if (passwords.Contains(Accounts[i].Password))
+                left.Add(($"{nameof(Accounts)}.{i}.{nameof(SeedAccount.Password)}", Accounts[i].Email));
+        return left;
+    }
+
+    /// <summary>A setting's path, as "Module.BundlePassPhrase", as the environment variable that gives it.</summary>
+    public static string VariableOf(string path) => VariablePrefix + path.Replace(".", "__", StringComparison.Ordinal);
+
+    private static IConfigurationBuilder Beside() =>
+        new ConfigurationBuilder().AddJsonFile(Path.Combine(AppContext.BaseDirectory, FileName));
+
+    private static Settings Read(IConfigurationBuilder sources) => sources.Build().Get<Settings>() ?? new Settings();
 }
 
 /// <summary>An e-mail address and its password.</summary>

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using static System.Net.HttpStatusCode;
 
 namespace Halvora.Backend.Tests;
@@ -76,6 +77,60 @@ public sealed class AccountTests : IDisposable
         backend.Get($"/app/auth/check/{session["id"]}", backend.TokenOf("ann")).AssertRefused(Forbidden);
     }
 
+    [Theory]
+    [InlineData("ann@example.com", "ANN@EXAMPLE.COM", "already an account")]
+    [InlineData("ann@example.com", "\uFF41nn@example.com", "already an account")]
+    [InlineData("jeff@example.com", "je\uFB00@example.com", "already an account")]
+    [InlineData("ann@example.com", "ann\u200B@example.com", "invisible")]
+    [InlineData("ann@example.com", "ann@exa\u00ADmple.com", "invisible")]
+    [InlineData("ann@example.com", "\u0430nn@example.com", "alphabets")]
+    [InlineData("ann@example.com", "ann@ex\u0430mple.com", "alphabets")]
+    public void An_address_that_passes_for_another_makes_no_new_account(string taken, string lookAlike, string why)
+    {
+        if (taken != "ann@example.com")
+            Assert.Equal(OK, backend.SignUp(taken).Code);
+
+        var refused = backend.SignUp(lookAlike);
+
+        refused.AssertRefused(BadRequest);
+        Assert.Contains(why, (string)refused.Json["message"]!);
+    }
+
+    [Theory]
+    [InlineData("\u0418\u0432\u0430\u043D@example.com")]
+    [InlineData("\u5F20\u4F1F@example.com")]
+    [InlineData("\u7530\u4E2D\u3055\u3093@example.jp")]
+    public void An_address_in_another_alphabet_makes_an_account(string address) =>
+        Assert.Equal(OK, backend.SignUp(address).Code);
+
+    [Fact]
+    public void Accounts_stored_with_addresses_that_are_one_once_normalised_each_sign_in_as_before()
+    {
+        var ann = (string)backend.SignIn("ann").Json["id"]!;
+        backend.Restart();
+        using (
+            var database = new SqliteConnection(
+                $"Data Source={Path.Combine(backend.Folder, "backend", "backend.db")};Pooling=false"
+            )
+        )
+        {
+            database.Open();
+            using var copy = database.CreateCommand();
+            copy.CommandText = """
+                INSERT INTO users (id, email, first_name, last_name, phone, gender, permission, password)
+                SELECT 'older', $older, 'Older', 'Ann', phone, gender, permission, password FROM users
+                WHERE id = $ann
+                """;
+            copy.Parameters.AddWithValue("$ann", ann);
+            copy.Parameters.AddWithValue("$older", "\uFF41nn@example.com");
+            copy.ExecuteNonQuery();
+        }
+
+        Assert.Equal("older", (string?)backend.SignIn("\uFF41nn").Json["id"]);
+        Assert.Equal(ann, (string?)backend.SignIn("ann").Json["id"]);
+        Assert.Equal(ann, (string?)backend.SignIn("ANN").Json["id"]);
+    }
+
     [Fact]
     public void A_new_account_is_active_once_the_link_of_its_mail_is_opened_and_each_link_works_once()
     {
@@ -137,6 +192,50 @@ public sealed class AccountTests : IDisposable
             .AssertRefused(Unauthorized);
         backend.SignIn("ann", "brand-new").AssertRefused(Unauthorized);
         Assert.Equal(OK, backend.SignIn("ann", "reset-one").Code);
+    }
+
+    [Fact]
+    public void A_new_password_ends_the_links_mailed_to_set_one()
+    {
+        var token = backend.TokenOf("ann");
+        backend.Put("/app/auth/forgotpassword?email=ann%40example.com", null);
+        var reset = LinkToken(Assert.Single(Mails()), "reset");
+
+        var body = new { password_ = "brand-new", current_password = TestBackend.Password };
+        Assert.Equal(OK, backend.Put("/app/auth/changepassword", token, body).Code);
+
+        backend
+            .Put("/app/auth/change_bind_password", reset, new { password_ = "reset-one" })
+            .AssertRefused(Unauthorized);
+        backend.SignIn("ann", "reset-one").AssertRefused(Unauthorized);
+        Assert.Equal(OK, backend.SignIn("ann", "brand-new").Code);
+    }
+
+    [Fact]
+    public void A_link_used_many_times_at_once_sets_one_password()
+    {
+        backend.Put("/app/auth/forgotpassword?email=ann%40example.com", null);
+        var reset = LinkToken(Assert.Single(Mails()), "reset");
+        using var start = new Barrier(40);
+
+        var uses = Enumerable
+            .Range(0, 40)
+            .Select(i =>
+                Task.Factory.StartNew(
+                    () =>
+                    {
+                        start.SignalAndWait();
+                        return backend.Put("/app/auth/change_bind_password", reset, new { password_ = $"reset-{i}" });
+                    },
+                    TaskCreationOptions.LongRunning
+                )
+            )
+            .ToList();
+
+        var answers = uses.Select(use => use.Result.Code).ToList();
+        var set = Assert.Single(answers.Index(), answer => answer.Item == OK).Index;
+        Assert.All(answers.Where(code => code != OK), code => Assert.Equal(Unauthorized, code));
+        Assert.Equal(OK, backend.SignIn("ann", $"reset-{set}").Code);
     }
 
     private string MailFolder => Path.Combine(backend.Folder, "backend", "mail");

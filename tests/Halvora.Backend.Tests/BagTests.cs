@@ -125,11 +125,12 @@ public sealed class BagTests : IDisposable
         Assert.Equal(["sofa, teal", "sofa"], Column(Cart["products"]![0]!["items"]!, "title"));
         Assert.Equal(1978.20m, (decimal)Cart["products"]![0]!["netTotal"]!);
 
-        // A single product names no colour, and the last bag may be another design's: it goes in as itself.
+        // A single product goes in in the colour that it names, or its own; a colour that it lacks is dropped.
         Assert.True(Posts("/app/cart/product?id=sofa&quantity=1&recommend_by=&product=0"));
-        Assert.True(Posts("/app/cart/product?id=lamp&quantity=1&recommend_by=&product=0"));
+        Assert.True(Posts("/app/cart/product?id=lamp&quantity=1&recommend_by=&product=0&variant_id=teal"));
+        Assert.True(Posts("/app/cart/product?id=sofa&quantity=2&recommend_by=&product=0&variant_id=teal"));
         Assert.Equal(["sofa, teal", "sofa", "lamp"], Column(Cart["products"]![0]!["items"]!, "title"));
-        Assert.Equal(["1", "2", "1"], Column(Cart["products"]![0]!["items"]!, "qty"));
+        Assert.Equal(["3", "2", "1"], Column(Cart["products"]![0]!["items"]!, "qty"));
     }
 
     [Fact]

@@ -24,8 +24,9 @@ public sealed class ConnectionTests : IDisposable
 
     public void Dispose()
     {
-        foreach (var socket in sockets)
-            socket.Dispose();
+        lock (sockets)
+            foreach (var socket in sockets)
+                socket.Dispose();
         backend.Dispose();
     }
 
@@ -41,7 +42,7 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
-    public void At_the_limit_new_connections_are_refused_but_the_users_open_ones_are_answered_and_idle_ones_go()
+    public void At_the_limit_a_new_connection_takes_the_place_of_a_half_sent_one_and_late_ones_go()
     {
         var ann = backend.TokenOf("ann");
         List<Socket> flood =
@@ -51,12 +52,48 @@ public sealed class ConnectionTests : IDisposable
 
         Assert.Equal(Total - 1, flood.Count - Closing(flood, flood.Count - (Total - 1)));
         Assert.Equal(HttpStatusCode.OK, backend.Get("/app/cart", ann).Code);
-        Assert.Throws<HttpRequestException>(() => Fresh(ann));
+        Assert.Equal(HttpStatusCode.OK, Fresh(ann));
+        Assert.Equal(flood.Count - (Total - 2), Closing(flood, flood.Count - (Total - 2)));
 
-        // Half a request is dropped once its headers are late, and the backend takes new connections again.
+        // Half a request is dropped once its headers are late.
         Thread.Sleep(TimeSpan.FromSeconds(6));
         Assert.Equal(flood.Count, Closing(flood, flood.Count));
-        Assert.Equal(HttpStatusCode.OK, Fresh(ann));
+    }
+
+    [Fact]
+    public void Idle_connections_that_a_few_addresses_keep_open_never_shut_out_a_signed_in_user()
+    {
+        var ann = backend.TokenOf("ann");
+        var addresses = Enumerable.Range(2, Total / PerClient + 1).Select(i => $"127.0.0.{i}").ToList();
+        var flood = addresses.ToDictionary(from => from, from => KeptAlive(from, PerClient));
+        List<Socket> all = [.. flood.Values.SelectMany(open => open)];
+        Assert.Equal(all.Count - (Total - 1), Closing(all, all.Count - (Total - 1)));
+
+        // The flood opens again every connection that is closed, as fast as it can, while the user comes and goes.
+        using var stop = new CancellationTokenSource();
+        var reopening = new Thread(() =>
+        {
+            while (!stop.IsCancellationRequested)
+                foreach (var (from, open) in flood)
+                    open.AddRange(KeptAlive(from, open.RemoveAll(Closed)));
+        });
+        reopening.Start();
+        var (end, visits) = (DateTime.UtcNow + TimeSpan.FromSeconds(4), 0);
+        try
+        {
+            for (; DateTime.UtcNow < end; visits++)
+            {
+                Assert.Equal(HttpStatusCode.OK, Fresh(ann));
+                Assert.Equal(HttpStatusCode.OK, backend.Get("/app/cart", ann).Code);
+                Thread.Sleep(20);
+            }
+        }
+        finally
+        {
+            stop.Cancel();
+            reopening.Join();
+        }
+        Assert.True(visits > 20, $"{visits} visits");
     }
 
     /// <summary>Connections from that address, each sending the start of a request and no more.</summary>
@@ -68,11 +105,45 @@ public sealed class ConnectionTests : IDisposable
         for (var i = 0; i < count; i++)
         {
             var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-            sockets.Add(socket);
+            lock (sockets)
+                sockets.Add(socket);
             socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
             socket.Connect(IPAddress.Loopback, port);
             socket.Send(start);
             opened.Add(socket);
+        }
+        return opened;
+    }
+
+    /// <summary>
+    /// Connections from that address, each with a request answered, kept open for the next; one that the backend closes
+    /// at once is among them, closed.
+    /// </summary>
+    private List<Socket> KeptAlive(string from, int count)
+    {
+        var port = new Uri(backend.Address).Port;
+        var request = Encoding.ASCII.GetBytes($"GET /app/cart HTTP/1.1\r\nHost: 127.0.0.1:{port}\r\n\r\n");
+        List<Socket> opened = [];
+        for (var i = 0; i < count; i++)
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
+            {
+                ReceiveTimeout = 5000,
+            };
+            lock (sockets)
+                sockets.Add(socket);
+            opened.Add(socket);
+            try
+            {
+                socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
+                socket.Connect(IPAddress.Loopback, port);
+                socket.Send(request);
+                socket.Receive(new byte[4096]);
+            }
+            catch (SocketException)
+            {
+                // Closed by the backend: Closed says so.
+            }
         }
         return opened;
     }

@@ -72,6 +72,36 @@ public sealed class DesignTests : IDisposable
     }
 
     [Fact]
+    public void A_design_is_credited_to_another_only_as_the_designer_of_what_it_was_opened_from()
+    {
+        var (annId, samId) = ((string)backend.SignIn("ann").Json["id"]!, (string)backend.SignIn("sam").Json["id"]!);
+        backend.WithRecords("kits", new { uniId = "kit", designerId = annId }).Restart();
+        var (annsDesign, bobsDesign) = (Save(ann, "Shared"), Save(bob, "Own"));
+        string? CreditOf(string designer, string opened = "", string? kit = null)
+        {
+            var document = new
+            {
+                title = "Home",
+                floorPlanId = "flat",
+                designerId = designer,
+                CoordinateID = opened,
+                vrkitId = kit,
+            };
+            var id = (string)backend.Post("/app/floorplan/saveas/Scene", bob, document).Data["id"]!;
+            var saved = Fetch(bob, id);
+            Assert.Equal(saved["originatedBy"]?["_id"]?.ToString(), saved["designerId"]?.ToString());
+            return saved["originatedBy"]?["_id"]?.ToString();
+        }
+
+        Assert.Null(CreditOf(samId));
+        Assert.Null(CreditOf(annId));
+        Assert.Null(CreditOf(annId, opened: bobsDesign));
+        Assert.Null(CreditOf(samId, kit: "kit"));
+        Assert.Equal(annId, CreditOf(annId, opened: annsDesign));
+        Assert.Equal(annId, CreditOf(annId, kit: "kit"));
+    }
+
+    [Fact]
     public void The_designs_and_remarks_of_a_database_that_kept_remarks_in_designs_come_back()
     {
         var newer = Save(ann, "Newer");

@@ -50,6 +50,36 @@ public sealed class FileTests : IDisposable
     public void No_link_is_made_for_what_is_not_one_of_our_files(string url) =>
         backend.Get("/app/utils/refresh_url", backend.TokenOf("ann"), new { url }).AssertRefused(NotFound);
 
+    [Theory]
+    [InlineData("http://127.0.0.1:1/files/homes/my%20flat.ab")]
+    [InlineData("ADDRESS/files/homes/my%20flat.ab")]
+    [InlineData("ADDRESS/files/homes/my%20flat.ab?expires=99999999999&signature=00112233445566778899aabbccddeeff")]
+    public void Naming_one_of_our_files_gets_no_signed_link_to_it(string named)
+    {
+        var token = backend.TokenOf("ann");
+        var url = named.Replace("ADDRESS", backend.Address);
+        var furniture = new[] { new { furniture_id = "sofa", file = url } };
+        var design = (string)
+            backend
+                .Post(
+                    "/app/floorplan/save/Flat",
+                    token,
+                    new
+                    {
+                        title = "Home",
+                        floorPlanId = "flat",
+                        FloorplanFurnitures = furniture,
+                    }
+                )
+                .Data["id"]!;
+
+        var kept = backend.Get($"/app/floorplan/getbyid/{design}", token).Data["floorplan"]!["FloorplanFurnitures"]![
+            0
+        ]!;
+        Assert.Equal(url, (string?)kept["file"]);
+        backend.Get("/app/utils/refresh_url", token, new { url }).AssertRefused(NotFound);
+    }
+
     [Fact]
     public void A_thumbnail_is_the_saving_users_own_small_jpeg_named_by_their_design()
     {

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Builder;
 using static System.Net.HttpStatusCode;
 
 namespace Halvora.Backend.Tests;
@@ -44,6 +45,27 @@ public sealed class GuardTests : IDisposable
     }
 
     [Fact]
+    public void Wrong_passwords_keep_out_only_the_clients_that_never_signed_in_to_the_account()
+    {
+        var (owner, guesser, stranger) = ("127.0.0.3", "127.0.0.2", "127.0.0.4");
+        Assert.Equal(OK, backend.SignInFrom(owner, "sam").Code);
+        for (var i = 0; i < 5; i++)
+            backend.SignInFrom(guesser, "sam", "wrong").AssertRefused(Unauthorized);
+
+        backend.SignInFrom(guesser, "sam").AssertRefused(TooManyRequests);
+        backend.SignInFrom(stranger, "sam").AssertRefused(TooManyRequests);
+        Assert.Equal(OK, backend.SignInFrom(owner, "sam").Code);
+        backend.SignInFrom(guesser, "sam").AssertRefused(TooManyRequests);
+
+        // A client that the account knows waits for its own wrong guesses there.
+        for (var i = 0; i < 5; i++)
+            backend.SignInFrom(owner, "sam", "wrong").AssertRefused(Unauthorized);
+        backend.SignInFrom(owner, "sam").AssertRefused(TooManyRequests);
+        backend.Now += TimeSpan.FromSeconds(31);
+        Assert.Equal(OK, backend.SignInFrom(owner, "sam").Code);
+    }
+
+    [Fact]
     public void A_client_that_tries_many_accounts_has_to_wait_for_all_of_them()
     {
         for (var i = 0; i < 20; i++)
@@ -59,13 +81,21 @@ public sealed class GuardTests : IDisposable
     [Fact]
     public void A_client_makes_only_so_many_guests_but_a_known_device_always_signs_in()
     {
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < 5; i++)
             Assert.Equal(OK, Guest($"device-{i}").Code);
 
-        Guest("device-10").AssertRefused(TooManyRequests);
+        var refused = Guest("device-5");
+        refused.AssertRefused(TooManyRequests);
+        Assert.Equal(
+            "Too many accounts have been made from here. Please try again in 60 minutes.",
+            (string?)refused.Json["message"]
+        );
         Assert.Equal(OK, Guest("device-3").Code);
-        backend.Now += TimeSpan.FromMinutes(2);
-        Assert.Equal(OK, Guest("device-10").Code);
+        backend.Now += TimeSpan.FromMinutes(30);
+        Guest("device-5").AssertRefused(TooManyRequests);
+        backend.Now += TimeSpan.FromMinutes(31);
+        Assert.Equal(OK, Guest("device-5").Code);
+        Guest("device-6").AssertRefused(TooManyRequests);
     }
 
     [Fact]
@@ -182,10 +212,15 @@ public sealed class GuardTests : IDisposable
     [InlineData("{files}/../../backend.db")]
     [InlineData("{files}}/x and {files}}}/y")]
     [InlineData("{{files}/ \u007Bfiles\u007D/x")]
+    [InlineData("see http://127.0.0.1:8080/files/report.pdf for details")]
+    [InlineData("see ADDRESS/files/report.pdf for details")]
+    [InlineData("ADDRESS/files/report.pdf")]
     public void Text_that_a_user_stores_comes_back_as_it_was_written(string title)
     {
         var token = backend.TokenOf("ann");
-        var written = System.Text.Json.JsonDocument.Parse($"\"{title}\"").RootElement.GetString()!;
+        var written = System
+            .Text.Json.JsonDocument.Parse($"\"{title.Replace("ADDRESS", backend.Address)}\"")
+            .RootElement.GetString()!;
         var id = SaveDesign(token, written);
 
         var cards = backend.Get("/app/floorplan/allcoordinate", token).Data.AsArray();
@@ -305,6 +340,68 @@ public sealed class GuardTests : IDisposable
     }
 
     [Fact]
+    public void A_guest_keeps_only_so_many_designs_and_megabytes_of_them_and_is_told_so()
+    {
+        var guest = (string)Guest("device").Data["access_token"]!;
+        string Refusal(Answer answer) => answer.Json["status"]!.GetValue<bool>() ? "" : $"{answer.Json["message"]}";
+        Answer Save(string title, int size, string replacing = "") =>
+            backend.Post(
+                "/app/floorplan/save/Flat",
+                guest,
+                new
+                {
+                    title,
+                    floorPlanId = "flat",
+                    CoordinateID = replacing,
+                    x = new string('x', size),
+                }
+            );
+        Answer Picture(string design, int size)
+        {
+            var form = new MultipartFormDataContent
+            {
+                { new ByteArrayContent([0xFF, 0xD8, 0xFF, .. new byte[size]]), "VR", design },
+            };
+            return backend.Send(
+                HttpMethod.Post,
+                "/app_upload/upload/image/VR",
+                TestBackend.Secret,
+                form,
+                [("X-User-Token", guest)]
+            );
+        }
+        const int Large = (2 << 20) - 1000;
+
+        string[] large = [.. Enumerable.Range(0, 16).Select(i => (string)Save($"Large {i}", Large).Data["id"]!)];
+        var small = (string)Save("Small", 100).Data["id"]!;
+        Assert.Contains("at most 32 MB of designs. Please sign up", Refusal(Save("One more", Large)));
+        Assert.Equal(large[3], (string)Save("Large 3", Large, replacing: large[3]).Data["id"]!);
+        Assert.Contains("32 MB", Refusal(Picture(small, 1 << 20)));
+        Assert.Equal("", Refusal(Picture(small, 8 << 10)));
+        Assert.Equal("", Refusal(Picture(small, 4 << 10)));
+
+        for (var i = 17; i < 20; i++)
+            Assert.Equal("", Refusal(Save($"Small {i}", 100)));
+        Assert.Contains("As a guest you can keep at most 20 designs", Refusal(Save("Small 20", 100)));
+        // A member keeps more: the backend's seed member saves the design that the guest could not.
+        Assert.Equal(
+            "",
+            Refusal(
+                backend.Post(
+                    "/app/floorplan/save/Flat",
+                    backend.TokenOf("ann"),
+                    new
+                    {
+                        title = "One more",
+                        floorPlanId = "flat",
+                        x = new string('x', Large),
+                    }
+                )
+            )
+        );
+    }
+
+    [Fact]
     public void A_cart_line_never_holds_more_than_it_can_sell()
     {
         var token = backend.TokenOf("ann");
@@ -338,6 +435,25 @@ public sealed class GuardTests : IDisposable
     }
 
     [Theory]
+    [InlineData("/app/auth/guest", """{"device_id":"aBADb"}""", "FF FE")]
+    [InlineData("/app/auth/signin", """{"email":"annBAD@example.com","password":"x"}""", "C0 AF")]
+    [InlineData("/app/remark", """{"coordinateId":"x","message":"BAD"}""", "ED A0 80")]
+    [InlineData("/app/floorplan/save/Flat", """{"title":"HomeBAD","floorPlanId":"flat"}""", "E2 82")]
+    public void A_body_that_is_not_utf8_is_refused(string route, string body, string bytes)
+    {
+        var halves = body.Split("BAD");
+        var content = new ByteArrayContent([
+            .. Encoding.UTF8.GetBytes(halves[0]),
+            .. Convert.FromHexString(bytes.Replace(" ", "")),
+            .. Encoding.UTF8.GetBytes(halves[1]),
+        ]);
+        content.Headers.ContentType = new("application/json");
+
+        backend.Post(route, backend.TokenOf("ann"), content).AssertRefused(BadRequest);
+        Assert.Empty(backend.Get("/app/floorplan/allcoordinate", backend.TokenOf("ann")).Data.AsArray());
+    }
+
+    [Theory]
     [InlineData("text/plain")]
     [InlineData("application/x-www-form-urlencoded")]
     [InlineData("multipart/form-data; boundary=x")]
@@ -350,6 +466,93 @@ public sealed class GuardTests : IDisposable
 
         Assert.NotEqual(OK, backend.Post("/app/auth/signin", null, form).Code);
         Assert.Equal(OK, backend.SignIn("ann").Code);
+    }
+
+    [Fact]
+    public void A_multipart_body_is_refused_unread_where_no_upload_or_no_such_uploader_is_taken_and_read_to_its_cap()
+    {
+        long read = 0;
+        backend.Middleware = app =>
+            app.Use(
+                (http, next) =>
+                {
+                    http.Request.Body = new Counted(http.Request.Body, count => Interlocked.Add(ref read, count));
+                    return next(http);
+                }
+            );
+        var ann = backend.TokenOf("ann");
+        Interlocked.Exchange(ref read, 0);
+        MultipartFormDataContent Form(string field, int bytes) =>
+            new() { { new ByteArrayContent(new byte[bytes]), field, "a" }, { new StringContent("ann"), "email" } };
+
+        foreach (var route in (string[])["/app/auth/signin", "/app/auth/guest", "/app/cart/products", "/app/none"])
+        {
+            backend.Post(route, ann, Form("password", 4 << 20)).AssertRefused(UnsupportedMediaType);
+            Assert.Equal(0, Interlocked.Read(ref read));
+        }
+
+        backend
+            .Send(
+                HttpMethod.Post,
+                "/app_upload/upload/admin/3d/product",
+                TestBackend.Secret,
+                Form("product3D", 4 << 20),
+                ("X-User-Token", ann)
+            )
+            .AssertRefused(Forbidden);
+        Assert.Equal(0, Interlocked.Read(ref read));
+
+        var thumbnail = backend.Send(
+            HttpMethod.Post,
+            "/app_upload/upload/image/VR",
+            TestBackend.Secret,
+            Form("VR", 8 << 20),
+            ("X-User-Token", ann)
+        );
+        thumbnail.AssertRefused(BadRequest);
+        Assert.Contains("at most 5 MB", (string)thumbnail.Json["message"]!);
+        Assert.InRange(Interlocked.Read(ref read), 0, (5 << 20) + (64 << 10));
+        Assert.Equal(OK, backend.SignIn("ann").Code);
+    }
+
+    /// <summary>A request's body that tells how much of it was read.</summary>
+    private sealed class Counted(Stream body, Action<int> add) : Stream
+    {
+        public override bool CanRead => true;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => false;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position
+        {
+            get => throw new NotSupportedException();
+            set => throw new NotSupportedException();
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => Add(body.Read(buffer, offset, count));
+
+        public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel = default) =>
+            Add(await body.ReadAsync(buffer, cancel));
+
+        public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancel) =>
+            ReadAsync(buffer.AsMemory(offset, count), cancel).AsTask();
+
+        public override void Flush() { }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        private int Add(int count)
+        {
+            add(count);
+            return count;
+        }
     }
 
     [Theory]
@@ -374,26 +577,27 @@ public sealed class GuardTests : IDisposable
     }
 
     [Fact]
-    public void Serving_other_machines_it_answers_its_public_name_as_well()
+    public void Serving_other_machines_it_answers_its_public_address_and_listens_there_alone()
     {
         var free = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
         free.Start();
         var port = ((IPEndPoint)free.LocalEndpoint).Port;
         free.Stop();
-        backend.PublicAddress = $"http://halvora.test:{port}";
+        backend.PublicAddress = $"http://127.0.0.2:{port}";
         Answer SignInAt(string host) =>
             backend.Send(
                 HttpMethod.Post,
-                $"http://127.0.0.1:{port}/app/auth/signin",
+                $"http://127.0.0.2:{port}/app/auth/signin",
                 null,
                 new { email = "ann@example.com", password = TestBackend.Password },
                 ("Host", host)
             );
 
-        Assert.Equal($"http://halvora.test:{port}", backend.Address);
-        Assert.Equal(OK, SignInAt($"halvora.test:{port}").Code);
-        Assert.Equal(OK, SignInAt($"127.0.0.1:{port}").Code);
+        Assert.Equal($"http://127.0.0.2:{port}", backend.Address);
+        Assert.Equal(OK, SignInAt($"127.0.0.2:{port}").Code);
         SignInAt($"rebound.example.com:{port}").AssertRefused(BadRequest);
+        using var elsewhere = new System.Net.Sockets.TcpClient();
+        Assert.ThrowsAny<System.Net.Sockets.SocketException>(() => elsewhere.Connect(IPAddress.Loopback, port));
     }
 
     [Fact]

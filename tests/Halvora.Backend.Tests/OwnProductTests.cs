@@ -8,14 +8,10 @@ public sealed class OwnProductTests : IDisposable
 {
     private const string Listing = "/app/inventory/product/filtername?show=vr";
 
-    /// <summary>The keys of the docs' minimal record, which the shop shows.</summary>
-    private static readonly string[] Shown =
-    [
-        .. "uniId title displayName description category categoryTitle subCategory subCategoryTitle".Split(' '),
-        .. "seller sellerId sellerImage brand mechantSKU isSelling got3d whereToShow retail_price".Split(' '),
-        .. "discountPrice minPrice maxPrice thumbnail file crc hash variants colour colourIds material".Split(' '),
-        .. "tag dimensionsText overallDimensions boxItems soldUnits totalRating".Split(' '),
-    ];
+    /// <summary>The record that the furniture docs tell a retailer to write.</summary>
+    private static readonly JsonObject DocsRecord = ReadDocsRecord();
+
+    private static readonly string[] Shown = [.. DocsRecord.Select(entry => entry.Key)];
 
     private readonly TestBackend backend = new TestBackend().WithRecords(
         "products",
@@ -58,6 +54,45 @@ public sealed class OwnProductTests : IDisposable
     }
 
     [Theory]
+    [InlineData("whole", "")]
+    [InlineData("missing", "is not in backend/files/: there is no own/reading-lamp/model.glb there.")]
+    [InlineData("empty", "is empty.")]
+    [InlineData("text", "is a text glTF (.gltf): it starts with \"{\", and only a binary glTF (.glb) is read.")]
+    [InlineData("other", "is not a binary glTF: it does not start with \"glTF\".")]
+    [InlineData("cut short", "is cut short: it holds 40 of the 80 bytes that its header gives.")]
+    public void The_docs_record_lacks_no_key_and_what_is_wrong_with_its_model_is_named(string model, string said)
+    {
+        backend.TokenOf("ann");
+        WriteOwn(new JsonArray(DocsRecord.DeepClone()).ToJsonString());
+        byte[]? bytes = model switch
+        {
+            "whole" => Glb(80, 80),
+            "empty" => [],
+            "text" => "{\"asset\": {\"version\": \"2.0\"}}"u8.ToArray(),
+            "other" => new byte[40],
+            "cut short" => Glb(80, 40),
+            _ => null,
+        };
+        var folder = Path.Combine(OwnFolder, "files", "own", "reading-lamp");
+        Directory.CreateDirectory(folder);
+        if (bytes is not null)
+            File.WriteAllBytes(Path.Combine(folder, "model.glb"), bytes);
+        backend.Restart();
+
+        var page = backend.Get("/app/inventory/product/0a1b2c3d4e5f60718293a4b5", backend.TokenOf("ann")).Data;
+        Assert.Equal(224.1m, (decimal)page["minDiscountedPrice"]!);
+        Assert.DoesNotContain(backend.LogLines, line => line.Contains("lacks"));
+        var named = backend.LogLines.Where(line => line.Contains("Own product")).ToList();
+        if (said == "")
+            Assert.Empty(named);
+        else
+            Assert.Contains(
+                $"Own product 0a1b2c3d4e5f60718293a4b5 (\"Lumo Reading Lamp\"): its model {{files}}/own/reading-lamp/model.glb {said}",
+                Assert.Single(named)
+            );
+    }
+
+    [Theory]
     [InlineData("[{\"uniId\": \"lamp\",}")]
     [InlineData("null")]
     [InlineData("{\"uniId\": \"lamp\"}")]
@@ -69,6 +104,27 @@ public sealed class OwnProductTests : IDisposable
 
         Assert.Equal("sample", Ids(backend.Get(Listing, backend.TokenOf("ann")).Data));
         Assert.Contains(backend.LogLines, line => line.Contains("records/products.json is left out"));
+    }
+
+    /// <summary>A binary glTF's header that gives <paramref name="given"/> bytes, in a file of <paramref name="held"/>.</summary>
+    private static byte[] Glb(int given, int held)
+    {
+        var file = new byte[held];
+        "glTF"u8.CopyTo(file);
+        BitConverter.TryWriteBytes(file.AsSpan(4), 2);
+        BitConverter.TryWriteBytes(file.AsSpan(8), given);
+        return file;
+    }
+
+    private static JsonObject ReadDocsRecord()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "docs", "furniture.md")))
+            folder = folder.Parent!;
+        var docs = File.ReadAllText(Path.Combine(folder.FullName, "docs", "furniture.md"));
+        var own = docs[docs.IndexOf("## A model of your own", StringComparison.Ordinal)..];
+        var block = own[(own.IndexOf("```json", StringComparison.Ordinal) + 7)..];
+        return (JsonObject)JsonNode.Parse(block[..block.IndexOf("```", StringComparison.Ordinal)])!.AsArray()[0]!;
     }
 
     private void WriteOwn(string text) => File.WriteAllText(Path.Combine(OwnFolder, "records", "products.json"), text);

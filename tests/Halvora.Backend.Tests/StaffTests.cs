@@ -1,3 +1,4 @@
+using System.Net;
 using static System.Net.HttpStatusCode;
 
 namespace Halvora.Backend.Tests;
@@ -43,7 +44,6 @@ public sealed class StaffTests : IDisposable
     public void A_published_product_file_replaces_what_its_routes_serve_for_one_platform_until_a_reset()
     {
         var token = backend.TokenOf("ann");
-        Upload("/app_upload/upload/admin/3d/product", token, "product3D", Uid).AssertRefused(Unauthorized);
         Upload("/app_upload/upload/admin/3d/product", TestBackend.Secret, "wrong", Uid).AssertRefused(BadRequest);
         Assert.Equal(OK, Upload("/app_upload/upload/admin/3d/product", TestBackend.Secret, "product3D", Uid).Code);
 
@@ -59,6 +59,62 @@ public sealed class StaffTests : IDisposable
         backend.ResetStaffContent = true;
         backend.Restart();
         Assert.Equal(Sample, backend.Get($"/app/download/3d/product/{Uid}", token).Bytes);
+    }
+
+    [Theory]
+    [InlineData("/upload/admin/3d/product", "product3D")]
+    [InlineData("/upload/admin/3d/ios/product", "product3D")]
+    [InlineData("/upload/admin/3d/generic3d", "generic3d")]
+    [InlineData("/upload/admin/3d/ios/generic3d", "generic3d")]
+    public void A_staff_upload_wants_a_staff_members_token_beside_the_upload_secret(string route, string part)
+    {
+        var ann = backend.TokenOf("ann");
+        (string Authorization, string? Member, HttpStatusCode Code)[] cases =
+        [
+            (ann, null, Unauthorized),
+            (ann, backend.TokenOf("sam"), Unauthorized),
+            (TestBackend.Secret, null, Unauthorized),
+            (TestBackend.Secret, "nonsense", Unauthorized),
+            (TestBackend.Secret, ann, Forbidden),
+            (TestBackend.Secret, backend.GuestToken(), Forbidden),
+        ];
+        foreach (var (authorization, member, code) in cases)
+            Upload("/app_upload" + route, authorization, part, "Korean Wallpaper", member).AssertRefused(code);
+        Assert.Empty(Directory.GetFiles(backend.Folder, "Korean Wallpaper", SearchOption.AllDirectories));
+
+        Assert.Equal(OK, Upload("/app_upload" + route, TestBackend.Secret, part, "Korean Wallpaper").Code);
+    }
+
+    [Fact]
+    public void A_staff_member_uploads_files_up_to_a_size_and_up_to_a_number_where_one_sent_again_counts_once()
+    {
+        backend.StaffUploads = new StaffUploadLimits { FileBytes = 1024, FilesPerStaff = 2 };
+        const string route = "/app_upload/upload/admin/3d/product";
+
+        var large = Upload(route, TestBackend.Secret, "product3D", "large", bytes: new byte[1025]);
+        large.AssertRefused(BadRequest);
+        Assert.Contains("at most 1 KB", (string)large.Json["message"]!);
+        var huge = Upload(route, TestBackend.Secret, "product3D", "huge", bytes: new byte[2 << 20]);
+        huge.AssertRefused(BadRequest);
+        Assert.Equal(OK, Upload(route, TestBackend.Secret, "product3D", "first", bytes: new byte[1024]).Code);
+        Assert.Equal(
+            OK,
+            Upload("/app_upload/upload/admin/3d/generic3d", TestBackend.Secret, "generic3d", "second").Code
+        );
+        Assert.Equal(OK, Upload(route, TestBackend.Secret, "product3D", "first").Code);
+
+        var third = Upload(route, TestBackend.Secret, "product3D", Uid);
+        third.AssertRefused(Forbidden);
+        Assert.Contains("(2)", (string)third.Json["message"]!);
+        Assert.Equal(Sample, backend.Get($"/app/download/3d/product/{Uid}", backend.TokenOf("ann")).Bytes);
+        string[] kept = ["first", "second"];
+        Assert.Equal(
+            kept,
+            Directory
+                .GetFiles(Path.Combine(backend.Folder, "backend/uploads/staff"), "*", SearchOption.AllDirectories)
+                .Select(Path.GetFileName)
+                .Order()
+        );
     }
 
     [Theory]
@@ -136,10 +192,20 @@ public sealed class StaffTests : IDisposable
         Assert.Equal(Sample, backend.Get((string)read["file"]!, sam).Bytes);
     }
 
-    private Answer Upload(string route, string authorization, string part, string name) =>
-        backend.Post(
+    /// <summary>An upload as the staff tools send it: with the upload secret, and the token of "sam", who is staff.</summary>
+    private Answer Upload(
+        string route,
+        string authorization,
+        string part,
+        string name,
+        string? member = "",
+        byte[]? bytes = null
+    ) =>
+        backend.Send(
+            HttpMethod.Post,
             route,
             authorization,
-            new MultipartFormDataContent { { new ByteArrayContent(Published), part, name } }
+            new MultipartFormDataContent { { new ByteArrayContent(bytes ?? Published), part, name } },
+            member is null ? [] : [("X-User-Token", member == "" ? backend.TokenOf("sam") : member)]
         );
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -13,6 +14,7 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
     public const string Password = "correct horse";
 
     private readonly HttpClient http = new();
+    private readonly Dictionary<string, HttpClient> others = [];
     private BackendServer? server;
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("halvora-backend-").FullName;
@@ -32,6 +34,12 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
     /// <summary>The connections that the next start holds.</summary>
     public ConnectionLimits Connections { get; set; } = new();
 
+    /// <summary>What staff may upload to the next start.</summary>
+    public StaffUploadLimits StaffUploads { get; set; } = new();
+
+    /// <summary>Middleware of the next start, before the routes.</summary>
+    public Action<Microsoft.AspNetCore.Builder.IApplicationBuilder>? Middleware { get; set; }
+
     private BackendServer Server =>
         server ??= BackendServer.Start(
             new BackendOptions
@@ -45,6 +53,8 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
                 ResetStaffContent = ResetStaffContent,
                 PublicAddress = PublicAddress,
                 Connections = Connections,
+                StaffUploads = StaffUploads,
+                Middleware = Middleware,
             }
         );
 
@@ -77,6 +87,31 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
                 gender_ = 1,
             }
         );
+
+    /// <summary>Signs in from another loopback address, as from another machine.</summary>
+    public Answer SignInFrom(string address, string name, string password = Password)
+    {
+        if (!others.TryGetValue(address, out var client))
+            others[address] = client = new HttpClient(
+                new SocketsHttpHandler
+                {
+                    ConnectCallback = async (context, cancel) =>
+                    {
+                        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                        socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
+                        await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                        return new NetworkStream(socket, ownsSocket: true);
+                    },
+                }
+            );
+        var body = new { email = $"{name}@example.com", password };
+        using var request = new HttpRequestMessage(HttpMethod.Post, Server.Address + "/app/auth/signin")
+        {
+            Content = new StringContent(JsonSerializer.Serialize(body), Encoding.UTF8, "application/json"),
+        };
+        using var response = client.Send(request);
+        return new Answer(response.StatusCode, response.Content.ReadAsByteArrayAsync().Result);
+    }
 
     public Answer Get(string url, string? token, object? body = null) => Send(HttpMethod.Get, url, token, body);
 
@@ -130,6 +165,8 @@ public sealed class TestBackend : TimeProvider, ILogger, IDisposable
     {
         Restart();
         http.Dispose();
+        foreach (var client in others.Values)
+            client.Dispose();
         Directory.Delete(Folder, recursive: true);
     }
 

@@ -154,7 +154,13 @@ public sealed class AccountShoppingJourneys
         app.Sees("Awaiting Payment").Sees("Shipped");
         app.Tap("Awaiting Payment").WaitForPage(MenuState.OrderDetails);
         app.WaitFor(() => app.Find("Order").ActiveInHierarchy).Settle().Shot("account-order-details");
-        app.Sees("Brand Name").Sees("x3").Sees("RM31.5");
+        // Three sofas at the shop's price.
+        var sofa = Sample.Records("products").Single(product => (string?)product["title"] == "Alva 3-Seater Sofa");
+        var three = 3 * decimal.Parse((string)sofa["retail_price"]!, System.Globalization.CultureInfo.InvariantCulture);
+        app.Sees("Brand Name")
+            .Sees("Alva 3-Seater Sofa")
+            .Sees("x3")
+            .Sees("RM" + three.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture));
         app.Tap("Map", within: "OrderDetails").Tap("Call", within: "OrderDetails");
 
         app.Back().WaitForPage(MenuState.MyOrderPage).Back().WaitForPage(MenuState.AccountPage);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Halvora.Module.Bags;
 using Halvora.Samples.Furniture.Range;
 
@@ -84,6 +85,35 @@ public sealed class BagJourneys
         app.Tap("Display Only").Sees("Nothing on display").Shot("bag-display");
         app.Tap("Check out").Tap("CHECK OUT ONLY").WaitForMessage("CHECKOUT");
         app.Sees(Set).Sees(Vase).PricesAreOneForm().Shot("bag-checkout");
+    }
+
+    [Journey]
+    public void A_row_goes_into_the_cart_in_its_colour_and_adding_all_after_it_sums_each_line()
+    {
+        using var app = App.Enter(Sample.Furnished);
+        const string lamp = "Labu Table Lamp",
+            rug = "Atlas Wool Rug";
+
+        app.OpenBag();
+        var (lampRow, rugRow) = (RowOf(app, lamp), RowOf(app, rug));
+        Assert.Equal(("Milk White", "x 2"), (lampRow.Color!.Value, lampRow.quantity!.Value));
+        var rugColour = rugRow.Color!.Value;
+        app.ScrollTo(lamp, "SellerGroups").Tap(lampRow.AddToCart!).BadgeReads("2");
+        app.ScrollTo(rug, "SellerGroups").Tap(rugRow.AddToCart!).BadgeReads("3");
+        var all = app.Bag.mDataModel!.sellableProduct.products!.SelectMany(group => group.products!).ToList();
+        app.Tap($"add all to wishlist ({all.Count})").BadgeReads($"{3 + all.Sum(product => product.qty)}");
+
+        app.Tap("Check out").Tap("CHECK OUT ONLY").Sees("Your cart").Sees("Total").Shot("cart-after-rows");
+        var lines = app.Find("CheckoutPage").GetAllInChildren<RemoteImage>().Select(CartLine).ToList();
+        Assert.Equal(all.Count, lines.Count);
+        Assert.Equal(
+            [($"{lamp}, Milk White", 4)],
+            lines.Where(line => line.Title.StartsWith(lamp, StringComparison.Ordinal))
+        );
+        Assert.Equal(
+            [($"{rug}, {rugColour}", 2)],
+            lines.Where(line => line.Title.StartsWith(rug, StringComparison.Ordinal))
+        );
     }
 
     [Journey]
@@ -176,6 +206,13 @@ public sealed class BagJourneys
     /// <summary>Every text of the list, also those that are scrolled out of view.</summary>
     private static List<string> ListTexts(App app) =>
         [.. app.Find("SellerGroups").GetAllInChildren<Text>().Select(Sight.Words)];
+
+    /// <summary>A line of the host's cart, by its picture: what it is, in which colour, and how many.</summary>
+    private static (string Title, int Quantity) CartLine(RemoteImage picture)
+    {
+        var texts = picture.SceneObject.Parent!.GetAllInChildren<Text>().Select(text => text.PlainText).ToList();
+        return (texts[0], int.Parse(texts[2].Split(' ')[0], CultureInfo.InvariantCulture));
+    }
 
     private static UI_VRItemInfo RowOf(App app, string title) =>
         app.Find("SellerGroups").GetAllInChildren<UI_VRItemInfo>().Single(row => row.SubName.Value == title);

@@ -67,7 +67,7 @@ public sealed class FinishJourneys
     [Journey]
     public void On_a_backend_served_for_other_machines_a_new_module_keeps_the_finishes_it_saved()
     {
-        using var served = new ServedBackend();
+        using var served = ServedBackend.Serve();
         using var app = App.Enter(Sample.Apartment, new AppSetup { Backend = served.Address });
         app.Paint("Sage Green", West).SaveAs("Far from home");
 
@@ -102,6 +102,22 @@ public sealed class FinishJourneys
         Assert.Contains(ochre, priced.Select(item => (string?)item["id"]));
         app.CloseBag().Paint("Sage Green", North).Save();
         Assert.Equal(("FIT_Ochre Velvet", ochre), SavedCurtain(app));
+    }
+
+    [Journey]
+    public void A_fitting_chosen_after_the_paint_comes_back_with_it_from_the_unsaved_work()
+    {
+        using var app = App.Enter(Sample.Apartment);
+
+        app.Paint("Sage Green", West).ChooseFitting(Curtain, "Ochre Velvet Curtains");
+        app.KillAndRestart().EnterCard(Sample.Apartment).Sees("Pick up where you left off?").Tap("Restore");
+        app.WaitForRoom().WaitFor(() => Look(app, West).Color == Sage, what: "the paint to come back");
+        Assert.Equal("FIT_Ochre Velvet", Slot(app, Curtain).currentProductCode);
+        Assert.Contains(
+            "Ochre Velvet",
+            Slot(app, Curtain).theCurtainMesh!.SharedMaterials.Select(cloth => cloth?.Name)
+        );
+        app.Face(Slot(app, Curtain).theButtonPos!.Position).Shot("restored-curtain");
     }
 
     [Journey]
@@ -141,6 +157,27 @@ public sealed class FinishJourneys
         app.OpenFitting(Dresser).Sees(BackendSpy.RefusalMessage).CloseFitting();
         Assert.True(MarkerShows(app, Dresser));
         Assert.False(MarkerShows(app.TopView(), Dresser));
+    }
+
+    [Journey]
+    public void A_fitting_marker_that_shows_can_be_tapped_and_none_lies_under_the_minimap()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        // Along the living room, then a glance at the floor ahead: the first curtain's marker rises to the minimap.
+        app.Key(Key.Up, 2.5f).Key(Key.Down, 1.2f).Key(Key.Up, 1);
+        var eye = Camera.Main!.Transform.Position;
+        app.Face(eye + new Vector3(0, -0.9f, 3)).Settle().Shot("fitting-marker-by-the-minimap");
+        var shown = SceneManager.FindComponents<fittingButton>().Where(marker => marker.Face.IsUsable).ToList();
+        Assert.All(
+            shown,
+            marker =>
+                Assert.True(
+                    InterfaceProbe.HitTest(marker.Face.RectTransform.ScreenRect.Center)?.GetInParent<Button>()
+                        == marker.Face,
+                    $"{marker.SceneObject.Name} shows where a tap does not reach it."
+                )
+        );
+        app.OpenFitting("fitting_gf_living_curtain.1").Sees("CURTAIN (7)");
     }
 
     private static MeshRenderer Renderer(App app, string surface) => app.Find(surface).Require<Wall_Infor>().mMesh!;

@@ -99,8 +99,10 @@ public static class FurnitureVerbs
         /// <summary>A point on the item itself, and not on something that it carries.</summary>
         public Vector2 GripOn(FurnitureM_Main item)
         {
+            // A plain model's own faces, which things are stacked on, lie within its body.
             var body = item
                 .fullList_Collider.Select(part => part.Require<Collider>())
+                .Where(part => part is not MeshCollider { Convex: false })
                 .MaxBy(box => box.Bounds.Size.XZ.Length())!;
 
             // From above, a press goes through the walls.

@@ -58,6 +58,16 @@ public sealed class HelpJourneys
     }
 
     [Journey]
+    public void Skip_stays_under_the_finger_while_the_first_tap_puts_the_pointer_away()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        app.Tap("Help").Sees("how it works!");
+        // The first tap anywhere, Skip too, starts the tour; a second one where Skip was ends it.
+        var skip = Sight.Shown(app.Find("HelpCentre/Row/Skip")).Center;
+        app.TapAt(skip).Wait(1).Shot("help-pointer-gone").TapAt(skip).Sees("Congratulation!");
+    }
+
+    [Journey]
     [InlineData(Sample.Apartment, "Save the design to keep your changes.")]
     [InlineData(Sample.Kit, "Read about the kit, its designer and its services.")]
     public void Help_explains_every_control_to_the_end_and_can_be_skipped_and_repeated(string card, string ownStep)

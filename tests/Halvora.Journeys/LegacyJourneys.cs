@@ -108,6 +108,26 @@ public sealed class LegacyJourneys
     }
 
     [Journey]
+    [InlineData("controls")]
+    [InlineData("photos")]
+    public void The_walking_controls_stay_off_the_top_view_when_the_controls_or_the_photos_give_it_back(string road)
+    {
+        using var app = OpenRoom();
+        var corner = UIManager.instance!.TopLeftPanel!;
+        app.Tap("Top view").Settle().Sees("Walk");
+        _ =
+            road == "controls"
+                ? app.Tap("Hide controls").Tap("Show controls")
+                : app.Tap("Take photos").Settle().Tap("Done").Tap("Back to walking");
+        app.Settle().Sees("Walk").SeesNo(HoldHint).Shot($"legacy-top-view-after-{road}");
+        Assert.Equal(CameraMode.TOP, FurnitureManagerController.instance!.currentCamMode);
+        Assert.False(corner.ActiveInHierarchy, "Exit and Help came back over the top view.");
+
+        app.Tap("Walk").Settle().Sees(HoldHint);
+        Assert.True(corner.ActiveInHierarchy, "Exit and Help stayed away from walking.");
+    }
+
+    [Journey]
     public void A_stacked_piece_travels_with_its_carrier_and_a_saved_room_opens_again_from_its_designs()
     {
         using var app = OpenRoom();

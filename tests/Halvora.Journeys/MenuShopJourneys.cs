@@ -122,6 +122,29 @@ public sealed class MenuShopJourneys
         app.Sees("All (");
     }
 
+    [Journey]
+    public void A_search_over_an_empty_filter_shows_only_its_own_results_or_its_own_empty_state()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage);
+        app.Tap("Shop", within: "AppBottomBar")
+            .WaitForPage(MenuState.CategoryPage)
+            .Tap("Chairs*", within: "CategoryPage");
+        app.WaitForPage(MenuState.ShopPage).Tap("Filter", within: "ShopPage").WaitForPage(MenuState.FilterPage);
+        // Less than the cheapest chair.
+        var upTo = app.Find("FilterPage").GetInChildren<MenuFilterPage>(includeInactive: true)!.Maximum;
+        app.Wheel(-1, Sight.Shown(upTo.View).Center).Settle();
+        Assert.Equal("RM200.00", app.MiddleOf(upTo));
+        app.Tap("Show products").WaitForPage(MenuState.ShopPage).WaitForRequest("max=200");
+        app.Sees("Nothing matches").Tap("Close", within: "CashbackOverlay");
+
+        // The page's one search field: the shop bar, which searches the category shown.
+        app.Tap("SearchBar", within: "ShopPage").Type("chair").Tap("confirm").Sees("search result(s) for").Settle();
+        app.SeesNo("Nothing matches").SeesNo("No results in Chairs").Shot("menu-shop-search-over-empty-filter");
+        app.Tap("SearchBar", within: "ShopPage").Type("qxz").Tap("confirm").Sees("No results in Chairs").Settle();
+        app.SeesNo("Nothing matches").Shot("menu-shop-nothing-found-over-empty-filter");
+    }
+
     private static bool ShowsCategoriesPress() =>
         InterfaceProbe.VisibleGraphics().Any(part => part.GetInParent<Selectable>()?.AccessibleLabel == "Categories");
 

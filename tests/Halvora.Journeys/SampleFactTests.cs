@@ -46,4 +46,23 @@ public sealed class SampleFactTests
         Assert.Equal((string?)kit["ID"], (string?)kit["developerTitle"]);
         Assert.Equal($"{merchant["owner"]!["firstName"]} {merchant["owner"]!["lastName"]}", (string?)kit["ID"]);
     }
+
+    [Fact]
+    public void An_order_or_a_shopping_list_prices_each_product_as_the_shop_does()
+    {
+        var prices = Sample.Records("products").ToDictionary(product => (string)product["uniId"]!, Price);
+        var lines = Sample
+            .Records("orders")
+            .SelectMany(order => order["items"]!)
+            .Concat(
+                Sample.Records("wishlists").SelectMany(list => list["products"]!.SelectMany(group => group["items"]!))
+            )
+            .ToList();
+
+        Assert.NotEmpty(lines);
+        Assert.All(lines, line => Assert.Equal(prices[(string)line["uniId"]!], Price(line)));
+    }
+
+    private static decimal Price(JToken record) =>
+        decimal.Parse((string)record["retail_price"]!, System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -25,7 +25,7 @@ public sealed class TutorialJourneys
         app.SeesNo(TutorialTexts.LookText);
 
         app.Key(Key.W, 0.6f).Sees(TutorialTexts.AddText).Shot("tutorial-add");
-        app.Tap("Add a chair").Wait(1).Sees("Orla Dining Chair").Shot("tutorial-chair");
+        app.Tap("Add a chair").Wait(1).Sees("Orla Dining Chair").SeesNo("Add a chair").Shot("tutorial-chair");
         // The view turns to the chair as looking around would turn it, so that later drags neither roll nor skew it.
         var head = Camera.Main!.Transform;
         Assert.Equal(
@@ -47,8 +47,12 @@ public sealed class TutorialJourneys
             .Shot("tutorial-moved");
         Assert.True(Vector3.Distance(before, chair.Transform.Position) > 0.28f);
 
-        // The tutorial's Paint button keeps off the picker, whose swatches lie where it was.
-        app.Tap("Paint", within: "Canvas_Tutorial").PaintOn("Wall").PickFinish("Driftwood").Shot("tutorial-picker");
+        // The bubble points at the Paint button from beside it, so that the first tap on it opens the picker; the
+        // tutorial's Paint button keeps off the picker, whose swatches lie where it was.
+        app.TapMiddle("Paint", within: "Canvas_Tutorial")
+            .PaintOn("Wall")
+            .PickFinish("Driftwood")
+            .Shot("tutorial-picker");
         app.PickFinish("Sage Green");
         app.Face(new Vector3(0, 1.4f, 2.8f))
             .TapObject("fp_gf_living_wall.1")

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net.Mail;
+using System.Text;
 
 namespace Halvora.Backend.Accounts;
 
@@ -37,7 +38,10 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
 
     private Reply SignUp(Call call)
     {
-        var (email, password) = (call.Required("email_", Caps.Email), call.Required("password_", Caps.Password));
+        var (given, password) = (call.Required("email_", Caps.Email), call.Required("password_", Caps.Password));
+        if (Addresses.Flaw(given) is { } flaw)
+            throw Refusal.Invalid(flaw);
+        var email = given.Normalize(NormalizationForm.FormKC);
         if (!MailAddress.TryCreate(email, out var address) || address.Address != email)
             throw Refusal.Invalid("That is not an e-mail address.");
         CheckLength(password);
@@ -74,7 +78,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
             Refusal.Invalid("Your current password is not right.")
         );
         CheckLength(password);
-        accounts.SetPassword(user.Id, password);
+        NewPassword(user.Id, password);
         // Whoever knew the old password is signed out, everywhere but here.
         tokens.EndOtherSessions(user.Id, call.Request.Headers.Authorization.ToString());
         return Reply.Ok(null, "Your password has been changed.");
@@ -105,7 +109,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
         var userId =
             tokens.Consume(call.Request.Headers.Authorization.ToString(), TokenKind.Reset)
             ?? throw Refusal.Unauthorized("This link has expired. Please ask for a new one.");
-        accounts.SetPassword(userId, password);
+        NewPassword(userId, password);
         // Whoever knew the old password is signed out everywhere.
         tokens.EndSessions(userId);
         // Whoever opened the link knows the address: it is verified as well.
@@ -132,6 +136,13 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
         return Reply.Ok(null, "Your e-mail address is verified.");
     }
 
+    /// <summary>Sets the password, and ends every link that was mailed to set one.</summary>
+    private void NewPassword(string userId, string password)
+    {
+        accounts.SetPassword(userId, password);
+        tokens.Revoke(userId, TokenKind.Reset);
+    }
+
     private void MailActivation(User user)
     {
         tokens.Revoke(user.Id, TokenKind.Activation);
@@ -149,7 +160,7 @@ internal sealed class AccountRoutes(AccountStore accounts, TokenStore tokens, Si
     {
         var device = call.Required("device_id", Caps.DeviceId);
         if (accounts.FindGuest(device) is null)
-            guard.NewAccount(call);
+            guard.NewGuest(call);
         var (token, expires) = tokens.Issue(accounts.GuestOf(device).Id, TokenKind.Access);
         return new
         {

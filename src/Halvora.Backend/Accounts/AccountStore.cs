@@ -22,11 +22,42 @@ internal sealed class AccountStore
         );
         // An account is inactive while it has a row here: until its address is verified.
         database.Execute($"CREATE TABLE IF NOT EXISTS inactive_users (user_id TEXT PRIMARY KEY)");
+        KeyAddresses();
         Parallel.ForEach(options.Accounts, Seed);
     }
 
-    public User? FindByEmail(string email) =>
-        database.Query($"SELECT * FROM users WHERE email = {email}", Read).FirstOrDefault();
+    /// <summary>
+    /// The account of an address: the one stored with it as it is written, or else the one whose address it is once
+    /// both are normalised. Accounts of an earlier build whose addresses are one when normalised each keep theirs.
+    /// </summary>
+    public User? FindByEmail(string email) => WithEmail(email, row => Read(row)).FirstOrDefault();
+
+    private List<T> WithEmail<T>(string email, Func<SqliteDataReader, T> read) =>
+        database.Query(
+            $"""
+            SELECT * FROM users WHERE email = {email} OR email_key = {Addresses.Key(email)}
+            ORDER BY email = {email} DESC LIMIT 1
+            """,
+            read
+        );
+
+    /// <summary>Gives the accounts of an earlier build the key of their address, by which addresses are compared.</summary>
+    private void KeyAddresses()
+    {
+        if (!database.Texts($"SELECT name FROM pragma_table_info('users')").Contains("email_key"))
+            database.Execute($"ALTER TABLE users ADD COLUMN email_key TEXT");
+        database.Execute($"CREATE INDEX IF NOT EXISTS users_by_email_key ON users (email_key)");
+        var unkeyed = database.Query(
+            $"SELECT id, email FROM users WHERE email IS NOT NULL AND email_key IS NULL",
+            row => (Id: row.GetString(0), Email: row.GetString(1))
+        );
+        database.Atomically(() =>
+        {
+            foreach (var (id, email) in unkeyed)
+                database.Execute($"UPDATE users SET email_key = {Addresses.Key(email)} WHERE id = {id}");
+            return true;
+        });
+    }
 
     public bool IsActive(User user) =>
         database.Texts($"SELECT user_id FROM inactive_users WHERE user_id = {user.Id}").Count == 0;
@@ -46,24 +77,34 @@ internal sealed class AccountStore
     /// <summary>The member with this address and password. An unknown address takes as long as a wrong password.</summary>
     public User? SignIn(string email, string password)
     {
-        var (user, hash) = database
-            .Query($"SELECT * FROM users WHERE email = {email}", row => (Read(row), row["password"] as string))
-            .FirstOrDefault();
+        var (user, hash) = WithEmail(email, row => (Read(row), row["password"] as string)).FirstOrDefault();
         return Passwords.Matches(password, hash ?? Unknown) && user is not null ? user : null;
     }
 
     /// <summary>An account of the seeds, active at once; false when the address is taken.</summary>
     public bool Register(User user, string password) => Insert(user, Passwords.Hash(password), device: null);
 
-    /// <summary>A new member's account, inactive until its address is verified; false when the address is taken.</summary>
+    /// <summary>
+    /// A new member's account, inactive until its address is verified; false when the address, or one that is the same
+    /// once normalised, is taken.
+    /// </summary>
     public bool SignUp(User user, string password) =>
         database.Atomically(() =>
         {
-            if (!Register(user, password))
+            if (
+                database.Texts($"SELECT id FROM users WHERE email_key = {Addresses.Key(user.Email!)}").Count > 0
+                || !Register(user, password)
+            )
                 return false;
             database.Execute($"INSERT INTO inactive_users VALUES ({user.Id})");
             return true;
         });
+
+    /// <summary>Keeps the member's new name and phone.</summary>
+    public void SaveDetails(User user) =>
+        database.Execute(
+            $"UPDATE users SET first_name = {user.FirstName}, last_name = {user.LastName}, phone = {user.Phone} WHERE id = {user.Id}"
+        );
 
     public User? FindGuest(string device) =>
         database.Query($"SELECT * FROM users WHERE device = {device}", Read).FirstOrDefault();
@@ -88,8 +129,10 @@ internal sealed class AccountStore
     private bool Insert(User user, string? password, string? device) =>
         database.Execute(
             $"""
-            INSERT OR IGNORE INTO users VALUES ({user.Id}, {user.Email}, {user.FirstName}, {user.LastName},
-                {user.Phone}, {user.Gender}, {user.Permission}, {password}, {device})
+            INSERT OR IGNORE INTO users (id, email, first_name, last_name, phone, gender, permission, password, device,
+                email_key)
+            VALUES ({user.Id}, {user.Email}, {user.FirstName}, {user.LastName}, {user.Phone}, {user.Gender},
+                {user.Permission}, {password}, {device}, {(user.Email is { } email ? Addresses.Key(email) : null)})
             """
         ) > 0;
 

@@ -100,14 +100,21 @@ internal sealed class TokenStore
             .Texts($"SELECT user_id FROM tokens WHERE hash = {Hash(token)} AND kind = {kind} AND expires > {Now}")
             .FirstOrDefault();
 
-    /// <summary>Like <see cref="OwnerOf"/>, for a token that works once: it is gone afterwards.</summary>
-    public string? Consume(string token, TokenKind kind)
-    {
-        var owner = OwnerOf(token, kind);
-        if (owner is not null)
-            database.Execute($"DELETE FROM tokens WHERE hash = {Hash(token)}");
-        return owner;
-    }
+    /// <summary>
+    /// Like <see cref="OwnerOf"/>, for a token that works once: it is gone afterwards. Finding and deleting it are one
+    /// statement, so that of two requests with the same token only one gets its owner.
+    /// </summary>
+    public string? Consume(string token, TokenKind kind) =>
+        database.Atomically(() =>
+            database
+                .Texts(
+                    $"""
+                    DELETE FROM tokens WHERE hash = {Hash(token)} AND kind = {kind} AND expires > {Now}
+                    RETURNING user_id
+                    """
+                )
+                .FirstOrDefault()
+        );
 
     /// <summary>Ends every token of that kind that the user holds, as a new link or password does.</summary>
     public void Revoke(string userId, TokenKind kind) =>

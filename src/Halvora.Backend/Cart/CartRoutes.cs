@@ -22,10 +22,14 @@ internal sealed class CartRoutes(Database database, Records records) : IRoutes
             ? (int)quantity
             : throw Refusal.Declined($"The quantity must be between 1 and {Caps.Quantity}.");
 
-    // A single product names no colour, and the user's last bag may be another design's: it goes in as itself.
+    // A single product names its colour, or none for its own; a colour that it does not come in is dropped.
     private Reply AddProduct(Call call)
     {
-        var asked = new Choice(call.Query("id"), Quantity: Quantity(call.QueryNumber("quantity")));
+        var asked = new Choice(
+            call.Query("id"),
+            call.CappedQuery("variant_id"),
+            Quantity(call.QueryNumber("quantity"))
+        );
         return Add(call, [new(asked, call.CappedQuery("recommend_by"))]);
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Halvora.Backend.Catalogue;
+using Halvora.Backend.ShowUnits;
 
 namespace Halvora.Backend.Designs;
 
@@ -56,7 +57,26 @@ internal sealed class DesignRoutes(
             throw Refusal.Invalid("The design is too large to save.");
         foreach (var remark in document.Objects("remarks"))
             Call.Capped("message", remark.Text("message"), Caps.Remark);
-        return Store(call.User, document, document.Text("designerId"), asNew);
+        return Store(call.User, document, CreditedIn(call.User, document), asNew);
+    }
+
+    /// <summary>
+    /// Who a saved design is credited to, other than the one who saves it: the designer that the module names under
+    /// "designerId" when the design was opened from another's design, named under "CoordinateID", or from a kit, and
+    /// that design or kit bears that name. Any other name is not taken: the one who saves it is its designer.
+    /// </summary>
+    private string? CreditedIn(User user, JsonObject document)
+    {
+        var named = document.Text("designerId");
+        if (named == "" || named == user.Id)
+            return null;
+        var source = document.Text("CoordinateID") is { Length: > 0 } id ? designs.Find(id) : null;
+        var kit = (string[])[document.Text("vrkitId"), document.Text("floorPlanId")];
+        return
+            named == (source?.OriginatorId ?? source?.OwnerId)
+            || kit.Any(id => id != "" && records.Find(KitRoutes.Collection, "uniId", id).Text("designerId") == named)
+            ? named
+            : null;
     }
 
     private object Copy(Call call)
@@ -73,7 +93,7 @@ internal sealed class DesignRoutes(
     /// gets a number, and the reply says what it is called. The document is made ready before the save's turn to
     /// write, and made again in its turn only if another save took its title meanwhile.
     /// </summary>
-    private object Store(User user, JsonObject document, string designerId, bool asNew)
+    private object Store(User user, JsonObject document, string? designerId, bool asNew)
     {
         var (title, floorPlan) = (document.Text("title"), document.Text("floorPlanId"));
         var replacedId = document.Text("CoordinateID");
@@ -85,6 +105,8 @@ internal sealed class DesignRoutes(
         // When it was saved, which the host's card of the design shows.
         document["savedAt"] = DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture);
         var originator = designerId == user.Id ? null : accounts.Find(designerId)?.Id;
+        if (originator is not null || document.Text("designerId") != user.Id)
+            document["designerId"] = originator;
         var design = new Design(replaced?.Id ?? Ids.New(), user.Id, originator, document);
         var remarks = design.Remarks;
         Entitle(document, title, designs.TitlesBeside(user, floorPlan, design.Id));
@@ -93,7 +115,8 @@ internal sealed class DesignRoutes(
         {
             if (Entitle(document, title, designs.TitlesBeside(user, floorPlan, design.Id)))
                 text = DesignStore.StoredText(document);
-            Limits.Check(designs.CountsBeside(user, design.Id), remarks.Count);
+            Limits.Check(user, designs.CountsBeside(user, design.Id), remarks.Count);
+            Limits.CheckGuest(designs, files, user, design.Id, document: text.Length);
             IdentifyRemarks(design, replaced is null ? [] : designs.RemarkIds(replaced.Id));
             designs.Write(design, text);
             return new

@@ -114,6 +114,13 @@ internal sealed class DesignStore
         return (designs + samples.Count, remarks + samples.Sum(sample => sample.Remarks.Count));
     }
 
+    /// <summary>The user's stored designs, each with the bytes of its document, which is not read for it.</summary>
+    public List<(string Id, long Bytes)> Sizes(User user) =>
+        database.Query(
+            $"SELECT id, octet_length(document) FROM designs WHERE owner_id = {user.Id}",
+            row => (row.GetString(0), row.GetInt64(1))
+        );
+
     /// <summary>The ids of the design's remarks.</summary>
     public HashSet<string> RemarkIds(string designId) =>
         [

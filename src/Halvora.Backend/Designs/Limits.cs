@@ -1,19 +1,50 @@
 namespace Halvora.Backend.Designs;
 
-/// <summary>How many designs, and remarks in them, one user may keep.</summary>
+/// <summary>How many designs, and remarks in them, one user may keep, and how much of them a guest.</summary>
 internal static class Limits
 {
     /// <summary>
     /// Refuses a design of <paramref name="remarks"/> remarks when, beside the user's <paramref name="others"/>, it is
     /// one too many.
     /// </summary>
-    public static void Check((int Designs, int Remarks) others, int remarks)
+    public static void Check(User user, (int Designs, int Remarks) others, int remarks)
     {
+        if (user.IsGuest && others.Designs >= Caps.DesignsPerGuest)
+            throw Refusal.Declined(
+                $"As a guest you can keep at most {Caps.DesignsPerGuest} designs. Please sign up to keep more, or delete one first."
+            );
         if (others.Designs >= Caps.DesignsPerUser)
             throw Refusal.Declined($"You can keep at most {Caps.DesignsPerUser} designs. Please delete one first.");
         if (remarks > Caps.RemarksPerDesign)
             throw Refusal.Declined("You have reached the maximum number of remarks you can save.");
         if (others.Remarks + remarks > Caps.RemarksPerUser)
             throw Refusal.Declined($"You can keep at most {Caps.RemarksPerUser} remarks across your designs.");
+    }
+
+    /// <summary>
+    /// Refuses what would take a guest's designs, documents and pictures together, over their share: the design of that
+    /// id with a document or a picture of so many bytes, in place of its own if it is kept already.
+    /// </summary>
+    public static void CheckGuest(
+        DesignStore designs,
+        FileStore files,
+        User user,
+        string id,
+        long? document = null,
+        long? picture = null
+    )
+    {
+        if (!user.IsGuest)
+            return;
+        var sizes = designs.Sizes(user);
+        var others = sizes
+            .Where(design => design.Id != id)
+            .Sum(design => design.Bytes + files.ThumbnailBytes(design.Id));
+        var own =
+            (document ?? sizes.FirstOrDefault(design => design.Id == id).Bytes) + (picture ?? files.ThumbnailBytes(id));
+        if (others + own > Caps.GuestBytes)
+            throw Refusal.Declined(
+                $"As a guest you can keep at most {Caps.Size(Caps.GuestBytes)} of designs. Please sign up to keep more, or delete one first."
+            );
     }
 }

@@ -42,7 +42,7 @@ internal sealed class RemarkRoutes(Database database, DesignStore designs) : IRo
         return database.Atomically(() =>
         {
             designs.KeepSample(call.User, id);
-            Limits.Check(designs.CountsBeside(call.User, id), designs.RemarkCount(id) + 1);
+            Limits.Check(call.User, designs.CountsBeside(call.User, id), designs.RemarkCount(id) + 1);
             designs.AddRemark(id, call.User.Id, remark);
             return remark;
         });

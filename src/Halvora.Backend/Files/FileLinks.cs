@@ -19,14 +19,9 @@ internal sealed partial class FileLinks
     private readonly BackendOptions options;
     private readonly byte[] key;
 
-    private readonly Regex ownAddress;
-
     public FileLinks(string address, Database database, BackendOptions options)
     {
         (this.address, this.options) = (address, options);
-        ownAddress = new Regex(
-            $"""{Regex.Escape(address)}/files/(?<path>[^"\\?]*)(\?expires=\d+(&|\\u0026)signature=[0-9a-f]+)?"""
-        );
         var keyText = database.Setting(KeySetting) ?? RandomNumberGenerator.GetHexString(64);
         database.SetSetting(KeySetting, keyText);
         key = Convert.FromHexString(keyText);
@@ -49,20 +44,41 @@ internal sealed partial class FileLinks
             );
 
     /// <summary>
-    /// Replaces the addresses of our files in a text that a client sent, also those of an earlier run, by stored
-    /// links. What only looks like a stored link is kept apart from them, with one more brace, so that it comes back
-    /// as it was written.
+    /// Keeps what only looks like a stored link in a text that a client sent apart from them, with one more brace, so
+    /// that it comes back as it was written.
     /// </summary>
-    public string Fold(string text) =>
-        ownAddress.Replace(
-            LocalAddress()
-                .Replace(
-                    Written()
-                        .Replace(text, found => found.Value.Insert(found.Groups["braces"].Index - found.Index, "}")),
-                    link => Stored + Unescape(link.Groups["path"].Value)
-                ),
-            link => Stored + Unescape(link.Groups["path"].Value)
-        );
+    public static string KeepApart(string text) =>
+        Written().Replace(text, found => found.Value.Insert(found.Groups["braces"].Index - found.Index, "}"));
+
+    /// <summary>
+    /// The stored link of a text that is wholly the address of one of our files, also one of an earlier run, as staff
+    /// send back the links of what they publish; any other text as it is.
+    /// </summary>
+    public string Folded(string text) =>
+        OurAddress(text) is { Success: true } link ? Stored + Unescape(link.Groups["path"].Value) : text;
+
+    /// <summary>
+    /// The stored link of an address that this backend gave out, expired or not: a picture's or a public file's, or one
+    /// that it signed. Null for any other, so that nobody gets a signed link to a file by naming it.
+    /// </summary>
+    public string? Renewable(string address)
+    {
+        if (OurAddress(address) is not { Success: true } link)
+            return null;
+        var path = Uri.UnescapeDataString(link.Groups["path"].Value);
+        var signed =
+            long.TryParse(link.Groups["expires"].Value, out var expires)
+            && CryptographicOperations.FixedTimeEquals(
+                Encoding.UTF8.GetBytes(link.Groups["signature"].Value),
+                Encoding.UTF8.GetBytes(Sign(path, expires))
+            );
+        return IsPublic(path) || signed ? Stored + path : null;
+    }
+
+    private Match OurAddress(string text) =>
+        text.StartsWith(address + BasePath, StringComparison.Ordinal)
+            ? OwnAddress().Match(text, address.Length)
+            : LocalAddress().Match(text);
 
     public bool IsLive(string path, string expires, string signature) =>
         long.TryParse(expires, out var moment)
@@ -94,8 +110,13 @@ internal sealed partial class FileLinks
     [GeneratedRegex("""\{files(?<braces>\}+)/""")]
     private static partial Regex Written();
 
+    /// <summary>An address of ours, after its scheme, host and port: a whole text, with no blank in it.</summary>
+    [GeneratedRegex("""\G/files/(?<path>[^"\\?\s]*)(\?expires=(?<expires>\d+)&signature=(?<signature>[0-9a-f]+))?\z""")]
+    private static partial Regex OwnAddress();
+
+    /// <summary>The same, of the loopback address at any port: the local backend takes another port at each run.</summary>
     [GeneratedRegex(
-        """http://127\.0\.0\.1:\d+/files/(?<path>[^"\\?]*)(\?expires=\d+(&|\\u0026)signature=[0-9a-f]+)?"""
+        """\Ahttp://127\.0\.0\.1:\d+/files/(?<path>[^"\\?\s]*)(\?expires=(?<expires>\d+)&signature=(?<signature>[0-9a-f]+))?\z"""
     )]
     private static partial Regex LocalAddress();
 }

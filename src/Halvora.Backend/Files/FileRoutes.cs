@@ -5,15 +5,12 @@ namespace Halvora.Backend.Files;
 /// <summary>Pictures, bundle downloads, the refresh of expired links and thumbnail uploads.</summary>
 internal sealed class FileRoutes(FileStore files, FileLinks links, Gate gate, DesignStore designs) : IRoutes
 {
-    /// <summary>A thumbnail upload carries the static secret as its "Authorization", and the user's token here.</summary>
-    public const string UserTokenHeader = "X-User-Token";
-
     public void Map(RouteTable routes)
     {
         routes.Root.Get(FileLinks.BasePath + "{**path}", Download, Access.Anyone);
         routes.App.Get("/utils/refresh_url", RefreshLink);
         routes.App.Get("/utils/refresh_url/ios", RefreshLink);
-        routes.Upload.Post("/upload/image/VR", UploadThumbnail, Access.Secret);
+        routes.Upload.Post("/upload/image/VR", UploadThumbnail, Access.Upload, upload: Caps.Thumbnail + Caps.FormParts);
     }
 
     private IResult Download(Call call)
@@ -30,17 +27,15 @@ internal sealed class FileRoutes(FileStore files, FileLinks links, Gate gate, De
 
     private Reply RefreshLink(Call call)
     {
-        var link = call.Required("url", Caps.Link);
-        return
-            link.StartsWith(FileLinks.Stored, StringComparison.Ordinal)
-            && files.Locate(link[FileLinks.Stored.Length..]) is not null
+        var link = links.Renewable(call.Required("url", Caps.Link));
+        return link is not null && files.Locate(link[FileLinks.Stored.Length..]) is not null
             ? new Reply(new { status = true, newUrl = link })
             : throw Refusal.NotFound("There is no such file.");
     }
 
     private string? UploadThumbnail(Call call)
     {
-        var user = gate.UserOf(call.Request.Headers[UserTokenHeader].ToString());
+        var user = call.User;
         var upload = call.Upload("VR") ?? throw Refusal.Invalid("The picture is missing.");
         var design =
             designs.Find(upload.FileName) ?? throw Refusal.NotFound("The picture must be named after a saved design.");
@@ -48,6 +43,7 @@ internal sealed class FileRoutes(FileStore files, FileLinks links, Gate gate, De
             throw Refusal.Forbidden("Only its owner can change a design's picture.");
         if (upload.Length > Caps.Thumbnail)
             throw Refusal.Invalid("The picture is too large.");
+        Limits.CheckGuest(designs, files, user, design.Id, picture: upload.Length);
         var bytes = new byte[upload.Length];
         using (var stream = upload.OpenReadStream())
             stream.ReadExactly(bytes);

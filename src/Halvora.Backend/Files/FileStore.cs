@@ -57,6 +57,10 @@ internal sealed class FileStore(BackendOptions options)
             ? $"{FileLinks.Stored}{Thumbnails}{designId}.jpg?v={File.GetLastWriteTimeUtc(file).Ticks}"
             : null;
 
+    /// <summary>The size of a design's uploaded thumbnail, or 0.</summary>
+    public long ThumbnailBytes(string designId) =>
+        Locate($"{Thumbnails}{designId}.jpg") is { } file ? new FileInfo(file).Length : 0;
+
     public void SaveThumbnail(string designId, byte[] jpeg)
     {
         if (!Ids.IsValid(designId))

@@ -20,11 +20,34 @@ internal sealed class Call(HttpRequest request, User? user, string bodyText, Fil
     /// <summary>The user, who must not be a guest.</summary>
     public User Member => User.IsGuest ? throw Refusal.Declined("Please sign in first.") : User;
 
-    /// <summary>The user, who must hold the staff role: only staff publish what every user then reads.</summary>
-    public User Staff => User.Permission == Roles.Staff ? User : throw Refusal.Forbidden("Only staff may change this.");
+    /// <summary>
+    /// The user, who must hold the staff role: only staff publish what every user then reads. What they publish keeps
+    /// links to our files, so in their body each text that is wholly one of our addresses becomes the stored link
+    /// "{files}/path", which readers get signed anew.
+    /// </summary>
+    public User Staff
+    {
+        get
+        {
+            var staff = Roles.AsStaff(User);
+            if (!publishes)
+            {
+                publishes = true;
+                if (body is not null)
+                    body = Walk(body, links.Folded);
+            }
+            return staff;
+        }
+    }
 
-    /// <summary>The JSON body. Links to our own files are back in the form "{files}/path", fit for storing.</summary>
-    public JsonNode Json => body ??= Parse();
+    /// <summary>Whether the body is staff's, whose addresses of our files become stored links.</summary>
+    private bool publishes;
+
+    /// <summary>
+    /// The JSON body. Its texts are kept as they were written; only staff's links to our files are taken back to the
+    /// form in which they are stored.
+    /// </summary>
+    public JsonNode Json => body ??= publishes ? Walk(Parse(), links.Folded) : Parse();
 
     public JsonObject Body => Json as JsonObject ?? throw Refusal.Invalid("The request must be a JSON object.");
 
@@ -69,7 +92,7 @@ internal sealed class Call(HttpRequest request, User? user, string bodyText, Fil
         {
             var parsed =
                 JsonNode.Parse(bodyText, documentOptions: Strict) ?? throw Refusal.Invalid("The request is empty.");
-            return NeedsReading(bodyText) ? Fold(parsed) : parsed;
+            return NeedsReading(bodyText) ? Walk(parsed, FileLinks.KeepApart) : parsed;
         }
         // A text with half of a surrogate pair parses, and fails only when it is read.
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
@@ -86,33 +109,33 @@ internal sealed class Call(HttpRequest request, User? user, string bodyText, Fil
         && type.Parameters.All(parameter => parameter.Name.Equals("charset", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>
-    /// Whether a body may name our files or hold an escape, which can be half of a surrogate pair. Other bodies read
-    /// as they parsed, and need no walk through every text.
+    /// Whether a body may hold what looks like a stored link or an escape, which can be half of a surrogate pair.
+    /// Other bodies read as they parsed, and need no walk through every text.
     /// </summary>
     private static bool NeedsReading(string text) =>
-        text.Contains("files", StringComparison.Ordinal) || text.Contains("\\u", StringComparison.Ordinal);
+        text.Contains("{files", StringComparison.Ordinal) || text.Contains("\\u", StringComparison.Ordinal);
 
     /// <summary>
-    /// Reads every name and text once, so that what cannot be read fails here and not in a route, and folds the links
-    /// to our files in each text.
+    /// Reads every name and text once, so that what cannot be read fails here and not in a route, and changes each
+    /// text by <paramref name="change"/>.
     /// </summary>
-    private JsonNode Fold(JsonNode node)
+    private static JsonNode Walk(JsonNode node, Func<string, string> change)
     {
         switch (node)
         {
             case JsonObject fields:
                 foreach (var key in fields.Select(field => field.Key).ToList())
-                    if (fields[key] is { } value && Fold(value) is var newValue && newValue != value)
+                    if (fields[key] is { } value && Walk(value, change) is var newValue && newValue != value)
                         fields[key] = newValue;
                 break;
             case JsonArray items:
                 for (var i = 0; i < items.Count; i++)
-                    if (items[i] is { } item && Fold(item) is var newItem && newItem != item)
+                    if (items[i] is { } item && Walk(item, change) is var newItem && newItem != item)
                         items[i] = newItem;
                 break;
             case JsonValue value when value.GetValueKind() == JsonValueKind.String:
                 var text = value.GetValue<string>();
-                return links.Fold(text) is var folded && folded != text ? JsonValue.Create(folded) : node;
+                return change(text) is var changed && changed != text ? JsonValue.Create(changed) : node;
         }
         return node;
     }

@@ -31,11 +31,23 @@ internal static class Caps
 
     public const int Thumbnail = 5 << 20;
 
+    /// <summary>What a multipart body of one file holds besides the file: its boundaries and its part's headers.</summary>
+    public const int FormParts = 64 << 10;
+
     public const int DesignsPerUser = 200;
 
     public const int RemarksPerDesign = 20;
 
     public const int RemarksPerUser = 1000;
+
+    /// <summary>Designs that a guest keeps, who may be anybody and needs no address to be made.</summary>
+    public const int DesignsPerGuest = 20;
+
+    /// <summary>The bytes of a guest's designs in all, their documents and pictures together.</summary>
+    public const int GuestBytes = 32 << 20;
+
+    /// <summary>New guests that one client makes before it makes only one an hour.</summary>
+    public const int GuestsAnHour = 5;
 
     /// <summary>Of one product in one colour, in one line of the cart.</summary>
     public const int Quantity = 999;

@@ -14,22 +14,32 @@ internal sealed class Dispatcher(BackendOptions options, Gate gate, FileLinks li
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public RequestDelegate Serve(Access access, Func<Call, object?> handler, int body = Caps.JsonBody) =>
+    /// <summary>Refuses what is not UTF-8, rather than read it as replacement characters, which would store it changed.</summary>
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <param name="body">The most bytes of a JSON body that the route reads.</param>
+    /// <param name="upload">The most bytes of a multipart body; with none, such a body is refused unread.</param>
+    public RequestDelegate Serve(
+        Access access,
+        Func<Call, object?> handler,
+        int body = Caps.JsonBody,
+        int upload = 0
+    ) =>
         async http =>
         {
-            var outcome = await Run(http, access, handler, body);
+            var outcome = await Run(http, access, handler, body, upload);
             if (outcome is IResult result)
                 await result.ExecuteAsync(http);
             else
                 await Write(http.Response, outcome as Reply ?? Reply.Ok(outcome));
         };
 
-    private async Task<object?> Run(HttpContext http, Access access, Func<Call, object?> handler, int body)
+    private async Task<object?> Run(HttpContext http, Access access, Func<Call, object?> handler, int body, int upload)
     {
         try
         {
             var user = gate.Admit(http.Request, access);
-            return handler(new Call(http.Request, user, await ReadBody(http.Request, body), links));
+            return handler(new Call(http.Request, user, await ReadBody(http.Request, body, upload), links));
         }
         catch (Refusal refusal)
         {
@@ -42,19 +52,27 @@ internal sealed class Dispatcher(BackendOptions options, Gate gate, FileLinks li
         }
     }
 
-    private async Task<string> ReadBody(HttpRequest request, int most)
+    private async Task<string> ReadBody(HttpRequest request, int json, int upload)
     {
+        var form = request.ContentType?.StartsWith("multipart/", StringComparison.OrdinalIgnoreCase) == true;
+        if (form && upload == 0)
+            throw new Refusal(StatusCodes.Status415UnsupportedMediaType, "The request must be sent as JSON.");
+        var most = form ? upload : json;
         try
         {
-            if (request.ContentType?.StartsWith("multipart/", StringComparison.OrdinalIgnoreCase) == true)
+            if (request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
+                limit.MaxRequestBodySize = most;
+            if (form)
             {
                 await request.ReadFormAsync();
                 return "";
             }
-            if (request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
-                limit.MaxRequestBodySize = most;
-            using var reader = new StreamReader(request.Body);
+            using var reader = new StreamReader(request.Body, Utf8);
             return await reader.ReadToEndAsync();
+        }
+        catch (DecoderFallbackException)
+        {
+            throw Refusal.Invalid("The request is not valid UTF-8.");
         }
         catch (BadHttpRequestException failure) when (failure.StatusCode == StatusCodes.Status413PayloadTooLarge)
         {

@@ -13,12 +13,17 @@ internal sealed class RouteGroup(IEndpointRouteBuilder endpoints, Dispatcher dis
         Map(HttpMethods.Get, pattern, handler, access);
 
     /// <param name="body">The most bytes of a JSON body that the route reads.</param>
+    /// <param name="upload">
+    /// The most bytes of a multipart body that the route reads, for a route that takes an upload; any other refuses
+    /// such a body before reading it.
+    /// </param>
     public void Post(
         string pattern,
         Func<Call, object?> handler,
         Access access = Access.Token,
-        int body = Caps.JsonBody
-    ) => Map(HttpMethods.Post, pattern, handler, access, body);
+        int body = Caps.JsonBody,
+        int upload = 0
+    ) => Map(HttpMethods.Post, pattern, handler, access, body, upload);
 
     public void Put(string pattern, Func<Call, object?> handler, Access access = Access.Token) =>
         Map(HttpMethods.Put, pattern, handler, access);
@@ -31,11 +36,12 @@ internal sealed class RouteGroup(IEndpointRouteBuilder endpoints, Dispatcher dis
         string pattern,
         Func<Call, object?> handler,
         Access access,
-        int body = Caps.JsonBody
+        int body = Caps.JsonBody,
+        int upload = 0
     )
     {
         foreach (var basePath in basePaths)
-            endpoints.MapMethods(basePath + pattern, [method], dispatcher.Serve(access, handler, body));
+            endpoints.MapMethods(basePath + pattern, [method], dispatcher.Serve(access, handler, body, upload));
     }
 }
 
@@ -50,4 +56,13 @@ internal enum Access
 
     /// <summary>The static server's secret.</summary>
     Secret = 2,
+
+    /// <summary>
+    /// An upload that a user makes: the static server's secret, and the user's access token as "X-User-Token", both
+    /// checked before the body is read.
+    /// </summary>
+    Upload = 4,
+
+    /// <summary>With <see cref="Upload"/>: the user must hold the staff role.</summary>
+    Staff = 8,
 }

@@ -14,12 +14,17 @@ internal sealed class StaffContent
 
     private const string GenericKind = "generic";
 
+    /// <summary>How the owners' table names an upload's kind: "upload/" and its folder.</summary>
+    private const string UploadKind = "upload/";
+
     private readonly Database database;
     private readonly Records records;
+    private readonly int filesPerStaff;
 
     public StaffContent(BackendOptions options, Database database, Records records)
     {
         (this.database, this.records) = (database, records);
+        filesPerStaff = options.StaffUploads.FilesPerStaff;
         Folder = Path.Combine(options.DataFolder, UploadPath);
         database.Execute(
             $"CREATE TABLE IF NOT EXISTS staff_records (kind TEXT NOT NULL, id TEXT NOT NULL, record TEXT NOT NULL, PRIMARY KEY (kind, id))"
@@ -43,18 +48,47 @@ internal sealed class StaffContent
         && name.IndexOfAny(['/', '\\', ':', '\0']) < 0
         && !name.Any(char.IsControl);
 
-    /// <summary>Keeps an uploaded file under its name, replacing an earlier one whole.</summary>
-    public string Save(StaffFile kind, IFormFile upload)
+    /// <summary>
+    /// Keeps an uploaded file under its name, replacing an earlier one whole. A new name counts against what the staff
+    /// member who uploads it may keep.
+    /// </summary>
+    public string Save(StaffFile kind, IFormFile upload, string owner)
     {
         if (!IsPlainName(upload.FileName))
             throw Refusal.Invalid("The file must be named by a plain name.");
         var file = Path.Combine(Folder, kind.Folder, upload.FileName);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         var draft = $"{file}.{Ids.New()}.draft";
-        using (var target = File.Create(draft))
-            upload.CopyTo(target);
-        File.Move(draft, file, overwrite: true);
+        try
+        {
+            using (var target = File.Create(draft))
+                upload.CopyTo(target);
+            database.Atomically(() => Own(UploadKind + kind.Folder, upload.FileName, owner));
+            File.Move(draft, file, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
         return LinkOf(kind, upload.FileName);
+    }
+
+    /// <summary>Counts a new name against its uploader, in the same turn as the count that it must stay below.</summary>
+    private bool Own(string kind, string name, string owner)
+    {
+        var known = database.Texts($"SELECT owner FROM staff_owners WHERE kind = {kind} AND id = {name}").Count > 0;
+        if (known)
+            return false;
+        var kept = database
+            .Query(
+                $"SELECT COUNT(*) FROM staff_owners WHERE kind GLOB {UploadKind + "*"} AND owner = {owner}",
+                row => row.GetInt32(0)
+            )
+            .Single();
+        if (kept >= filesPerStaff)
+            throw Refusal.Forbidden($"You have reached the maximum number of uploaded files ({filesPerStaff}).");
+        database.Execute($"INSERT INTO staff_owners VALUES ({kind}, {name}, {owner})");
+        return true;
     }
 
     /// <summary>The stored link to an uploaded file, or null when none was uploaded under that name.</summary>

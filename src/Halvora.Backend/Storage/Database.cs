@@ -27,20 +27,27 @@ internal sealed class Database : IDisposable
     public Database(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var leftJournal = new FileInfo($"{path}-wal") is { Exists: true, Length: > 0 };
         KeepPrivate(path);
         connectionText = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
         connection = new(connectionText);
         connection.Open();
         writer = new Writer(sql => Run(sql, command => command.ExecuteNonQuery()), IsInTransaction);
-        // SQLite's own wait for a busy database is finer than a retry after a pause. The journal is copied into the
-        // database, which waits for the disk, beside the writes rather than in one. These hold for the connection, and
-        // only outside a transaction.
+        // SQLite's own wait for a busy database is finer than a retry after a pause. A commit returns once the journal
+        // is on the disk, so that a write that is answered outlives a power cut too; the writer commits many writes at
+        // once, so that costs one wait for the disk for each of its turns. The journal is copied into the database,
+        // which waits for the disk, beside the writes rather than in one. These hold for the connection, and only
+        // outside a transaction.
         Run(
             Pragma(
-                $"journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA busy_timeout = {Patience}; PRAGMA wal_autocheckpoint = 0"
+                $"journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA busy_timeout = {Patience}; PRAGMA wal_autocheckpoint = 0"
             ),
             command => command.ExecuteNonQuery()
         );
+        // A journal is removed when the backend stops, but one that a kill left keeps its size, which may be hundreds
+        // of megabytes after a busy spell. Before anything is served, and nobody waits, it is copied in and cut.
+        if (leftJournal)
+            Run($"PRAGMA wal_checkpoint(TRUNCATE)", command => command.ExecuteNonQuery());
         pageSize = Run(
             $"PRAGMA page_size",
             command => Convert.ToInt64(command.ExecuteScalar(), CultureInfo.InvariantCulture)

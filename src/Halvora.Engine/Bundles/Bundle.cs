@@ -28,7 +28,14 @@ public sealed class Bundle
     /// What the stream holds from its beginning, or null when that is no bundle. Needs no world, and leaves the stream
     /// open.
     /// </summary>
-    public static BundleContent? Read(Stream stream) => TryRead(() => BundleReader.Read(stream)).Content;
+    public static BundleContent? Read(Stream stream) => Read(stream, out _);
+
+    /// <summary>As <see cref="Read(Stream)"/>, saying in <paramref name="problem"/> what is wrong with bytes that are no bundle.</summary>
+    public static BundleContent? Read(Stream stream, out string? problem)
+    {
+        (var content, problem) = TryRead(() => BundleReader.Read(stream));
+        return content;
+    }
 
     /// <summary>Opens a bundle here and now; null when the bytes are no bundle.</summary>
     public static Bundle? OpenNow(Stream stream) => Adopt(TryRead(() => BundleReader.Read(stream)));
@@ -44,11 +51,21 @@ public sealed class Bundle
             return BundleReader.Read(file);
         });
 
-    /// <summary>Runs <paramref name="read"/> off the main thread; resolves to null when it throws.</summary>
-    public static Pending<Bundle?> OpenAsync(Func<BundleContent> read)
+    /// <summary>
+    /// Runs <paramref name="read"/> off the main thread; resolves to null when it throws, after telling
+    /// <paramref name="refused"/> what it said.
+    /// </summary>
+    public static Pending<Bundle?> OpenAsync(Func<BundleContent> read, Action<string>? refused = null)
     {
         var bundle = new Pending<Bundle?>();
-        World.Current.Jobs.Run(() => TryRead(read)).Then(result => bundle.Resolve(Adopt(result)));
+        World
+            .Current.Jobs.Run(() => TryRead(read))
+            .Then(result =>
+            {
+                if (result.Problem is { } problem)
+                    refused?.Invoke(problem);
+                bundle.Resolve(Adopt(result));
+            });
         return bundle;
     }
 

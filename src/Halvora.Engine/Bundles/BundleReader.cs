@@ -21,6 +21,7 @@ internal sealed class BundleReader
 
     private BundleReader(byte[] file)
     {
+        RefuseOutsideFiles(file);
         // The library's own validation refuses many files that modelling tools write and that draw well.
         model = Gltf.ModelRoot.ParseGLB(file, new Gltf.ReadSettings { Validation = ValidationMode.Skip });
         materials = new MaterialReader(model);
@@ -30,14 +31,21 @@ internal sealed class BundleReader
     public static BundleContent Read(Stream stream) => new BundleReader(ReadFile(stream)).ReadContent();
 
     /// <summary>The file's bytes, once its header and chunk lengths are known to fit it.</summary>
+    /// <exception cref="InvalidDataException">What is wrong with the file, in its maker's words.</exception>
     private static byte[] ReadFile(Stream stream)
     {
         Span<byte> header = stackalloc byte[HeaderBytes];
         stream.Position = 0;
-        stream.ReadExactly(header);
+        var start = header[..stream.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false)];
+        if (!start.StartsWith("glTF"u8) || start.Length < HeaderBytes)
+            throw new InvalidDataException(NotBinary(start));
         var length = BinaryPrimitives.ReadUInt32LittleEndian(header[8..]);
-        if (!header.StartsWith("glTF"u8) || length > Math.Min(stream.Length, MaxFileBytes))
-            throw new InvalidDataException("It is not a whole binary glTF file.");
+        if (length > MaxFileBytes)
+            throw new InvalidDataException($"It is too large: {length} bytes, and at most {MaxFileBytes} are read.");
+        if (length > stream.Length)
+            throw new InvalidDataException(
+                $"It is cut short: it holds {stream.Length} of the {length} bytes that its header gives."
+            );
 
         var file = new byte[length];
         header.CopyTo(file);
@@ -45,7 +53,48 @@ internal sealed class BundleReader
         long end = HeaderBytes;
         while (end < length)
             end += 8L + BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan((int)end));
-        return end == length ? file : throw new InvalidDataException("A chunk runs past the end of the file.");
+        return end == length
+            ? file
+            : throw new InvalidDataException("It is damaged: a chunk of it runs past the end of the file.");
+    }
+
+    private static string NotBinary(ReadOnlySpan<byte> start)
+    {
+        if (start.IsEmpty)
+            return "It is empty.";
+        if (start.TrimStart(" \t\r\n\uFEFF"u8).StartsWith("{"u8))
+            return "It is not a binary glTF: it starts with \"{\", as a text glTF (.gltf) does, and only a binary glTF"
+                + " (.glb) is read.";
+        return start.StartsWith("glTF"u8)
+            ? $"It is cut short: it holds {start.Length} bytes, less than a binary glTF's header."
+            : "It is not a binary glTF: it does not start with \"glTF\".";
+    }
+
+    /// <summary>
+    /// A binary glTF is read on its own, so a buffer or picture that it names by a file's name, beside it, cannot be
+    /// had. Names them, where the library would say only that it cannot reach them.
+    /// </summary>
+    private static void RefuseOutsideFiles(byte[] file)
+    {
+        var jsonLength = (int)BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(HeaderBytes));
+        if (jsonLength > file.Length - HeaderBytes - 8)
+            return;
+        JObject json;
+        try
+        {
+            json = JObject.Parse(System.Text.Encoding.UTF8.GetString(file, HeaderBytes + 8, jsonLength));
+        }
+        catch (Newtonsoft.Json.JsonException)
+        {
+            throw new InvalidDataException("It is damaged: its glTF description is not JSON.");
+        }
+        foreach (var (kind, what) in new[] { ("images", "texture"), ("buffers", "buffer") })
+        foreach (var named in json[kind] as JArray ?? [])
+            if (named["uri"]?.Value<string>() is { } uri && !uri.StartsWith("data:", StringComparison.Ordinal))
+                throw new InvalidDataException(
+                    $"A {what} that it names is missing: \"{uri}\" is a file beside the model, and a binary glTF"
+                        + " must hold its textures and buffers itself."
+                );
     }
 
     private BundleContent ReadContent()

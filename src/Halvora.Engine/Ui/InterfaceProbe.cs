@@ -34,6 +34,13 @@ public static class InterfaceProbe
     public static SceneObject? HitTest(Vector2 point) =>
         World.Current.Get<InterfaceSystem>().HitTest(point)?.SceneObject;
 
+    /// <summary>
+    /// Whether a press at the middle of the object would land on it, rather than on what lies over it, or off the
+    /// screen: a marker that follows something in the room shows only where it can be pressed.
+    /// </summary>
+    public static bool Reaches(SceneNode node) =>
+        HitTest(node.RectTransform.ScreenRect.Center)?.Transform.IsChildOf(node.SceneObject.Transform) == true;
+
     private static List<(Graphic Graphic, Rect Box)> Visible() =>
         [
             .. World

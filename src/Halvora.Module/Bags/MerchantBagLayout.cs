@@ -101,6 +101,7 @@ internal static class MerchantBagLayout
         bag.AddToCartBtn = [addAll];
         // The show unit's canvas picks the checkout menu: a kit design's or a design's.
         var toCheckout = Ui.Button("Check out", Theme.Primary, Icons.CartArrowRight)
+            .With(new HostOnly())
             .OnClick(static () => UI_FPECanvasController.instance?.CheckOutOnVRPRo());
         bag.CheckOutButton = toCheckout.SceneObject.Hidden();
         return Ui.Row(addAll.Grow(), toCheckout)

@@ -100,7 +100,7 @@ public sealed class UI_VRItemInfo : Component
         InVRON();
     }
 
-    /// <summary>Puts the row's product into the cart, as many as the row says.</summary>
+    /// <summary>Puts the row's product into the cart, in the row's colour and as many as the row says.</summary>
     public void AddToWishList()
     {
         if (File?.canCheckOut() == false)
@@ -116,7 +116,7 @@ public sealed class UI_VRItemInfo : Component
             return;
         }
         CartAdding.Post(
-            URLManager.AddtoCart_SingleProduct.With(UID, amount, CartAdding.Recommender),
+            URLManager.AddtoCart_SingleProduct.With(UID, amount, CartAdding.Recommender, VariantID),
             null,
             AddCartCompleted
         );

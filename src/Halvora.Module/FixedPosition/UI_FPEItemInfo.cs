@@ -60,7 +60,7 @@ public sealed class UI_FPEItemInfo : Component
         }
         Log.Debug(qty.SceneObject.Name);
         WebRequestManager.Instance.PostRequest(
-            URLManager.AddtoCart_SingleProduct.With(id, 1, CartAdding.Recommender),
+            URLManager.AddtoCart_SingleProduct.With(id, 1, CartAdding.Recommender, ""),
             CartAdding.Completed,
             CartAdding.Failed,
             JSONData: null,

@@ -84,10 +84,15 @@ public sealed class UI_FPEZoneButton : Component, IDragHandler
     protected override void LateUpdate()
     {
         var shows = CanShow() && !Cast.Line(targetCamera!.Transform.Position, targetTrans!.Position, out _, Occluders);
+        if (shows)
+        {
+            buttonImage.SceneObject.SetActive(true);
+            UpdatePosition();
+            // Under the minimap or another control, or off the edge, it could not be pressed.
+            shows = InterfaceProbe.Reaches(buttonImage);
+        }
         buttonImage.SceneObject.SetActive(shows);
         extendImage.Enabled = shows;
-        if (shows)
-            UpdatePosition();
     }
 
     private bool CanShow()

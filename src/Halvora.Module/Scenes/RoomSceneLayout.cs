@@ -35,8 +35,6 @@ internal static class RoomSceneLayout
             }
         );
         room.Add(FloorKeeper(room, storeys));
-        if (FloorPlan_QCManager.isQC)
-            room.AddChild(QualityCheckLayout.Build());
     }
 
     private static FurnitureManager FloorKeeper(SceneObject room, List<RoomStorey> storeys)

@@ -9,17 +9,23 @@ internal static class StaffUpload
     /// Runs the upload to its end and leaves the reply in <paramref name="ended"/>. The label shows "name (n.nn%)" on
     /// every frame, the last progress included.
     /// </summary>
+    /// <param name="staffToken">
+    /// The access token of the tool's own staff sign-in: the secret says which program sends the file, the token that
+    /// a staff member does.
+    /// </param>
     public static IEnumerator Run(
         string url,
         string part,
         string name,
         byte[] content,
+        string staffToken,
         Text? label,
         Pending<HttpResponse> ended
     )
     {
         var call = new HttpRequest(HttpMethod.Post, url) { Form = [new FormPart(part, content, name)] }
             .WithHeader("Authorization", URLManager.StaticServerSecret)
+            .WithHeader(WebRequestManager.UserTokenHeader, staffToken)
             .Send();
         while (!call.IsDone)
         {

@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace Halvora.Rendering.Windowing;
 
-/// <summary>Plays sounds over one another. The device is opened for the first one; without a device all are silent.</summary>
+/// <summary>
+/// Plays sounds over one another. The device is opened, quietly, for the first one; without a device all are silent,
+/// and the log says so once.
+/// </summary>
 internal sealed unsafe class Speakers : IDisposable
 {
     private readonly List<Sound> playing = [];
@@ -11,8 +14,7 @@ internal sealed unsafe class Speakers : IDisposable
     public void Play(SoundClip clip, float volume)
     {
         if (!opened)
-            Raylib.InitAudioDevice();
-        opened = true;
+            Open();
         if (!Raylib.IsAudioDeviceReady() || clip.Samples.Length == 0)
             return;
         foreach (var finished in playing.FindAll(sound => !Raylib.IsSoundPlaying(sound)))
@@ -31,6 +33,16 @@ internal sealed unsafe class Speakers : IDisposable
         playing.Clear();
         if (opened && Raylib.IsAudioDeviceReady())
             Raylib.CloseAudioDevice();
+    }
+
+    public const string NoSound = "No sound: no audio device could be opened, so the program goes on silent.";
+
+    private void Open()
+    {
+        opened = true;
+        QuietErrors.Run(Raylib.InitAudioDevice);
+        if (!Raylib.IsAudioDeviceReady())
+            Log.Warning(NoSound);
     }
 
     private static Sound Load(SoundClip clip)

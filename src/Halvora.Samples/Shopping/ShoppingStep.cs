@@ -45,13 +45,14 @@ public sealed class ShoppingStep : SampleStep
         );
     }
 
-    private static JObject Line(JObject product, int quantity, string? price = null) =>
+    // At the shop's own price, as the cart took it.
+    private static JObject Line(JObject product, int quantity) =>
         JObject.FromObject(
             new
             {
                 uniId = (string)product["uniId"]!,
                 title = (string)product["title"]!,
-                retail_price = price ?? (string)product["retail_price"]!,
+                retail_price = (string)product["retail_price"]!,
                 thumbnail = (string)product["thumbnail"]![0]!,
                 quantity,
                 sellerId = (string)product["sellerId"]!,
@@ -106,7 +107,7 @@ public sealed class ShoppingStep : SampleStep
     {
         var orders = new (string Status, string Date, JObject[] Lines)[]
         {
-            ("awaiting payment", "2026-12-20T09:30:00Z", [Line(products[0], 3, "10.5"), Line(products[4], 1)]),
+            ("awaiting payment", "2026-12-20T09:30:00Z", [Line(products[0], 3), Line(products[4], 1)]),
             ("shipped", "2026-12-02T14:05:00Z", [Line(products[7], 2)]),
             ("cancelled", "2026-11-18T19:45:00Z", [Line(products[9], 1), Line(products[11], 1)]),
         };

@@ -21,6 +21,19 @@ public static class PointerVerbs
 
         public App TapAt(Vector2 point) => app.Press(point).Release();
 
+        /// <summary>
+        /// Taps the middle of the control once it shows, as a person aims, whatever lies over it there. Where
+        /// <see cref="Tap(string, string?)"/> looks for a free part, this one misses what covers the middle.
+        /// </summary>
+        public App TapMiddle(string what, string? within = null)
+        {
+            app.Locate(what, within);
+            var control = ControlFinder
+                .Matching(what, within)
+                .First(found => found.ActiveInHierarchy && Sight.Shown(found) is { Width: >= 1, Height: >= 1 });
+            return app.TapAt(Sight.Shown(control.GetInParent<Selectable>() ?? (SceneNode)control).Center);
+        }
+
         /// <summary>Taps a 3D object where it shows.</summary>
         public App TapObject(string name) => app.TapObject(app.Find(name));
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using Halvora.Samples.Pipeline;
 
 namespace Halvora.Journeys.Driver;
 
@@ -11,26 +12,80 @@ public sealed class ServedBackend : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory("halvora-served-").FullName;
     private readonly Process process;
+    private readonly List<string> said = [];
 
     /// <param name="inItsOwnSession">
     /// Starts it as a script starts a job in the background, with Ctrl+C ignored, in a session of its own.
     /// </param>
-    public ServedBackend(bool inItsOwnSession = false)
+    /// <param name="host">The host of the address that it is given, "127.0.0.1" unless set.</param>
+    /// <param name="settings">The data folder's settings.json, if it has one.</param>
+    /// <param name="variables">Environment variables that it is started with, such as HALVORA_ settings.</param>
+    public ServedBackend(
+        bool inItsOwnSession = false,
+        string host = "127.0.0.1",
+        string? settings = null,
+        IReadOnlyDictionary<string, string>? variables = null
+    )
     {
-        Directory.CreateSymbolicLink(Path.Combine(folder, "content"), Sample.ContentFolder);
-        Address = $"http://127.0.0.1:{FreePort()}";
+        variables ??= new Dictionary<string, string>();
+        // The content is made with the bundle pass phrase that the settings give, the sample's unless they give one.
+        var phrase = Variable(variables, "Module__BundlePassPhrase") ?? PhraseIn(settings);
+        Directory.CreateSymbolicLink(
+            Path.Combine(folder, "content"),
+            phrase is null ? Sample.ContentFolder : SampleContent.Shared(new SampleOptions(phrase))
+        );
+        if (settings is not null)
+            File.WriteAllText(Path.Combine(folder, "settings.json"), settings);
+        Address = $"http://{host}:{FreePort()}";
         string[] program = [Programs.Dotnet, Programs.Desktop, "--serve", Address, "--data", folder];
         var start = inItsOwnSession
             ? new ProcessStartInfo("/bin/sh", ["-c", """trap "" INT; exec setsid "$0" "$@" """, .. program])
             : new ProcessStartInfo(program[0], program[1..]);
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
         process = Process.Start(start)!;
-        var said = ReadLines().FirstOrDefault(line => line.StartsWith("Serving ", StringComparison.Ordinal));
-        if (said is null)
+        process.ErrorDataReceived += (_, line) =>
         {
-            Dispose();
-            Assert.Fail($"The backend did not start serving at {Address}.");
+            if (line.Data is { } text)
+                lock (said)
+                    said.Add(text);
+        };
+        process.BeginErrorReadLine();
+        Serving = ReadLines().Any(line => line.StartsWith("Serving ", StringComparison.Ordinal));
+    }
+
+    /// <summary>Starts it and fails unless it serves.</summary>
+    public static ServedBackend Serve(
+        string host = "127.0.0.1",
+        string? settings = null,
+        IReadOnlyDictionary<string, string>? variables = null
+    )
+    {
+        var served = new ServedBackend(host: host, settings: settings, variables: variables);
+        if (!served.Serving)
+        {
+            var errors = served.Errors;
+            served.Dispose();
+            Assert.Fail($"The backend did not start serving at {served.Address}: {errors}");
+        }
+        return served;
+    }
+
+    /// <summary>Whether it said that it serves, or else ended or kept silent.</summary>
+    public bool Serving { get; }
+
+    /// <summary>What it wrote to its standard error until it ended; it is ended when it still runs.</summary>
+    public string Errors
+    {
+        get
+        {
+            if (!process.HasExited)
+                process.Kill();
+            process.WaitForExit();
+            lock (said)
+                return string.Join("\n", said);
         }
     }
 
@@ -58,6 +113,12 @@ public sealed class ServedBackend : IDisposable
         process.Dispose();
         Directory.Delete(folder, recursive: true);
     }
+
+    private static string? Variable(IReadOnlyDictionary<string, string> variables, string name) =>
+        variables.TryGetValue(Halvora.Desktop.Settings.VariablePrefix + name, out var value) ? value : null;
+
+    private static string? PhraseIn(string? settings) =>
+        settings is null ? null : (string?)JObject.Parse(settings)["Module"]?["BundlePassPhrase"];
 
     private static int FreePort()
     {

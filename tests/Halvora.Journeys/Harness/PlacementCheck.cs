@@ -57,6 +57,8 @@ public sealed partial class PlacementCheck
             "a floor plan opened without the app's loader, for its quality check",
         ["Furniture.Model.FurnitureM_CompBase"] =
             "the base of the furniture parts; a bundle names one of the parts instead",
+        ["Furniture.Model.PlainModelBody"] =
+            "a plain model from a modelling tool, as it is placed: the box that it bumps by",
         ["Generic.Placement.SpawnEntry"] =
             "placing doors and windows in a generic room, an entry for each door or window",
         ["Generic.Placement.Top_WalledItem_Start"] = "placing doors and windows in a generic room, a tab for each kind",

@@ -78,7 +78,7 @@ public sealed class MonkeyJourneys
         var scenes = road == Road.Staff ? StaffScenes(random, everyScene) : [];
         var stretches = Math.Max(1, scenes.Count);
         var checkEvery = Math.Min(events / stretches, 2_500);
-        var pages = road.HasHost ? [] : MenuPages().Except(OutOfReach).ToList();
+        var pages = road.HasHost ? [] : MenuPages();
         var (taps, exits, places) = (0, 0, new SortedSet<string>(StringComparer.Ordinal) { Road.Place() });
         var moves = new Queue<string>();
         try
@@ -156,12 +156,6 @@ public sealed class MonkeyJourneys
         PageManager.instance is { } pages && MenuSceneNames.IsMenu(SceneManager.ActiveScene.Name)
             ? [.. pages.MenuCollection.Keys.Select(page => page.ToString()).Order()]
             : [];
-
-    /// <summary>
-    /// The page of the app's menu that no person can come to. The profile shows the account and leads nowhere, so its
-    /// edit page opens only after a sign-in through an outside provider, which the program never offers.
-    /// </summary>
-    private static readonly string[] OutOfReach = [nameof(MenuState.EditProfilePage)];
 
     /// <summary>Does one random thing; true when it pressed a control.</summary>
     private static bool Act(App app, Road road, Random random, Mutator mutator, Wanderer wanderer, Action<string> note)

@@ -34,4 +34,17 @@ public sealed class SpecialEnvironmentJourneys
         app.WaitFor(() => Application.IsQuitting);
         Assert.False(Preferences.HasKey(QRN_specialEnviroment.ChosenKey));
     }
+
+    [Journey]
+    public void Without_a_host_the_sample_units_bag_offers_no_checkout()
+    {
+        Environment.SetEnvironmentVariable("HALVORA_Module__SpecialEnvironment", "true");
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage).Tap("Staff").Tap("Sample unit");
+        app.WaitFor(() => Application.IsQuitting);
+
+        app.Restart().WaitForPage(MenuState.UnitPage).Tap("Staff").Tap("Open", within: "Design(Clone)").WaitForRoom();
+        app.Tap("Bag").WaitFor(() => app.MerchantBag.mDataModel is not null, 30, "the priced package").Settle();
+        app.Sees("Package services").SeesNo("Check out").Shot("sample-unit-bag-without-host");
+    }
 }

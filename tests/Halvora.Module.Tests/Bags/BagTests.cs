@@ -20,14 +20,16 @@ public sealed class BagTests : ModuleTest
     public void A_row_adds_as_many_as_it_says_and_a_quantity_that_does_not_read_is_refused(string shown, string? sent)
     {
         var row = new SceneObject("Row").Spawn().Add<UI_VRItemInfo>();
-        (row.UID, row.quantity) = ("sofa", Ui.Label(shown));
+        (row.UID, row.VariantID, row.quantity) = ("sofa", "oatmeal", Ui.Label(shown));
 
         row.AddToWishList();
         Pass(0.5f);
 
         var heard = Server.Heard(OneProduct);
         Assert.Equal(
-            sent is null ? [] : [$"{OneProduct}?id=sofa&quantity={sent}&recommend_by=user-1&product=0"],
+            sent is null
+                ? []
+                : [$"{OneProduct}?id=sofa&quantity={sent}&recommend_by=user-1&product=0&variant_id=oatmeal"],
             heard.Select(it => it.Target)
         );
         Assert.Equal(

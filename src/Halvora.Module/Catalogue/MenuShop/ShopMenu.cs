@@ -86,15 +86,13 @@ public sealed class ShopMenu : Component
     /// <summary>"Try again" on the notice that the shop could not be loaded: the categories, then the listing.</summary>
     public void TryAgain()
     {
-        Unreachable.SetActive(false);
+        ShowEmpty(ShopEmptyState.None);
         Initialize();
     }
 
     public void GetProductByCategory(string cat_id, string sort)
     {
-        EmptyFilter.SetActive(false);
-        EmptySearch.SetActive(false);
-        Unreachable.SetActive(false);
+        ShowEmpty(ShopEmptyState.None);
         ShowCurrentCategory(search.getKeywords() == "");
         shopGrid.routeToUse = "";
         ShowLoading(true);
@@ -125,7 +123,7 @@ public sealed class ShopMenu : Component
                 // With nothing to list the page says why and offers to try again; the backend's own refusal, if it
                 // gave one, is told too.
                 shopGrid.SceneObject.SetActive(false);
-                Unreachable.SetActive(true);
+                ShowEmpty(ShopEmptyState.Unreachable);
                 if (failure.StatusCode != 0)
                     WebRequestManager.Instance.ToastFailure(failure);
             }
@@ -311,9 +309,7 @@ public sealed class ShopMenu : Component
         if (isShowingLoading)
             ShowLoading(false);
         shopGrid.SceneObject.SetActive(false);
-        EmptySearch.SetActive(false);
-        EmptyFilter.SetActive(false);
-        Unreachable.SetActive(false);
+        ShowEmpty(ShopEmptyState.None);
     }
 
     private void ShowLoading(bool on)
@@ -329,11 +325,13 @@ public sealed class ShopMenu : Component
         if (cat_id.Equals(AllListing, StringComparison.OrdinalIgnoreCase))
         {
             CurrentCategoryString = "All";
+            SayWhereSearchLooks();
             var all = string.Format("limit={0}&page={1}&show={2}&sellable={3}", 0, 1, "shop", 1);
             return filterQuery == "" ? all : all + filterQuery;
         }
         CurrentCategoryString =
             DataContainer.Instance.allCategory.Find(category => category.id == cat_id)?.title ?? CurrentCategoryString;
+        SayWhereSearchLooks();
         return string.Format("category={0}&limit={1}&page={2}&show={3}", Uri.EscapeDataString(cat_id), 0, 1, "shop");
     }
 
@@ -371,18 +369,41 @@ public sealed class ShopMenu : Component
         search.ShowKeyword(this, page.AllProduct.Count);
         if (!withKeywords)
             CurrentCategory.Value = CountedLabel(CurrentCategoryString, page.AllProduct.Count);
-        if (page.AllProduct.Count == 0 && withKeywords)
-            ShowNoSearchResult();
-        else if (page.AllProduct.Count == 0)
-            EmptyFilter.SetActive(filterQuery != "");
+        ShowEmpty(
+            page.AllProduct.Count > 0 ? ShopEmptyState.None
+            : withKeywords ? ShopEmptyState.Keyword
+            : filterQuery != "" ? ShopEmptyState.Filter
+            : ShopEmptyState.None
+        );
         Show(page.AllProduct, page.hasMore, url);
     }
 
-    /// <summary>The notice of a search that found nothing, with its title, which a filter's reply may have hidden.</summary>
-    public void ShowNoSearchResult()
+    /// <summary>The page's bar searches the category shown; its words, and what it says when it finds nothing, say so.</summary>
+    private void SayWhereSearchLooks()
     {
-        EmptySearchResultText.SceneObject.SetActive(true);
-        EmptySearch.SetActive(true);
+        var everywhere = CurrentCategoryString.Equals(AllListing, StringComparison.OrdinalIgnoreCase);
+        var name = ListingName(CurrentCategoryString).Trim();
+        search.searchBar.Placeholder.Value = everywhere ? EverywhereHint : "Search in " + name;
+        EmptySearchResultText.Value = everywhere ? NothingFound : "No results in " + name;
+    }
+
+    public const string EverywhereHint = "Search the shop";
+
+    public const string NothingFound = "No results found";
+
+    /// <summary>
+    /// Shows the notice of the search in front that found nothing, and no other: a keyword's results, or its own
+    /// "No results found", take the place of an empty filter's "Nothing matches", and the other way round; either
+    /// takes the place of the notice that the shop could not be loaded. The
+    /// keyword's notice comes with its title, which a filter's reply may have hidden.
+    /// </summary>
+    public void ShowEmpty(ShopEmptyState state)
+    {
+        if (state == ShopEmptyState.Keyword)
+            EmptySearchResultText.SceneObject.SetActive(true);
+        EmptySearch.SetActive(state == ShopEmptyState.Keyword);
+        EmptyFilter.SetActive(state == ShopEmptyState.Filter);
+        Unreachable.SetActive(state == ShopEmptyState.Unreachable);
     }
 
     /// <summary>Puts a listing's first page into the grid, which goes on with its next pages by itself.</summary>
@@ -397,7 +418,7 @@ public sealed class ShopMenu : Component
 
     private void EmptyFilterLink(int link)
     {
-        EmptyFilter.SetActive(false);
+        ShowEmpty(ShopEmptyState.None);
         if (link != 0)
         {
             PageManager.instance?.Push(MenuState.FilterPage);

@@ -85,7 +85,7 @@ internal static class ShopMenuLayout
     {
         search = Ui.For<Search>(it =>
         {
-            var bar = CatalogueParts.KeywordBar("Search the shop", out it.searchBar);
+            var bar = CatalogueParts.KeywordBar(ShopMenu.EverywhereHint, out it.searchBar);
             it.searchBar.OnChange(it, static (s, _) => s.OnValueChangeIE());
             it.ClearButton = CatalogueParts.ClearButton().OnClick(it, static s => s.DropKeyword()).Hidden().SceneObject;
             return bar.Grow().OnClick(it, static s => s.callFlutterNow()).Containing(it.ClearButton);

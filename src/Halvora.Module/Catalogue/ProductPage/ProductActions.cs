@@ -34,7 +34,7 @@ public sealed class ProductActions : Component
             ? designer
             : Preferences.GetString("id");
         WebRequestManager.Instance.PostRequest(
-            URLManager.AddtoCart_SingleProduct.With(Page.UID, 1, recommender),
+            URLManager.AddtoCart_SingleProduct.With(Page.UID, 1, recommender, ""),
             AddCartCompleted,
             onError: null,
             JSONData: null,

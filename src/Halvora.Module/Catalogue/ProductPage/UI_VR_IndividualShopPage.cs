@@ -25,6 +25,9 @@ public sealed class UI_VR_IndividualShopPage : Component
 
     public static UI_VR_IndividualShopPage? setup => Live<UI_VR_IndividualShopPage>.Instance;
 
+    /// <summary>The page has been opened and not yet sent back, though its product may still be on its way.</summary>
+    public bool IsOpen { get; private set; }
+
     private UI_FurnitureIndividualInfo Page => Require<UI_FurnitureIndividualInfo>();
 
     /// <summary>Opens the page. The caller sets the page's <c>inVR</c> and <c>inShoppingBag</c> first.</summary>
@@ -39,6 +42,7 @@ public sealed class UI_VR_IndividualShopPage : Component
         if (isFetching)
             Abandon();
         colorID = "";
+        IsOpen = false;
         Page.isoffView();
         Transform.TweenLocalX(this.RectTransform.Width, SlideSeconds).OnComplete(() => Sheet.SetActive(false));
         if (VR_FilePref.instance?.EditMode() != false)
@@ -52,6 +56,7 @@ public sealed class UI_VR_IndividualShopPage : Component
     private void Open(string? uniID, string colourId, bool mustFetch)
     {
         Page.isOnView = true;
+        IsOpen = true;
         colorID = colourId;
         if (mustFetch || wantedId != uniID)
         {

@@ -224,7 +224,7 @@ public sealed class Search : Component
                 menu.CurrentCategory.Value = ShopMenu.CountedLabel(menu.CurrentCategoryString, productSearch.Count);
             else
                 ShowKeyword(menu, productSearch.Count);
-            menu.EmptyFilter.SetActive(false);
+            menu.ShowEmpty(ShopEmptyState.None);
             menu.EmptySearchResultText.SceneObject.SetActive(false);
             TakeFilters();
             AddChips(menu);
@@ -235,7 +235,7 @@ public sealed class Search : Component
         else
         {
             menu.ShowCurrentCategory(true);
-            menu.EmptyFilter.SetActive(true);
+            menu.ShowEmpty(ShopEmptyState.Filter);
             menu.FilterResult.SetActive(false);
             menu.KeywordScroll.SceneObject.SetActive(false);
             if (keywords != "")

@@ -171,10 +171,7 @@ public sealed class SearchVR : Component
         productSearch = page.AllProduct;
         menu.ShowCurrentCategory(true);
         menu.CurrentCategory.Value = ShopMenu.CountedLabel(keyword, productSearch.Count);
-        if (productSearch.Count == 0)
-            menu.ShowNoSearchResult();
-        else
-            menu.EmptySearch.SetActive(false);
+        menu.ShowEmpty(productSearch.Count == 0 ? ShopEmptyState.Keyword : ShopEmptyState.None);
         menu.KeywordScroll.SceneObject.SetActive(productSearch.Count > 0);
         menu.KeywordParent.Transform.ClearChildren();
         if (productSearch.Count > 0)
@@ -253,7 +250,7 @@ public sealed class SearchVR : Component
                 if (filterCollection.TryGetValue("search", out var keyword) && keyword != "")
                     Search.Chip(menu, menu.KeywordParent, keyword);
                 menu.KeywordScroll.SceneObject.SetActive(filterCollection.Count > 0);
-                menu.EmptyFilter.SetActive(page.AllProduct.Count == 0);
+                menu.ShowEmpty(page.AllProduct.Count == 0 ? ShopEmptyState.Filter : ShopEmptyState.None);
                 ShowResults(menu, page.AllProduct);
             },
             WebRequestManager.Instance.ToastFailure

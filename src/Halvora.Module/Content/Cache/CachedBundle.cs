@@ -7,13 +7,14 @@ public static class CachedBundle
 {
     /// <summary>
     /// Reads the file off the main thread, as it is or else through the cipher salted with its record's hash. Resolves
-    /// to null when neither gives a bundle; the file is then deleted, so that the next try downloads it again.
+    /// to null when neither gives a bundle, after telling <paramref name="refused"/> what is wrong with the file; the
+    /// file is then deleted, so that the next try downloads it again.
     /// </summary>
-    public static Pending<Bundle?> Open(string path, string? hash)
+    public static Pending<Bundle?> Open(string path, string? hash, Action<string>? refused = null)
     {
         var password = ModuleSettings.Current.BundlePassPhrase;
         return Bundle
-            .OpenAsync(() => Read(path, password, hash ?? ""))
+            .OpenAsync(() => Read(path, password, hash ?? ""), refused)
             .Then(bundle =>
             {
                 if (bundle is not null)
@@ -50,12 +51,27 @@ public static class CachedBundle
         return null;
     }
 
+    /// <summary>What is wrong with a file that is plainly some glTF is what its maker must hear, not the cipher's failure.</summary>
     private static BundleContent Read(string path, string password, string hash)
     {
         using var file = File.OpenRead(path);
-        if (Bundle.Read(file) is { } plain)
+        if (Bundle.Read(file, out var plainly) is { } plain)
             return plain;
+        if (file.Length == 0 || IsGltf(file, textToo: false))
+            throw new InvalidDataException(plainly);
+        // An enciphered file may well start with "{" too, so a text glTF is told apart only once deciphering fails.
         using var deciphered = new SeekableAesStream(file, password, Encoding.UTF8.GetBytes(hash));
-        return Bundle.Read(deciphered) ?? throw new InvalidDataException("It opens neither plainly nor deciphered.");
+        return Bundle.Read(deciphered, out var enciphered) is { } opened ? opened
+            : IsGltf(deciphered, textToo: false) ? throw new InvalidDataException(enciphered)
+            : IsGltf(file, textToo: true) ? throw new InvalidDataException(plainly)
+            : throw new InvalidDataException(plainly + " Nor is it one enciphered for this program.");
+    }
+
+    private static bool IsGltf(Stream stream, bool textToo)
+    {
+        Span<byte> start = stackalloc byte[4];
+        stream.Position = 0;
+        var read = start[..stream.ReadAtLeast(start, start.Length, throwOnEndOfStream: false)];
+        return read.StartsWith("glTF"u8) || textToo && read.TrimStart(" \t\r\n"u8).StartsWith("{"u8);
     }
 }

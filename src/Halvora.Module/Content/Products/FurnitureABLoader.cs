@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Halvora.Module.Content.Products;
 
 /// <summary>
 /// The registry of furniture models: fetches a product's record and files and opens them, one product at a time. Every
 /// request is answered. A product whose record could not be fetched then has no entry in <see cref="productDic"/>, and
-/// one whose file failed or holds no model has no <see cref="FurnitureAB_Data.Model"/>; the user has been told of each.
+/// one whose file failed or holds no model has no <see cref="FurnitureAB_Data.Model"/>; the user has been told of each,
+/// and is told again each time such a product is asked for, since it is opened again.
 /// </summary>
 public sealed class FurnitureABLoader : Component
 {
@@ -86,33 +89,39 @@ public sealed class FurnitureABLoader : Component
         var files = entry
             .Files.Take(entry.isMainOnly ? 1 : int.MaxValue)
             .Where(file => file.mStatus == fileStatus.DOWNLOADED)
-            .Select(file => (File: file, Bytes: SizeOf(file), Bundle: Open(file)))
+            .Select(file => (File: file, Bytes: SizeOf(file), Problem: new StrongBox<string>("")))
+            .Select(one => (one.File, one.Bytes, one.Problem, Bundle: Open(one.File, one.Problem)))
             .ToList();
-        foreach (var (file, bytes, opened) in files)
+        foreach (var (file, bytes, problem, opened) in files)
         {
             yield return opened;
             if (opened.Value is { } bundle)
                 entry.Take(bundle, file);
             else
             {
-                Log.Warning(
-                    Unreadable(entry.mProductDetails, bytes, "damaged: it opens neither plainly nor deciphered")
-                );
+                Log.Warning(Unreadable(entry.mProductDetails, bytes, problem.Value!));
                 Log.Debug($"{entry.uid}{Unavailable}    Variant : {VariantOf(entry, file)} File Path :{PathOf(file)}");
                 ToastCanvas.Error(Unavailable);
+                // Its file has been discarded: it is fetched again when next asked for.
+                file.mStatus = fileStatus.UNKNOWN;
             }
             opened.Value?.Unload(destroyObjects: false);
-            if (file == entry.mainFileData && opened.Value is not null && entry.Model is null)
-                ToastCanvas.Error(NoModel, Duration.VERY_LONG_LONG);
+            if (file != entry.mainFileData || opened.Value is null || entry.Model is not null)
+                continue;
+            Log.Warning(Unreadable(entry.mProductDetails, bytes, "It holds no meshes, so there is nothing to place."));
+            ToastCanvas.Error(NoModel, Duration.VERY_LONG_LONG);
         }
-        entry.allLoaded = true;
+        // One with nothing to place is opened again when next asked for, so that the user hears why each time.
+        entry.allLoaded = entry.Model is not null;
     }
 
     /// <summary>What the log says of a product whose model was served but could not be read.</summary>
+    /// <param name="why">What is wrong with the file, in sentences.</param>
     public static string Unreadable(ProductDetails product, long bytes, string why) =>
-        $"The model of {product.uniId} (\"{product.title}\") could not be read: {bytes} bytes, {why}.";
+        $"The model of {product.uniId} (\"{product.title}\") could not be read ({bytes} bytes): {why}";
 
-    private static Pending<Bundle?> Open(eachFileData file) => CachedBundle.Open(PathOf(file), file.hash);
+    private static Pending<Bundle?> Open(eachFileData file, StrongBox<string> problem) =>
+        CachedBundle.Open(PathOf(file), file.hash, said => problem.Value = said);
 
     private static string PathOf(eachFileData file) =>
         AssetBundle_DynamicFurniture.instance.furnitureFilePath_CRCHASH(file.uid, file.crc, file.hash);

@@ -16,6 +16,9 @@ public sealed class Tutorial_BlackPanel : Component
     /// <summary>The first-run bar, put away while the panel offers a retry so that a stale fill does not read as work.</summary>
     public SceneObject? progressBar;
 
+    /// <summary>The controls along the panel's foot (the downloads' and the version's), which lie over the tab bar.</summary>
+    public SceneObject[] footControls = [];
+
     /// <summary>Removed before the tutorial scene is loaded.</summary>
     public SceneObject[] deletedObj = [];
 
@@ -73,6 +76,9 @@ public sealed class Tutorial_BlackPanel : Component
 
     public void fadeOut()
     {
+        // They are the panel's while it stands; fading, it shows the menu through it, and they would lie over its tabs.
+        foreach (var control in footControls)
+            control.SetActive(false);
         loadingUI_Text.Value = "Getting Started";
         theBlackArea.BlocksPointer = false;
         theBlackArea.TweenAlpha(0, 1).OnComplete(() => theBlackArea.SceneObject.SetActive(false));
@@ -140,6 +146,8 @@ public sealed class Tutorial_BlackPanel : Component
         CancelCalls();
         Tween.StopAll(theBlackArea);
         theBlackArea.SceneObject.SetActive(true);
+        foreach (var control in footControls)
+            control.SetActive(true);
         (theBlackArea.Alpha, theBlackArea.BlocksPointer) = (1, true);
         Say("Loading . . .", isBusy: true);
     }

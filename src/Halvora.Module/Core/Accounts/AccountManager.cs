@@ -168,7 +168,8 @@ public sealed class AccountManager : Singleton<AccountManager>
     /// <summary>Asks the backend whether the account is verified, then runs the action or opens the verification.</summary>
     public void RefreshUserAccountStatus(Action? func, bool isVR)
     {
-        if (!HasStoredStatus)
+        // The status is asked by the account's id alone: a sign-in that the host handed over stores no flag.
+        if (!Preferences.HasKey("id"))
             return;
         LoadingUI.Instance.Toggle(true, Requester);
         AskForStatus(

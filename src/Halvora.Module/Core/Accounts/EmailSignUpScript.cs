@@ -19,6 +19,9 @@ public sealed class EmailSignUpScript : Component
         "user_permission",
         "cover",
         "id",
+        // The reply names the new member as the sign-up form did; the profile shows them from the start.
+        "first_name",
+        "last_name",
     ];
 
     public MaterialField SignupEmail = null!;

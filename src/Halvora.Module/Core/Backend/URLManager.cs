@@ -114,6 +114,7 @@ public static class URLManager
     public static string GoogleLoginRoute => Api + "/auth/oauth/google?access_token=";
     public static string FacebookLoginRoute => Api + "/auth/oauth/facebook?access_token=";
     public static string GetUserProfileRoute => Api + "/profile";
+    public static string EditProfileRoute => Api + "/profile";
     public static string GetUserRole => Api + "/profile/roles";
     public static string GetProfileProItem => Api + "/pros/";
     public static string ProsSearchRoute => Api + "/profile/search?search=";
@@ -190,8 +191,10 @@ public static class URLManager
 
     // Cart, shopping bags, orders, wish lists, offers and ideas book
     public static string GetCartRoute => Api + "/cart";
+
+    /// <summary>The last slot is the colour option, or "" for the product's own colour.</summary>
     public static string AddtoCart_SingleProduct =>
-        Api + "/cart/product?id={0}&quantity={1}&recommend_by={2}&product=0";
+        Api + "/cart/product?id={0}&quantity={1}&recommend_by={2}&product=0&variant_id={3}";
     public static string AddtoCart_Set => Api + "/cart/product?id={0}&quantity={1}&recommend_by={2}";
     public static string AddtoCart_SellerPack => Api + "/cart/seller_package?id={0}&quantity={1}&recommend_by={2}";
     public static string AddtoCart_Multiple => Api + "/cart/products";

@@ -12,7 +12,8 @@ public sealed class WebRequestManager : Singleton<WebRequestManager>
     /// <summary>The backend expects some body with every PUT.</summary>
     private const string EmptyPutBody = "abc";
 
-    private const string UserTokenHeader = "X-User-Token";
+    /// <summary>Where an upload carries the user's token, beside the static server's secret.</summary>
+    public const string UserTokenHeader = "X-User-Token";
 
     public void GetRequest(
         string url,

@@ -44,10 +44,12 @@ public sealed class FittingsSelectionUI : Singleton<FittingsSelectionUI>
         fittingSelectedTab.ShowMainTitle();
     }
 
+    /// <summary>The user's choice, which the unsaved work keeps at once, as it keeps every other edit.</summary>
     public void selected(FittingData option)
     {
         targetFitting.OrNone()?.selected(option);
         MarkCurrent();
+        VR_FilePref.instance?.CreateTempSaveFile();
     }
 
     public void hideShop()

@@ -43,6 +43,9 @@ public sealed class fittingButton : Component, IDragHandler
         Face.SceneObject.SetActive(true);
         Face.Icon?.Sprite = mInfo.IsEmpty ? icon.ElementAtOrDefault(mInfo.iconId) ?? defaultIcon : defaultIcon;
         Transform.Position = camera.WorldToScreenPoint(target.Position) with { Z = 0 };
+        // Under the minimap or another control, or off the edge, it could not be pressed.
+        if (!InterfaceProbe.Reaches(Face))
+            Face.SceneObject.SetActive(false);
     }
 
     private static bool IsInSight(Transform eye, Vector3 place) =>

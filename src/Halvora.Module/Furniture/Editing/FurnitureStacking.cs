@@ -7,10 +7,16 @@ internal static class FurnitureStacking
 {
     private static readonly int Targets = Layers.Mask(Layers.Floor, Layers.Wall, Layers.Ceiling, Layers.Furniture);
 
-    /// <summary>False, and nothing has changed, when the item cannot go where the ray lands.</summary>
+    /// <summary>
+    /// False, and nothing has changed, when the item cannot go where the ray lands. A plain model's box is passed for
+    /// its faces.
+    /// </summary>
     public static bool TryPut(FurnitureC_Movement mover, Ray tap)
     {
-        if (!Cast.Ray(tap, out var hit, mask: Targets))
+        if (
+            Cast.RayAll(tap, mask: Targets).FindAll(hit => hit.Collider.Get<PlainModelBody>() is null)
+            is not [var hit, ..]
+        )
             return false;
         Log.Debug("Stacking Ray : " + hit.SceneObject.Name);
         var isPut = hit.Layer == Layers.Furniture ? TryStack(mover.m_Main, hit) : TryPutDown(mover.m_Main, hit);

@@ -58,7 +58,7 @@ public sealed class FurnitureSpawner : Component
     /// </summary>
     private static void getFilesReady(FurnitureAB_Data? entry, Product asked, string? colourId)
     {
-        if (entry?.mProductDetails is { setItems.Count: > 0, isWholeSet: false } set)
+        if (entry?.mProductDetails is { } set && !set.HasModelOfItsOwn())
         {
             VRShop.instance?.ToggleShop(false);
             FurnitureSet_Display.instance?.GetSingleProductCompleted(set);
@@ -72,7 +72,6 @@ public sealed class FurnitureSpawner : Component
         }
         else
         {
-            Log.Debug($"XXXXX {asked.uniId}File Not Found");
             Log.Debug($"{asked.uniId}: {WhyNoModel(entry)}");
             ReturnToSet();
         }
@@ -85,7 +84,7 @@ public sealed class FurnitureSpawner : Component
             null => "its record could not be fetched",
             fileStatus.DOWNLOADED => "its model was served, but could not be read or holds nothing to place",
             fileStatus.NOTEXIST => "the server has no model for it",
-            _ => "its model could not be downloaded, or was too small to read",
+            _ => "its model did not arrive, or arrived empty or too small to be a model",
         };
 
     private static FurnitureM_Main? Spawn(

@@ -31,7 +31,10 @@ public sealed class AccountPageView : Component
 
     public void OpenChangePassword() => PageManager.instance?.Push(MenuState.ChangePasswordPage);
 
-    protected override void OnEnable()
+    protected override void OnEnable() => ShowAccount();
+
+    /// <summary>Shows who is signed in as the preferences have it now.</summary>
+    public void ShowAccount()
     {
         var name = Style.UppercaseWords(
             $"{Preferences.GetString("first_name")} {Preferences.GetString("last_name")}".Trim()

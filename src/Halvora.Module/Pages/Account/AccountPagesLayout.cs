@@ -217,7 +217,9 @@ internal static class AccountPagesLayout
                             page.MaleToggle = Ui.Radio("Male").Disabled(),
                             page.FemaleToggle = Ui.Radio("Female").Disabled()
                         )
-                        .Spacing(Theme.Margin)
+                        .Spacing(Theme.Margin),
+                    Ui.Button("Edit profile", Theme.Secondary, Icons.AccountEditOutline)
+                        .OnClick(page, static it => it.EditProfile())
                 )
                 .Spacing(Theme.Gap)
                 .Named("ProfileView")
@@ -232,10 +234,17 @@ internal static class AccountPagesLayout
             .Also(link => form.hyperlink = link)
             .SceneObject;
 
-    private static SceneObject EditProfileBody() =>
-        Ui.EmptyState(
-            Icons.AccountEditOutline,
-            "Your details come with your account",
-            "They are set when the account is made and cannot be changed in the app; your profile shows them as they were at your last sign-in."
+    private static EditProfilePage EditProfileBody() =>
+        Ui.For<EditProfilePage>(page =>
+            Ui.Column(
+                    PageKit.Lead("Your name and phone as the shop and its deliveries use them."),
+                    page.FirstName = FieldLayout.Material("First name", "First name"),
+                    page.LastName = FieldLayout.Material("Last name", "Last name"),
+                    page.Phone = FieldLayout.Material("Phone", "+60 12 345 6789", FieldContent.Phone),
+                    Ui.Button("Save", Theme.Primary, Icons.ContentSaveOutline)
+                        .OnClick(page, static it => it.SaveProfile())
+                )
+                .Spacing(Theme.LargeGap)
+                .Named("EditProfileForm")
         );
 }

@@ -113,6 +113,10 @@ public sealed class CashbackFullInfoPage : Component
         var english = LocalizationSystem.language == LocalizationSystem.Language.English;
         BM?.SceneObject.SetActive(!english);
         ENG?.SceneObject.SetActive(english);
+        // The page opens with its banner, whatever the last visit left.
+        shrink = false;
+        Scroll.OffsetMax = Scroll.OffsetMax with { Y = ExpandedTop };
+        BannerImage.LocalScale = BannerImage.LocalScale with { Y = 1 };
     }
 
     public void RedeemNowClicked()
@@ -159,7 +163,8 @@ public sealed class CashbackFullInfoPage : Component
 
     public void Expand()
     {
-        if (!shrink || View() is not { Offset: 0 })
+        // Conditions that all fit in the room the banner gave stand at their top without being scrolled back there.
+        if (!shrink || View() is not { Offset: 0, MaxOffset: > 0 })
             return;
         shrink = false;
         Move(ExpandedTop, 1);

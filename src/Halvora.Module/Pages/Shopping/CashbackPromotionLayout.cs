@@ -21,7 +21,14 @@ internal static class CashbackPromotionLayout
         "3. One request covers one order. Each order earns cashback once.",
         "4. We check each request within 14 working days and pay confirmed cashback into the bank account that you name.",
         "5. A request whose papers do not match the order is rejected; you may send it again with the right papers.",
-        "6. Halvora may change or end the promotion at any time; requests sent before then are honoured.",
+        "6. Only products sold by the shop's own sellers count; services, delivery charges and assembly do not.",
+        "7. The cashback is worked out on the price paid, after any discount or voucher, and without the delivery charge.",
+        "8. An order that is returned or cancelled, in full or in part, earns cashback only on what you keep.",
+        "9. The bank account must be in the name of the account holder who placed the order.",
+        "10. Each account earns at most RM2,000 of cashback while the promotion lasts.",
+        "11. Requests are sent from the app while signed in to a verified account; we answer by e-mail.",
+        "12. The papers you send are kept only to check your request, and are deleted 12 months after it is closed.",
+        "13. Halvora may change or end the promotion at any time; requests sent before then are honoured.",
     ];
 
     private static readonly string[] Malay =
@@ -32,7 +39,14 @@ internal static class CashbackPromotionLayout
         "3. Satu permohonan meliputi satu pesanan. Setiap pesanan layak sekali sahaja.",
         "4. Kami menyemak setiap permohonan dalam 14 hari bekerja dan membayar ke akaun bank yang anda berikan.",
         "5. Permohonan yang dokumennya tidak sepadan dengan pesanan akan ditolak; anda boleh menghantarnya semula.",
-        "6. Halvora boleh mengubah atau menamatkan promosi pada bila-bila masa; permohonan terdahulu tetap dihormati.",
+        "6. Hanya produk penjual kedai sendiri dikira; perkhidmatan, caj penghantaran dan pemasangan tidak termasuk.",
+        "7. Pulangan tunai dikira pada harga yang dibayar, selepas diskaun atau baucar, tanpa caj penghantaran.",
+        "8. Pesanan yang dipulangkan atau dibatalkan, sepenuhnya atau sebahagian, layak hanya bagi barang yang disimpan.",
+        "9. Akaun bank mestilah atas nama pemegang akaun yang membuat pesanan.",
+        "10. Setiap akaun layak menerima pulangan tunai sehingga RM2,000 sepanjang tempoh promosi.",
+        "11. Permohonan dihantar melalui aplikasi dengan akaun yang disahkan; kami menjawab melalui e-mel.",
+        "12. Dokumen yang anda hantar disimpan hanya untuk semakan, dan dipadam 12 bulan selepas permohonan ditutup.",
+        "13. Halvora boleh mengubah atau menamatkan promosi pada bila-bila masa; permohonan terdahulu tetap dihormati.",
     ];
 
     public static IEnumerable<SceneObject> Build() => [FullInfo(), Redeem()];
@@ -87,7 +101,11 @@ internal static class CashbackPromotionLayout
             .Dock(Align.Top)
             .Height(BannerHeight)
             .Pivot(Align.Top);
-        var scroll = Ui.Node("Scroll", Conditions("ENG", English, out info.ENG), Conditions("BM", Malay, out info.BM))
+        var scroll = Ui.Node(
+                "Scroll",
+                Conditions(info, "ENG", English, out info.ENG),
+                Conditions(info, "BM", Malay, out info.BM)
+            )
             .Fill(new Insets(0, BannerHeight, 0, ActionsHeight));
         var actions = Ui.Row(Ui.Button("Redeem now").OnClick(info, static it => it.RedeemNowClicked()).Grow())
             .Named("Actions")
@@ -107,13 +125,15 @@ internal static class CashbackPromotionLayout
             .With(info);
     }
 
-    private static SceneObject Conditions(string name, string[] lines, out ScrollView view)
+    private static SceneObject Conditions(CashbackFullInfoPage info, string name, string[] lines, out ScrollView view)
     {
         view = Ui.ScrollList([
             Ui.Label("Terms and conditions", Theme.Heading),
             .. lines.Select(line => Ui.Label(line, Theme.Body)),
         ]);
         view.Content.SceneObject.Padding(PageKit.Edge, Theme.Margin).Spacing(Theme.Gap);
+        // Read further down, the conditions take the banner's room; back at their top, they give it back.
+        view.Scrolled.Wire(info, static it => it.Scrolled());
         return view.SceneObject.Named(name).Fill();
     }
 

@@ -16,6 +16,8 @@ public sealed class BareUnitLoader : Singleton<BareUnitLoader>
         if (selectedScene == null || selectedScene.Value < 0)
             return;
         Log.Debug("Load Scene : " + SceneManager.BuildScenes[selectedScene.Value]);
+        // The picker opens the scene on its own, without the app's cover, so a floor plan shows its test paints.
+        FloorPlan_QCManager.isQC = true;
         SceneManager.Load(selectedScene.Value);
     }
 

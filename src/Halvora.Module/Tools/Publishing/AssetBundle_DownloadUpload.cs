@@ -331,6 +331,7 @@ public sealed class AssetBundle_DownloadUpload : Component
             "product3D",
             targetFilename,
             File.ReadAllBytes(path),
+            userToken,
             theProgressText,
             ended
         );

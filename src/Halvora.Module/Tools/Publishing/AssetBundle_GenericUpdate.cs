@@ -213,8 +213,9 @@ public sealed class AssetBundle_GenericUpdate : Component
             yield break;
         }
         yield return null;
+        yield return SignedIn();
         var ended = new Pending<HttpResponse>();
-        yield return StaffUpload.Run(route, part, name, File.ReadAllBytes(path), theProgressText, ended);
+        yield return StaffUpload.Run(route, part, name, File.ReadAllBytes(path), userToken, theProgressText, ended);
         var response = ended.Value!;
         if (response.Outcome == HttpOutcome.Replied)
         {

@@ -8,6 +8,7 @@ internal static class StepHelpLayout
 {
     private const float MinimapTop = HudLayout.BelowTopRow;
     private const float BubbleGap = 25;
+    private const float PointerSize = 120;
 
     public static void AddTo(HudParts hud)
     {
@@ -192,7 +193,13 @@ internal static class StepHelpLayout
     private static SceneObject Centre(VR_UI_HelpManager help) =>
         Ui.Column(
                 help.MainMessage = Ui.Label(Theme.Title).Tinted(Theme.Surface).Centred(),
-                help.arrowPointer = Ui.Icon(Icons.GestureTap, 120, Theme.Accent).AlignSelf(Align.Centre),
+                // The pointer goes at the first tap; its place stays, so that Skip does not move under the finger.
+                Ui.Node(
+                        "PointerPlace",
+                        help.arrowPointer = Ui.Icon(Icons.GestureTap, PointerSize, Theme.Accent).Anchor(Align.Centre)
+                    )
+                    .Size(PointerSize)
+                    .AlignSelf(Align.Centre),
                 Ui.Row(
                     help.SkipBtn = Ui.Button("Skip", Theme.Secondary).OnClick(help, static it => it.Skip()).SceneObject,
                     help.StudyAgianBtn = Ui.Button("Study again", Theme.Secondary)

@@ -62,6 +62,8 @@ public sealed class UI_HelpBubble : Component
     // From the target's centre, whatever its pivot. The bubble's own pivot is the corner or edge that faces the target.
     private void Place(RectTransform target, float canvasScale, Vector2 nudge)
     {
+        // A target that was only just shown, or whose neighbours were just hidden, is laid out at the end of the frame.
+        target.RebuildLayout();
         var box = target.ScreenRect;
         var scale = canvasScale > 0 ? canvasScale : 1;
         var (centre, width, height) = (box.Center / scale, box.Width / scale, box.Height / scale);

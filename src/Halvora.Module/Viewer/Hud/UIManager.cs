@@ -191,8 +191,6 @@ public sealed class UIManager : Component
         }
         ApplyTopView();
         TopRightPanel?.SetActive(true);
-        TopLeftPanel?.SetActive(false);
-        addRemarkButton?.SetActive(false);
     }
 
     public void enterScreenShotMode() => activateObj(Input_Joystick, Input_LookPad, proScreenUIObj);
@@ -299,11 +297,16 @@ public sealed class UIManager : Component
             ApplyTopView();
     }
 
+    // Whatever situation shows next, the top view keeps off what entering it put away, the corner's Exit and Help
+    // (and the hint that comes with them) among them, until it is left.
     private void ApplyTopView()
     {
         Minimap?.SetActive(true);
         Input_LookPad?.SetActive(false);
         Input_Joystick?.SetActive(false);
+        TopLeftPanel?.SetActive(false);
+        exitBtnObj?.SetActive(false);
+        addRemarkButton?.SetActive(false);
     }
 
     private sealed class Placement : WorldSystem

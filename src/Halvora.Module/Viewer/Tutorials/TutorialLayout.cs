@@ -46,6 +46,8 @@ internal static class TutorialLayout
         // The step shows and hides the button; the manager puts its place away while the paint picker is open.
         var paintPlace = Ui.Row(paint.SceneObject.Hidden()).Named("PaintPlace");
         manager.PaintPlace = paintPlace;
+        // Once the chair stands in the room, the button that brings it has done its work.
+        manager.VRShop = add.SceneObject;
         var actions = Ui.Row(add.SceneObject.Hidden(), paintPlace)
             .Named("TutorialActions")
             .Anchor(Align.BottomRight, Theme.Margin, HudLayout.AboveBottomRow);
