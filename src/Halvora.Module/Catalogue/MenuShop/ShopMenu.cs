@@ -38,6 +38,11 @@ public sealed class ShopMenu : Component
     public SceneObject SearchResult = null!;
     public SceneObject EmptySearch = null!;
     public SceneObject EmptyFilter = null!;
+
+    /// <summary>Says that nothing could be listed, in place of the empty grid, and offers to ask again.</summary>
+    public SceneObject Unreachable = null!;
+
+    public const string NotLoaded = "The shop could not be loaded";
     public HyperlinkText EmptyFilterText = null!;
     public SceneObject pageContainer = null!;
 
@@ -78,6 +83,13 @@ public sealed class ShopMenu : Component
         set => World.Current.Get<Pending>().Keyword = value;
     }
 
+    /// <summary>"Try again" on the notice that the shop could not be loaded: the categories, then the listing.</summary>
+    public void TryAgain()
+    {
+        ShowEmpty(ShopEmptyState.None);
+        Initialize();
+    }
+
     public void GetProductByCategory(string cat_id, string sort)
     {
         ShowEmpty(ShopEmptyState.None);
@@ -108,7 +120,12 @@ public sealed class ShopMenu : Component
                 if (IsDestroyed || asked != listing)
                     return;
                 ShowLoading(false);
-                ToastCanvas.Error(failure.Message);
+                // With nothing to list the page says why and offers to try again; the backend's own refusal, if it
+                // gave one, is told too.
+                shopGrid.SceneObject.SetActive(false);
+                ShowEmpty(ShopEmptyState.Unreachable);
+                if (failure.StatusCode != 0)
+                    WebRequestManager.Instance.ToastFailure(failure);
             }
         );
     }
@@ -376,7 +393,8 @@ public sealed class ShopMenu : Component
 
     /// <summary>
     /// Shows the notice of the search in front that found nothing, and no other: a keyword's results, or its own
-    /// "No results found", take the place of an empty filter's "Nothing matches", and the other way round. The
+    /// "No results found", take the place of an empty filter's "Nothing matches", and the other way round; either
+    /// takes the place of the notice that the shop could not be loaded. The
     /// keyword's notice comes with its title, which a filter's reply may have hidden.
     /// </summary>
     public void ShowEmpty(ShopEmptyState state)
@@ -385,6 +403,7 @@ public sealed class ShopMenu : Component
             EmptySearchResultText.SceneObject.SetActive(true);
         EmptySearch.SetActive(state == ShopEmptyState.Keyword);
         EmptyFilter.SetActive(state == ShopEmptyState.Filter);
+        Unreachable.SetActive(state == ShopEmptyState.Unreachable);
     }
 
     /// <summary>Puts a listing's first page into the grid, which goes on with its next pages by itself.</summary>

@@ -196,7 +196,11 @@ internal static class ShopMenuLayout
             .Width(800)
             .Anchor(Align.Centre)
             .Hidden();
-        return [menu.EmptySearch, menu.EmptyFilter];
+        menu.Unreachable = PageKit
+            .Failure(ShopMenu.NotLoaded, PageKit.TryAgain().OnClick(menu, static it => it.TryAgain()))
+            .Named("Unreachable")
+            .Anchor(Align.Centre);
+        return [menu.EmptySearch, menu.EmptyFilter, menu.Unreachable];
     }
 
     /// <summary>A filter's chip: the first label names it, the button on its first child's first child removes it.</summary>

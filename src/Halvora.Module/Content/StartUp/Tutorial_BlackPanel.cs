@@ -60,11 +60,16 @@ public sealed class Tutorial_BlackPanel : Component
         startCor();
     }
 
-    /// <summary>Goes back to the host. The next visit gets its own retries.</summary>
+    /// <summary>
+    /// Goes back to the host. The editions with menus of their own have none: the menu under the panel is the way back,
+    /// and opening something from it makes ready again. The next visit gets its own retries.
+    /// </summary>
     public void Close()
     {
         retryCount = 0;
         LoadingUI.Instance.CloseVexo();
+        if (!URLManager.isFlutter && SceneManager.ActiveScene.Name == URLManager.menuScene_Name)
+            fadeOut();
     }
 
     public void StartTutorial() => CallAfter(1, fadeOut);
@@ -162,24 +167,33 @@ public sealed class Tutorial_BlackPanel : Component
         if (!loadComplete)
         {
             var shownLongEnough = Wait.Seconds(ShortestShowing);
-            yield return Wait.While(TokenManager.Instance.isTokenNull);
-            yield return null;
-            if (URLManager.isHalvora)
+            while (true)
             {
+                yield return Wait.While(TokenManager.Instance.isTokenNull);
+                yield return null;
+                if (!URLManager.isHalvora)
+                    break;
+                var endedBefore = TokenManager.Instance.EndedSignIns;
                 AssetBundle_InitialDataDownloader.instance?.updateInitialProgress();
-                yield return Fetch(AssetBundle_StaticGenericData.instance);
-                yield return Fetch(AssetBundle_StaticMaterialData.instance);
+                var generic = AssetBundle_StaticGenericData.instance;
+                yield return generic.loadAllGenericData();
+                var paints = AssetBundle_StaticMaterialData.instance;
+                if (!generic.downloadingFixedAssets)
+                    yield return paints.loadAllGenericData();
+                if (!generic.downloadingFixedAssets && !paints.downloadingFixedAssets)
+                    break;
+                if (TokenManager.Instance.EndedSignIns == endedBefore)
+                {
+                    stopCor();
+                    yield break;
+                }
+                // No connection failed: the backend would not renew the sign-in, which was dropped, and a new one is
+                // on its way (the host's, or a guest's in a menu). No retry is spent; the files come once it has.
+                Say(AccountManager.SignInEnded, isBusy: true);
             }
             yield return shownLongEnough;
             loadComplete = true;
         }
         StartTutorial();
-    }
-
-    private IEnumerator Fetch(FixedBundleSet bundles)
-    {
-        yield return bundles.loadAllGenericData();
-        if (bundles.downloadingFixedAssets)
-            stopCor();
     }
 }
