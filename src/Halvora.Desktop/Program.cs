@@ -100,8 +100,10 @@ internal static class Program
                 + $"values, which anybody can read. Give each a value of your own, in "
                 + $"{Path.Combine(options.DataFolder, "settings.json")} or as a {Settings.VariablePrefix} variable:"
         );
-        foreach (var path in left)
-            Console.Error.WriteLine($"  {path} ({Settings.VariableOf(path)})");
+        foreach (var (path, account) in left)
+            Console.Error.WriteLine(
+                $"  {path} ({Settings.VariableOf(path)}){(account is null ? "" : $", of {account}")}"
+            );
         Console.Error.WriteLine(
             "The machines that use it need the same Module secrets, and a SignIn among its Accounts. "
                 + "On a loopback address, such as http://127.0.0.1:5080, it serves this machine alone as it is."

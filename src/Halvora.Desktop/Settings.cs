@@ -42,20 +42,20 @@ public sealed class Settings
     /// <summary>
     /// The secrets that a backend serving others holds, and the passwords of its accounts, that still have a sample
     /// value of the settings.json beside the program: each by its path, as "Module.StaticServerSecret", and never by
-    /// its value.
+    /// its value; a password with the e-mail address of its account.
     /// </summary>
-    public IReadOnlyList<string> SampleSecrets()
+    public IReadOnlyList<(string Path, string? Account)> SampleSecrets()
     {
         var sample = Read(Beside());
         var passwords = sample.Accounts.Select(account => account.Password).ToHashSet(StringComparer.Ordinal);
-        List<string> left = [];
+        List<(string, string?)> left = [];
         if (Module.StaticServerSecret == sample.Module.StaticServerSecret)
-            left.Add($"{nameof(Module)}.{nameof(ModuleSettings.StaticServerSecret)}");
+            left.Add(($"{nameof(Module)}.{nameof(ModuleSettings.StaticServerSecret)}", null));
         if (Module.BundlePassPhrase == sample.Module.BundlePassPhrase)
-            left.Add($"{nameof(Module)}.{nameof(ModuleSettings.BundlePassPhrase)}");
+            left.Add(($"{nameof(Module)}.{nameof(ModuleSettings.BundlePassPhrase)}", null));
         for (var i = 0; i < Accounts.Count; i++)
             if (passwords.Contains(Accounts[i].Password))
-                left.Add($"{nameof(Accounts)}.{i}.{nameof(SeedAccount.Password)}");
+                left.Add(($"{nameof(Accounts)}.{i}.{nameof(SeedAccount.Password)}", Accounts[i].Email));
         return left;
     }
 

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Halvora.Rendering.Windowing.X11;
 using Raylib_cs;
 
 namespace Halvora.Rendering;
@@ -25,6 +26,7 @@ public class Window : Platform, IDisposable
     private readonly WindowInput input = new();
     private readonly FramePacer pacer = new();
     private readonly Speakers speakers = new();
+    private readonly Lazy<X11ScreenSaver?> screenSaver = new(X11ScreenSaver.TryOpen);
     private Renderer? renderer;
     private long shownAt;
 
@@ -129,6 +131,18 @@ public class Window : Platform, IDisposable
 
     public override void DrawToTarget(Camera camera) => Renderer.DrawToTarget(camera);
 
+    /// <summary>A shown window holds the desktop's screen saver off while this is set.</summary>
+    public override bool KeepsScreenOn
+    {
+        get => base.KeepsScreenOn;
+        set
+        {
+            base.KeepsScreenOn = value;
+            if (!options.Hidden)
+                screenSaver.Value?.Hold(value);
+        }
+    }
+
     public override void Play(SoundClip clip, float volume)
     {
         if (!options.Hidden)
@@ -139,6 +153,8 @@ public class Window : Platform, IDisposable
     {
         speakers.Dispose();
         input.Dispose();
+        if (screenSaver.IsValueCreated)
+            screenSaver.Value?.Dispose();
         // Whatever the renderer made goes with the window's context.
         if (renderer is not null)
             Raylib.CloseWindow();

@@ -469,7 +469,7 @@ public sealed class GuardTests : IDisposable
     }
 
     [Fact]
-    public void A_multipart_body_is_refused_unread_where_no_upload_is_taken_and_read_only_to_its_cap_where_one_is()
+    public void A_multipart_body_is_refused_unread_where_no_upload_or_no_such_uploader_is_taken_and_read_to_its_cap()
     {
         long read = 0;
         backend.Middleware = app =>
@@ -490,6 +490,17 @@ public sealed class GuardTests : IDisposable
             backend.Post(route, ann, Form("password", 4 << 20)).AssertRefused(UnsupportedMediaType);
             Assert.Equal(0, Interlocked.Read(ref read));
         }
+
+        backend
+            .Send(
+                HttpMethod.Post,
+                "/app_upload/upload/admin/3d/product",
+                TestBackend.Secret,
+                Form("product3D", 4 << 20),
+                ("X-User-Token", ann)
+            )
+            .AssertRefused(Forbidden);
+        Assert.Equal(0, Interlocked.Read(ref read));
 
         var thumbnail = backend.Send(
             HttpMethod.Post,

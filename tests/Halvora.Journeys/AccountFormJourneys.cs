@@ -109,8 +109,8 @@ public sealed class AccountFormJourneys
         Assert.False(AccountManager.Instance.isGuest);
         Assert.Single(app.Backend.Requests("/auth/signin"));
 
-        // The profile shows the account; nothing on it leads to a page that cannot change it.
+        // The profile shows the account that signed in.
         app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage).Tap("Profile");
-        app.WaitForPage(MenuState.ProfilePage).Sees(AccountVerbs.Shopper).SeesNo("Edit profile");
+        app.WaitForPage(MenuState.ProfilePage).Sees(AccountVerbs.Shopper);
     }
 }

@@ -27,6 +27,16 @@ public sealed class BespokeJourneys
     }
 
     [Journey]
+    public void The_screen_stays_awake_through_a_walk_and_the_cinematic_tour()
+    {
+        using var app = App.Enter(Sample.Kit, new AppSetup { Edition = Edition.Bespoke });
+        app.Key(Key.Up, 1).Wait(5);
+        Assert.True(Application.Platform.KeepsScreenOn, "The screen may dim through a walk.");
+        app.Tap(UI_DevBeSpokeCanvas.CinematicName, within: "BespokeBar").Wait(20);
+        Assert.True(Application.Platform.KeepsScreenOn, "The screen may dim through the cinematic tour.");
+    }
+
+    [Journey]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     public void A_selected_pieces_bar_and_the_camera_bar_cover_neither_other(int width, int height)

@@ -40,6 +40,16 @@ public sealed class RemarkJourneys
     }
 
     [Journey]
+    public void Return_adds_the_remark_typed_in_the_module_own_dialog()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage).Tap("Modern Heritage - Type A").WaitForRoom();
+        app.Tap("Add remark").Sees("Your remark").Type("Sofa by the window").Key(Key.Enter);
+        app.Sees("Remark added").SeesNo("Your remark");
+        app.Tap("Remarks").Sees("Sofa by the window");
+    }
+
+    [Journey]
     public void A_design_holds_twenty_remarks()
     {
         using var app = App.Enter(Sample.Apartment);

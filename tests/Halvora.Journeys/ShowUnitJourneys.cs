@@ -146,6 +146,11 @@ public sealed class ShowUnitJourneys
                 + ShowUnitVerbs.Money(bag.packageServices!.totalDiscountedPrice)
         );
         app.Shot("merchant-bag");
+        // A room's subtotal is a price, not a saving: only the saving has a minus.
+        Assert.All(
+            bag.sellableProducts,
+            room => Assert.DoesNotContain("- " + Style.PriceFormat(room.totalDiscountedPrice), Sight.Texts())
+        );
 
         app.Tap("Display Only (0)").Sees("Nothing on display").Tap($"Available For Sale ({app.MerchantBag.TopQty})");
         app.Sees("Package services");

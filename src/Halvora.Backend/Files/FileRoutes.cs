@@ -10,7 +10,7 @@ internal sealed class FileRoutes(FileStore files, FileLinks links, Gate gate, De
         routes.Root.Get(FileLinks.BasePath + "{**path}", Download, Access.Anyone);
         routes.App.Get("/utils/refresh_url", RefreshLink);
         routes.App.Get("/utils/refresh_url/ios", RefreshLink);
-        routes.Upload.Post("/upload/image/VR", UploadThumbnail, Access.Secret, upload: Caps.Thumbnail + Caps.FormParts);
+        routes.Upload.Post("/upload/image/VR", UploadThumbnail, Access.Upload, upload: Caps.Thumbnail + Caps.FormParts);
     }
 
     private IResult Download(Call call)
@@ -35,7 +35,7 @@ internal sealed class FileRoutes(FileStore files, FileLinks links, Gate gate, De
 
     private string? UploadThumbnail(Call call)
     {
-        var user = gate.Uploader(call.Request);
+        var user = call.User;
         var upload = call.Upload("VR") ?? throw Refusal.Invalid("The picture is missing.");
         var design =
             designs.Find(upload.FileName) ?? throw Refusal.NotFound("The picture must be named after a saved design.");

@@ -56,4 +56,13 @@ internal enum Access
 
     /// <summary>The static server's secret.</summary>
     Secret = 2,
+
+    /// <summary>
+    /// An upload that a user makes: the static server's secret, and the user's access token as "X-User-Token", both
+    /// checked before the body is read.
+    /// </summary>
+    Upload = 4,
+
+    /// <summary>With <see cref="Upload"/>: the user must hold the staff role.</summary>
+    Staff = 8,
 }

@@ -4,7 +4,7 @@ namespace Halvora.Backend.Staff;
 /// What the staff tools publish with: bundle uploads, which carry the upload secret and a staff member's token, and
 /// the generic records that name the bundles.
 /// </summary>
-internal sealed class StaffRoutes(StaffContent staff, Gate gate, BackendOptions options) : IRoutes
+internal sealed class StaffRoutes(StaffContent staff, BackendOptions options) : IRoutes
 {
     public void Map(RouteTable routes)
     {
@@ -20,7 +20,7 @@ internal sealed class StaffRoutes(StaffContent staff, Gate gate, BackendOptions 
             routes.Upload.Post(
                 path,
                 call => Upload(call, kind),
-                Access.Secret,
+                Access.Upload | Access.Staff,
                 upload: options.StaffUploads.FileBytes + Caps.FormParts
             );
         routes.App.Get("/commons/generic", _ => staff.Generics().ToList());
@@ -29,11 +29,10 @@ internal sealed class StaffRoutes(StaffContent staff, Gate gate, BackendOptions 
 
     private string Upload(Call call, StaffFile kind)
     {
-        var member = Roles.AsStaff(gate.Uploader(call.Request));
         var file = call.Upload(kind.Part) ?? throw Refusal.Invalid($"The file part '{kind.Part}' is missing.");
         if (file.Length > options.StaffUploads.FileBytes)
             throw Refusal.Invalid($"The file is too large: at most {Caps.Size(options.StaffUploads.FileBytes)}.");
-        return staff.Save(kind, file, member.Id);
+        return staff.Save(kind, file, call.User.Id);
     }
 
     private JsonObject ChangeGeneric(Call call)

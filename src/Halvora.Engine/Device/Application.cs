@@ -44,6 +44,8 @@ public static class Application
 
         public bool IsQuitting { get; set; }
 
+        public int SleepTimeout { get; set; } = Screen.SystemSetting;
+
         public ScreenOrientation Orientation { get; set; } =
             Screen.Width > Screen.Height ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
 

@@ -47,6 +47,9 @@ public class Platform
 
     public virtual void Play(SoundClip clip, float volume) { }
 
+    /// <summary>Whether the screen is kept from dimming and its saver from starting; see <see cref="Screen.SleepTimeout"/>.</summary>
+    public virtual bool KeepsScreenOn { get; set; }
+
     /// <summary>The window's flags, as a phone's activity keeps them: see <see cref="WindowFlag"/>.</summary>
     public int WindowFlags { get; private set; }
 

@@ -9,6 +9,26 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>A <see cref="SleepTimeout"/> that keeps the screen from dimming or its saver from starting.</summary>
+    public const int NeverSleep = -1;
+
+    /// <summary>A <see cref="SleepTimeout"/> that leaves dimming to the machine's own setting.</summary>
+    public const int SystemSetting = -2;
+
+    /// <summary>
+    /// <see cref="NeverSleep"/> keeps the screen awake however long nobody touches it; any other value leaves that to
+    /// the machine.
+    /// </summary>
+    public static int SleepTimeout
+    {
+        get => Application.State.SleepTimeout;
+        set
+        {
+            Application.State.SleepTimeout = value;
+            Application.Platform.KeepsScreenOn = value == NeverSleep;
+        }
+    }
+
     /// <summary>
     /// Setting it reshapes the window. <see cref="ScreenOrientation.AutoRotation"/> follows the device among the
     /// orientations that <see cref="Allow"/> permits.

@@ -41,7 +41,8 @@ internal static class MerchantRooms
         var header = bag.BuyableSeller.Instantiate(bag.BuyableParent);
         header.SceneObject.SetActive(true);
         header.Title?.Value = room.roomTitle ?? "";
-        header.Price?.Value = "- " + Style.PriceFormat(room.totalDiscountedPrice);
+        // The room's subtotal stands apart from its title; a dash before it would read as a saving.
+        header.Price?.Value = Style.PriceFormat(room.totalDiscountedPrice);
         if (room.items.Count == 0)
         {
             header.Tick?.SceneObject.SetActive(false);

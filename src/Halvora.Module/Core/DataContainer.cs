@@ -226,6 +226,8 @@ public sealed class DataContainer : Singleton<DataContainer>
     {
         base.Awake();
         Application.TargetFrameRate = 120;
+        // Nobody touches the screen through a walk or a tour; it must not dim or give way to the screen saver.
+        Screen.SleepTimeout = Screen.NeverSleep;
     }
 
     // Without a host the menu signs in first; its sign-in then fetches these.

@@ -15,6 +15,7 @@ public sealed class VR_FilePref : Component
     public bool noInternet;
 
     private bool isRetired;
+    private int savedEdits;
 
     public static VR_FilePref? instance => Live<VR_FilePref>.Instance;
 
@@ -39,6 +40,12 @@ public sealed class VR_FilePref : Component
 
     /// <summary>Counts the temporary saves of this room, the one that it was recovered from included.</summary>
     public int Revision { get; private set; }
+
+    /// <summary>The edits committed in this room, whether or not the temporary save could hold them.</summary>
+    public int Edits { get; private set; }
+
+    /// <summary>Whether the room holds an edit, or recovered work, that no save has taken since.</summary>
+    public bool HasUnsavedChanges => Edits != savedEdits;
 
     /// <summary>
     /// Saved items whose model failed to load, each with the item it stood on. They go into every save, so that a
@@ -137,24 +144,33 @@ public sealed class VR_FilePref : Component
     /// <summary>Call after every committed edit.</summary>
     public void CreateTempSaveFile()
     {
-        // A show unit's zones cannot be recovered from the file, and would push out work that can.
-        if (!EditMode() || !IsComplete || Context.isFPE)
+        if (!EditMode() || !IsComplete)
             return;
-        // A room of no unit, such as the built-in one that staff test with, could never be reopened from the file.
-        if (!DesignDocument.NamesFloorPlan)
-            return;
-        Revision++;
-        TemporarySave.Write(Saver.saveTempFileData());
+        Edits++;
+        WriteTempSaveFile();
     }
 
     /// <summary>After a save: the file goes, unless the room has been edited since that revision.</summary>
     public void SettleTempSaveFile(int savedRevision)
     {
         if (Revision != savedRevision)
-            CreateTempSaveFile();
+            WriteTempSaveFile();
         else if (Revision > 0)
             TemporarySave.Delete();
     }
+
+    // A show unit's zones cannot be recovered from the file, and would push out work that can. A room of no unit, such
+    // as the built-in one that staff test with, could never be reopened from it.
+    private void WriteTempSaveFile()
+    {
+        if (Context.isFPE || !DesignDocument.NamesFloorPlan)
+            return;
+        Revision++;
+        TemporarySave.Write(Saver.saveTempFileData());
+    }
+
+    /// <summary>After a save of the room as it was after so many edits: those edits are saved.</summary>
+    public void KeepSaved(int edits) => savedEdits = edits;
 
     /// <summary>Throws away this room's unsaved work, or the work on offer. Another design's is left for its turn.</summary>
     public void DeleteTempSaveFile()
@@ -283,7 +299,7 @@ public sealed class VR_FilePref : Component
     protected override void Start()
     {
         if (VR_TempSaveFile.instance.IsRecovering)
-            Revision++;
+            (Revision, Edits) = (Revision + 1, Edits + 1);
         if (Hud is { } hud)
             Greet(hud);
         CheckRole();

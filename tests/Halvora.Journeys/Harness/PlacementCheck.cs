@@ -57,6 +57,8 @@ public sealed partial class PlacementCheck
             "a floor plan opened without the app's loader, for its quality check",
         ["Furniture.Model.FurnitureM_CompBase"] =
             "the base of the furniture parts; a bundle names one of the parts instead",
+        ["Furniture.Model.PlainModelBody"] =
+            "a plain model from a modelling tool, as it is placed: the box that it bumps by",
         ["Generic.Placement.SpawnEntry"] =
             "placing doors and windows in a generic room, an entry for each door or window",
         ["Generic.Placement.Top_WalledItem_Start"] = "placing doors and windows in a generic room, a tab for each kind",
@@ -65,6 +67,7 @@ public sealed partial class PlacementCheck
         ["Generic.Placement.WalledItem_PlacementManager"] =
             "placing doors and windows in a generic room, whose canvas is loaded then",
         ["Pages.Shopping.BucketListItem"] = "the shopping list page, a row for each item listed",
+        ["Pages.Shopping.CartLineItem"] = "the cart page of the app's menu, a row for each line of the cart",
         ["Pages.Shopping.CashbackItemPrefab"] = "the cashback page, a row for each cashback request",
         ["Pages.Shopping.CheckoutPrefabItem"] = "the order pages, a row for each product of an order",
         ["Pages.Shopping.OrderRow"] = "the order pages, a row for each order",

@@ -33,6 +33,8 @@ public sealed class HarnessJourneys
         );
         Assert.All(parts, part => Assert.True(downloader.checkAvailable(part), part));
         Assert.Empty(downloader.waitList);
+        // The set is sold in parts and has no model of its own: nothing went looking for one.
+        Assert.DoesNotContain(app.LogLines, line => line.Contains("Bundle Not Exist"));
         var before = SceneManager.FindComponents<FurnitureM_Main>().Count;
         app.Tap("Stand parts")
             .WaitFor(() => SceneManager.FindComponents<FurnitureM_Main>().Count == before + parts.Count);

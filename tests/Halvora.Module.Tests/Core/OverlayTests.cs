@@ -101,7 +101,8 @@ public sealed class OverlayTests : ModuleTest
         Pass(0.7f);
         Assert.Equal(["Second"], ShownTexts());
         Assert.Equal(1, ToastCanvas.instance.mCanvasGroup.Alpha);
-        Pass(0.8f);
+        // An error stands for its time and then fades for as long again.
+        Pass(2 * Duration.Error - 0.8f);
         Assert.Equal("Second", Toast);
         Pass(0.2f);
         Assert.Null(Toast);

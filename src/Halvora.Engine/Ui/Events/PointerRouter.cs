@@ -80,7 +80,9 @@ internal sealed class PointerRouter
     private void Press(SceneObject? hit)
     {
         pointer = pointer with { PressPosition = pointer.Position, Pressed = hit };
-        Selected = Nearest<Selectable>(hit);
+        // A disabled control does nothing when pressed, so it leaves the focus where it was, as in the field being typed in.
+        if (Nearest<Selectable>(hit) is var control && control?.Get<Selectable>() is not { IsUsable: false })
+            Selected = control;
         held = Nearest<IPointerDownHandler>(hit) ?? Nearest<IPointerUpHandler>(hit);
         clicked = Nearest<IPointerClickHandler>(hit);
         mayDrag = hit is not null;

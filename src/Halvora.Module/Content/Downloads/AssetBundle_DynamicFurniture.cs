@@ -276,7 +276,7 @@ public sealed class AssetBundle_DynamicFurniture : Component
             return fileStatus.ERROR;
         }
         // A set that is placed part by part has no model of its own to miss.
-        if (product.isWholeSet || product.setItems.Count == 0)
+        if (product.HasModelOfItsOwn())
         {
             ToastCanvas.Error("Furniture coming soon");
             FurnitureComingSoonMessage += product.uniId + "\n";

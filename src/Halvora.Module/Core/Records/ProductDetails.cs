@@ -82,6 +82,9 @@ public sealed class ProductDetails
     /// <summary>The title of a record that the backend has not filled yet.</summary>
     public string defualtTitle() => PlaceholderTitle;
 
+    /// <summary>False for a set that is placed part by part: only its parts have models, and it has no bundle to fetch.</summary>
+    public bool HasModelOfItsOwn() => isWholeSet || setItems.Count == 0;
+
     /// <summary>The short form, with the first picture and the running platform's bundle.</summary>
     public Product GetProduct() =>
         new()

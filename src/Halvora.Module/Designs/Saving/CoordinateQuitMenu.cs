@@ -10,6 +10,11 @@ public sealed class CoordinateQuitMenu : Component
     public SceneObject SaveAsNew = null!;
     public SceneObject saveHint = null!;
 
+    /// <summary>Says that leaving loses nothing, when no edit was made since the design was last saved.</summary>
+    public SceneObject SavedNote = null!;
+
+    public const string SavedText = "Saved. Nothing has changed since.";
+
     /// <summary>The title that the host sent last, offered again.</summary>
     public string ProjectName = "";
 
@@ -52,6 +57,7 @@ public sealed class CoordinateQuitMenu : Component
         saveExBtn.SetActive(canOverwrite);
         saveAsBtn.SetActive(canOverwrite);
         SaveAsNew.SetActive(!canOverwrite);
+        SavedNote.SetActive(canOverwrite && VR_FilePref.instance is { HasUnsavedChanges: false });
         saveHint.SetActive(CoordinateManager.Instance.isVRPro);
     }
 

@@ -159,7 +159,7 @@ public sealed class Data_SaveLoad : Component
         var (withThumbnail, thenLeave) = (afterSave_screenshoot, afterSave_backToMenu);
         if (posting.HasRoom)
             room.CreateTempSaveFile();
-        var revision = room.Revision;
+        var (revision, edits) = (room.Revision, room.Edits);
         // A save that overtook an earlier one would be overwritten by it.
         if (earlier is not null)
             yield return earlier;
@@ -174,6 +174,8 @@ public sealed class Data_SaveLoad : Component
             var id = reply.Data.Text(posting.IdKey);
             MarkSaved(id, reply.Data, posting.Document);
             room.SettleTempSaveFile(posting.HasRoom ? revision : 0);
+            if (posting.HasRoom)
+                room.KeepSaved(edits);
             if (withThumbnail && id is not null)
                 yield return DesignThumbnail.TakeVRScreenshoot(id);
         }

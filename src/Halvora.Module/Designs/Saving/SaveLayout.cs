@@ -12,6 +12,12 @@ internal static class SaveLayout
                     Ui.Card(
                         BoxWidth,
                         Header("Before you go", menu),
+                        menu.SavedNote = Ui.Row(
+                                Ui.Icon(Icons.CheckCircleOutline, 40, Theme.Accent),
+                                Ui.Label(CoordinateQuitMenu.SavedText, Theme.Body)
+                            )
+                            .Spacing(Theme.Gap)
+                            .Named("SavedNote"),
                         menu.saveHint = Ui.Label(
                             "A designer's kit is saved as a copy of your own.",
                             Theme.Detail

@@ -51,7 +51,7 @@ internal static class FurnitureRemoval
         Add("project_name", Data_SaveLoad.instance?.projectName);
         Add("project_type", CoordinateManager.Instance.currentVrType);
         Add("unit_type", FloorplanDetailsManager.instance?.theData?.title);
-        Analytics.Send("remove_furniture", report.ToString());
+        Analytics.Send("remove_furniture", report);
 
         void Add(string key, string? value)
         {

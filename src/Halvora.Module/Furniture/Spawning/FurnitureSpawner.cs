@@ -58,7 +58,7 @@ public sealed class FurnitureSpawner : Component
     /// </summary>
     private static void getFilesReady(FurnitureAB_Data? entry, Product asked, string? colourId)
     {
-        if (entry?.mProductDetails is { setItems.Count: > 0, isWholeSet: false } set)
+        if (entry?.mProductDetails is { } set && !set.HasModelOfItsOwn())
         {
             VRShop.instance?.ToggleShop(false);
             FurnitureSet_Display.instance?.GetSingleProductCompleted(set);

@@ -48,14 +48,16 @@ public sealed class FurnitureSet_Tester : Component
             return;
         theDetails = details;
         var downloader = FurnitureDownloader.instance;
-        downloader?.getReady(
-            new bundleData
-            {
-                uid = details.uniId ?? "",
-                crc = details.crc ?? "",
-                hash = details.hash ?? "",
-            }
-        );
+        // A set sold in parts has only its parts' models: asking for its own would only log a missing bundle.
+        if (details.HasModelOfItsOwn())
+            downloader?.getReady(
+                new bundleData
+                {
+                    uid = details.uniId ?? "",
+                    crc = details.crc ?? "",
+                    hash = details.hash ?? "",
+                }
+            );
         foreach (var item in details.setItems)
             downloader?.getReady(new bundleData { uid = item.id ?? "" });
         target?.GetSingleProductCompleted(details);
