@@ -16,8 +16,10 @@ public sealed class BuilderJourneys
         Assert.Empty(app.Placed("Door"));
         app.Tap("Add doors and windows").Sees("Windows").Wait(1.5f);
 
-        app.Tap("Finish").Sees("Add a window first").Tap("OK");
+        // The grey Finish says what it waits for, and tapping it says it again.
+        app.Sees(WalledItem_PlacementManager.FinishHintText).Tap("Finish").Sees("Add a window first").Tap("OK");
         app.Put("Windows", "Window", BuilderVerbs.NorthWall(-0.5f)).Shot("builder-window");
+        app.SeesNo(WalledItem_PlacementManager.FinishHintText);
         Assert.Single(app.Placed("Window"));
 
         app.Put("Windows", "Wide window", BuilderVerbs.NorthWall(1.5f))
