@@ -18,7 +18,7 @@ internal static class PlacementCanvasLayout
         canvas.Add(
             new WalledItem_Iso_ThreeDRayCast
             {
-                targetOffset = BuilderView.TargetOffset,
+                targetOffset = BuilderView.PlacementTargetOffset,
                 currentDistance = BuilderView.StartDistance,
                 desiredDistance = BuilderView.StartDistance,
             }
