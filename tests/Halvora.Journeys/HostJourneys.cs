@@ -64,6 +64,30 @@ public sealed class HostJourneys
             Assert.All(logs.Values, log => Assert.DoesNotContain(secret, log));
     }
 
+    /// <summary>A message that a host kept from long ago, whose refresh token the backend never gave.</summary>
+    [Journey]
+    public void A_sign_in_the_backend_will_not_renew_is_asked_of_the_host_again_and_the_design_then_opens()
+    {
+        var stale = new JObject
+        {
+            ["id"] = "058ef9b9a2459c56e0829501",
+            ["user_permission"] = "normal",
+            ["expired_date"] = LongAgo,
+            ["access_token"] = "stale",
+            ["refresh_token"] = "bogus",
+            ["type"] = "LOADVRBASIC",
+            ["uid"] = "058ef9b9a2459c56e0829598",
+        };
+        using var app = App.Launch(new AppSetup { Send = [stale.ToString(Formatting.None)] });
+
+        app.Sees(AccountManager.SignInEnded, seconds: 60).Shot("host-sign-in-ended");
+        app.WaitForMessage("LOGIN");
+        app.Sees("You are signed in").Shot("host-signed-in-again").Tap("OK", within: "Notice");
+        app.WaitForRoom().SeesNo("check your internet connection");
+        Assert.Equal([401], app.Backend.Requests(Refresh).Select(refresh => refresh.Status));
+        Assert.Single(app.ToHost("LOGIN"));
+    }
+
     [Journey]
     public void The_host_says_when_the_backend_fails_and_recovers_on_a_tap()
     {

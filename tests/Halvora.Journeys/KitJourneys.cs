@@ -1,3 +1,5 @@
+using Halvora.Journeys.Staff;
+
 namespace Halvora.Journeys;
 
 public sealed class KitJourneys
@@ -34,5 +36,54 @@ public sealed class KitJourneys
 
         // A kit is only looked at, but it can be photographed.
         app.Tap("Photo").Sees("Focal length").Tap("Done").Sees("About this kit").SeesNo("Focal length");
+    }
+
+    /// <summary>Kits whose plan has an id of its own, which is not the kit's.</summary>
+    [Journey]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_staff_kit_design_on_a_plan_of_its_own_tells_about_its_own_kit(int design)
+    {
+        using var app = App.OpenPicker();
+        app.OpenStaffScene(Module.Tools.DevelopmentLoads.DevelopmentLoadsScene.Name).Tap($"Kit design {design}");
+        app.WaitForRoom();
+
+        AboutItsKit(app, Sample.Records("kits")[0]).Shot($"kit-design-{design}-about");
+    }
+
+    [Journey]
+    public void A_developers_bare_unit_tells_about_its_own_kit()
+    {
+        using var app = App.Start(new() { Edition = Module.Edition.DeveloperBespoke });
+        app.Tap(Module.Pages.Bespoke.DevBeSpokeSampleScene.FirstSampleTitle, within: "Projects").Sees("Choose a unit");
+        app.Tap("Type D", within: "UnitList").Sees("3 bedrooms").Tap("Bare unit").WaitForRoom();
+
+        var kit = Sample
+            .Records("kits")
+            .Single(record =>
+                (string?)record["uniId"] == Module.Pages.Bespoke.DevBeSpokeSampleScene.SampleKits.BareHouse
+            );
+        app.Tap("About this kit").Sees((string)kit["ID"]!).Sees($"{kit["projectTypeTitle"]} - {kit["unitType"]}");
+        app.Wait(1).Shot("bare-unit-about");
+    }
+
+    [Journey]
+    public void A_kit_whose_record_does_not_come_says_so_in_its_panel()
+    {
+        using var app = App.Start();
+        var kit = (string)Sample.Records("kits")[0]["uniId"]!;
+        app.Backend.Break($"/vrkit/{kit}", Fault.NotFound);
+        app.EnterCard(Sample.Kit);
+
+        app.SeesNo("Budget").Tap("About this kit").Sees(UI_VRKitFloorPlan.Missing).Wait(1).Shot("kit-missing");
+        app.SeesNo("Styles").Tap("Close").SeesNo(UI_VRKitFloorPlan.Missing);
+    }
+
+    /// <summary>The designer's kit's line and panel show the kit's own record.</summary>
+    private static App AboutItsKit(App app, JToken kit)
+    {
+        var money = UI_VRKitFloorPlan.Budget((int)kit["budget"]!);
+        app.Sees((string)kit["developerTitle"]!).Sees(money);
+        return app.Tap("About this kit").Sees((string)kit["ID"]!).Sees((string)kit["propertyType"]!).Wait(1);
     }
 }

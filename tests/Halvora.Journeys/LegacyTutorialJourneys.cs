@@ -37,7 +37,8 @@ public sealed class LegacyTutorialJourneys
         Assert.Equal(0, shop.VRShopRect!.AnchoredPosition.X, 1);
         app.Tap("Classic Orla Dining Chair").Wait(1).Settle();
         Assert.Equal("startMove", tutorial.Head);
-        Assert.Equal(2, AppManager.instance!.currentMode);
+        // The step asks for the ring's Move, and the ring is what shows.
+        Assert.Equal(0, AppManager.instance!.currentMode);
         Assert.NotNull(FurnitureMovement.instance!.selectedFurniture);
         var seen = Camera.Main!.WorldToScreenPoint(FurnitureMovement.instance.selectedFurniture!.Transform.Position);
         Assert.True(
@@ -45,9 +46,8 @@ public sealed class LegacyTutorialJourneys
             $"The chair arrived out of sight, at {seen} on the screen."
         );
         Assert.False(tutorial.btn_confirmPlacement!.Interactable, "Yes is open before its step.");
-        app.Sees("Tap Move on the ring to carry it.").Shot("legacy-tutorial-moving");
+        app.Sees("Tap Move on the ring to carry it.").Sees("Move").SeesNo("No").Shot("legacy-tutorial-moving");
 
-        app.Tap("No").Settle().Sees("Move");
         app.Tap("Move").Settle();
         Assert.Equal("confirm", tutorial.Head);
         Assert.True(tutorial.btn_confirmPlacement.Interactable);

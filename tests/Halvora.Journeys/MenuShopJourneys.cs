@@ -43,6 +43,34 @@ public sealed class MenuShopJourneys
     }
 
     [Journey]
+    public void A_shop_that_cannot_reach_the_backend_says_so_on_its_page_and_offers_to_try_again()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Look around").WaitForPage(MenuState.UnitPage);
+        // The next start is given a backend that is not there.
+        app.Restart(setup => setup with { Backend = "http://127.0.0.1:9" });
+        app.WaitForPage(MenuState.UnitPage).Tap("Shop", within: "AppBottomBar");
+        app.Sees(ShopMenu.NotLoaded, seconds: 60).Sees("Try again").Shot("menu-shop-unreachable");
+        Assert.False(app.Shows("Connection refused"));
+
+        app.Tap("Try again").Sees(ShopMenu.NotLoaded);
+    }
+
+    [Journey]
+    public void A_shop_whose_listing_failed_lists_on_try_again()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage);
+        app.Backend.Break("/category/getallcategory", Fault.Cut).Break("filtername", Fault.Cut);
+        app.Tap("Shop", within: "AppBottomBar").Sees(ShopMenu.NotLoaded).Sees(DataContainer.CategoriesFailed);
+
+        app.Backend.Mend();
+        app.Tap("Try again").WaitForPage(MenuState.CategoryPage).Tap("Sofas*", within: "CategoryPage");
+        app.WaitForPage(MenuState.ShopPage).WaitFor(() => app.Find("Products").ActiveInHierarchy);
+        app.SeesNo(ShopMenu.NotLoaded);
+    }
+
+    [Journey]
     public void A_keyword_lists_at_once_and_goes_with_the_next_listing_and_an_empty_filter_offers_a_reset()
     {
         using var app = App.Launch(MenuVerbs.Client);
@@ -110,10 +138,10 @@ public sealed class MenuShopJourneys
         app.Tap("Show products").WaitForPage(MenuState.ShopPage).WaitForRequest("max=200");
         app.Sees("Nothing matches").Tap("Close", within: "CashbackOverlay");
 
-        app.Tap("Search furniture", within: "AppTopBar").Type("sofa").Sees("sofa (").Settle();
-        app.SeesNo("Nothing matches").SeesNo("No results found").Shot("menu-shop-search-over-empty-filter");
-        Assert.True(app.Find("SearchResults").ActiveInHierarchy);
-        app.Type("qx").Sees("No results found").Settle();
+        // The page's one search field: the shop bar, which searches the category shown.
+        app.Tap("SearchBar", within: "ShopPage").Type("chair").Tap("confirm").Sees("search result(s) for").Settle();
+        app.SeesNo("Nothing matches").SeesNo("No results in Chairs").Shot("menu-shop-search-over-empty-filter");
+        app.Tap("SearchBar", within: "ShopPage").Type("qxz").Tap("confirm").Sees("No results in Chairs").Settle();
         app.SeesNo("Nothing matches").Shot("menu-shop-nothing-found-over-empty-filter");
     }
 

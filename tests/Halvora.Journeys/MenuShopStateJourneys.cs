@@ -69,9 +69,10 @@ public sealed partial class MenuShopStateJourneys
         app.Sees("Add to cart").Settle().PricesAreOneForm().Shot("shop-state-product");
         app.Back().WaitForPage(MenuState.ShopPage).Sees("milo deep sofa (1)");
 
-        // The top bar's field searches as it is typed; a discount shows only where there is one, and once.
+        // The top bar's search lists a pick of the search page (the shop's own page has only its own field); a
+        // discount shows only where there is one, and once.
         app.Tap("Remove filter", within: "ShopPage").SeesNo("milo deep sofa");
-        app.Tap("Search furniture", within: "AppTopBar").Type("alva").Sees("20% OFF").SeesNo("OFF OFF").Settle();
+        app.PickOnTheSearchPage("alva", "alva 3-seater sofa").Sees("20% OFF").SeesNo("OFF OFF").Settle();
         app.Shot("shop-state-top-bar").PricesAreOneForm();
 
         // A keyword from the shop bar then takes the top bar's place at once, in the listing still filtered.
@@ -102,9 +103,11 @@ public sealed partial class MenuShopStateJourneys
         app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Tap("All*", within: "CategoryPage");
         app.WaitForPage(MenuState.ShopPage).Tap("Close", within: "CashbackOverlay");
 
-        // Two searches on the shop's tab, the second in place of the first.
-        app.Tap("Search furniture", within: "AppTopBar").Type("alva").Sees("alva (").Settle();
-        app.Type(" arm").Sees("alva arm (1)").Settle();
+        // The shop's page has one search field, its own; the top bar's stands aside there, and its search lists a
+        // pick of the search page, the second in place of the first.
+        app.SeesNo("Search furniture").Sees("Search the shop");
+        app.PickOnTheSearchPage("alva", "alva 3-seater sofa").Sees("alva 3-seater sofa (1)").Settle();
+        app.PickOnTheSearchPage("alva", "alva 2-seater sofa").Sees("alva 2-seater sofa (1)").Settle();
         app.Shot("top-bar-second-search");
 
         // The other tabs keep no search of the shop's.
@@ -179,6 +182,14 @@ internal static partial class MenuShopReading
                 text => InterfaceProbe.VisibleRect(text) is { } words && words.Overlaps(pill)
             );
             return app;
+        }
+
+        /// <summary>Goes to the search page from the house tab, types there and picks a suggestion.</summary>
+        public App PickOnTheSearchPage(string typed, string suggestion)
+        {
+            app.Tap("Homes", within: "AppBottomBar").WaitForPage(MenuState.UnitPage);
+            app.Tap("Search", within: "AppTopBar").WaitForPage(MenuState.SearchPage);
+            return app.Tap("What are you looking for?").Type(typed).Tap(suggestion).WaitForPage(MenuState.ShopPage);
         }
 
         /// <summary>What the top bar's search field holds.</summary>

@@ -62,18 +62,7 @@ public sealed class OwnModelJourneys
     {
         using var app = App.Enter(Sample.Apartment);
         var whole = new ChromeBowlPiece().PlainBundle();
-        var bytes = damage switch
-        {
-            "cut short" => whole[..(whole.Length / 2)],
-            "text glTF" => Encoding.UTF8.GetBytes(Glb.Json(whole).ToString()),
-            "random" => RandomNumberGenerator.GetBytes(50_000),
-            "no meshes" => Glb.WithJson(whole, json => json.Remove("meshes") && json["nodes"]!.All(Unmesh)),
-            "texture beside it" => Glb.WithJson(
-                whole,
-                json => Named(json, "images", new JObject { ["uri"] = "bowl.png" })
-            ),
-            _ => [],
-        };
+        var bytes = Damaged(whole, damage);
         AddOwn(app, bytes).Restart().EnterCard(Sample.Apartment);
 
         app.PickFromShop(Mixer).Sees(told).Shot($"own-model-{damage.Replace(' ', '-')}");
@@ -89,6 +78,41 @@ public sealed class OwnModelJourneys
             app.LogLines,
             line => line.Contains("File Not Found") || line.Contains("could not be downloaded")
         );
+    }
+
+    [Journey]
+    [InlineData("cut short", "Furniture N/A")]
+    [InlineData("no meshes", FurnitureABLoader.NoModel)]
+    public void A_model_that_cannot_be_read_is_told_each_time_it_is_picked(string damage, string told)
+    {
+        using var app = App.Enter(Sample.Apartment);
+        AddOwn(app, Damaged(new ChromeBowlPiece().PlainBundle(), damage)).Restart().EnterCard(Sample.Apartment);
+
+        app.PickFromShop(Mixer).Sees(told).SeesNo(told);
+        app.Tap(Mixer, within: "Products").Sees(told).Shot($"own-model-{damage.Replace(' ', '-')}-again");
+
+        Assert.Empty(app.Items(Mixer));
+        Assert.Equal(
+            2,
+            app.LogLines.Count(line => line.Contains($"The model of {Id} (\"{Mixer}\") could not be read"))
+        );
+    }
+
+    /// <summary>A whole model, damaged in one way.</summary>
+    private static byte[] Damaged(byte[] whole, string damage)
+    {
+        return damage switch
+        {
+            "cut short" => whole[..(whole.Length / 2)],
+            "text glTF" => Encoding.UTF8.GetBytes(Glb.Json(whole).ToString()),
+            "random" => RandomNumberGenerator.GetBytes(50_000),
+            "no meshes" => Glb.WithJson(whole, json => json.Remove("meshes") && json["nodes"]!.All(Unmesh)),
+            "texture beside it" => Glb.WithJson(
+                whole,
+                json => Named(json, "images", new JObject { ["uri"] = "bowl.png" })
+            ),
+            _ => [],
+        };
 
         static bool Unmesh(JToken node) => ((JObject)node).Remove("mesh") || true;
 

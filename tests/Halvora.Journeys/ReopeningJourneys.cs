@@ -16,6 +16,46 @@ public sealed class ReopeningJourneys
     private static int ItemsInRoom => SceneManager.FindComponents<FurnitureM_Main>().Count;
 
     [Journey]
+    public void A_damaged_design_opens_with_what_can_be_read_says_what_was_left_out_and_is_not_asked_for_again()
+    {
+        using var app = App.Start();
+        var pieces = Furnished["FloorplanFurnitures"]!.Count();
+        var asked = app.TapCard(Sample.Furnished).WaitForRoom().Backend.Requests("/floorplan/getbyid").Count;
+        app.Leave().Backend.Forget();
+        app.Backend.Alter(
+            "/floorplan/getbyid",
+            (_, reply) =>
+            {
+                var items = (JArray)reply["data"]!["floorplan"]!["FloorplanFurnitures"]!;
+                items.Insert(1, JValue.CreateNull());
+                items.Add("a piece");
+                return reply;
+            }
+        );
+
+        app.TapCard(Sample.Furnished).WaitForRoom().Sees(VR_UI_MainManager.UnreadText(2)).Shot("design-partly-read");
+        Assert.Equal(asked, app.Backend.Requests("/floorplan/getbyid").Count);
+        Assert.Equal(pieces, app.Items().Count);
+
+        // What cannot be read at all says so once, and leads back.
+        app.Leave().Backend.Mend();
+        app.Backend.Alter(
+            "/floorplan/getbyid",
+            (_, reply) =>
+            {
+                reply["data"]!["floorplan"] = "a design";
+                return reply;
+            }
+        );
+        app.Backend.Forget();
+        app.TapCard(Sample.Furnished).Sees("This design could not be read, so it cannot be opened.");
+        app.Shot("design-unreadable");
+        app.Wait(5);
+        Assert.Single(app.Backend.Requests("/floorplan/getbyid"));
+        app.SeesNo(LoadingUI.SomethingWentWrong).SeesNo(LoadingUI.ConnectionLost);
+    }
+
+    [Journey]
     public void A_design_shows_only_when_it_is_whole_and_saves_unchanged()
     {
         using var app = App.Start();

@@ -46,4 +46,63 @@ public sealed class SignOutJourneys
             app.Drag(row, row + new Vector2(-600, 0), 0.4f);
         app.Step(30).Sees("Design your own").Shot("client-kits-to-the-end");
     }
+
+    [Journey]
+    [InlineData(Edition.Client)]
+    [InlineData(Edition.App)]
+    public void A_sign_in_that_can_no_longer_be_renewed_is_dropped_and_a_link_given_at_that_start_still_opens(
+        Edition edition
+    )
+    {
+        var (home, name) = edition == Edition.Client ? (MenuState.UnitPage, "client") : (MenuState.MainPage, "app");
+        using var app = App.Launch(new AppSetup { Edition = edition });
+        // The backend's clock runs 13 hours behind the device's: on the device its tokens have expired when they
+        // come, and are renewed before each use.
+        app.Backend.SkipTime(TimeSpan.FromHours(-13));
+        if (edition == Edition.Client)
+            app.WaitForPage(home).Tap("Account", within: "AppTopBar");
+        else
+            app.WaitForPage(home).Tap("Sign in", within: "MainPage");
+        app.WaitForPage(MenuState.LoginPage).Tap("Forgot password?").WaitForPage(MenuState.ForgotPasswordPage);
+        app.Fill(AccountVerbs.Email, AccountVerbs.Shopper, within: "ForgotPasswordPage").Tap("Send the link");
+        app.WaitForPage(MenuState.LoginPage).SignIn(AccountVerbs.Shopper, AccountVerbs.ShopperPassword);
+        app.WaitForPage(MenuState.UnitPage);
+        Assert.False(AccountManager.Instance.isGuest);
+
+        // A month later the sign-in has lapsed at the backend, and the next start cannot renew it.
+        app.Backend.SkipTime(TimeSpan.FromDays(31));
+        app.Restart(setup => setup with { Link = app.LinkInLastMail() });
+        app.Sees(AccountManager.SignInEndedInMenu, seconds: 60).Shot($"{name}-sign-in-ended");
+        app.WaitForPage(MenuState.SetNewPasswordPage).SeesNo("check your internet connection");
+        Assert.True(AccountManager.Instance.isGuest);
+        // Refused once, and not asked again.
+        Assert.Equal(401, app.Backend.Requests("/auth/login/refresh")[^1].Status);
+        Assert.Single(app.Backend.Requests("/auth/login/refresh"), refresh => refresh.Status == 401);
+
+        // Under the link's page the way to sign in again waits: the client's sign-in over its units, the app's first
+        // page, whence the person may also look around as a guest.
+        if (edition == Edition.Client)
+        {
+            app.Back().WaitForPage(MenuState.LoginPage).Shot("client-sign-in-again");
+            app.Back().WaitForPage(home).Sees("Type A").SeesNo("could not be fetched");
+            app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.LoginPage);
+        }
+        else
+        {
+            app.Back().WaitForPage(home).Shot("app-sign-in-again");
+            app.Tap("Look around").WaitForPage(MenuState.UnitPage).SeesNo("could not be fetched");
+        }
+    }
+
+    [Journey]
+    public void Go_back_on_the_start_panel_of_a_menu_uncovers_the_menu()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.Backend.Break("/commons/generic", Fault.ServerError);
+        app.Sees("check your internet connection", seconds: 60).Shot("client-start-failed");
+
+        app.Tap("Go Back").WaitForPage(MenuState.UnitPage).SeesNo("check your internet connection");
+        app.Backend.Mend();
+        app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.LoginPage);
+    }
 }

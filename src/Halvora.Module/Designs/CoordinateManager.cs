@@ -26,6 +26,9 @@ public sealed class CoordinateManager : Component
     /// <summary>The user id of the design's owner.</summary>
     public string? originatedBy = "";
     public string? vrkitID = "";
+
+    /// <summary>The kit whose design or unit is shown, by the kit's own id, which its record is asked for by.</summary>
+    public string KitId = "";
     public string? specialNotice;
     public bool isEditing = true;
     public bool isLock = true;

@@ -22,9 +22,12 @@ internal static class AppBarsLayout
         {
             showSearch = isClient,
             defaultPosition = new Vector2(Edge + Theme.TouchSize + Theme.Gap, 0),
-            defaultWidthAndHeight = new Vector2(Page.Width - 2 * (Edge + Theme.TouchSize + Theme.Gap), SearchHeight),
+            defaultWidthAndHeight = new Vector2(
+                Page.Width - 2 * Edge - 3 * (Theme.TouchSize + Theme.Gap),
+                SearchHeight
+            ),
             newPosition = new Vector2(Edge, 0),
-            newWidthAndHeight = new Vector2(Page.Width - 2 * Edge - Theme.TouchSize - Theme.Gap, SearchHeight),
+            newWidthAndHeight = new Vector2(Page.Width - 2 * Edge - 2 * (Theme.TouchSize + Theme.Gap), SearchHeight),
         };
         var node = Ui.Node(
                 "AppTopBar",
@@ -35,10 +38,14 @@ internal static class AppBarsLayout
                         .RectTransform
                 ),
                 bar.SearchBar = SearchField(bar),
+                // The cart's count is the way to the cart.
+                Ui.IconButton(Icons.CartOutline, "Cart", Theme.Soft)
+                    .OnClick(bar, static it => it.Cart())
+                    .Anchor(Align.Right, Edge + Theme.TouchSize + Theme.Gap)
+                    .Containing(CartBadge(out var badge)),
                 Ui.IconButton(Icons.AccountCircleOutline, "Account", Theme.Soft)
                     .OnClick(bar, static it => it.Account())
-                    .Anchor(Align.Right, Edge)
-                    .Containing(CartBadge(out var badge)),
+                    .Anchor(Align.Right, Edge),
                 bar.CashbackOverlay = CashbackOverlay(bar)
             )
             .Dock(Align.Top)
@@ -49,7 +56,7 @@ internal static class AppBarsLayout
         return node;
     }
 
-    /// <summary>The cart's count on the account button's corner, hidden while the cart is empty.</summary>
+    /// <summary>The cart's count on the cart button's corner, hidden while the cart is empty.</summary>
     private static SceneObject CartBadge(out SceneObject badge) =>
         badge = Ui.Badge(Ui.Label("0"), Theme.Accent).Named("CartCounter").Anchor(Align.TopRight, -6).Hidden();
 
@@ -78,8 +85,8 @@ internal static class AppBarsLayout
             .RectTransform;
     }
 
-    // It lies over the home button and the search field, and stops short of the account button, which (with its cart
-    // badge) stays within reach while the banner shows.
+    // It lies over the home button and the search field, and stops short of the cart and account buttons, which stay
+    // within reach while the banner shows.
     private static SceneObject CashbackOverlay(AppTopBar bar) =>
         Ui.Row(
                 Ui.Icon(Icons.CashMultiple, 40, Theme.AccentInk),
@@ -95,7 +102,7 @@ internal static class AppBarsLayout
             .Named("CashbackOverlay")
             .Padding(Edge, 0)
             .Background(Theme.AccentTint)
-            .Fill(new Insets(0, 0, Edge + Theme.TouchSize + Theme.Gap, 0))
+            .Fill(new Insets(0, 0, Edge + 2 * (Theme.TouchSize + Theme.Gap), 0))
             .Hidden();
 
     private static SceneObject Bottom()

@@ -89,6 +89,9 @@ public sealed class AppTopBar : Component
 
     public void Account() => AccountManager.Instance.ShowAccountDetails();
 
+    /// <summary>The cart is kept for guests too, so it opens without a sign-in.</summary>
+    public void Cart() => PageManager.instance?.Push(MenuState.CartPage);
+
     public void OpenSuggestions()
     {
         if (PageManager.instance is { } navigator && navigator.MenuCollection.ContainsKey(MenuState.SearchPage))
@@ -109,14 +112,18 @@ public sealed class AppTopBar : Component
         SearchCover?.SetActive(
             AppBottomBar.instance?.appBottomBarState is not (AppBottomBarState.SHOP or AppBottomBarState.FINDPRO)
         );
+        // The shop's page has a search field of its own, for the category that it shows, or for all of the shop.
+        var besideShopField = navigator.FrontPage is { Name: nameof(MenuState.ShopPage) };
         if (navigator.Kestrane)
         {
             var shows = showSearch || AppBottomBar.instance is { appBottomBarState: AppBottomBarState.SHOP };
             SearchBar.SceneObject.SetActive(shows);
+            StepAside(besideShopField);
             if (shows)
                 Place(newPosition, newWidthAndHeight);
             return;
         }
+        StepAside(besideShopField);
         HomeBtn.SceneObject.SetActive(navigator.currentMenuState != MenuState.HomePage);
         if (HomeBtn.SceneObject.ActiveSelf)
             Place(defaultPosition, defaultWidthAndHeight);
@@ -128,6 +135,17 @@ public sealed class AppTopBar : Component
     {
         if (instance == this)
             instance = null;
+    }
+
+    // Unseen, the field's search goes on: a keyword typed on another page, or picked on the search page, still lists.
+    private void StepAside(bool aside)
+    {
+        var group = SearchBar.SceneObject.GetOrAdd<CanvasGroup>();
+        if (group.Interactable != aside)
+            return;
+        (group.Alpha, group.Interactable, group.BlocksPointer) = aside ? (0f, false, false) : (1f, true, true);
+        if (aside)
+            SearchBar.GetInChildren<InputField>()?.Blur();
     }
 
     // The move starts only when the place changes, so that a running move is not begun again every step.

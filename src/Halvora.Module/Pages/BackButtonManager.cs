@@ -22,6 +22,8 @@ public sealed class BackButtonManager : Singleton<BackButtonManager>
             pressIsTaken = wasBusy || IsBusy;
         if (!Keyboard.WasReleased(Key.Escape) || pressIsTaken)
             return;
+        if (Tutorials.TutorialManager.instance?.CloseCardInFront() == true)
+            return;
         // Like a tap, but a disabled button is pressed too.
         if ((CurrentActiveBackButton is { IsDestroyed: false } current ? current : ShownOnFrontPage) is { } button)
             button.Clicked.Raise();

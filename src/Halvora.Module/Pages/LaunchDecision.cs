@@ -8,19 +8,23 @@ internal static class LaunchDecision
 {
     private const string Requester = "Halvora.Pages.PageManager";
 
-    public static void Run(PageManager navigator, bool isRelogin = false)
+    public static void Run(PageManager navigator, bool isRelogin = false, bool askToSignIn = false)
     {
         navigator.HasDecided = false;
-        navigator.StartRoutine(Decided(navigator, isRelogin));
+        navigator.StartRoutine(Decided(navigator, isRelogin, askToSignIn));
     }
 
-    private static IEnumerator Decided(PageManager navigator, bool isRelogin)
+    private static IEnumerator Decided(PageManager navigator, bool isRelogin, bool askToSignIn)
     {
-        yield return Decide(navigator, isRelogin);
+        yield return Decide(navigator, isRelogin, askToSignIn);
         navigator.HasDecided = true;
     }
 
-    private static IEnumerator Decide(PageManager navigator, bool isRelogin)
+    /// <summary>
+    /// With <paramref name="askToSignIn"/>, the app menu's first page offers the sign-in, and the client's menu puts
+    /// the sign-in over its unit page, which its Back leaves for as a guest.
+    /// </summary>
+    private static IEnumerator Decide(PageManager navigator, bool isRelogin, bool askToSignIn)
     {
         navigator.TopBar ??= AppTopBar.instance;
         navigator.BottomBar ??= AppBottomBar.instance;
@@ -32,6 +36,13 @@ internal static class LaunchDecision
             yield break;
         }
         LoadingUI.Instance.Toggle(true, Requester);
+        // The pages behind belong to the sign-in that has ended, and the one in front asked with it: it fetches again
+        // when it comes back.
+        if (askToSignIn)
+        {
+            navigator.BackPages.Clear();
+            navigator.FrontPage?.SceneObject.SetActive(false);
+        }
         var hasSignIn = Preferences.HasKey(StoredSignIn.AccessToken);
         yield return Wait.EndOfFrame;
         if (!navigator.Kestrane)
@@ -74,7 +85,21 @@ internal static class LaunchDecision
         else
             AccountManager.Instance.ContinueAfterSignIn(false);
         navigator.Push(MenuState.UnitPage);
+        if (askToSignIn)
+            yield return AskToSignIn(navigator);
         LoadingUI.Instance.Toggle(false, Requester);
+    }
+
+    /// <summary>
+    /// Puts the sign-in over the unit page once the slides have ended and the pushes made during them are repeated, so
+    /// that none of those lands over it, nor over a link's page that comes after.
+    /// </summary>
+    private static IEnumerator AskToSignIn(PageManager navigator)
+    {
+        yield return Wait.While(() => navigator.IsAnimating);
+        yield return null;
+        navigator.Push(MenuState.LoginPage);
+        yield return Wait.While(() => navigator.IsAnimating);
     }
 
     /// <summary>The guest sign-in has said why it failed; the retry box lets the user run the decision again.</summary>

@@ -188,11 +188,14 @@ public sealed class PageManager : Component
         );
     }
 
-    /// <summary>Drops the stored token and decides again what the user sees first.</summary>
-    public void Relogin()
+    /// <summary>
+    /// Drops the stored token and decides again what the user sees first; with <paramref name="askToSignIn"/>, for a
+    /// sign-in that has ended, that is a way to sign in again.
+    /// </summary>
+    public void Relogin(bool askToSignIn = false)
     {
         Preferences.DeleteKey(StoredSignIn.AccessToken);
-        LaunchDecision.Run(this, isRelogin: true);
+        LaunchDecision.Run(this, isRelogin: true, askToSignIn);
     }
 
     public void pushProfilePage_AfterFastLogIn() => PushPop(MenuState.EditProfilePage);

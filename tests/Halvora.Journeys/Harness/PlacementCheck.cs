@@ -67,6 +67,7 @@ public sealed partial class PlacementCheck
         ["Generic.Placement.WalledItem_PlacementManager"] =
             "placing doors and windows in a generic room, whose canvas is loaded then",
         ["Pages.Shopping.BucketListItem"] = "the shopping list page, a row for each item listed",
+        ["Pages.Shopping.CartLineItem"] = "the cart page of the app's menu, a row for each line of the cart",
         ["Pages.Shopping.CashbackItemPrefab"] = "the cashback page, a row for each cashback request",
         ["Pages.Shopping.CheckoutPrefabItem"] = "the order pages, a row for each product of an order",
         ["Pages.Shopping.OrderRow"] = "the order pages, a row for each order",

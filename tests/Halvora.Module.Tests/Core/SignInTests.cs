@@ -43,14 +43,17 @@ public sealed class SignInTests : ModuleTest
     }
 
     [Theory]
-    [InlineData(401, """{"status":false}""", 2)]
-    [InlineData(200, """{"status":false}""", 1)]
-    [InlineData(200, "garbage", 1)]
-    [InlineData(500, "", 2)]
+    // A renewal that the backend refused drops the sign-in, so the next request does not ask again; one that did not
+    // get through is asked again by the next request.
+    [InlineData(401, """{"status":false}""", 1, false)]
+    [InlineData(200, """{"status":false}""", 1, false)]
+    [InlineData(200, "garbage", 1, true)]
+    [InlineData(500, "", 2, true)]
     public void A_refused_renewal_fails_the_waiting_requests_and_hands_over_at_most_once(
         int status,
         string body,
-        int refreshes
+        int refreshes,
+        bool asksAgain
     )
     {
         Server.Answer(Refresh, status, body);
@@ -69,7 +72,7 @@ public sealed class SignInTests : ModuleTest
         Pass(2);
 
         Assert.Single(failures);
-        Assert.Equal(refreshes + 1, Server.Heard(Refresh).Count);
+        Assert.Equal(refreshes + (asksAgain ? 1 : 0), Server.Heard(Refresh).Count);
         Assert.Empty(Server.Heard("/thing").Concat(Server.Heard(Favourites)));
         Assert.False(LoadingUI.Instance.isLoading());
     }

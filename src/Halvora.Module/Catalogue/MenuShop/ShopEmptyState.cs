@@ -1,6 +1,6 @@
 namespace Halvora.Module.Catalogue.MenuShop;
 
-/// <summary>Which search of the shop found nothing, so that only its notice shows.</summary>
+/// <summary>Which search of the shop found nothing, or whether nothing could be listed, so that only its notice shows.</summary>
 public enum ShopEmptyState
 {
     None,
@@ -10,4 +10,7 @@ public enum ShopEmptyState
 
     /// <summary>The filter: "Nothing matches", with the ways to reset or change it.</summary>
     Filter,
+
+    /// <summary>Nothing could be listed: the shop could not be loaded, with "Try again".</summary>
+    Unreachable,
 }

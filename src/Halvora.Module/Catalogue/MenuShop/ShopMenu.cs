@@ -38,6 +38,11 @@ public sealed class ShopMenu : Component
     public SceneObject SearchResult = null!;
     public SceneObject EmptySearch = null!;
     public SceneObject EmptyFilter = null!;
+
+    /// <summary>Says that nothing could be listed, in place of the empty grid, and offers to ask again.</summary>
+    public SceneObject Unreachable = null!;
+
+    public const string NotLoaded = "The shop could not be loaded";
     public HyperlinkText EmptyFilterText = null!;
     public SceneObject pageContainer = null!;
 
@@ -78,6 +83,13 @@ public sealed class ShopMenu : Component
         set => World.Current.Get<Pending>().Keyword = value;
     }
 
+    /// <summary>"Try again" on the notice that the shop could not be loaded: the categories, then the listing.</summary>
+    public void TryAgain()
+    {
+        ShowEmpty(ShopEmptyState.None);
+        Initialize();
+    }
+
     public void GetProductByCategory(string cat_id, string sort)
     {
         ShowEmpty(ShopEmptyState.None);
@@ -108,7 +120,12 @@ public sealed class ShopMenu : Component
                 if (IsDestroyed || asked != listing)
                     return;
                 ShowLoading(false);
-                ToastCanvas.Error(failure.Message);
+                // With nothing to list the page says why and offers to try again; the backend's own refusal, if it
+                // gave one, is told too.
+                shopGrid.SceneObject.SetActive(false);
+                ShowEmpty(ShopEmptyState.Unreachable);
+                if (failure.StatusCode != 0)
+                    WebRequestManager.Instance.ToastFailure(failure);
             }
         );
     }
@@ -308,11 +325,13 @@ public sealed class ShopMenu : Component
         if (cat_id.Equals(AllListing, StringComparison.OrdinalIgnoreCase))
         {
             CurrentCategoryString = "All";
+            SayWhereSearchLooks();
             var all = string.Format("limit={0}&page={1}&show={2}&sellable={3}", 0, 1, "shop", 1);
             return filterQuery == "" ? all : all + filterQuery;
         }
         CurrentCategoryString =
             DataContainer.Instance.allCategory.Find(category => category.id == cat_id)?.title ?? CurrentCategoryString;
+        SayWhereSearchLooks();
         return string.Format("category={0}&limit={1}&page={2}&show={3}", Uri.EscapeDataString(cat_id), 0, 1, "shop");
     }
 
@@ -359,9 +378,23 @@ public sealed class ShopMenu : Component
         Show(page.AllProduct, page.hasMore, url);
     }
 
+    /// <summary>The page's bar searches the category shown; its words, and what it says when it finds nothing, say so.</summary>
+    private void SayWhereSearchLooks()
+    {
+        var everywhere = CurrentCategoryString.Equals(AllListing, StringComparison.OrdinalIgnoreCase);
+        var name = ListingName(CurrentCategoryString).Trim();
+        search.searchBar.Placeholder.Value = everywhere ? EverywhereHint : "Search in " + name;
+        EmptySearchResultText.Value = everywhere ? NothingFound : "No results in " + name;
+    }
+
+    public const string EverywhereHint = "Search the shop";
+
+    public const string NothingFound = "No results found";
+
     /// <summary>
     /// Shows the notice of the search in front that found nothing, and no other: a keyword's results, or its own
-    /// "No results found", take the place of an empty filter's "Nothing matches", and the other way round. The
+    /// "No results found", take the place of an empty filter's "Nothing matches", and the other way round; either
+    /// takes the place of the notice that the shop could not be loaded. The
     /// keyword's notice comes with its title, which a filter's reply may have hidden.
     /// </summary>
     public void ShowEmpty(ShopEmptyState state)
@@ -370,6 +403,7 @@ public sealed class ShopMenu : Component
             EmptySearchResultText.SceneObject.SetActive(true);
         EmptySearch.SetActive(state == ShopEmptyState.Keyword);
         EmptyFilter.SetActive(state == ShopEmptyState.Filter);
+        Unreachable.SetActive(state == ShopEmptyState.Unreachable);
     }
 
     /// <summary>Puts a listing's first page into the grid, which goes on with its next pages by itself.</summary>

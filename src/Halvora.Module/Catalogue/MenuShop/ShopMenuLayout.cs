@@ -85,7 +85,7 @@ internal static class ShopMenuLayout
     {
         search = Ui.For<Search>(it =>
         {
-            var bar = CatalogueParts.KeywordBar("Search the shop", out it.searchBar);
+            var bar = CatalogueParts.KeywordBar(ShopMenu.EverywhereHint, out it.searchBar);
             it.searchBar.OnChange(it, static (s, _) => s.OnValueChangeIE());
             it.ClearButton = CatalogueParts.ClearButton().OnClick(it, static s => s.DropKeyword()).Hidden().SceneObject;
             return bar.Grow().OnClick(it, static s => s.callFlutterNow()).Containing(it.ClearButton);
@@ -196,7 +196,11 @@ internal static class ShopMenuLayout
             .Width(800)
             .Anchor(Align.Centre)
             .Hidden();
-        return [menu.EmptySearch, menu.EmptyFilter];
+        menu.Unreachable = PageKit
+            .Failure(ShopMenu.NotLoaded, PageKit.TryAgain().OnClick(menu, static it => it.TryAgain()))
+            .Named("Unreachable")
+            .Anchor(Align.Centre);
+        return [menu.EmptySearch, menu.EmptyFilter, menu.Unreachable];
     }
 
     /// <summary>A filter's chip: the first label names it, the button on its first child's first child removes it.</summary>

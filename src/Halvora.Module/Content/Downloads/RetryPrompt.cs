@@ -20,11 +20,16 @@ public static class RetryPrompt
     public static void GiveUp(string message) =>
         LoadingUI.Instance.SetUpRetry(message, null, null, BackToFlutter: true, Chance: false, Error403: false);
 
+    /// <summary>What the user hears of a reply that came whole but that <c>Insist</c>'s reader could not use.</summary>
+    public const string Unreadable = "What arrived could not be read, so it cannot be opened.";
+
     /// <summary>
     /// A routine that sends the request until <paramref name="take"/> accepts the reply's data, asking the user before
-    /// each retry. It never ends if the user gives up, so run it on something that leaving the module stops.
+    /// each retry. A reply that came but that <paramref name="take"/> refuses would only come again: the user hears
+    /// <paramref name="unreadable"/>, with the way back. It never ends if the user gives up, so run it on something
+    /// that leaving the module stops.
     /// </summary>
-    public static IEnumerator Insist(HttpRequest request, Func<JToken, bool> take)
+    public static IEnumerator Insist(HttpRequest request, Func<JToken, bool> take, string unreadable = Unreadable)
     {
         Log.Debug("Get Request~~~~~~~~~" + Secrets.Redact(request.Url));
         for (var tryCount = 0; ; tryCount++)
@@ -32,8 +37,14 @@ public static class RetryPrompt
             var sent = (request with { Timeout = URLManager.GlobalTimeout }).SendAuthorised();
             yield return sent;
             var reply = new Reply(sent.Value!.Text);
-            if (reply is { Succeeded: true, Data: { } data } && take(data))
-                yield break;
+            if (reply is { Succeeded: true, Data: { } data })
+            {
+                if (take(data))
+                    yield break;
+                Log.Error($"Unreadable reply: {Secrets.Redact(request.Url)}");
+                GiveUp(unreadable);
+                yield return Wait.Until(static () => false);
+            }
             Log.Error($"Get Error: {Secrets.Redact(request.Url)}|{sent.Value.Error ?? reply.ErrorText}");
             var isRefusal = reply.Refused && sent.Value.StatusCode < 500;
             yield return Ask(tryCount, isRefusal ? reply.ErrorText : LoadingUI.SomethingWentWrong);

@@ -5,7 +5,8 @@ namespace Halvora.Module.Content.Products;
 /// <summary>
 /// The registry of furniture models: fetches a product's record and files and opens them, one product at a time. Every
 /// request is answered. A product whose record could not be fetched then has no entry in <see cref="productDic"/>, and
-/// one whose file failed or holds no model has no <see cref="FurnitureAB_Data.Model"/>; the user has been told of each.
+/// one whose file failed or holds no model has no <see cref="FurnitureAB_Data.Model"/>; the user has been told of each,
+/// and is told again each time such a product is asked for, since it is opened again.
 /// </summary>
 public sealed class FurnitureABLoader : Component
 {
@@ -101,6 +102,8 @@ public sealed class FurnitureABLoader : Component
                 Log.Warning(Unreadable(entry.mProductDetails, bytes, problem.Value!));
                 Log.Debug($"{entry.uid}{Unavailable}    Variant : {VariantOf(entry, file)} File Path :{PathOf(file)}");
                 ToastCanvas.Error(Unavailable);
+                // Its file has been discarded: it is fetched again when next asked for.
+                file.mStatus = fileStatus.UNKNOWN;
             }
             opened.Value?.Unload(destroyObjects: false);
             if (file != entry.mainFileData || opened.Value is null || entry.Model is not null)
@@ -108,7 +111,8 @@ public sealed class FurnitureABLoader : Component
             Log.Warning(Unreadable(entry.mProductDetails, bytes, "It holds no meshes, so there is nothing to place."));
             ToastCanvas.Error(NoModel, Duration.VERY_LONG_LONG);
         }
-        entry.allLoaded = true;
+        // One with nothing to place is opened again when next asked for, so that the user hears why each time.
+        entry.allLoaded = entry.Model is not null;
     }
 
     /// <summary>What the log says of a product whose model was served but could not be read.</summary>

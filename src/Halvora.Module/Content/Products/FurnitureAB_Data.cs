@@ -20,7 +20,7 @@ public sealed class FurnitureAB_Data
     /// <summary>Every file has an outcome, good or bad.</summary>
     public bool allDownloaded => Files.All(file => file.mStatus != fileStatus.UNKNOWN);
 
-    /// <summary>The files have been through opening, with or without success.</summary>
+    /// <summary>The files have been through opening and gave a model; without one, they are opened again when asked for.</summary>
     public bool allLoaded { get; internal set; }
 
     public OrderedDictionary<string, SceneObject> nameToPrefab { get; } = [];

@@ -29,8 +29,8 @@ internal static class StartPanelLayout
                                 HiddenControl("Demo", Align.BottomLeft)
                                     .OnClick(demo, static it => it.loadToOfflineScene())
                             ),
-                            CacheButtons(),
-                            Version()
+                            Foot(panel, CacheButtons()),
+                            Foot(panel, Version())
                         )
                         .Background(TransitionLayout.Backdrop)
                         .Faded()
@@ -38,6 +38,12 @@ internal static class StartPanelLayout
                         .Require<CanvasGroup>(),
                 ]
         );
+
+    private static SceneObject Foot(Tutorial_BlackPanel panel, SceneObject control)
+    {
+        panel.footControls = [.. panel.footControls, control];
+        return control;
+    }
 
     private static Text Caption() =>
         Ui.Label("Loading . . .", TransitionLayout.Caption).Centred().With(TransitionLayout.Breathing());

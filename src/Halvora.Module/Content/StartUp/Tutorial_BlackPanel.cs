@@ -16,6 +16,9 @@ public sealed class Tutorial_BlackPanel : Component
     /// <summary>The first-run bar, put away while the panel offers a retry so that a stale fill does not read as work.</summary>
     public SceneObject? progressBar;
 
+    /// <summary>The controls along the panel's foot (the downloads' and the version's), which lie over the tab bar.</summary>
+    public SceneObject[] footControls = [];
+
     /// <summary>Removed before the tutorial scene is loaded.</summary>
     public SceneObject[] deletedObj = [];
 
@@ -57,17 +60,25 @@ public sealed class Tutorial_BlackPanel : Component
         startCor();
     }
 
-    /// <summary>Goes back to the host. The next visit gets its own retries.</summary>
+    /// <summary>
+    /// Goes back to the host. The editions with menus of their own have none: the menu under the panel is the way back,
+    /// and opening something from it makes ready again. The next visit gets its own retries.
+    /// </summary>
     public void Close()
     {
         retryCount = 0;
         LoadingUI.Instance.CloseVexo();
+        if (!URLManager.isFlutter && SceneManager.ActiveScene.Name == URLManager.menuScene_Name)
+            fadeOut();
     }
 
     public void StartTutorial() => CallAfter(1, fadeOut);
 
     public void fadeOut()
     {
+        // They are the panel's while it stands; fading, it shows the menu through it, and they would lie over its tabs.
+        foreach (var control in footControls)
+            control.SetActive(false);
         loadingUI_Text.Value = "Getting Started";
         theBlackArea.BlocksPointer = false;
         theBlackArea.TweenAlpha(0, 1).OnComplete(() => theBlackArea.SceneObject.SetActive(false));
@@ -135,6 +146,8 @@ public sealed class Tutorial_BlackPanel : Component
         CancelCalls();
         Tween.StopAll(theBlackArea);
         theBlackArea.SceneObject.SetActive(true);
+        foreach (var control in footControls)
+            control.SetActive(true);
         (theBlackArea.Alpha, theBlackArea.BlocksPointer) = (1, true);
         Say("Loading . . .", isBusy: true);
     }
@@ -154,24 +167,33 @@ public sealed class Tutorial_BlackPanel : Component
         if (!loadComplete)
         {
             var shownLongEnough = Wait.Seconds(ShortestShowing);
-            yield return Wait.While(TokenManager.Instance.isTokenNull);
-            yield return null;
-            if (URLManager.isHalvora)
+            while (true)
             {
+                yield return Wait.While(TokenManager.Instance.isTokenNull);
+                yield return null;
+                if (!URLManager.isHalvora)
+                    break;
+                var endedBefore = TokenManager.Instance.EndedSignIns;
                 AssetBundle_InitialDataDownloader.instance?.updateInitialProgress();
-                yield return Fetch(AssetBundle_StaticGenericData.instance);
-                yield return Fetch(AssetBundle_StaticMaterialData.instance);
+                var generic = AssetBundle_StaticGenericData.instance;
+                yield return generic.loadAllGenericData();
+                var paints = AssetBundle_StaticMaterialData.instance;
+                if (!generic.downloadingFixedAssets)
+                    yield return paints.loadAllGenericData();
+                if (!generic.downloadingFixedAssets && !paints.downloadingFixedAssets)
+                    break;
+                if (TokenManager.Instance.EndedSignIns == endedBefore)
+                {
+                    stopCor();
+                    yield break;
+                }
+                // No connection failed: the backend would not renew the sign-in, which was dropped, and a new one is
+                // on its way (the host's, or a guest's in a menu). No retry is spent; the files come once it has.
+                Say(AccountManager.SignInEnded, isBusy: true);
             }
             yield return shownLongEnough;
             loadComplete = true;
         }
         StartTutorial();
-    }
-
-    private IEnumerator Fetch(FixedBundleSet bundles)
-    {
-        yield return bundles.loadAllGenericData();
-        if (bundles.downloadingFixedAssets)
-            stopCor();
     }
 }

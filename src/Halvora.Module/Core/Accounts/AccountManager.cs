@@ -16,6 +16,12 @@ public sealed class AccountManager : Singleton<AccountManager>
     /// <summary>What the user is told when the backend could not say whether the account is verified.</summary>
     public const string StatusNotChecked = "We could not check whether your e-mail address is verified.";
 
+    /// <summary>What the user is told when the backend will not renew the sign-in any more.</summary>
+    public const string SignInEnded = "Your sign-in has ended. Please sign in again.";
+
+    /// <summary>The same, in a menu, where the user may also go on as a guest.</summary>
+    public const string SignInEndedInMenu = "Your sign-in has ended. Please sign in again, or look around as a guest.";
+
     public bool isGuest = true;
     public bool isVerifiedUser;
     public AccountType accountType = AccountType.NORMAL;
@@ -119,6 +125,26 @@ public sealed class AccountManager : Singleton<AccountManager>
         // The counters follow only a cart that came, so a guest's cart that fails to come would keep the count of
         // the account that signed out.
         CartManager.Instance.RefreshCart(new CartDataModel());
+    }
+
+    /// <summary>
+    /// The backend will not renew the sign-in (it was ended on another device, by a new password, or has lapsed): it is
+    /// forgotten here and the user is led to sign in again, by the host where there is one. Gives what the user is
+    /// told, which the requests that waited on the sign-in fail with.
+    /// </summary>
+    public string EndSignIn()
+    {
+        foreach (var key in UserFields.SignIn)
+            Preferences.DeleteKey(key);
+        ForgetUserData();
+        (isGuest, isVerifiedUser) = (true, false);
+        var told = URLManager.isFlutter || PageManager.instance is null ? SignInEnded : SignInEndedInMenu;
+        ToastCanvas.Failure(told);
+        if (URLManager.isFlutter)
+            FlutterMessenger.Instance.flutter_logIn();
+        else
+            PageManager.instance?.Relogin(askToSignIn: true);
+        return told;
     }
 
     public void RefreshCover() => FetchPicture("cover", DefaultCoverImg, picture => CoverImg = picture);

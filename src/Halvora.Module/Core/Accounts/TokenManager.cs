@@ -13,6 +13,9 @@ public sealed class TokenManager : Singleton<TokenManager>
     /// <summary>The sign-in continuation asks for a token itself, so a refusal may start it only once.</summary>
     private bool hasHandedOver;
 
+    /// <summary>How many sign-ins the backend has refused to renew in this run; what waited on one can tell why it failed.</summary>
+    public int EndedSignIns { get; private set; }
+
     /// <summary>When the access token expires, in local time.</summary>
     public DateTime ExpiredDate { get; private set; }
 
@@ -147,6 +150,14 @@ public sealed class TokenManager : Singleton<TokenManager>
             GiveUp(outcome, call.Response);
     }
 
+    /// <summary>
+    /// The backend answered and said no: the refresh token was ended by a sign-out or a new password, or has lapsed. A
+    /// server error or no answer may go better next time.
+    /// </summary>
+    private static bool IsRefusal(HttpResponse response) =>
+        response.Outcome == HttpOutcome.Replied
+        && (response.StatusCode is >= 400 and < 500 || response.IsSuccess && new Reply(response.Text).Refused);
+
     private bool TryAccept(Reply reply, string refreshToken)
     {
         if (!reply.Succeeded || reply.Body.Text("token") is not { Length: > 0 } token)
@@ -163,6 +174,15 @@ public sealed class TokenManager : Singleton<TokenManager>
     private void GiveUp(Pending<bool> outcome, HttpResponse response)
     {
         var wasAnswered = response.Outcome == HttpOutcome.Replied;
+        if (IsRefusal(response))
+        {
+            // Not a failure of the connection: the backend will not renew this sign-in again, however often asked.
+            Log.Error($"The backend refused to renew the sign-in ({response.StatusCode}).");
+            Forget();
+            EndedSignIns++;
+            outcome.Reject(new InvalidOperationException(AccountManager.Instance.EndSignIn()));
+            return;
+        }
         var reason = wasAnswered ? "The sign-in could not be renewed." : "Request finish with error" + response.Error;
         Log.Error(reason);
         outcome.Reject(new InvalidOperationException(reason));

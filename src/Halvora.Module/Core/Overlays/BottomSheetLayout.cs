@@ -9,9 +9,17 @@ internal static class BottomSheetLayout
             sheet => [sheet.sheet = Ui.Group("Sheet", Paper(), Question(sheet)).RectTransform]
         );
 
-    // It reaches below the screen, so that only its upper corners are seen to be round.
-    private static Image Paper() =>
-        Ui.Box(Theme.Surface, Theme.LargeRadius).Shadow(Theme.HighShadow).Fill(new Insets(0, 0, 0, -Theme.LargeRadius));
+    // Its lower corners lie past the sheet's foot, so that only its upper ones are seen to be round. The foot is the
+    // canvas's, above a phone's gesture bar, so what lies past it is cut off there; the cut leaves room for the shadow
+    // above and beside the sheet.
+    private static SceneObject Paper()
+    {
+        const float room = 2 * Theme.HighShadow;
+        var paper = Ui.Box(Theme.Surface, Theme.LargeRadius)
+            .Shadow(Theme.HighShadow)
+            .Fill(new Insets(room, room, room, -Theme.LargeRadius));
+        return Ui.Node("Paper", paper).Fill(new Insets(-room, -room, -room, 0)).Masked();
+    }
 
     private static SceneObject Question(BottomModalSheet sheet) =>
         Ui.Column(

@@ -35,16 +35,20 @@ public sealed class DesignRestore : Component
     private static IEnumerator FetchAndRestore(string? id)
     {
         SceneDataModel document = null!;
+        var damaged = 0;
         yield return SavedDesign.Fetch(
             id,
-            (record, fetched) =>
+            (record, fetched, skipped) =>
             {
                 SavedDesign.TakeIdentity(record);
                 SavedDesign.TakeContent(document = fetched);
+                damaged = skipped;
             }
         );
         Context.isFPE = URLManager.isFPE;
         yield return Context.isFPE ? loadingFPE(document) : Rebuild(document);
+        if (damaged > 0)
+            VR_UI_MainManager.instance?.Tell(VR_UI_MainManager.UnreadText(damaged));
         Context.recheckPermission();
     }
 
@@ -75,7 +79,7 @@ public sealed class DesignRestore : Component
         // A product that is no longer sold stays in the design, as one whose file failed to download does.
         yield return new FurnitureRestore(FurnitureManager.instance!).Spawn(items);
         if (VR_FilePref.instance is { Unplaced.Count: > 0 } room)
-            VR_UI_MainManager.instance?.TellUnplaced(room.Unplaced.Count);
+            VR_UI_MainManager.instance?.Tell(VR_UI_MainManager.UnplacedText(room.Unplaced.Count));
     }
 
     internal static IEnumerator WaitAndPaint(List<FloorplanModule> modules)

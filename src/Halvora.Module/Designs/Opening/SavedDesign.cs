@@ -5,27 +5,59 @@ internal static class SavedDesign
 {
     private static CoordinateManager Context => CoordinateManager.Instance;
 
-    /// <summary>A routine that fetches the record, with the retry box for as long as that fails.</summary>
-    public static IEnumerator Fetch(string? id, Action<JToken, SceneDataModel> take) =>
+    /// <summary>What the user hears of a design whose document came but cannot be read at all.</summary>
+    public const string Unreadable = "This design could not be read, so it cannot be opened.";
+
+    // The lists of the document, each of whose entries is a record of its own.
+    private static readonly string[] Lists =
+    [
+        nameof(SceneDataModel.FloorplanFurnitures),
+        nameof(SceneDataModel.FloorplanModules),
+        nameof(SceneDataModel.savedZones),
+        nameof(SceneDataModel.remarks),
+        nameof(SceneDataModel._GFPModules),
+    ];
+
+    /// <summary>
+    /// A routine that fetches the record, with the retry box for as long as that fails; <paramref name="take"/> also
+    /// hears how many damaged entries the document had, which were left out. A document that came but cannot be read
+    /// is not asked for again: the user is told so, with the way back.
+    /// </summary>
+    public static IEnumerator Fetch(string? id, Action<JToken, SceneDataModel, int> take) =>
         RetryPrompt.Insist(
             HttpRequest.Get(URLManager.GetCoordinateByID.With(id)),
             data =>
             {
-                if (data.At("floorplan") is not JObject record || ReadDocument(record) is not { } document)
+                if (
+                    data.At("floorplan") is not JObject record
+                    || ReadDocument(record, out var skipped) is not { } document
+                )
                     return false;
-                take(record, document);
+                take(record, document, skipped);
                 return true;
-            }
+            },
+            Unreadable
         );
 
-    /// <summary>The document in a record or a temporary save, or null when it is damaged.</summary>
-    public static SceneDataModel? ReadDocument(JObject? record)
+    /// <summary>
+    /// The document in a record or a temporary save, or null when it cannot be read at all; less the entries of its
+    /// lists that are not records (a null, a text): <paramref name="skipped"/> says
+    /// how many were left out, so that the rest of the design still opens.
+    /// </summary>
+    public static SceneDataModel? ReadDocument(JObject? record, out int skipped)
     {
+        skipped = 0;
         if (record?.DeepClone() is not JObject content)
             return null;
         // Backends send these as objects, ids or empty texts, and nothing reads them from the document.
         foreach (var person in (string[])["userId", "editedBy", "sharedBy", "originatedBy"])
             content.Remove(person);
+        foreach (var list in Lists.Select(content.GetValue).OfType<JArray>())
+        {
+            var damaged = list.Where(entry => entry is not JObject).ToList();
+            damaged.ForEach(entry => entry.Remove());
+            skipped += damaged.Count;
+        }
         if (content.As<SceneDataModel>() is not { } document)
             return null;
         IEnumerable<object?>[] lists =

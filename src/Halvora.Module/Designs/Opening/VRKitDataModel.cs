@@ -62,6 +62,9 @@ public sealed class VRKitDesignDataModel
     public string? fixedPositionId;
     public string? variantId;
 
+    /// <summary>The kit that the design is of; its plan, <see cref="variantId"/>, may have an id of its own.</summary>
+    public string? kitId;
+
     [JsonIgnore]
     public BundleSource Furnished => BundleSource.ForPlatform(variantId, (file, crc, hash), (iOSFile, iOSCRC, iOSHash));
 

@@ -25,7 +25,7 @@ public sealed class VRLoader : Component
     public void loadMyProject(string coordinateID)
     {
         Context.isVRPro = false;
-        Run(SavedDesign.Fetch(coordinateID, respHandle));
+        Run(SavedDesign.Fetch(coordinateID, (record, document, _) => respHandle(record, document)));
     }
 
     /// <summary>Opens a kit's own scene, leaving the context as it is.</summary>
@@ -71,6 +71,7 @@ public sealed class VRLoader : Component
             {
                 mVRkitDesignData = design;
                 Context.variantID = design.variantId;
+                Context.KitId = design.kitId is { Length: > 0 } kit ? kit : design.variantId ?? "";
                 Context.fpeId = design.fixedPositionId ?? "";
                 return scene(design);
             }

@@ -35,7 +35,7 @@ public sealed class VR_TempSaveFile : Component
     private static IEnumerator LoadSaveFile(SceneDataModel document) =>
         SavedDesign.Fetch(
             document.CoordinateID,
-            (record, _) =>
+            (record, _, _) =>
             {
                 SavedDesign.TakeIdentity(record);
                 AssetBundle_SceneManager.Instance.loadFloorplanScene(SavedDesign.FloorPlanOf(record));

@@ -23,10 +23,11 @@ public static class TemporarySave
         }
     }
 
-    /// <summary>The unsaved work, or null when there is none or the file is damaged.</summary>
+    /// <summary>The unsaved work, or null when there is none or the file is damaged anywhere: this module wrote it whole.</summary>
     public static SceneDataModel? Read() =>
         Exists
-        && SavedDesign.ReadDocument(Json.Parse(File.ReadAllText(FilePath))) is { } document
+        && SavedDesign.ReadDocument(Json.Parse(File.ReadAllText(FilePath)), out var damaged) is { } document
+        && damaged == 0
         && SavedDesign.IsKnownKind(document.vrType)
             ? document
             : null;

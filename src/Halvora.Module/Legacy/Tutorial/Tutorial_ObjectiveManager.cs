@@ -136,6 +136,10 @@ public sealed class Tutorial_ObjectiveManager : Component
         btn_confirmPlacement?.Interactable = key == "confirm";
         msg_startMove?.SetActive(key == "startMove");
         btn_startMove?.Interactable = key == "startMove";
+        // The shop brings the piece already carried, with Yes and No; the step asks for the ring's Move, so the ring
+        // shows instead, as No would show it.
+        if (key == "startMove" && AppManager.instance is { currentMode: 2 })
+            FurnitureMovement.instance?.CancelPlacement();
         msg_TapAndHold_wall?.SetActive(key == "hold_to_select_wall");
         msg_TapAndHold_ceiling?.SetActive(key == "hold_to_select_ceil");
         msg_selectColor?.SetActive(key == "chooseColor");

@@ -178,6 +178,7 @@ public sealed class DevBeSpoke_SampleData : Component
         }
         // The room asks after the plan under the design's variant: the kit's plan, else the kit itself.
         CoordinateManager.Instance.variantID = data.Text("variantId") is { Length: > 0 } plan ? plan : uid;
+        CoordinateManager.Instance.KitId = uid;
         AssetBundle_SceneManager.Instance.loadFloorplanScene(
             new BundleSource(uid, address, data.Text(crc) ?? "", data.Text(hash) ?? "")
         );

@@ -65,10 +65,9 @@ public sealed class DeveloperPrefabItem : Component
     {
         dev = developer;
         SceneObject.Name = developer.title ?? "Developer";
-        if (URLManager.isQRN)
-            theText.Value = developer.title ?? "";
-        else
-            theText.SceneObject.SetActive(false);
+        // The card is labelled by the developer's name in every edition: the pictures are marks without words, and
+        // a web address alone does not say whose projects lie behind the card.
+        theText.Value = developer.title ?? "";
         Website.Value = developer.company_url?.Replace("https://", "") ?? "";
         HomeCards.ShowPicture(DeveloperIcon, OverlayImage, developer.thumbnail);
     }

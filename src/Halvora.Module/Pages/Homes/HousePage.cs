@@ -40,6 +40,9 @@ public sealed class HousePage : Component
     public RectTransform VariantPage = null!;
     public RawImage VariantPageSelectedDeveloperIcon = null!;
     public Text VariantPageSelectedProjectTitle = null!;
+
+    /// <summary>The variant panel's heading: the unit type whose units it lists, over the project's name.</summary>
+    public Text VariantPageTypeTitle = null!;
     public RawImage VariantThumbnail = null!;
     public Graphic VariantOverlayImage = null!;
     public SceneObject variantButtonPrefab = null!;
@@ -186,6 +189,7 @@ public sealed class HousePage : Component
         Slide(isSpecial ? DeveloperProjectPage : ProjectTypesPage, VariantPage);
         VariantPageSelectedDeveloperIcon.Texture = info?.sprite;
         VariantPageSelectedProjectTitle.Value = selectedProject?.projectName ?? "";
+        VariantPageTypeTitle.Value = type.title ?? "";
         VariantOverlayImage.Alpha = 1;
         if (string.IsNullOrEmpty(type.thumbnail))
         {

@@ -155,7 +155,13 @@ internal static class HousePageLayout
             .Padding(0, 0, 0, CashbackPromotionLayout.FloatingRoom);
         page.VariantScroll = scroll;
         var node = Ui.Column(
-                Header(page, 2, out page.VariantPageSelectedDeveloperIcon, out page.VariantPageSelectedProjectTitle),
+                Header(
+                    page,
+                    2,
+                    out page.VariantPageSelectedDeveloperIcon,
+                    out page.VariantPageTypeTitle,
+                    page.VariantPageSelectedProjectTitle = Ui.Label(Theme.Detail).OneLine()
+                ),
                 scroll,
                 page.variantButtonPrefab = VariantButtonLayout.Build().Hidden()
             )
@@ -164,7 +170,8 @@ internal static class HousePageLayout
         return Placed(node, HousePage.Aside);
     }
 
-    private static SceneObject Header(HousePage page, int back, out RawImage icon, out Text title)
+    /// <summary>A panel's header: back, the developer's picture and the panel's title, with a line under it if given.</summary>
+    private static SceneObject Header(HousePage page, int back, out RawImage icon, out Text title, Text? under = null)
     {
         var button = Ui.IconButton(Icons.ArrowLeft, "Back", Theme.Secondary);
         button.SceneObject.Add(new BackStep { Page = page, Step = back });
@@ -176,7 +183,7 @@ internal static class HousePageLayout
                     .Background(Theme.Well, Theme.SmallRadius)
                     .Masked()
                     .Background(Theme.Surface, Theme.SmallRadius),
-                title = Ui.Label(Theme.Title).OneLine().Grow()
+                Ui.Column(title = Ui.Label(Theme.Title).OneLine(), under).Named("Titles").Spacing(0).Grow()
             )
             .Spacing(Theme.Gap)
             .Named("Header");

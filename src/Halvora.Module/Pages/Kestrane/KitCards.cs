@@ -37,6 +37,7 @@ public sealed class VRKitItem : Component
             return;
         var context = CoordinateManager.Instance;
         (context.isVRPro, context.isNew, context.variantID, context.roomId) = (isVRPro, true, kit.uniId, "");
+        context.KitId = kit.uniId ?? "";
         if (isVRPro)
         {
             context.originatedBy = kit.designerId;

@@ -4,7 +4,7 @@ namespace Halvora.Module.Pages.Shopping;
 internal static class ShoppingPagesLayout
 {
     public static IEnumerable<SceneObject> Build() =>
-        [ShoppingLists(), Orders(), OrderDetails(), Cashback(), CashbackDetails()];
+        [ShoppingLists(), Orders(), OrderDetails(), Cashback(), CashbackDetails(), Cart()];
 
     /// <summary>The account page's way to the pages above.</summary>
     public static SceneObject Links() =>
@@ -153,6 +153,56 @@ internal static class ShoppingPagesLayout
                     .Spacing(0)
             ).SceneObject
         );
+
+    private static SceneObject Cart() =>
+        PageKit.SubPage(
+            MenuState.CartPage,
+            "Cart",
+            Ui.For<CartPage>(page =>
+                Ui.Column(
+                        page.PageTitle = Title(),
+                        PageKit.Lead(
+                            "Your cart is kept with your account. You check out and pay in the Halvora app, which shows these same lines."
+                        ),
+                        page.Lines = Ui.Column().Named("Lines").Spacing(Theme.Gap),
+                        page.Summary = Ui.Row(
+                                Ui.Label("Total", Theme.Heading).Grow(),
+                                page.Total = Ui.Label(Theme.Heading).OneLine().Named("Total")
+                            )
+                            .Padding(Theme.Margin)
+                            .Background(Theme.Surface, Theme.Radius)
+                            .Hidden(),
+                        page.EmptyState = Empty(
+                            Icons.CartOutline,
+                            "Your cart is empty",
+                            "Products that you add from the shop or from a room wait here."
+                        )
+                    )
+                    .Named("CartView")
+                    .Spacing(Theme.LargeGap)
+            ).SceneObject
+        );
+
+    public static SceneObject CartSeller(string seller) =>
+        Ui.Label(seller, Theme.Strong).OneLine().Tinted(Theme.Muted).SceneObject.Named("Seller");
+
+    public static SceneObject CartRow() =>
+        Ui.For<CartLineItem>(row =>
+                Card(
+                    Ui.Row(
+                            row.Picture = Ui.RemotePicture().Size(160),
+                            Ui.Column(
+                                    row.Title = Ui.Label(Theme.Strong).Lines(2),
+                                    row.Quantity = Ui.Label(Theme.Detail).OneLine()
+                                )
+                                .Spacing(Theme.SmallGap)
+                                .Grow(),
+                            row.Price = Ui.Label(Theme.Strong).OneLine()
+                        )
+                        .Spacing(Theme.LargeGap)
+                )
+            )
+            .SceneObject.Named("CartLine");
 
     public static SceneObject CheckoutRow() =>
         Ui.For<CheckoutPrefabItem>(row =>

@@ -119,6 +119,23 @@ public sealed class TutorialManager : Component
 
     public void CloseHowToUse() => HowToUsePanel.SetActive(false);
 
+    /// <summary>
+    /// The back key closes the card in front: a tutorial opened from "How to use", then "How to use" itself. False
+    /// when neither is open, and the key is the page's.
+    /// </summary>
+    public bool CloseCardInFront()
+    {
+        if (Tutorials.FirstOrDefault(tutorial => tutorial.ActiveSelf) is { } open)
+            open.SetActive(false);
+        else if (HowToUsePanel.ActiveSelf)
+            CloseHowToUse();
+        else
+            return false;
+        return true;
+    }
+
+    private SceneObject[] Tutorials => [HouseTutPage, ProTutPage, ShopTutPage, InspiredTutPage, IdeabookTutPage];
+
     public void ChangeTab(int page)
     {
         HowToUseScreenView.Transition(page);
@@ -180,7 +197,7 @@ public sealed class TutorialManager : Component
             AppBottomBar.instance?.UpdateBottomBarState(tab!);
             PageManager.instance?.PushPop(target);
         }
-        foreach (var tutorial in new[] { HouseTutPage, ProTutPage, ShopTutPage, InspiredTutPage, IdeabookTutPage })
+        foreach (var tutorial in Tutorials)
             tutorial.SetActive(false);
         HowToUsePanel.SetActive(false);
     }

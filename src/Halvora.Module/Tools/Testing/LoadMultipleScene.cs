@@ -64,6 +64,8 @@ public sealed class LoadMultipleScene : Component
     {
         var context = CoordinateManager.Instance;
         (context.isVRPro, context.isEditing, context.isLock, context.currentVrType) = (true, false, true, vrType);
+        // A scene of no kit: its record is asked for by the plan, as before any kit was opened.
+        context.KitId = "";
     }
 
     private static void LockLandscape() => Screen.Orientation = ScreenOrientation.LandscapeLeft;

@@ -233,12 +233,21 @@ public sealed class VR_UI_MainManager : Component
     public void MarkUnsaved(bool isUnsaved) =>
         SaveButton?.Icon?.Sprite = isUnsaved ? Icons.ContentSaveAlertOutline : Icons.ContentSaveOutline;
 
-    /// <summary>Says, on the removed-furniture notice, how many saved items could not be put in the room.</summary>
-    public void TellUnplaced(int count)
+    /// <summary>
+    /// Says on the removed-furniture notice what of the saved design is missing from the room, below what the notice
+    /// says already while it shows.
+    /// </summary>
+    public void Tell(string words)
     {
-        RemoveFurnitureText?.Value = UnplacedText(count);
+        var isShown = RemoveFurnitureToast is { ActiveSelf: true } && RemoveFurnitureText is { Value.Length: > 0 };
+        RemoveFurnitureText?.Value = isShown ? RemoveFurnitureText!.Value + "\n" + words : words;
         RemoveFurnitureToast?.SetActive(true);
     }
+
+    public static string UnreadText(int count) =>
+        count == 1
+            ? "This design could not be read whole: 1 damaged entry was left out."
+            : $"This design could not be read whole: {count} damaged entries were left out.";
 
     public static string UnplacedText(int count) =>
         count == 1

@@ -54,7 +54,11 @@ internal static class KitLayout
                         .Spacing(Theme.LargeGap)
                         .Padding(0, 0, Theme.Gap, Theme.Gap)
                 )
+                .Height(760),
+            panel.MissingNotice = Ui.EmptyState(Icons.CloudOffOutline, UI_VRKitFloorPlan.Missing)
+                .Named("KitMissing")
                 .Height(760)
+                .Hidden()
         );
         return card;
     }

@@ -3,10 +3,18 @@ namespace Halvora.Module.Viewer.Kit;
 /// <summary>Fetches the record of the kit whose design is open; only a kit's design has one.</summary>
 internal static class KitRecord
 {
-    public static void Fetch(Component asker, Action<VRKitDataModel> arrived)
+    /// <summary>
+    /// Asks for the kit by its own id; a road that names none leaves the plan's. <paramref name="missing"/> hears when
+    /// no record comes.
+    /// </summary>
+    public static void Fetch(Component asker, Action<VRKitDataModel> arrived, Action missing)
     {
+        var context = CoordinateManager.Instance;
         // A baked showroom is a kit's room without a kit, and an empty id would ask for the list of all of them.
-        if (!CoordinateManager.Instance.isVRPro || CoordinateManager.Instance.variantID is not { Length: > 0 } kit)
+        if (
+            !context.isVRPro
+            || (context.KitId is { Length: > 0 } own ? own : context.variantID) is not { Length: > 0 } kit
+        )
             return;
         WebRequestManager.Instance.GetRequest(
             URLManager.GetEachVRkit.With(kit),
@@ -15,11 +23,19 @@ internal static class KitRecord
                 if (asker == null)
                     return;
                 if (new Reply(text) is { Succeeded: true, Data: JObject data } && data.As<VRKitDataModel>() is { } kit)
+                {
                     arrived(kit);
-                else
-                    Log.Debug($"The kit's record could not be read: {text}");
+                    return;
+                }
+                Log.Debug($"The kit's record could not be read: {text}");
+                missing();
             },
-            failure => Log.Debug($"The kit's record did not come: {failure}")
+            failure =>
+            {
+                Log.Debug($"The kit's record did not come: {failure}");
+                if (asker != null)
+                    missing();
+            }
         );
     }
 }

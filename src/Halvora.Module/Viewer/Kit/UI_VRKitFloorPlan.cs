@@ -11,6 +11,9 @@ public sealed class UI_VRKitFloorPlan : Component
     public const string NoWorks = "No Works Available";
     public const string CheckedIcon = "CheckedIcon";
 
+    /// <summary>What the panel says in place of a kit whose record did not come.</summary>
+    public const string Missing = "The details of this kit could not be fetched. Please try again later.";
+
     /// <summary>Thumbnails shown before the rest is counted on the last one.</summary>
     private const int ShownThumbnails = 6;
 
@@ -41,6 +44,9 @@ public sealed class UI_VRKitFloorPlan : Component
     /// <summary>The panel's body, which brings the pulled-down part into view.</summary>
     public ScrollView? Body;
 
+    /// <summary>Shown in place of <see cref="Body"/> when the kit's record did not come.</summary>
+    public SceneObject? MissingNotice;
+
     /// <summary>The gallery's pictures, in the order of the kit's screenshots; one that has not come is null.</summary>
     public List<Sprite?> GalleryImg = [];
 
@@ -58,6 +64,13 @@ public sealed class UI_VRKitFloorPlan : Component
     public static string Budget(int budget) => Style.PriceFormat((decimal)budget);
 
     public static string Area(double builtUpArea) => builtUpArea.ToString(CultureInfo.InvariantCulture) + " sq ft";
+
+    /// <summary>Says in the panel that the kit's record did not come, in place of the empty facts.</summary>
+    public void ShowMissing()
+    {
+        Body?.SceneObject.SetActive(false);
+        MissingNotice?.SetActive(true);
+    }
 
     public void ReadFullData(VRKitDataModel model)
     {

@@ -23,7 +23,9 @@ public sealed class VRKitInformation : Component
                 designerNameTxt.Value = kit.developerTitle ?? "";
                 budgetTxt.Value = UI_VRKitFloorPlan.Budget(kit.budget);
                 propertyTypeTxt.Value = kit.propertyType ?? "";
-            }
+            },
+            // A line of labels without their values tells nothing.
+            () => SceneObject.SetActive(false)
         );
     }
 }

@@ -12,6 +12,7 @@ public sealed class VRKitTesting : Component
             {
                 mVRkitData = kit;
                 UI_VRKitFloorPlan.VRFloorPlan?.ReadFullData(kit);
-            }
+            },
+            () => UI_VRKitFloorPlan.VRFloorPlan?.ShowMissing()
         );
 }
