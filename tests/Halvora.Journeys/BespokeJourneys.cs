@@ -16,6 +16,11 @@ public sealed class BespokeJourneys
         );
         var ticker = app.Find("SceneNameTab").GetInChildren<Text>()!;
         Assert.Equal(SceneNameTab.DisplayName(SceneManager.ActiveScene.Name), ticker.Value);
+        // The ticker keeps to the right with the unit's facts, clear of the middle of the view.
+        Assert.True(
+            app.Find("SceneNameTab").RectTransform.ScreenRect.Min.X > Screen.Width / 2f,
+            "The name ticker lies over the middle of the view."
+        );
 
         app.Tap(UI_DevBeSpokeCanvas.CinematicName, within: "BespokeBar").Wait(2);
         Assert.False(UI_DevBeSpokeCanvas.instance!.isWalk);

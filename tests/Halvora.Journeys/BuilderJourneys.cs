@@ -16,8 +16,10 @@ public sealed class BuilderJourneys
         Assert.Empty(app.Placed("Door"));
         app.Tap("Add doors and windows").Sees("Windows").Wait(1.5f);
 
-        app.Tap("Finish").Sees("Add a window first").Tap("OK");
+        // The grey Finish says what it waits for, and tapping it says it again.
+        app.Sees(WalledItem_PlacementManager.FinishHintText).Tap("Finish").Sees("Add a window first").Tap("OK");
         app.Put("Windows", "Window", BuilderVerbs.NorthWall(-0.5f)).Shot("builder-window");
+        app.SeesNo(WalledItem_PlacementManager.FinishHintText);
         Assert.Single(app.Placed("Window"));
 
         app.Put("Windows", "Wide window", BuilderVerbs.NorthWall(1.5f))
@@ -86,6 +88,29 @@ public sealed class BuilderJourneys
         Assert.Single(app.Placed("Door"));
         Assert.Null(app.Placed("Window")[0].Get<WalledItem_ItemMain>());
         Assert.Single(app.Items("Alva 3-Seater Sofa"));
+    }
+
+    [Journey]
+    public void The_room_stays_clear_of_the_add_panel_while_doors_and_windows_go_in_however_near_it_is_zoomed()
+    {
+        using var app = App.Start().OpenCard(Sample.Builder);
+        app.Tap("Build a room").Tap("Next").Sees("Choose the shape of your room").Tap("L-Shape").Tap("Next");
+        app.Tap("Large").Tap("Add doors and windows").Sees("Windows").Wait(1.5f);
+        var panel = SceneManager.FindComponent<WalledItem_PlacementManager>()!.Door_Window_SpawnPanel;
+        foreach (var notches in (int[])[0, 3, 3])
+        {
+            app.Wheel(notches, at: Screen.Size / 2).Wait(1);
+            var room = VR_GenericRoomManage
+                .Instance!.Model!.GetAllInChildren<MeshRenderer>()
+                .Select(renderer => renderer.Bounds)
+                .Aggregate((all, next) => all.Including(next));
+            var shown = UI_FurnitureSelection.RendererBoundsInScreenSpace(room, Camera.Main!)!.Value;
+            Assert.True(
+                shown.Max.X < panel.RectTransform.ScreenRect.Min.X,
+                $"The room's right wall goes under the Add panel ({shown.Max.X} past {panel.RectTransform.ScreenRect.Min.X})."
+            );
+        }
+        app.Shot("builder-zoomed-beside-the-panel");
     }
 
     [Journey]

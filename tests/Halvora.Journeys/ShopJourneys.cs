@@ -73,9 +73,18 @@ public sealed class ShopJourneys
             ["view_item_3d_virtual", "view_item_3d_virtual"],
             app.ToHost("FIREBASEEVENT").Select(e => e["event_name"]).Where(name => name.StartsWith("view_item_3d"))
         );
-        app.Tap("Pebble Grey", within: "Colours").Sees("RM4,890.00").Sees("Pebble Grey").Shot("product-page");
+        app.Tap("Pebble Grey", within: "Colours").Sees("RM4,890.00").Sees("Pebble Grey");
         app.PricesAreOneForm();
         var grey = page.ColorID;
+        // The photos turn to the colour that was chosen.
+        var greyPhoto = ColourOptions
+            .VariantsOf(page.Pitems)
+            .SelectMany(v => v.options ?? [])
+            .Single(o => o?.id == grey)!
+            .thumbnail;
+        var shown = WebRequestManager.Instance.GetImageRequest(greyPhoto);
+        app.WaitFor(() => shown.IsDone && page.PhotoList.Image.Texture == shown.Value, what: "the grey sofa's photo");
+        app.Wait(0.5f).Shot("product-page");
         app.Tap("Place in room").WaitForSelection();
         Assert.False(page.isOnView);
         Assert.Equal(grey, app.Selected.Require<FurnitureC_VariantControl>().choosenVariantUID);

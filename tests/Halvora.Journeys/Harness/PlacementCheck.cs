@@ -67,6 +67,7 @@ public sealed partial class PlacementCheck
         ["Generic.Placement.WalledItem_PlacementManager"] =
             "placing doors and windows in a generic room, whose canvas is loaded then",
         ["Pages.Shopping.BucketListItem"] = "the shopping list page, a row for each item listed",
+        ["Pages.Shopping.CartLineItem"] = "the cart page of the app's menu, a row for each line of the cart",
         ["Pages.Shopping.CashbackItemPrefab"] = "the cashback page, a row for each cashback request",
         ["Pages.Shopping.CheckoutPrefabItem"] = "the order pages, a row for each product of an order",
         ["Pages.Shopping.OrderRow"] = "the order pages, a row for each order",
@@ -75,6 +76,8 @@ public sealed partial class PlacementCheck
             "the client edition's menu, for the staff of a special environment",
         ["Tools.SpecialEnvironment.QRN_vrproButton"] =
             "the client edition's menu for special-environment staff, a button for each kit",
+        ["Tools.SpecialEnvironment.VLT_Testing"] =
+            "the client edition's menu, for the staff of a special environment: its panel's two halves",
         ["Viewer.Bespoke.SceneNameTab"] = "the bespoke edition's room, whose HUD gets the scene tabs",
         ["Viewer.Bespoke.UI_DevBeSpokeCanvas"] = "the bespoke edition's room, whose HUD gets the bespoke bar",
         ["Viewer.Bespoke.VR_ColorControl"] = "the bespoke edition's room, whose HUD gets the colour control",

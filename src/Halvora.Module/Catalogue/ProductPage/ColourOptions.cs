@@ -57,6 +57,8 @@ public sealed class ColourOptions : Component
     {
         Mark(option.id);
         Page.ShowPrices(PriceTexts.Of(option));
+        // The gallery turns to the photo of the colour that was chosen, as the page opens on it.
+        Page.PhotoList.Load(Page.Photos());
     }
 
     private void Build(ProductDetails items, string heading)

@@ -33,7 +33,7 @@ public sealed class UI_FurnitureSelection : Component
     {
         var frame =
             FurnitureC_MovementManager.instance?.currentFurniture is { } item && Camera.Main is { } camera
-                ? RendererBoundsInScreenSpace(item.m_Main.getCurrentBounds(), camera)
+                ? OnScreen(RendererBoundsInScreenSpace(item.m_Main.getCurrentBounds(), camera))
                 : null;
         if (topleft.SceneObject.ActiveSelf != frame.HasValue)
             SceneObject.SetChildrenActive(frame.HasValue);
@@ -45,6 +45,15 @@ public sealed class UI_FurnitureSelection : Component
         Place(topright, max.X, max.Y, size);
         Place(bottomleft, min.X, min.Y, size);
         Place(bottomright, max.X, min.Y, size);
+    }
+
+    // An item larger than the view, or partly out of it, is framed where it shows: corners past the screen's edges
+    // would leave one or two of them floating on their own. One wholly out of view has the off-screen pointer instead.
+    private static Rect? OnScreen(Rect? frame)
+    {
+        if (frame is not { } whole || !whole.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)))
+            return null;
+        return Rect.FromMinMax(Vector2.Max(whole.Min, Vector2.Zero), Vector2.Min(whole.Max, Screen.Size));
     }
 
     private static void Place(RectTransform bracket, float x, float y, float size)

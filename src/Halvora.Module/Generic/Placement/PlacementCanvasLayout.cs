@@ -18,7 +18,7 @@ internal static class PlacementCanvasLayout
         canvas.Add(
             new WalledItem_Iso_ThreeDRayCast
             {
-                targetOffset = BuilderView.TargetOffset,
+                targetOffset = BuilderView.PlacementTargetOffset,
                 currentDistance = BuilderView.StartDistance,
                 desiredDistance = BuilderView.StartDistance,
             }
@@ -51,6 +51,10 @@ internal static class PlacementCanvasLayout
                         Ui.Label("Add", Theme.Heading),
                         manager.UI_spawnMenu = Ui.Column(doors.Tab, windows.Tab).Spacing(Theme.Gap),
                         Ui.Spacer(),
+                        // Finish stays grey until there is a window; this says so before anyone has to ask.
+                        manager.FinishHint = Ui.Label(WalledItem_PlacementManager.FinishHintText, Theme.Detail)
+                            .Lines(2)
+                            .SceneObject,
                         FinishControl(manager)
                     )
                     .Spacing(Theme.Gap)

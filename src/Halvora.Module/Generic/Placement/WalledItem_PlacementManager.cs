@@ -34,6 +34,11 @@ public sealed class WalledItem_PlacementManager : Component
     public SceneObject SuddenCutOff = null!;
     public Image ConfirmBtn = null!;
     public Image Arrow = null!;
+
+    /// <summary>Says, beside the grey finish control, what it waits for.</summary>
+    public SceneObject? FinishHint;
+
+    public const string FinishHintText = "Add a window to finish.";
     public SceneObject SelectedActive = null!;
     public SceneObject OutOfHouse = null!;
     public SceneObject Overlap = null!;
@@ -319,6 +324,7 @@ public sealed class WalledItem_PlacementManager : Component
         var ready = HasWindow;
         ConfirmBtn.Color = ready ? FinishReady : FinishGrey;
         Arrow.Color = ready ? new Color(0, 0, 0, 1) : new Color(1, 1, 1, 0.5f);
+        FinishHint?.SetActive(!ready);
     }
 
     protected override void OnDestroy()

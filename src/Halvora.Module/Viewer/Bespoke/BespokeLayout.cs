@@ -65,8 +65,8 @@ internal static class BespokeLayout
                 .Frosted(Image.Round)
                 .Masked()
                 .LetsPointerThrough()
-                // A row of its own: a kit's facts take the right of the row under the top bar.
-                .Anchor(Align.Top, 0, BelowKitFacts);
+                // With the unit's other facts at the right, under a kit's facts there, and not over the middle of the view.
+                .Anchor(Align.TopRight, Theme.Margin, BelowKitFacts);
             colours.PrimaryImage.Add(strip.Require<Image>());
             colours.TextColor.Add(tab.sceneNameText);
             return strip;
