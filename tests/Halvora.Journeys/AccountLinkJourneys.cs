@@ -79,10 +79,7 @@ public sealed class AccountLinkJourneys
     public void A_link_given_to_a_second_start_on_the_same_data_folder_opens_in_the_window_already_open()
     {
         using var app = App.Launch(MenuVerbs.AppMenu);
-        app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage");
-        app.WaitForPage(MenuState.LoginPage).Tap("Forgot password?").WaitForPage(MenuState.ForgotPasswordPage);
-        app.Fill(AccountVerbs.Email, AccountVerbs.Shopper, within: "ForgotPasswordPage").Tap("Send the link");
-        app.WaitForPage(MenuState.LoginPage);
+        app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage").AskForResetLink(AccountVerbs.Shopper);
 
         var (handed, said) = Run(app, "--edition", "app", "--link", app.LinkInLastMail());
         Assert.Equal(0, handed);
@@ -100,12 +97,10 @@ public sealed class AccountLinkJourneys
     public void Back_from_the_sign_in_that_follows_a_sent_link_leaves_it_and_the_link_then_opens_at_once()
     {
         using var app = App.Launch(MenuVerbs.AppMenu);
-        app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage");
-        app.WaitForPage(MenuState.LoginPage).Tap("Forgot password?").WaitForPage(MenuState.ForgotPasswordPage);
-        app.Fill(AccountVerbs.Email, AccountVerbs.Shopper, within: "ForgotPasswordPage").Tap("Send the link");
+        app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage").AskForResetLink(AccountVerbs.Shopper);
 
         // The sign-in came back in place of the page that asked for the link: Back leaves it.
-        app.WaitForPage(MenuState.LoginPage).Back().WaitForPage(MenuState.MainPage, seconds: 5);
+        app.Back().WaitForPage(MenuState.MainPage, seconds: 5);
         Assert.False(PageManager.instance!.IsAnimating);
 
         var (handed, _) = Run(app, "--edition", "app", "--link", app.LinkInLastMail());

@@ -28,6 +28,15 @@ public static class AccountVerbs
                 .Tap("Agree")
                 .Tap("Continue");
 
+        /// <summary>From the sign-in: "Forgot password?", the address, "Send the link", and back on the sign-in.</summary>
+        public App AskForResetLink(string address) =>
+            app.WaitForPage(MenuState.LoginPage)
+                .Tap("Forgot password?")
+                .WaitForPage(MenuState.ForgotPasswordPage)
+                .Fill(Email, address, within: "ForgotPasswordPage")
+                .Tap("Send the link")
+                .WaitForPage(MenuState.LoginPage);
+
         /// <summary>The mails that the local backend has written, oldest first.</summary>
         public List<string> Mails() =>
             Directory.Exists(MailFolder(app))

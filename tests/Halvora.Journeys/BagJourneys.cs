@@ -26,7 +26,7 @@ public sealed class BagJourneys
         app.Place(Sofa);
         app.Tap(oatmeal, within: "ColourStrip").DragTo(2, 6.8f).Done();
         app.Place(Table, 2.1f, 5.2f);
-        app.Place(Vase, 3.4f, 1.2f);
+        app.Place(Vase, 3.6f, 4.5f);
         app.PickFromShop(Set);
         PlacePart(app, Chair, 1.2f, 3.6f);
         PlacePart(app, Chair, 3.2f, 3.6f);

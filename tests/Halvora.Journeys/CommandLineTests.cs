@@ -41,6 +41,29 @@ public sealed partial class CommandLineTests
         Assert.Equal(("halvora://verify?token=abc", Edition.App), (options!.Link, options.Edition));
     }
 
+    [Theory]
+    [InlineData("{\"type\":\"LOADVRBASIC\",\"uid\":", "it is not JSON.")]
+    [InlineData("LOADVRBASIC", "it is not JSON.")]
+    [InlineData("[1, 2]", "it is JSON, but not an object in braces.")]
+    public void A_message_that_cannot_be_delivered_is_refused_with_the_reason(string json, string reason)
+    {
+        var (options, errors) = CommandLine.Parse([
+            "--edition",
+            "app",
+            "--send",
+            "{\"type\":\"SET_PADDING\"}",
+            "--send",
+            json,
+        ]);
+        Assert.Null(options);
+        var error = Assert.Single(errors);
+        Assert.StartsWith("The --send message was not delivered: " + reason, error);
+
+        var (sent, none) = CommandLine.Parse(["--send", "{\"type\":\"SET_PADDING\"}"]);
+        Assert.Empty(none);
+        Assert.Equal(["{\"type\":\"SET_PADDING\"}"], sent!.Send);
+    }
+
     /// <summary>The whole command lines: those of the code blocks and those in running text, without placeholders.</summary>
     private static List<string> CommandsIn(string readme)
     {

@@ -75,7 +75,8 @@ public sealed class HomesJourneys
         Assert.Equal(2, app.Backend.Requests("/property/developer/project/types").Count);
         Assert.NotNull(app.Find("footer").GetInChildren<Halvora.Module.Pages.Kestrane.VRKitInspireItem>());
         Assert.NotNull(app.Find("Design your own"));
-        // Each card's picture takes the shape of the picture that arrived, inside its frame and touching two sides.
+        // A unit type's picture fills its card; a kit's takes the shape of the picture that arrived, inside its frame
+        // and touching two sides.
         var kits = app.Find("footer").GetAllInChildren<Halvora.Module.Pages.Kestrane.VRKitItem>();
         RawImage[] pictures = [.. cards().Select(card => card.VariantThumbnail), .. kits.Select(kit => kit.thumbnail)];
         app.WaitFor(
@@ -89,7 +90,12 @@ public sealed class HomesJourneys
         var missing = Assert.Single(pictures, picture => picture.Texture is null);
         Assert.True(missing is RemoteImage { HasFailed: true }, "Type C's card shows no sign for its missing picture.");
         Assert.Equal(((RectTransform)missing.RectTransform.Parent!).Size, missing.RectTransform.Size);
-        foreach (var picture in pictures.Except([missing]))
+        foreach (var card in cards().Where(card => card.VariantThumbnail != missing))
+            Assert.Equal(
+                ((RectTransform)card.VariantThumbnail.RectTransform.Parent!).Size,
+                card.VariantThumbnail.RectTransform.Size
+            );
+        foreach (var picture in kits.Select(kit => kit.thumbnail))
         {
             var (size, texture) = (picture.RectTransform.Size, picture.Texture!);
             var frame = ((RectTransform)picture.RectTransform.Parent!).Size;

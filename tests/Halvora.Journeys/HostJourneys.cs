@@ -107,19 +107,18 @@ public sealed class HostJourneys
     [Journey]
     public void Senseless_host_messages_change_nothing()
     {
-        string[] messages =
+        // The command line takes only JSON objects; what is not one reaches the module as the host hands it over.
+        string[] objects =
         [
-            "",
-            "not JSON, access_token: hunter2",
-            "[1, 2]",
-            "null",
             "{}",
             """{"type": 7, "data": {}}""",
             """{"type": ["LOADDEMO"], "httpEnvironment": {}, "viewPaddingTop": "high"}""",
             """{"type": "SAVE_TITLE", "data": [null]}""",
-            new string('[', 10_000),
         ];
-        using var app = App.Start(new() { Send = messages });
+        string[] others = ["", "not JSON, access_token: hunter2", "[1, 2]", "null", new string('[', 10_000)];
+        using var app = App.Start(new() { Send = objects });
+        foreach (var message in others)
+            app.Send(message);
 
         app.Wait(1).Sees("Hello, Aina").OpenCard(Sample.Apartment);
 

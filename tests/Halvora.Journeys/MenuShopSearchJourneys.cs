@@ -24,4 +24,29 @@ public sealed class MenuShopSearchJourneys
         // Elsewhere the top bar's field is back.
         app.Tap("Homes", within: "AppBottomBar").WaitForPage(MenuState.UnitPage).Sees("Search furniture");
     }
+
+    [Journey]
+    public void A_pick_of_the_search_page_lists_in_cells_like_the_shops_own()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.SkipWalkthrough().Tap("Look around").WaitForPage(MenuState.UnitPage);
+        app.Tap("Search", within: "AppTopBar").WaitForPage(MenuState.SearchPage);
+        app.Tap("What are you looking for?").Type("alva").Tap("alva 3-seater sofa").WaitForPage(MenuState.ShopPage);
+        app.Sees("alva 3-seater sofa (1)").Settle().Shot("search-result-cell");
+        var result = Picture(app, "SearchResults");
+        var words = app.Find("SearchResults").GetAllInChildren<Text>().Select(Sight.Words).ToList();
+        Assert.Contains("Norvik", words);
+        Assert.Contains("by Norvik Living", words);
+        Assert.Contains("RM3,299.00 20% OFF", words);
+
+        app.Tap("Remove filter", within: "ShopPage").Sees("All (").Settle();
+        var listed = Picture(app, "Products");
+        Assert.Equal(listed.Size, result.Size);
+    }
+
+    private static Rect Picture(App app, string grid) =>
+        app.Find(grid)
+            .GetAllInChildren<RemoteImage>()
+            .First(picture => picture.SceneObject.ActiveInHierarchy)
+            .RectTransform.ScreenRect;
 }

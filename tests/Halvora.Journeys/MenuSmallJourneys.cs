@@ -67,6 +67,24 @@ public sealed class MenuSmallJourneys
     private const float GestureBar = 102;
 
     [Journey]
+    public void The_clients_unit_type_pictures_fill_their_cards()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage);
+        var page = PageManager.instance!.SceneObject.GetInChildren<Halvora.Module.Pages.Kestrane.UnitPage>()!;
+        app.WaitFor(() => page.unitInfoCompleted, what: "the unit types");
+        var card = app.Find("UnitTypes").GetAllInChildren<Halvora.Module.Pages.Kestrane.UnitItem>().First();
+        app.ScrollTo(card.VariantName.Value, "UnitTypes").Step(60).Shot("client-unit-type-card");
+        Assert.NotNull(card.VariantThumbnail.Texture);
+        var (picture, frame) = (
+            card.VariantThumbnail.RectTransform,
+            (RectTransform)card.VariantThumbnail.Transform.Parent!
+        );
+        Assert.Equal(frame.ScreenRect.Width, picture.ScreenRect.Width, 1);
+        app.Tap(card.SceneObject).Step(30).Sees("Units");
+    }
+
+    [Journey]
     public void Back_from_a_room_the_start_panel_fades_without_its_foot_over_the_tabs()
     {
         using var app = App.Launch(MenuVerbs.Client);

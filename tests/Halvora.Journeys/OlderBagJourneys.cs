@@ -19,7 +19,7 @@ public sealed class OlderBagJourneys
         app.Tap("Done", within: "SettingsPanel").Settle();
         WithDeveloperKeys(app).EnterCard(Sample.Apartment);
         app.Place(Sofa, 2, 6.8f);
-        app.Place(Vase, 3.4f, 1.2f);
+        app.Place(Vase, 3.6f, 4.5f);
 
         app.Tap("Settings").Sees("Developer").Shot("older-bag-settings");
         OpenOlderBag(app).Sees("Nothing by Halvora").Sees("add design to wishlist (2)").Shot("older-bag-halvora");

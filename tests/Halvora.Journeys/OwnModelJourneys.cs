@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Halvora.Module.Bags;
 using Halvora.Module.Content.Downloads;
 using Halvora.Module.Content.Products;
 using Halvora.Samples.Furniture.Retail;
@@ -30,6 +31,21 @@ public sealed class OwnModelJourneys
         app.Tap("Close product").Done().OpenShop().SearchFor(Mixer).Sees("Sinar").Sees("0 sold").Sees("10% OFF");
         app.Shot("own-model-card");
         Assert.DoesNotContain(app.LogLines, line => line.Contains("File Not Found"));
+    }
+
+    [Journey]
+    public void The_bag_shows_an_own_product_at_its_discounted_price_and_the_sign_for_a_picture_it_has_not()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        AddOwn(app, new ChromeBowlPiece().PlainBundle()).Restart().EnterCard(Sample.Apartment);
+        app.Place(Mixer);
+        app.Done().OpenBag().Sees("Sinar Studio (1)");
+
+        var row = app.Find("SellerGroups").GetAllInChildren<UI_VRItemInfo>().Single(row => row.SubName.Value == Mixer);
+        app.WaitFor(() => row.Thumnail.HasFailed, what: "the row's picture to be found missing").Shot("own-model-bag");
+        Assert.Equal("RM224.10", Sight.Words(row.OffPrice));
+        Assert.Equal("RM249.00 10% OFF", Sight.Words(row.NormalPrice));
+        Assert.True(row.Thumnail.Sprite is null, "The row shows a blank box, not the sign for a missing picture.");
     }
 
     [Journey]
@@ -76,7 +92,7 @@ public sealed class OwnModelJourneys
         Assert.Contains(app.LogLines, line => line.Contains(reason));
         Assert.DoesNotContain(
             app.LogLines,
-            line => line.Contains("File Not Found") || line.Contains("could not be downloaded")
+            line => line.Contains("File Not Found") || damage != "empty" && line.Contains("did not arrive")
         );
     }
 
@@ -96,6 +112,7 @@ public sealed class OwnModelJourneys
             2,
             app.LogLines.Count(line => line.Contains($"The model of {Id} (\"{Mixer}\") could not be read"))
         );
+        Assert.DoesNotContain(app.LogLines, line => line.Contains("did not arrive"));
     }
 
     /// <summary>A whole model, damaged in one way.</summary>

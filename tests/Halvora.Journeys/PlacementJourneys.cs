@@ -19,13 +19,46 @@ public sealed class PlacementJourneys
 
     private static List<FloorplanFurniture> Autosaved => TemporarySave.Read()!.FloorplanFurnitures;
 
+    /// <summary>In an empty room and a furnished one, where the spot ahead may be taken.</summary>
+    [Journey]
+    [InlineData(Sample.Apartment)]
+    [InlineData(Sample.Furnished)]
+    public void A_product_placed_from_its_page_stands_in_view_ahead_on_free_floor_and_the_view_holds(string card)
+    {
+        const string Sofa = "Hudson Leather Sofa";
+        using var app = App.Enter(card);
+        var view = Camera.Main!.Transform;
+        var (standing, facing) = (view.Position, view.Forward);
+
+        app.OpenShop().SearchFor(Sofa).TapOnCell(Sofa, "Details").Tap("Place in room");
+        var sofa = app.WaitForSelection();
+        app.Wait(1).Shot($"placed-from-page-{card}");
+
+        Assert.Equal(facing, view.Forward);
+        Assert.False(sofa.InvalidCollisionBox!.ActiveSelf, "The sofa stands where it may not.");
+        var middle = sofa.getCurrentBounds().Center;
+        var ahead = Vector3.Dot(middle - view.Position, view.Forward);
+        Assert.True(ahead > 1.5f, $"The sofa stands {ahead:0.00} m ahead.");
+        var seen = Camera.Main.WorldToScreenPoint(middle).XY / Screen.Size;
+        Assert.True(seen is { X: > 0.2f and < 0.8f, Y: > 0.15f and < 0.85f }, $"The sofa's middle is seen at {seen}.");
+        Assert.Equal(standing with { Y = 0 }, view.Position with { Y = 0 });
+
+        // It can be dragged at once, to where the pointer goes.
+        var start = sofa.Transform.Position;
+        app.DragTo(start.X + 0.3f * view.Right.X, start.Z + 0.3f * view.Right.Z);
+        Assert.True(Vector3.Distance(start, sofa.Transform.Position) > 0.2f, "The sofa hardly moved.");
+    }
+
     [Journey]
     public void A_sofa_is_dragged_turned_undone_recoloured_duplicated_and_removed()
     {
         using var app = App.Enter(Sample.Apartment);
         var sofa = app.Place(Sofa);
         app.Shot("sofa-placed").Sees(Sofa);
-        AssertAt(sofa, 2.3f, 0, 3.54f);
+        // Straight ahead, beyond the two metres where its front would lie under the bar, and in the room.
+        var spawned = sofa.Transform.Position;
+        Assert.Equal(2.3f, spawned.X, 0.01f);
+        Assert.InRange(spawned.Z, 3.6f, 7.6f);
         Assert.True(sofa.GetInChildren<Outline>()!.IsShown);
         Assert.Equal(4, app.Find("SelectionFrame").Transform.GetActiveChildCount());
         Assert.False(app.Editor.button.Undo.Interactable);
@@ -48,7 +81,7 @@ public sealed class PlacementJourneys
         app.Act("Reset").Sees("Reset item to default position?").Tap("No");
         AssertAt(sofa, 2, 0, 5);
         app.Act("Reset").Tap("Yes").Wait(0.3f);
-        AssertAt(sofa, 2.3f, 0, 3.54f);
+        AssertAt(sofa, spawned.X, 0, spawned.Z);
 
         var (product, plain) = (Articles.Named(Sofa), MaterialsOf(sofa));
         var colour = product.OptionId(product.Colours[1]);
@@ -143,8 +176,8 @@ public sealed class PlacementJourneys
         Assert.Equal(0, Vector3.Distance(table.Transform.Position + onTable, vase.Transform.Position), 0.001f);
 
         // Off the table it is a thing of its own, and after an undo it belongs to the table again.
-        app.Done().Select(vase).Act("Stack").Press(app.PointOf(new Vector3(3, 0, 4))).Drop();
-        AssertAt(vase, 3, 0, 4);
+        app.Done().Select(vase).Act("Stack").Press(app.PointOf(new Vector3(3, 0, 4.6f))).Drop();
+        AssertAt(vase, 3, 0, 4.6f);
         Assert.False(vase.IsStacked);
         Assert.Equal(table.familyName, app.Act("Undo").Selected.familyName);
 

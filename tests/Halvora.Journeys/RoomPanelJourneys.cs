@@ -24,4 +24,26 @@ public sealed class RoomPanelJourneys
         app.Tap("Included work").Sees("Included with this unit").Tap("Close services").Wait(0.6f);
         app.OpenChoices("zone-0").Shot("show-unit-after-bag");
     }
+
+    [Journey]
+    public void After_each_panel_of_the_room_is_opened_and_closed_a_piece_can_be_picked_up_and_moved()
+    {
+        const string Sofa = "Hudson Leather Sofa";
+        using var app = App.Enter(Sample.Furnished);
+        app.PicksUpAndMovesAPiece("entering");
+
+        app.OpenBag().CloseBag().PicksUpAndMovesAPiece("the bag");
+        app.OpenShop().Tap("Close shop").Wait(0.5f).PicksUpAndMovesAPiece("the shop");
+        app.OpenShop().SearchFor(Sofa).TapOnCell(Sofa, "Details").Sees("Place in room");
+        app.Tap("Close product").Tap("Close shop").Wait(0.5f).PicksUpAndMovesAPiece("the product page");
+        app.Tap("Paint").PaintOn("Wall").StopPainting().PicksUpAndMovesAPiece("painting");
+        app.OpenFitting("fitting_gf_living_curtain.2").CloseFitting().PicksUpAndMovesAPiece("the fittings");
+        app.Tap("Remarks").Tap("Close remarks").PicksUpAndMovesAPiece("the remarks");
+        app.Tap("Help").Sees("how it works!");
+        var skip = Sight.Shown(app.Find("HelpCentre/Row/Skip")).Center;
+        app.TapAt(skip).Wait(1).TapAt(skip).Sees("Congratulation!").Tap("Get started").SeesNo("Congratulation!");
+        app.PicksUpAndMovesAPiece("help");
+        app.TopView().WalkView().Wait(1).PicksUpAndMovesAPiece("the top view");
+        app.Tap("Photo").Sees("Focal length").Tap("Done").SeesNo("Focal length").PicksUpAndMovesAPiece("a photo");
+    }
 }

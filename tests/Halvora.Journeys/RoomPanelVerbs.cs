@@ -15,8 +15,11 @@ public static class RoomPanelVerbs
         /// </summary>
         public App PicksUpAndMovesAPiece(string after)
         {
+            // Where the panel left the view facing a wall or a window, a person turns to the room first.
+            if (!app.Items().Any(InView) && app.Items().Where(Stands).MinBy(Distance) is { } nearest)
+                app.Face(nearest.Transform.Position.X, nearest.Transform.Position.Z).Wait(0.3f);
             var item =
-                app.Items().Where(InView).MinBy(item => Distance(item))
+                app.Items().Where(InView).MinBy(Distance)
                 ?? throw app.Failure($"After {after}, no piece stands in view.");
             app.Hold(app.GripOn(item), 1.5f).Wait(0.3f);
             if (app.Editor.Selected?.m_Main != item)
@@ -31,13 +34,16 @@ public static class RoomPanelVerbs
         }
     }
 
+    private static bool Stands(FurnitureM_Main item) =>
+        item.SceneObject.ActiveInHierarchy && !item.GoesOnWall && !item.IsStacked;
+
     private static float Distance(FurnitureM_Main item) =>
         Vector3.Distance(Camera.Main!.Transform.Position, item.getCurrentBounds().Center);
 
     // The middle of the piece is on the screen, in front of the camera, with nothing of the room or the interface over it.
     private static bool InView(FurnitureM_Main item)
     {
-        if (Camera.Main is not { } camera || !item.SceneObject.ActiveInHierarchy || item.GoesOnWall || item.IsStacked)
+        if (Camera.Main is not { } camera || !Stands(item))
             return false;
         var point = camera.WorldToScreenPoint(item.getCurrentBounds().Center);
         return point.Z > 0

@@ -63,9 +63,7 @@ public sealed class SignOutJourneys
             app.WaitForPage(home).Tap("Account", within: "AppTopBar");
         else
             app.WaitForPage(home).Tap("Sign in", within: "MainPage");
-        app.WaitForPage(MenuState.LoginPage).Tap("Forgot password?").WaitForPage(MenuState.ForgotPasswordPage);
-        app.Fill(AccountVerbs.Email, AccountVerbs.Shopper, within: "ForgotPasswordPage").Tap("Send the link");
-        app.WaitForPage(MenuState.LoginPage).SignIn(AccountVerbs.Shopper, AccountVerbs.ShopperPassword);
+        app.AskForResetLink(AccountVerbs.Shopper).SignIn(AccountVerbs.Shopper, AccountVerbs.ShopperPassword);
         app.WaitForPage(MenuState.UnitPage);
         Assert.False(AccountManager.Instance.isGuest);
 

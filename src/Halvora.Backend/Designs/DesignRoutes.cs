@@ -111,12 +111,15 @@ internal sealed class DesignRoutes(
         var remarks = design.Remarks;
         Entitle(document, title, designs.TitlesBeside(user, floorPlan, design.Id));
         var text = DesignStore.StoredText(document);
+        // A guest's pictures are counted before the turn to write, which they are not written in, and the documents in it.
+        var pictures = user.IsGuest ? Limits.PicturesBeside(designs, files, user, id: "") : 0;
         return database.Atomically(() =>
         {
             if (Entitle(document, title, designs.TitlesBeside(user, floorPlan, design.Id)))
                 text = DesignStore.StoredText(document);
             Limits.Check(user, designs.CountsBeside(user, design.Id), remarks.Count);
-            Limits.CheckGuest(designs, files, user, design.Id, document: text.Length);
+            if (user.IsGuest)
+                Limits.CheckGuest(user, designs.DocumentBytesBeside(user, design.Id) + text.Length + pictures);
             IdentifyRemarks(design, replaced is null ? [] : designs.RemarkIds(replaced.Id));
             designs.Write(design, text);
             return new

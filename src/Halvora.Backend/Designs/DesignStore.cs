@@ -114,12 +114,15 @@ internal sealed class DesignStore
         return (designs + samples.Count, remarks + samples.Sum(sample => sample.Remarks.Count));
     }
 
-    /// <summary>The user's stored designs, each with the bytes of its document, which is not read for it.</summary>
-    public List<(string Id, long Bytes)> Sizes(User user) =>
+    /// <summary>The ids of the user's stored designs.</summary>
+    public List<string> IdsOf(User user) => database.Texts($"SELECT id FROM designs WHERE owner_id = {user.Id}");
+
+    /// <summary>The bytes of the documents of the user's designs but that one, which are not read for it.</summary>
+    public long DocumentBytesBeside(User user, string id) =>
         database.Query(
-            $"SELECT id, octet_length(document) FROM designs WHERE owner_id = {user.Id}",
-            row => (row.GetString(0), row.GetInt64(1))
-        );
+            $"SELECT coalesce(sum(octet_length(document)), 0) FROM designs WHERE owner_id = {user.Id} AND id <> {id}",
+            row => row.GetInt64(0)
+        )[0];
 
     /// <summary>The ids of the design's remarks.</summary>
     public HashSet<string> RemarkIds(string designId) =>

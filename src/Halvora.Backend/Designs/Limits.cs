@@ -21,30 +21,16 @@ internal static class Limits
             throw Refusal.Declined($"You can keep at most {Caps.RemarksPerUser} remarks across your designs.");
     }
 
-    /// <summary>
-    /// Refuses what would take a guest's designs, documents and pictures together, over their share: the design of that
-    /// id with a document or a picture of so many bytes, in place of its own if it is kept already.
-    /// </summary>
-    public static void CheckGuest(
-        DesignStore designs,
-        FileStore files,
-        User user,
-        string id,
-        long? document = null,
-        long? picture = null
-    )
+    /// <summary>Refuses what would take a guest's designs, documents and pictures together, over their share.</summary>
+    public static void CheckGuest(User user, long bytes)
     {
-        if (!user.IsGuest)
-            return;
-        var sizes = designs.Sizes(user);
-        var others = sizes
-            .Where(design => design.Id != id)
-            .Sum(design => design.Bytes + files.ThumbnailBytes(design.Id));
-        var own =
-            (document ?? sizes.FirstOrDefault(design => design.Id == id).Bytes) + (picture ?? files.ThumbnailBytes(id));
-        if (others + own > Caps.GuestBytes)
+        if (user.IsGuest && bytes > Caps.GuestBytes)
             throw Refusal.Declined(
                 $"As a guest you can keep at most {Caps.Size(Caps.GuestBytes)} of designs. Please sign up to keep more, or delete one first."
             );
     }
+
+    /// <summary>The bytes of the pictures of the user's designs, but for that design's.</summary>
+    public static long PicturesBeside(DesignStore designs, FileStore files, User user, string id) =>
+        designs.IdsOf(user).Where(design => design != id).Sum(files.ThumbnailBytes);
 }

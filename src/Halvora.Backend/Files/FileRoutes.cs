@@ -43,7 +43,13 @@ internal sealed class FileRoutes(FileStore files, FileLinks links, Gate gate, De
             throw Refusal.Forbidden("Only its owner can change a design's picture.");
         if (upload.Length > Caps.Thumbnail)
             throw Refusal.Invalid("The picture is too large.");
-        Limits.CheckGuest(designs, files, user, design.Id, picture: upload.Length);
+        if (user.IsGuest)
+            Limits.CheckGuest(
+                user,
+                designs.DocumentBytesBeside(user, id: "")
+                    + Limits.PicturesBeside(designs, files, user, design.Id)
+                    + upload.Length
+            );
         var bytes = new byte[upload.Length];
         using (var stream = upload.OpenReadStream())
             stream.ReadExactly(bytes);

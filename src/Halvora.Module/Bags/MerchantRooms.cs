@@ -80,7 +80,7 @@ internal static class MerchantRooms
     {
         row.UID = product.uniId ?? "";
         row.VariantID = "";
-        ShowPicture(row, product.thumbnail);
+        row.ShowPicture(product.thumbnail);
         row.SubName.Value = product.title ?? "";
         row.quantity?.Value = "x" + product.qty;
         row.ColorCircle?.SceneObject.SetActive(false);
@@ -109,7 +109,7 @@ internal static class MerchantRooms
     )
     {
         row.AddToCart?.SceneObject.SetActive(false);
-        ShowPicture(row, item.thumbnail);
+        row.ShowPicture(item.thumbnail);
         row.VariantID = item.variantId ?? "";
         row.ItemName.Value = room.roomTitle ?? "";
         row.SubName.Value = item.title ?? "";
@@ -131,12 +131,5 @@ internal static class MerchantRooms
         row.OffPrice.Value = Style.PriceFormat(item.totalDiscountedPrice);
         row.UID = item.uniId ?? "";
         row.roomId = room.roomId ?? "";
-    }
-
-    private static void ShowPicture(UI_VRItemInfo row, string? picture)
-    {
-        row.Thumnail.Placeholder = LoadingUI.Instance.defaultLoading;
-        if (!string.IsNullOrEmpty(picture))
-            row.Thumnail.Load(picture);
     }
 }

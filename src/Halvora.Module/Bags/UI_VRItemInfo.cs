@@ -51,7 +51,7 @@ public sealed class UI_VRItemInfo : Component
     public void ShowPriced(ShoppingBagProduct product, bool canAdd)
     {
         AddToCart?.SceneObject.SetActive(false);
-        ShowPicture(product);
+        ShowPicture(product.thumbnail);
         VariantID = product.variantId ?? "";
         SubName.Value = product.title ?? "";
         quantity?.Value = QuantityPrefix + product.qty;
@@ -87,7 +87,7 @@ public sealed class UI_VRItemInfo : Component
     {
         UID = product.uniId ?? "";
         VariantID = "";
-        ShowPicture(product);
+        ShowPicture(product.thumbnail);
         ShowColour(product);
         SubName.Value = product.title ?? "";
         quantity?.Value = "x" + product.qty;
@@ -136,11 +136,11 @@ public sealed class UI_VRItemInfo : Component
         UI_FurnitureIndividualInfo.FurnitureIndividualInfo?.inVR = true;
     }
 
-    private void ShowPicture(ShoppingBagProduct product)
+    /// <summary>A product without a picture shows the sign for a missing one, as the shop's cells do.</summary>
+    internal void ShowPicture(string? picture)
     {
         Thumnail.Placeholder = LoadingUI.Instance.defaultLoading;
-        if (!string.IsNullOrEmpty(product.thumbnail))
-            Thumnail.Load(product.thumbnail);
+        Thumnail.Load(picture);
     }
 
     private void ShowColour(ShoppingBagProduct product)

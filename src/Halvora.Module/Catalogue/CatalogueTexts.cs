@@ -16,6 +16,12 @@ internal static class CatalogueTexts
     /// <inheritdoc cref="Regular"/>
     public static string Highlight => VR_UI_MainManager.instance?.DefaultHightLightText ?? "";
 
+    /// <summary>A listing cell's price, in ink; an amount that is not a number is shown as it came.</summary>
+    public static string ListingPrice(string? amount) =>
+        decimal.TryParse(amount ?? "0", NumberStyles.Number, CultureInfo.InvariantCulture, out var number)
+            ? "<#4F4F4F>" + Style.PriceFormat(number)
+            : $"<#4F4F4F>{amount}</color>";
+
     /// <summary>The normal price struck out and the discount in red, or "" without a discount.</summary>
     public static string Struck(string? price, string? discount) =>
         IsDiscount(discount) ? $"<s><#828282>{Style.PriceFormat(price)}</s></color><#EB5757> {discount}</color>" : "";

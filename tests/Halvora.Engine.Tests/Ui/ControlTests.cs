@@ -88,6 +88,47 @@ public sealed class ControlTests : InterfaceTest
     }
 
     [Fact]
+    public void A_drag_that_starts_on_a_field_scrolls_its_list_and_leaves_it_unfocused_and_a_tap_focuses_it()
+    {
+        var (field, other) = (Ui.Field("Name").Width(600), Ui.Field("Phone").Width(600));
+        var list = Ui.ScrollList([other, field, .. Buttons(40)]).Size(600);
+        Show(list);
+        Tap(other);
+
+        Drag(CentreOf(field), new Vector2(0, 120));
+        Assert.True(list.Offset > 100, $"The list moved {list.Offset}.");
+        Assert.Equal((false, true), (field.IsFocused, other.IsFocused));
+
+        list.Offset = 0;
+        Step();
+        Tap(field);
+        Assert.Equal((true, false, 0), (field.IsFocused, other.IsFocused, clicks));
+        // Sideways, the drag is the field's own: it chooses text, and the list stays.
+        var offset = list.Offset;
+        Drag(CentreOf(field), new Vector2(-200, 0));
+        Assert.Equal((true, offset), (field.IsFocused, list.Offset));
+    }
+
+    [Fact]
+    public void A_field_of_several_lines_in_a_list_scrolls_it_until_it_is_being_edited()
+    {
+        var notes = Ui.Field("Notes", FieldContent.Lines).Width(600);
+        notes.Value = string.Join("\n", Enumerable.Range(1, 12).Select(line => $"Line {line}"));
+        var list = Ui.ScrollList([notes, .. Buttons(40)]).Size(600);
+        Show(list);
+
+        Drag(CentreOf(notes), new Vector2(0, 100));
+        Assert.True(list.Offset > 50, $"The list moved {list.Offset}.");
+        Assert.False(notes.IsFocused);
+
+        list.Offset = 0;
+        Step();
+        Tap(notes);
+        Drag(CentreOf(notes), new Vector2(0, 100));
+        Assert.Equal((true, 0), (notes.IsFocused, list.Offset));
+    }
+
+    [Fact]
     public void The_wheel_scrolls_a_list_under_it_and_is_otherwise_a_pinch()
     {
         var list = Ui.ScrollList(Buttons(40)).Size(600);

@@ -76,6 +76,8 @@ public sealed partial class PlacementCheck
             "the client edition's menu, for the staff of a special environment",
         ["Tools.SpecialEnvironment.QRN_vrproButton"] =
             "the client edition's menu for special-environment staff, a button for each kit",
+        ["Tools.SpecialEnvironment.VLT_Testing"] =
+            "the client edition's menu, for the staff of a special environment: its panel's two halves",
         ["Viewer.Bespoke.SceneNameTab"] = "the bespoke edition's room, whose HUD gets the scene tabs",
         ["Viewer.Bespoke.UI_DevBeSpokeCanvas"] = "the bespoke edition's room, whose HUD gets the bespoke bar",
         ["Viewer.Bespoke.VR_ColorControl"] = "the bespoke edition's room, whose HUD gets the colour control",

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Halvora.Journeys.Staff;
 using Xunit.Sdk;
 
 namespace Halvora.Journeys.Soundness;
@@ -23,7 +24,6 @@ public static partial class SoundnessVerbs
         "Discard",
         "Close shop",
         "Close",
-        "Close inspector",
         "Cancel",
         "Keep it",
         "Keep designing",
@@ -94,10 +94,12 @@ public static partial class SoundnessVerbs
                         $"No way led back to {road.Home} in {WayOutPatience} s from {Road.Place()}.{PagesBehind()} The last host messages:\n"
                             + string.Join('\n', app.Messages.TakeLast(4).Select(message => message.Json))
                     );
-                // In a staff run the host's cards lead back to the picker by their staff card, further down, unless
-                // the staff inspector stands over them: then it is closed first, as below.
-                if (road == Road.Staff && HostVerbs.ShowsCards() && app.TryTo(it => it.TapCard("Staff scenes")))
-                    app.Wait(1);
+                // In a staff run the host's cards lead back to the picker by their staff card, further down. The
+                // inspector stands over the host app too, and covers most of its cards: staff close it first.
+                if (road == Road.Staff && HostVerbs.ShowsCards() && InspectorVerbs.Inspector is { IsOpen: true })
+                    app.Tap("Close inspector").Wait(1);
+                else if (road == Road.Staff && HostVerbs.ShowsCards())
+                    app.TapCard("Staff scenes").Wait(1);
                 // A control that did nothing when pressed three times is left for the next. Pages that are left
                 // one after another may each have their Back in the same place.
                 else if (FirstOf(ways, Untried) is { } point)

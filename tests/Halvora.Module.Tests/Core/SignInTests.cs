@@ -42,24 +42,27 @@ public sealed class SignInTests : ModuleTest
         Assert.Equal("first-token", Preferences.GetString("access_token"));
     }
 
+    /// <summary>
+    /// A refusal (a 4xx, or a reply that says no) ends the sign-in: it is not asked again. What may pass (a server
+    /// error, a reply that cannot be read) hands over to the sign-in continuation once, and is asked again later.
+    /// </summary>
     [Theory]
-    // A renewal that the backend refused drops the sign-in, so the next request does not ask again; one that did not
-    // get through is asked again by the next request.
-    [InlineData(401, """{"status":false}""", 1, false)]
-    [InlineData(200, """{"status":false}""", 1, false)]
-    [InlineData(200, "garbage", 1, true)]
-    [InlineData(500, "", 2, true)]
-    public void A_refused_renewal_fails_the_waiting_requests_and_hands_over_at_most_once(
+    [InlineData(401, """{"status":false}""", 1, true)]
+    [InlineData(200, """{"status":false}""", 1, true)]
+    [InlineData(200, "garbage", 1, false)]
+    [InlineData(500, "", 2, false)]
+    public void A_refused_renewal_fails_the_waiting_requests_and_a_refusal_ends_the_sign_in(
         int status,
         string body,
         int refreshes,
-        bool asksAgain
+        bool ends
     )
     {
         Server.Answer(Refresh, status, body);
         StartModule(Past);
         Pass(2);
         Assert.Equal(refreshes, Server.Heard(Refresh).Count);
+        Assert.Equal(!ends, TokenManager.HasSignedIn);
 
         var failures = new List<RequestFailure>();
         WebRequestManager.Instance.PostRequest(
@@ -72,7 +75,7 @@ public sealed class SignInTests : ModuleTest
         Pass(2);
 
         Assert.Single(failures);
-        Assert.Equal(refreshes + (asksAgain ? 1 : 0), Server.Heard(Refresh).Count);
+        Assert.Equal(ends ? refreshes : refreshes + 1, Server.Heard(Refresh).Count);
         Assert.Empty(Server.Heard("/thing").Concat(Server.Heard(Favourites)));
         Assert.False(LoadingUI.Instance.isLoading());
     }

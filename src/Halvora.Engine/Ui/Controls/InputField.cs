@@ -51,6 +51,9 @@ public sealed class InputField : Selectable, IDragHandler
     [field: Transient]
     public bool IsFocused { get; private set; }
 
+    [Transient]
+    private bool editingWhenPressed;
+
     private static InputSystem Input => World.Current.Get<InputSystem>();
 
     public void SetSilently(string? value)
@@ -74,9 +77,18 @@ public sealed class InputField : Selectable, IDragHandler
         SetFocused(false);
     }
 
-    public override void OnPointerDown(PointerEvent pointer) => PointAt(pointer, Keyboard.IsHeld(Key.Shift));
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        editingWhenPressed = IsFocused;
+        PointAt(pointer, Keyboard.IsHeld(Key.Shift));
+    }
 
-    public bool AcceptsDrag(PointerEvent pointer) => IsUsable && (pointer.IsSideways || Content == FieldContent.Lines);
+    /// <summary>
+    /// A sideways drag chooses text. An upright one is the list's that the field lies in, unless the field has several
+    /// lines and was being edited already: then it chooses lines, until the field is left.
+    /// </summary>
+    public bool AcceptsDrag(PointerEvent pointer) =>
+        IsUsable && (pointer.IsSideways || (Content == FieldContent.Lines && editingWhenPressed));
 
     public void OnDrag(PointerEvent pointer) => PointAt(pointer, selecting: true);
 

@@ -29,6 +29,9 @@ public sealed class RemoteImage : RawImage
                 if (IsDestroyed || Url != url)
                     return;
                 (Texture, HasFailed) = (picture, picture is null);
+                // The placeholder stands only for a picture on its way: one that did not come shows the sign.
+                if (HasFailed && Sprite == Placeholder)
+                    Sprite = null;
                 Loaded.Raise(!HasFailed);
             });
     }

@@ -8,6 +8,9 @@ internal sealed class PointerRouter
     private SceneObject? held;
     private SceneObject? clicked;
     private IDragHandler? dragged;
+
+    /// <summary>What was selected before the press, for a press that turns into another's drag.</summary>
+    private SceneObject? selectedBefore;
     private bool mayDrag;
 
     public SceneObject? Selected { get; set; }
@@ -80,6 +83,7 @@ internal sealed class PointerRouter
     private void Press(SceneObject? hit)
     {
         pointer = pointer with { PressPosition = pointer.Position, Pressed = hit };
+        selectedBefore = Selected;
         // A disabled control does nothing when pressed, so it leaves the focus where it was, as in the field being typed in.
         if (Nearest<Selectable>(hit) is var control && control?.Get<Selectable>() is not { IsUsable: false })
             Selected = control;
@@ -110,6 +114,10 @@ internal sealed class PointerRouter
         if (dragged is null)
             return;
         (mayDrag, clicked) = (false, null);
+        // A press that turns into the drag of something else, such as the list that a field lies in, chose nothing:
+        // the field does not take the keyboard for a scroll that started on it.
+        if (Selected is { } chosen && ((Component)dragged).SceneObject != chosen)
+            Selected = selectedBefore;
         if (held != ((Component)dragged).SceneObject)
             LetGo();
         Call(dragged, static (handler, at) => handler.OnBeginDrag(at));

@@ -8,8 +8,8 @@ internal static class ProductCellLayout
     private const float PictureHeight = 292;
     private const int Stars = 5;
 
-    private static readonly TextStyle Name = Theme.Strong with { Size = 25 };
-    private static readonly TextStyle Small = Theme.Detail with { Size = 24 };
+    public static readonly TextStyle Name = Theme.Strong with { Size = 25 };
+    public static readonly TextStyle Small = Theme.Detail with { Size = 24 };
 
     public static ShopProductItem Build()
     {
@@ -40,12 +40,16 @@ internal static class ProductCellLayout
 
     private static RemoteImage Picture(ShopProductItem cell)
     {
-        cell.img = Ui.RemotePicture().Rounded(18).Height(PictureHeight - 8).Dock(Align.Top, 8);
+        cell.img = Picture(out cell.OverlayImage);
         cell.img.Loaded.Wire(cell, static it => it.OnPictureLoaded());
-        return cell.img.Containing(
-            cell.OverlayImage = Ui.Box(Theme.Well, 18).Named("OverlayImage").Fill(),
-            Ui.Badge(cell.ICTagTxt = Ui.Label()).Anchor(Align.BottomLeft, 8, 8).Hidden()
-        );
+        return cell.img.Containing(Ui.Badge(cell.ICTagTxt = Ui.Label()).Anchor(Align.BottomLeft, 8, 8).Hidden());
+    }
+
+    /// <summary>A product cell's picture along its top, under the cover that fades once it has come.</summary>
+    public static RemoteImage Picture(out Image cover)
+    {
+        var picture = Ui.RemotePicture().Rounded(18).Height(PictureHeight - 8).Dock(Align.Top, 8);
+        return picture.Containing(cover = Ui.Box(Theme.Well, 18).Named("OverlayImage").Fill());
     }
 
     private static SceneObject Offer(ShopProductItem cell)
@@ -81,7 +85,8 @@ internal static class ProductCellLayout
             )
             .Hidden();
 
-    private static SceneObject Words(params IEnumerable<SceneNode?> lines) =>
+    /// <summary>A product cell's lines of words, under its picture.</summary>
+    public static SceneObject Words(params IEnumerable<SceneNode?> lines) =>
         Ui.Column(lines).Spacing(1).Fill(new Insets(Theme.Gap, PictureHeight + 10, 10, 12));
 
     private static GenericButton Heart(ShopProductItem cell) =>

@@ -22,6 +22,7 @@ public sealed class ShopGridIncrementalFetch : PagedListing
             discountPrice = entry.discountPrice,
             discount = entry.discount,
             discountType = entry.discountType,
+            brand = entry.brand,
         };
 
     public override void ChangeCategory(List<AllProuductDataModel> products)

@@ -78,18 +78,13 @@ public sealed class ShopProductItem : Component
 
     public void OnPictureLoaded() => OverlayImage.TweenAlpha(0, 0.5f);
 
-    private static string Price(string? amount) =>
-        decimal.TryParse(amount ?? "0", NumberStyles.Number, CultureInfo.InvariantCulture, out var number)
-            ? "<#4F4F4F>" + Style.PriceFormat(number)
-            : $"<#4F4F4F>{amount}</color>";
-
     private void ShowOffer(AllProuductDataModel product)
     {
         productName.Value = product.brand ?? "";
         productSubName.Value = product.title ?? "";
         SellerName.Value = "by " + product.seller;
         productOfferPrice.ShowIfAny(CatalogueTexts.Struck(product.retail_price, product.discount));
-        productPrice.Value = Price(product.discountPrice);
+        productPrice.Value = CatalogueTexts.ListingPrice(product.discountPrice);
         SoldQuantity.ShowWithParentIfAny(product.soldUnits is null ? "" : product.soldUnits + " sold");
         ReviewStarList[0].SceneObject.Parent?.SetActive(product.soldUnits != "0");
         foreach (var (index, star) in ReviewStarList.Index())

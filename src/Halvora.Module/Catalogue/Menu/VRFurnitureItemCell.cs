@@ -8,13 +8,16 @@ public sealed class VRFurnitureItemCell : Component
     public Text productName = null!;
     public Text productPrice = null!;
     public Text sellername = null!;
+    public Text brandName = null!;
+    public Text offerPrice = null!;
 
     private VRFurnitureItem item => Require<VRFurnitureItem>();
 
     public void Show(Product model)
     {
         item.model = model;
-        productName.Value = productPrice.Value = sellername.Value = "Loading...";
+        productName.Value = productPrice.Value = "Loading...";
+        sellername.Value = brandName.Value = offerPrice.Value = "";
         Tween.StopAll(overlayImage);
         overlayImage.Color = Color.White;
         iconRemoteImageBehaviour.Load(model.thumbnail);
@@ -22,20 +25,17 @@ public sealed class VRFurnitureItemCell : Component
 
     protected override void Awake() => iconRemoteImageBehaviour.Loaded.Add(_ => ShowWords(item.model));
 
-    private static string Price(Product model)
-    {
-        var discount = CatalogueTexts.DiscountWords(model.discount, model.discountType);
-        if (discount == "")
-            return $"{Style.shop_item}{Style.PriceFormat(model.discountPrice)}";
-        return $"{CatalogueTexts.Regular}<size=28><color=#898989><s>{Style.PriceFormat(model.retail_price)}</s></color><color=#EB5757> "
-            + $"{Style.MontserratMedium}{discount}</color></size></font>\n{CatalogueTexts.Medium}{Style.PriceFormat(model.discountPrice)}";
-    }
-
+    // The words that the shop's product cells show of a product, in the same places.
     private void ShowWords(Product model)
     {
         overlayImage.TweenAlpha(0, 0.5f);
-        productName.Value = $"{model.title}\n{Style.MontserratRegular}<color=#898989>{model.seller}";
-        sellername.Value = "by " + Style.UppercaseWords(model.seller);
-        productPrice.Value = Price(model);
+        brandName.Value = model.brand ?? "";
+        productName.Value = model.title;
+        sellername.Value = "by " + model.seller;
+        productPrice.Value = CatalogueTexts.ListingPrice(model.discountPrice);
+        offerPrice.Value = CatalogueTexts.Struck(
+            model.retail_price,
+            CatalogueTexts.DiscountWords(model.discount, model.discountType)
+        );
     }
 }

@@ -9,10 +9,16 @@ internal sealed class FirstPlace(FurnitureC_Movement mover, FurnitureManager roo
     private const int MostTurns = 6;
     private const float Reach = 100;
 
-    /// <summary>How far below the view's middle a new item's foot may lie and still be clear of the action bar.</summary>
-    private const float LowestDegrees = 19;
-    private const float SteepestGlance = 26;
-    private const float GlanceSeconds = 0.35f;
+    /// <summary>How far a new floor item may go along the line of sight, beyond its first spot, to be seen whole.</summary>
+    private const float FarthestFurther = 3;
+    private const float Step = 0.25f;
+
+    /// <summary>The lowest share of the screen's height that a new item may reach: above the selected item's bar.</summary>
+    private const float LowestOnScreen = 0.2f;
+    private const float ScreenMargin = 0.02f;
+
+    /// <summary>Where beside the line of sight a new floor item may go, in halves of its own size.</summary>
+    private static readonly float[] Sides = [0, 0.5f, -0.5f, 1, -1];
 
     private static readonly int Obstacles = Layers.Mask(
         Layers.Floor,
@@ -50,8 +56,6 @@ internal sealed class FirstPlace(FurnitureC_Movement mover, FurnitureManager roo
         mover.checkSurroundValidPos();
         if (IsWalking)
             Showing?.FinishSpawn(item.Transform);
-        if (IsWalking && mover.placingLayer == Layers.Floor)
-            GlanceDown();
         return true;
     }
 
@@ -74,7 +78,87 @@ internal sealed class FirstPlace(FurnitureC_Movement mover, FurnitureManager roo
         FaceStage(static myRoom => myRoom.FurnitureSpawnPoint);
         for (var turns = 0; turns < MostTurns && tooNearWall(); turns++)
             walker.Transform.LocalEulerAngles += Vector3.UnitY * TurnDegrees;
-        return StandAt(LineOfSight.PointAt(camera.NearClip + Ahead));
+        StandAt(LineOfSight.PointAt(camera.NearClip + Ahead));
+        // The my-room scene turns the walker to its own stage for the item.
+        if (Showing is null)
+            SeekInView();
+        return true;
+    }
+
+    /// <summary>
+    /// Two metres ahead, a large piece's front lies below the screen's edge, and the spot may be taken. The view stays
+    /// as it is: the piece goes on along the line of sight, and to either side of it, to the first free spot from
+    /// where it is seen whole; failing that, to the free spot where most of it is seen; failing that, it stays at its
+    /// first spot for the neighbour search.
+    /// </summary>
+    private void SeekInView()
+    {
+        var first = item.Transform.Position;
+        var along = Vector3.Normalize(camera.Transform.Forward with { Y = 0 });
+        var aside = Vector3.Cross(Vector3.UnitY, along) * item.getCurrentBounds().Size.XZ.Length() / 2;
+        var (best, bestSeen) = (first, float.MinValue);
+        List<Collider> others =
+        [
+            .. SceneManager
+                .FindComponents<FurnitureM_Main>()
+                .Where(other => other != item && other.SceneObject.ActiveInHierarchy)
+                .SelectMany(Parts),
+        ];
+        for (var further = 0f; further <= FarthestFurther; further += Step)
+            foreach (var side in Sides)
+            {
+                item.Transform.Position = first + along * further + aside * side;
+                var seen = LowestSeen();
+                if (seen <= bestSeen || !IsInSight(others) || !mover.isValidPosition())
+                    continue;
+                if (seen >= LowestOnScreen)
+                    return;
+                (best, bestSeen) = (item.Transform.Position, seen);
+            }
+        item.Transform.Position = best;
+        mover.isValidPosition();
+    }
+
+    /// <summary>
+    /// Whether the eye sees the middle of the item's broadest part, where it is held, with none of the other pieces in
+    /// front of it.
+    /// </summary>
+    private bool IsInSight(List<Collider> others)
+    {
+        var broadest = Parts(item).MaxBy(part => part.Bounds.Size.XZ.Length());
+        if (broadest is null)
+            return true;
+        var (eye, middle) = (camera.Transform.Position, broadest.Bounds.Center);
+        var sight = new Ray(eye, Vector3.Normalize(middle - eye));
+        var distance = Vector3.Distance(eye, middle);
+        return !others.Exists(other => other.Raycast(sight, out _, distance));
+    }
+
+    private static IEnumerable<Collider> Parts(FurnitureM_Main piece) =>
+        piece.fullList_Collider.Select(part => part.Get<Collider>()).OfType<Collider>();
+
+    /// <summary>
+    /// The lowest share of the screen's height that the item reaches, or less than nothing where a corner of it is
+    /// off the screen's sides or top or behind the eye.
+    /// </summary>
+    private float LowestSeen()
+    {
+        var (bounds, screen, lowest) = (item.getCurrentBounds(), Screen.Size, float.MaxValue);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = camera.WorldToScreenPoint(
+                new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+                )
+            );
+            var share = point.XY / screen;
+            if (point.Z <= 0 || share.X < ScreenMargin || share.X > 1 - ScreenMargin || share.Y > 1 - ScreenMargin)
+                return -1;
+            lowest = MathF.Min(lowest, share.Y);
+        }
+        return lowest;
     }
 
     private bool spawnPosition_Floor_TOP() =>
@@ -142,24 +226,5 @@ internal sealed class FirstPlace(FurnitureC_Movement mover, FurnitureManager roo
         item.Transform.Position = ceiling.Point - item.Transform.Up * WallHanging.ArrivalGap;
         item.Rest();
         return true;
-    }
-
-    // Two metres ahead the floor is at the screen's bottom edge, where a vase would arrive unseen.
-    private void GlanceDown()
-    {
-        if (walker.Head is not { } head)
-            return;
-        var bounds = item.getCurrentBounds();
-        var toFoot = Vector3.Clamp(head.Position, bounds.Min, bounds.Max) with { Y = bounds.Min.Y } - head.Position;
-        var needed = MathF.Min(90 - Vector3.Angle(toFoot, Vector3.Down) - LowestDegrees, SteepestGlance);
-        if (Scalars.DeltaAngle(head.LocalEulerAngles.X, needed) > 0)
-            Tween.To(
-                head,
-                "tilt",
-                () => Scalars.DeltaAngle(0, head.LocalEulerAngles.X),
-                tilt => head.LocalEulerAngles = head.LocalEulerAngles with { X = tilt },
-                needed,
-                GlanceSeconds
-            );
     }
 }

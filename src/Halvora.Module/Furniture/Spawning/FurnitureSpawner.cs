@@ -77,12 +77,16 @@ public sealed class FurnitureSpawner : Component
         }
     }
 
-    /// <summary>What became of a product's model file, when there is no model to place.</summary>
+    /// <summary>
+    /// What became of a product's model file, when there is no model to place. One that could not be read has been
+    /// discarded, to be fetched again, so that it counts as not yet requested.
+    /// </summary>
     private static string WhyNoModel(FurnitureAB_Data? entry) =>
         entry?.mainFileData.mStatus switch
         {
             null => "its record could not be fetched",
-            fileStatus.DOWNLOADED => "its model was served, but could not be read or holds nothing to place",
+            fileStatus.DOWNLOADED or fileStatus.UNKNOWN =>
+                "its model was served, but could not be read or holds nothing to place",
             fileStatus.NOTEXIST => "the server has no model for it",
             _ => "its model did not arrive, or arrived empty or too small to be a model",
         };

@@ -91,13 +91,11 @@ internal static class UnitPageLayout
         Ui.For<UnitItem>(card =>
                 Ui.Pressable(
                         Ui.Column(
-                                KeepsItsShape(
-                                    HousePageLayout.FadingPicture(
-                                        HousePageLayout.PictureHeight,
-                                        out card.VariantThumbnail,
-                                        out card.OverlayImage
-                                    ),
-                                    card.VariantThumbnail
+                                // The picture fills its card, as on the house tab, rather than sitting in bands.
+                                HousePageLayout.FadingPicture(
+                                    HousePageLayout.PictureHeight,
+                                    out card.VariantThumbnail,
+                                    out card.OverlayImage
                                 ),
                                 card.VariantName = Ui.Label(Theme.Title).OneLine(),
                                 card.VariantDetails = Ui.Label(Theme.Detail).OneLine()

@@ -55,7 +55,11 @@ internal static class SpecialEnvironmentLayout
                         .Hidden()
                 )
             )
-            .Also(staff => staff.mEmail = staff.SceneObject.Add<EmailSignInScript>())
+            .Also(staff =>
+            {
+                staff.mEmail = staff.SceneObject.Add<EmailSignInScript>();
+                staff.SceneObject.Add(new VLT_Testing { Login = staff.SceneObject, Content = staff.isVLTObg });
+            })
             .SceneObject.Anchor(Align.Centre);
 
     private static QRN_vrproButton Row() =>
