@@ -97,6 +97,23 @@ public sealed class AccountFormJourneys
     }
 
     [Journey]
+    public void Tab_goes_on_to_the_next_field_so_that_the_password_is_not_typed_into_the_address()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage").WaitForPage(MenuState.LoginPage);
+
+        app.Tap(AccountVerbs.Email, within: "LoginPage").TypeOnKeys(AccountVerbs.Shopper).Key(Key.Tab);
+        app.TypeOnKeys(AccountVerbs.ShopperPassword).Step().SeesNo(AccountVerbs.ShopperPassword);
+        app.Key(Key.Enter).WaitForPage(MenuState.UnitPage);
+
+        var signIn = app.Backend.Requests("/auth/signin")[^1].Json;
+        Assert.Equal(
+            (AccountVerbs.Shopper, AccountVerbs.ShopperPassword),
+            (signIn.Text("email"), signIn.Text("password"))
+        );
+    }
+
+    [Journey]
     public void Enter_signs_in_from_either_field_of_the_sign_in_form()
     {
         using var app = App.Launch(MenuVerbs.AppMenu);
