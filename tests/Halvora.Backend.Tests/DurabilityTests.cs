@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Halvora.Backend.Tests;
 
 /// <summary>What the next start makes of the files that a kill of the backend leaves.</summary>
@@ -17,6 +19,19 @@ public sealed class DurabilityTests : IDisposable
     {
         const int Size = 1 << 20;
         var ann = killed.TokenOf("ann");
+        // A reader that stays keeps the journal from starting again at its beginning, as the backend's own checkpoint
+        // would let it between two saves, so that it holds every save as a busy backend's journal does.
+        using var reader = new SqliteConnection(
+            $"Data Source={Path.Combine(killed.Folder, "backend", "backend.db")};Pooling=false"
+        );
+        reader.Open();
+        using var held = reader.BeginTransaction(deferred: true);
+        using (var look = reader.CreateCommand())
+        {
+            look.Transaction = held;
+            look.CommandText = "SELECT count(*) FROM sqlite_master";
+            look.ExecuteScalar();
+        }
         var saved = Enumerable
             .Range(0, 12)
             .Select(i =>

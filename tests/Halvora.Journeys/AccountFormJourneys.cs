@@ -48,6 +48,27 @@ public sealed class AccountFormJourneys
         );
     }
 
+    [Journey]
+    public void The_chosen_gender_stays_chosen_when_it_is_tapped_again()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Create an account", within: "MainPage");
+        app.WaitForPage(MenuState.SignupPage).SignUpFirstStep("gender@example.com");
+        var form = app.Find("SignupPage").GetInChildren<EmailSignUpScript>()!;
+
+        app.Tap("Male");
+        Assert.Equal((true, false), (form.Male.IsOn, form.Female.IsOn));
+        app.Tap("Female").Tap("Female").Shot("signup-gender-chosen");
+        Assert.Equal((false, true), (form.Male.IsOn, form.Female.IsOn));
+
+        app.Fill("First name", "Nur", within: "SignupPage")
+            .Fill("Last name", "Aziz", within: "SignupPage")
+            .Fill("+60 12 345 6789", "60123456789", within: "SignupPage")
+            .Tap("Create account")
+            .WaitForPage(MenuState.VerifyEmailPage);
+        Assert.Equal(1, app.Backend.Requests("/auth/signup")[^1].Json["gender_"]!.Value<int>());
+    }
+
     private static void SignUp(App app, string address, string? gender = null)
     {
         app.SignUpFirstStep(address)

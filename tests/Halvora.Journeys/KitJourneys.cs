@@ -64,7 +64,11 @@ public sealed class KitJourneys
                 (string?)record["uniId"] == Module.Pages.Bespoke.DevBeSpokeSampleScene.SampleKits.BareHouse
             );
         app.Tap("About this kit").Sees((string)kit["ID"]!).Sees($"{kit["projectTypeTitle"]} - {kit["unitType"]}");
-        app.Wait(1).Shot("bare-unit-about");
+        // The unit's own numbers and pictures, as for any kit.
+        app.Sees(UI_VRKitFloorPlan.Budget((int)kit["budget"]!)).Sees(UI_VRKitFloorPlan.Area((int)kit["builtUpArea"]!));
+        app.Sees((string)kit["propertyType"]!).Wait(1).Shot("bare-unit-about");
+        var photos = UI_VRKitFloorPlan.VRFloorPlan!.PhotoPanel.Children.Count(child => child.SceneObject.ActiveSelf);
+        Assert.Equal(Math.Min(kit["screenShots"]!.Count(), 6), photos);
     }
 
     [Journey]

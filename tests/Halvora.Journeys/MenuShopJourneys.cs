@@ -52,6 +52,9 @@ public sealed class MenuShopJourneys
         app.WaitForPage(MenuState.UnitPage).Tap("Shop", within: "AppBottomBar");
         app.Sees(ShopMenu.NotLoaded, seconds: 60).Sees("Try again").Shot("menu-shop-unreachable");
         Assert.False(app.Shows("Connection refused"));
+        // Nothing is listed, so nothing says that all products are.
+        Assert.False(app.Shows(DataContainer.CategoriesFailed));
+        app.Sees(DataContainer.CategoriesNorProductsLoaded);
 
         app.Tap("Try again").Sees(ShopMenu.NotLoaded);
     }
@@ -62,7 +65,9 @@ public sealed class MenuShopJourneys
         using var app = App.Launch(MenuVerbs.Client);
         app.WaitForPage(MenuState.UnitPage);
         app.Backend.Break("/category/getallcategory", Fault.Cut).Break("filtername", Fault.Cut);
-        app.Tap("Shop", within: "AppBottomBar").Sees(ShopMenu.NotLoaded).Sees(DataContainer.CategoriesFailed);
+        app.Tap("Shop", within: "AppBottomBar").Sees(ShopMenu.NotLoaded);
+        Assert.False(app.Shows(DataContainer.CategoriesFailed));
+        app.Sees(DataContainer.CategoriesNorProductsLoaded);
 
         app.Backend.Mend();
         app.Tap("Try again").WaitForPage(MenuState.CategoryPage).Tap("Sofas*", within: "CategoryPage");

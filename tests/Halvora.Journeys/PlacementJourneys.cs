@@ -16,6 +16,8 @@ public sealed class PlacementJourneys
     private const string Chair = "Senja Lounge Chair";
     private const string SideTable = "Tiga Side Table";
     private const string NotInPlace = "You furniture is not in the right place";
+    private const string Colliding = "Selected furniture are colliding somethings";
+    private const string StackHint = "Tap the surface to put it on";
 
     private static List<FloorplanFurniture> Autosaved => TemporarySave.Read()!.FloorplanFurnitures;
 
@@ -184,6 +186,26 @@ public sealed class PlacementJourneys
         app.Done().Select(app.Items(Rug)[0]).Act("Remove").Tap("Yes");
         AssertAt(table, 2.1f, 0, 6);
         Assert.Equal([-1, 0], Autosaved.Select(saved => saved.sceneDataIndex_Parent));
+    }
+
+    [Journey]
+    public void A_vase_that_lands_in_a_table_is_stacked_on_it_with_its_hint_clear_of_the_toast()
+    {
+        using var app = App.Enter(Sample.Furnished);
+        app.TopView();
+        var table = app.Place(Table);
+        // The top view puts a new piece in the middle of the view, where the table now stands.
+        var vase = app.Done().Place(Vase);
+        app.Sees(Colliding).Act("Stack").Sees(StackHint).Shot("stacking-after-colliding");
+        var hint = InterfaceProbe.VisibleRect(app.Find("StackHint"))!.Value;
+        var toast = InterfaceProbe.VisibleRect(ToastCanvas.instance.SelectedToast!.Panel)!.Value;
+        Assert.False(hint.Overlaps(toast), $"The toast at {toast} covers the hint at {hint}.");
+
+        // A tap beside the vase, which stands in the middle of the table's top.
+        var top = table.getCurrentBounds();
+        app.Press(app.PointOf(new Vector3(top.Center.X + 0.35f, top.Max.Y, top.Center.Z))).Drop().Done();
+        Assert.Equal(table.familyName, vase.familyName);
+        Assert.InRange(vase.Transform.Position.Y, 0.3f, 0.5f);
     }
 
     [Journey]

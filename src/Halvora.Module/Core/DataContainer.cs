@@ -63,14 +63,18 @@ public sealed class DataContainer : Singleton<DataContainer>
         );
     }
 
-    /// <summary>What the menu shop says when its categories did not come.</summary>
+    /// <summary>What the menu shop says when its categories did not come, and it lists all products instead.</summary>
     public const string CategoriesFailed =
         "The shop's categories could not be loaded, so all products are listed. They are asked for again when you next open the shop.";
 
+    /// <summary>What the menu shop says when its categories did not come, nor the products in their place.</summary>
+    public const string CategoriesNorProductsLoaded =
+        "Neither the shop's categories nor its products could be loaded. Both are asked for again when you tap Try again or next open the shop.";
+
     /// <summary>
     /// The menu shop's categories. The ready flag rises when the request has ended either way, so that the shop
-    /// never waits for good; after a failure the list stays empty, the user has been told, and the shop asks again
-    /// on its next opening.
+    /// never waits for good; after a failure the list stays empty, the shop tells the user what it shows instead,
+    /// and asks again on its next opening.
     /// </summary>
     public IWaitable GetAllCategory()
     {
@@ -84,14 +88,11 @@ public sealed class DataContainer : Singleton<DataContainer>
                 var read = categories is { Count: > 0 };
                 if (read)
                     allCategory = categories!;
-                else
-                    ToastCanvas.Failure(CategoriesFailed);
                 CategoryRdy = true;
                 ended.Resolve(read);
             },
             _ =>
             {
-                ToastCanvas.Failure(CategoriesFailed);
                 CategoryRdy = true;
                 ended.Resolve(false);
             }

@@ -37,10 +37,16 @@ public sealed class SampleMenuStep : SampleStep
             output.StreamingFile($"{Folder}/{name}-logo.png", Logo(colours).EncodePng());
         }
         var plans = output.RecordsOf<HomesStep>("floorplans");
-        output.Record("kits", BareKit(plans, SampleHomes.Apartment, BareApartmentKitId));
-        output.Record("kits", BareKit(plans, SampleHomes.House, BareHouseKitId));
-        output.Record("kits", BareKit(plans, GenericHomes.Condominium, BareCondominiumKitId));
+        var logo = output.File("designs/developer.png", Logo(Projects[0].Colours).EncodePng());
+        output.Record("kits", BareKit(plans, SampleHomes.Apartment, BareApartmentKitId, logo));
+        output.Record("kits", BareKit(plans, SampleHomes.House, BareHouseKitId, logo));
+        output.Record("kits", BareKit(plans, GenericHomes.Condominium, BareCondominiumKitId, logo));
     }
+
+    private const string Developer = "Kestrane Land";
+
+    /// <summary>What the developer suggests setting aside to fit out a bare unit, a square foot.</summary>
+    private const int FitOutPerSquareFoot = 45;
 
     private static readonly (string Name, Colours Colours)[] Projects =
     [
@@ -70,10 +76,14 @@ public sealed class SampleMenuStep : SampleStep
 
     private sealed record Colours(string Sky, string Near, string Far, string Ink);
 
-    /// <summary>A unit as the developer publishes it: its plan, unfurnished, under a kit of the developer's own.</summary>
-    private static JObject BareKit(IReadOnlyList<JObject> plans, Home home, string kitId)
+    /// <summary>
+    /// A unit as the developer publishes it: its plan, unfurnished, under a kit of the developer's own, whose budget
+    /// is what the developer suggests for fitting it out, and whose pictures are its cover and its plans.
+    /// </summary>
+    private static JObject BareKit(IReadOnlyList<JObject> plans, Home home, string kitId, string logo)
     {
         var plan = plans.Single(record => (string?)record["id"] == home.Id);
+        var pictures = new JArray(plan["thumbnail"]!, ((JArray)plan["plans"]!).Children());
         return new JObject
         {
             ["uniId"] = kitId,
@@ -84,13 +94,41 @@ public sealed class SampleMenuStep : SampleStep
             ["crc"] = plan["crc"],
             ["hash"] = plan["hash"],
             ["thumbnail"] = plan["thumbnail"],
-            ["ID"] = "Kestrane Land",
+            ["screenShots"] = pictures,
+            ["ID"] = Developer,
+            ["IDProfileImg"] = logo,
+            ["role"] = "Developer",
+            ["developerTitle"] = Developer,
+            ["developerIcon"] = logo,
+            ["projectThumbnail"] = plan["thumbnail"],
+            ["propertyName"] = home.Project,
+            ["propertyType"] = KindOf(home),
+            ["subPropertyType"] = home.SubTitle,
             ["projectTypeTitle"] = home.ProjectType,
             ["unitType"] = home.Title,
+            ["budget"] = home.SquareFeet * FitOutPerSquareFoot / 1000 * 1000,
+            ["builtUpArea"] = home.SquareFeet,
             ["unitSize"] = plan["builtUpArea"],
+            ["styles"] = new JArray("Contemporary"),
+            ["bedroom"] = plan["bedroom"],
+            ["bathroom"] = plan["bathroom"],
+            ["rooms"] = new JArray(
+                home.Rooms.Where(room => room.Use is not (RoomUse.Balcony or RoomUse.Stairwell))
+                    .Select(room => room.Title)
+                    .Distinct()
+            ),
             ["status"] = "published",
         };
     }
+
+    /// <summary>The kind of home in a word or two, as the kit's facts have room for.</summary>
+    private static string KindOf(Home home) =>
+        home.ProjectType switch
+        {
+            var type when type.EndsWith("Terrace House", StringComparison.Ordinal) => "Terrace house",
+            var type when type.EndsWith("Condominium", StringComparison.Ordinal) => "Condominium",
+            var type => type,
+        };
 
     /// <summary>Towers against the sky, with a band of lawn: the project's artwork at either orientation.</summary>
     private static Texture Skyline(int width, int height, Colours colours) =>

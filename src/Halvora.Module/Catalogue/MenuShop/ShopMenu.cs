@@ -69,6 +69,12 @@ public sealed class ShopMenu : Component
     /// <summary>Whether the overlay is up on behalf of this shop.</summary>
     private bool isShowingLoading;
 
+    /// <summary>
+    /// The categories did not come, so all products are asked for in their place: the user is told so once they
+    /// show, or that neither came.
+    /// </summary>
+    private bool listsAllForCategories;
+
     public static ShopMenu? instance => Live<ShopMenu>.Instance;
 
     public Routine Initialize() => StartRoutine(OpenCategories());
@@ -92,6 +98,7 @@ public sealed class ShopMenu : Component
 
     public void GetProductByCategory(string cat_id, string sort)
     {
+        listsAllForCategories = false;
         ShowEmpty(ShopEmptyState.None);
         ShowCurrentCategory(search.getKeywords() == "");
         shopGrid.routeToUse = "";
@@ -119,6 +126,9 @@ public sealed class ShopMenu : Component
             {
                 if (IsDestroyed || asked != listing)
                     return;
+                if (listsAllForCategories)
+                    ToastCanvas.Failure(DataContainer.CategoriesNorProductsLoaded);
+                listsAllForCategories = false;
                 ShowLoading(false);
                 // With nothing to list the page says why and offers to try again; the backend's own refusal, if it
                 // gave one, is told too.
@@ -353,7 +363,10 @@ public sealed class ShopMenu : Component
         else if (DataContainer.Instance.allCategory.Count > 0)
             PageManager.instance?.Push(MenuState.CategoryPage);
         else
+        {
             GetProductByCategory(AllListing, currentSortBy);
+            listsAllForCategories = true;
+        }
     }
 
     private IEnumerator ShowFirstPage(string url, string text)
@@ -361,8 +374,12 @@ public sealed class ShopMenu : Component
         yield return Wait.Until(() => PageManager.instance is not { IsAnimating: true });
         ShowLoading(false);
         CashbackBannerManager.Instance.ShopListed();
+        var standsIn = listsAllForCategories;
+        listsAllForCategories = false;
         if (!new Reply(text).ReadOrToast<ProductSearchDataModel>(out var page))
             yield break;
+        if (standsIn)
+            ToastCanvas.Failure(DataContainer.CategoriesFailed);
         FilterResult.SetActive(filterQuery != "");
         var withKeywords = search.getKeywords() != "";
         ShowCurrentCategory(!withKeywords);

@@ -19,10 +19,16 @@ internal static class PlacementLayout
         var frame = SelectionFrame();
         hud.Main.canvas_FurnitureAction.Containing(
             frame,
-            buttons.Title = Pill("ItemName", Ui.Label(Theme.Strong).OneLine().Verbatim())
+            // The hint stands under the item's name, clear of the bottom toasts, which may still tell of the
+            // place that stacking is to mend.
+            Ui.Column(
+                    buttons.Title = Pill("ItemName", Ui.Label(Theme.Strong).OneLine().Verbatim()),
+                    stacking.Hint = Pill("StackHint", Ui.Label("Tap the surface to put it on"))
+                )
+                .Named("ItemPills")
+                .Centred()
+                .Spacing(Theme.Gap)
                 .Anchor(Align.Top, 0, HudLayout.BelowTopRow),
-            stacking.Hint = Pill("StackHint", Ui.Label("Tap the surface to put it on"))
-                .Anchor(Align.Bottom, 0, Theme.Margin + BarHeight + Theme.Gap),
             bars.ui_selectedActionButtons = SelectedBar(buttons, stacking).Hidden(),
             Pointer(),
             HoldRingLayout.Build<UI_LoadingCircle_Observe>()

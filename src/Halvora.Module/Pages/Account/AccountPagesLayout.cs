@@ -76,7 +76,8 @@ internal static class AccountPagesLayout
                                 ),
                                 Ui.Label("Gender", Theme.Strong),
                                 Ui.Row(form.Male = Ui.Radio("Male", isOn: true), form.Female = Ui.Radio("Female"))
-                                    .Spacing(Theme.Margin),
+                                    .Spacing(Theme.Margin)
+                                    .With(new ToggleGroup()),
                                 Ui.Row(
                                     Ui.Button("Back", Theme.Secondary).OnClick(form, static it => it.Back()),
                                     Ui.Button("Create account").OnClick(form, static it => it.RegisterPart02())
@@ -88,12 +89,7 @@ internal static class AccountPagesLayout
                     )
                     .Named("SignUpForm")
             )
-            .Also(form =>
-            {
-                form.isVR = isVR;
-                form.Male.OnChange(form, static (it, on) => it.Female.SetSilently(!on));
-                form.Female.OnChange(form, static (it, on) => it.Male.SetSilently(!on));
-            });
+            .Also(form => form.isVR = isVR);
 
     public static ForgetPasswordPage ForgotBody() =>
         Ui.For<ForgetPasswordPage>(page =>
