@@ -18,7 +18,8 @@ public sealed class GuestWaitJourneys
 
         // Back from the sign-in asks for a guest again, which says how long the wait still is.
         app.Tap("Sign in").WaitForPage(MenuState.LoginPage).Shot("client-sign-in-instead");
-        app.Back().WaitFor(() => GuestSignIns(app) == 3).Sees(Wait).Tap("Sign in").WaitForPage(MenuState.LoginPage);
+        app.Back().WaitFor(() => GuestSignIns(app) == 3).Sees("Try again").Sees(Wait).Shot("client-back-from-sign-in");
+        app.Tap("Sign in").WaitForPage(MenuState.LoginPage);
         app.SignIn(AccountVerbs.Shopper, AccountVerbs.ShopperPassword).WaitForPage(MenuState.UnitPage);
         app.Sees("Type A", seconds: 30).SeesNo(Wait).Shot("client-signed-in-instead");
         Assert.False(AccountManager.Instance.isGuest);

@@ -156,6 +156,9 @@ internal static class LaunchDecision
             yield break;
         yield return Wait.While(() => navigator.IsAnimating);
         home.SceneObject.SetActive(false);
+        // The start panel covers the menu again while it waits for a sign-in, as it did before the sign-in was chosen.
+        if (Tutorial_BlackPanel.instance is { loadComplete: false } panel)
+            panel.startCor();
         Run(navigator);
     }
 
