@@ -150,6 +150,27 @@ public sealed class MenuShopJourneys
         app.SeesNo("Nothing matches").Shot("menu-shop-nothing-found-over-empty-filter");
     }
 
+    [Journey]
+    public void Erasing_the_shop_keyword_lists_again_what_the_filter_holds()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage);
+        app.Tap("Shop", within: "AppBottomBar")
+            .WaitForPage(MenuState.CategoryPage)
+            .Tap("Chairs*", within: "CategoryPage");
+        app.WaitForPage(MenuState.ShopPage).Tap("Filter", within: "ShopPage").WaitForPage(MenuState.FilterPage);
+        var page = app.Find("FilterPage").GetInChildren<MenuFilterPage>(includeInactive: true)!;
+        app.Wheel(-1, Sight.Shown(page.Minimum.View).Center).Wheel(-3, Sight.Shown(page.Maximum.View).Center).Settle();
+        Assert.Equal(("RM200.00", "RM700.00"), (app.MiddleOf(page.Minimum), app.MiddleOf(page.Maximum)));
+        app.Tap("Show products").WaitForPage(MenuState.ShopPage).WaitForRequest("max=700");
+        app.Sees("Chairs (4)").Sees("RM200 to RM700").Tap("Close", within: "CashbackOverlay");
+
+        app.Tap("SearchBar", within: "ShopPage").Type("chair").Tap("confirm").Sees("search result(s) for").Settle();
+        // Without its keyword the listing is the filter's again, under the filter's chip.
+        app.Tap("Clear search").Sees("Chairs (4)").Settle().Shot("menu-shop-keyword-erased-over-a-filter");
+        app.Sees("RM200 to RM700").SeesNo("chair").SeesNo("Axis Office Chair");
+    }
+
     private static bool ShowsCategoriesPress() =>
         InterfaceProbe.VisibleGraphics().Any(part => part.GetInParent<Selectable>()?.AccessibleLabel == "Categories");
 

@@ -25,6 +25,25 @@ public sealed class SelectionFrameJourneys
         Assert.DoesNotContain(Brackets(), bracket => bracket.SceneObject.ActiveInHierarchy);
     }
 
+    [Journey]
+    public void A_piece_whose_front_lies_under_the_bar_is_framed_above_the_bar()
+    {
+        // In the furnished room a new sofa stands where most of it is seen, its front under the selected piece's bar.
+        using var app = App.Enter(Sample.Furnished);
+        app.Place("Milo Deep Sofa");
+        app.Sees("Done").Settle().Shot("frame-above-the-bar");
+        var bar = app.Find("SelectedBar").RectTransform.ScreenRect;
+        var brackets = Brackets();
+        Assert.All(
+            brackets,
+            bracket =>
+                Assert.True(
+                    bracket.SceneObject.ActiveInHierarchy && !bracket.ScreenRect.Overlaps(bar),
+                    $"A corner of the frame at {bracket.ScreenRect} lies under the bar {bar}."
+                )
+        );
+    }
+
     private static List<RectTransform> Brackets()
     {
         var frame = SceneManager.FindComponent<UI_FurnitureSelection>()!;

@@ -155,6 +155,17 @@ public sealed class ShowUnitJourneys
             bag.sellableProducts.Sum(room => ShowUnitVerbs.Money(room.totalDiscountedPrice))
                 + ShowUnitVerbs.Money(bag.packageServices!.totalDiscountedPrice)
         );
+        // Each of the merchant's services shows its picture.
+        var services = app
+            .MerchantBag.SceneObject.GetAllInChildren<UI_FPEItemInfo>()
+            .Where(row => row.package is not null)
+            .ToList();
+        Assert.Equal(bag.packageServices!.items.Count, services.Count);
+        app.WaitFor(
+            () => services.All(row => row.Icon is { Texture: not null }),
+            10,
+            "the pictures of the package services"
+        );
         app.Shot("merchant-bag");
         // A room's subtotal is a price, not a saving: only the saving has a minus.
         Assert.All(

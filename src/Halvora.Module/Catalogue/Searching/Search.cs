@@ -120,9 +120,9 @@ public sealed class Search : Component
             return;
         if (ShopMenu.instance is { } menu && AppBottomBar.instance is { appBottomBarState: AppBottomBarState.SHOP })
         {
-            menu.GetProductByCategory(menu.CurrentCategoryId(), "");
             menu.ShowCurrentCategory(true);
             menu.FilterResult.SetActive(false);
+            ListWithoutKeyword(menu);
         }
     }
 
@@ -132,7 +132,8 @@ public sealed class Search : Component
         clearSearch();
         if (Shop is null)
         {
-            ShopMenu.instance?.GetProductByCategory(ShopMenu.instance.CurrentCategoryId(), "");
+            if (ShopMenu.instance is { } menu)
+                ListWithoutKeyword(menu);
             return;
         }
         if (UI_FiltterLayout.filter is { FilterOn: true } filter)
@@ -182,12 +183,31 @@ public sealed class Search : Component
         yield return Wait.Seconds(minDelayTime);
         if (ShopMenu.instance is not { } menu || getKeywords() != "")
             yield break;
-        if (productChanged)
-            menu.GetProductByCategory(menu.CurrentCategoryId(), "");
         menu.ShowCurrentCategory(true);
         menu.FilterResult.SetActive(false);
         menu.EmptySearch.SetActive(false);
+        if (productChanged)
+            ListWithoutKeyword(menu);
         productChanged = false;
+    }
+
+    /// <summary>
+    /// The menu shop's listing once its keyword is gone: what the filter that was confirmed holds, under its chips,
+    /// or the category when no filter is set. The keyword went with the bar's text.
+    /// </summary>
+    private void ListWithoutKeyword(ShopMenu menu)
+    {
+        menu.SearchResult.SetActive(false);
+        menu.SearchResultParent.Transform.ClearChildren();
+        var filter = string.Concat(
+            from piece in menu.filterQuery.Split('&', StringSplitOptions.RemoveEmptyEntries)
+            where !piece.StartsWith("search=", StringComparison.Ordinal)
+            select "&" + piece
+        );
+        if (filter == "")
+            menu.GetProductByCategory(menu.CurrentCategoryId(), "");
+        else
+            FilterIE(filter);
     }
 
     private IEnumerator SendLater(string url, int asked)

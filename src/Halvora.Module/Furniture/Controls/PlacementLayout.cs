@@ -35,6 +35,7 @@ internal static class PlacementLayout
         );
         // The frame marks the item in the room, so it lies behind every bar of the canvas, those added before it too.
         frame.Transform.SetAsFirstSibling();
+        frame.Require<UI_FurnitureSelection>().Bar = bars.ui_selectedActionButtons.RectTransform;
         hud.Panels.Containing(editor.DragingBlocker = Ui.Blocker("DragingBlocker").Hidden());
         ColourStripLayout.AddTo(hud);
         SetPanelLayout.AddTo(hud);

@@ -12,6 +12,9 @@ public sealed class UI_FurnitureSelection : Component
     public RectTransform bottomleft = null!;
     public RectTransform bottomright = null!;
 
+    /// <summary>The selected item's bar, which the frame lies behind.</summary>
+    public RectTransform? Bar;
+
     /// <summary>The screen rectangle round a box, or null when the box's middle is behind the camera.</summary>
     public static Rect? RendererBoundsInScreenSpace(Bounds box, Camera camera)
     {
@@ -33,7 +36,7 @@ public sealed class UI_FurnitureSelection : Component
     {
         var frame =
             FurnitureC_MovementManager.instance?.currentFurniture is { } item && Camera.Main is { } camera
-                ? OnScreen(RendererBoundsInScreenSpace(item.m_Main.getCurrentBounds(), camera))
+                ? AboveBar(OnScreen(RendererBoundsInScreenSpace(item.m_Main.getCurrentBounds(), camera)))
                 : null;
         if (topleft.SceneObject.ActiveSelf != frame.HasValue)
             SceneObject.SetChildrenActive(frame.HasValue);
@@ -54,6 +57,17 @@ public sealed class UI_FurnitureSelection : Component
         if (frame is not { } whole || !whole.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)))
             return null;
         return Rect.FromMinMax(Vector2.Max(whole.Min, Vector2.Zero), Vector2.Min(whole.Max, Screen.Size));
+    }
+
+    // The frame lies behind the bar: corners under it would be hidden, so the frame ends at the bar's top.
+    private Rect? AboveBar(Rect? frame)
+    {
+        if (frame is not { } shown || Bar is not { SceneObject.ActiveInHierarchy: true } bar)
+            return frame;
+        var covered = bar.ScreenRect;
+        if (!shown.Overlaps(covered))
+            return frame;
+        return shown.Max.Y > covered.Max.Y ? Rect.FromMinMax(new Vector2(shown.Min.X, covered.Max.Y), shown.Max) : null;
     }
 
     private static void Place(RectTransform bracket, float x, float y, float size)
