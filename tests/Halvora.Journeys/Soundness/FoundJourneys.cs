@@ -266,14 +266,15 @@ public sealed class FoundJourneys
     }
 
     [Journey]
-    public void A_staff_run_whose_host_sent_a_bad_token_goes_back_from_the_start_panel()
+    public void A_staff_run_whose_host_sent_a_bad_token_asks_the_host_to_sign_in_and_gets_out()
     {
         using var app = App.OpenPicker();
-        // The token that comes with the user is none the backend gave.
+        // The token that comes with the user is none the backend gave: the backend refuses it, so the host is asked
+        // for a sign-in of its own, and the home opens with it.
         app.Send(Known("access_token")).Send(Known("LOADVRBASIC"));
-        app.Sees(LoadingUI.SomethingWentWrong).Shot("staff-bad-token").Tap("Go Back");
-        app.WaitForMessage("CLOSE_VEXO");
-        app.GetsOut(Road.Staff);
+        app.WaitForMessage("LOGIN");
+        app.Sees("You are signed in").Tap("OK", within: "Notice").WaitForRoom().Shot("staff-bad-token");
+        app.SeesNo(LoadingUI.SomethingWentWrong).GetsOut(Road.Staff);
     }
 
     [Journey]
