@@ -260,6 +260,24 @@ public sealed class ShopJourneys
         Assert.Contains(pages, page => page.Url.Contains(NextPage) && page.Status == 200);
     }
 
+    [Journey]
+    public void A_second_search_is_typed_where_the_first_was()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        var field = app.OpenShop().Locate("SearchBar", within: "Shop");
+        SearchAt(app, field, "sofa").Settle().Shot("shop-searched-once");
+
+        // The same spot again asks for a keyword, and likes nothing.
+        SearchAt(app, field, "lamp").Sees("search result(s) for  \"lamp\"");
+        Assert.Empty(FavouriteEvents(app));
+    }
+
+    private static App SearchAt(App app, Vector2 field, string keyword)
+    {
+        var answered = app.Events("view_item_list").Count;
+        return app.TapAt(field).Answer(keyword).WaitFor(() => app.Events("view_item_list").Count > answered).Wait(0.5f);
+    }
+
     private static object Stool(int n, string? picture) =>
         new
         {

@@ -37,25 +37,33 @@ internal static class ListingPageLayout
         return page;
     }
 
+    // The search's summary takes the band where the other pages have their tabs, so the search bar below stands
+    // where the first page's did: a second search is tapped where the first one was.
     private static SceneObject Header(VRShop shop, VRSelectedTab header) =>
-        ShopLayout.Header(
-            header.BackBtn = Ui.IconButton(Icons.ArrowLeft, "Back to categories", Theme.Soft)
-                .OnClick(shop, static it => it.BackToCategories()),
-            Ui.Column(
-                    header.TabTitle = Ui.Label(Theme.Title).OneLine(),
-                    header.SubTitle = Ui.Label(Theme.Detail).Hidden(),
-                    header.PropsAndDecorTitle = Ui.Label(
-                            "Finishing touches for your design, not for sale",
-                            Theme.Detail
+        Ui.Column(
+                ShopLayout.Header(
+                    header.BackBtn = Ui.IconButton(Icons.ArrowLeft, "Back to categories", Theme.Soft)
+                        .OnClick(shop, static it => it.BackToCategories()),
+                    Ui.Column(
+                            header.TabTitle = Ui.Label(Theme.Title).OneLine(),
+                            header.SubTitle = Ui.Label(Theme.Detail).Hidden(),
+                            header.PropsAndDecorTitle = Ui.Label(
+                                    "Finishing touches for your design, not for sale",
+                                    Theme.Detail
+                                )
+                                .Hidden()
+                                .SceneObject
                         )
-                        .Hidden()
-                        .SceneObject,
-                    CatalogueParts.Summary(header.Serach_FilterTxt = Ui.Label())
-                )
-                .Aligned(Align.Left)
-                .Spacing(4)
-                .Grow()
-        );
+                        .Aligned(Align.Left)
+                        .Spacing(4)
+                        .Grow()
+                ),
+                Ui.Row(CatalogueParts.Summary(header.Serach_FilterTxt = Ui.Label()))
+                    .Named("SummaryBand")
+                    .Height(CatalogueParts.BarRoom)
+                    .Padding(Theme.Margin, 0)
+            )
+            .Spacing(0);
 
     private static ShopGridIncrementalFetch Grid()
     {
