@@ -42,15 +42,24 @@ install_what_is_missing() {
   $sudo env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# The tests get a display of their own, so that they neither need a desktop nor click on it.
+# The tests get a display of their own, so that they neither need a desktop nor click on it. The renderer's tests get
+# a second one: they watch the display's screen saver, which the journeys' real windows hold off and their clicks
+# put back.
 start_display() {
-  Xvfb -displayfd 3 -screen 0 1920x1080x24 -nolisten tcp -noreset 3>"$logs/display" 2>"$logs/xvfb" &
-  xvfb=$!
-  trap 'kill $xvfb $(jobs -p) 2>/dev/null || true' EXIT
-  until [[ -s $logs/display ]]; do
-    kill -0 $xvfb 2>/dev/null || { cat "$logs/xvfb" >&2; exit 1; }
+  local name=$1
+  Xvfb -displayfd 3 -screen 0 1920x1080x24 -nolisten tcp -noreset 3>"$logs/$name" 2>"$logs/xvfb-$name" &
+  servers+=($!)
+  until [[ -s $logs/$name ]]; do
+    kill -0 "${servers[-1]}" 2>/dev/null || { cat "$logs/xvfb-$name" >&2; exit 1; }
     sleep 0.1
   done
+}
+
+start_displays() {
+  servers=()
+  trap 'kill ${servers[*]} $(jobs -p) 2>/dev/null || true' EXIT
+  start_display display
+  start_display rendering-display
   DISPLAY=:$(<"$logs/display")
   export DISPLAY
   unset WAYLAND_DISPLAY
@@ -68,7 +77,7 @@ count() {
 install_what_is_missing
 # The projects form a chain, so further build processes would only cost their start-up.
 DOTNET_TieredPGO=0 dotnet build --configuration Release -m:1 >"$logs/build" 2>&1 || { grep -E 'error' "$logs/build" | sort -u >&2; exit 1; }
-start_display
+start_displays
 
 names=() jobs=()
 start() {
@@ -81,7 +90,9 @@ for project in tests/*/*.csproj; do
   grep -q '<IsTestProject>false' "$project" && continue
   grep -rqiF -- "${word##*.}" "$(dirname "$project")" || continue
   name=$(basename "$project" .csproj)
-  start "$name" env DOTNET_TieredPGO=0 dotnet test "artifacts/bin/$name/release/$name.dll" ${word:+--filter "FullyQualifiedName~$word"}
+  display=$DISPLAY
+  [[ $name != Halvora.Rendering.Tests ]] || display=:$(<"$logs/rendering-display")
+  start "$name" env DISPLAY="$display" DOTNET_TieredPGO=0 dotnet test "artifacts/bin/$name/release/$name.dll" ${word:+--filter "FullyQualifiedName~$word"}
 done
 
 passed=0 failed=0

@@ -118,6 +118,38 @@ public sealed class AccountFormJourneys
     }
 
     [Journey]
+    public void Tab_goes_on_to_the_next_field_so_that_the_password_is_not_typed_into_the_address()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage").WaitForPage(MenuState.LoginPage);
+
+        app.Tap(AccountVerbs.Email, within: "LoginPage").TypeOnKeys(AccountVerbs.Shopper).Key(Key.Tab);
+        app.TypeOnKeys(AccountVerbs.ShopperPassword).Step().SeesNo(AccountVerbs.ShopperPassword);
+        app.Key(Key.Enter).WaitForPage(MenuState.UnitPage);
+
+        var signIn = app.Backend.Requests("/auth/signin")[^1].Json;
+        Assert.Equal(
+            (AccountVerbs.Shopper, AccountVerbs.ShopperPassword),
+            (signIn.Text("email"), signIn.Text("password"))
+        );
+    }
+
+    [Journey]
+    public void Enter_sends_the_reset_link_and_sets_the_new_password_as_their_buttons_do()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage").WaitForPage(MenuState.LoginPage);
+        app.Tap("Forgot password?").WaitForPage(MenuState.ForgotPasswordPage);
+        app.Fill(AccountVerbs.Email, AccountVerbs.Shopper, within: "ForgotPasswordPage").Key(Key.Enter);
+        app.WaitForPage(MenuState.LoginPage);
+
+        app.Restart(setup => setup with { Link = app.LinkInLastMail() }).WaitForPage(MenuState.SetNewPasswordPage);
+        app.Fill("At least 6 characters", "brand-new", within: "SetNewPasswordPage").Key(Key.Tab);
+        app.Type("brand-new").Key(Key.Enter).Sees("Your new password is set.");
+        app.WaitForPage(MenuState.LoginPage).SignIn(AccountVerbs.Shopper, "brand-new").WaitForPage(MenuState.UnitPage);
+    }
+
+    [Journey]
     public void Enter_signs_in_from_either_field_of_the_sign_in_form()
     {
         using var app = App.Launch(MenuVerbs.AppMenu);

@@ -16,11 +16,14 @@ public sealed class MenuJourneys
     }
 
     [Journey]
-    public void A_failed_guest_sign_in_says_so_and_tries_again_when_asked()
+    [InlineData(Fault.ServerError, BackendSpy.RefusalMessage, "Check your connection")]
+    [InlineData(Fault.Gone, "Check your connection", BackendSpy.RefusalMessage)]
+    public void A_failed_guest_sign_in_says_so_and_tries_again_when_asked(Fault fault, string told, string notTold)
     {
         using var app = App.Launch(MenuVerbs.Client);
-        app.Backend.Break("/auth/guest", Fault.ServerError, times: 1);
-        app.Sees("Try again", seconds: 60).Shot("client-guest-failed");
+        app.Backend.Break("/auth/guest", fault, times: 1);
+        // The backend's answer is told in its words; no answer at all, as a connection that failed.
+        app.Sees("Try again", seconds: 60).Sees(told).SeesNo(notTold).Shot($"client-guest-failed-{fault}");
         Assert.False(LoadingUI.Instance.isLoading());
 
         app.Tap("Try again").WaitForPage(MenuState.UnitPage);

@@ -103,4 +103,18 @@ public sealed class MenuSmallJourneys
         app.WaitFor(() => !panel()!.SceneObject.ActiveSelf, what: "the menu uncovered").WaitForPage(MenuState.UnitPage);
         app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage);
     }
+
+    [Journey]
+    public void Resetting_the_app_forgets_the_sign_in_but_the_next_start_is_the_same_device_and_so_the_same_guest()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        // Each new guest counts against the address, which makes only a few an hour.
+        var first = app.WaitForRequest("/auth/guest");
+        app.WaitFor(() => first.Status == 200).Tap("Reset the app", within: "StartPanel");
+        app.WaitForPage(MenuState.UnitPage);
+        app.Restart().WaitForPage(MenuState.UnitPage);
+        var again = app.WaitForRequest("/auth/guest", count: 2);
+        Assert.Equal($"{first.Json["device_id"]}", $"{again.Json["device_id"]}");
+        Assert.Equal(200, again.Status);
+    }
 }

@@ -22,6 +22,13 @@ public sealed class MyRoomJourneys
         var product = app.WaitForSelection();
         app.Settle().Shot("my-room");
         AssertFaces(app, product);
+        // A floor product stands ahead, above the selected item's bar, not at the walker's feet.
+        var seen = Camera.Main!.WorldToScreenPoint(product.getCurrentBounds().Center).XY / Screen.Size;
+        Assert.True(
+            seen is { X: > 0.2f and < 0.8f, Y: > 0.15f and < 0.85f },
+            $"The product's middle is seen at {seen}."
+        );
+        Assert.False(product.InvalidCollisionBox!.ActiveSelf, "The product stands where it may not.");
         var title = product.theFurnitureData().mPro_Details.title;
         app.Done();
 

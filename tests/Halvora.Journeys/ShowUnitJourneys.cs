@@ -60,6 +60,16 @@ public sealed class ShowUnitJourneys
         var options = zone.mZoneData.zoneOptions!;
 
         app.OpenChoices(Sofa).Shot("carousel-open");
+        // The strip's close button lies within the strip, not half off its corner.
+        var (strip, close) = (
+            app.Find("ChoicesStrip").RectTransform.ScreenRect,
+            app.Find("ChoicesStrip/Close choices")
+        );
+        var button = close.RectTransform.ScreenRect;
+        Assert.True(
+            Vector2.GreaterThanOrEqualAll(button.Min, strip.Min) && Vector2.LessThanOrEqualAll(button.Max, strip.Max),
+            $"The close button at {button} lies outside the strip at {strip}."
+        );
         Assert.Equal(options.Count + 1, UI_FPESwapableUI.instance!.furnitureParent.ChildCount);
         Assert.Equal(0, zone.currentIndex);
 

@@ -93,6 +93,46 @@ public sealed class SignOutJourneys
     }
 
     [Journey]
+    public void A_sign_in_ended_on_another_device_ends_here_at_the_next_request_and_may_be_made_again()
+    {
+        using var app = App.Launch(new AppSetup { Edition = Edition.App });
+        app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage");
+        app.SignIn(AccountVerbs.Shopper, AccountVerbs.ShopperPassword).WaitForPage(MenuState.UnitPage);
+        app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage);
+
+        // On another device the shopper signs in and signs out, which ends the sign-in on every device; here its
+        // time has not run out.
+        using (var phone = new HttpClient { Timeout = TimeSpan.FromSeconds(10) })
+        {
+            var signIn = phone
+                .PostAsync(
+                    URLManager.EmailLoginRoute,
+                    new StringContent(
+                        EmailSignInScript.Body(AccountVerbs.Shopper, AccountVerbs.ShopperPassword),
+                        System.Text.Encoding.UTF8,
+                        "application/json"
+                    )
+                )
+                .Result;
+            var token = $"{JObject.Parse(signIn.Content.ReadAsStringAsync().Result)["access_token"]}";
+            using var signOut = new HttpRequestMessage(HttpMethod.Post, URLManager.SignOutRoute);
+            signOut.Headers.TryAddWithoutValidation("Authorization", token);
+            Assert.True(phone.Send(signOut).IsSuccessStatusCode);
+        }
+
+        app.Tap("My orders").WaitForRequest("/app/order");
+        app.Sees(AccountManager.SignInEndedInMenu).Shot("app-sign-in-ended-elsewhere");
+        app.WaitForPage(MenuState.MainPage).SeesNo("No orders yet");
+        Assert.True(AccountManager.Instance.isGuest);
+        Assert.Equal(401, app.Backend.Requests("/auth/login/refresh")[^1].Status);
+
+        app.Tap("Sign in", within: "MainPage").SignIn(AccountVerbs.Shopper, AccountVerbs.ShopperPassword);
+        app.WaitForPage(MenuState.UnitPage).Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage);
+        app.Tap("My orders").WaitForPage(MenuState.MyOrderPage);
+        app.WaitFor(() => app.Backend.Requests("/app/order")[^1].Status == 200, App.Patience, "the orders");
+    }
+
+    [Journey]
     public void Go_back_on_the_start_panel_of_a_menu_uncovers_the_menu()
     {
         using var app = App.Launch(MenuVerbs.Client);

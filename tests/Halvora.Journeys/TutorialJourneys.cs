@@ -99,6 +99,23 @@ public sealed class TutorialJourneys
     }
 
     [Journey]
+    public void A_chair_added_after_walking_up_to_its_place_is_seen_above_the_bar()
+    {
+        using var app = OpenTutorial();
+        var centre = Screen.Size / 2;
+        app.Drag(centre, centre + new Vector2(200, 0), 0.4f).Wait(2.5f).Sees(TutorialTexts.WalkText);
+        app.Key(Key.W, 1.6f).Sees(TutorialTexts.AddText);
+        app.Tap("Add a chair").Wait(1).Sees("Orla Dining Chair").Shot("tutorial-chair-near");
+
+        var chair = FurnitureC_MovementManager.instance!.currentFurniture!;
+        var middle = Camera.Main!.WorldToScreenPoint(chair.m_Main.getCurrentBounds().Center).XY / Screen.Size;
+        Assert.True(
+            middle is { X: > 0.2f and < 0.8f, Y: > 0.3f and < 0.8f },
+            $"The chair's middle is seen at {middle}."
+        );
+    }
+
+    [Journey]
     public void The_tutorial_can_be_left_at_any_step()
     {
         using var app = OpenTutorial();

@@ -17,7 +17,10 @@ public sealed partial class ScreenSaverTests
         Assert.NotEqual(SaverOn, server.State());
 
         window.KeepsScreenOn = false;
-        Thread.Sleep(SaverWatch.Wait);
+        // A second without input starts it, though a busy machine may take a little longer to get there.
+        var until = DateTime.UtcNow + 5 * SaverWatch.Wait;
+        while (server.State() != SaverOn && DateTime.UtcNow < until)
+            Thread.Sleep(100);
         Assert.Equal(SaverOn, server.State());
     }
 

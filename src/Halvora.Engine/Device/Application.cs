@@ -3,7 +3,7 @@ namespace Halvora.Engine.Device;
 /// <summary>The running app and the machine under it.</summary>
 public static class Application
 {
-    private const string DeviceIdKey = "device_id";
+    internal const string DeviceIdKey = "device_id";
 
     public static Platform Platform => World.Current.Options.Platform;
 
@@ -20,7 +20,10 @@ public static class Application
         set => State.TargetFrameRate = value;
     }
 
-    /// <summary>A random id that stays the same for this installation.</summary>
+    /// <summary>
+    /// A random id that stays the same for this installation. It is the machine's, not the app's: deleting every
+    /// preference keeps it, as a phone keeps its own id when an app forgets its settings.
+    /// </summary>
     public static string DeviceId
     {
         get

@@ -29,9 +29,13 @@ public static class Preferences
 
     public static void DeleteKey(string key) => Current.IsDirty |= Current.Values.Remove(key);
 
+    /// <summary>Deletes every value but the installation's id (<see cref="Application.DeviceId"/>).</summary>
     public static void DeleteAll()
     {
+        var device = Current.Values.GetValueOrDefault(Application.DeviceIdKey);
         Current.Values.Clear();
+        if (device is not null)
+            Current.Values[Application.DeviceIdKey] = device;
         Current.IsDirty = true;
     }
 

@@ -189,7 +189,7 @@ internal static class ShowUnitLayout
                 Ui.IconButton(Icons.ChevronRight, "Next choice").OnClick(strip, static it => it.nextSelect()),
                 Ui.IconButton(Icons.Close, "Close choices", Theme.Soft)
                     .OnClick(strip, static it => it.Close())
-                    .Anchor(Align.TopRight, -24, -24)
+                    .Anchor(Align.TopRight, Theme.SmallGap, Theme.SmallGap)
             )
             .Named("ChoicesStrip")
             .Spacing(Theme.Gap)

@@ -102,10 +102,28 @@ internal static class LaunchDecision
         yield return Wait.While(() => navigator.IsAnimating);
     }
 
-    /// <summary>The guest sign-in has said why it failed; the retry box lets the user run the decision again.</summary>
+    /// <summary>
+    /// No guest sign-in came. One that the backend refused says why, and offers an account's sign-in, or to try again
+    /// once the wait it names is over; one that got no answer offers to try again.
+    /// </summary>
     private static void Fail(PageManager navigator)
     {
         LoadingUI.Instance.Toggle(false, Requester);
+        if (GuestLogin.Instance.Refusal is { } reason)
+        {
+            LoadingUI.Instance.SetUpRetry(
+                reason,
+                () => SignInInstead(navigator),
+                () => Run(navigator),
+                BackToFlutter: false,
+                Chance: true,
+                Error403: false,
+                retryLabel: "Sign in",
+                cancelLabel: "Try again",
+                icon: Icons.AccountClockOutline
+            );
+            return;
+        }
         LoadingUI.Instance.SetUpRetry(
             "We could not sign you in. Check your connection and try again.",
             () => Run(navigator),
@@ -115,5 +133,48 @@ internal static class LaunchDecision
             Error403: true,
             retryLabel: "Try again"
         );
+    }
+
+    /// <summary>
+    /// Leaves the start panel for the sign-in. Back from it to the menu's first page, which needs a sign-in of some
+    /// kind, asks for a guest again, and so says again how long the wait is.
+    /// </summary>
+    private static void SignInInstead(PageManager navigator)
+    {
+        LoadingUI.Instance.Toggle(false, Requester);
+        if (Tutorial_BlackPanel.instance is { theBlackArea.SceneObject.ActiveSelf: true } panel)
+            panel.Close();
+        navigator.Push(MenuState.LoginPage);
+        navigator.StartRoutine(AskAgainIfLeft(navigator));
+    }
+
+    private static IEnumerator AskAgainIfLeft(PageManager navigator)
+    {
+        var home = navigator.MenuCollection[navigator.currentMenuState];
+        yield return Wait.While(() => !TokenManager.HasSignedIn && navigator.FrontPage is { } front && front != home);
+        if (TokenManager.HasSignedIn)
+            yield break;
+        yield return Wait.While(() => navigator.IsAnimating);
+        home.SceneObject.SetActive(false);
+        // The start panel covers the menu again while it waits for a sign-in, as it did before the sign-in was chosen.
+        if (Tutorial_BlackPanel.instance is { loadComplete: false } panel)
+            panel.startCor();
+        Run(navigator);
+    }
+
+    /// <summary>
+    /// A sign-out that no guest sign-in could follow: the pages behind were the account's. The app's first page offers
+    /// to sign in, make an account or look around later; the client's menu says why as it does at its start.
+    /// </summary>
+    public static void NoGuest(PageManager navigator)
+    {
+        navigator.BackPages.Clear();
+        if (!navigator.Kestrane)
+        {
+            navigator.PushPop(MenuState.MainPage);
+            return;
+        }
+        navigator.FrontPage?.SceneObject.SetActive(false);
+        Fail(navigator);
     }
 }

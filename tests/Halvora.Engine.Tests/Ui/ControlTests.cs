@@ -306,6 +306,40 @@ public sealed class ControlTests : InterfaceTest
     }
 
     [Fact]
+    public void Tab_gives_the_keyboard_to_the_next_field_of_its_form_and_shift_tab_to_the_one_before()
+    {
+        var (email, password) = (Ui.Field("E-mail").Width(600), Ui.Field("Password").Width(600));
+        var elsewhere = Ui.Field("Search").Width(600);
+        Show(Ui.Column(Ui.Column(email, password), elsewhere));
+        Tap(email);
+
+        Write("a");
+        Press(Key.Tab);
+        Write("b");
+        // From the last field of the form back to its first, with what it holds chosen, so that typing replaces it.
+        Press(Key.Tab);
+        Write("c");
+        Input.PressKey(Key.Shift);
+        Press(Key.Tab);
+        Input.ReleaseKey(Key.Shift);
+        Write("d");
+        Assert.Equal(("c", "d", ""), (email.Value, password.Value, elsewhere.Value));
+
+        void Write(string text)
+        {
+            Input.Type(text);
+            Step();
+        }
+
+        void Press(Key key)
+        {
+            Input.PressKey(key);
+            Input.ReleaseKey(key);
+            Step(2);
+        }
+    }
+
+    [Fact]
     public void Only_a_quick_long_stroke_is_a_swipe()
     {
         var detector = Ui.Box(Color.White).Size(900).SceneObject.Add<SwipeDetector>();

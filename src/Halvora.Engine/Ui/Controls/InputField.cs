@@ -54,6 +54,9 @@ public sealed class InputField : Selectable, IDragHandler
     [Transient]
     private bool editingWhenPressed;
 
+    [Transient]
+    private int focusedInFrame;
+
     private static InputSystem Input => World.Current.Get<InputSystem>();
 
     public void SetSilently(string? value)
@@ -121,7 +124,7 @@ public sealed class InputField : Selectable, IDragHandler
     {
         if (IsFocused == focused)
             return;
-        (IsFocused, lastEdit, Display.Selection) = (focused, Time.Now, null);
+        (IsFocused, lastEdit, Display.Selection, focusedInFrame) = (focused, Time.Now, null, Time.FrameCount);
         Frame.BorderColor = focused ? Theme.Accent : Theme.Line;
         if (focused)
             return;
@@ -185,11 +188,34 @@ public sealed class InputField : Selectable, IDragHandler
 
     private void FinishOnKey()
     {
+        // The field that Tab has just given the keyboard to sees the same press, and keeps it.
+        if (Keyboard.WasPressed(Key.Tab) && focusedInFrame != Time.FrameCount)
+        {
+            Neighbour(backwards: Keyboard.IsHeld(Key.Shift))?.Focus();
+            return;
+        }
         var submits = Keyboard.WasPressed(Key.Enter) && Content != FieldContent.Lines;
         if (submits || Keyboard.WasPressed(Key.Escape))
             Blur();
         if (submits)
             Submitted.Raise(Value);
+    }
+
+    /// <summary>
+    /// The next usable field of the form that this one belongs to, in the order in which they are laid out: the
+    /// fields under the nearest parent that holds others. The last one leads back to the first.
+    /// </summary>
+    private InputField? Neighbour(bool backwards)
+    {
+        for (var holder = Transform.Parent; holder is not null; holder = holder.Parent)
+        {
+            var form = holder.SceneObject.GetAllInChildren<InputField>().FindAll(field => field.IsUsable);
+            if (form.Count < 2)
+                continue;
+            var at = form.IndexOf(this);
+            return at < 0 ? null : form[(at + (backwards ? form.Count - 1 : 1)) % form.Count];
+        }
+        return null;
     }
 
     private void PointAt(PointerEvent pointer, bool selecting)

@@ -11,7 +11,10 @@ public sealed class AssetBundleFileCleaner : Component
         DeleteFile(CacheFolder.FloorPlans.Name);
     }
 
-    /// <summary>Also forgets the sign-in and every setting: the next start is like the first.</summary>
+    /// <summary>
+    /// Also forgets the sign-in and every setting: the next start is like the first, on the same device, which the
+    /// backend knows as the guest it made before.
+    /// </summary>
     public void CleanEverything()
     {
         CleanABFile();

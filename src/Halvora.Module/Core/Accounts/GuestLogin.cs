@@ -17,6 +17,12 @@ public sealed class GuestLogin : Singleton<GuestLogin>
     /// <summary>The guest sign-in under way, if any; a request that needs a token waits for it.</summary>
     public Pending<bool>? SigningIn { get; private set; }
 
+    /// <summary>
+    /// Why the backend would not sign the device in as a guest the last time it was asked (it limits how many guests
+    /// an address makes), or null when it did, or when no answer came.
+    /// </summary>
+    public string? Refusal { get; private set; }
+
     /// <summary>Signs the device in as a guest; settles true once the token is stored, false when it was not.</summary>
     public Pending<bool> Login(bool isLoggedOut)
     {
@@ -25,7 +31,9 @@ public sealed class GuestLogin : Singleton<GuestLogin>
         Register()
             .Then(response =>
             {
-                if (Take(response) == Outcome.SignedIn)
+                var outcome = Take(response);
+                Refusal = outcome == Outcome.Refused ? new Reply(response.Text).ErrorText : null;
+                if (outcome == Outcome.SignedIn)
                 {
                     AccountManager.Instance.isGuest = true;
                     AccountManager.Instance.ContinueAfterSignIn(isLoggedOut);

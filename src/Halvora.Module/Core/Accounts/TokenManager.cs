@@ -84,6 +84,17 @@ public sealed class TokenManager : Singleton<TokenManager>
         return header;
     }
 
+    /// <summary>
+    /// The header in place of <paramref name="refused"/>, a token that the backend refused before it expired here: it is
+    /// renewed as an expired one is, unless another has come meanwhile. A renewal refused too ends the sign-in.
+    /// </summary>
+    public Pending<Dictionary<string, string>> GetAccessTokenInPlaceOf(string refused, bool needJson)
+    {
+        if (refused == userToken)
+            ExpiredDate = default;
+        return GetAccessToken(needJson);
+    }
+
     private Dictionary<string, string> Header(bool needJson)
     {
         var header = new Dictionary<string, string> { ["Authorization"] = userToken };

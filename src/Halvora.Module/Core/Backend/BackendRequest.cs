@@ -24,10 +24,25 @@ internal sealed class BackendRequest(HttpRequest request, Action<string> onCompl
         }
 
         var deadline = World.Current.Clock + URLManager.GlobalTimeout;
+        var renewed = false;
         for (var attempt = 1; ; attempt++)
         {
             var call = (outgoing with { Timeout = (float)(deadline - World.Current.Clock) }).Send();
             yield return call;
+            if (NeedsToken && !renewed && AuthorisedRequests.RefusesToken(call.Response))
+            {
+                // The sign-in was ended elsewhere before its time here: renewed once, or ended here too.
+                renewed = true;
+                var again = outgoing.AuthorisedAgain();
+                yield return again;
+                if (again.Value is not { } renewedRequest)
+                {
+                    Fail(AuthorisedRequests.NotSent(again.Error!));
+                    yield break;
+                }
+                (outgoing, attempt) = (renewedRequest, attempt - 1);
+                continue;
+            }
             if (Settle(call.Response, isLast: attempt == URLManager.MaxRetryTime))
                 yield break;
             yield return Wait.Seconds(RetryDelay);

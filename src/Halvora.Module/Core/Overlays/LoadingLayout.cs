@@ -47,7 +47,10 @@ internal static class LoadingLayout
 
     private static SceneObject RetryCard(LoadingUI overlay) =>
         DialogLayout.Card(
-            DialogLayout.Emblem(Icons.CloudOffOutline),
+            DialogLayout.Emblem(
+                overlay.RetryIcon = DialogLayout.EmblemIcon(LoadingUI.ConnectionIcon),
+                Theme.AccentTint
+            ),
             overlay.RetryText = Ui.Label().Centred(),
             overlay.CancelButton = Ui.Button("Cancel", Theme.Secondary).OnClick(overlay, static it => it.OnCancel()),
             overlay.RetryButton = Ui.Button("Retry").OnClick(overlay, static it => it.OnRetry()),

@@ -10,6 +10,7 @@ public sealed class LoadingUI : Singleton<LoadingUI>
         "Oops, something went wrong. \nPlease check your internet connection and try again.";
     public const string ConnectionLost = "It seems like you have lost internet connection. Try again.";
     public const string Caption = "Loading . . . ";
+    public const Icons ConnectionIcon = Icons.CloudOffOutline;
     public const string CaptionAnimation = "loading";
 
     private const int TapsBeforeDiagnostics = 10;
@@ -24,6 +25,7 @@ public sealed class LoadingUI : Singleton<LoadingUI>
     public SceneObject InputBlocker = null!;
     public SceneObject RetryBox = null!;
     public Text RetryText = null!;
+    public Image RetryIcon = null!;
     public Button RetryButton = null!;
     public Button CancelButton = null!;
     public Button GoBack = null!;
@@ -94,6 +96,7 @@ public sealed class LoadingUI : Singleton<LoadingUI>
     /// <summary>
     /// Turns the overlay into the retry box: Retry alone for <paramref name="Error403"/>, else Retry and Cancel for
     /// <paramref name="Chance"/>, else one button that leaves the module (<paramref name="BackToFlutter"/>) or closes the box.
+    /// A failure that is not the connection's names its own <paramref name="icon"/> and buttons.
     /// </summary>
     public void SetUpRetry(
         string Failed,
@@ -102,11 +105,15 @@ public sealed class LoadingUI : Singleton<LoadingUI>
         bool BackToFlutter,
         bool Chance,
         bool Error403,
-        string retryLabel = "Retry"
+        string retryLabel = "Retry",
+        string cancelLabel = "Cancel",
+        Icons icon = ConnectionIcon
     )
     {
         (retry, cancel, goBackLeaves) = (Retry, CancelRetry, BackToFlutter);
         RetryButton.Label!.Value = retryLabel;
+        CancelButton.Label!.Value = cancelLabel;
+        RetryIcon.Sprite = icon;
         HidePanel();
         RetryBox.SetActive(true);
         RetryText.Value = Failed;

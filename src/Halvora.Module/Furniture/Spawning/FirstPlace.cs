@@ -79,9 +79,10 @@ internal sealed class FirstPlace(FurnitureC_Movement mover, FurnitureManager roo
         for (var turns = 0; turns < MostTurns && tooNearWall(); turns++)
             walker.Transform.LocalEulerAngles += Vector3.UnitY * TurnDegrees;
         StandAt(LineOfSight.PointAt(camera.NearClip + Ahead));
-        // The my-room scene turns the walker to its own stage for the item.
-        if (Showing is null)
-            SeekInView();
+        // The my-room scene looked down at its stage for the item; the view it ends with is level, so the item is
+        // sought from there, or it would lie at the walker's feet.
+        Showing?.FaceLevel(item.Transform);
+        SeekInView();
         return true;
     }
 

@@ -37,12 +37,17 @@ public sealed class ShowInMyRoom_Manage : Component
 
     public void FinishSpawn(Transform lookat)
     {
-        if (Player != null)
-        {
-            Player.Transform.LookAt(lookat.Position);
-            Player.Transform.EulerAngles = new Vector3(0, Player.Transform.EulerAngles.Y, 0);
-        }
+        FaceLevel(lookat);
         isSpawnFinish = true;
+    }
+
+    /// <summary>Turns the player to look at the target, keeping only the heading.</summary>
+    public void FaceLevel(Transform lookat)
+    {
+        if (Player == null)
+            return;
+        Player.Transform.LookAt(lookat.Position);
+        Player.Transform.EulerAngles = new Vector3(0, Player.Transform.EulerAngles.Y, 0);
     }
 
     public void CloseLoad() => Loading?.SceneObject.SetActive(false);

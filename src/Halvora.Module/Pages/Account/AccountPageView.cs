@@ -19,11 +19,15 @@ public sealed class AccountPageView : Component
             .Instance.Login(true)
             .Then(signedIn =>
             {
-                if (signedIn && PageManager.instance is { } navigator)
+                if (PageManager.instance is not { } navigator)
+                    return;
+                if (!signedIn)
                 {
-                    navigator.BackPages.Clear();
-                    SignInPages.OpenHouseTab(navigator);
+                    LaunchDecision.NoGuest(navigator);
+                    return;
                 }
+                navigator.BackPages.Clear();
+                SignInPages.OpenHouseTab(navigator);
             });
     }
 

@@ -93,14 +93,18 @@ internal static class AccountPagesLayout
 
     public static ForgetPasswordPage ForgotBody() =>
         Ui.For<ForgetPasswordPage>(page =>
-            Ui.Column(
-                    PageKit.Lead("Type the address of your account and we will mail you a link to set a new password."),
-                    page.EmailInput = FieldLayout.Material("E-mail", "name@example.com"),
-                    Ui.Button("Send the link").OnClick(page, static it => it.ResetPassword())
-                )
-                .Spacing(Theme.LargeGap)
-                .Named("ForgotForm")
-        );
+                Ui.Column(
+                        PageKit.Lead(
+                            "Type the address of your account and we will mail you a link to set a new password."
+                        ),
+                        page.EmailInput = FieldLayout.Material("E-mail", "name@example.com"),
+                        Ui.Button("Send the link").OnClick(page, static it => it.ResetPassword())
+                    )
+                    .Spacing(Theme.LargeGap)
+                    .Named("ForgotForm")
+            )
+            // As in the sign-in, Enter in the last field does what the form's button does.
+            .Also(page => page.EmailInput.Field.OnSubmit(page, static (it, _) => it.ResetPassword()));
 
     public static VerifyEmailPage VerifyBody() =>
         Ui.For<VerifyEmailPage>(page =>
@@ -118,23 +122,24 @@ internal static class AccountPagesLayout
 
     private static SetNewPasswordPage SetNewBody() =>
         Ui.For<SetNewPasswordPage>(page =>
-            Ui.Column(
-                    PageKit.Lead("Choose the password that you will sign in with from now on."),
-                    page.Password = FieldLayout.Material(
-                        "New password",
-                        "At least 6 characters",
-                        FieldContent.Password
-                    ),
-                    page.ConfirmPassword = FieldLayout.Material(
-                        "Confirm password",
-                        "The same again",
-                        FieldContent.Password
-                    ),
-                    Ui.Button("Set password").OnClick(page, static it => it.SetPassword())
-                )
-                .Spacing(Theme.LargeGap)
-                .Named("SetNewForm")
-        );
+                Ui.Column(
+                        PageKit.Lead("Choose the password that you will sign in with from now on."),
+                        page.Password = FieldLayout.Material(
+                            "New password",
+                            "At least 6 characters",
+                            FieldContent.Password
+                        ),
+                        page.ConfirmPassword = FieldLayout.Material(
+                            "Confirm password",
+                            "The same again",
+                            FieldContent.Password
+                        ),
+                        Ui.Button("Set password").OnClick(page, static it => it.SetPassword())
+                    )
+                    .Spacing(Theme.LargeGap)
+                    .Named("SetNewForm")
+            )
+            .Also(page => page.ConfirmPassword.Field.OnSubmit(page, static (it, _) => it.SetPassword()));
 
     private static SceneObject ChangePasswordBody()
     {

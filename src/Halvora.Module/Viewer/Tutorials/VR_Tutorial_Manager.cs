@@ -18,6 +18,9 @@ public sealed class VR_Tutorial_Manager : Component
     /// <summary>How far down the view tips to a new piece at most: a person looks at a chair, not at the floor.</summary>
     private const float PieceTilt = 25;
 
+    /// <summary>The lowest share of the screen's height where a new piece's middle is seen clear of the item's bar.</summary>
+    private const float LowestMiddle = 0.3f;
+
     public List<Tutorial> tutorials = [];
 
     /// <summary>The running part's steps that have not been shown yet.</summary>
@@ -89,9 +92,22 @@ public sealed class VR_Tutorial_Manager : Component
         Editor?.selectFurniture(item);
         // Its pivot is at its foot, on the floor: looking there would leave the view tipped down at the floor.
         if (item.Get<FurnitureM_Main>() is { fullList_Mesh: [_, ..] } model)
-            Walker?.Face(model.getCurrentBounds().Center, PieceTilt);
+            LookAt(model.getCurrentBounds().Center);
         Editor?.button.SceneObject.SetActive(true);
         VRShop?.SetActive(false);
+    }
+
+    /// <summary>
+    /// Looks at a new piece no steeper than a person would; where the walker stands so near it that it would then lie
+    /// under the item's bar, straight at it.
+    /// </summary>
+    private void LookAt(Vector3 middle)
+    {
+        if (Walker is null)
+            return;
+        Walker.Face(middle, PieceTilt);
+        if (Camera.Main is { } eye && eye.WorldToScreenPoint(middle).Y < Screen.Height * LowestMiddle)
+            Walker.Face(middle);
     }
 
     public void UnselectedObject()
