@@ -1,6 +1,7 @@
 using Halvora.Backend;
 using Halvora.Desktop.Logging;
 using Halvora.Module;
+using Halvora.Samples.Homes;
 using Halvora.Samples.Pipeline;
 
 namespace Halvora.Desktop;
@@ -55,6 +56,7 @@ public sealed class AppServices : IDisposable
         {
             Edition = Options.Edition ?? Settings.Module.Edition,
             DeveloperKeys = Settings.Module.DeveloperKeys || Options.IsStaffRun,
+            SceneNames = SampleSceneNames.All,
         };
         return address is null ? module : module.WithBackend(address);
     }

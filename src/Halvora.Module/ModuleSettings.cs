@@ -68,6 +68,12 @@ public sealed record ModuleSettings
     /// <summary>The design whose pictures the shop shows as inspiration.</summary>
     public string InspireDesignId { get; init; } = "";
 
+    /// <summary>
+    /// The display names of the show-unit scenes of the content that comes with the program, which the scene name
+    /// strip adds to its project table. Content, not a stored setting.
+    /// </summary>
+    public IReadOnlyDictionary<string, string> SceneNames { get; init; } = new Dictionary<string, string>();
+
     /// <summary>What the client edition's pages show until the user has chosen.</summary>
     public PropertySettings DefaultDeveloper { get; init; } = new();
 

@@ -15,7 +15,8 @@ public sealed class BespokeJourneys
             request => request.Url.StartsWith("/bespoke/", StringComparison.Ordinal)
         );
         var ticker = app.Find("SceneNameTab").GetInChildren<Text>()!;
-        Assert.Equal(SceneNameTab.DisplayName(SceneManager.ActiveScene.Name), ticker.Value);
+        // The unit's own name, as the rest of the program writes it, not the name of its scene.
+        Assert.Equal("Modern Heritage ( Seri Lumina Residences Type A )", ticker.Value);
         // The ticker keeps to the right with the unit's facts, clear of the middle of the view.
         Assert.True(
             app.Find("SceneNameTab").RectTransform.ScreenRect.Min.X > Screen.Width / 2f,
@@ -49,6 +50,10 @@ public sealed class BespokeJourneys
         using var app = App.Enter(
             Sample.Apartment,
             new AppSetup { Edition = Edition.Bespoke, Screen = (width, height) }
+        );
+        Assert.Equal(
+            "Seri Lumina Residences Type A ( Two bedrooms )",
+            app.Find("SceneNameTab").GetInChildren<Text>()!.Value
         );
         app.Place("Milo Deep Sofa");
         app.Sees("Done").Sees(UI_DevBeSpokeCanvas.WalkLabel).Shot($"bespoke-selected-{width}");

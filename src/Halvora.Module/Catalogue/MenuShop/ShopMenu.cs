@@ -134,6 +134,8 @@ public sealed class ShopMenu : Component
                 // gave one, is told too.
                 shopGrid.SceneObject.SetActive(false);
                 ShowEmpty(ShopEmptyState.Unreachable);
+                // Nothing was listed, so the header has no label for its chevron to go with.
+                ShowCurrentCategory(false);
                 if (failure.StatusCode != 0)
                     WebRequestManager.Instance.ToastFailure(failure);
             }

@@ -36,7 +36,10 @@ public sealed class SceneNameTab : Component
 
     private Vector2 startPosition;
 
-    public static string DisplayName(string sceneName) => sceneNameDic.GetValueOrDefault(sceneName, sceneName);
+    /// <summary>The project table holds the project's units and those of the content that came with the program.</summary>
+    public static string DisplayName(string sceneName) =>
+        sceneNameDic.GetValueOrDefault(sceneName)
+        ?? ModuleSettings.Current.SceneNames.GetValueOrDefault(sceneName, sceneName);
 
     protected override void Start()
     {
