@@ -15,8 +15,13 @@ public sealed class CashbackJourneys
         app.WaitFor(() => floating.ActiveInHierarchy).Tap("Cashback banner");
         app.WaitForPage(MenuState.CashbackFullInfo).Settle();
         var banner = app.Find("CashbackFullInfo/BannerImage").RectTransform;
-        var conditions = app.Find("CashbackFullInfo/Scroll/BM");
+        var conditions = app.Find("CashbackFullInfo/Scroll/ENG");
         Assert.Equal(1, banner.LocalScale.Y);
+        // The conditions speak the page's language, under their own heading.
+        app.Sees("Terms and conditions")
+            .Sees("Buy furniture that you placed in a walk-through, and get up to 10% of its price back.");
+        app.SeesNo("Beli perabot yang anda letakkan dalam lawatan maya, dan dapatkan sehingga 10% harganya kembali.");
+        app.Shot("cashback-conditions");
 
         app.Wheel(-3, Sight.Shown(conditions.RectTransform).Center).Wait(0.5f).Shot("cashback-conditions-scrolled");
         Assert.Equal(0, banner.LocalScale.Y, 0.01f);

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Halvora.Module.Pages.Shopping;
 
 /// <summary>
-/// The cart kept with the account, for the menus that have no host app around them: the lines that the shop and the
+/// The cart kept with the account (a guest's with the guest, on this computer), for the menus that have no host app around them: the lines that the shop and the
 /// rooms added, by seller. Checking out is the host app's, so the page only shows what it will check out.
 /// </summary>
 public sealed class CartPage : Component
@@ -13,10 +13,22 @@ public sealed class CartPage : Component
     public SceneObject EmptyState = null!;
     public SceneObject Summary = null!;
     public Text Total = null!;
+    public Text Note = null!;
+
+    /// <summary>A member's cart goes with the account; a guest's stays with the guest on this computer.</summary>
+    public const string MemberNote =
+        "Your cart is kept with your account. You check out and pay in the Halvora app, which shows these same lines.";
+
+    public const string GuestNote =
+        "As a guest, your cart is kept on this computer only. It does not move to an account that you sign in to or create.";
 
     private string Requester => GetType().Name;
 
-    protected override void OnEnable() => StartRoutine(PageFetch.Run(Requester, URLManager.GetCartRoute, CreateCart));
+    protected override void OnEnable()
+    {
+        Note.Value = AccountManager.Instance.isGuest ? GuestNote : MemberNote;
+        StartRoutine(PageFetch.Run(Requester, URLManager.GetCartRoute, CreateCart));
+    }
 
     public void CreateCart(string resp)
     {

@@ -110,9 +110,6 @@ public sealed class CashbackFullInfoPage : Component
 
     protected override void OnEnable()
     {
-        var english = LocalizationSystem.language == LocalizationSystem.Language.English;
-        BM?.SceneObject.SetActive(!english);
-        ENG?.SceneObject.SetActive(english);
         // The page opens with its banner, whatever the last visit left.
         shrink = false;
         Scroll.OffsetMax = Scroll.OffsetMax with { Y = ExpandedTop };

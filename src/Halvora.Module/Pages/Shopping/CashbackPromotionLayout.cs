@@ -101,10 +101,11 @@ internal static class CashbackPromotionLayout
             .Dock(Align.Top)
             .Height(BannerHeight)
             .Pivot(Align.Top);
+        // The menus speak English, so the English conditions are the ones shown; the Malay ones stay in the page.
         var scroll = Ui.Node(
                 "Scroll",
-                Conditions(info, "ENG", English, out info.ENG),
-                Conditions(info, "BM", Malay, out info.BM)
+                Conditions(info, "ENG", "Terms and conditions", English, out info.ENG),
+                Conditions(info, "BM", "Terma dan syarat", Malay, out info.BM).Hidden()
             )
             .Fill(new Insets(0, BannerHeight, 0, ActionsHeight));
         var actions = Ui.Row(Ui.Button("Redeem now").OnClick(info, static it => it.RedeemNowClicked()).Grow())
@@ -125,12 +126,15 @@ internal static class CashbackPromotionLayout
             .With(info);
     }
 
-    private static SceneObject Conditions(CashbackFullInfoPage info, string name, string[] lines, out ScrollView view)
+    private static SceneObject Conditions(
+        CashbackFullInfoPage info,
+        string name,
+        string heading,
+        string[] lines,
+        out ScrollView view
+    )
     {
-        view = Ui.ScrollList([
-            Ui.Label("Terms and conditions", Theme.Heading),
-            .. lines.Select(line => Ui.Label(line, Theme.Body)),
-        ]);
+        view = Ui.ScrollList([Ui.Label(heading, Theme.Heading), .. lines.Select(line => Ui.Label(line, Theme.Body))]);
         view.Content.SceneObject.Padding(PageKit.Edge, Theme.Margin).Spacing(Theme.Gap);
         // Read further down, the conditions take the banner's room; back at their top, they give it back.
         view.Scrolled.Wire(info, static it => it.Scrolled());

@@ -161,9 +161,7 @@ internal static class ShoppingPagesLayout
             Ui.For<CartPage>(page =>
                 Ui.Column(
                         page.PageTitle = Title(),
-                        PageKit.Lead(
-                            "Your cart is kept with your account. You check out and pay in the Halvora app, which shows these same lines."
-                        ),
+                        page.Note = PageKit.Lead(""),
                         page.Lines = Ui.Column().Named("Lines").Spacing(Theme.Gap),
                         page.Summary = Ui.Row(
                                 Ui.Label("Total", Theme.Heading).Grow(),
