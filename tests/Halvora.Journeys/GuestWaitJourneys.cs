@@ -31,7 +31,8 @@ public sealed class GuestWaitJourneys
         using var served = ServedWithItsGuestsMade();
         using var app = App.Launch(MenuVerbs.AppMenu with { Backend = served.Address });
         app.WaitForPage(MenuState.MainPage).Tap("Look around").Sees(Wait).SeesNo(Connection);
-        app.WaitForPage(MenuState.MainPage).Shot("app-look-around-refused");
+        // The refusal's toast keeps clear of the first page's ways in, so that one can be taken at once.
+        app.WaitForPage(MenuState.MainPage).Step(2).ToastIsClearOf("WaysIn").Shot("app-look-around-refused");
 
         app.Tap("Sign in", within: "MainPage").WaitForPage(MenuState.LoginPage);
         app.SignIn(AccountVerbs.Shopper, AccountVerbs.ShopperPassword).WaitForPage(MenuState.UnitPage);

@@ -74,10 +74,16 @@ internal static class MenuPagesLayout
                                 .Centred(),
                             Offers(),
                             Ui.Spacer(),
-                            Ui.Button("Sign in").OnClick(page, static it => it.SignIn()),
-                            Ui.Button("Create an account", Theme.Secondary)
-                                .OnClick(page, static it => it.CreateAccount()),
-                            Ui.Button("Look around", Theme.Link).OnClick(page, static it => it.LookAround())
+                            Ui.Column(
+                                    Ui.Button("Sign in").OnClick(page, static it => it.SignIn()),
+                                    Ui.Button("Create an account", Theme.Secondary)
+                                        .OnClick(page, static it => it.CreateAccount()),
+                                    Ui.Button("Look around", Theme.Link).OnClick(page, static it => it.LookAround())
+                                )
+                                .Spacing(Theme.LargeGap)
+                                .Named("WaysIn")
+                                // A toast at the foot of the screen, such as a refused guest's, keeps clear of the ways in.
+                                .KeptClear()
                         )
                         .Spacing(Theme.LargeGap)
                         .Padding(PageKit.Edge, 96, PageKit.Edge, 96)
