@@ -110,11 +110,7 @@ public sealed class AccountFormJourneys
         app.Sees(AccountVerbs.Shopper).Shot("typed-on-keys");
         app.Tap("Sign in", within: "LoginForm").WaitForPage(MenuState.UnitPage);
 
-        var signIn = app.Backend.Requests("/auth/signin")[^1].Json;
-        Assert.Equal(
-            (AccountVerbs.Shopper, AccountVerbs.ShopperPassword),
-            (signIn.Text("email"), signIn.Text("password"))
-        );
+        SignedInAsTheShopper(app);
     }
 
     [Journey]
@@ -127,11 +123,7 @@ public sealed class AccountFormJourneys
         app.TypeOnKeys(AccountVerbs.ShopperPassword).Step().SeesNo(AccountVerbs.ShopperPassword);
         app.Key(Key.Enter).WaitForPage(MenuState.UnitPage);
 
-        var signIn = app.Backend.Requests("/auth/signin")[^1].Json;
-        Assert.Equal(
-            (AccountVerbs.Shopper, AccountVerbs.ShopperPassword),
-            (signIn.Text("email"), signIn.Text("password"))
-        );
+        SignedInAsTheShopper(app);
     }
 
     [Journey]
@@ -165,5 +157,15 @@ public sealed class AccountFormJourneys
         // The profile shows the account that signed in.
         app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage).Tap("Profile");
         app.WaitForPage(MenuState.ProfilePage).Sees(AccountVerbs.Shopper);
+    }
+
+    /// <summary>The last sign-in sent the shopper's address and password, each from its own field.</summary>
+    private static void SignedInAsTheShopper(App app)
+    {
+        var signIn = app.Backend.Requests("/auth/signin")[^1].Json;
+        Assert.Equal(
+            (AccountVerbs.Shopper, AccountVerbs.ShopperPassword),
+            (signIn.Text("email"), signIn.Text("password"))
+        );
     }
 }

@@ -131,13 +131,8 @@ public sealed class MenuShopJourneys
     public void A_search_over_an_empty_filter_shows_only_its_own_results_or_its_own_empty_state()
     {
         using var app = App.Launch(MenuVerbs.Client);
-        app.WaitForPage(MenuState.UnitPage);
-        app.Tap("Shop", within: "AppBottomBar")
-            .WaitForPage(MenuState.CategoryPage)
-            .Tap("Chairs*", within: "CategoryPage");
-        app.WaitForPage(MenuState.ShopPage).Tap("Filter", within: "ShopPage").WaitForPage(MenuState.FilterPage);
+        var upTo = FilterChairs(app).Maximum;
         // Less than the cheapest chair.
-        var upTo = app.Find("FilterPage").GetInChildren<MenuFilterPage>(includeInactive: true)!.Maximum;
         app.Wheel(-1, Sight.Shown(upTo.View).Center).Settle();
         Assert.Equal("RM200.00", app.MiddleOf(upTo));
         app.Tap("Show products").WaitForPage(MenuState.ShopPage).WaitForRequest("max=200");
@@ -154,12 +149,7 @@ public sealed class MenuShopJourneys
     public void Erasing_the_shop_keyword_lists_again_what_the_filter_holds()
     {
         using var app = App.Launch(MenuVerbs.Client);
-        app.WaitForPage(MenuState.UnitPage);
-        app.Tap("Shop", within: "AppBottomBar")
-            .WaitForPage(MenuState.CategoryPage)
-            .Tap("Chairs*", within: "CategoryPage");
-        app.WaitForPage(MenuState.ShopPage).Tap("Filter", within: "ShopPage").WaitForPage(MenuState.FilterPage);
-        var page = app.Find("FilterPage").GetInChildren<MenuFilterPage>(includeInactive: true)!;
+        var page = FilterChairs(app);
         app.Wheel(-1, Sight.Shown(page.Minimum.View).Center).Wheel(-3, Sight.Shown(page.Maximum.View).Center).Settle();
         Assert.Equal(("RM200.00", "RM700.00"), (app.MiddleOf(page.Minimum), app.MiddleOf(page.Maximum)));
         app.Tap("Show products").WaitForPage(MenuState.ShopPage).WaitForRequest("max=700");
@@ -169,6 +159,17 @@ public sealed class MenuShopJourneys
         // Without its keyword the listing is the filter's again, under the filter's chip.
         app.Tap("Clear search").Sees("Chairs (4)").Settle().Shot("menu-shop-keyword-erased-over-a-filter");
         app.Sees("RM200 to RM700").SeesNo("chair").SeesNo("Axis Office Chair");
+    }
+
+    /// <summary>From the menu's first page to the filter of the shop's chairs.</summary>
+    private static MenuFilterPage FilterChairs(App app)
+    {
+        app.WaitForPage(MenuState.UnitPage);
+        app.Tap("Shop", within: "AppBottomBar")
+            .WaitForPage(MenuState.CategoryPage)
+            .Tap("Chairs*", within: "CategoryPage");
+        app.WaitForPage(MenuState.ShopPage).Tap("Filter", within: "ShopPage").WaitForPage(MenuState.FilterPage);
+        return app.Find("FilterPage").GetInChildren<MenuFilterPage>(includeInactive: true)!;
     }
 
     private static bool ShowsCategoriesPress() =>
