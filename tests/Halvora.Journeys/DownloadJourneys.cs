@@ -39,7 +39,6 @@ public sealed class DownloadJourneys
     [Journey]
     [InlineData(Fault.ServerError)]
     [InlineData(Fault.Cut)]
-    [InlineData(Fault.Garbage)]
     public void A_floor_plan_that_keeps_failing_leads_back_to_the_host_and_caches_nothing(Fault fault)
     {
         using var app = App.Start();
@@ -54,6 +53,65 @@ public sealed class DownloadJourneys
         Assert.Empty(CacheFolder.FloorPlans.Files);
         app.Backend.Mend();
         app.OpenCard(Sample.Apartment);
+    }
+
+    /// <summary>A cached home cut short, or with bytes changed in the middle where it still reads as a bundle.</summary>
+    [Journey]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_damaged_cached_home_is_fetched_again_once_without_blaming_the_connection(bool cutShort)
+    {
+        using var app = App.Start().EnterCard(Sample.Apartment).Leave();
+        var cached = Assert.Single(CacheFolder.FloorPlans.Bundles);
+        Damage(cached.FullName, cutShort);
+
+        app.OpenCard(Sample.Apartment);
+        Assert.Equal("apartment", SceneManager.ActiveScene.Name);
+        Assert.Equal(2, app.Backend.Requests(ApartmentFile).Count);
+    }
+
+    [Journey]
+    public void A_home_whose_every_copy_is_damaged_is_called_damaged_not_offline()
+    {
+        using var app = App.Start();
+        app.Backend.Break(ApartmentFile, Fault.Garbage);
+
+        app.TapCard(Sample.Apartment).Sees(CachedCopy.Damaged).Shot("home-damaged");
+        Assert.False(app.Shows("It seems like you have lost internet connection"));
+        Assert.Equal(2, app.Backend.Requests(ApartmentFile).Count);
+        app.Tap("Go Back").WaitForCards();
+        Assert.Empty(CacheFolder.FloorPlans.Files);
+        app.Backend.Mend();
+        app.OpenCard(Sample.Apartment);
+    }
+
+    [Journey]
+    public void Damaged_cached_furniture_is_fetched_again_and_every_piece_stands()
+    {
+        using var app = App.Start().EnterCard(Sample.Furnished);
+        var pieces = app.Items().Count;
+        var files = CacheFolder.Furniture.Bundles.ToList();
+        app.Leave().Restart();
+        foreach (var (file, index) in files.Select((file, index) => (file, index)))
+            Damage(file.FullName, cutShort: index % 2 == 0);
+        var requests = app.Backend.Requests("/files/").Count;
+
+        app.EnterCard(Sample.Furnished).SeesNo(FurnitureABLoader.Unavailable, seconds: 1);
+        Assert.Equal(pieces, app.Items().Count);
+        Assert.Equal(files.Count, CacheFolder.Furniture.Bundles.Count());
+        Assert.True(app.Backend.Requests("/files/").Count > requests, "The damaged pieces were not fetched again.");
+    }
+
+    /// <summary>Cuts a file to half its length, or turns over a run of bytes in the middle of its data.</summary>
+    public static void Damage(string path, bool cutShort)
+    {
+        var bytes = File.ReadAllBytes(path);
+        if (cutShort)
+            bytes = bytes[..(bytes.Length / 2)];
+        else
+            for (var i = bytes.Length * 3 / 4; i < bytes.Length * 3 / 4 + 64; i++)
+                bytes[i] ^= 0x5A;
+        File.WriteAllBytes(path, bytes);
     }
 
     [Journey]

@@ -68,15 +68,15 @@ public sealed class GenericJourneys
     }
 
     [Journey]
-    public void An_unreadable_menu_file_ends_in_the_retry_box_and_the_retry_fetches_it_again()
+    public void An_unreadable_menu_file_is_fetched_again_without_blaming_the_connection()
     {
         using var app = App.Open(Sample.Generic);
         app.Tap("Close").WaitForCards();
         foreach (var file in Directory.GetFiles(Path.Combine(CacheFolder.Root, "GENERIC")))
             File.WriteAllBytes(file, [.. Enumerable.Repeat((byte)'x', 4096)]);
 
-        app.TapCard(Sample.Generic).Sees("Oops, something went wrong.");
-        app.Tap("Retry").Sees("Start with a typical home");
+        app.TapCard(Sample.Generic).Sees("Start with a typical home");
+        Assert.False(app.Shows("Retry"));
     }
 
     private static string GenericHomesId(string key) =>

@@ -61,7 +61,8 @@ public abstract class GenericLoader : Component
     /// Ends a load that cannot go on with the retry box, so that the overlay never stays up for good. A load that has
     /// ended already, as when its request fails after the connection was found lost, asks nothing more.
     /// </summary>
-    public void Fail()
+    /// <param name="final">Said with only the way back, when another try would bring the same.</param>
+    public void Fail(string? final = null)
     {
         if (!awaiting)
             return;
@@ -69,6 +70,11 @@ public abstract class GenericLoader : Component
         var overlay = LoadingUI.Instance;
         foreach (var requester in Requesters)
             overlay.ToggleFastLoading(false, requester);
+        if (final is not null)
+        {
+            RetryPrompt.GiveUp(final);
+            return;
+        }
         if (tryCount > 2)
         {
             Log.Debug("Download Failed");

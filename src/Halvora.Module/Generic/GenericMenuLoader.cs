@@ -75,17 +75,18 @@ public sealed class GenericMenuLoader : GenericLoader
         yield return null;
 
         LoadingUI.Instance.ToggleFastLoading(true, MenuRequester);
-        if (!File.Exists(filePath))
+        if (mGenericMenuData is not { } record || !File.Exists(filePath))
         {
             Fail();
             yield break;
         }
-        var opening = CachedBundle.OpenScene(filePath, mGenericMenuData?.Source.Hash);
-        yield return opening;
+        var cache = AssetBundle_StaticGenericData.instance;
+        var copy = cache.CopyOf(record);
+        yield return cache.Open(copy, record);
         LoadingUI.Instance.progressBarUpdate(0, "Loading . . .");
-        if (opening.Value is not { } scene)
+        if (copy.TakeScene() is not { } scene)
         {
-            Fail();
+            Fail(copy.IsDamaged ? CachedCopy.Damaged : null);
             yield break;
         }
         yield return loadAB_Scene(scene);

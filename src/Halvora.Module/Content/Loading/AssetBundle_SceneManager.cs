@@ -73,24 +73,27 @@ public sealed class AssetBundle_SceneManager : Singleton<AssetBundle_SceneManage
         Log.Debug("AssetBundle Scene Ref : " + Secrets.Redact(source.Link ?? ""));
         LoadingUI.Instance.ToggleFastLoading(true, Requester);
         var path = source.PathIn(CacheFolder.FloorPlans);
-        for (var tryCount = 0; ; tryCount++)
+        var copy = new CachedCopy(CacheFolder.FloorPlans, path, source.Crc, source.Hash);
+        LoadingUI.Instance.progressBarUpdate(0, "Preparing FloorPlan . . .");
+        yield return copy.Open(() => Fetch(source.Link, path));
+        if (copy.TakeScene() is { } scene)
         {
-            if (!CacheFolder.FloorPlans.Holds(path))
-                yield return AssetBundle_DynamicFloorplan.instance.downloadFile_IE(source.Link, path);
-            LoadingUI.Instance.progressBarUpdate(0, "Preparing FloorPlan . . .");
-            var opening = CachedBundle.OpenScene(path, source.Hash);
-            yield return opening;
-            if (opening.Value is { } scene)
-            {
-                yield return Enter(() => SceneManager.Load(scene));
-                resetGettingAB();
-                FlutterMessenger.Instance.TestingAdditive = true;
-                yield break;
-            }
-            CachedBundle.Discard(path);
+            yield return Enter(() => SceneManager.Load(scene));
             resetGettingAB();
-            yield return RetryPrompt.Ask(tryCount);
+            FlutterMessenger.Instance.TestingAdditive = true;
+            yield break;
         }
+        // A file that opens but holds no scene would only come the same again.
+        CachedBundle.Discard(path);
+        resetGettingAB();
+        RetryPrompt.GiveUp(CachedCopy.Damaged);
+    }
+
+    /// <summary>A routine that ends when the file is in the cache; the downloader asks the user after each failure.</summary>
+    private static IEnumerator Fetch(string? link, string path)
+    {
+        yield return AssetBundle_DynamicFloorplan.instance.downloadFile_IE(link, path);
+        LoadingUI.Instance.progressBarUpdate(0, "Preparing FloorPlan . . .");
     }
 
     private static IEnumerator Enter(Func<Operation> loadScene)

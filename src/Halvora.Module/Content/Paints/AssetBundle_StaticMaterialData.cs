@@ -59,8 +59,9 @@ public sealed class AssetBundle_StaticMaterialData : FixedBundleSet
             bundle.Resolve(null);
             yield break;
         }
-        yield return downloadFile(record);
-        CachedBundle.Open(genericFilePath(record), record.Source.Hash).Then(bundle.Resolve);
+        var copy = CopyOf(record);
+        yield return Open(copy, record);
+        bundle.Resolve(copy.Bundle);
     }
 }
 

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Halvora.Module.Content.Products;
 
 /// <summary>
@@ -84,31 +82,35 @@ public sealed class FurnitureABLoader : Component
 
     protected override void Awake() => Live<FurnitureABLoader>.Claim(this, keepAcrossLoads: true);
 
-    private static IEnumerator loadAllFiles(FurnitureAB_Data entry)
+    private IEnumerator loadAllFiles(FurnitureAB_Data entry)
     {
+        // The files open side by side; each bad copy is fetched once more before it counts as unreadable.
         var files = entry
             .Files.Take(entry.isMainOnly ? 1 : int.MaxValue)
             .Where(file => file.mStatus == fileStatus.DOWNLOADED)
-            .Select(file => (File: file, Bytes: SizeOf(file), Problem: new StrongBox<string>("")))
-            .Select(one => (one.File, one.Bytes, one.Problem, Bundle: Open(one.File, one.Problem)))
+            .Select(file => (File: file, Copy: CopyOf(file)))
+            .Select(one => (one.File, one.Copy, Opening: StartRoutine(one.Copy.Open(() => Refetch(entry, one.File)))))
             .ToList();
-        foreach (var (file, bytes, problem, opened) in files)
+        foreach (var (file, copy, opening) in files)
         {
-            yield return opened;
-            if (opened.Value is { } bundle)
+            yield return opening;
+            if (copy.Bundle is { } bundle)
                 entry.Take(bundle, file);
             else
             {
-                Log.Warning(Unreadable(entry.mProductDetails, bytes, problem.Value!));
+                if (copy.IsDamaged)
+                    Log.Warning(Unreadable(entry.mProductDetails, SizeOf(file), copy.Problem));
                 Log.Debug($"{entry.uid}{Unavailable}    Variant : {VariantOf(entry, file)} File Path :{PathOf(file)}");
                 ToastCanvas.Error(Unavailable);
-                // Its file has been discarded: it is fetched again when next asked for.
+                // Its file is gone: it is fetched again when next asked for.
                 file.mStatus = fileStatus.UNKNOWN;
             }
-            opened.Value?.Unload(destroyObjects: false);
-            if (file != entry.mainFileData || opened.Value is null || entry.Model is not null)
+            copy.Bundle?.Unload(destroyObjects: false);
+            if (file != entry.mainFileData || copy.Bundle is null || entry.Model is not null)
                 continue;
-            Log.Warning(Unreadable(entry.mProductDetails, bytes, "It holds no meshes, so there is nothing to place."));
+            Log.Warning(
+                Unreadable(entry.mProductDetails, SizeOf(file), "It holds no meshes, so there is nothing to place.")
+            );
             ToastCanvas.Error(NoModel, Duration.VERY_LONG_LONG);
         }
         // One with nothing to place is opened again when next asked for, so that the user hears why each time.
@@ -120,8 +122,22 @@ public sealed class FurnitureABLoader : Component
     public static string Unreadable(ProductDetails product, long bytes, string why) =>
         $"The model of {product.uniId} (\"{product.title}\") could not be read ({bytes} bytes): {why}";
 
-    private static Pending<Bundle?> Open(eachFileData file, StrongBox<string> problem) =>
-        CachedBundle.Open(PathOf(file), file.hash, said => problem.Value = said);
+    private static CachedCopy CopyOf(eachFileData file) =>
+        new(CacheFolder.Furniture, PathOf(file), file.crc, file.hash);
+
+    /// <summary>A routine that downloads a file again, whose copy in the cache could not be used.</summary>
+    private static IEnumerator Refetch(FurnitureAB_Data entry, eachFileData file)
+    {
+        var download = AssetBundle_DynamicFurniture.instance.downloadNow_byURL(
+            file.fileURL,
+            file.uid ?? "",
+            file.crc,
+            file.hash,
+            entry.mProductDetails
+        );
+        yield return download;
+        file.mStatus = download.Value;
+    }
 
     private static string PathOf(eachFileData file) =>
         AssetBundle_DynamicFurniture.instance.furnitureFilePath_CRCHASH(file.uid, file.crc, file.hash);

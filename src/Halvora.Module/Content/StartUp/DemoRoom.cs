@@ -16,15 +16,19 @@ internal static class DemoRoom
             {
                 LoadingUI.Instance.ToggleFastLoading(true, Requester);
                 var files = AssetBundle_StaticGenericData.instance;
-                yield return files.downloadFile(room);
-                var opening = CachedBundle.OpenScene(files.genericFilePath(room), room.Source.Hash);
-                yield return opening;
-                if (opening.Value is { } scene)
+                var copy = files.CopyOf(room);
+                yield return files.Open(copy, room);
+                if (copy.TakeScene() is { } scene)
                 {
                     yield return Enter(scene);
                     yield break;
                 }
-                CachedBundle.Discard(files.genericFilePath(room));
+                if (copy.IsDamaged)
+                {
+                    RetryPrompt.GiveUp(CachedCopy.Damaged);
+                    yield break;
+                }
+                CachedBundle.Discard(copy.Path);
             }
             yield return RetryPrompt.Ask(tryCount);
         }

@@ -36,6 +36,13 @@ public abstract class FixedBundleSet : Component
 
     public bool checkFileExist(GenericData gData) => Folder.Holds(genericFilePath(gData));
 
+    /// <summary>The record's file, to open with <see cref="downloadFile"/> as the way to fetch it.</summary>
+    public CachedCopy CopyOf(GenericData gData) =>
+        new(Folder, genericFilePath(gData), gData.Source.Crc, gData.Source.Hash);
+
+    /// <summary>A routine that opens the record's file, downloading it when it is missing or its copy is bad.</summary>
+    public IEnumerator Open(CachedCopy copy, GenericData gData) => copy.Open(() => downloadFile(gData));
+
     /// <summary>A routine that downloads the record's file unless it is cached. Ask afterwards whether it is there.</summary>
     public IEnumerator downloadFile(GenericData gData)
     {

@@ -111,6 +111,8 @@ public sealed class FP_PaintingInfo : Component
 
     private static string? HashOf(ProductDetails details) => URLManager.isAndroid ? details.hash : details.iOSHash;
 
+    private static string? CrcOf(ProductDetails details) => URLManager.isAndroid ? details.crc : details.iOSCRC;
+
     // Each request keeps its own record, so a prefetch cannot change what an apply puts on.
     private void Fetch(string uid, Action<Paint> take) =>
         WebRequestManager.Instance.GetRequest(
@@ -156,11 +158,7 @@ public sealed class FP_PaintingInfo : Component
             Tint(paint.Attributes.colorCode, uid);
             return;
         }
-        var path = PathOf(paint.Details);
-        if (Folder.Holds(path))
-            StartRoutine(loadSingle(uid, path, HashOf(paint.Details)));
-        else
-            StartRoutine(downloadFile(paint.Details, apply: true));
+        StartRoutine(loadSingle(paint.Details));
     }
 
     private void Tint(string code, string uid)
@@ -175,6 +173,7 @@ public sealed class FP_PaintingInfo : Component
         shownProdUID = uid;
     }
 
+    /// <summary>A routine that brings the paint's file into the cache, or tells the user why it could not.</summary>
     private IEnumerator downloadFile(ProductDetails details, bool apply)
     {
         var (uid, path) = (details.uniId ?? "", PathOf(details));
@@ -185,11 +184,7 @@ public sealed class FP_PaintingInfo : Component
             yield return null;
         }
         if (download.Succeeded)
-        {
-            if (apply)
-                yield return loadSingle(uid, path, HashOf(details));
             yield break;
-        }
         Log.Error($"{URLManager.DownloadSingleRoute_V2 + uid} : {download.Error}");
         ToastCanvas.Error(download.StatusCode == 404 ? "Paint coming soon" : download.Error);
         LoadingUI.Instance.ToggleFastLoading(false, "Download Failed");
@@ -198,14 +193,17 @@ public sealed class FP_PaintingInfo : Component
     }
 
     // The bundle is this surface's own: it is closed once its material is taken, and nobody else's is touched.
-    private IEnumerator loadSingle(string uid, string path, string? hash)
+    private IEnumerator loadSingle(ProductDetails details)
     {
+        var uid = details.uniId ?? "";
         yield return null;
-        var opening = CachedBundle.Open(path, hash);
-        yield return opening;
-        if (opening.Value is not { } bundle)
+        var copy = new CachedCopy(Folder, PathOf(details), CrcOf(details), HashOf(details));
+        yield return copy.Open(() => downloadFile(details, apply: true));
+        if (copy.Bundle is not { } bundle)
         {
-            ToastCanvas.Error("Painting N/A");
+            // A download that failed has said so already.
+            if (copy.IsDamaged)
+                ToastCanvas.Error("Painting N/A");
             Forget(uid);
             yield break;
         }
