@@ -51,6 +51,26 @@ public sealed class KitJourneys
         AboutItsKit(app, Sample.Records("kits")[0]).Shot($"kit-design-{design}-about");
     }
 
+    /// <summary>The baked showroom is a kit's room of no kit: it asks for none, not for the plan of the kit seen last.</summary>
+    [Journey]
+    public void The_baked_showroom_after_a_kit_design_asks_for_no_kit_and_says_it_has_none()
+    {
+        using var app = App.OpenPicker();
+        app.OpenStaffScene(Module.Tools.DevelopmentLoads.DevelopmentLoadsScene.Name).Tap("Kit design 2");
+        app.WaitForRoom().Tap("Exit", within: "Exits").Tap("Leave").WaitForPicker();
+        var asked = app.Backend.Requests("/vrkit/").Count;
+
+        app.OpenStaffScene(Module.Tools.Testing.BakedShowroomScene.Name).Tap("Two bundles");
+        app.WaitFor(
+            () => SceneManager.FindComponent<Module.Tools.Testing.LoadMultipleScene>() is null,
+            60,
+            "the showroom"
+        );
+        app.Tap("About this kit").Sees(UI_VRKitFloorPlan.Missing).Shot("baked-showroom-about");
+
+        Assert.Equal(asked, app.Backend.Requests("/vrkit/").Count);
+    }
+
     [Journey]
     public void A_developers_bare_unit_tells_about_its_own_kit()
     {

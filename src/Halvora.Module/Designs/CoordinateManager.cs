@@ -74,7 +74,7 @@ public sealed class CoordinateManager : Component
     public void ForgetDesign()
     {
         (coordinate, coordinateID, roomId, specialNotice) = (null, null, null, null);
-        (variantID, variantTypeId, originatedBy, vrkitID, fpeId) = ("", "", "", "", "");
+        (variantID, variantTypeId, originatedBy, vrkitID, fpeId, KitId) = ("", "", "", "", "", "");
         (isFPE, isGenRoomLoadBack, isShowRoomLoadBack) = (false, false, false);
         (SetCount, DWRecord, remarks, GenericRoomData) = (0, [], [], new());
         if (Live<Data_SaveLoad>.Instance is { } saver)

@@ -63,9 +63,9 @@ public sealed class LoadMultipleScene : Component
     private static void SetDesignContext(string vrType)
     {
         var context = CoordinateManager.Instance;
+        // A scene of no kit and no plan, whatever the picker opened before it.
+        context.ForgetDesign();
         (context.isVRPro, context.isEditing, context.isLock, context.currentVrType) = (true, false, true, vrType);
-        // A scene of no kit: its record is asked for by the plan, as before any kit was opened.
-        context.KitId = "";
     }
 
     private static void LockLandscape() => Screen.Orientation = ScreenOrientation.LandscapeLeft;

@@ -4,18 +4,20 @@ namespace Halvora.Module.Viewer.Kit;
 internal static class KitRecord
 {
     /// <summary>
-    /// Asks for the kit by its own id; a road that names none leaves the plan's. <paramref name="missing"/> hears when
-    /// no record comes.
+    /// Asks for the kit by its own id, which every road into a kit's room notes; the plan that it stands on may have an
+    /// id of its own. <paramref name="missing"/> hears when no record comes, or the room is of no kit.
     /// </summary>
     public static void Fetch(Component asker, Action<VRKitDataModel> arrived, Action missing)
     {
         var context = CoordinateManager.Instance;
-        // A baked showroom is a kit's room without a kit, and an empty id would ask for the list of all of them.
-        if (
-            !context.isVRPro
-            || (context.KitId is { Length: > 0 } own ? own : context.variantID) is not { Length: > 0 } kit
-        )
+        if (!context.isVRPro)
             return;
+        // A baked showroom is a kit's room without a kit, and an empty id would ask for the list of all of them.
+        if (context.KitId is not { Length: > 0 } kit)
+        {
+            missing();
+            return;
+        }
         WebRequestManager.Instance.GetRequest(
             URLManager.GetEachVRkit.With(kit),
             text =>
