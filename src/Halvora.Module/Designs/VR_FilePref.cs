@@ -17,6 +17,14 @@ public sealed class VR_FilePref : Component
     private bool isRetired;
     private int savedEdits;
 
+    /// <summary>
+    /// The unsaved work's document of the room as it stands saved, or as it opened; null while that is not known, as in
+    /// a room recovered from unsaved work. The room matches it exactly when it has no unsaved change.
+    /// </summary>
+    private string? savedDocument;
+
+    private bool isBaselineTaken;
+
     public static VR_FilePref? instance => Live<VR_FilePref>.Instance;
 
     /// <summary>The window flags last asked for the status bar.</summary>
@@ -146,6 +154,8 @@ public sealed class VR_FilePref : Component
     {
         if (!EditMode() || !IsComplete)
             return;
+        // What stands after an edit is no longer the room as it opened.
+        isBaselineTaken = true;
         Edits++;
         WriteTempSaveFile();
     }
@@ -154,19 +164,50 @@ public sealed class VR_FilePref : Component
     public void SettleTempSaveFile(int savedRevision)
     {
         if (Revision != savedRevision)
+        {
+            // What was saved is no longer what stands, and the saved state itself has not been kept.
+            savedDocument = null;
             WriteTempSaveFile();
-        else if (Revision > 0)
+            return;
+        }
+        if (Revision > 0)
             TemporarySave.Delete();
+        savedDocument = KeepsWork ? Saver.saveTempFileData() : null;
     }
 
     // A show unit's zones cannot be recovered from the file, and would push out work that can. A room of no unit, such
     // as the built-in one that staff test with, could never be reopened from it.
+    private bool KeepsWork => !Context.isFPE && DesignDocument.NamesFloorPlan;
+
+    /// <summary>
+    /// The file holds the room exactly while it differs from what is saved: an edit that brings the room back to that,
+    /// or one that changes nothing, such as holding a piece and putting it down, takes away this room's file. A file
+    /// that this room never wrote is another design's work, and stays.
+    /// </summary>
     private void WriteTempSaveFile()
     {
-        if (Context.isFPE || !DesignDocument.NamesFloorPlan)
+        if (!KeepsWork)
             return;
+        var document = Saver.saveTempFileData();
+        if (document == savedDocument)
+        {
+            if (Revision > 0)
+                TemporarySave.Delete();
+            savedEdits = Edits;
+            return;
+        }
         Revision++;
-        TemporarySave.Write(Saver.saveTempFileData());
+        TemporarySave.Write(document);
+    }
+
+    /// <summary>Once the room stands as it opened, that is what it holds no change from.</summary>
+    private void TakeBaseline()
+    {
+        if (isBaselineTaken || !HasBegun || !IsComplete)
+            return;
+        isBaselineTaken = true;
+        if (EditMode() && KeepsWork && Revision == 0)
+            savedDocument = Saver.saveTempFileData();
     }
 
     /// <summary>After a save of the room as it was after so many edits: those edits are saved.</summary>
@@ -308,6 +349,7 @@ public sealed class VR_FilePref : Component
 
     protected override void Update()
     {
+        TakeBaseline();
         noInternet = !Application.IsOnline;
         if (!noInternet || Time.FrameCount % 15 != 0)
             return;
