@@ -32,4 +32,24 @@ public sealed class QualityCheckJourneys
         app.OpenStaffScene(DevelopmentLoadsScene.Name).Tap("Sample scene").WaitForRoom();
         app.SeesNo("Random colours");
     }
+
+    /// <summary>
+    /// The picker opens the development loads as it opens the unit; the unit that those loads then put beside the page,
+    /// or a room beside it, is theirs, and comes without the panel, as it does the second time the picker opens it.
+    /// </summary>
+    [Journey]
+    public void Only_the_unit_that_the_picker_opened_itself_has_the_panel_each_time()
+    {
+        using var app = App.OpenPicker();
+        app.OpenStaffScene(DevelopmentLoadsScene.Name).Tap("Basic design").WaitForRoom();
+        app.Tap("Exit", within: "Exits").Tap("EXIT VR").WaitForPicker();
+        app.OpenStaffScene(DevelopmentLoadsScene.Name).Tap("Additive scene").Settle();
+        Assert.NotNull(SceneManager.Find("fp_gf_living_wall.1"));
+        app.SeesNo("Random colours").Shot("additive-unit");
+
+        app.Tap("Exit", within: "Exits").Tap("EXIT VR").WaitForPicker();
+        app.OpenStaffScene(SampleUnitScene.Name).Sees("Random colours");
+        app.Tap("Exit", within: "Exits").Tap("EXIT VR").WaitForPicker();
+        app.OpenStaffScene(SampleUnitScene.Name).Sees("Random colours").Shot("quality-check-again");
+    }
 }

@@ -30,8 +30,6 @@ public sealed class SceneLoader : Component
     /// <summary>Covers the screen, turning it to landscape (false) or, in the client edition, to portrait (true).</summary>
     public void loadSceneAnim(bool orientation_LanPot)
     {
-        // What opens behind the cover comes the app's way, so it gets no test paints, whatever the picker opened before.
-        FloorPlan_QCManager.isQC = false;
         readyToLoad = false;
         theText.Value = Waiting;
         Fade(FadeIn(orientation_LanPot));
@@ -101,11 +99,7 @@ public sealed class SceneLoader : Component
             fadeOutEverythings();
     }
 
-    protected override void Awake()
-    {
-        if (Live<SceneLoader>.Claim(this, keepAcrossLoads: true))
-            FloorPlan_QCManager.isQC = false;
-    }
+    protected override void Awake() => Live<SceneLoader>.Claim(this, keepAcrossLoads: true);
 
     private void Fade(IEnumerator steps)
     {

@@ -19,12 +19,11 @@ public sealed class FloorPlan_QCManager : Component
     public SceneObject? controlPanel;
     public SceneObject? cameraObj;
 
-    /// <summary>True until the app's scene loader has started.</summary>
-    public static bool isQC
-    {
-        get => World.Current.Get<Switch>().IsOn;
-        set => World.Current.Get<Switch>().IsOn = value;
-    }
+    /// <summary>
+    /// Whether the open scene is a floor plan that the scene picker opened on its own. The state is the picker's road's
+    /// alone: whatever opens next, the app's way or beside it, has no panel, and the picker's next opening has it again.
+    /// </summary>
+    public static bool isQC => BareUnitLoader.OpenedOnItsOwn(SceneManager.ActiveScene);
 
     public void randomPaintEverything()
     {
@@ -51,9 +50,10 @@ public sealed class FloorPlan_QCManager : Component
 
     protected override void Start()
     {
-        controlPanel?.SetActive(isQC);
-        cameraObj?.SetActive(isQC);
-        if (!isQC)
+        var isOwn = BareUnitLoader.OpenedOnItsOwn(SceneObject.Scene);
+        controlPanel?.SetActive(isOwn);
+        cameraObj?.SetActive(isOwn);
+        if (!isOwn)
             SceneObject.Destroy();
     }
 
@@ -73,10 +73,5 @@ public sealed class FloorPlan_QCManager : Component
         foreach (var (layer, parts) in new[] { plan.List_Wall, plan.List_Ceiling, plan.List_Floor }.Index())
         foreach (var surface in FloorPlan_Manager.SurfacesOf(parts))
             visit(surface, layer);
-    }
-
-    private sealed class Switch : WorldSystem
-    {
-        public bool IsOn { get; set; } = true;
     }
 }

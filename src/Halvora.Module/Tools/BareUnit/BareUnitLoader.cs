@@ -10,14 +10,26 @@ public sealed class BareUnitLoader : Singleton<BareUnitLoader>
     /// <summary>The drop-down of the "bareunit" scene; unset again once that scene is left.</summary>
     public Dropdown? selectedScene;
 
+    /// <summary>The build scene that the picker is loading, until its load comes.</summary>
+    private string? opening;
+
+    /// <summary>The scene that the picker itself opened last, until any other scene loads, by whatever road.</summary>
+    private Scene? openedHere;
+
+    /// <summary>
+    /// Whether the scene was opened by the picker itself, without the app's cover, as a floor plan that staff check. A
+    /// scene that another road loads, beside it or in its place, is not, nor is the same scene opened another way.
+    /// </summary>
+    public static bool OpenedOnItsOwn(Scene? scene) => scene is not null && instance?.openedHere == scene;
+
     /// <summary>Loads the scene chosen in the drop-down.</summary>
     public void LoadScene()
     {
         if (selectedScene == null || selectedScene.Value < 0)
             return;
-        Log.Debug("Load Scene : " + SceneManager.BuildScenes[selectedScene.Value]);
-        // The picker opens the scene on its own, without the app's cover, so a floor plan shows its test paints.
-        FloorPlan_QCManager.isQC = true;
+        var scene = SceneManager.BuildScenes[selectedScene.Value];
+        Log.Debug("Load Scene : " + scene);
+        opening = Path.GetFileNameWithoutExtension(scene);
         SceneManager.Load(selectedScene.Value);
     }
 
@@ -58,7 +70,11 @@ public sealed class BareUnitLoader : Singleton<BareUnitLoader>
         SceneManager.Find("LoadSceneBtn")?.Get<Button>()?.Clicked.Add(LoadScene);
     }
 
-    private void OnSceneLoaded(Scene scene, LoadMode mode) => StartRoutine(FillDropdown());
+    private void OnSceneLoaded(Scene scene, LoadMode mode)
+    {
+        (openedHere, opening) = (mode == LoadMode.Single && scene.Name == opening ? scene : null, null);
+        StartRoutine(FillDropdown());
+    }
 
     private IEnumerator FillDropdown()
     {
