@@ -113,6 +113,58 @@ public sealed class BuilderJourneys
         app.Shot("builder-zoomed-beside-the-panel");
     }
 
+    /// <summary>
+    /// The door follows the finger after each other edit: a window added, moved, removed and duplicated, a round the
+    /// corner, a second door. A type left armed by a refused drop takes presses on the walls for itself until its
+    /// panel is closed; then the door follows again.
+    /// </summary>
+    [Journey]
+    public void The_door_follows_the_drag_after_every_other_edit_until_finish()
+    {
+        using var app = App.Start().OpenCard(Sample.Builder);
+        app.BuildMediumRoom().Put("Doors", "Door", new Vector3(2, 1, -1));
+        var door = Assert.Single(app.Placed("Door"));
+        void Follows(Vector3 to, string after)
+        {
+            DragDoor(app, door, to);
+            Assert.True(
+                Vector3.Distance(door.Transform.Position with { Y = to.Y }, to) < 0.1f,
+                $"The door stayed after {after}."
+            );
+        }
+
+        Follows(new Vector3(2, 1, 0), "being put up");
+        Follows(new Vector3(1, 1, 2.5f), "going round a corner");
+        app.Put("Windows", "Window", BuilderVerbs.NorthWall(-1f));
+        Follows(new Vector3(2, 1, 0), "a window was added");
+        app.Move(BuilderVerbs.NorthWall(-1f), BuilderVerbs.NorthWall(-0.2f));
+        Follows(new Vector3(2, 1, -1), "the window was moved");
+        app.Select(BuilderVerbs.NorthWall(-0.2f)).Tap("Duplicate");
+        app.TapAt(app.PointOf(BuilderVerbs.NorthWall(1.2f))).Wait(0.5f);
+        Follows(new Vector3(2, 1, 0.5f), "the window was duplicated");
+        app.Select(BuilderVerbs.NorthWall(1.2f)).Tap("Remove");
+        Follows(new Vector3(2, 1, -1), "a window was removed");
+        app.Put("Doors", "Door", new Vector3(-2, 1, 0));
+        Follows(new Vector3(2, 1, 0.5f), "a second door was added");
+
+        app.Put("Windows", "Wide window", BuilderVerbs.NorthWall(1.5f)).Sees(WalledItem_Iso_ThreeDRayCast.OutOfRoom);
+        DragDoor(app, door, new Vector3(2, 1, 0));
+        Assert.Equal(0.5f, door.Transform.Position.Z, 0.1f);
+        app.Tap("Close Windows");
+        Follows(new Vector3(2, 1, 0), "the armed window was put away");
+        Assert.Single(app.Placed("Window"));
+    }
+
+    /// <summary>Holds the door until it is picked up and drags it, as a finger does, to a place on a wall.</summary>
+    private static void DragDoor(App app, SceneObject door, Vector3 to)
+    {
+        var from = door.Transform.Position;
+        app.Press(app.PointOf(from)).Wait(0.5f);
+        for (var step = 1; step <= 6; step++)
+            app.MoveTo(app.PointOf(Vector3.Lerp(from, to, step / 6f)), 0.05f);
+        app.Release().Wait(0.5f);
+    }
+
     [Journey]
     public void A_built_room_that_was_never_saved_is_rebuilt_from_the_generic_menu()
     {
