@@ -66,7 +66,7 @@ public sealed class KitJourneys
             60,
             "the showroom"
         );
-        app.Tap("About this kit").Sees(UI_VRKitFloorPlan.Missing).Shot("baked-showroom-about");
+        app.Tap("About this kit").Sees(UI_VRKitFloorPlan.NoKit).Shot("baked-showroom-about");
 
         Assert.Equal(asked, app.Backend.Requests("/vrkit/").Count);
     }

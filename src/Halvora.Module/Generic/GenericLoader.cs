@@ -61,8 +61,8 @@ public abstract class GenericLoader : Component
     /// Ends a load that cannot go on with the retry box, so that the overlay never stays up for good. A load that has
     /// ended already, as when its request fails after the connection was found lost, asks nothing more.
     /// </summary>
-    /// <param name="final">Said with only the way back, when another try would bring the same.</param>
-    public void Fail(string? final = null)
+    /// <param name="damaged">The file came damaged twice, and another try would bring the same.</param>
+    public void Fail(bool damaged = false)
     {
         if (!awaiting)
             return;
@@ -70,9 +70,9 @@ public abstract class GenericLoader : Component
         var overlay = LoadingUI.Instance;
         foreach (var requester in Requesters)
             overlay.ToggleFastLoading(false, requester);
-        if (final is not null)
+        if (damaged)
         {
-            RetryPrompt.GiveUp(final);
+            RetryPrompt.GiveUpDamaged();
             return;
         }
         if (tryCount > 2)

@@ -86,7 +86,7 @@ public sealed class GenericMenuLoader : GenericLoader
         LoadingUI.Instance.progressBarUpdate(0, "Loading . . .");
         if (copy.TakeScene() is not { } scene)
         {
-            Fail(copy.IsDamaged ? CachedCopy.Damaged : null);
+            Fail(copy.IsDamaged);
             yield break;
         }
         yield return loadAB_Scene(scene);

@@ -17,8 +17,19 @@ public static class RetryPrompt
     }
 
     /// <summary>Tells the user that this cannot be opened, with a button that goes back.</summary>
-    public static void GiveUp(string message) =>
-        LoadingUI.Instance.SetUpRetry(message, null, null, BackToFlutter: true, Chance: false, Error403: false);
+    public static void GiveUp(string message, Icons icon = LoadingUI.ConnectionIcon) =>
+        LoadingUI.Instance.SetUpRetry(
+            message,
+            null,
+            null,
+            BackToFlutter: true,
+            Chance: false,
+            Error403: false,
+            icon: icon
+        );
+
+    /// <summary>A file that came damaged twice: the connection is not to blame, and another try would bring the same.</summary>
+    public static void GiveUpDamaged() => GiveUp(CachedCopy.Damaged, Icons.FileAlertOutline);
 
     /// <summary>What the user hears of a reply that came whole but that <c>Insist</c>'s reader could not use.</summary>
     public const string Unreadable = "What arrived could not be read, so it cannot be opened.";

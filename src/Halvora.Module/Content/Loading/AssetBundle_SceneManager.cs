@@ -86,7 +86,7 @@ public sealed class AssetBundle_SceneManager : Singleton<AssetBundle_SceneManage
         // A file that opens but holds no scene would only come the same again.
         CachedBundle.Discard(path);
         resetGettingAB();
-        RetryPrompt.GiveUp(CachedCopy.Damaged);
+        RetryPrompt.GiveUpDamaged();
     }
 
     /// <summary>A routine that ends when the file is in the cache; the downloader asks the user after each failure.</summary>

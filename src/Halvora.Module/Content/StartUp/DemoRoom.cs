@@ -25,7 +25,7 @@ internal static class DemoRoom
                 }
                 if (copy.IsDamaged)
                 {
-                    RetryPrompt.GiveUp(CachedCopy.Damaged);
+                    RetryPrompt.GiveUpDamaged();
                     yield break;
                 }
                 CachedBundle.Discard(copy.Path);

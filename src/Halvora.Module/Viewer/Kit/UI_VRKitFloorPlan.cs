@@ -14,6 +14,9 @@ public sealed class UI_VRKitFloorPlan : Component
     /// <summary>What the panel says in place of a kit whose record did not come.</summary>
     public const string Missing = "The details of this kit could not be fetched. Please try again later.";
 
+    /// <summary>Said in a kit's room that is of no kit, such as a baked showroom.</summary>
+    public const string NoKit = "This room is not one of a kit, so there are no details of one to show.";
+
     /// <summary>Thumbnails shown before the rest is counted on the last one.</summary>
     private const int ShownThumbnails = 6;
 
@@ -65,10 +68,11 @@ public sealed class UI_VRKitFloorPlan : Component
 
     public static string Area(double builtUpArea) => builtUpArea.ToString(CultureInfo.InvariantCulture) + " sq ft";
 
-    /// <summary>Says in the panel that the kit's record did not come, in place of the empty facts.</summary>
-    public void ShowMissing()
+    /// <summary>Says in the panel that the kit's record did not come, or that there is none, in place of the empty facts.</summary>
+    public void ShowMissing(string why = Missing)
     {
         Body?.SceneObject.SetActive(false);
+        MissingNotice?.GetInChildren<Text>()?.Value = why;
         MissingNotice?.SetActive(true);
     }
 

@@ -13,6 +13,9 @@ public sealed class VRKitTesting : Component
                 mVRkitData = kit;
                 UI_VRKitFloorPlan.VRFloorPlan?.ReadFullData(kit);
             },
-            () => UI_VRKitFloorPlan.VRFloorPlan?.ShowMissing()
+            () =>
+                UI_VRKitFloorPlan.VRFloorPlan?.ShowMissing(
+                    CoordinateManager.Instance.KitId is "" ? UI_VRKitFloorPlan.NoKit : UI_VRKitFloorPlan.Missing
+                )
         );
 }
