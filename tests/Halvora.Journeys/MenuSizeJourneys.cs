@@ -1,3 +1,5 @@
+using Halvora.Module.Pages.Tutorials;
+
 namespace Halvora.Journeys;
 
 /// <summary>The menus scale to the window: each page stays whole on a phone's two usual screens and in a window reshaped while it is open.</summary>
@@ -47,11 +49,23 @@ public sealed class MenuSizeJourneys
         // Made wider, it keeps to the page's height and gives the page more width; the house tab's other panels still
         // wait out of sight.
         app.ReshapeWindow(1080, 1280).IsWhole(MenuState.UnitPage).SeesNo("Units").Shot("whole-wider-house-tab");
-        app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.LoginPage).IsWhole(MenuState.LoginPage);
 
-        // Back to the phone's shape, it is laid out as it was at the start.
-        app.ReshapeWindow(720, 1280).IsWhole(MenuState.LoginPage).Shot("whole-again-sign-in");
+        // Back to the phone's shape, it is laid out as it was at the start, the bottom bar's tabs with it.
+        app.ReshapeWindow(720, 1280).IsWhole(MenuState.UnitPage).Shot("whole-again-house-tab");
         Assert.Equal(720f / Page.Width, app.Find("PageManager").RectTransform.LocalScale.X, 3);
+        app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.LoginPage).IsWhole(MenuState.LoginPage);
+    }
+
+    [Journey]
+    public void The_first_runs_walkthrough_follows_a_reshaped_window_with_its_row_of_tabs()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitFor(() => app.Find("WalkthroughPage").ActiveInHierarchy, what: "the walkthrough");
+        app.ReshapeWindow(720, 853).IsWhole("WalkthroughPage").Shot("whole-lower-walkthrough");
+
+        var row = app.Find("WalkthroughTabs").RectTransform;
+        var tabs = row.SceneObject.GetAllInChildren<WalkthroughTab>();
+        Assert.All(tabs, tab => Assert.Equal(row.Width / tabs.Count, tab.RectTransform.Width, 0.5f));
     }
 }
 
@@ -71,10 +85,12 @@ public static class SizeVerbs
         /// Fails unless every text and control of the page and of the bars lies wholly on the screen. What a list holds
         /// may run on past its edge, which scrolls, and a panel parked beside the screen waits there to slide in.
         /// </summary>
-        public App IsWhole(MenuState page)
+        public App IsWhole(MenuState page) => app.IsWhole(page.ToString());
+
+        public App IsWhole(string page)
         {
             var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-            var cut = new[] { app.Find(page.ToString()), app.Find("AppBars") }
+            var cut = new[] { app.Find(page), app.Find("AppBars") }
                 .SelectMany(root => root.GetAllInChildren<Graphic>())
                 .Where(graphic =>
                     graphic is Text { PlainText: not "" } || graphic.GetInParent<Selectable>() is not null
