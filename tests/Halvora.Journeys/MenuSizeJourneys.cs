@@ -21,6 +21,10 @@ public sealed class MenuSizeJourneys
         app.Settle().IsWhole(MenuState.ShopPage).Shot($"whole-{height}-shop-tab");
         app.Tap("Filter", within: "ShopPage").WaitForPage(MenuState.FilterPage).IsWhole(MenuState.FilterPage);
         app.Shot($"whole-{height}-filter").Back().WaitForPage(MenuState.ShopPage);
+        app.Tap("Homes", within: "AppBottomBar").WaitForPage(MenuState.UnitPage);
+        app.Tap("Search", within: "AppTopBar").WaitForPage(MenuState.SearchPage).IsWhole(MenuState.SearchPage);
+        app.Tap("What are you looking for?").Type("alva").Tap("alva 3-seater sofa").WaitForPage(MenuState.ShopPage);
+        app.Sees("alva 3-seater sofa (1)").Settle().IsWhole(MenuState.ShopPage).Shot($"whole-{height}-search-pick");
         app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.LoginPage).IsWhole(MenuState.LoginPage);
         app.Shot($"whole-{height}-sign-in");
     }
