@@ -41,6 +41,35 @@ public sealed class MenuSizeJourneys
     }
 
     [Journey]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_account_pages_are_whole_on_a_small_and_a_large_phone(int width, int height)
+    {
+        using var app = App.Launch(MenuVerbs.Client with { Screen = (width, height) });
+        app.WaitForPage(MenuState.UnitPage).Tap("Account", within: "AppTopBar").WaitForPage(MenuState.LoginPage);
+        app.SignIn(AccountVerbs.Shopper, AccountVerbs.ShopperPassword).WaitForPage(MenuState.UnitPage);
+        app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage).IsWhole(MenuState.AccountPage);
+        app.Shot($"whole-{height}-account");
+        foreach (
+            var (row, page) in (ReadOnlySpan<(string, MenuState)>)
+                [
+                    ("Profile", MenuState.ProfilePage),
+                    ("My orders", MenuState.MyOrderPage),
+                    ("My shopping lists", MenuState.ShoppingListPage),
+                    ("Cashback", MenuState.CashbackPage),
+                    ("Change password", MenuState.ChangePasswordPage),
+                ]
+        )
+        {
+            app.Tap(row).WaitForPage(page).Settle().IsWhole(page).Shot($"whole-{height}-{page}");
+            app.Back().WaitForPage(MenuState.AccountPage);
+        }
+        app.Back().WaitForPage(MenuState.UnitPage);
+        app.Tap("Cart", within: "AppTopBar").WaitForPage(MenuState.CartPage).Settle().IsWhole(MenuState.CartPage);
+        app.Shot($"whole-{height}-cart");
+    }
+
+    [Journey]
     public void A_window_reshaped_while_the_menu_is_open_keeps_the_page_whole()
     {
         using var app = App.Launch(MenuVerbs.AppMenu);
