@@ -36,6 +36,11 @@ public sealed class MenuSizeJourneys
     {
         using var app = App.Launch(MenuVerbs.Client with { Screen = (width, height) });
         app.WaitForPage(MenuState.UnitPage).IsWhole(MenuState.UnitPage).Shot($"whole-{height}-client-unit-page");
+        var page = PageManager.instance!.SceneObject.GetInChildren<Halvora.Module.Pages.Kestrane.UnitPage>()!;
+        app.WaitFor(() => page.unitInfoCompleted, what: "the unit types");
+        var house = app.Find("UnitTypes").GetAllInChildren<Halvora.Module.Pages.Kestrane.UnitItem>().ToList()[1];
+        app.Tap(house.SceneObject).Step(30).Sees("Units").IsWhole(MenuState.UnitPage);
+        app.Shot($"whole-{height}-client-units").Tap("Back to unit types").Step(30);
         app.Tap("Kedai", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).IsWhole(MenuState.CategoryPage);
         app.Shot($"whole-{height}-client-categories");
     }
