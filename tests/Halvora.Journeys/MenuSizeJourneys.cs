@@ -1,3 +1,4 @@
+using System.IO.Enumeration;
 using Halvora.Module.Pages.Tutorials;
 
 namespace Halvora.Journeys;
@@ -16,6 +17,10 @@ public sealed class MenuSizeJourneys
         app.Shot($"whole-{height}-sign-up").Back().WaitForPage(MenuState.MainPage);
         app.Tap("Look around").WaitForPage(MenuState.UnitPage).IsWhole(MenuState.UnitPage);
         app.Shot($"whole-{height}-house-tab");
+        // The developers' list starts right under the tab's heading, as the client's unit page does.
+        var (heading, lead) = (Box(app, "Find your home"), Box(app, "Developers, their projects*"));
+        var gap = (heading.Min.Y - lead.Max.Y) / app.Find("PageManager").RectTransform.LocalScale.Y;
+        Assert.InRange(gap, 0, 2 * Theme.Gap);
         app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).IsWhole(MenuState.CategoryPage);
         app.Tap("Back", within: "CategoryPage").WaitForPage(MenuState.ShopPage).Tap("Close", within: "CashbackOverlay");
         app.Settle().IsWhole(MenuState.ShopPage).Shot($"whole-{height}-shop-tab");
@@ -73,6 +78,12 @@ public sealed class MenuSizeJourneys
         app.Tap("Cart", within: "AppTopBar").WaitForPage(MenuState.CartPage).Settle().IsWhole(MenuState.CartPage);
         app.Shot($"whole-{height}-cart");
     }
+
+    private static Rect Box(App app, string words) =>
+        app.Find(nameof(MenuState.UnitPage))
+            .GetAllInChildren<Text>()
+            .Single(text => FileSystemName.MatchesSimpleExpression(words, Sight.Words(text)))
+            .RectTransform.ScreenRect;
 
     [Journey]
     public void A_window_reshaped_while_the_menu_is_open_keeps_the_page_whole()
