@@ -48,6 +48,7 @@ public sealed class LegacyTutorialJourneys
         Assert.False(tutorial.btn_confirmPlacement!.Interactable, "Yes is open before its step.");
         app.Sees("Tap Move on the ring to carry it.").Sees("Move").SeesNo("No").Shot("legacy-tutorial-moving");
 
+        var chair = FurnitureMovement.instance.selectedFurniture!.Transform.GetInParent<FurnitureInfo>()!;
         app.Tap("Move").Settle();
         Assert.Equal("confirm", tutorial.Head);
         Assert.True(tutorial.btn_confirmPlacement.Interactable);
@@ -56,5 +57,14 @@ public sealed class LegacyTutorialJourneys
         app.Tap("Keep exploring").Settle().SeesNo(LegacyTutorialScene.FinishedTitle).Sees("Add");
         Assert.Null(tutorial.Head);
         Assert.Contains(World.Current.RecentLog.Last(40), line => line.Contains(Tutorial_ObjectiveManager.AllDone));
+
+        // The room is the user's now: what the steps held back works again, and the tutorial's own parts are gone.
+        app.SeesNo("Skip").SeesNo("Add a piece").SeesNo("Drag it where you like, then tap Yes.");
+        LegacyRoadJourneys.Select(app, chair).Tap("Move").Settle();
+        Assert.Equal(2, AppManager.instance.currentMode);
+        LegacyRoadJourneys.MoveSelected(app, chair, new Vector2(-160, 60));
+        app.Tap("Yes").Settle().Shot("legacy-tutorial-after");
+        Assert.Null(FurnitureMovement.instance.selectedFurniture);
+        LegacyRoadJourneys.PlaceTakeAndMove(app, "tutorial");
     }
 }
