@@ -72,6 +72,26 @@ public sealed class LegacyTutorialJourneys
         LegacyRoadJourneys.PlaceTakeAndMove(app, "tutorial");
     }
 
+    [Journey]
+    public void The_older_room_opens_level_after_the_tutorial_was_left_with_the_view_tipped()
+    {
+        using var app = App.OpenPicker().OpenStaffScene(LegacyRoom.Name).Settle();
+        var level = Scalars.DeltaAngle(0, Camera.Main!.Transform.EulerAngles.X);
+        app.Tap("Exit")
+            .Tap("Leave")
+            .WaitForPicker()
+            .OpenStaffScene(LegacyTutorialScene.Name)
+            .WaitFor(() => Tutorial_ObjectiveManager.instance?.Head == "welcome", 30, "the tutorial")
+            .Tap("Start")
+            .Settle();
+        var middle = Screen.Size / 2;
+        app.Press(middle).MoveTo(middle + new Vector2(300, 200), 1).Release().Settle();
+        Assert.NotEqual(level, Scalars.DeltaAngle(0, Camera.Main!.Transform.EulerAngles.X), 1);
+
+        app.Tap("Skip").WaitForPicker().OpenStaffScene(LegacyRoom.Name).Settle();
+        Assert.Equal(level, Scalars.DeltaAngle(0, Camera.Main!.Transform.EulerAngles.X), 1);
+    }
+
     /// <summary>The instruction that shows does not lie over the control that it asks for.</summary>
     private static void KeepsClear(SceneObject instruction, SceneObject control)
     {
