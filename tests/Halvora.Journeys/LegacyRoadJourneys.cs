@@ -67,6 +67,8 @@ public sealed class LegacyRoadJourneys
     {
         using var app = OpenRoom();
         var (table, vase) = (Piece("Legacy_fjord-dining-table_0"), Piece("Legacy_botol-vase_3"));
+        // The spot ahead is then taken, by a vase left where it came.
+        app.Tap("Add").Settle().Tap(Vase + "*").Wait(2).Settle().Tap("Yes").Settle();
         PlaceTakeAndMove(app, "start");
 
         Select(app, table).Tap("Duplicate").Settle();
@@ -118,7 +120,8 @@ public sealed class LegacyRoadJourneys
         Assert.True(Vector3.Distance(from, added.Transform.Position) > 0.1f, $"After {after}, the vase did not move.");
         app.Tap("Yes").Settle();
         Assert.True(Selected == null, $"After {after}, the moved vase was not let go.");
-        StandsFree(added, $"the vase moved after {after}");
+        // Where a person sets it down, only the editor's collisions count: under a table's top is free floor too.
+        StandsFree(added, $"the vase moved after {after}", byBox: false);
     }
 
     internal static void MoveSelected(App app, FurnitureInfo piece, Vector2 by)
@@ -127,8 +130,8 @@ public sealed class LegacyRoadJourneys
         app.Press(on).MoveTo(on + by, 1).Release().Wait(1).Settle();
     }
 
-    /// <summary>On the floor of its storey, valid, and clear of every other piece's box.</summary>
-    private static void StandsFree(FurnitureInfo piece, string what)
+    /// <summary>On the floor of its storey, valid, and, where the editor chose the place, clear of every other piece's box.</summary>
+    private static void StandsFree(FurnitureInfo piece, string what, bool byBox = true)
     {
         Assert.False(piece.isNotValidPosition(), $"{what} collides.");
         var floors = FurnitureManager.instance!;
@@ -138,6 +141,8 @@ public sealed class LegacyRoadJourneys
             $"{what} does not stand on the floor: its foot is at {piece.getCurrentBound().Min.Y}, the floor at {floor}."
         );
         var box = piece.getCurrentBound();
+        if (!byBox)
+            return;
         foreach (var other in Pieces().Where(other => other != piece && !other.IsDestroyed))
         {
             if (other.Transform.IsChildOf(piece.Transform) || piece.Transform.IsChildOf(other.Transform))

@@ -5,10 +5,27 @@ public static class InFront
 {
     private const float AheadMetres = 2.2f;
 
-    /// <summary>How much further along the view, and how far to either side, a taken spot gives way.</summary>
-    private const float FarthestFurther = 2.4f;
+    /// <summary>
+    /// How far a taken spot gives way along the view, in metres: further first, then nearer, as when a wall stands
+    /// between; and to either side, in the piece's own sizes.
+    /// </summary>
+    private static readonly float[] Along =
+    [
+        0,
+        0.3f,
+        0.6f,
+        0.9f,
+        1.2f,
+        1.5f,
+        1.8f,
+        2.1f,
+        2.4f,
+        -0.3f,
+        -0.6f,
+        -0.9f,
+        -1.2f,
+    ];
 
-    private const float Step = 0.3f;
     private static readonly float[] Sides = [0, 0.6f, -0.6f, 1.2f, -1.2f];
 
     private static readonly int Surroundings = Layers.Mask(Layers.Floor, Layers.Wall, Layers.Window, Layers.Glass);
@@ -32,8 +49,8 @@ public static class InFront
     }
 
     /// <summary>
-    /// Stands the piece at the spot ahead, or, when another piece or a wall takes it, at the nearest free floor
-    /// further along the view or to either side of it; where there is none, at the spot ahead.
+    /// Stands the piece at the spot ahead, or, when another piece or a wall takes it, at the nearest free floor along
+    /// the view or to either side of it; where there is none, at the spot ahead.
     /// </summary>
     public static void Stand(FurnitureInfo piece, Camera eye, FurnitureManager floors)
     {
@@ -46,16 +63,16 @@ public static class InFront
         var box = piece.getCurrentBound();
         var offset = box.Center - first;
         var size = MathF.Max(0.4f, box.Size.XZ.Length());
-        for (var further = 0f; further <= FarthestFurther; further += Step)
-            foreach (var side in Sides)
+        foreach (var further in Along)
+        foreach (var side in Sides)
+        {
+            var spot = first + along * further + aside * side * size;
+            if (IsFree(piece, box with { Center = spot + offset }, spot, eye))
             {
-                var spot = first + along * further + aside * side * size;
-                if (IsFree(piece, box with { Center = spot + offset }, spot, eye))
-                {
-                    piece.Transform.Position = spot;
-                    return;
-                }
+                piece.Transform.Position = spot;
+                return;
             }
+        }
     }
 
     private static bool IsFree(FurnitureInfo piece, Bounds box, Vector3 spot, Camera eye) =>
