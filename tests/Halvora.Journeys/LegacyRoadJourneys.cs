@@ -50,11 +50,10 @@ public sealed class LegacyRoadJourneys
         Assert.Equal(before, Pieces().Count(piece => !piece.IsDestroyed));
         Assert.Null(FurnitureMovement.instance!.selectedFurniture);
 
-        // The ring's Cancel, once the copy has been put back where it came.
+        // While the copy is carried, the ring with its Cancel stays away: only Yes or No decides.
         Select(app, table).Tap("Duplicate").Settle();
+        Assert.False(UIManager.instance!.Selected_Furn_ActButtons!.ActiveInHierarchy, "The ring shows over the copy.");
         app.Tap("No").Settle();
-        if (FurnitureMovement.instance.selectedFurniture != null)
-            app.Tap("Cancel").Settle();
         Assert.Equal(before, Pieces().Count(piece => !piece.IsDestroyed));
 
         Select(app, table).Tap("Duplicate").Settle().Tap("Yes").Settle();
