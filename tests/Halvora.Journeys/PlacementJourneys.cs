@@ -1,3 +1,4 @@
+using Halvora.Module.Bags;
 using Halvora.Module.Content.Downloads;
 using Halvora.Samples.Furniture.Range;
 
@@ -49,6 +50,43 @@ public sealed class PlacementJourneys
         var start = sofa.Transform.Position;
         app.DragTo(start.X + 0.3f * view.Right.X, start.Z + 0.3f * view.Right.Z);
         Assert.True(Vector3.Distance(start, sofa.Transform.Position) > 0.2f, "The sofa hardly moved.");
+    }
+
+    /// <summary>
+    /// Every road to a product's page, three times over in the furnished room, where the floor ahead is taken: by the
+    /// coffee table, which a dining table's legs would stand clear of under its top, and then by the tables placed.
+    /// </summary>
+    [Journey]
+    [InlineData("search")]
+    [InlineData("category")]
+    [InlineData("bag")]
+    public void Each_placed_piece_stands_on_free_floor_in_view_clear_of_every_other_piece(string road)
+    {
+        const string Dining = "Fjord Dining Table";
+        using var app = App.Enter(Sample.Furnished);
+
+        for (var placed = 1; placed <= 3; placed++)
+        {
+            // A bag's row shows the page as the room's own pieces do, with nothing to place; the shop places.
+            if (road == "bag")
+            {
+                var row = app.OpenBag()
+                    .Find("SellerGroups")
+                    .GetAllInChildren<UI_VRItemInfo>()
+                    .Single(row => row.SubName.Value == Dining);
+                app.Tap(row.InfoButton).Sees("PRODUCT DETAIL").SeesNo("Place in room");
+                app.Tap("Close product").Wait(0.5f).CloseBag();
+            }
+            _ =
+                road == "category"
+                    ? app.OpenShop().Tap("Tables & Desks").TapOnCell(Dining, "Details")
+                    : app.OpenShop().SearchFor(Dining).TapOnCell(Dining, "Details");
+            var table = app.Tap("Place in room").WaitForSelection();
+            app.Shot($"placed-{road}-{placed}").StandsFree(table);
+            var seen = Camera.Main!.WorldToScreenPoint(table.getCurrentBounds().Center);
+            Assert.True(seen.Z > 0 && Camera.Main.PixelRect.Contains(seen.XY), $"Table {placed} is out of view.");
+            app.Done();
+        }
     }
 
     [Journey]
