@@ -256,6 +256,9 @@ public sealed class PlacementJourneys
         StandsOn(vase, carrier, "moved on the turned top");
         app.Act("Undo");
         StandsOn(vase, carrier, "undone");
+
+        app.Done().SaveAs("Stack on a turned piece").Reopen("Stack on a turned piece");
+        StandsOn(app.Items(Vase).Single(), app.Items(carrierTitle).Single(), "reopened");
     }
 
     [Journey]
