@@ -49,11 +49,11 @@ public sealed class RoomPanelJourneys
 
     /// <summary>
     /// Every panel of the room in turn, each followed by placing a piece from the shop's search, which must stand on
-    /// free floor in view, and by picking up and moving a piece, which must land where it may stand. The tutorial is
+    /// free floor in view, and by picking it up and moving it, where it must land where it may stand. The tutorial is
     /// a room of its own: it is left half-way, which brings back the unsaved design.
     /// </summary>
     [Journey]
-    public void After_each_panel_of_the_room_a_piece_is_placed_on_free_floor_and_another_is_moved()
+    public void After_each_panel_of_the_room_a_piece_is_placed_on_free_floor_picked_up_and_moved()
     {
         const string Sofa = "Hudson Leather Sofa";
         using var app = App.Enter(Sample.Furnished);
