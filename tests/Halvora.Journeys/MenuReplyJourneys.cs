@@ -1,0 +1,35 @@
+namespace Halvora.Journeys;
+
+/// <summary>A menu's list that a reply could not bring says why in words, and blames the connection only when it is to blame.</summary>
+public sealed class MenuReplyJourneys
+{
+    private const string Connection = "Check your connection";
+
+    [Journey]
+    [InlineData("units", nameof(Fault.ServerError), BackendSpy.RefusalMessage)]
+    [InlineData("units", nameof(Fault.Refusal), BackendSpy.RefusalMessage)]
+    [InlineData("units", "NoField", RequestTrouble.Unreadable)]
+    [InlineData("units", nameof(Fault.Gone), RequestTrouble.Unreachable)]
+    [InlineData("homes", nameof(Fault.ServerError), BackendSpy.RefusalMessage)]
+    [InlineData("homes", nameof(Fault.Refusal), BackendSpy.RefusalMessage)]
+    [InlineData("homes", "NoField", RequestTrouble.Unreadable)]
+    [InlineData("homes", nameof(Fault.Gone), RequestTrouble.Unreachable)]
+    public void A_list_that_did_not_come_says_why(string list, string reply, string words)
+    {
+        var isClient = list == "units";
+        using var app = App.Launch(isClient ? MenuVerbs.Client : MenuVerbs.AppMenu);
+        var route = isClient ? "/property/developer/project/types" : "/property/developers";
+        if (Enum.TryParse<Fault>(reply, out var fault))
+            app.Backend.Break(route, fault);
+        else
+            app.Backend.Script(route, new { });
+
+        if (!isClient)
+            app.WaitForPage(MenuState.MainPage).Tap("Look around");
+        app.WaitForPage(MenuState.UnitPage)
+            .Sees(isClient ? "The units could not be fetched" : "The homes could not be fetched");
+        app.Sees(words).Shot($"{list}-{reply}");
+        if (words != RequestTrouble.Unreachable)
+            app.SeesNo(Connection);
+    }
+}
