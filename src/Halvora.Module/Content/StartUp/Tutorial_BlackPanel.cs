@@ -19,6 +19,9 @@ public sealed class Tutorial_BlackPanel : Component
     /// <summary>The controls along the panel's foot (the downloads' and the version's), which lie over the tab bar.</summary>
     public SceneObject[] footControls = [];
 
+    /// <summary>The start's check of the app's version, which runs beside making ready.</summary>
+    public VersionCheck? versionCheck;
+
     /// <summary>Removed before the tutorial scene is loaded.</summary>
     public SceneObject[] deletedObj = [];
 
@@ -171,6 +174,7 @@ public sealed class Tutorial_BlackPanel : Component
             {
                 yield return Wait.While(TokenManager.Instance.isTokenNull);
                 yield return null;
+                versionCheck?.CheckOnce();
                 if (!URLManager.isHalvora)
                     break;
                 var endedBefore = TokenManager.Instance.EndedSignIns;

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Halvora.Module.Content.StartUp;
 
-/// <summary>The start panel's check that this app is recent enough for the backend.</summary>
+/// <summary>
+/// The start's check that this app is recent enough for the backend. It runs beside the start and never holds it up:
+/// its box stands over whatever the start opens, to say what to do.
+/// </summary>
 public sealed class VersionCheck : Component
 {
     public const string AppVersion = "1.0.0";
@@ -12,6 +15,9 @@ public sealed class VersionCheck : Component
     public SceneObject Box = null!;
     public Text theMsgText = null!;
     public Text theButtonText = null!;
+
+    /// <summary>The box's button, there only when it leads somewhere.</summary>
+    public SceneObject LinkButton = null!;
 
     private string? thelink;
 
@@ -24,10 +30,19 @@ public sealed class VersionCheck : Component
             && ((ReadOnlySpan<int>)[.. app, 0, 0])[..3].SequenceCompareTo(server) >= 0
         );
 
-    public void checkVersion()
+    public void checkVersion() => Check(tellsFailure: true);
+
+    /// <summary>
+    /// The start's check: once a run, however often the start panel makes ready. Only an answer that this version is
+    /// too old is shown; a check that failed is only logged, since the start goes on and the version's button asks again.
+    /// </summary>
+    public void CheckOnce()
     {
-        Box.SetActive(false);
-        WebRequestManager.Instance.GetRequest(URLManager.checkVersion, getVersionNumberComplete, _ => OfferRetry());
+        var asked = World.Current.Get<Asked>();
+        if (asked.Done)
+            return;
+        asked.Done = true;
+        Check(tellsFailure: false);
     }
 
     public void ButtonLink()
@@ -37,9 +52,9 @@ public sealed class VersionCheck : Component
             Box.SetActive(false);
             CallAfter(2, checkVersion);
         }
-        else if (Uri.TryCreate(thelink, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
+        else if (IsWebLink(thelink))
         {
-            Application.Platform.OpenLink(link.AbsoluteUri);
+            Application.Platform.OpenLink(new Uri(thelink!).AbsoluteUri);
         }
     }
 
@@ -57,12 +72,22 @@ public sealed class VersionCheck : Component
         return numbers.Contains(-1) ? null : numbers;
     }
 
-    private void getVersionNumberComplete(string resp)
+    private void Check(bool tellsFailure)
+    {
+        Box.SetActive(false);
+        WebRequestManager.Instance.GetRequest(
+            URLManager.checkVersion,
+            reply => getVersionNumberComplete(reply, tellsFailure),
+            failure => Failed(RequestTrouble.Of(failure), tellsFailure)
+        );
+    }
+
+    private void getVersionNumberComplete(string resp, bool tellsFailure)
     {
         var reply = Json.Parse(resp);
         if (reply.Text("versionNo") is not { } version)
         {
-            OfferRetry();
+            Failed(RequestTrouble.Of(new Reply(resp)), tellsFailure);
             return;
         }
         Preferences.SetString("loginMethod", reply.Text("loginMethod") ?? "FACEBOOK");
@@ -72,9 +97,20 @@ public sealed class VersionCheck : Component
             panel.StartTutorial();
     }
 
-    private void OfferRetry() =>
+    private void Failed(RequestTrouble trouble, bool tellsFailure)
+    {
+        if (tellsFailure)
+            OfferRetry(trouble);
+        else
+            Log.Debug("Version check: " + trouble.Words);
+    }
+
+    /// <summary>Only a check that reached no server blames the connection; a server's refusal is told in its words.</summary>
+    private void OfferRetry(RequestTrouble trouble) =>
         Show(
-            "We're sorry but something went wrong.\n\nPlease check your internet connection and try again later.",
+            trouble.IsConnection
+                ? "We're sorry but something went wrong.\n\nPlease check your internet connection and try again later."
+                : trouble.Words,
             "[ TRY AGAIN ]",
             TryAgain
         );
@@ -82,6 +118,16 @@ public sealed class VersionCheck : Component
     private void Show(string message, string button, string? link)
     {
         (theMsgText.Value, theButtonText.Value, thelink) = (message, button, link);
+        LinkButton.SetActive(link == TryAgain || IsWebLink(link));
         Box.SetActive(true);
+    }
+
+    private static bool IsWebLink(string? link) =>
+        Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+
+    /// <summary>Whether this run has checked its version.</summary>
+    private sealed class Asked : WorldSystem
+    {
+        public bool Done;
     }
 }
