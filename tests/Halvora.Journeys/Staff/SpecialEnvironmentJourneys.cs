@@ -61,6 +61,21 @@ public sealed class SpecialEnvironmentJourneys
     }
 
     [Journey]
+    public void A_design_list_that_did_not_come_says_why_and_asks_again()
+    {
+        using var app = App.Launch(Special);
+        app.WaitForPage(MenuState.UnitPage).Tap("Staff").Tap("Sample unit");
+        app.WaitFor(() => Application.IsQuitting);
+        app.Restart().WaitForPage(MenuState.UnitPage);
+        app.Backend.Break("from=admin", Fault.ServerError, times: 1);
+
+        app.Tap("Staff").Sees("The designs could not be listed").Sees(BackendSpy.RefusalMessage);
+        app.SeesNo("Check your connection").Shot("staff-designs-failed");
+        app.Tap("Try again", within: "DesignsFailed").SeesNo("The designs could not be listed");
+        app.WaitFor(() => app.Rows().Count == MerchantDesigns().Count);
+    }
+
+    [Journey]
     public void Without_a_host_the_sample_units_bag_offers_no_checkout()
     {
         using var app = App.Launch(Special);
