@@ -72,7 +72,12 @@ public sealed class SpecialEnvironmentJourneys
         app.Tap("Staff").Sees("The designs could not be listed").Sees(BackendSpy.RefusalMessage);
         app.SeesNo("Check your connection").Shot("staff-designs-failed");
         app.Tap("Try again", within: "DesignsFailed").SeesNo("The designs could not be listed");
-        app.WaitFor(() => app.Rows().Count == MerchantDesigns().Count);
+        app.WaitFor(() => app.Rows().Count == MerchantDesigns().Count && app.Rows()[0].offlineFileName_Pro.Value != "");
+
+        // A design that a failing server will not give says the server's words, and comes on a retry.
+        app.Backend.Break("/vrkit/design/", Fault.ServerError, times: 1);
+        app.Tap("Open", within: "Design(Clone)").Sees(BackendSpy.RefusalMessage).SeesNo("internet connection");
+        app.Tap("Retry").WaitForRoom();
     }
 
     [Journey]
