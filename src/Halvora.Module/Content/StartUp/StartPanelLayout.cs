@@ -1,16 +1,13 @@
 namespace Halvora.Module.Content.StartUp;
 
-/// <summary>The start panel: the wordmark over a caption and the first-run bar, with its retry and version boxes.</summary>
+/// <summary>The start panel: the wordmark over a caption and the first-run bar, with its retry box.</summary>
 internal static class StartPanelLayout
 {
     private const int StartUpFiles = 15;
     private const int StartUpBytes = 12 << 20;
 
-    public static SceneObject Build()
-    {
-        var version = VersionBox();
-        var check = version.Require<VersionCheck>();
-        return Ui.Canvas<Tutorial_BlackPanel>(
+    public static SceneObject Build() =>
+        Ui.Canvas<Tutorial_BlackPanel>(
             "StartPanel",
             OverlayOrder.StartPanel,
             panel =>
@@ -33,17 +30,14 @@ internal static class StartPanelLayout
                                     .OnClick(demo, static it => it.loadToOfflineScene())
                             ),
                             Foot(panel, CacheButtons()),
-                            Foot(panel, VersionButton(check))
+                            Foot(panel, VersionButton(panel))
                         )
                         .Background(TransitionLayout.Backdrop)
                         .Faded()
                         .Hidden()
                         .Require<CanvasGroup>(),
-                    // Beside the black area, not in it: the box outlasts the panel's fading, to say what to do.
-                    (panel.versionCheck = check).SceneObject,
                 ]
         );
-    }
 
     private static SceneObject Foot(Tutorial_BlackPanel panel, SceneObject control)
     {
@@ -104,33 +98,9 @@ internal static class StartPanelLayout
                 ]
         );
 
-    private static SceneObject VersionButton(VersionCheck check) =>
+    private static SceneObject VersionButton(Tutorial_BlackPanel panel) =>
         Ui.Button($"Version {VersionCheck.AppVersion}", new ButtonStyle(Color.Clear, Theme.Faint))
             .Anchor(Align.Bottom, y: Theme.Margin)
-            .OnClick(check, static it => it.checkVersion())
+            .OnClick(panel, static it => it.checkVersion())
             .SceneObject;
-
-    private static SceneObject VersionBox() =>
-        Ui.Group<VersionCheck>(
-            "Version",
-            check =>
-                [
-                    check.Box = Ui.Card(
-                            width: 800,
-                            check.theMsgText = Ui.Label(Theme.Body).Centred().Verbatim(),
-                            Ui.Row(
-                                Ui.Button("Not now", Theme.Secondary)
-                                    .OnClick(check, static it => it.Box.SetActive(false)),
-                                (
-                                    check.LinkButton = Ui.Button("Link", Theme.Primary)
-                                        .OnClick(check, static it => it.ButtonLink())
-                                        .Also(button => check.theButtonText = button.GetInChildren<Text>()!)
-                                        .SceneObject
-                                )
-                            )
-                        )
-                        .Anchor(Align.Centre)
-                        .Hidden(),
-                ]
-        );
 }

@@ -19,9 +19,6 @@ public sealed class Tutorial_BlackPanel : Component
     /// <summary>The controls along the panel's foot (the downloads' and the version's), which lie over the tab bar.</summary>
     public SceneObject[] footControls = [];
 
-    /// <summary>The start's check of the app's version, which runs beside making ready.</summary>
-    public VersionCheck? versionCheck;
-
     /// <summary>Removed before the tutorial scene is loaded.</summary>
     public SceneObject[] deletedObj = [];
 
@@ -76,6 +73,9 @@ public sealed class Tutorial_BlackPanel : Component
     }
 
     public void StartTutorial() => CallAfter(1, fadeOut);
+
+    /// <summary>Asks the backend again whether this version is still served, and says why if it cannot be told.</summary>
+    public void checkVersion() => VersionCheck.instance?.checkVersion();
 
     public void fadeOut()
     {
@@ -174,7 +174,6 @@ public sealed class Tutorial_BlackPanel : Component
             {
                 yield return Wait.While(TokenManager.Instance.isTokenNull);
                 yield return null;
-                versionCheck?.CheckOnce();
                 if (!URLManager.isHalvora)
                     break;
                 var endedBefore = TokenManager.Instance.EndedSignIns;

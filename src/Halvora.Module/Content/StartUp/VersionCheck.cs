@@ -3,16 +3,18 @@ using System.Globalization;
 namespace Halvora.Module.Content.StartUp;
 
 /// <summary>
-/// The start's check that this app is recent enough for the backend. It runs beside the start and never holds it up:
-/// its box stands over whatever the start opens, to say what to do.
+/// The check that this app is recent enough for the backend. At the start it runs beside the rest and never holds it
+/// up: its box stands over whatever the start opens, to say what to do.
 /// </summary>
 public sealed class VersionCheck : Component
 {
     public const string AppVersion = "1.0.0";
 
     private const string TryAgain = "TRYAGAIN";
+    private const string UpdateTitle = "Update Halvora";
 
     public SceneObject Box = null!;
+    public Text Title = null!;
     public Text theMsgText = null!;
     public Text theButtonText = null!;
 
@@ -33,17 +35,25 @@ public sealed class VersionCheck : Component
     public void checkVersion() => Check(tellsFailure: true);
 
     /// <summary>
-    /// The start's check: once a run, however often the start panel makes ready. Only an answer that this version is
-    /// too old is shown; a check that failed is only logged, since the start goes on and the version's button asks again.
+    /// The start's check, once a run, as soon as there is a sign-in to ask with (the route wants one). Only an answer that this version is too old is shown; a check that failed is only
+    /// logged, since the start goes on and the version's button asks again.
     /// </summary>
-    public void CheckOnce()
+    public IEnumerator CheckOnce()
     {
+        yield return Wait.While(TokenManager.Instance.isTokenNull);
         var asked = World.Current.Get<Asked>();
         if (asked.Done)
-            return;
+            yield break;
         asked.Done = true;
         Check(tellsFailure: false);
     }
+
+    public static VersionCheck? instance => Live<VersionCheck>.Instance;
+
+    /// <summary>One box for the run, so that an answer comes to the room that the start opened.</summary>
+    protected override void Awake() => Live<VersionCheck>.Claim(this, keepAcrossLoads: true);
+
+    protected override void Start() => StartRoutine(CheckOnce());
 
     public void ButtonLink()
     {
@@ -92,7 +102,7 @@ public sealed class VersionCheck : Component
         }
         Preferences.SetString("loginMethod", reply.Text("loginMethod") ?? "FACEBOOK");
         if (!IsUpToDate(AppVersion, version))
-            Show(reply.Text("message") ?? "", "[    LINK    ]", reply.Text("donwloadLink"));
+            Show(UpdateTitle, reply.Text("message") ?? "", "[    LINK    ]", reply.Text("donwloadLink"));
         else if (Tutorial_BlackPanel.instance is { loadComplete: true } panel)
             panel.StartTutorial();
     }
@@ -108,6 +118,7 @@ public sealed class VersionCheck : Component
     /// <summary>Only a check that reached no server blames the connection; a server's refusal is told in its words.</summary>
     private void OfferRetry(RequestTrouble trouble) =>
         Show(
+            "The version could not be checked",
             trouble.IsConnection
                 ? "We're sorry but something went wrong.\n\nPlease check your internet connection and try again later."
                 : trouble.Words,
@@ -115,9 +126,9 @@ public sealed class VersionCheck : Component
             TryAgain
         );
 
-    private void Show(string message, string button, string? link)
+    private void Show(string title, string message, string button, string? link)
     {
-        (theMsgText.Value, theButtonText.Value, thelink) = (message, button, link);
+        (Title.Value, theMsgText.Value, theButtonText.Value, thelink) = (title, message, button, link);
         LinkButton.SetActive(link == TryAgain || IsWebLink(link));
         Box.SetActive(true);
     }
