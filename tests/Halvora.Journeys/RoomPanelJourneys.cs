@@ -46,4 +46,36 @@ public sealed class RoomPanelJourneys
         app.TopView().WalkView().Wait(1).PicksUpAndMovesAPiece("the top view");
         app.Tap("Photo").Sees("Focal length").Tap("Done").SeesNo("Focal length").PicksUpAndMovesAPiece("a photo");
     }
+
+    /// <summary>
+    /// Every panel of the room in turn, each followed by placing a piece from the shop's search, which must stand on
+    /// free floor in view, and by picking it up and moving it, where it must land where it may stand. The tutorial is
+    /// a room of its own: it is left half-way, which brings back the unsaved design.
+    /// </summary>
+    [Journey]
+    public void After_each_panel_of_the_room_a_piece_is_placed_on_free_floor_picked_up_and_moved()
+    {
+        const string Sofa = "Hudson Leather Sofa";
+        using var app = App.Enter(Sample.Furnished);
+        app.PlacesPicksUpAndMovesAPiece("entering");
+
+        app.OpenShop().SearchFor(Sofa).Tap("Close shop").Wait(0.5f).PlacesPicksUpAndMovesAPiece("a search");
+        app.OpenShop().SearchFor(Sofa).TapOnCell(Sofa, "Details").Sees("Place in room");
+        app.Tap("Close product").Tap("Close shop").Wait(0.5f).PlacesPicksUpAndMovesAPiece("the product page");
+        app.OpenBag().CloseBag().PlacesPicksUpAndMovesAPiece("the bag");
+        app.Tap("Paint").PaintOn("Wall").StopPainting().PlacesPicksUpAndMovesAPiece("painting");
+        app.OpenFitting("fitting_gf_living_curtain.2").CloseFitting().PlacesPicksUpAndMovesAPiece("the fittings");
+        app.Tap("Remarks").Tap("Close remarks").PlacesPicksUpAndMovesAPiece("the remarks");
+        app.Tap("Help").Sees("how it works!");
+        var skip = Sight.Shown(app.Find("HelpCentre/Row/Skip")).Center;
+        app.TapAt(skip).Wait(1).TapAt(skip).Sees("Congratulation!").Tap("Get started").SeesNo("Congratulation!");
+        app.PlacesPicksUpAndMovesAPiece("help");
+        app.TopView().WalkView().Wait(1).PlacesPicksUpAndMovesAPiece("the top view");
+        app.Tap("Photo").Sees("Focal length").Tap("Done").SeesNo("Focal length");
+        app.PlacesPicksUpAndMovesAPiece("a photo");
+
+        app.Restart().TapCard(Sample.Tutorial);
+        app.WaitFor(() => SceneManager.ActiveScene.Name == TutorialScene.Name, 60, "the tutorial room").Settle();
+        app.Tap("Leave tutorial").WaitForRoom().PlacesPicksUpAndMovesAPiece("the tutorial");
+    }
 }
