@@ -1,3 +1,5 @@
+using Halvora.Journeys.Soundness;
+
 namespace Halvora.Journeys;
 
 /// <summary>A menu's list that a reply could not bring says why in words, and blames the connection only when it is to blame.</summary>
@@ -31,5 +33,17 @@ public sealed class MenuReplyJourneys
         app.Sees(words).Shot($"{list}-{reply}");
         if (words != RequestTrouble.Unreachable)
             app.SeesNo(Connection);
+    }
+
+    [Journey]
+    [InlineData(nameof(Fault.Gone), RequestTrouble.Unreachable)]
+    [InlineData(nameof(Fault.ServerError), BackendSpy.RefusalMessage)]
+    public void An_account_list_whose_request_failed_says_why(string reply, string words)
+    {
+        using var app = Road.AppSignedIn.Start();
+        app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage);
+        app.Backend.Break("/app/order", Enum.Parse<Fault>(reply));
+
+        app.Tap("My orders").Sees(words).Settle().SeesNo("My orders (0)");
     }
 }

@@ -123,8 +123,11 @@ public sealed class WebRequestManager : Singleton<WebRequestManager>
         ToastCanvas.Error(new Reply(resp).ErrorText);
     }
 
-    /// <summary>Tells the user why a request failed: the backend's own words when it sent some.</summary>
-    public void ToastFailure(RequestFailure failure) => ToastCanvas.Error(new Reply(failure.Text).ErrorText);
+    /// <summary>
+    /// Tells the user why a request failed: the backend's own words when it sent some, the connection only when no
+    /// server answered.
+    /// </summary>
+    public void ToastFailure(RequestFailure failure) => RequestTrouble.Of(failure).Toast();
 
     /// <summary>The error callback that only logs.</summary>
     public void ExtractErrorMessage(Exception failure) =>
