@@ -2,7 +2,7 @@ using Halvora.Journeys.Soundness;
 
 namespace Halvora.Journeys;
 
-/// <summary>A menu's list that a reply could not bring says why in words, and blames the connection only when it is to blame.</summary>
+/// <summary>A menu's list that did not come says why, and blames the connection only when it is to blame.</summary>
 public sealed class MenuReplyJourneys
 {
     private const string Connection = "Check your connection";

@@ -26,8 +26,8 @@ internal sealed class KitRoutes(Records records, StaffEdits edits) : IRoutes
     }
 
     /// <summary>
-    /// One route, three callers that say who they are: the client's staff ("from=admin") get the designer designs of the
-    /// merchant's kits; the client's unit page ("from=qrn") the published kits, the merchant's alone when it names
+    /// One route, three callers that say who they are: the client's staff ("from=admin") get the designer designs of
+    /// the merchant's kits; the client's unit page ("from=qrn") the published kits, the merchant's alone when it names
     /// one; and the developer's app, which names the merchant and nothing else, the plan file of each of its kits.
     /// </summary>
     private object List(Call call)
@@ -76,7 +76,7 @@ internal sealed class KitRoutes(Records records, StaffEdits edits) : IRoutes
                 }),
         ];
 
-    /// <summary>Every published kit, or the named merchant's, as the client's unit page lists them under its unit types.</summary>
+    /// <summary>Every published kit, or the named merchant's, as the client's unit page lists them.</summary>
     private IEnumerable<JsonObject> Listing(string merchant) =>
         records[Collection]
             .Select(kit => edits.Find(Collection, kit.Text("uniId")) ?? kit)

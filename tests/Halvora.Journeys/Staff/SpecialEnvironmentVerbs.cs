@@ -7,7 +7,7 @@ public static class SpecialEnvironmentVerbs
 {
     extension(App app)
     {
-        /// <summary>Waits for the unit page's row of designs and counts the kits in it, beside "Design your own".</summary>
+        /// <summary>Waits for the unit page's row of designs and counts its kits, beside "Design your own".</summary>
         public int WaitForKitCards()
         {
             var footer = app.Find("footer").Require<UnitKitsFooter>();

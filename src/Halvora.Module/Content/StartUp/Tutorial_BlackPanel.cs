@@ -74,7 +74,7 @@ public sealed class Tutorial_BlackPanel : Component
 
     public void StartTutorial() => CallAfter(1, fadeOut);
 
-    /// <summary>Asks the backend again whether this version is still served, and says why if it cannot be told.</summary>
+    /// <summary>Asks the backend again whether this version is still served, and says why if it cannot tell.</summary>
     public void checkVersion() => VersionCheck.instance?.checkVersion();
 
     public void fadeOut()

@@ -35,8 +35,9 @@ public sealed class VersionCheck : Component
     public void checkVersion() => Check(tellsFailure: true);
 
     /// <summary>
-    /// The start's check, once a run, as soon as there is a sign-in to ask with (the route wants one). Only an answer that this version is too old is shown; a check that failed is only
-    /// logged, since the start goes on and the version's button asks again.
+    /// The start's check, once a run, as soon as there is a sign-in to ask with (the route wants one). Only an answer
+    /// that this version is too old is shown; a check that failed is only logged, since the start goes on and the
+    /// version's button asks again.
     /// </summary>
     public IEnumerator CheckOnce()
     {
@@ -115,7 +116,7 @@ public sealed class VersionCheck : Component
             Log.Debug("Version check: " + trouble.Words);
     }
 
-    /// <summary>Only a check that reached no server blames the connection; a server's refusal is told in its words.</summary>
+    /// <summary>Only a check that reached no server blames the connection; a server says why itself.</summary>
     private void OfferRetry(RequestTrouble trouble) =>
         Show(
             "The version could not be checked",

@@ -14,7 +14,7 @@ public sealed record RequestTrouble(string Words, bool IsConnection)
     /// <summary>No trouble at all.</summary>
     public static readonly RequestTrouble None = new("", IsConnection: false);
 
-    /// <summary>A request that ended without a reply to read: no server, no answer in time, or an error status.</summary>
+    /// <summary>A request that ended without a reply to read: no server, no answer in time, an error status.</summary>
     public static RequestTrouble Of(RequestFailure failure) =>
         failure switch
         {
@@ -24,7 +24,7 @@ public sealed record RequestTrouble(string Words, bool IsConnection)
             _ => new($"Halvora could not answer just now (error {failure.StatusCode}). Please try again later.", false),
         };
 
-    /// <summary>A reply that came but will not do: a refusal, with or without its reason, or one of another shape.</summary>
+    /// <summary>A reply that came but will not do: a refusal, with a reason or without, or another shape.</summary>
     public static RequestTrouble Of(Reply reply) =>
         reply switch
         {
