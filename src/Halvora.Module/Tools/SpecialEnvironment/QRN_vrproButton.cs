@@ -17,15 +17,20 @@ public sealed class QRN_vrproButton : Component
     {
         vrproData = record;
         theTitle.Value = record.title;
-        WebRequestManager.Instance.GetRecords<VRKitDesignDataModel>(
+        WebRequestManager.Instance.GetRequest(
             URLManager.GetEachVRkitDesign.With(record._id),
             GetEachVRDesignComplete,
-            Unknown
+            failure => Unknown(RequestTrouble.Of(failure))
         );
     }
 
-    public void GetEachVRDesignComplete(VRKitDesignDataModel design)
+    public void GetEachVRDesignComplete(string reply)
     {
+        if (new Reply(reply).Read<VRKitDesignDataModel>(out var trouble) is not { } design)
+        {
+            Unknown(trouble);
+            return;
+        }
         if (IsDestroyed)
             return;
         offlineFileName_Pro.Value = design.Furnished.FileNameIn(CacheFolder.FloorPlans);
