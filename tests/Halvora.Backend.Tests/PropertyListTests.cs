@@ -88,6 +88,12 @@ public sealed class PropertyListTests : IDisposable
         var plans = backend.Get("/app/vrkit?merchantId=m1", token).Data["data"]!.AsArray();
         Assert.Contains("u1", plans.Select(plan => (string?)plan!["_id"]));
         Assert.Empty(backend.Get("/app/vrkit?merchantId=", token).Data["data"]!.AsArray());
+
+        // The client's unit page says that it is the one asking, and then gets the listing, the merchant's alone.
+        Assert.Equal("k1", (string?)backend.Get("/app/vrkit?from=qrn", token).Data.AsArray().Single()!["uniId"]);
+        var own = backend.Get("/bespoke/vrkit?merchantId=m1&from=qrn", token).Data.AsArray();
+        Assert.Equal("k1", (string?)own.Single()!["uniId"]);
+        Assert.Empty(backend.Get("/bespoke/vrkit?merchantId=m2&from=qrn", token).Data.AsArray());
     }
 
     [Fact]

@@ -147,7 +147,10 @@ public sealed class HomesJourneys
         app.Tap("Easy to find my way").Tap("Hard to use").Tap("Enough furniture").Tap("Smooth");
         app.Step(5).Shot("app-feedback-part-two");
 
-        // A refused post leaves the answers on part two, to be sent again.
+        // A refused post leaves the answers on part two, to be sent again; a failing server says why in its words.
+        app.Backend.Break("/app_feedback", Fault.ServerError, times: URLManager.MaxRetryTime);
+        app.Tap("Send", within: "PartTwo").Sees(BackendSpy.RefusalMessage).SeesNo("HTTP 500");
+        app.SeesNo(BackendSpy.RefusalMessage);
         app.Backend.Break("/app_feedback", Fault.Refusal, times: 1);
         app.Tap("Send", within: "PartTwo").Sees(BackendSpy.RefusalMessage);
         Assert.True(app.Find("PartTwo").ActiveSelf);

@@ -32,7 +32,7 @@ internal sealed class ContentRoutes(Records records, StaffContent staff, StaffEd
             {
                 status = true,
                 versionNo = OldestSupportedVersion,
-                message = "A newer version of Halvora is available.",
+                message = "This version of Halvora is out of date. Please install the latest version.",
                 donwloadLink = "",
             }
         );

@@ -10,13 +10,7 @@ internal sealed class KitRoutes(Records records, StaffEdits edits) : IRoutes
     public void Map(RouteTable routes)
     {
         routes.App.Put("/vrkit/{id}", SetFloorPlan);
-        routes.App.Get(
-            "/vrkit",
-            call =>
-                call.Query("from") == "admin" || call.Request.Query.ContainsKey("merchantId")
-                    ? MerchantPlans(call)
-                    : Listing()
-        );
+        routes.App.Get("/vrkit", List);
     }
 
     private object SetFloorPlan(Call call)
@@ -32,14 +26,25 @@ internal sealed class KitRoutes(Records records, StaffEdits edits) : IRoutes
     }
 
     /// <summary>
-    /// The plan file of every kit of the merchant, the way the developer's app downloads them ahead; with "from=admin",
-    /// the designer designs of those kits, as the client's staff list them.
+    /// One route, three callers that say who they are: the client's staff ("from=admin") get the designer designs of
+    /// the merchant's kits; the client's unit page ("from=qrn") the published kits, the merchant's alone when it names
+    /// one; and the developer's app, which names the merchant and nothing else, the plan file of each of its kits.
     /// </summary>
-    private object MerchantPlans(Call call)
+    private object List(Call call)
     {
-        var kits = MerchantKits(call.Query("merchantId"));
-        if (call.Query("from") == "admin")
-            return new { data = Designs(kits) };
+        var merchant = call.Query("merchantId");
+        return call.Query("from") switch
+        {
+            "admin" => new { data = Designs(MerchantKits(merchant)) },
+            "" when call.Request.Query.ContainsKey("merchantId") => MerchantPlans(merchant),
+            _ => Listing(merchant),
+        };
+    }
+
+    /// <summary>The plan file of every kit of the merchant, the way the developer's app downloads them ahead.</summary>
+    private object MerchantPlans(string merchant)
+    {
+        var kits = MerchantKits(merchant);
         var plans = kits.Select(kit =>
                 Plan(kit.Text("floorPlanId") is { Length: > 0 } plan ? plan : kit.Text("variantId"))
             )
@@ -71,11 +76,11 @@ internal sealed class KitRoutes(Records records, StaffEdits edits) : IRoutes
                 }),
         ];
 
-    /// <summary>Every published kit, as the client's unit page lists them under its unit types.</summary>
-    private IEnumerable<JsonObject> Listing() =>
+    /// <summary>Every published kit, or the named merchant's, as the client's unit page lists them.</summary>
+    private IEnumerable<JsonObject> Listing(string merchant) =>
         records[Collection]
             .Select(kit => edits.Find(Collection, kit.Text("uniId")) ?? kit)
-            .Where(kit => kit.Text("vrkitsFile") != "")
+            .Where(kit => kit.Text("vrkitsFile") != "" && (merchant == "" || kit.Text("merchantId") == merchant))
             .Select(kit => kit.Pick(ListingKeys));
 
     private static readonly string[] ListingKeys =

@@ -101,10 +101,26 @@ public static class PageKit
     public static SceneObject Waiting(Sprite icon, string title, string hint) =>
         Ui.Stack(Ui.EmptyState(icon, title, hint).Width(720)).Grow();
 
-    /// <summary>What a list shows in its place when it could not be fetched: why, and a button that asks again.</summary>
+    /// <summary>
+    /// What a list shows in its place when it could not be fetched: why (see <see cref="FetchFailure.Show"/>), and a
+    /// button that asks again.
+    /// </summary>
     public static SceneObject Failure(string title, Button retry) =>
-        Ui.Column(Ui.EmptyState(Icons.WifiOff, title, "Check your connection and try again.").Width(720), retry)
-            .Spacing(Theme.LargeGap)
+        Ui.For<FetchFailure>(failure =>
+                Ui.Column(
+                    Ui.EmptyState(Icons.WifiOff, title, RequestTrouble.Unreachable)
+                        .Width(720)
+                        .Also(state =>
+                        {
+                            failure.Emblem = state
+                                .GetAllInChildren<Image>(includeInactive: true)
+                                .First(image => image.SceneObject.Name == "Icon");
+                            failure.Reason = state.GetAllInChildren<Text>(includeInactive: true).Last();
+                        }),
+                    retry
+                )
+            )
+            .SceneObject.Spacing(Theme.LargeGap)
             .Centred()
             .Grow()
             .Hidden();

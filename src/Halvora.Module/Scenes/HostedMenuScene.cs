@@ -43,6 +43,7 @@ internal static class HostedMenuScene
         yield return FinishResources.PaintCatalogue();
         yield return TransitionLayout.Build();
         yield return StartPanelLayout.Build();
+        yield return VersionLayout.Build();
         if (URLManager.isDeveloperBespoke)
             yield return DevBeSpokeDownloadLayout.Build();
     }

@@ -43,6 +43,8 @@ public sealed class App : IDisposable
     {
         this.setup = setup;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = new CultureInfo(setup.Culture);
+        if (setup.Settings is { } settings)
+            File.WriteAllText(Path.Combine(DataFolder, "settings.json"), settings);
         (services, platform, desktop) = Boot();
     }
 

@@ -26,6 +26,9 @@ public sealed record AppSetup
     /// </summary>
     public string? Backend { get; init; }
 
+    /// <summary>The settings.json that a person puts in the data folder before the first start, if any.</summary>
+    public string? Settings { get; init; }
+
     /// <summary>What <c>--send</c> would be given.</summary>
     public IReadOnlyList<string> Send { get; init; } = [];
 

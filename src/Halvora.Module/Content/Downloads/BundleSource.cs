@@ -13,4 +13,6 @@ public sealed record BundleSource(string? Uid, string? Link, string? Crc, string
     }
 
     public string PathIn(CacheFolder folder) => folder.PathOf(Uid, Crc, Hash);
+
+    public string FileNameIn(CacheFolder folder) => folder.FileNameOf(Uid, Crc, Hash);
 }

@@ -57,8 +57,11 @@ public static class RetryPrompt
                 yield return Wait.Until(static () => false);
             }
             Log.Error($"Get Error: {Secrets.Redact(request.Url)}|{sent.Value.Error ?? reply.ErrorText}");
-            var isRefusal = reply.Refused && sent.Value.StatusCode < 500;
-            yield return Ask(tryCount, isRefusal ? reply.ErrorText : LoadingUI.SomethingWentWrong);
+            // Only a request that reached no server is the connection's fault; a server says what went wrong itself.
+            var trouble = sent.Value.IsSuccess
+                ? RequestTrouble.Of(reply)
+                : RequestTrouble.Of(new RequestFailure(request.Url, sent.Value));
+            yield return Ask(tryCount, trouble.IsConnection ? LoadingUI.SomethingWentWrong : trouble.Words);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Halvora.Module.Content.StartUp;
 
-/// <summary>The start panel: the wordmark over a caption and the first-run bar, with its retry and version boxes.</summary>
+/// <summary>The start panel: the wordmark over a caption and the first-run bar, with its retry box.</summary>
 internal static class StartPanelLayout
 {
     private const int StartUpFiles = 15;
@@ -30,7 +30,7 @@ internal static class StartPanelLayout
                                     .OnClick(demo, static it => it.loadToOfflineScene())
                             ),
                             Foot(panel, CacheButtons()),
-                            Foot(panel, Version())
+                            Foot(panel, VersionButton(panel))
                         )
                         .Background(TransitionLayout.Backdrop)
                         .Faded()
@@ -98,27 +98,9 @@ internal static class StartPanelLayout
                 ]
         );
 
-    private static SceneObject Version() =>
-        Ui.Group<VersionCheck>(
-            "Version",
-            check =>
-                [
-                    Ui.Button($"Version {VersionCheck.AppVersion}", new ButtonStyle(Color.Clear, Theme.Faint))
-                        .Anchor(Align.Bottom, y: Theme.Margin)
-                        .OnClick(check, static it => it.checkVersion()),
-                    check.Box = Ui.Card(
-                            width: 800,
-                            check.theMsgText = Ui.Label(Theme.Body).Centred().Verbatim(),
-                            Ui.Row(
-                                Ui.Button("Not now", Theme.Secondary)
-                                    .OnClick(check, static it => it.Box.SetActive(false)),
-                                Ui.Button("Link", Theme.Primary)
-                                    .OnClick(check, static it => it.ButtonLink())
-                                    .Also(button => check.theButtonText = button.GetInChildren<Text>()!)
-                            )
-                        )
-                        .Anchor(Align.Centre)
-                        .Hidden(),
-                ]
-        );
+    private static SceneObject VersionButton(Tutorial_BlackPanel panel) =>
+        Ui.Button($"Version {VersionCheck.AppVersion}", new ButtonStyle(Color.Clear, Theme.Faint))
+            .Anchor(Align.Bottom, y: Theme.Margin)
+            .OnClick(panel, static it => it.checkVersion())
+            .SceneObject;
 }

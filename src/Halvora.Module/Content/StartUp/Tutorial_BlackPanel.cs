@@ -74,6 +74,9 @@ public sealed class Tutorial_BlackPanel : Component
 
     public void StartTutorial() => CallAfter(1, fadeOut);
 
+    /// <summary>Asks the backend again whether this version is still served, and says why if it cannot tell.</summary>
+    public void checkVersion() => VersionCheck.instance?.checkVersion();
+
     public void fadeOut()
     {
         // They are the panel's while it stands; fading, it shows the menu through it, and they would lie over its tabs.

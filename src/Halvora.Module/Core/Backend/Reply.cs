@@ -39,6 +39,18 @@ public sealed class Reply(string? text)
     }
 
     /// <summary>
+    /// Reads "data", or what lies at <paramref name="path"/> inside it. Null after a refusal or when that is absent or
+    /// does not fit <typeparamref name="T"/>, and then <paramref name="trouble"/> says which, for the user.
+    /// </summary>
+    public T? Read<T>(out RequestTrouble trouble, params ReadOnlySpan<string> path)
+        where T : class
+    {
+        var data = Succeeded ? Data.As<T>(path) : null;
+        trouble = data is null ? RequestTrouble.Of(this) : RequestTrouble.None;
+        return data;
+    }
+
+    /// <summary>
     /// Reads "data", or what lies at <paramref name="path"/> inside it. After a refusal, or when that does not fit
     /// <typeparamref name="T"/>, the user gets the error toast.
     /// </summary>

@@ -24,6 +24,10 @@ public static partial class Routes
             );
     }
 
+    /// <summary>The route with one more pair on its query, which it may or may not have yet.</summary>
+    public static string AndQuery(this string route, string key, object? value) =>
+        route + (route.Contains('?') ? "&" : "?") + Escape(key) + "=" + Escape(value);
+
     /// <summary>One value, fit for a path segment or a query.</summary>
     public static string Escape(object? value) =>
         Uri.EscapeDataString(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");

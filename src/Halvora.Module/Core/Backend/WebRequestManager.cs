@@ -26,6 +26,25 @@ public sealed class WebRequestManager : Singleton<WebRequestManager>
         StartRoutine(new BackendRequest(HttpRequest.Get(url), onCompleted, onError).Run());
     }
 
+    /// <summary>
+    /// GETs records: the reply's "data", or what lies at <paramref name="path"/> inside it. A refusal, a reply without
+    /// them or of another shape, and a request that failed, end in <paramref name="onTrouble"/> with words that say
+    /// which; nothing is shown here, so that a page can say it where its list would be.
+    /// </summary>
+    public void GetRecords<T>(string url, Action<T> onRecords, Action<RequestTrouble> onTrouble, params string[] path)
+        where T : class =>
+        GetRequest(
+            url,
+            text =>
+            {
+                if (new Reply(text).Read<T>(out var trouble, path) is { } records)
+                    onRecords(records);
+                else
+                    onTrouble(trouble);
+            },
+            failure => onTrouble(RequestTrouble.Of(failure))
+        );
+
     public void GetRequest_NoLoading(
         string url,
         Action<string> onCompleted,
@@ -104,8 +123,11 @@ public sealed class WebRequestManager : Singleton<WebRequestManager>
         ToastCanvas.Error(new Reply(resp).ErrorText);
     }
 
-    /// <summary>Tells the user why a request failed: the backend's own words when it sent some.</summary>
-    public void ToastFailure(RequestFailure failure) => ToastCanvas.Error(new Reply(failure.Text).ErrorText);
+    /// <summary>
+    /// Tells the user why a request failed: the backend's own words when it sent some, the connection only when no
+    /// server answered.
+    /// </summary>
+    public void ToastFailure(RequestFailure failure) => RequestTrouble.Of(failure).Toast();
 
     /// <summary>The error callback that only logs.</summary>
     public void ExtractErrorMessage(Exception failure) =>

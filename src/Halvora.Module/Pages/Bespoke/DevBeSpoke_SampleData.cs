@@ -164,7 +164,7 @@ public sealed class DevBeSpoke_SampleData : Component
         var answer = new Reply(reply);
         if (answer.Refused)
         {
-            Failed(answer.ErrorText);
+            Failed(RequestTrouble.Of(answer).Words);
             return;
         }
         var data = answer.Data;
@@ -188,7 +188,7 @@ public sealed class DevBeSpoke_SampleData : Component
     {
         asking = null;
         Log.Debug(failure.Message);
-        Failed(new Reply(failure.Text).ErrorText);
+        Failed(RequestTrouble.Of(failure).Words);
     }
 
     /// <summary>Back from the units to the projects.</summary>

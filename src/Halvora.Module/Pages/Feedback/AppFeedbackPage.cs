@@ -103,7 +103,7 @@ public sealed class AppFeedbackPage : Component
         WebRequestManager.Instance.PostRequest(
             isVR ? URLManager.VRFeedback : URLManager.AppFeedback,
             AppFeedbackCompleted,
-            failure => Refused(failure.Message),
+            failure => Refused(RequestTrouble.Of(failure).Words),
             body,
             showLoading: false
         );
@@ -115,7 +115,7 @@ public sealed class AppFeedbackPage : Component
         var answer = new Reply(reply);
         if (!answer.Succeeded)
         {
-            Refused(answer.ErrorText);
+            Refused(RequestTrouble.Of(answer).Words);
             return;
         }
         PartTwo.SetActive(false);

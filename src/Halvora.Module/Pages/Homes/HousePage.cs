@@ -20,7 +20,7 @@ public sealed class HousePage : Component
     public SceneObject SignInNeeded = null!;
 
     /// <summary>Shown in place of the developers when they could not be fetched, with a way to ask again.</summary>
-    public SceneObject DevelopersFailed = null!;
+    public FetchFailure DevelopersFailed = null!;
 
     public RectTransform DeveloperProjectPage = null!;
     public RawImage SelectedDeveloperIcon = null!;
@@ -90,9 +90,9 @@ public sealed class HousePage : Component
             yield return null;
         }
         SignInNeeded.SetActive(false);
-        DevelopersFailed.SetActive(false);
+        DevelopersFailed.SceneObject.SetActive(false);
         DeveloperLoading.SetActive(true);
-        Fetch(URLManager.GetAllDeveloperRoute, GetAllDeveloperCompleted, () => DevelopersFailed.SetActive(true));
+        Fetch(URLManager.GetAllDeveloperRoute, GetAllDeveloperCompleted, DevelopersFailed.Show);
     }
 
     /// <summary>"Try again" after the developers could not be fetched.</summary>
@@ -101,10 +101,10 @@ public sealed class HousePage : Component
     public void GetAllDeveloperCompleted(string reply)
     {
         DeveloperLoading.SetActive(false);
-        if (!new Reply(reply).ReadOrToast<List<Developer>>(out var developers))
+        if (new Reply(reply).Read<List<Developer>>(out var trouble) is not { } developers)
         {
             developers = [];
-            DevelopersFailed.SetActive(true);
+            DevelopersFailed.Show(trouble);
         }
         allDeveloper = developers;
         Clear(DeveloperPrefabItemParent);
@@ -137,10 +137,14 @@ public sealed class HousePage : Component
     public void GetProjectCompleted(string reply)
     {
         Log.Debug(reply);
-        if (!new Reply(reply).ReadOrToast<List<Project>>(out var projects, "projects"))
+        // A list that could not be had is not an empty one: the toast says why, and "No projects yet" stays away.
+        if (new Reply(reply).Read<List<Project>>(out var trouble, "projects") is not { } projects)
+        {
+            trouble.Toast();
             projects = [];
+        }
         Clear(projectPrefabItemParent);
-        EmptyResult.SetActive(projects.Count == 0);
+        EmptyResult.SetActive(projects.Count == 0 && trouble == RequestTrouble.None);
         foreach (var project in projects)
             Add<DeveloperProjectItemPrefab>(projectPrefabItem, projectPrefabItemParent).Setup(project);
         SelectedDeveloperTitle.Value = $"{SelectedDeveloperTitle.Value} ({projects.Count})";
@@ -163,8 +167,11 @@ public sealed class HousePage : Component
         Log.Debug(reply);
         var back = returning;
         returning = null;
-        if (!new Reply(reply).ReadOrToast<List<ProjectType>>(out var types, "projectTypes"))
+        if (new Reply(reply).Read<List<ProjectType>>(out var trouble, "projectTypes") is not { } types)
+        {
+            trouble.Toast();
             return;
+        }
         if (types.Count == 1)
         {
             ShowVariant(types[0], true);
@@ -268,7 +275,7 @@ public sealed class HousePage : Component
         UnitOpening.OpenSide(Requester, unit, mirrored);
     }
 
-    private void Fetch(string url, Action<string> completed, Action? failed = null)
+    private void Fetch(string url, Action<string> completed, Action<RequestTrouble>? failed = null)
     {
         var mine = ++asked;
         WebRequestManager.Instance.GetRequest(
@@ -283,8 +290,11 @@ public sealed class HousePage : Component
                 if (mine != asked || IsDestroyed)
                     return;
                 DeveloperLoading.SetActive(false);
-                ToastCanvas.Error(failure.Message);
-                failed?.Invoke();
+                var trouble = RequestTrouble.Of(failure);
+                if (failed is null)
+                    trouble.Toast();
+                else
+                    failed(trouble);
             }
         );
     }

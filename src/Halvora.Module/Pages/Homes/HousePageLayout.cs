@@ -75,12 +75,15 @@ internal static class HousePageLayout
                             .Grow()
                             .Named("SignInNeeded")
                             .Hidden(),
-                        page.DevelopersFailed = PageKit
-                            .Failure(
-                                "The homes could not be fetched",
-                                PageKit.TryAgain().OnClick(page, static it => it.RetryDevelopers())
-                            )
-                            .Named("DevelopersFailed")
+                        (
+                            page.DevelopersFailed = PageKit
+                                .Failure(
+                                    "The homes could not be fetched",
+                                    PageKit.TryAgain().OnClick(page, static it => it.RetryDevelopers())
+                                )
+                                .Named("DevelopersFailed")
+                                .Require<FetchFailure>()
+                        ).SceneObject
                     )
                     .Grow(),
                 page.DeveloperPrefabItem = DeveloperCard().Hidden()

@@ -131,12 +131,13 @@ public sealed class UnitKitsFooter : Component
             return;
         asked = true;
         var own = types.SelectMany(type => type.variants ?? []).FirstOrDefault(unit => !unit.hasMirror);
-        WebRequestManager.Instance.GetRequest(
-            URLManager.GetAllVRKit,
-            reply => Fill(new Reply(reply).ReadOrToast<List<VRKitDataModel>>(out var kits) ? kits : [], own),
-            failure =>
+        // The route serves the merchant's staff and the developer's app too; the unit page says that it is the one.
+        WebRequestManager.Instance.GetRecords<List<VRKitDataModel>>(
+            URLManager.GetAllVRKit.AndQuery("from", "qrn"),
+            kits => Fill(kits, own),
+            trouble =>
             {
-                ToastCanvas.Error(failure.Message);
+                trouble.Toast();
                 Fill([], own);
             }
         );

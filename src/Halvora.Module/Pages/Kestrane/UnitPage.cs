@@ -28,7 +28,7 @@ public sealed class UnitPage : Component
 
     /// <summary>Shown while the unit types are on their way, and when they could not be fetched, with a retry.</summary>
     public SceneObject Loading = null!;
-    public SceneObject Failure = null!;
+    public FetchFailure Failure = null!;
 
     private int asked;
 
@@ -61,7 +61,7 @@ public sealed class UnitPage : Component
     public void Setup(Project project, Developer? developer, bool isAds)
     {
         unitInfoCompleted = false;
-        Failure.SetActive(false);
+        Failure.SceneObject.SetActive(false);
         if (DataContainer.Instance.AllUnit is { Count: > 0 })
         {
             GetUnitInfoCompleted();
@@ -80,7 +80,7 @@ public sealed class UnitPage : Component
             failure =>
             {
                 if (mine == asked && !IsDestroyed)
-                    Failed(failure.Message);
+                    Failed(RequestTrouble.Of(failure));
             }
         );
         Log.Debug("Project ID : " + project.id);
@@ -92,10 +92,9 @@ public sealed class UnitPage : Component
     public void GetUnitInfoCompleted(string reply)
     {
         Log.Debug("Unit Info: " + reply);
-        var answer = new Reply(reply);
-        if (!answer.Succeeded || answer.Data.As<List<ProjectType>>("projectTypes") is not { } types)
+        if (new Reply(reply).Read<List<ProjectType>>(out var trouble, "projectTypes") is not { } types)
         {
-            Failed(answer.Succeeded ? "The unit types could not be read." : answer.ErrorText);
+            Failed(trouble);
             return;
         }
         DataContainer.Instance.AllUnit = types;
@@ -250,12 +249,11 @@ public sealed class UnitPage : Component
             (page.showAppTop, page.showAppBottom) = (shown, shown);
     }
 
-    /// <summary>A failed list says so with a retry; whatever waits for the cards goes on without them.</summary>
-    private void Failed(string message)
+    /// <summary>A failed list says why, with a retry; whatever waits for the cards goes on without them.</summary>
+    private void Failed(RequestTrouble trouble)
     {
         Loading.SetActive(false);
-        Failure.SetActive(true);
-        ToastCanvas.Error(message);
+        Failure.Show(trouble);
         unitInfoCompleted = true;
     }
 }

@@ -15,6 +15,9 @@ public sealed class QRN_specialEnviroment : Component
     public QRN_vrproButton VRProButtonPrefab = null!;
     public SceneObject? Loading;
     public SceneObject? Empty;
+
+    /// <summary>Says why the list could not be had, with a way to ask again.</summary>
+    public FetchFailure? Trouble;
     public EmailSignInScript mEmail = null!;
     public List<singleVRpro> mDataModel = [];
 
@@ -51,10 +54,9 @@ public sealed class QRN_specialEnviroment : Component
         mDataModel = [];
         Loading?.SetActive(true);
         Empty?.SetActive(false);
-        // The route has its merchant's query only in a bespoke edition.
-        var route = URLManager.GetAllVRKit;
+        Trouble?.SceneObject.SetActive(false);
         WebRequestManager.Instance.GetRequest(
-            route + (route.Contains('?') ? "&" : "?") + "from=admin",
+            URLManager.GetAllVRKit.AndQuery("from", "admin"),
             GetAllVRKitComplete,
             GetSingleProductOnError
         );
@@ -65,8 +67,11 @@ public sealed class QRN_specialEnviroment : Component
         Log.Debug("VRPro : " + Secrets.Redact(reply));
         Loading?.SetActive(false);
         VRProContent.ClearChildren();
-        if (!new Reply(reply).ReadOrToast<List<singleVRpro>>(out var designs, "data"))
+        if (new Reply(reply).Read<List<singleVRpro>>(out var trouble, "data") is not { } designs)
+        {
+            Trouble?.Show(trouble);
             return;
+        }
         mDataModel = designs;
         foreach (var design in designs)
         {
@@ -87,6 +92,8 @@ public sealed class QRN_specialEnviroment : Component
     {
         Loading?.SetActive(false);
         Log.Error("Error");
+        if (failure is RequestFailure request)
+            Trouble?.Show(RequestTrouble.Of(request));
     }
 
     protected override void Awake()

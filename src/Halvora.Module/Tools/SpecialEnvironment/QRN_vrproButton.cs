@@ -9,22 +9,39 @@ public sealed class QRN_vrproButton : Component
     public InputField offlineFileName_Pro = null!;
     public InputField offlineFileName_Bare = null!;
 
+    /// <summary>
+    /// Shows the design's title, then asks the design route for the two files: the cache keeps both under the id of the
+    /// design's plan, which the list does not give.
+    /// </summary>
     public void setData(singleVRpro record)
     {
         vrproData = record;
         theTitle.Value = record.title;
-        offlineFileName_Pro.Value = CacheName(record.file, record.crc, record.hash);
         WebRequestManager.Instance.GetRequest(
             URLManager.GetEachVRkitDesign.With(record._id),
             GetEachVRDesignComplete,
-            failure => WebRequestManager.Instance.ExtractErrorMessage((Exception)failure)
+            failure => Unknown(RequestTrouble.Of(failure))
         );
     }
 
     public void GetEachVRDesignComplete(string reply)
     {
-        if (new Reply(reply).ReadOrToast<VRKitDesignDataModel>(out var design))
-            offlineFileName_Bare.Value = CacheName(design.floorPlanUrl, design.floorPlanCRC, design.floorPlanHash);
+        if (new Reply(reply).Read<VRKitDesignDataModel>(out var trouble) is not { } design)
+        {
+            Unknown(trouble);
+            return;
+        }
+        if (IsDestroyed)
+            return;
+        offlineFileName_Pro.Value = design.Furnished.FileNameIn(CacheFolder.FloorPlans);
+        offlineFileName_Bare.Value = design.Bare.FileNameIn(CacheFolder.FloorPlans);
+    }
+
+    /// <summary>The names stay unknown; the fields say why, where staff look for the names.</summary>
+    private void Unknown(RequestTrouble trouble)
+    {
+        if (!IsDestroyed)
+            offlineFileName_Pro.Value = offlineFileName_Bare.Value = trouble.Words;
     }
 
     /// <summary>Opens the design to look at, not to change.</summary>
@@ -32,11 +49,5 @@ public sealed class QRN_vrproButton : Component
     {
         VRLoader.instance.GetEactVRDesign(vrproData._id);
         mEnv?.VRProList.SetActive(false);
-    }
-
-    private static string CacheName(string? file, string? crc, string? hash)
-    {
-        var name = AssetBundle_DynamicFloorplan.instance.floorplanFileName(file, crc, hash);
-        return name.EndsWith(".ab", StringComparison.Ordinal) ? name : name + ".ab";
     }
 }
