@@ -165,8 +165,9 @@ internal static class StepHelpLayout
             kitInfo,
             bar,
             walk.Anchor(Align.BottomLeft, 64, 56),
-            Centre(help),
-            help.arrowPointerBlocker = Ui.Blocker("PointerBlocker")
+            // The first tap only starts the tour, wherever it lands, but on the panel's own buttons: Skip skips at once.
+            help.arrowPointerBlocker = Ui.Blocker("PointerBlocker"),
+            Centre(help)
         );
         foreach (var (remark, target, message, side) in steps)
         {
@@ -193,7 +194,7 @@ internal static class StepHelpLayout
     private static SceneObject Centre(VR_UI_HelpManager help) =>
         Ui.Column(
                 help.MainMessage = Ui.Label(Theme.Title).Tinted(Theme.Surface).Centred(),
-                // The pointer goes at the first tap; its place stays, so that Skip does not move under the finger.
+                // The pointer goes at the first tap; its place stays, so that the buttons do not move under the finger.
                 Ui.Node(
                         "PointerPlace",
                         help.arrowPointer = Ui.Icon(Icons.GestureTap, PointerSize, Theme.Accent).Anchor(Align.Centre)
