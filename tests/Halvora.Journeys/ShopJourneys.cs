@@ -76,15 +76,25 @@ public sealed class ShopJourneys
         app.Tap("Pebble Grey", within: "Colours").Sees("RM4,890.00").Sees("Pebble Grey");
         app.PricesAreOneForm();
         var grey = page.ColorID;
-        // The photos turn to the colour that was chosen.
+        // Every photo turns to the colour that was chosen, from each of the three sides.
         var greyPhoto = ColourOptions
             .VariantsOf(page.Pitems)
             .SelectMany(v => v.options ?? [])
             .Single(o => o?.id == grey)!
-            .thumbnail;
-        var shown = WebRequestManager.Instance.GetImageRequest(greyPhoto);
-        app.WaitFor(() => shown.IsDone && page.PhotoList.Image.Texture == shown.Value, what: "the grey sofa's photo");
-        app.Wait(0.5f).Shot("product-page");
+            .thumbnail!;
+        app.Sees("1/3");
+        for (var side = 0; side < 3; side++)
+        {
+            var shown = WebRequestManager.Instance.GetImageRequest(greyPhoto.Replace("view-0-", $"view-{side}-"));
+            app.WaitFor(
+                () => shown.IsDone && shown.Value != null && page.PhotoList.Image.Texture == shown.Value,
+                what: $"the grey sofa's photo from side {side + 1}"
+            );
+            if (side == 0)
+                app.Wait(0.5f).Shot("product-page");
+            if (side < 2)
+                app.Tap("Next photo").Sees($"{side + 2}/3");
+        }
         app.Tap("Place in room").WaitForSelection();
         Assert.False(page.isOnView);
         Assert.Equal(grey, app.Selected.Require<FurnitureC_VariantControl>().choosenVariantUID);
