@@ -202,11 +202,16 @@ internal static class StepHelpLayout
                     .Size(PointerSize)
                     .AlignSelf(Align.Centre),
                 Ui.Row(
-                    help.SkipBtn = Ui.Button("Skip", Theme.Secondary).OnClick(help, static it => it.Skip()).SceneObject,
+                    // The back key skips the tour, then leaves help.
+                    help.SkipBtn = Ui.Button("Skip", Theme.Secondary)
+                        .With(new WayBack())
+                        .OnClick(help, static it => it.Skip())
+                        .SceneObject,
                     help.StudyAgianBtn = Ui.Button("Study again", Theme.Secondary)
                         .OnClick(help, static it => it.TryAgain())
                         .SceneObject.Hidden(),
                     help.GetStartedBtn = Ui.Button("Get started", Theme.Primary)
+                        .With(new WayBack())
                         .OnClick(static () => VR_UI_MainManager.instance?.UI_POV())
                         .SceneObject.Hidden()
                 )
