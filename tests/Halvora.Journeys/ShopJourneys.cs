@@ -202,6 +202,37 @@ public sealed class ShopJourneys
     }
 
     [Journey]
+    public void Nothing_matches_shows_only_over_an_empty_listing_after_a_search_a_second_search_or_a_category()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        app.OpenShop().Tap(Sofas).Sees("Milo Deep Sofa").Settle();
+        void FilterToNothing()
+        {
+            app.Backend.Script("seller_id=", new { AllProduct = Array.Empty<object>(), hasMore = false });
+            app.Tap("Filter").Sees("Sort & Filter").Tap("Store", within: "FilteringPanel").Tap("Casa Merano");
+            app.Tap("Done").Tap("Show results").Sees("Nothing matches").Settle();
+            app.Backend.Mend();
+        }
+        void ShowsOnlyResults(string after)
+        {
+            Assert.True(Listed(app).Count > 0, $"After {after} the shop lists nothing.");
+            app.SeesNo("Nothing matches", 0.1f).SeesNo("No results found", 0.1f);
+        }
+
+        FilterToNothing();
+        app.SearchFor("sofa").Settle();
+        ShowsOnlyResults("a search over the empty filter");
+        app.SearchFor("zzyzx").Sees("No results found").SeesNo("Nothing matches", 0.1f);
+        app.SearchFor("sofa").Settle();
+        ShowsOnlyResults("a second search");
+
+        app.Tap("Filter").Tap("Reset").Wait(0.5f).Tap("Back", within: "FilteringPanel").Settle();
+        FilterToNothing();
+        app.Tap("Back to categories").Wait(0.5f).Tap(Sofas).Sees("Milo Deep Sofa").Settle();
+        ShowsOnlyResults("a category after the empty filter");
+    }
+
+    [Journey]
     public void The_favourite_deleted_and_inspire_tabs_fill_filter_and_give_back()
     {
         using var app = App.Enter(Sample.Apartment);
