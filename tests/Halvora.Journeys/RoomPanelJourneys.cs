@@ -89,6 +89,22 @@ public sealed class RoomPanelJourneys
     }
 
     [Journey]
+    public void The_back_key_closes_the_plan_the_kit_s_story_and_the_show_unit_s_choices_and_services()
+    {
+        using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition);
+        app.Tap("Floor plan").Wait(0.6f);
+        ClosedTo(Back(app), "Close", "Floor plan");
+        app.Tap("About this kit").Wait(0.6f);
+        ClosedTo(Back(app), "Close", "About this kit");
+
+        app.Customise().OpenChoices("zone-0");
+        ClosedTo(Back(app), "Close choices", "Walls");
+        // Once the sheet has slid in.
+        app.Tap("Included work").Sees("Included with this unit").Wait(1);
+        ClosedTo(Back(app), "Close services", "Walls");
+    }
+
+    [Journey]
     public void Over_a_room_opened_from_the_menu_the_back_key_closes_the_room_layer_not_the_menu_page()
     {
         using var app = App.Launch(MenuVerbs.Client);
