@@ -86,6 +86,11 @@ public sealed class RoomPanelJourneys
         ClosedTo(Back(app), "Skip", "Get started");
         ClosedTo(Back(app), "Get started", "Furnish");
         app.SeesNo("EXIT VR", 0).PicksUpAndMovesAPiece("the back key");
+
+        // The top view is a way of looking at the room, not a panel over it: there the key asks to leave too.
+        app.TopView();
+        Back(app).Sees("EXIT VR");
+        ClosedTo(Back(app), "EXIT VR", "Walk");
     }
 
     [Journey]
