@@ -1,5 +1,6 @@
 using System.Globalization;
 using Halvora.Module.Bags;
+using Halvora.Module.Furniture.Colours;
 using Halvora.Samples.Furniture.Range;
 
 namespace Halvora.Journeys;
@@ -114,6 +115,33 @@ public sealed class BagJourneys
             [($"{rug}, {rugColour}", 2)],
             lines.Where(line => line.Title.StartsWith(rug, StringComparison.Ordinal))
         );
+    }
+
+    /// <summary>A colour with its own model, photos and price: Pebble Grey, the dearer of the Milo sofa's two.</summary>
+    [Journey]
+    public void A_colour_of_its_own_has_one_name_and_price_in_the_room_the_page_the_bag_and_the_cart()
+    {
+        const string Milo = "Milo Deep Sofa";
+        const string Grey = "Pebble Grey",
+            Price = "RM4,890.00";
+        using var app = App.Enter(Sample.Apartment);
+        var milo = Articles.Named(Milo);
+        var grey = milo.OptionId(milo.Colours.Single(colour => colour.Name == Grey));
+
+        app.OpenShop().Tap("Sofas & Armchairs").TapOnCell(Milo, "Details").Tap(Grey, within: "Colours").Sees(Price);
+        var sofa = app.Tap("Place in room").WaitForSelection();
+        Assert.Equal(grey, sofa.Require<FurnitureC_VariantControl>().choosenVariantUID);
+        app.Act("Info").Sees(Grey).Sees(Price).Shot("colour-own-page").Tap("Close product").Wait(0.5f).Done();
+
+        app.OpenBag();
+        var row = RowOf(app, Milo);
+        Assert.Equal((Grey, Price), (row.Color!.Value, Sight.Words(row.OffPrice)));
+        app.Shot("colour-own-bag").Tap(row.AddToCart!).BadgeReads("1");
+        app.Tap("Check out").Tap("CHECK OUT ONLY").Sees("Your cart").Sees("Total").Shot("colour-own-cart");
+        var line = Assert.Single(app.Find("CheckoutPage").GetAllInChildren<RemoteImage>());
+        var texts = line.SceneObject.Parent!.GetAllInChildren<Text>().Select(Sight.Words).ToList();
+        Assert.Equal($"{Milo}, {Grey}", texts[0]);
+        Assert.Contains(Price, texts);
     }
 
     [Journey]

@@ -96,6 +96,25 @@ public static class FurnitureVerbs
                 ? app
                 : throw app.Failure("Done was refused.");
 
+        /// <summary>
+        /// Fails unless the piece stands where it may, with its box clear of every other piece's box but a rug's, which
+        /// is floor to stand on. Boxes that only touch are clear.
+        /// </summary>
+        public App StandsFree(FurnitureM_Main piece)
+        {
+            if (piece.InvalidCollisionBox!.ActiveSelf)
+                throw app.Failure($"{piece.SceneObject.Name} stands where it may not.");
+            var box = piece.getCurrentBounds();
+            box = box with { Size = Vector3.Max(box.Size - new Vector3(2 * CloseEnough), Vector3.Zero) };
+            var under = app.Items()
+                .Where(other => other != piece && other.SceneObject.ActiveInHierarchy && !other.isCarpet)
+                .Where(other => !other.IsStacked || other.Transform.Parent?.IsChildOf(piece.Transform) != true)
+                .FirstOrDefault(other => other.getCurrentBounds().Intersects(box));
+            return under is null
+                ? app
+                : throw app.Failure($"{piece.SceneObject.Name} stands in {under.SceneObject.Name}.");
+        }
+
         /// <summary>A point on the item itself, and not on something that it carries.</summary>
         public Vector2 GripOn(FurnitureM_Main item)
         {

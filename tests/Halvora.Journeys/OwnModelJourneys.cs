@@ -68,6 +68,36 @@ public sealed class OwnModelJourneys
     }
 
     [Journey]
+    public void A_vase_on_a_turned_plain_chair_stands_upright_on_its_seat_and_moves_with_it()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        var piece = new RetailPiece(0);
+        AddOwn(app, piece.PlainBundle(), piece.Name).Restart().EnterCard(Sample.Apartment);
+        var chair = app.Place(piece.Name);
+        app.Act("Rotate").DragTo(2.3f, 4.4f).Done();
+        var box = chair.getCurrentBounds();
+        var vase = app.Place("Botol Vase");
+
+        var seat = box.Center with { Y = box.Min.Y + 0.46f };
+        app.Act("Stack").Press(app.PointOf(seat)).Drop().Shot("vase-on-turned-chair");
+        PlacementJourneys.StandsOn(vase, chair, "stacked");
+        // Within the chair's box, where it is pressed, though the box lies round it.
+        var from = vase.Transform.Position;
+        app.CarryTo(seat.X + 0.08f, seat.Z + 0.08f).Drop();
+        Assert.True(
+            Vector3.Distance(from, vase.Transform.Position) > 0.05f,
+            "The vase on the seat could not be moved."
+        );
+        PlacementJourneys.StandsOn(vase, chair, "moved on the seat");
+        var onChair = vase.Transform.Position - chair.Transform.Position;
+        app.Done().Select(chair).DragTo(2.0f, 4.8f);
+        Assert.Equal(0, Vector3.Distance(chair.Transform.Position + onChair, vase.Transform.Position), 0.002f);
+        PlacementJourneys.StandsOn(vase, chair, "carried");
+        app.Act("Rotate").Shot("vase-on-chair-turned-again");
+        PlacementJourneys.StandsOn(vase, chair, "turned with it");
+    }
+
+    [Journey]
     [InlineData("cut short", "Furniture N/A", "It is cut short: it holds {0} of the {1} bytes that its header gives.")]
     [InlineData("text glTF", "Furniture N/A", "It is not a binary glTF: it starts with \"{{\", as a text glTF (.gltf)")]
     [InlineData("random", "Furniture N/A", "It is not a binary glTF: it does not start with \"glTF\".")]

@@ -1,4 +1,6 @@
+using Halvora.Module.Bags;
 using Halvora.Module.Content.Downloads;
+using Halvora.Module.Furniture.Model;
 using Halvora.Samples.Furniture.Range;
 
 namespace Halvora.Journeys;
@@ -49,6 +51,43 @@ public sealed class PlacementJourneys
         var start = sofa.Transform.Position;
         app.DragTo(start.X + 0.3f * view.Right.X, start.Z + 0.3f * view.Right.Z);
         Assert.True(Vector3.Distance(start, sofa.Transform.Position) > 0.2f, "The sofa hardly moved.");
+    }
+
+    /// <summary>
+    /// Every road to a product's page, three times over in the furnished room, where the floor ahead is taken: by the
+    /// coffee table, which a dining table's legs would stand clear of under its top, and then by the tables placed.
+    /// </summary>
+    [Journey]
+    [InlineData("search")]
+    [InlineData("category")]
+    [InlineData("bag")]
+    public void Each_placed_piece_stands_on_free_floor_in_view_clear_of_every_other_piece(string road)
+    {
+        const string Dining = "Fjord Dining Table";
+        using var app = App.Enter(Sample.Furnished);
+
+        for (var placed = 1; placed <= 3; placed++)
+        {
+            // A bag's row shows the page as the room's own pieces do, with nothing to place; the shop places.
+            if (road == "bag")
+            {
+                var row = app.OpenBag()
+                    .Find("SellerGroups")
+                    .GetAllInChildren<UI_VRItemInfo>()
+                    .Single(row => row.SubName.Value == Dining);
+                app.Tap(row.InfoButton).Sees("PRODUCT DETAIL").SeesNo("Place in room");
+                app.Tap("Close product").Wait(0.5f).CloseBag();
+            }
+            _ =
+                road == "category"
+                    ? app.OpenShop().Tap("Tables & Desks").TapOnCell(Dining, "Details")
+                    : app.OpenShop().SearchFor(Dining).TapOnCell(Dining, "Details");
+            var table = app.Tap("Place in room").WaitForSelection();
+            app.Shot($"placed-{road}-{placed}").StandsFree(table);
+            var seen = Camera.Main!.WorldToScreenPoint(table.getCurrentBounds().Center);
+            Assert.True(seen.Z > 0 && Camera.Main.PixelRect.Contains(seen.XY), $"Table {placed} is out of view.");
+            app.Done();
+        }
     }
 
     [Journey]
@@ -186,6 +225,40 @@ public sealed class PlacementJourneys
         app.Done().Select(app.Items(Rug)[0]).Act("Remove").Tap("Yes");
         AssertAt(table, 2.1f, 0, 6);
         Assert.Equal([-1, 0], Autosaved.Select(saved => saved.sceneDataIndex_Parent));
+    }
+
+    /// <summary>On a table, on a chest of drawers and on a plain model's own top, each turned before and after.</summary>
+    [Journey]
+    [InlineData(Table)]
+    [InlineData("Fjord Chest of Drawers")]
+    [InlineData("Sora Bedside Cabinet")]
+    public void A_vase_stacked_on_a_turned_piece_stands_upright_on_its_top_and_moves_with_it(string carrierTitle)
+    {
+        using var app = App.Enter(Sample.Apartment);
+        var carrier = app.Place(carrierTitle);
+        app.Act("Rotate").DragTo(2.3f, 4.6f).Done();
+        var vase = app.Place(Vase);
+        var shelf = TopOf(carrier);
+        app.Act("Stack").Press(app.PointOf(shelf.Center with { Y = shelf.Max.Y })).Drop();
+        app.Shot($"stacked-on-turned-{carrierTitle}");
+        StandsOn(vase, carrier, "stacked");
+
+        app.CarryTo(shelf.Center.X + 0.1f, shelf.Center.Z).Drop();
+        StandsOn(vase, carrier, "moved along the top");
+
+        var onCarrier = vase.Transform.Position - carrier.Transform.Position;
+        app.Done().Select(carrier).DragTo(2.0f, 5.2f);
+        Assert.Equal(0, Vector3.Distance(carrier.Transform.Position + onCarrier, vase.Transform.Position), 0.002f);
+        StandsOn(vase, carrier, "carried");
+        app.Act("Rotate").Shot($"stacked-turned-again-{carrierTitle}");
+        StandsOn(vase, carrier, "turned with it");
+        app.Done().Select(vase).CarryTo(shelf.Center.X - 0.1f, shelf.Center.Z).Drop();
+        StandsOn(vase, carrier, "moved on the turned top");
+        app.Act("Undo");
+        StandsOn(vase, carrier, "undone");
+
+        app.Done().SaveAs("Stack on a turned piece").Reopen("Stack on a turned piece");
+        StandsOn(app.Items(Vase).Single(), app.Items(carrierTitle).Single(), "reopened");
     }
 
     [Journey]
@@ -349,6 +422,40 @@ public sealed class PlacementJourneys
     }
 
     /// <summary>The walls and unrelated items that reach into the item, asked of the geometry and not of the editor.</summary>
+    /// <summary>The highest of a piece's tops that things stand on below the walker's eyes, where they are seen.</summary>
+    private static Bounds TopOf(FurnitureM_Main carrier) =>
+        carrier
+            .fullList_Collider.Where(part => part.SceneObject.Name.Contains("_s_up"))
+            .Select(part => part.Require<Collider>().Bounds)
+            .Where(bounds => bounds.Max.Y < Camera.Main!.Transform.Position.Y - 0.2f)
+            .MaxBy(bounds => bounds.Max.Y);
+
+    internal static void StandsOn(FurnitureM_Main item, FurnitureM_Main carrier, string after)
+    {
+        var lean = MathF.Acos(Math.Clamp(Vector3.Dot(item.Transform.Up, Vector3.Up), -1, 1)) * 180 / MathF.PI;
+        Assert.True(lean < 0.5f, $"After it was {after}, it leans by {lean:0.0} degrees.");
+        Assert.True(
+            item.IsStacked && item.Transform.IsChildOf(carrier.Transform),
+            $"After it was {after}, it is not carried."
+        );
+        // The top under it, which it stands on or sinks into; a plain model's box is only what it bumps into.
+        var foot = item.getCurrentBounds().Min.Y;
+        var down = new Ray(item.Transform.Position with { Y = foot + 0.05f }, Vector3.Down);
+        var under = Cast.RayAll(down, 1, Layers.Mask(Layers.Furniture, Layers.SelectedFurniture))
+            .FirstOrDefault(hit =>
+                !hit.Transform.IsChildOf(item.Transform) && hit.Collider.Get<PlainModelBody>() is null
+            );
+        Assert.True(
+            under.Collider?.Transform.IsChildOf(carrier.Transform) == true,
+            $"After it was {after}, nothing of the piece is under it."
+        );
+        var top = under.Point.Y;
+        Assert.True(
+            Math.Abs(foot - top) < 0.01f,
+            $"After it was {after}, its foot is at {foot:0.000}, the top at {top:0.000}."
+        );
+    }
+
     private static IEnumerable<string> Intruders(FurnitureM_Main item) =>
         from box in item.fullList_Collider.Select(part => part.Require<BoxCollider>())
         from other in Cast.OverlapBox(

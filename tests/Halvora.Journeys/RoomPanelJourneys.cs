@@ -153,4 +153,34 @@ public sealed class RoomPanelJourneys
         Assert.False(reachable.Contains(gone), $"The back key left {gone} there: {seen}.");
         Assert.True(reachable.Contains(under), $"The back key closed more than {gone}, or not that: {seen}.");
     }
+
+    /// <summary>
+    /// Every panel of the room in turn, each followed by placing a piece from the shop's search, which must stand on
+    /// free floor in view, and by picking it up and moving it, where it must land where it may stand. The tutorial is
+    /// a room of its own: it is left half-way, which brings back the unsaved design.
+    /// </summary>
+    [Journey]
+    public void After_each_panel_of_the_room_a_piece_is_placed_on_free_floor_picked_up_and_moved()
+    {
+        const string Sofa = "Hudson Leather Sofa";
+        using var app = App.Enter(Sample.Furnished);
+        app.PlacesPicksUpAndMovesAPiece("entering");
+
+        app.OpenShop().SearchFor(Sofa).Tap("Close shop").Wait(0.5f).PlacesPicksUpAndMovesAPiece("a search");
+        app.OpenShop().SearchFor(Sofa).TapOnCell(Sofa, "Details").Sees("Place in room");
+        app.Tap("Close product").Tap("Close shop").Wait(0.5f).PlacesPicksUpAndMovesAPiece("the product page");
+        app.OpenBag().CloseBag().PlacesPicksUpAndMovesAPiece("the bag");
+        app.Tap("Paint").PaintOn("Wall").StopPainting().PlacesPicksUpAndMovesAPiece("painting");
+        app.OpenFitting("fitting_gf_living_curtain.2").CloseFitting().PlacesPicksUpAndMovesAPiece("the fittings");
+        app.Tap("Remarks").Tap("Close remarks").PlacesPicksUpAndMovesAPiece("the remarks");
+        app.Tap("Help").Sees("how it works!").Tap("Skip").Sees("Congratulation!");
+        app.Tap("Get started").SeesNo("Congratulation!").PlacesPicksUpAndMovesAPiece("help");
+        app.TopView().WalkView().Wait(1).PlacesPicksUpAndMovesAPiece("the top view");
+        app.Tap("Photo").Sees("Focal length").Tap("Done").SeesNo("Focal length");
+        app.PlacesPicksUpAndMovesAPiece("a photo");
+
+        app.Restart().TapCard(Sample.Tutorial);
+        app.WaitFor(() => SceneManager.ActiveScene.Name == TutorialScene.Name, 60, "the tutorial room").Settle();
+        app.Tap("Leave tutorial").WaitForRoom().PlacesPicksUpAndMovesAPiece("the tutorial");
+    }
 }

@@ -6,6 +6,7 @@ namespace Halvora.Journeys;
 public static class RoomPanelVerbs
 {
     private const float Nudge = 0.25f;
+    private const string SideTable = "Tiga Side Table";
 
     extension(App app)
     {
@@ -21,17 +22,55 @@ public static class RoomPanelVerbs
             var item =
                 app.Items().Where(InView).MinBy(Distance)
                 ?? throw app.Failure($"After {after}, no piece stands in view.");
+            return app.PicksUpAndMoves(item, after).Act("Undo").Done();
+        }
+
+        /// <summary>
+        /// Holds the piece until it is picked up, moves it a little towards the walker, or else to a side where the
+        /// floor is free, and puts it down; it is still selected.
+        /// </summary>
+        public App PicksUpAndMoves(FurnitureM_Main item, string after)
+        {
             app.Hold(app.GripOn(item), 1.5f).Wait(0.3f);
             if (app.Editor.Selected?.m_Main != item)
                 throw app.Failure($"After {after}, holding {item.SceneObject.Name} did not pick it up.");
             var from = item.Transform.Position;
-            var towards = Vector3.Normalize((Camera.Main!.Transform.Position - from) with { Y = 0 });
-            app.DragTo(from + towards * Nudge);
+            app.DragTo(from + FreeWay(app, item) * Nudge);
             var moved = Vector3.Distance(from, item.Transform.Position);
             if (moved < Nudge / 2)
                 throw app.Failure($"After {after}, {item.SceneObject.Name} moved only {moved:0.00} m.");
-            return app.Act("Undo").Done();
+            if (item.InvalidCollisionBox!.ActiveSelf)
+                throw app.Failure($"After {after}, {item.SceneObject.Name} was put down where it may not stand.");
+            return app;
         }
+
+        /// <summary>
+        /// Places a side table found by the shop's search, which must stand on free floor in view, picks it up and moves
+        /// it, and removes it, leaving the room as it was.
+        /// </summary>
+        public App PlacesPicksUpAndMovesAPiece(string after)
+        {
+            var table = app.Place(SideTable);
+            var seen = Camera.Main!.WorldToScreenPoint(table.getCurrentBounds().Center);
+            if (seen.Z <= 0 || !Camera.Main.PixelRect.Contains(seen.XY))
+                throw app.Failure($"After {after}, the table placed is out of view.");
+            return app.StandsFree(table).Done().PicksUpAndMoves(table, after).Act("Remove").Tap("Yes").Wait(0.3f);
+        }
+    }
+
+    private static Vector3 FreeWay(App app, FurnitureM_Main item)
+    {
+        var towards = Vector3.Normalize((Camera.Main!.Transform.Position - item.Transform.Position) with { Y = 0 });
+        var aside = Vector3.Cross(Vector3.UnitY, towards);
+        var others = app.Items()
+            .Where(other => other != item && other.SceneObject.ActiveInHierarchy && !other.isCarpet)
+            .Select(other => other.getCurrentBounds())
+            .ToList();
+        var box = item.getCurrentBounds();
+        return new[] { towards, aside, -aside, -towards }.FirstOrDefault(
+            way => !others.Exists(new Bounds(box.Center + way * (Nudge + 0.02f), box.Size).Intersects),
+            towards
+        );
     }
 
     private static bool Stands(FurnitureM_Main item) =>

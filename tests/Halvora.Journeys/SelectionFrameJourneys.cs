@@ -44,6 +44,42 @@ public sealed class SelectionFrameJourneys
         );
     }
 
+    /// <summary>
+    /// Turning round with a piece chosen: as it leaves the view the frame shrinks to where it shows, and goes when too
+    /// little of it shows for four corners apart; never one corner or two on their own.
+    /// </summary>
+    [Journey]
+    [InlineData("Fjord Bookcase")]
+    [InlineData("Botol Vase")]
+    [InlineData("Atlas Wool Rug")]
+    public void Turning_away_from_a_chosen_piece_leaves_four_corners_apart_or_none(string title)
+    {
+        using var app = App.Enter(Sample.Furnished);
+        var piece = app.Items(title).First();
+        app.WalkTo(2.3f, 2.5f).Face(piece.getCurrentBounds().Center).Select(piece).Settle();
+        var eye = Camera.Main!.Transform.Position;
+        var start = Quaternion.LookRotation(piece.getCurrentBounds().Center - eye).EulerAngles.Y;
+        List<string> lone = [];
+        for (var turn = 0; turn < 360; turn += 6)
+        {
+            var heading = (start + turn) * MathF.PI / 180;
+            app.Face(eye + new Vector3(MathF.Sin(heading), -0.3f, MathF.Cos(heading)) * 3).Step(2);
+            var shown = Brackets()
+                .Where(b => b.SceneObject.ActiveInHierarchy && InterfaceProbe.VisibleRect(b) is not null)
+                .ToList();
+            if (shown.Count is not (0 or 4))
+                lone.Add($"{turn}: {shown.Count} shown");
+            else if (shown.Count == 4)
+            {
+                var size = shown[0].Width;
+                var (min, max) = (shown[2].Position.XY, shown[1].Position.XY);
+                if (max.X - min.X < size || max.Y - min.Y < size)
+                    lone.Add($"{turn}: a frame {max - min} with corners of {size}");
+            }
+        }
+        Assert.True(lone.Count == 0, string.Join("; ", lone));
+    }
+
     private static List<RectTransform> Brackets()
     {
         var frame = SceneManager.FindComponent<UI_FurnitureSelection>()!;

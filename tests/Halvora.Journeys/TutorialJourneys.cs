@@ -13,6 +13,24 @@ public sealed class TutorialJourneys
             .Settle();
     }
 
+    /// <summary>No bubble that shows lies over the control that its step asks for.</summary>
+    private static App BubblesKeepClear(App app)
+    {
+        app.Settle();
+        foreach (var step in VR_Tutorial_Manager.tutorial!.tutorials)
+        {
+            if (
+                !step.Bubble.Bubble.ActiveInHierarchy
+                || step.target is not { } target
+                || !target.SceneObject.ActiveInHierarchy
+            )
+                continue;
+            var (bubble, control) = (step.Bubble.Bubble.RectTransform.ScreenRect, target.ScreenRect);
+            Assert.False(bubble.Overlaps(control), $"The bubble at {bubble} lies over its control at {control}.");
+        }
+        return app;
+    }
+
     /// <summary>Goes through every step of the tutorial, up to its last button.</summary>
     private static App PlayThrough(App app)
     {
@@ -22,9 +40,10 @@ public sealed class TutorialJourneys
             .Wait(2.5f)
             .Sees(TutorialTexts.WalkText)
             .Shot("tutorial-walk");
+        BubblesKeepClear(app);
         app.SeesNo(TutorialTexts.LookText);
 
-        app.Key(Key.W, 0.6f).Sees(TutorialTexts.AddText).Shot("tutorial-add");
+        BubblesKeepClear(app.Key(Key.W, 0.6f).Sees(TutorialTexts.AddText).Shot("tutorial-add"));
         app.Tap("Add a chair").Wait(1).Sees("Orla Dining Chair").SeesNo("Add a chair").Shot("tutorial-chair");
         // The view turns to the chair as looking around would turn it, so that later drags neither roll nor skew it.
         var head = Camera.Main!.Transform;
@@ -45,6 +64,7 @@ public sealed class TutorialJourneys
             .Release()
             .Sees(TutorialTexts.PaintText)
             .Shot("tutorial-moved");
+        BubblesKeepClear(app);
         Assert.True(Vector3.Distance(before, chair.Transform.Position) > 0.28f);
 
         // The bubble points at the Paint button from beside it, so that the first tap on it opens the picker; the
@@ -58,10 +78,12 @@ public sealed class TutorialJourneys
             .TapObject("fp_gf_living_wall.1")
             .Sees(TutorialTexts.OneMoreText)
             .Shot("tutorial-painted");
-        return app.Face(new Vector3(2.4f, 1.4f, 0))
-            .TapObject("fp_gf_living_wall.2")
-            .Sees(TutorialTexts.DoneText)
-            .Shot("tutorial-done");
+        return BubblesKeepClear(
+            app.Face(new Vector3(2.4f, 1.4f, 0))
+                .TapObject("fp_gf_living_wall.2")
+                .Sees(TutorialTexts.DoneText)
+                .Shot("tutorial-done")
+        );
     }
 
     [Journey]
@@ -96,6 +118,40 @@ public sealed class TutorialJourneys
         app.WaitForRoom();
         Assert.Equal("apartment", SceneManager.ActiveScene.Name);
         Assert.Equal(unsaved, File.ReadAllText(TemporarySave.FilePath));
+    }
+
+    [Journey]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_room_after_the_tutorial_opens_level_and_every_control_works(bool isFinished)
+    {
+        string unsaved;
+        float level;
+        {
+            using var first = App.Enter(Sample.Apartment);
+            level = Scalars.DeltaAngle(0, Camera.Main!.Transform.EulerAngles.X);
+            first.Paint("Sage Green", "fp_gf_living_wall.1");
+            unsaved = File.ReadAllText(TemporarySave.FilePath);
+        }
+        using var app = OpenTutorial(() => AtomicFile.WriteText(TemporarySave.FilePath, unsaved));
+        if (isFinished)
+            PlayThrough(app).Tap("Finish");
+        else
+        {
+            // Half-way: the tutorial has tipped the view down to the chair it brought, and the editor is held back.
+            var centre = Screen.Size / 2;
+            app.Drag(centre, centre + new Vector2(300, 0), 0.4f).Wait(2.5f).Key(Key.W, 0.6f);
+            app.Tap("Add a chair").Wait(1).Tap("Leave tutorial");
+        }
+        app.WaitForRoom().Settle();
+        Assert.Equal("apartment", SceneManager.ActiveScene.Name);
+        Assert.Equal(level, Scalars.DeltaAngle(0, Camera.Main!.Transform.EulerAngles.X), 1);
+        app.Sees("Top view").Sees("Furnish");
+
+        var sofa = app.Place("Alva 3-Seater Sofa");
+        var from = sofa.Transform.Position;
+        app.Done().Select(sofa).DragTo(from.X + 0.5f, from.Z).Done();
+        Assert.True(Vector3.Distance(from, sofa.Transform.Position) > 0.3f, "The sofa did not move.");
     }
 
     [Journey]

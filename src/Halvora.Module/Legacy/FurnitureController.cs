@@ -261,13 +261,23 @@ public sealed class FurnitureController : Component
         var extents = Extents;
         var b = MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z));
         var rayDistance = b / a + snapGap + 3 * b;
-        var direction = wallCheckingDir(rayDistance);
-        theTarget.Transform.Position = rot.Position + direction * (rayDistance - b);
+        var along = rayDistance - b;
+        var direction = wallCheckingDir(
+            rayDistance,
+            way => IsClear(theTarget, rot.Position + way * along - Transform.Position)
+        );
+        theTarget.Transform.Position = rot.Position + direction * along;
         theTarget.theRotTransform?.EulerAngles = rot.EulerAngles;
         theTarget.Get<FurnitureController>()?.getMyPlacementSurface();
     }
 
-    public Vector3 wallCheckingDir(float rayDistance)
+    public Vector3 wallCheckingDir(float rayDistance) => wallCheckingDir(rayDistance, static _ => true);
+
+    /// <summary>
+    /// The first side without a wall within reach; of those, the first where <paramref name="isFree"/> says the copy
+    /// would stand clear.
+    /// </summary>
+    private Vector3 wallCheckingDir(float rayDistance, Func<Vector3, bool> isFree)
     {
         var from = myCurrentFloorMidPoint();
         var mask = Layers.Mask(Layers.Floor, Layers.Wall, Layers.Ceiling, Layers.Glass, Layers.Window);
@@ -278,13 +288,32 @@ public sealed class FurnitureController : Component
             (Transform.Forward, "Front is good"),
             (-Transform.Forward, "Back is good"),
         ];
-        foreach (var (direction, line) in ways)
-            if (!Cast.Ray(new Ray(from, direction), out _, rayDistance, mask))
+        var open = ways.Where(way => !Cast.Ray(new Ray(from, way.Direction), out _, rayDistance, mask)).ToList();
+        if (open.Count == 0)
+            return Transform.Forward;
+        var (direction, line) = open.FirstOrDefault(way => isFree(way.Direction), open[0]);
+        Log.Debug(line);
+        return direction;
+    }
+
+    /// <summary>
+    /// Whether this piece's box, moved by <paramref name="offset"/>, keeps clear of every other piece's box but those
+    /// of <paramref name="copy"/> and of what this piece stands on or carries.
+    /// </summary>
+    private bool IsClear(FurnitureInfo copy, Vector3 offset)
+    {
+        var box = FurnitureInfo.BoundsOf(Info?.mainMesh?.SceneObject ?? SceneObject);
+        return FreeFloor.IsClear(
+            box with
             {
-                Log.Debug(line);
-                return direction;
-            }
-        return Transform.Forward;
+                Center = box.Center + offset,
+            },
+            other =>
+                other != Info
+                && other != copy
+                && !Transform.IsChildOf(other.Transform)
+                && !other.Transform.IsChildOf(Transform)
+        );
     }
 
     public void moveToRight(float gapDistance) => MoveBy(rot => rot.Right * gapDistance);

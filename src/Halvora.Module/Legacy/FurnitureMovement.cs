@@ -115,7 +115,9 @@ public sealed class FurnitureMovement : Component
         copy.mPro_Info = source.mPro_Info;
         copy.uniId = source.uniId.Trim();
         var part = copy.MainCollision;
-        part?.firstSpawn = false;
+        // Until Yes, the copy is as new as a piece from the shop: No takes it out of the room again.
+        part?.firstSpawn = true;
+        part?.replaceSpawn = false;
         part?.leaveFamily();
         source.Get<FurnitureController>()?.duplicatePlacement(copy);
         if (part == null)

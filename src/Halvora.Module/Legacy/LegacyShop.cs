@@ -80,9 +80,9 @@ public sealed class LegacyShop : Component
             made.Destroy();
             return;
         }
-        piece.Transform.Position = InFront.OfViewer(eye, floors);
         piece.updateProduct(product);
         piece.lastCheck();
+        InFront.Stand(piece, eye, floors);
         part.firstSpawn = true;
         piece.Get<FurnitureController>()?.getMyPlacementSurface();
         FurnitureMovement.instance?.FurnitureSelected(part.SceneObject, InputManager.instance?.PlayerInput);

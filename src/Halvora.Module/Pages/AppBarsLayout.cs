@@ -119,22 +119,26 @@ internal static class AppBarsLayout
         var tabs = Ui.Row(buttons).Spacing(0).Padding(0, Theme.SmallGap);
         var group = tabs.SceneObject.Add<CanvasGroup>();
         bar._canvasGroup = [group];
-        var all = buttons;
-        // The bar's width is shared among the tabs by their ratios, each time the bar shows.
-        var shares = new ratioRectControl
-        {
-            isWidth = true,
-            targetRect = tabs.RectTransform,
-            rectList = [.. all.Select(tab => tab.RectTransform)],
-            ratioList = [.. all.Select(_ => 1f)],
-        };
         return Ui.Node("AppBottomBar", tabs.Fill())
             .Dock(Align.Bottom)
             .Height(BottomHeight)
             .Background(Theme.Surface)
             .Shadow()
             .With(bar)
-            .With(shares);
+            .With(SharedAmong(tabs.RectTransform, buttons.Select(tab => tab.RectTransform)));
+    }
+
+    /// <summary>Shares a row's width equally among its tabs, each time the row shows and as the window reshapes it.</summary>
+    public static ratioRectControl SharedAmong(RectTransform row, IEnumerable<RectTransform> tabs)
+    {
+        List<RectTransform> each = [.. tabs];
+        return new ratioRectControl
+        {
+            isWidth = true,
+            targetRect = row,
+            rectList = each,
+            ratioList = [.. each.Select(_ => 1f)],
+        };
     }
 
     /// <summary>The bottom bar's five tabs, in its order; the walkthrough's own row shows the same.</summary>

@@ -1,3 +1,5 @@
+using Halvora.Module.Furniture.Model;
+
 namespace Halvora.Journeys.Driver;
 
 /// <summary>What a person does with the mouse. Points are screen pixels from the bottom left.</summary>
@@ -169,11 +171,8 @@ public static class PointerVerbs
         var points = grid.Concat(middles)
             .Where(point =>
                 camera.PixelRect.Contains(point)
-                && Cast.Ray(
-                    camera.ScreenPointToRay(point),
-                    out var hit,
-                    mask: camera.CullingMask & Layers.DefaultCastMask
-                )
+                && PlainModelBody.Pressed(camera.ScreenPointToRay(point), camera.CullingMask & Layers.DefaultCastMask)
+                    is { } hit
                 && hit.Transform.IsChildOf(target.Transform)
             )
             .ToList();

@@ -48,5 +48,28 @@ public sealed class LocalisationTests : EngineTest
         Assert.Equal("Homes", LocalizationSystem.dic_EN["tab_HOUSE"]);
     }
 
+    [Fact]
+    public void A_menu_label_that_the_table_lacks_in_malay_keeps_its_english_words()
+    {
+        // The shop's tab has no Malay column, and the pros' tab and the page have no line at all.
+        Table("\"key\",\"en\",\"bm\"\n\"tab_HOUSE\",\"Homes\",\"Rumah\"\n\"tab_SHOP\",\"Shop\"\n");
+        var page = Ui.Node("CartPage", Ui.Node("Header", Ui.Label("Cart"))).With(new Page { PageTitle = "CartPage" });
+        var bars = Ui.Node(
+            "Bars",
+            Tab(AppBottomBarState.HOUSE, "Homes"),
+            Tab(AppBottomBarState.SHOP, "Shop"),
+            Tab(AppBottomBarState.FINDPRO, "Pros")
+        );
+        var (pages, bar) = (Ui.Canvas("Pages", 0, page).Spawn(), Ui.Canvas("Bars", 0, bars).Spawn());
+        MenuWidgets.LocaliseTitles(pages, bar);
+        Step();
+
+        var texts = new[] { pages, bar }.SelectMany(root => root.GetAllInChildren<Text>()).Select(text => text.Value);
+        Assert.Equal(["Cart", "Rumah", "Shop", "Pros"], texts);
+    }
+
+    private static SceneObject Tab(AppBottomBarState tab, string name) =>
+        Ui.Node(name, Ui.Label(name)).With(new TabButton { Tab = tab });
+
     private static void Table(string text) => Resources.Register(CSVLoader.ResourceName, () => text);
 }

@@ -7,6 +7,9 @@ public sealed class UI_FurnitureSelection : Component
     private const float scaleFactor = 200;
     private const float SmallestBracket = 24;
 
+    /// <summary>Smaller than this, a bracket no longer reads as a corner.</summary>
+    private const float TiniestBracket = 8;
+
     public RectTransform topleft = null!;
     public RectTransform topright = null!;
     public RectTransform bottomleft = null!;
@@ -36,14 +39,18 @@ public sealed class UI_FurnitureSelection : Component
     {
         var frame =
             FurnitureC_MovementManager.instance?.currentFurniture is { } item && Camera.Main is { } camera
-                ? AboveBar(OnScreen(RendererBoundsInScreenSpace(item.m_Main.getCurrentBounds(), camera)))
+                ? WideEnough(AboveBar(OnScreen(RendererBoundsInScreenSpace(item.m_Main.getCurrentBounds(), camera))))
                 : null;
         if (topleft.SceneObject.ActiveSelf != frame.HasValue)
             SceneObject.SetChildrenActive(frame.HasValue);
         if (frame is not { Min: var min, Max: var max })
             return;
         var share = Vector2.Min((max - min) / Screen.Size, Vector2.One);
-        var size = MathF.Max(scaleFactor * (share.X + share.Y) / 2, SmallestBracket);
+        // Corners that meet would read as one on its own: each keeps to half the frame's narrower side.
+        var size = MathF.Min(
+            MathF.Max(scaleFactor * (share.X + share.Y) / 2, SmallestBracket),
+            NarrowerSide(frame) / 2
+        );
         Place(topleft, min.X, max.Y, size);
         Place(topright, max.X, max.Y, size);
         Place(bottomleft, min.X, min.Y, size);
@@ -58,6 +65,11 @@ public sealed class UI_FurnitureSelection : Component
             return null;
         return Rect.FromMinMax(Vector2.Max(whole.Min, Vector2.Zero), Vector2.Min(whole.Max, Screen.Size));
     }
+
+    private static float NarrowerSide(Rect? frame) => frame is { } shown ? MathF.Min(shown.Width, shown.Height) : 0;
+
+    // Too little of the item shows for four corners apart, such as a sliver at the screen's edge or above the bar.
+    private static Rect? WideEnough(Rect? frame) => NarrowerSide(frame) >= 2 * TiniestBracket ? frame : null;
 
     // The frame lies behind the bar: corners under it would be hidden, so the frame ends at the bar's top.
     private Rect? AboveBar(Rect? frame)

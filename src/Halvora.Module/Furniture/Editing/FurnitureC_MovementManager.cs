@@ -161,7 +161,7 @@ public sealed class FurnitureC_MovementManager : Component
         if (!selectedOnly)
             mask |=
                 Layers.Mask(Layers.Furniture) | (VR_UI_MainManager.instance is { isTop: true } ? 0 : 1 << Layers.Wall);
-        return Cast.Ray(camera.ScreenPointToRay(Touches.Position), out var hit, mask: mask) ? hit.Collider : null;
+        return PlainModelBody.Pressed(camera.ScreenPointToRay(Touches.Position), mask);
     }
 
     private bool IsOnAStrip(Vector2 pointer) =>

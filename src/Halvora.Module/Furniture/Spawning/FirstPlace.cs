@@ -17,8 +17,16 @@ internal sealed class FirstPlace(FurnitureC_Movement mover, FurnitureManager roo
     private const float LowestOnScreen = 0.2f;
     private const float ScreenMargin = 0.02f;
 
+    /// <summary>The spacing of the spots on the floor in view that a new floor item may go to, in shares of the screen.</summary>
+    private const float ScreenStep = 0.05f;
+
+    /// <summary>How far two boxes may overlap and still count as touching, in metres.</summary>
+    private const float Touching = 0.01f;
+
     /// <summary>Where beside the line of sight a new floor item may go, in halves of its own size.</summary>
     private static readonly float[] Sides = [0, 0.5f, -0.5f, 1, -1];
+
+    private static readonly int Floors = Layers.Mask(Layers.Floor);
 
     private static readonly int Obstacles = Layers.Mask(
         Layers.Floor,
@@ -82,42 +90,104 @@ internal sealed class FirstPlace(FurnitureC_Movement mover, FurnitureManager roo
         // The my-room scene looked down at its stage for the item; the view it ends with is level, so the item is
         // sought from there, or it would lie at the walker's feet.
         Showing?.FaceLevel(item.Transform);
-        SeekInView();
+        SeekFreeFloor();
         return true;
     }
 
     /// <summary>
-    /// Two metres ahead, a large piece's front lies below the screen's edge, and the spot may be taken. The view stays
-    /// as it is: the piece goes on along the line of sight, and to either side of it, to the first free spot from
-    /// where it is seen whole; failing that, to the free spot where most of it is seen; failing that, it stays at its
-    /// first spot for the neighbour search.
+    /// Seeks free floor in view, and where the floor in view is all taken, turns the walker as it would from a wall
+    /// until some is in view. In a room with no free floor at all it faces as it did, the item at its first spot for
+    /// the neighbour search.
     /// </summary>
-    private void SeekInView()
+    private void SeekFreeFloor()
+    {
+        var (first, heading) = (item.Transform.Position, walker.Transform.Rotation);
+        var taken = TakenBoxes();
+        List<Collider> others = [.. Others().SelectMany(Parts)];
+        for (var turns = 0; turns < MostTurns; turns++)
+        {
+            if (SeekInView(taken, others))
+                return;
+            walker.Transform.LocalEulerAngles += Vector3.UnitY * TurnDegrees;
+            StandAt(LineOfSight.PointAt(camera.NearClip + Ahead));
+        }
+        walker.Transform.Rotation = heading;
+        item.Transform.Position = first;
+        mover.isValidPosition();
+    }
+
+    /// <summary>
+    /// Two metres ahead, a large piece's front lies below the screen's edge, and the spot may be taken. The view stays
+    /// as it is: the piece goes on along the line of sight and to either side of it, and where all of that is taken,
+    /// to the free floor in view that is nearest its first spot. Of those spots it takes the first from where it is
+    /// seen whole, or else the one where most of it is seen. False when no free spot is in view.
+    /// </summary>
+    private bool SeekInView(List<Bounds> taken, List<Collider> others)
     {
         var first = item.Transform.Position;
+        return SeekAmong(AlongTheSight(first), taken, others) || SeekAmong(FloorInView(first), taken, others);
+    }
+
+    private bool SeekAmong(IEnumerable<Vector3> spots, List<Bounds> taken, List<Collider> others)
+    {
+        var (best, bestSeen) = ((Vector3?)null, float.MinValue);
+        foreach (var spot in spots)
+        {
+            item.Transform.Position = spot;
+            var seen = LowestSeen();
+            if (seen <= bestSeen || !IsFree(taken) || !IsInSight(others) || !mover.isValidPosition())
+                continue;
+            if (seen >= LowestOnScreen)
+                return true;
+            (best, bestSeen) = (spot, seen);
+        }
+        if (best is not { } place)
+            return false;
+        item.Transform.Position = place;
+        mover.isValidPosition();
+        return true;
+    }
+
+    private IEnumerable<Vector3> AlongTheSight(Vector3 first)
+    {
         var along = Vector3.Normalize(camera.Transform.Forward with { Y = 0 });
         var aside = Vector3.Cross(Vector3.UnitY, along) * item.getCurrentBounds().Size.XZ.Length() / 2;
-        var (best, bestSeen) = (first, float.MinValue);
-        List<Collider> others =
-        [
-            .. SceneManager
-                .FindComponents<FurnitureM_Main>()
-                .Where(other => other != item && other.SceneObject.ActiveInHierarchy)
-                .SelectMany(Parts),
-        ];
         for (var further = 0f; further <= FarthestFurther; further += Step)
             foreach (var side in Sides)
-            {
-                item.Transform.Position = first + along * further + aside * side;
-                var seen = LowestSeen();
-                if (seen <= bestSeen || !IsInSight(others) || !mover.isValidPosition())
-                    continue;
-                if (seen >= LowestOnScreen)
-                    return;
-                (best, bestSeen) = (item.Transform.Position, seen);
-            }
-        item.Transform.Position = best;
-        mover.isValidPosition();
+                yield return first + along * further + aside * side;
+    }
+
+    /// <summary>The floor under a grid over the screen, above the selected item's bar, nearest the first spot first.</summary>
+    private List<Vector3> FloorInView(Vector3 first)
+    {
+        List<Vector3> spots = [];
+        for (var height = LowestOnScreen; height <= 0.5f; height += ScreenStep)
+        for (var across = ScreenMargin; across <= 1 - ScreenMargin; across += ScreenStep)
+            if (
+                Cast.Ray(camera.ScreenPointToRay(Screen.Size * new Vector2(across, height)), out var hit, Reach, Floors)
+            )
+                spots.Add(hit.Point with { Y = room.yPosFloor[floor] });
+        return [.. spots.OrderBy(spot => Vector3.DistanceSquared(spot, first))];
+    }
+
+    /// <summary>The boxes of the other pieces, which a new piece stands clear of. A rug's box is floor to stand on.</summary>
+    private List<Bounds> TakenBoxes() =>
+        [.. Others().Where(other => !other.isCarpet).Select(other => other.getCurrentBounds())];
+
+    private IEnumerable<FurnitureM_Main> Others() =>
+        SceneManager
+            .FindComponents<FurnitureM_Main>()
+            .Where(other => other != item && other.SceneObject.ActiveInHierarchy);
+
+    /// <summary>
+    /// Clear of every other piece's box, not merely of its parts: a table that another fits under still takes the
+    /// floor below its top. Boxes that only touch leave it free.
+    /// </summary>
+    private bool IsFree(List<Bounds> taken)
+    {
+        var mine = item.getCurrentBounds();
+        mine = mine with { Size = Vector3.Max(mine.Size - new Vector3(2 * Touching), Vector3.Zero) };
+        return !taken.Exists(mine.Intersects);
     }
 
     /// <summary>

@@ -111,12 +111,7 @@ public static class LegacyTutorialScene
                 .Anchor(Align.Centre)
         );
 
-    // With the queue empty the instructions keep their last state, so the message puts itself away.
-    private static void KeepExploring(Tutorial_ObjectiveManager manager)
-    {
-        manager.test();
-        manager.msg_Complete?.SetActive(false);
-    }
+    private static void KeepExploring(Tutorial_ObjectiveManager manager) => manager.test();
 
     private static ObjectiveData Objective(string key) => new() { theKey = key, theObjTitle = key };
 

@@ -104,6 +104,7 @@ public sealed class Tutorial_ObjectiveManager : Component
         if (myObjQueue.Count == 0)
         {
             Log.Debug(AllDone);
+            GiveBack();
             return;
         }
         var key = myObjQueue.Peek().theKey;
@@ -150,6 +151,42 @@ public sealed class Tutorial_ObjectiveManager : Component
         msg_dragging_wall?.SetActive(key == "move_fur_wall");
         msg_dragging_ceil?.SetActive(key == "move_fur_ceil");
         msg_LeaveRoom?.SetActive(key == "LeaveRoomNow");
+    }
+
+    /// <summary>
+    /// Once the last objective is done, the room is the user's: every control that an objective held back works
+    /// again, the look pad and stick stay, and no instruction or button of the tutorial is left standing.
+    /// </summary>
+    private void GiveBack()
+    {
+        (looked, moved) = (true, true);
+        btn_startMove?.Interactable = true;
+        btn_confirmPlacement?.Interactable = true;
+        (
+            (SceneObject?[])
+                [
+                    skipButtonObj,
+                    addFurnitureButton,
+                    msg_HowToLook,
+                    msg_HowToMove,
+                    msg_HowToAdd,
+                    msg_HowToMove_Floor,
+                    msg_HowToMove_Wall,
+                    msg_HowToMove_Ceiling,
+                    msg_TapAndHold_wall,
+                    msg_TapAndHold_ceiling,
+                    msg_confirmPlacement,
+                    msg_startMove,
+                    msg_selectColor,
+                    msg_HowToPaint_01,
+                    msg_HowToPaint_02,
+                    msg_Complete,
+                    msg_dragging_floor,
+                    msg_dragging_wall,
+                    msg_dragging_ceil,
+                    msg_LeaveRoom,
+                ]
+        ).SetActive(false);
     }
 
     protected override void Update()

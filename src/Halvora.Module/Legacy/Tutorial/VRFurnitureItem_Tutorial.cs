@@ -19,11 +19,12 @@ public sealed class VRFurnitureItem_Tutorial : Component
         if (mObj == null)
             return;
         // The prepared piece waits out of sight; the first time, it comes before the user. Later it is taken where it stands.
-        if (!mObj.ActiveSelf && Camera.Main is { } eye && FurnitureManager.instance is { } floors)
-            mObj.Transform.Position = InFront.OfViewer(eye, floors);
+        var isFirst = !mObj.ActiveSelf;
         mObj.SetActive(true);
         if (mObj.Get<FurnitureInfo>() is { } piece)
         {
+            if (isFirst && Camera.Main is { } eye && FurnitureManager.instance is { } floors)
+                InFront.Stand(piece, eye, floors);
             if (mInfor != null)
                 piece.updateProduct(mInfor);
             piece.lastCheck();

@@ -289,11 +289,29 @@ public sealed class HousePage : Component
         );
     }
 
+    // A window wider than a phone widens the panels, and a panel waiting at the usual place would show at the side.
+    protected override void LateUpdate()
+    {
+        foreach (
+            var panel in (ReadOnlySpan<RectTransform>)
+                [DeveloperPage, DeveloperProjectPage, ProjectTypesPage, VariantPage]
+        )
+            if (panel.AnchoredPosition.X >= Aside.X && panel.AnchoredPosition.X < AsideOf(panel).X)
+                panel.AnchoredPosition = AsideOf(panel);
+    }
+
     private static void Slide(RectTransform from, RectTransform to)
     {
-        from.TweenAnchoredPosition(Aside, SlideSeconds);
+        from.TweenAnchoredPosition(AsideOf(from), SlideSeconds);
         to.TweenAnchoredPosition(InPlace, SlideSeconds);
     }
+
+    /// <summary>Where a panel waits: beside the page, however wide the window makes it.</summary>
+    private static Vector2 AsideOf(RectTransform panel) =>
+        Aside with
+        {
+            X = MathF.Max(Aside.X, panel.Width + 2 * PageKit.Edge),
+        };
 
     private static void Top(ScrollView scroll) => scroll.NormalizedPosition = 1;
 

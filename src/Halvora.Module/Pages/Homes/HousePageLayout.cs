@@ -22,13 +22,19 @@ internal static class HousePageLayout
                 shownAtLoad: true,
                 Ui.Column(
                         PageKit.Heading("Find your home"),
-                        Ui.Stack(
-                                (page.DeveloperPage = Developers(page)).SceneObject,
-                                (page.DeveloperProjectPage = Projects(page)).SceneObject,
-                                (page.ProjectTypesPage = Types(page)).SceneObject,
-                                (page.VariantPage = Variants(page)).SceneObject
+                        // The panels rest a little below their area's top (see Placed), so the area reaches up by as
+                        // much, and a panel in place starts right under the heading.
+                        Ui.Node(
+                                "PanelsArea",
+                                Ui.Stack(
+                                        (page.DeveloperPage = Developers(page)).SceneObject,
+                                        (page.DeveloperProjectPage = Projects(page)).SceneObject,
+                                        (page.ProjectTypesPage = Types(page)).SceneObject,
+                                        (page.VariantPage = Variants(page)).SceneObject
+                                    )
+                                    .Named("Panels")
+                                    .Fill(new Insets(0, HousePage.InPlace.Y, 0, 0))
                             )
-                            .Named("Panels")
                             .Grow()
                     )
                     .Named("Content")

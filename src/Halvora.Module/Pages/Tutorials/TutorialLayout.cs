@@ -146,6 +146,14 @@ internal static class TutorialLayout
                             .Spacing(0)
                             .Padding(0, Theme.SmallGap)
                             .Named("WalkthroughTabs")
+                            .Also(row =>
+                                row.With(
+                                    AppBarsLayout.SharedAmong(
+                                        row.RectTransform,
+                                        bottom.Select(tab => tab.RectTransform)
+                                    )
+                                )
+                            )
                             .Background(Theme.Surface)
                             .Shadow()
                     )

@@ -28,22 +28,30 @@ public static class MenuWidgets
     {
         // The house tab's heading is the project's name, which is no label text.
         foreach (var page in pages.GetAllInChildren<Page>(includeInactive: true))
-            if (
-                page.PageTitle != nameof(MenuState.UnitPage)
-                && TitleOf(page) is { } title
-                && Listed("title_" + page.PageTitle)
-            )
-                title.Localised("title_" + page.PageTitle);
+            if (page.PageTitle != nameof(MenuState.UnitPage))
+                Localise(TitleOf(page), "title_" + page.PageTitle);
         foreach (var tab in bars.GetAllInChildren<TabButton>(includeInactive: true))
-            tab.GetInChildren<Text>(includeInactive: true)?.Localised("tab_" + tab.Tab);
+            Localise(tab.GetInChildren<Text>(includeInactive: true), "tab_" + tab.Tab);
     }
 
-    // A page that the table does not name keeps the title it was built with, rather than none.
-    private static bool Listed(string key)
+    // A label that the table does not name in the app's language keeps the words it was built with, rather than none
+    // (or, in a language without a table, its key).
+    private static void Localise(Text? label, string key)
+    {
+        if (label is not null && Speaks(key))
+            label.Localised(key);
+    }
+
+    private static bool Speaks(string key)
     {
         if (!LocalizationSystem.isInit)
             LocalizationSystem.Init();
-        return LocalizationSystem.dic_EN.ContainsKey(key) || LocalizationSystem.dic_BM.ContainsKey(key);
+        return LocalizationSystem.language switch
+        {
+            LocalizationSystem.Language.English => LocalizationSystem.dic_EN.ContainsKey(key),
+            LocalizationSystem.Language.BahasaMalaysia => LocalizationSystem.dic_BM.ContainsKey(key),
+            _ => false,
+        };
     }
 
     // A sub-page's title sits in its header; a tab's is its heading.

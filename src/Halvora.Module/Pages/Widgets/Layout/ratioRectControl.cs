@@ -1,6 +1,9 @@
 namespace Halvora.Module.Pages.Widgets.Layout;
 
-/// <summary>Shares a target's width (or height) among rectangles by their ratios, each time its object is enabled.</summary>
+/// <summary>
+/// Shares a target's width (or height) among rectangles by their ratios, each time its object is enabled, and again
+/// whenever the target's size changes, as a reshaped desktop window changes it.
+/// </summary>
 public sealed class ratioRectControl : Component
 {
     public bool isWidth;
@@ -8,12 +11,14 @@ public sealed class ratioRectControl : Component
     public List<RectTransform> rectList = [];
     public List<float> ratioList = [];
 
+    private float sharedOut = float.NaN;
+
     public void setUp()
     {
         var sum = ratioList.Sum();
         if (targetRect is null || sum == 0)
             return;
-        var total = targetRect.Size[isWidth ? 0 : 1];
+        var total = sharedOut = targetRect.Size[isWidth ? 0 : 1];
         // A rectangle without a ratio of its own keeps its size.
         for (var i = 0; i < Math.Min(rectList.Count, ratioList.Count); i++)
         {
@@ -24,4 +29,10 @@ public sealed class ratioRectControl : Component
     }
 
     protected override void OnEnable() => setUp();
+
+    protected override void LateUpdate()
+    {
+        if (targetRect is not null && targetRect.Size[isWidth ? 0 : 1] != sharedOut)
+            setUp();
+    }
 }

@@ -1,0 +1,24 @@
+namespace Halvora.Module.Legacy;
+
+/// <summary>Whether a piece's box would stand clear of the other pieces of the room.</summary>
+internal static class FreeFloor
+{
+    /// <summary>Boxes that only touch, as two pieces on one floor do, are clear of each other.</summary>
+    private const float Touching = 0.01f;
+
+    /// <summary>
+    /// Whether <paramref name="box"/> keeps clear of the box of every shown piece that <paramref name="counts"/> says
+    /// is in the way.
+    /// </summary>
+    public static bool IsClear(Bounds box, Func<FurnitureInfo, bool> counts) =>
+        !SceneManager
+            .FindComponents<FurnitureInfo>()
+            .Where(other => other.SceneObject.ActiveInHierarchy && counts(other))
+            .Any(other => Overlaps(box, other.getCurrentBound()));
+
+    private static bool Overlaps(Bounds a, Bounds b)
+    {
+        var depth = Vector3.Min(a.Max, b.Max) - Vector3.Max(a.Min, b.Min);
+        return depth.X > Touching && depth.Y > Touching && depth.Z > Touching;
+    }
+}
