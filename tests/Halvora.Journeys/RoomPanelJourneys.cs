@@ -104,8 +104,9 @@ public sealed class RoomPanelJourneys
 
         app.Customise().OpenChoices("zone-0");
         ClosedTo(Back(app), "Close choices", "Walls");
-        // Once the sheet has slid in.
-        app.Tap("Included work").Sees("Included with this unit").Wait(1);
+        // While the sheet slides in, the key does not take the exit behind it; once it is in, it closes the sheet.
+        app.Tap("Included work").Wait(0.25f).Back().Wait(0.3f).SeesNo("EXIT VR", 0);
+        app.Sees("Included with this unit").Wait(1);
         ClosedTo(Back(app), "Close services", "Walls");
     }
 

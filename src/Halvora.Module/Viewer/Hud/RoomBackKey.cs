@@ -13,17 +13,15 @@ public static class RoomBackKey
 
     public static void Press()
     {
+        var shown = InterfaceProbe.VisibleControls().OfType<Button>().Where(button => button.IsUsable).ToList();
         // Back to front, and only what a tap would land on: what lies under a panel is no way back.
-        var reachable = InterfaceProbe
-            .VisibleControls()
-            .OfType<Button>()
-            .Where(button => button.IsUsable && InterfaceProbe.Reaches(button))
-            .ToList();
-        var way =
-            reachable.LastOrDefault(LeadsBack)
-            ?? reachable.LastOrDefault(button => button.Get<WayBack>() is { IsLast: true });
-        way?.Click();
+        var reachable = shown.Where(InterfaceProbe.Reaches).ToList();
+        // The exit only when no panel shows a way back at all: one still sliding in shows it before a tap can reach it.
+        (reachable.LastOrDefault(LeadsBack) ?? (shown.Any(LeadsBack) ? null : Exit(reachable)))?.Click();
     }
+
+    private static Button? Exit(List<Button> reachable) =>
+        reachable.LastOrDefault(button => button.Get<WayBack>() is { IsLast: true });
 
     private static bool LeadsBack(Button button) =>
         button.Get<WayBack>() is { } marked ? !marked.IsLast : WaysBack.Any(Says(button));
