@@ -58,13 +58,24 @@ public sealed class HelpJourneys
     }
 
     [Journey]
-    public void Skip_stays_under_the_finger_while_the_first_tap_puts_the_pointer_away()
+    public void One_tap_on_Skip_ends_help_while_the_pointer_shows_every_time()
     {
         using var app = App.Enter(Sample.Apartment);
-        app.Tap("Help").Sees("how it works!");
-        // The first tap anywhere, Skip too, starts the tour; a second one where Skip was ends it.
-        var skip = Sight.Shown(app.Find("HelpCentre/Row/Skip")).Center;
-        app.TapAt(skip).Wait(1).Shot("help-pointer-gone").TapAt(skip).Sees("Congratulation!");
+        app.Tap("Help").Sees("how it works!").Shot("help-pointer");
+        app.Tap("Skip").Sees("Congratulation!").SeesNo("Leave the design when you are done.", 1);
+        Assert.False(
+            app.Find("PointerPlace").Transform.GetChild(0).SceneObject.ActiveSelf,
+            "The pointer outlived Skip."
+        );
+
+        // Again after going through it once more, with the press held for a while, as a slow finger does.
+        app.Tap("Study again").Sees("how it works!");
+        app.Press(app.Locate("Skip")).Wait(0.3f).Release().Sees("Congratulation!");
+        Assert.Empty(ShownBubbles());
+
+        // And once the tour runs: the first tap elsewhere starts it, and Skip still takes one tap.
+        app.Tap("Study again").TapAt(Screen.Size / 2).Sees("Leave the design when you are done.");
+        app.Tap("Skip").Sees("Congratulation!");
     }
 
     [Journey]

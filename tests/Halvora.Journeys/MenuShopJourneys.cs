@@ -146,6 +146,23 @@ public sealed class MenuShopJourneys
     }
 
     [Journey]
+    public void Another_category_after_an_empty_filter_shows_its_products_without_the_empty_filter_notice()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        var upTo = FilterChairs(app).Maximum;
+        app.Wheel(-1, Sight.Shown(upTo.View).Center).Settle();
+        app.Tap("Show products").WaitForPage(MenuState.ShopPage).WaitForRequest("max=200");
+        app.Sees("Nothing matches").Tap("Close", within: "CashbackOverlay");
+
+        app.Tap("Categories", within: "ShopPage")
+            .WaitForPage(MenuState.CategoryPage)
+            .Tap("Sofas*", within: "CategoryPage");
+        app.WaitForPage(MenuState.ShopPage).Sees("Sofas").Settle().Shot("menu-shop-category-after-empty-filter");
+        app.SeesNo("Nothing matches", 0.1f).SeesNo("No results", 0.1f);
+        Assert.NotEmpty(app.Find("Products").GetAllInChildren<ShopProductItem>());
+    }
+
+    [Journey]
     public void Erasing_the_shop_keyword_lists_again_what_the_filter_holds()
     {
         using var app = App.Launch(MenuVerbs.Client);

@@ -50,6 +50,21 @@ public sealed class RemarkJourneys
     }
 
     [Journey]
+    public void The_toast_of_a_remark_leaves_the_keys_and_the_pointer_to_what_lies_under_it()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage).Tap("Modern Heritage - Type A").WaitForRoom();
+        app.Tap("Add remark").Sees("Your remark").Type("Sofa by the window").Key(Key.Enter).Sees("Remark added");
+
+        // While it shows, the keys walk, a tap reaches the button under it and the keys type into the field it opened.
+        var from = app.Walker.Position;
+        app.Key(Key.W, 0.5f).Sees("Remark added", 0);
+        Assert.True(Vector3.Distance(from, app.Walker.Position) > 0.2f, "The keys did not walk under the toast.");
+        app.Tap("Add remark").Sees("Your remark").Sees("Remark added", 0).TypeOnKeys("Rug").Key(Key.Enter);
+        app.Tap("Remarks").Sees("Rug");
+    }
+
+    [Journey]
     public void A_design_holds_twenty_remarks()
     {
         using var app = App.Enter(Sample.Apartment);

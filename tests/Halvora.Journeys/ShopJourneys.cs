@@ -76,15 +76,25 @@ public sealed class ShopJourneys
         app.Tap("Pebble Grey", within: "Colours").Sees("RM4,890.00").Sees("Pebble Grey");
         app.PricesAreOneForm();
         var grey = page.ColorID;
-        // The photos turn to the colour that was chosen.
+        // Every photo turns to the colour that was chosen, from each of the three sides.
         var greyPhoto = ColourOptions
             .VariantsOf(page.Pitems)
             .SelectMany(v => v.options ?? [])
             .Single(o => o?.id == grey)!
-            .thumbnail;
-        var shown = WebRequestManager.Instance.GetImageRequest(greyPhoto);
-        app.WaitFor(() => shown.IsDone && page.PhotoList.Image.Texture == shown.Value, what: "the grey sofa's photo");
-        app.Wait(0.5f).Shot("product-page");
+            .thumbnail!;
+        app.Sees("1/3");
+        for (var side = 0; side < 3; side++)
+        {
+            var shown = WebRequestManager.Instance.GetImageRequest(greyPhoto.Replace("view-0-", $"view-{side}-"));
+            app.WaitFor(
+                () => shown.IsDone && shown.Value != null && page.PhotoList.Image.Texture == shown.Value,
+                what: $"the grey sofa's photo from side {side + 1}"
+            );
+            if (side == 0)
+                app.Wait(0.5f).Shot("product-page");
+            if (side < 2)
+                app.Tap("Next photo").Sees($"{side + 2}/3");
+        }
         app.Tap("Place in room").WaitForSelection();
         Assert.False(page.isOnView);
         Assert.Equal(grey, app.Selected.Require<FurnitureC_VariantControl>().choosenVariantUID);
@@ -189,6 +199,37 @@ public sealed class ShopJourneys
         app.Sees("Your Selected tag matches").Settle();
         Assert.False(UI_FurnitureIndividualInfo.FurnitureIndividualInfo!.isOnView);
         Assert.Contains("Milo Deep Sofa", Listed(app).Select(product => product.title));
+    }
+
+    [Journey]
+    public void Nothing_matches_shows_only_over_an_empty_listing_after_a_search_a_second_search_or_a_category()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        app.OpenShop().Tap(Sofas).Sees("Milo Deep Sofa").Settle();
+        void FilterToNothing()
+        {
+            app.Backend.Script("seller_id=", new { AllProduct = Array.Empty<object>(), hasMore = false });
+            app.Tap("Filter").Sees("Sort & Filter").Tap("Store", within: "FilteringPanel").Tap("Casa Merano");
+            app.Tap("Done").Tap("Show results").Sees("Nothing matches").Settle();
+            app.Backend.Mend();
+        }
+        void ShowsOnlyResults(string after)
+        {
+            Assert.True(Listed(app).Count > 0, $"After {after} the shop lists nothing.");
+            app.SeesNo("Nothing matches", 0.1f).SeesNo("No results found", 0.1f);
+        }
+
+        FilterToNothing();
+        app.SearchFor("sofa").Settle();
+        ShowsOnlyResults("a search over the empty filter");
+        app.SearchFor("zzyzx").Sees("No results found").SeesNo("Nothing matches", 0.1f);
+        app.SearchFor("sofa").Settle();
+        ShowsOnlyResults("a second search");
+
+        app.Tap("Filter").Tap("Reset").Wait(0.5f).Tap("Back", within: "FilteringPanel").Settle();
+        FilterToNothing();
+        app.Tap("Back to categories").Wait(0.5f).Tap(Sofas).Sees("Milo Deep Sofa").Settle();
+        ShowsOnlyResults("a category after the empty filter");
     }
 
     [Journey]

@@ -53,6 +53,44 @@ public sealed class ShowUnitJourneys
     }
 
     [Journey]
+    public void After_a_swap_and_a_close_the_strip_opens_on_the_choice_made_with_its_words_whole()
+    {
+        using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition).Customise();
+        var zone = app.Zone(Sofa);
+        for (var index = 1; index <= 2; index++)
+        {
+            app.OpenChoices(Sofa).Tap("Next choice").ShowsChoice(zone, index).Tap("Close choices").Wait(0.6f);
+            app.OpenChoices(Sofa).Wait(0.6f).Shot($"choices-reopened-{index}");
+            var strip = app.Find("ChoicesStrip");
+            var cards = UI_FPESwapableUI.instance!.furnitureParent;
+            var chosen = cards.GetChild(index).Require<UI_FPESwapFuniture>();
+            Assert.True(
+                chosen.selectedObject.ActiveInHierarchy,
+                $"The strip opened on another card than choice {index}."
+            );
+            var frame = InterfaceProbe.VisibleRect(strip)!.Value;
+            var card = InterfaceProbe.VisibleRect(chosen)!.Value;
+            Assert.Equal(chosen.RectTransform.ScreenRect.Size, card.Size);
+            Assert.True(
+                frame.Contains(card.Min) && frame.Contains(card.Max),
+                $"The chosen card at {card} is cut by {frame}."
+            );
+            foreach (var words in strip.GetAllInChildren<Text>().Where(text => text.PlainText != ""))
+                Assert.False(words.IsTruncated, $"\"{words.PlainText}\" is cut short.");
+            Assert.Equal(ColourOf(zone.mZoneData.zoneOptions![index]), chosen.VariantName.Value);
+            app.Tap("Close choices").Wait(0.6f);
+        }
+    }
+
+    private static string ColourOf(ZoneOption option)
+    {
+        var product = Sample.Records("products").Single(record => (string?)record["uniId"] == option.productUid);
+        var wanted = option.optionFurnitures[0].optionId;
+        return (string)
+            product["variants"]![0]!["options"]!.Single(colour => (string?)colour["id"] == wanted)!["title"]!;
+    }
+
+    [Journey]
     public void The_carousel_swaps_a_zone_card_by_card()
     {
         using var app = App.Enter(Sample.Kit, ShowUnitVerbs.Edition).Customise();

@@ -180,6 +180,14 @@ public sealed class TutorialJourneys
     }
 
     [Journey]
+    public void The_back_key_leaves_the_tutorial()
+    {
+        using var app = OpenTutorial();
+        app.Sees(TutorialTexts.LookText).Key(Key.Escape).WaitForCards();
+        Assert.NotEmpty(app.ToHost("CLOSE_VEXO"));
+    }
+
+    [Journey]
     public void After_the_tutorial_the_older_room_opens_in_help_mode_until_it_is_done_with()
     {
         using var app = App.OpenPicker();

@@ -73,7 +73,10 @@ internal static class DesignControlsLayout
 
     private static SceneObject ResetWarning(VR_FilePref file, bool isShowUnit)
     {
-        var (keep, reset) = (Ui.Button("Keep it", Theme.Secondary), Ui.Button("Reset", Theme.Destructive));
+        var (keep, reset) = (
+            Ui.Button("Keep it", Theme.Secondary).With(new WayBack()),
+            Ui.Button("Reset", Theme.Destructive)
+        );
         _ = isShowUnit
             ? reset.OnClick(file, static it => it.ResetFPEZone())
             : reset.OnClick(file, static it => it.resetBareUnit());

@@ -62,6 +62,7 @@ internal static class LegacyHudLayout
         hud.PlayerActionButtons = eyes.Bar = ActionBar(shop, designs, eyes);
         hud.TopLeftPanel = Ui.Row(
                 Ui.IconButton(Icons.ExitToApp, "Exit", Theme.Glass)
+                    .With(new WayBack { IsLast = true })
                     .OnClick(static () => SaveLoad.instance?.OnQuitClicked()),
                 Ui.IconButton(Icons.HelpCircleOutline, "Help", Theme.Glass)
                     .OnClick(static () => UIManager.instance?.inforButtonCall())

@@ -24,6 +24,12 @@ public sealed class BackButtonManager : Singleton<BackButtonManager>
             return;
         if (Tutorials.TutorialManager.instance?.CloseCardInFront() == true)
             return;
+        // A room over the menu has its own layers; the menu's back button waits under them.
+        if (RoomBackKey.IsInRoom)
+        {
+            RoomBackKey.Press();
+            return;
+        }
         // Like a tap, but a disabled button is pressed too.
         if ((CurrentActiveBackButton is { IsDestroyed: false } current ? current : ShownOnFrontPage) is { } button)
             button.Clicked.Raise();
@@ -57,5 +63,7 @@ public sealed class BackButtonManager : Singleton<BackButtonManager>
                 : null
         );
 
-    private static bool IsBusy => Keyboard.IsTyping || FakeFlutterMessenger.IsAsking;
+    // The notice closes on the press itself.
+    private static bool IsBusy =>
+        Keyboard.IsTyping || FakeFlutterMessenger.IsAsking || Alert.instance is { Box.ActiveSelf: true };
 }

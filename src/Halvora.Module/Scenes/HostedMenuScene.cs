@@ -12,6 +12,8 @@ internal static class HostedMenuScene
     {
         foreach (var manager in Managers())
             yield return manager;
+        // The host's screens have their own back key; the module's takes it over the rooms that it opens.
+        yield return BackKey();
         yield return PagesLayout.Build();
         yield return AccountLayout.Build(withForms: false);
         // The developer's edition goes on from here to its sample menu.
@@ -48,7 +50,7 @@ internal static class HostedMenuScene
             yield return DevBeSpokeDownloadLayout.Build();
     }
 
-    /// <summary>The back key of the menus with pages of their own: it presses the front page's back button.</summary>
+    /// <summary>The back key: over a room it closes the room's top layer, in a menu it presses the front page's back button.</summary>
     public static SceneObject BackKey() => Manager<BackButtonManager>();
 
     private static SceneObject Manager<T>()

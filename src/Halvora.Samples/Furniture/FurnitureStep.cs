@@ -27,10 +27,10 @@ public sealed class FurnitureStep : SampleStep
         // The downloaders of set parts do not decipher.
         var enciphered =
             article.IsSelling && !Articles.All.Any(set => set.Parts.Any(part => part.Title == article.Title));
-        var inEachColour = article.Angles > 0 ? Photograph(0, article.Colours) : [];
-        var fromOtherAngles = Enumerable
-            .Range(1, Math.Max(0, article.Angles - 1))
-            .SelectMany(angle => Photograph(angle, article.Colours[..1]));
+        // Every angle in every colour, so that a colour's page shows that colour from each side.
+        var byAngle = Enumerable.Range(0, article.Angles).Select(angle => Photograph(angle, article.Colours)).ToArray();
+        var inEachColour = byAngle.FirstOrDefault([]);
+        var fromOtherAngles = byAngle.Skip(1).Select(colours => colours[0]);
         return new ProductRecord(
             article,
             model.Piece.Bounds.Size,
@@ -55,7 +55,7 @@ public sealed class FurnitureStep : SampleStep
             new(
                 colour,
                 output.Bundle($"{folder}/colour-{index}.ab", model.OptionBundle(colour), enciphered),
-                inEachColour[index]
+                [.. byAngle.Select(colours => colours[index]).Take(MostPhotos)]
             );
     }
 }

@@ -119,6 +119,7 @@ internal sealed record ProductRecord(
             title = option.Colour.Name,
             merchantSKU = $"{Sku}-{index + 1}",
             thumbnail = option.Picture,
+            photos = option.Photos,
             stockQty = $"{8 + (Chance >> index) % 40}",
             price = Article.PriceIn(option.Colour),
             discountedPrice = Discounted(Article.PriceIn(option.Colour)),
@@ -149,5 +150,9 @@ internal sealed record ProductRecord(
             productPartMaterial = new[] { new { partName = Article.Title, material = Material } },
         };
 
-    public sealed record Option(Look Colour, PublishedBundle File, string Picture);
+    /// <param name="Photos">The product in this colour, from each angle that its gallery shows; the first is its picture.</param>
+    public sealed record Option(Look Colour, PublishedBundle File, string[] Photos)
+    {
+        public string Picture => Photos.FirstOrDefault("");
+    }
 }

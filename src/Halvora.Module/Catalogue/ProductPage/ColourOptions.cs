@@ -57,7 +57,7 @@ public sealed class ColourOptions : Component
     {
         Mark(option.id);
         Page.ShowPrices(PriceTexts.Of(option));
-        // The gallery turns to the photo of the colour that was chosen, as the page opens on it.
+        // The gallery turns to the photos of the colour that was chosen, as the page opens on them.
         Page.PhotoList.Load(Page.Photos());
     }
 

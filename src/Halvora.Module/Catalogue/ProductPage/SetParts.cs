@@ -51,7 +51,7 @@ public sealed class SetParts : Component
     public void ClickSetPhotoList()
     {
         MarkPicture(null);
-        Page.PhotoList.Load(Page.Pitems.thumbnail ?? []);
+        Page.PhotoList.Load(Page.Photos());
         Page.Facts.ReadInfo(Page.Pitems);
     }
 

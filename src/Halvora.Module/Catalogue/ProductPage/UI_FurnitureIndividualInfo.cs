@@ -90,20 +90,25 @@ public sealed class UI_FurnitureIndividualInfo : Component
         PhotoList.Load(Photos());
     }
 
-    /// <summary>The product's photos, the one of the colour that is marked first: the page opens on what was chosen.</summary>
+    /// <summary>
+    /// The product's photos in the colour that is marked: that colour's own, then those of the product that show no
+    /// colour of its own. Without a marked colour, or one without photos, they are the product's.
+    /// </summary>
     public List<string?> Photos()
     {
-        var chosen = ColourOptions
-            .VariantsOf(Pitems)
-            .SelectMany(variants => variants.options ?? [])
-            .FirstOrDefault(option => option?.id == ColorID && ColorID != "")
-            ?.thumbnail;
         List<string?> all = [.. Pitems.thumbnail ?? []];
-        if (string.IsNullOrEmpty(chosen))
+        var options = ColourOptions.VariantsOf(Pitems).SelectMany(variants => variants.options ?? []).ToList();
+        if (options.Find(option => option?.id == ColorID && ColorID != "") is not { } chosen)
             return all;
-        all.Remove(chosen);
-        return [chosen, .. all];
+        var own = PhotosOf(chosen);
+        if (own.Count == 0)
+            return all;
+        var coloured = options.SelectMany(PhotosOf).ToHashSet();
+        return [.. own, .. all.Where(photo => !coloured.Contains(photo) && !own.Contains(photo))];
     }
+
+    private static List<string?> PhotosOf(variantOption? option) =>
+        [.. (option?.photos is { Count: > 0 } photos ? photos : [option?.thumbnail ?? ""]).Where(photo => photo != "")];
 
     public void ShowPrices(PriceTexts prices)
     {

@@ -26,6 +26,7 @@ internal static class BottomSheetLayout
                 sheet.title = Ui.Label(Theme.Title).Centred(),
                 Ui.Row(
                     sheet.NegativeButton = Ui.Button("Negative", Theme.Secondary)
+                        .With(new WayBack())
                         .OnClick(sheet, static it => it.Decline()),
                     sheet.PositiveButton = Ui.Button("Positive").OnClick(sheet, static it => it.Accept())
                 )

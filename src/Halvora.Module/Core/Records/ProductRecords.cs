@@ -104,6 +104,9 @@ public sealed class variantOption
     public string? title;
     public string? merchantSKU;
     public string? thumbnail;
+
+    /// <summary>The product in this colour from the angles of its gallery, where the backend has them.</summary>
+    public List<string>? photos;
     public string? stockQty;
     public float price;
     public float discountedPrice;

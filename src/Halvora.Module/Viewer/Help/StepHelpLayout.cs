@@ -165,8 +165,9 @@ internal static class StepHelpLayout
             kitInfo,
             bar,
             walk.Anchor(Align.BottomLeft, 64, 56),
-            Centre(help),
-            help.arrowPointerBlocker = Ui.Blocker("PointerBlocker")
+            // The first tap only starts the tour, wherever it lands, but on the panel's own buttons: Skip skips at once.
+            help.arrowPointerBlocker = Ui.Blocker("PointerBlocker"),
+            Centre(help)
         );
         foreach (var (remark, target, message, side) in steps)
         {
@@ -193,7 +194,7 @@ internal static class StepHelpLayout
     private static SceneObject Centre(VR_UI_HelpManager help) =>
         Ui.Column(
                 help.MainMessage = Ui.Label(Theme.Title).Tinted(Theme.Surface).Centred(),
-                // The pointer goes at the first tap; its place stays, so that Skip does not move under the finger.
+                // The pointer goes at the first tap; its place stays, so that the buttons do not move under the finger.
                 Ui.Node(
                         "PointerPlace",
                         help.arrowPointer = Ui.Icon(Icons.GestureTap, PointerSize, Theme.Accent).Anchor(Align.Centre)
@@ -201,11 +202,16 @@ internal static class StepHelpLayout
                     .Size(PointerSize)
                     .AlignSelf(Align.Centre),
                 Ui.Row(
-                    help.SkipBtn = Ui.Button("Skip", Theme.Secondary).OnClick(help, static it => it.Skip()).SceneObject,
+                    // The back key skips the tour, then leaves help.
+                    help.SkipBtn = Ui.Button("Skip", Theme.Secondary)
+                        .With(new WayBack())
+                        .OnClick(help, static it => it.Skip())
+                        .SceneObject,
                     help.StudyAgianBtn = Ui.Button("Study again", Theme.Secondary)
                         .OnClick(help, static it => it.TryAgain())
                         .SceneObject.Hidden(),
                     help.GetStartedBtn = Ui.Button("Get started", Theme.Primary)
+                        .With(new WayBack())
                         .OnClick(static () => VR_UI_MainManager.instance?.UI_POV())
                         .SceneObject.Hidden()
                 )

@@ -58,6 +58,7 @@ public sealed class VR_UI_HelpManager : Component
     public void Skip()
     {
         CancelCalls();
+        HidePointer();
         CompleteHelp();
     }
 
@@ -163,8 +164,17 @@ public sealed class VR_UI_HelpManager : Component
 
     private static Tween FadeOut(Transform bubble) => bubble.Require<CanvasGroup>().TweenAlpha(0, FadeSeconds);
 
+    /// <summary>Puts the pointer away before the tour has started, and with it the first tap's start of the tour.</summary>
+    private void HidePointer()
+    {
+        Tween.StopAll(arrowPointer);
+        arrowPointer.SceneObject.SetActive(false);
+        arrowPointerBlocker.SetActive(false);
+    }
+
     private void ShowPointer()
     {
+        Tween.StopAll(arrowPointer);
         arrowPointer.SceneObject.SetActive(true);
         arrowPointerBlocker.SetActive(true);
     }

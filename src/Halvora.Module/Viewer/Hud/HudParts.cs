@@ -50,9 +50,10 @@ internal sealed class HudParts(HudEdition edition)
     public UI_ViewToggle ViewToggle { get; set; } = null!;
 
     /// <summary>Leaves a design that is being edited.</summary>
-    public Button Exit { get; } = Ui.Button("Exit", Theme.Glass, Icons.ArrowLeft);
+    public Button Exit { get; } = Ui.Button("Exit", Theme.Glass, Icons.ArrowLeft).With(new WayBack { IsLast = true });
 
-    public Button ViewOnlyExit { get; } = Ui.Button("Exit", Theme.Glass, Icons.ArrowLeft);
+    public Button ViewOnlyExit { get; } =
+        Ui.Button("Exit", Theme.Glass, Icons.ArrowLeft).With(new WayBack { IsLast = true });
 
     public Button Save { get; } = Ui.Button("Save", Theme.Glass, Icons.ContentSaveOutline);
 

@@ -105,6 +105,7 @@ internal static class TutorialLayout
         // The way out at every step: the tutorial ends as its last button ends it.
         var leave = Ui.Button("Leave tutorial", Theme.Glass, Icons.Close)
             .Named("LeaveTutorial")
+            .With(new WayBack { IsLast = true })
             .OnClick(manager, static it => it.LastPoint())
             .Anchor(Align.Top, 0, Theme.Margin);
 

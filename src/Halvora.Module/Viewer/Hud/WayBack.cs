@@ -1,0 +1,10 @@
+namespace Halvora.Module.Viewer.Hud;
+
+/// <summary>
+/// Marks a control that the back key presses while it shows, where its words do not say that it leads back; the
+/// room's exit is marked as the last way, which the key takes only when nothing else over the room offers one.
+/// </summary>
+public sealed class WayBack : Component
+{
+    public bool IsLast;
+}
