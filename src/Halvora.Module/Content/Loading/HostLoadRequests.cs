@@ -57,10 +57,17 @@ public sealed class HostLoadRequests : Singleton<HostLoadRequests>
 
     private static IEnumerator AfterStartUp(Tutorial_BlackPanel panel, Action open)
     {
+        // Nobody is signed in on the app menu's first page until the person signs in or looks around there, which the
+        // start panel would cover while it waited for that sign-in.
+        yield return Wait.While(static () => TokenManager.Instance.isTokenNull() && AwaitsChoiceOfSignIn);
         panel.startCor();
         yield return Wait.Until(() => panel.loadComplete);
         open();
     }
+
+    private static bool AwaitsChoiceOfSignIn =>
+        PageManager.instance is { Kestrane: false } navigator
+        && navigator.MenuCollection.ContainsKey(MenuState.MainPage);
 
     private void WhenReady(Action open) => Begin(panel => AfterStartUp(panel, open));
 
