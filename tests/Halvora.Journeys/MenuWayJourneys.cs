@@ -75,6 +75,37 @@ public sealed class MenuWayJourneys
         Assert.False(page().VariantCollection.SceneObject.ActiveSelf);
     }
 
+    [Journey]
+    public void The_back_key_takes_the_way_back_of_a_failed_start_or_download_over_the_menu_and_then_goes_back_a_page()
+    {
+        using (var client = App.Launch(MenuVerbs.Client))
+        {
+            client.Backend.Break("/commons/generic", Fault.ServerError);
+            client.Sees("check your internet connection", seconds: 60);
+            client.Back().WaitForPage(MenuState.UnitPage).SeesNo("check your internet connection");
+        }
+
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Look around", within: "MainPage").WaitForPage(MenuState.UnitPage);
+        var house = () => PageManager.instance!.SceneObject.GetInChildren<HousePage>()!;
+        app.WaitFor(() => house().allDeveloper.Count == 4, what: "the developers");
+        GoDown(app, house);
+        app.Backend.Break("/files/homes/house.ab", Fault.ServerError);
+
+        // The retry box's Cancel, then after the last retry its Go Back; the menu stays where it was.
+        app.Tap("Open unit", within: "VariantPage").Sees("TRY AGAIN?", seconds: 60).Back().SeesNo("TRY AGAIN?");
+        app.Tap("Open unit", within: "VariantPage");
+        for (var tries = 0; tries < URLManager.MaxRetryTime; tries++)
+            app.Sees("TRY AGAIN?", seconds: 60).Tap("Retry");
+        app.Sees(LoadingUI.ConnectionLost, seconds: 60).Shot("back-key-over-a-lost-download");
+        app.Back().SeesNo(LoadingUI.ConnectionLost);
+        Assert.True(IsShown(house().VariantPage));
+        Assert.Equal(nameof(MenuState.UnitPage), PageManager.instance!.FrontPage!.Name);
+
+        app.Back();
+        app.WaitFor(() => IsShown(house().ProjectTypesPage), what: "the unit types").Sees("The Venlow (3)");
+    }
+
     private static void GoDown(App app, Func<HousePage> house)
     {
         app.Tap(Card<DeveloperPrefabItem>(app, "Developers", card => card.dev.title == "Kestrane Land"));

@@ -131,6 +131,13 @@ public sealed class LoadingUI : Singleton<LoadingUI>
 
     public void CloseRetryBox() => RetryBox.SetActive(false);
 
+    /// <summary>The retry box's way back, while it shows: its "Go Back" (or "OK"), else its "Cancel"; null without one.</summary>
+    public Button? ShownWayBack =>
+        !RetryBox.ActiveInHierarchy ? null
+        : GoBack.SceneObject.ActiveSelf ? GoBack
+        : CancelButton.SceneObject.ActiveSelf ? CancelButton
+        : null;
+
     public void CloseVexo()
     {
         CloseRetryBox();
@@ -140,6 +147,10 @@ public sealed class LoadingUI : Singleton<LoadingUI>
             SceneLoader.instance.backToMenu();
         else if (URLManager.isFlutter)
             FlutterMessenger.Instance.backToFlutter();
+        else
+            // The menu stays. What was on its way to opening from it is given up, or it would wait for an answer
+            // forever and the menu would open nothing else.
+            HostLoadRequests.AbandonOpening();
     }
 
     // The box goes before the caller's action runs, so that an action which fails at once can bring it back.
