@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Halvora.Journeys;
 
 /// <summary>The links of the account mails, given on the command line as a person gives them.</summary>
@@ -110,17 +108,6 @@ public sealed class AccountLinkJourneys
     }
 
     /// <summary>Starts the real program on the app's data folder, and gives its exit code and what it printed.</summary>
-    private static (int Code, string Said) Run(App app, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(Programs.Dotnet, [Programs.Desktop, "--data", app.DataFolder, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var program = Process.Start(start)!;
-        var said = program.StandardOutput.ReadToEndAsync();
-        var complained = program.StandardError.ReadToEndAsync();
-        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(60)), "The second start did not end.");
-        return (program.ExitCode, said.Result + complained.Result);
-    }
+    private static (int Code, string Said) Run(App app, params string[] arguments) =>
+        Programs.RunDesktop(app.DataFolder, arguments);
 }

@@ -106,6 +106,26 @@ public sealed class MenuWayJourneys
         app.WaitFor(() => IsShown(house().ProjectTypesPage), what: "the unit types").Sees("The Venlow (3)");
     }
 
+    [Journey]
+    public void Offers_dragged_part_of_the_way_and_let_go_settle_on_a_whole_panel()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage);
+        var offers = app.Find("MainPage").GetInChildren<ScrollSnap_X>()!;
+        var box = Sight.Shown(offers.RectTransform);
+        var middle = (box.Min + box.Max) / 2;
+
+        foreach (var share in (float[])[0.02f, 0.4f, -0.4f])
+        {
+            app.Press(middle).MoveTo(middle - new Vector2(box.Size.X * share, 0), 1).Release().Wait(1);
+            var at = offers.content!.AnchoredPosition.X / offers.cellSize.X;
+            Assert.True(
+                MathF.Abs(at - MathF.Round(at)) < 0.01f,
+                $"The offers rest at {at} panels after a drag of {share}."
+            );
+        }
+    }
+
     private static void GoDown(App app, Func<HousePage> house)
     {
         app.Tap(Card<DeveloperPrefabItem>(app, "Developers", card => card.dev.title == "Kestrane Land"));

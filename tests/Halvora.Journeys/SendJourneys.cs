@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Halvora.Journeys;
 
 /// <summary>Host messages given on the command line with --send, as a person types them.</summary>
@@ -33,7 +31,7 @@ public sealed class SendJourneys
         app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage").AskForResetLink(AccountVerbs.Shopper);
         var link = app.LinkInLastMail();
 
-        var (code, said) = Run(
+        var (code, said) = Programs.RunDesktop(
             app.DataFolder,
             "--edition",
             "app",
@@ -52,21 +50,7 @@ public sealed class SendJourneys
 
         // Nor does a fresh start make a data folder for it.
         var fresh = Path.Combine(app.DataFolder, "never-made");
-        Assert.Equal(1, Run(fresh, "--send", """{"type":"OPEN_EVERYTHING"}""").Code);
+        Assert.Equal(1, Programs.RunDesktop(fresh, "--send", """{"type":"OPEN_EVERYTHING"}""").Code);
         Assert.False(Directory.Exists(fresh));
-    }
-
-    private static (int Code, string Said) Run(string dataFolder, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(Programs.Dotnet, [Programs.Desktop, "--data", dataFolder, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var program = Process.Start(start)!;
-        var said = program.StandardOutput.ReadToEndAsync();
-        var complained = program.StandardError.ReadToEndAsync();
-        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(60)), "The program did not end.");
-        return (program.ExitCode, said.Result + complained.Result);
     }
 }
