@@ -4,12 +4,20 @@ namespace Halvora.Journeys;
 public sealed class SendJourneys
 {
     [Journey]
-    public void The_demo_asked_for_on_the_command_line_opens_as_the_hosts_card_opens_it()
+    [InlineData(Edition.Hosted)]
+    [InlineData(Edition.App)]
+    [InlineData(Edition.Client)]
+    public void The_demo_asked_for_on_the_command_line_opens_as_the_hosts_card_opens_it(Edition edition)
     {
-        using var app = App.Launch(new AppSetup { Send = ["""{"type":"LOADDEMO"}"""] }).WaitForRoom();
+        var setup = new AppSetup { Edition = edition, Send = ["""{"type":"LOADDEMO"}"""] };
+        using var app = App.Launch(setup);
+        // Nobody is signed in on the app's first page: the demo waits for the person to look around.
+        if (edition == Edition.App)
+            app.WaitForPage(MenuState.MainPage).Tap("Look around", within: "MainPage");
+        app.WaitForRoom();
 
         Assert.Equal("demo", SceneManager.ActiveScene.Name);
-        app.Sees("Furnish").Shot("send-demo");
+        app.Sees("Furnish").Shot($"send-demo-{edition}");
     }
 
     [Journey]

@@ -40,8 +40,11 @@ public sealed class HostLoadRequests : Singleton<HostLoadRequests>
 
     public void loadGeneric() => WhenReady(() => OrBackToHost(GenericMenuLoader.instance)?.loadData(false));
 
-    /// <summary>The demo needs only its own file, so it does not wait for the other start-up data.</summary>
-    public void loadDemo() => Begin(panel => panel.loadData());
+    /// <summary>
+    /// The demo needs only its own file, so it does not wait for the other start-up data; but asking for its record
+    /// takes a sign-in, which in the editions that sign in by themselves may still be to come.
+    /// </summary>
+    public void loadDemo() => Begin(static panel => AfterSignIn(panel.loadData));
 
     /// <summary>The loader, or else null with the screen handed back, which would otherwise stay blank.</summary>
     private static T? OrBackToHost<T>(T? loader)
@@ -68,6 +71,12 @@ public sealed class HostLoadRequests : Singleton<HostLoadRequests>
     private static bool AwaitsChoiceOfSignIn =>
         PageManager.instance is { Kestrane: false } navigator
         && navigator.MenuCollection.ContainsKey(MenuState.MainPage);
+
+    private static IEnumerator AfterSignIn(Func<IEnumerator> open)
+    {
+        yield return Wait.While(TokenManager.Instance.isTokenNull);
+        yield return open();
+    }
 
     private void WhenReady(Action open) => Begin(panel => AfterStartUp(panel, open));
 

@@ -82,7 +82,10 @@ public static class HostMessageCheck
     /// <summary>The module takes a sign-in, and then acts on the message, only with a readable expiry and a token.</summary>
     private static string? SignInProblem(JObject message)
     {
-        var signsIn = message.Has("id") || message.Text("type") == "LOADDEMO" && message.Has("access_token");
+        var signsIn =
+            message.Has("id")
+            || message.Text("type") == "LOADDEMO"
+                && (message.Has("expired_date") || message.Has("access_token") || message.Has("refresh_token"));
         if (!signsIn)
             return null;
         if (StoredSignIn.ParseTime(message.Text("expired_date")) is null)
