@@ -107,6 +107,24 @@ public sealed class AccountLinkJourneys
         app.WaitForPage(MenuState.SetNewPasswordPage, seconds: 5).Shot("reset-link-after-back");
     }
 
+    [Journey]
+    public void A_link_handed_over_while_a_room_gives_way_to_the_menu_opens_once_the_menu_is_there()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage").AskForResetLink(AccountVerbs.Shopper);
+        app.Back().WaitForPage(MenuState.MainPage).Tap("Look around", within: "MainPage");
+        app.WaitForPage(MenuState.UnitPage).Send(MenuVerbs.CardMessage(Sample.Furnished)).WaitForRoom();
+
+        // The stepped clock stands still while the second start hands its link over, behind the transition.
+        app.LeaveRoom();
+        Assert.True(SceneLoader.instance.IsShown);
+        var (handed, _) = Run(app, "--edition", "app", "--link", app.LinkInLastMail());
+        Assert.Equal(0, handed);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        app.WaitForPage(MenuState.SetNewPasswordPage).Shot("reset-link-after-a-room");
+    }
+
     /// <summary>Starts the real program on the app's data folder, and gives its exit code and what it printed.</summary>
     private static (int Code, string Said) Run(App app, params string[] arguments) =>
         Programs.RunDesktop(app.DataFolder, arguments);
