@@ -100,6 +100,7 @@ internal static class StartPanelLayout
 
     private static SceneObject VersionButton(Tutorial_BlackPanel panel) =>
         Ui.Button($"Version {VersionCheck.AppVersion}", new ButtonStyle(Color.Clear, Theme.Faint))
+            .Named("Version")
             .Anchor(Align.Bottom, y: Theme.Margin)
             .OnClick(panel, static it => it.checkVersion())
             .SceneObject;
