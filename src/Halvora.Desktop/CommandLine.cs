@@ -107,11 +107,12 @@ public static class CommandLine
                 "Run only the local backend, at this address of the machine (http://HOST:PORT), for "
                 + "other machines' --backend. No window opens.",
         };
-        // A message the module could not read would be dropped without a word: it is refused here, with the reason.
+        // A message the module would not act on would be dropped without a word: it is refused here, with the reason,
+        // before anything starts.
         send.Validators.Add(result =>
         {
             foreach (var json in result.GetValueOrDefault<string[]>() ?? [])
-                if (NotAMessage(json) is { } reason)
+                if (Halvora.Module.Core.Host.HostMessageCheck.Problem(json) is { } reason)
                     result.AddError($"The --send message was not delivered: {reason}");
         });
         serve.Validators.Add(result =>
@@ -150,21 +151,6 @@ public static class CommandLine
             )
         );
         return command;
-    }
-
-    /// <summary>Why a text is not a host message (a JSON object), or null when it is one.</summary>
-    private static string? NotAMessage(string json)
-    {
-        try
-        {
-            return Newtonsoft.Json.Linq.JToken.Parse(json) is Newtonsoft.Json.Linq.JObject
-                ? null
-                : "it is JSON, but not an object in braces.";
-        }
-        catch (Newtonsoft.Json.JsonReaderException failure)
-        {
-            return "it is not JSON. " + failure.Message;
-        }
     }
 
     private static string DefaultDataFolder() =>

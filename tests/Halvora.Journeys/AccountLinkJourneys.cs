@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Halvora.Journeys;
 
 /// <summary>The links of the account mails, given on the command line as a person gives them.</summary>
@@ -109,18 +107,25 @@ public sealed class AccountLinkJourneys
         app.WaitForPage(MenuState.SetNewPasswordPage, seconds: 5).Shot("reset-link-after-back");
     }
 
-    /// <summary>Starts the real program on the app's data folder, and gives its exit code and what it printed.</summary>
-    private static (int Code, string Said) Run(App app, params string[] arguments)
+    [Journey]
+    public void A_link_handed_over_while_a_room_gives_way_to_the_menu_opens_once_the_menu_is_there()
     {
-        var start = new ProcessStartInfo(Programs.Dotnet, [Programs.Desktop, "--data", app.DataFolder, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var program = Process.Start(start)!;
-        var said = program.StandardOutput.ReadToEndAsync();
-        var complained = program.StandardError.ReadToEndAsync();
-        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(60)), "The second start did not end.");
-        return (program.ExitCode, said.Result + complained.Result);
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage").AskForResetLink(AccountVerbs.Shopper);
+        app.Back().WaitForPage(MenuState.MainPage).Tap("Look around", within: "MainPage");
+        app.WaitForPage(MenuState.UnitPage).Send(MenuVerbs.CardMessage(Sample.Furnished)).WaitForRoom();
+
+        // The stepped clock stands still while the second start hands its link over, behind the transition.
+        app.LeaveRoom();
+        Assert.True(SceneLoader.instance.IsShown);
+        var (handed, _) = Run(app, "--edition", "app", "--link", app.LinkInLastMail());
+        Assert.Equal(0, handed);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        app.WaitForPage(MenuState.SetNewPasswordPage).Shot("reset-link-after-a-room");
     }
+
+    /// <summary>Starts the real program on the app's data folder, and gives its exit code and what it printed.</summary>
+    private static (int Code, string Said) Run(App app, params string[] arguments) =>
+        Programs.RunDesktop(app.DataFolder, arguments);
 }

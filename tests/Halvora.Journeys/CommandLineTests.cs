@@ -45,23 +45,53 @@ public sealed partial class CommandLineTests
     [InlineData("{\"type\":\"LOADVRBASIC\",\"uid\":", "it is not JSON.")]
     [InlineData("LOADVRBASIC", "it is not JSON.")]
     [InlineData("[1, 2]", "it is JSON, but not an object in braces.")]
-    public void A_message_that_cannot_be_delivered_is_refused_with_the_reason(string json, string reason)
+    [InlineData("{}", "it has no \"type\", nor any key")]
+    [InlineData("{\"type\":7}", "its \"type\" is not a text.")]
+    [InlineData("{\"type\":\"LOADVRBASICS\",\"uid\":\"a\"}", "the module acts on no \"type\" \"LOADVRBASICS\"")]
+    [InlineData("{\"type\":\"LOADVRBASIC\"}", "a LOADVRBASIC message needs \"uid\" as text.")]
+    [InlineData(
+        "{\"type\":\"LOADBAREUNIT\",\"uid\":\"a\",\"crc\":[]}",
+        "a LOADBAREUNIT message needs \"_3d\" and \"crc\" and \"hash\""
+    )]
+    [InlineData("{\"type\":\"SAVE_TITLE\"}", "a SAVE_TITLE message needs \"data\"")]
+    [InlineData("{\"httpEnvironment\":\"STAGING\"}", "its \"httpEnvironment\" is none of")]
+    [InlineData("{\"viewPaddingTop\":\"high\"}", "its \"viewPaddingTop\" is not a number.")]
+    [InlineData(
+        "{\"type\":\"LOADGENERIC\",\"id\":\"u\",\"access_token\":\"t\",\"expired_date\":\"soon\"}",
+        "its sign-in has no readable \"expired_date\""
+    )]
+    [InlineData("{\"id\":\"u\",\"expired_date\":\"2999-01-01T00:00:00Z\"}", "its sign-in has no \"access_token\"")]
+    public void A_message_that_the_module_would_not_act_on_is_refused_with_the_reason(string json, string reason)
     {
-        var (options, errors) = CommandLine.Parse([
-            "--edition",
-            "app",
-            "--send",
-            "{\"type\":\"SET_PADDING\"}",
-            "--send",
-            json,
-        ]);
+        var (options, errors) = CommandLine.Parse(["--edition", "app", "--send", Acted[0], "--send", json]);
         Assert.Null(options);
         var error = Assert.Single(errors);
         Assert.StartsWith("The --send message was not delivered: " + reason, error);
+    }
 
-        var (sent, none) = CommandLine.Parse(["--send", "{\"type\":\"SET_PADDING\"}"]);
-        Assert.Empty(none);
-        Assert.Equal(["{\"type\":\"SET_PADDING\"}"], sent!.Send);
+    /// <summary>One message of each kind that the module acts on, as the protocols list them.</summary>
+    private static readonly string[] Acted =
+    [
+        """{"type":"LOADBAREUNIT","uid":"1c837e967fe5f38f5da75684","_3d":"homes/apartment.ab","crc":"1","hash":"h"}""",
+        """{"type":"LOADVRBASIC","uid":"058ef9b9a2459c56e0829598"}""",
+        """{"type":"VRSHARE","uid":"a9b38b7704d4732bc30d89a8"}""",
+        """{"type":"LOADMYPROJECT","uid":"058ef9b9a2459c56e0829598"}""",
+        """{"type":"LOADVRPRO","uid":"fef59373870af9ee2980da78"}""",
+        """{"type":"SHOWINMYROOM","uid":"1c837e967fe5f38f5da75684"}""",
+        """{"type":"LOADGENERIC"}""",
+        """{"type":"LOADDEMO"}""",
+        """{"type":"SEARCH_KEYWORD","data":"sofa"}""",
+        """{"type":"SAVE_TITLE","data":""}""",
+        """{"httpEnvironment":"UAT","viewPaddingTop":40,"viewPaddingBottom":"20"}""",
+        """{"id":"u","user_permission":"normal","expired_date":"2999-01-01T00:00:00Z","access_token":"t","refresh_token":"r"}""",
+    ];
+
+    [Fact]
+    public void Every_kind_of_host_message_is_taken()
+    {
+        var (options, errors) = CommandLine.Parse([.. Acted.SelectMany(json => new[] { "--send", json })]);
+        Assert.Empty(errors);
+        Assert.Equal(Acted, options!.Send);
     }
 
     /// <summary>The whole command lines: those of the code blocks and those in running text, without placeholders.</summary>

@@ -107,17 +107,21 @@ public sealed class HostJourneys
     [Journey]
     public void Senseless_host_messages_change_nothing()
     {
-        // The command line takes only JSON objects; what is not one reaches the module as the host hands it over.
-        string[] objects =
+        // The command line refuses them all; the host hands them over as they are.
+        string[] messages =
         [
             "{}",
             """{"type": 7, "data": {}}""",
             """{"type": ["LOADDEMO"], "httpEnvironment": {}, "viewPaddingTop": "high"}""",
             """{"type": "SAVE_TITLE", "data": [null]}""",
+            "",
+            "not JSON, access_token: hunter2",
+            "[1, 2]",
+            "null",
+            new string('[', 10_000),
         ];
-        string[] others = ["", "not JSON, access_token: hunter2", "[1, 2]", "null", new string('[', 10_000)];
-        using var app = App.Start(new() { Send = objects });
-        foreach (var message in others)
+        using var app = App.Start();
+        foreach (var message in messages)
             app.Send(message);
 
         app.Wait(1).Sees("Hello, Aina").OpenCard(Sample.Apartment);

@@ -75,6 +75,57 @@ public sealed class MenuWayJourneys
         Assert.False(page().VariantCollection.SceneObject.ActiveSelf);
     }
 
+    [Journey]
+    public void The_back_key_takes_the_way_back_of_a_failed_start_or_download_over_the_menu_and_then_goes_back_a_page()
+    {
+        using (var client = App.Launch(MenuVerbs.Client))
+        {
+            client.Backend.Break("/commons/generic", Fault.ServerError);
+            client.Sees("check your internet connection", seconds: 60);
+            client.Back().WaitForPage(MenuState.UnitPage).SeesNo("check your internet connection");
+        }
+
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Look around", within: "MainPage").WaitForPage(MenuState.UnitPage);
+        var house = () => PageManager.instance!.SceneObject.GetInChildren<HousePage>()!;
+        app.WaitFor(() => house().allDeveloper.Count == 4, what: "the developers");
+        GoDown(app, house);
+        app.Backend.Break("/files/homes/house.ab", Fault.ServerError);
+
+        // The retry box's Cancel, then after the last retry its Go Back; the menu stays where it was.
+        app.Tap("Open unit", within: "VariantPage").Sees("TRY AGAIN?", seconds: 60).Back().SeesNo("TRY AGAIN?");
+        app.Tap("Open unit", within: "VariantPage");
+        for (var tries = 0; tries < URLManager.MaxRetryTime; tries++)
+            app.Sees("TRY AGAIN?", seconds: 60).Tap("Retry");
+        app.Sees(LoadingUI.ConnectionLost, seconds: 60).Shot("back-key-over-a-lost-download");
+        app.Back().SeesNo(LoadingUI.ConnectionLost);
+        Assert.True(IsShown(house().VariantPage));
+        Assert.Equal(nameof(MenuState.UnitPage), PageManager.instance!.FrontPage!.Name);
+
+        app.Back();
+        app.WaitFor(() => IsShown(house().ProjectTypesPage), what: "the unit types").Sees("The Venlow (3)");
+    }
+
+    [Journey]
+    public void Offers_dragged_part_of_the_way_and_let_go_settle_on_a_whole_panel()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage);
+        var offers = app.Find("MainPage").GetInChildren<ScrollSnap_X>()!;
+        var box = Sight.Shown(offers.RectTransform);
+        var middle = (box.Min + box.Max) / 2;
+
+        foreach (var share in (float[])[0.02f, 0.4f, -0.4f])
+        {
+            app.Press(middle).MoveTo(middle - new Vector2(box.Size.X * share, 0), 1).Release().Wait(1);
+            var at = offers.content!.AnchoredPosition.X / offers.cellSize.X;
+            Assert.True(
+                MathF.Abs(at - MathF.Round(at)) < 0.01f,
+                $"The offers rest at {at} panels after a drag of {share}."
+            );
+        }
+    }
+
     private static void GoDown(App app, Func<HousePage> house)
     {
         app.Tap(Card<DeveloperPrefabItem>(app, "Developers", card => card.dev.title == "Kestrane Land"));

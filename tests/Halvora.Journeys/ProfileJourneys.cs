@@ -46,6 +46,57 @@ public sealed class ProfileJourneys
         app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage).Sees("Nurul Aziz-Rahman");
     }
 
+    [Journey]
+    public void The_account_forms_say_what_is_wrong_as_each_field_is_typed_and_save_through_the_backend()
+    {
+        using var app = App.Launch(MenuVerbs.AppMenu);
+        app.WaitForPage(MenuState.MainPage).Tap("Sign in", within: "MainPage").WaitForPage(MenuState.LoginPage);
+        app.SignIn(AccountVerbs.Shopper, AccountVerbs.ShopperPassword).WaitForPage(MenuState.UnitPage);
+        app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.AccountPage);
+
+        // Each field of the profile says so the moment it is rubbed out, before anything is saved.
+        app.Tap("Profile")
+            .WaitForPage(MenuState.ProfilePage)
+            .Tap("Edit profile")
+            .WaitForPage(MenuState.EditProfilePage);
+        app.SeesNo("This field is required").Empty("Last name").Sees("This field is required");
+        app.Shot("edit-profile-typed").Type("Rahman-Ali").SeesNo("This field is required");
+        app.Tap("Field", within: "Phone").Type("60199998888").Empty("First name").Sees("This field is required");
+        app.Type("Aina Sofea")
+            .Sees("Aina Sofea")
+            .Tap("Save", within: "EditProfileForm")
+            .Sees("Your profile has been saved.");
+        app.WaitForPage(MenuState.ProfilePage);
+        var saved = app.Backend.Requests("/profile")[^1];
+        Assert.Equal(("PUT", 200), (saved.Method, saved.Status));
+        Assert.Equal(("Aina Sofea", "60199998888"), (saved.Json.Text("first_name"), saved.Json.Text("phone")));
+        Assert.Equal(("Aina Sofea", "60199998888"), (Shown(app).Item1, Shown(app).Item3));
+
+        // The new password says it is short; its confirmation says only whether it matches, also as the new one changes.
+        app.Back().WaitForPage(MenuState.AccountPage).Tap("Change password").WaitForPage(MenuState.ChangePasswordPage);
+        app.Fill("At least 6 characters", "abc", within: "ChangePasswordPage")
+            .Sees("Require at least 6 characters")
+            .Fill("The same again", "abc", within: "ChangePasswordPage");
+        Assert.Equal(("<b>ERROR</b> Require at least 6 characters", null), Messages(app));
+        app.Tap("Change password", within: "ChangePasswordForm");
+        Assert.Empty(app.Backend.Requests("/auth/changepassword"));
+        app.Tap("Field", within: "New password").Type("def").Sees("Password mismatch");
+        Assert.Equal((null, RichText_ValidateInputField.Mismatch), Messages(app));
+        app.Tap("Field", within: "Confirm new password").Type("def").SeesNo("Password mismatch");
+        app.Fill("Your password now", "not-the-password", within: "ChangePasswordPage");
+        app.Tap("Change password", within: "ChangePasswordForm").Sees("Your current password is not right.");
+        Assert.Equal(nameof(MenuState.ChangePasswordPage), PageManager.instance!.FrontPage!.Name);
+    }
+
+    /// <summary>What shows under the new password and under its confirmation, where anything does.</summary>
+    private static (string?, string?) Messages(App app) =>
+        (Message(app, "New password"), Message(app, "Confirm new password"));
+
+    private static string? Message(App app, string field) =>
+        app.Find(field).Transform.FindDeep("Message")?.Get<Text>() is { SceneObject.ActiveInHierarchy: true } text
+            ? text.Value
+            : null;
+
     private static (string, string, string) Shown(App app)
     {
         var profile = app.Find("ProfileView").Require<ProfilePage>();

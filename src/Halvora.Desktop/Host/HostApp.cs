@@ -163,7 +163,7 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         yield return FetchCards();
         // The developer's edition opens its own sample menu; the cards come back when the module hands the screen back.
         Show(settings.Edition == Edition.DeveloperBespoke ? null : Home);
-        FollowOptions();
+        FollowOptions(session);
     }
 
     /// <summary>The editions with menus of their own sign in by themselves: the host only makes way.</summary>
@@ -190,10 +190,10 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         );
     }
 
-    private void FollowOptions()
+    private void FollowOptions(Session session)
     {
         foreach (var json in services.Options.Send)
-            module.Send(json);
+            module.Send(SignedAsCards(json, session));
         if (services.Options.Link is { } link)
             module.OpenLink(link);
         if (services.Options.Open is not { } name)
@@ -214,6 +214,17 @@ internal sealed class HostApp(AppServices services, ModuleLink module) : Compone
         else
             Notice.Show("Nothing to open", $"This backend has no card named “{name}”.");
     }
+
+    /// <summary>
+    /// A message that opens something goes with the user and the tokens, as a card's does; one that brings a sign-in
+    /// of its own keeps it.
+    /// </summary>
+    private static string SignedAsCards(string json, Session session) =>
+        new HostMessage(IsToModule: true, json) is { OpensSomething: true, Body: { } body }
+        && !body.ContainsKey("id")
+        && !body.ContainsKey("access_token")
+            ? session.Sign(body)
+            : json;
 
     private void OpenTutorial()
     {

@@ -31,7 +31,13 @@ public sealed class BackButtonManager : Singleton<BackButtonManager>
             return;
         }
         // Like a tap, but a disabled button is pressed too.
-        if ((CurrentActiveBackButton is { IsDestroyed: false } current ? current : ShownOnFrontPage) is { } button)
+        if (
+            (
+                WayBackOverMenu
+                ?? (CurrentActiveBackButton is { IsDestroyed: false } current ? current : ShownOnFrontPage)
+            ) is
+            { } button
+        )
             button.Clicked.Raise();
         else if (BackButtonFunctions.Count > 0)
             foreach (var function in BackButtonFunctions.ToList())
@@ -50,6 +56,15 @@ public sealed class BackButtonManager : Singleton<BackButtonManager>
         && MenuSceneNames.IsMenu(SceneManager.ActiveScene.Name);
 
     protected override void LateUpdate() => wasBusy = IsBusy;
+
+    /// <summary>
+    /// A box that lies over a menu with a way back of its own, a failed start's or a failed download's, answers the key
+    /// before the page behind it, which the person cannot see to press.
+    /// </summary>
+    private static Button? WayBackOverMenu =>
+        PageManager.instance is null && Bespoke.DevBeSpoke_SampleData.instance is null
+            ? null
+            : LoadingUI.instance?.ShownWayBack ?? Tutorial_BlackPanel.instance?.ShownWayBack;
 
     /// <summary>A page that leads on through panels of its own has a back button for each, not one for the page.</summary>
     private static Button? ShownOnFrontPage =>

@@ -13,13 +13,20 @@ public sealed class FieldTests : EngineTest
         Assert.Equal(isValid ? null : Validators.InvalidEmail, Validators.Email(text));
 
     [Theory]
-    [InlineData("abc", "abc", "<b>ERROR</b> Require at least 8 characters")]
+    [InlineData("abc", null, "<b>ERROR</b> Require at least 8 characters")]
+    [InlineData("abcdefgh", null, null)]
+    [InlineData("abc", "abc", null)]
     [InlineData("abcdefgh", "abcdefgX", RichText_ValidateInputField.Mismatch)]
+    [InlineData("abc", "abcX", RichText_ValidateInputField.Mismatch)]
     [InlineData("abcdefgh", "abcdefgh", null)]
-    public void With_both_checks_on_a_text_must_be_long_enough_and_match(string text, string other, string? message)
+    public void The_length_is_checked_and_with_a_field_to_match_the_comparison_decides(
+        string text,
+        string? other,
+        string? message
+    )
     {
-        var (check, field, otherField) = Checked(least: 8);
-        otherField.Value = other;
+        var (check, field, otherField) = Checked(least: 8, matched: other is not null);
+        otherField.Value = other ?? "";
         field.Value = text;
 
         Assert.Equal(message is null, check.isValid);
@@ -49,10 +56,27 @@ public sealed class FieldTests : EngineTest
         Assert.Equal(["abcd"], heard);
     }
 
-    private (RichText_ValidateInputField, InputField, InputField) Checked(int least)
+    [Fact]
+    public void A_typed_confirmation_is_checked_again_as_the_password_changes()
+    {
+        var (check, field, password) = Checked(least: 6);
+        password.Value = "secret1";
+        Assert.False(check.ValidationText.SceneObject.ActiveSelf);
+
+        field.Value = "secret1";
+        Assert.True(check.isValid);
+        password.Value = "secret12";
+        Assert.False(check.isValid);
+        Assert.Equal(RichText_ValidateInputField.Mismatch, check.ValidationText.Value);
+        password.Value = "secret1";
+        Assert.True(check.isValid);
+        Assert.False(check.ValidationText.SceneObject.ActiveSelf);
+    }
+
+    private (RichText_ValidateInputField, InputField, InputField) Checked(int least, bool matched = true)
     {
         var other = Ui.Field("Password");
-        var box = FieldLayout.Checked("Confirm", "Again", out var field, least, sameAs: other);
+        var box = FieldLayout.Checked("Confirm", "Again", out var field, least, sameAs: matched ? other : null);
         Ui.Canvas("Canvas", 0, Ui.Column(other, box)).Spawn();
         Step();
         return (box.Require<RichText_ValidateInputField>(), field, other);

@@ -40,8 +40,11 @@ public sealed class HostLoadRequests : Singleton<HostLoadRequests>
 
     public void loadGeneric() => WhenReady(() => OrBackToHost(GenericMenuLoader.instance)?.loadData(false));
 
-    /// <summary>The demo needs only its own file, so it does not wait for the other start-up data.</summary>
-    public void loadDemo() => Begin(panel => panel.loadData());
+    /// <summary>
+    /// The demo needs only its own file, so it does not wait for the other start-up data; but asking for its record
+    /// takes a sign-in, which in the editions that sign in by themselves may still be to come.
+    /// </summary>
+    public void loadDemo() => Begin(static panel => AfterSignIn(panel.loadData));
 
     /// <summary>The loader, or else null with the screen handed back, which would otherwise stay blank.</summary>
     private static T? OrBackToHost<T>(T? loader)
@@ -57,9 +60,22 @@ public sealed class HostLoadRequests : Singleton<HostLoadRequests>
 
     private static IEnumerator AfterStartUp(Tutorial_BlackPanel panel, Action open)
     {
+        // Nobody is signed in on the app menu's first page until the person signs in or looks around there, which the
+        // start panel would cover while it waited for that sign-in.
+        yield return Wait.While(static () => TokenManager.Instance.isTokenNull() && AwaitsChoiceOfSignIn);
         panel.startCor();
         yield return Wait.Until(() => panel.loadComplete);
         open();
+    }
+
+    private static bool AwaitsChoiceOfSignIn =>
+        PageManager.instance is { Kestrane: false } navigator
+        && navigator.MenuCollection.ContainsKey(MenuState.MainPage);
+
+    private static IEnumerator AfterSignIn(Func<IEnumerator> open)
+    {
+        yield return Wait.While(TokenManager.Instance.isTokenNull);
+        yield return open();
     }
 
     private void WhenReady(Action open) => Begin(panel => AfterStartUp(panel, open));

@@ -65,7 +65,7 @@ internal static class StartPanelLayout
     // Retries do not run out while the device is offline, so there must be another way back.
     private static SceneObject RetryButtons(Tutorial_BlackPanel panel) =>
         Ui.Row(
-                Ui.Button("Go Back", Theme.Secondary).OnClick(panel, static it => it.Close()),
+                (panel.goBackButton = Ui.Button("Go Back", Theme.Secondary).OnClick(panel, static it => it.Close())),
                 Ui.Button("Try again", Theme.Primary)
                     .Named("Retry")
                     .OnClick(panel, static it => it.retryButtonFunction())
@@ -100,6 +100,7 @@ internal static class StartPanelLayout
 
     private static SceneObject VersionButton(Tutorial_BlackPanel panel) =>
         Ui.Button($"Version {VersionCheck.AppVersion}", new ButtonStyle(Color.Clear, Theme.Faint))
+            .Named("Version")
             .Anchor(Align.Bottom, y: Theme.Margin)
             .OnClick(panel, static it => it.checkVersion())
             .SceneObject;

@@ -13,6 +13,9 @@ public sealed class Tutorial_BlackPanel : Component
     public SceneObject retryButton = null!;
     public Text retryLabel = null!;
 
+    /// <summary>The retry row's way back, which the back key presses while the row shows.</summary>
+    public Button goBackButton = null!;
+
     /// <summary>The first-run bar, put away while the panel offers a retry so that a stale fill does not read as work.</summary>
     public SceneObject? progressBar;
 
@@ -28,6 +31,12 @@ public sealed class Tutorial_BlackPanel : Component
     private int spamCount_B;
 
     public static Tutorial_BlackPanel? instance => Live<Tutorial_BlackPanel>.Instance;
+
+    /// <summary>The way back that a tap would press now: the retry row's, while the panel covers the screen with it.</summary>
+    public Button? ShownWayBack =>
+        theBlackArea.SceneObject.ActiveInHierarchy && theBlackArea.BlocksPointer && retryButton.ActiveInHierarchy
+            ? goBackButton
+            : null;
 
     /// <summary>The module is ready for a design; it stays so for the panel's life.</summary>
     public bool loadComplete { get; private set; }

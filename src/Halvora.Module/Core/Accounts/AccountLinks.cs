@@ -25,9 +25,14 @@ public static class AccountLinks
         Act(url);
     }
 
-    /// <summary>The menu has chosen its first page and no sign-in or status check is still to open one.</summary>
+    /// <summary>
+    /// No scene is on its way in behind the transition (a room left for the menu, whose pages the link needs), the
+    /// menu has chosen its first page, and no sign-in or status check is still to open one.
+    /// </summary>
     private static bool IsSettled() =>
-        !AccountManager.Instance.IsSettling && PageManager.instance is null or { HasDecided: true, IsAnimating: false };
+        SceneLoader.instance is not { IsShown: true }
+        && !AccountManager.Instance.IsSettling
+        && PageManager.instance is null or { HasDecided: true, IsAnimating: false };
 
     private static void Act(Uri url)
     {

@@ -247,6 +247,9 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
         };
     }
 
+    private static bool BringsTokens(JObject message) =>
+        message.Has("expired_date") || message.Has("access_token") || message.Has("refresh_token");
+
     private static bool TakeTokens(JObject message) =>
         TokenManager.Instance.Initialize(
             message.Text("expired_date"),
@@ -314,7 +317,9 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
                 break;
             case "LOADDEMO":
                 Log.Debug(type);
-                if (TakeTokens(message))
+                // The host sends the demo its tokens; where none come, as in the editions that sign in by themselves,
+                // the sign-in that the module has stands.
+                if (!BringsTokens(message) || TakeTokens(message))
                     HostLoadRequests.Instance.loadDemo();
                 break;
             case "SEARCH_KEYWORD" when !justSearch:

@@ -52,7 +52,8 @@ internal static class LoadingLayout
                 Theme.AccentTint
             ),
             overlay.RetryText = Ui.Label().Centred(),
-            overlay.CancelButton = Ui.Button("Cancel", Theme.Secondary).OnClick(overlay, static it => it.OnCancel()),
+            overlay.CancelButton = Ui.Button(LoadingUI.CancelLabel, Theme.Secondary)
+                .OnClick(overlay, static it => it.OnCancel()),
             overlay.RetryButton = Ui.Button("Retry").OnClick(overlay, static it => it.OnRetry()),
             overlay.GoBack = Ui.Button("Go Back").OnClick(overlay, static it => it.OnGoBack())
         );

@@ -8,6 +8,10 @@ public sealed class LoadingUI : Singleton<LoadingUI>
 {
     public const string SomethingWentWrong =
         "Oops, something went wrong. \nPlease check your internet connection and try again.";
+
+    /// <summary>What the retry box's second button says where it declines the retry.</summary>
+    public const string CancelLabel = "Cancel";
+
     public const string ConnectionLost = "It seems like you have lost internet connection. Try again.";
     public const string Caption = "Loading . . . ";
     public const Icons ConnectionIcon = Icons.CloudOffOutline;
@@ -106,7 +110,7 @@ public sealed class LoadingUI : Singleton<LoadingUI>
         bool Chance,
         bool Error403,
         string retryLabel = "Retry",
-        string cancelLabel = "Cancel",
+        string cancelLabel = CancelLabel,
         Icons icon = ConnectionIcon
     )
     {
@@ -131,6 +135,16 @@ public sealed class LoadingUI : Singleton<LoadingUI>
 
     public void CloseRetryBox() => RetryBox.SetActive(false);
 
+    /// <summary>
+    /// The retry box's way back, while it shows: its "Go Back" (or "OK"), else its "Cancel"; null without one, as where
+    /// its second button asks again in other words.
+    /// </summary>
+    public Button? ShownWayBack =>
+        !RetryBox.ActiveInHierarchy ? null
+        : GoBack.SceneObject.ActiveSelf ? GoBack
+        : CancelButton.SceneObject.ActiveSelf && CancelButton.Label?.Value == CancelLabel ? CancelButton
+        : null;
+
     public void CloseVexo()
     {
         CloseRetryBox();
@@ -140,6 +154,10 @@ public sealed class LoadingUI : Singleton<LoadingUI>
             SceneLoader.instance.backToMenu();
         else if (URLManager.isFlutter)
             FlutterMessenger.Instance.backToFlutter();
+        else
+            // The menu stays. What was on its way to opening from it is given up, or it would wait for an answer
+            // forever and the menu would open nothing else.
+            HostLoadRequests.AbandonOpening();
     }
 
     // The box goes before the caller's action runs, so that an action which fails at once can bring it back.

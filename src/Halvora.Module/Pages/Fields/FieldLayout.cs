@@ -32,6 +32,8 @@ public static class FieldLayout
         };
         field = Ui.Field(placeholder, FieldContent.Password).OnChange(check, static (it, _) => it.ValidateInput());
         check.inputField = field;
+        // A confirmation already typed is checked again as the text that it confirms changes.
+        sameAs?.OnChange(check, static (it, _) => it.RecheckIfTyped());
         return Ui.Column(Ui.Label(label, Theme.Strong), field, check.ValidationText = Message())
             .Named(label)
             .Spacing(Theme.SmallGap)

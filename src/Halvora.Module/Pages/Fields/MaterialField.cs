@@ -35,10 +35,13 @@ public sealed class MaterialField : Component
         Show(null);
     }
 
-    /// <summary>Once a message shows, it follows the typing, so that it goes as soon as the text will do.</summary>
+    /// <summary>
+    /// Checks the text as it is typed, and once a message shows, as it changes in any way, so that the message goes as
+    /// soon as the text will do. A text that a form puts in or clears is not checked until then.
+    /// </summary>
     public void Recheck()
     {
-        if (Message.SceneObject.ActiveSelf)
+        if (Field.IsFocused || Message.SceneObject.ActiveSelf)
             _ = IsValid;
     }
 

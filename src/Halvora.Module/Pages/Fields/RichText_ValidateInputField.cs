@@ -15,18 +15,28 @@ public sealed class RichText_ValidateInputField : Component
 
     public bool isValid => m_isValid;
 
-    /// <summary>With both checks on, the text must pass both; a short text says so before a mismatch does.</summary>
+    /// <summary>
+    /// With both checks on, the comparison decides: a confirmation that matches is right however short, since the
+    /// field that it confirms says when that is too short.
+    /// </summary>
     public void ValidateInput()
     {
         var text = inputField.Value;
         string? problem = null;
         if (checkLength && text.Length < charCount)
             problem = Validators.TooShort(charCount);
-        else if (checkIsSame && WhoToCheck != null && text != WhoToCheck.Value)
-            problem = Mismatch;
+        if (checkIsSame && WhoToCheck != null)
+            problem = string.Equals(text, WhoToCheck.Value, StringComparison.Ordinal) ? null : Mismatch;
         m_isValid = problem is null;
         ValidationText.Value = problem ?? "";
         ValidationText.SceneObject.SetActive(problem is not null);
+    }
+
+    /// <summary>Checks again a field that has been typed in, as what it depends on changes.</summary>
+    public void RecheckIfTyped()
+    {
+        if (inputField.Value.Length > 0 || ValidationText.SceneObject.ActiveSelf)
+            ValidateInput();
     }
 
     public void Reset()
