@@ -34,8 +34,9 @@ public static class StaffVerbs
             app.Tap("Dropdown").Tap("Menu_Flutter", within: "Choices").Tap("LoadSceneBtn");
 
         /// <summary>
-        /// Opens the hosted menu scene from the picker and waits for the host's cards. A checkout in a room that led back
-        /// to the picker reaches the host only now, so the host shows its cart first, and its Back leads to the cards.
+        /// Opens the hosted menu scene from the picker and waits for the host's cards. A checkout in a room that led
+        /// back to the picker reaches the host only now, so the host shows its cart first, and its Back leads to the
+        /// cards.
         /// </summary>
         public App OpenHostsCardsByMenu()
         {
