@@ -3,6 +3,9 @@ namespace Halvora.Journeys;
 /// <summary>How a person paints surfaces and chooses fittings.</summary>
 public static class FinishVerbs
 {
+    /// <summary>Half a finger's width, in pixels.</summary>
+    private static float Fingertip => Screen.Height / 24f;
+
     extension(App app)
     {
         /// <summary>From walking: gives a surface that is in view the finish of that name, and leaves paint mode.</summary>
@@ -12,7 +15,21 @@ public static class FinishVerbs
                 surface.Contains("floor") ? "Floor"
                 : surface.Contains("ceiling") ? "Ceiling"
                 : "Wall";
-            return app.Tap("Paint").PaintOn(kind).PickFinish(finish).TapObject(surface).Sees(finish).StopPainting();
+            return app.Tap("Paint").PaintOn(kind).PickFinish(finish).TapToPaint(finish, surface).StopPainting();
+        }
+
+        /// <summary>
+        /// In paint mode with that finish picked: taps the surface where it shows, and waits until the surface, or the
+        /// floor that its skirting follows, wears the finish. The picker names the finish too, so its words prove nothing.
+        /// </summary>
+        public App TapToPaint(string finish, string surface)
+        {
+            var tapped = app.Find(surface).Require<Wall_Infor>();
+            var painted = tapped.linkedParent.OrNone() ?? tapped;
+            if (PointerVerbs.VisiblePoint(tapped.SceneObject, Fingertip) is null)
+                app.Face(tapped.Require<Collider>().Bounds.Center);
+            app.TapAt(app.PointOn(tapped, Fingertip)).Sees($"{finish} on ");
+            return app.WaitFor(() => painted.mColorData.colorName == finish, what: $"{finish} on '{surface}'");
         }
 
         /// <summary>In paint mode, chooses "Wall", "Floor" or "Ceiling".</summary>
