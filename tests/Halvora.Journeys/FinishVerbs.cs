@@ -27,7 +27,7 @@ public static class FinishVerbs
             var tapped = app.Find(surface).Require<Wall_Infor>();
             var painted = tapped.linkedParent.OrNone() ?? tapped;
             if (PointerVerbs.VisiblePoint(tapped.SceneObject, Fingertip) is null)
-                app.Face(tapped.Require<Collider>().Bounds.Center);
+                app.Face(Nearest(tapped.Require<Collider>().Bounds, Camera.Main!.Transform));
             app.TapAt(app.PointOn(tapped, Fingertip)).Sees($"{finish} on ");
             return app.WaitFor(() => painted.mColorData.colorName == finish, what: $"{finish} on '{surface}'");
         }
@@ -57,5 +57,15 @@ public static class FinishVerbs
         /// <summary>Gives a slot within three metres the option whose card reads so, and closes the cards.</summary>
         public App ChooseFitting(string slot, string card) =>
             app.OpenFitting(slot).Tap(card, within: "FittingOptions").CloseFitting();
+    }
+
+    /// <summary>
+    /// The part of a surface where a person would look for it: the nearest to a spot a couple of steps ahead, so that
+    /// a floor is looked for ahead rather than straight down, and a long wall nearer than its far end.
+    /// </summary>
+    private static Vector3 Nearest(Bounds surface, Transform eye)
+    {
+        var ahead = eye.Position + Vector3.Normalize(eye.Forward with { Y = 0 }) * 2;
+        return Vector3.Clamp(ahead with { Y = surface.Center.Y }, surface.Min, surface.Max);
     }
 }

@@ -1,16 +1,79 @@
+using Halvora.Samples.Finishes;
+
 namespace Halvora.Journeys;
 
-/// <summary>Painting the furnished apartment's rooms, as a person goes from surface to surface.</summary>
+/// <summary>Painting the rooms of a home surface after surface, as a person goes round them.</summary>
 public sealed class PaintWalkJourneys
 {
+    private static readonly (string Surface, string Finish)[] LivingRoomAndKitchen =
+    [
+        ("fp_gf_living_wall.8", "Dusty Rose"),
+        ("fp_gf_living_wall.2", "Oat Milk"),
+        ("fp_gf_living_wall.3", "Soft Clay"),
+        ("fp_gf_living_wall.1", "Sage Green"),
+        ("fp_gf_living_floor", "Dark Walnut"),
+        ("fp_gf_living_ceiling", "Sea Salt"),
+        ("fp_gf_kitchen_floor", "Smoked Oak"),
+        ("fp_gf_kitchen_ceiling", "Morning Mist"),
+        ("fp_gf_kitchen_wall.3", "Pebble Path"),
+    ];
+
     [Journey]
     public void A_wall_half_behind_the_picker_takes_the_paint_once_the_walker_turns_to_it()
     {
         using var app = App.Enter(Sample.Furnished);
         app.Paint("Sage Green", "fp_gf_living_wall.1").Shot("painted-living-wall");
-        Assert.Equal(
-            Color.Hex("#A9B8A0"),
-            app.Find("fp_gf_living_wall.1").Require<MeshRenderer>().SharedMaterial!.Color
-        );
+        Assert.Equal(Color.Hex("#A9B8A0"), Look(app, "fp_gf_living_wall.1").Color);
     }
+
+    /// <summary>Every surface takes its own finish and no other's, and the finishes go through undo, a save and a reopening.</summary>
+    [Journey]
+    public void The_furnished_living_room_and_kitchen_are_painted_surface_by_surface_and_come_back_whole()
+    {
+        using var app = App.Enter(Sample.Furnished);
+        foreach (var (surface, finish) in LivingRoomAndKitchen)
+        {
+            if (surface.StartsWith("fp_gf_kitchen", StringComparison.Ordinal) && app.Walker.Position.X < 4)
+                app.WalkTo(5.4f, 1.5f);
+            app.Paint(finish, surface);
+        }
+        app.Shot("painted-kitchen");
+        AssertFinishes(app, LivingRoomAndKitchen);
+
+        var last = LivingRoomAndKitchen[^1];
+        app.Tap("Paint").Tap("Undo");
+        Assert.NotEqual(last.Finish, Finish(app, last.Surface));
+        app.Tap("Redo").StopPainting();
+        AssertFinishes(app, LivingRoomAndKitchen);
+
+        app.SaveAs("Painted flat").Reopen("Painted flat");
+        app.WaitFor(() => Look(app, "fp_gf_kitchen_floor").Name == Covering.Named("Smoked Oak").MaterialName);
+        AssertFinishes(app, LivingRoomAndKitchen);
+    }
+
+    /// <summary>The paint screen's own reset shows before a kind of surface is chosen, and a confirmed reset must reset.</summary>
+    [Journey]
+    public void Reset_all_on_the_paint_screen_restores_every_surface_before_a_kind_is_chosen()
+    {
+        using var app = App.Enter(Sample.Apartment);
+        var (plain, boards) = (Look(app, "fp_gf_living_wall.8"), Look(app, "fp_gf_living_floor"));
+        app.Paint("Sage Green", "fp_gf_living_wall.8").Paint("Dark Walnut", "fp_gf_living_floor");
+
+        app.Tap("Paint").Tap("Reset all").Sees("Restore all colour/tiles").Tap("Yes").Shot("reset-from-the-modes");
+
+        Assert.Same(plain, Look(app, "fp_gf_living_wall.8"));
+        Assert.Same(boards, Look(app, "fp_gf_living_floor"));
+        Assert.False(PaintManager.instance!.CanUndo);
+        app.PaintOn("Wall").Tap("Reset all").Tap("Yes").StopPainting();
+        Assert.Same(plain, Look(app, "fp_gf_living_wall.8"));
+    }
+
+    private static void AssertFinishes(App app, IEnumerable<(string Surface, string Finish)> expected) =>
+        Assert.Equal(expected, expected.Select(pair => (pair.Surface, Finish(app, pair.Surface))));
+
+    private static string Finish(App app, string surface) =>
+        app.Find(surface).Require<Wall_Infor>().mColorData.colorName ?? "";
+
+    private static Material Look(App app, string surface) =>
+        app.Find(surface).Require<Wall_Infor>().mMesh!.SharedMaterial!;
 }
