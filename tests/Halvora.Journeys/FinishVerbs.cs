@@ -26,8 +26,10 @@ public static class FinishVerbs
         {
             var tapped = app.Find(surface).Require<Wall_Infor>();
             var painted = tapped.linkedParent.OrNone() ?? tapped;
-            if (PointerVerbs.VisiblePoint(tapped.SceneObject, Fingertip) is null)
-                app.Face(Nearest(tapped.Require<Collider>().Bounds, Camera.Main!.Transform));
+            var bounds = tapped.Require<Collider>().Bounds;
+            foreach (var place in (Vector3[])[Nearest(bounds, Camera.Main!.Transform), bounds.Center])
+                if (PointerVerbs.VisiblePoint(tapped.SceneObject, Fingertip) is null)
+                    app.Face(place);
             app.TapAt(app.PointOn(tapped, Fingertip)).Sees($"{finish} on ");
             return app.WaitFor(() => painted.mColorData.colorName == finish, what: $"{finish} on '{surface}'");
         }

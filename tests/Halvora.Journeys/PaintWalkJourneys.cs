@@ -51,6 +51,38 @@ public sealed class PaintWalkJourneys
         AssertFinishes(app, LivingRoomAndKitchen);
     }
 
+    /// <summary>Down the corridor and into each room off it; every room's walls, floor and ceiling take paint.</summary>
+    [Journey]
+    public void Every_room_off_the_corridor_is_painted_from_inside_it()
+    {
+        using var app = App.Enter(Sample.Furnished);
+        (string Room, (float X, float Z)[] Way)[] rooms =
+        [
+            ("bedroom", [(3, 3.55f), (6.8f, 3.55f), (6.8f, 4.8f), (5.7f, 5.9f)]),
+            ("master", [(6.8f, 4.8f), (6.8f, 3.55f), (7.75f, 3.55f), (7.6f, 4.8f), (9, 5.3f)]),
+            ("bath", [(7.6f, 4.8f), (7.75f, 3.55f), (7.6f, 2.4f), (8.5f, 1.8f)]),
+        ];
+        foreach (var (room, way) in rooms)
+        {
+            // A door leaf may nudge the walker off a turning point; the room itself must be reached.
+            foreach (var (x, z) in way[..^1])
+                app.TryWalkTo(x, z);
+            app.WalkTo(way[^1].X, way[^1].Z);
+            var surfaces = (
+                from wall in FloorPlan_Manager.instance!.List_Wall
+                where wall.Name.StartsWith($"fp_gf_{room}_wall", StringComparison.Ordinal)
+                select (wall.Name, "Olive Leaf")
+            )
+                .Append(($"fp_gf_{room}_floor", "Smoked Oak"))
+                .Append(($"fp_gf_{room}_ceiling", "Sea Salt"))
+                .ToList();
+            foreach (var (surface, finish) in surfaces)
+                app.Paint(finish, surface);
+            app.Shot($"painted-{room}");
+            AssertFinishes(app, surfaces);
+        }
+    }
+
     /// <summary>The paint screen's own reset shows before a kind of surface is chosen, and a confirmed reset must reset.</summary>
     [Journey]
     public void Reset_all_on_the_paint_screen_restores_every_surface_before_a_kind_is_chosen()
