@@ -27,7 +27,9 @@ public static class FinishVerbs
             var tapped = app.Find(surface).Require<Wall_Infor>();
             var painted = tapped.linkedParent.OrNone() ?? tapped;
             var bounds = tapped.Require<Collider>().Bounds;
-            foreach (var place in (Vector3[])[Nearest(bounds, Camera.Main!.Transform), bounds.Center])
+            // Up near the top, where a wall shows over a door or a piece that stands in front of it.
+            var high = bounds.Center + Vector3.UnitY * bounds.Extents.Y * 0.85f;
+            foreach (var place in (Vector3[])[Nearest(bounds, Camera.Main!.Transform), bounds.Center, high])
                 if (PointerVerbs.VisiblePoint(tapped.SceneObject, Fingertip) is null)
                     app.Face(place);
             app.TapAt(app.PointOn(tapped, Fingertip)).Sees($"{finish} on ");

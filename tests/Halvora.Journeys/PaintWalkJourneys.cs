@@ -51,9 +51,9 @@ public sealed class PaintWalkJourneys
         AssertFinishes(app, LivingRoomAndKitchen);
     }
 
-    /// <summary>Down the corridor and into each room off it; every room's walls, floor and ceiling take paint.</summary>
+    /// <summary>Down the corridor into each room off it, then out onto the balcony; each one's walls, floor and ceiling take paint.</summary>
     [Journey]
-    public void Every_room_off_the_corridor_is_painted_from_inside_it()
+    public void Every_other_room_is_painted_from_inside_it()
     {
         using var app = App.Enter(Sample.Furnished);
         (string Room, (float X, float Z)[] Way)[] rooms =
@@ -61,13 +61,18 @@ public sealed class PaintWalkJourneys
             ("bedroom", [(3, 3.55f), (6.8f, 3.55f), (6.8f, 4.8f), (5.7f, 5.9f)]),
             ("master", [(6.8f, 4.8f), (6.8f, 3.55f), (7.75f, 3.55f), (7.6f, 4.8f), (9, 5.3f)]),
             ("bath", [(7.6f, 4.8f), (7.75f, 3.55f), (7.6f, 2.4f), (8.5f, 1.8f)]),
+            ("balcony", [(7.6f, 2.4f), (7.75f, 3.55f), (3, 3.55f), (2.9f, 6.6f), (2.6f, 8.5f)]),
         ];
         foreach (var (room, way) in rooms)
         {
-            // A door leaf may nudge the walker off a turning point; the room itself must be reached.
-            foreach (var (x, z) in way[..^1])
+            // A door leaf or a sill may nudge the walker off a turning point; the room itself must be reached.
+            foreach (var (x, z) in way)
                 app.TryWalkTo(x, z);
-            app.WalkTo(way[^1].X, way[^1].Z);
+            var floor = app.Find($"fp_gf_{room}_floor").Require<Collider>().Bounds;
+            Assert.True(
+                floor.Contains(app.Walker.Position with { Y = floor.Center.Y }),
+                $"The walker is not in the {room}."
+            );
             var surfaces = (
                 from wall in FloorPlan_Manager.instance!.List_Wall
                 where wall.Name.StartsWith($"fp_gf_{room}_wall", StringComparison.Ordinal)
