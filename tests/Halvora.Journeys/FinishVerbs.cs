@@ -3,8 +3,8 @@ namespace Halvora.Journeys;
 /// <summary>How a person paints surfaces and chooses fittings.</summary>
 public static class FinishVerbs
 {
-    /// <summary>Half a finger's width, in pixels.</summary>
-    private static float Fingertip => Screen.Height / 24f;
+    /// <summary>Half a fingertip, in pixels: wider than the margin that the picker keeps for itself.</summary>
+    private static float Fingertip => Screen.Height / 48f;
 
     extension(App app)
     {

@@ -11,12 +11,24 @@ public sealed class PaintWalkJourneys
         ("fp_gf_living_wall.2", "Oat Milk"),
         ("fp_gf_living_wall.3", "Soft Clay"),
         ("fp_gf_living_wall.1", "Sage Green"),
+        ("fp_gf_living_wall.7", "Warm Linen"),
         ("fp_gf_living_floor", "Dark Walnut"),
         ("fp_gf_living_ceiling", "Sea Salt"),
+        ("fp_gf_living_wall.6", "Olive Leaf"),
+        ("fp_gf_living_wall.5", "Sage Green"),
         ("fp_gf_kitchen_floor", "Smoked Oak"),
         ("fp_gf_kitchen_ceiling", "Morning Mist"),
         ("fp_gf_kitchen_wall.3", "Pebble Path"),
+        ("fp_gf_kitchen_wall.1", "Warm Linen"),
+        ("fp_gf_kitchen_wall.2", "Driftwood"),
     ];
+
+    /// <summary>Where the walker goes before painting these: the corridor's walls face only the corridor.</summary>
+    private static readonly Dictionary<string, (float X, float Z)[]> Ways = new()
+    {
+        ["fp_gf_living_wall.6"] = [(3, 3.55f), (6.5f, 3.55f)],
+        ["fp_gf_kitchen_floor"] = [(3.6f, 3.55f), (3.6f, 2.4f), (5.4f, 1.5f)],
+    };
 
     [Journey]
     public void A_wall_half_behind_the_picker_takes_the_paint_once_the_walker_turns_to_it()
@@ -33,8 +45,8 @@ public sealed class PaintWalkJourneys
         using var app = App.Enter(Sample.Furnished);
         foreach (var (surface, finish) in LivingRoomAndKitchen)
         {
-            if (surface.StartsWith("fp_gf_kitchen", StringComparison.Ordinal) && app.Walker.Position.X < 4)
-                app.WalkTo(5.4f, 1.5f);
+            foreach (var (x, z) in Ways.GetValueOrDefault(surface, []))
+                app.WalkTo(x, z);
             app.Paint(finish, surface);
         }
         app.Shot("painted-kitchen");
