@@ -119,6 +119,8 @@ public static class PageKit
                     retry
                 )
                 .Spacing(Theme.LargeGap)
+                // It stands at a page's foot, where the floating cashback banner lies over the bottom bar.
+                .Padding(0, 0, 0, Shopping.CashbackPromotionLayout.FloatingRoom)
                 .Centred()
                 .Grow()
                 .Hidden()
