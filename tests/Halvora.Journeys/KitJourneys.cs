@@ -67,6 +67,10 @@ public sealed class KitJourneys
             "the showroom"
         );
         app.Tap("About this kit").Sees(UI_VRKitFloorPlan.NoKit).Shot("baked-showroom-about");
+        // Nothing failed to come, so the note has no connection's icon.
+        var icons = app.Find("KitMissing").GetAllInChildren<Image>().Select(image => image.Sprite).ToList();
+        Assert.DoesNotContain(Sprite.Of(LoadingUI.ConnectionIcon), icons);
+        Assert.Contains(Sprite.Of(Icons.InformationOutline), icons);
 
         Assert.Equal(asked, app.Backend.Requests("/vrkit/").Count);
     }
