@@ -79,7 +79,7 @@ public sealed class KitJourneys
     public void A_developers_bare_unit_tells_about_its_own_kit()
     {
         using var app = App.Start(new() { Edition = Module.Edition.DeveloperBespoke });
-        app.Tap(Module.Pages.Bespoke.DevBeSpokeSampleScene.FirstSampleTitle, within: "Projects").Sees("Choose a unit");
+        app.Tap("Taman Aruna", within: "Projects").Sees("Choose a unit");
         app.Tap("Type D", within: "UnitList").Sees("3 bedrooms").Tap("Bare unit").WaitForRoom();
 
         var kit = Sample
