@@ -8,7 +8,8 @@ namespace Halvora.Bench;
 /// <summary>
 /// Launches the real program's app edition on a data folder where a member has signed in, and times each launch from
 /// the process's start until its home page answers a tap on the bottom bar's shop tab. The taps go on from the start,
-/// as an impatient thumb's do, and the first that opens the shop ends the clock.
+/// as an impatient thumb's do, and the first that opens the shop ends the clock. Each launch takes turns with a bare
+/// start on the same display.
 /// </summary>
 internal static class MenuStartBench
 {
@@ -30,10 +31,14 @@ internal static class MenuStartBench
             var (server, name) = Processes.Display(folder);
             using var display = server;
             List<double> seconds = [];
+            List<double> bare = [];
             try
             {
                 for (var launch = 0; launch < Launches; launch++)
+                {
                     seconds.Add(Launch(folder, name));
+                    bare.Add(BareStart.Launch(name, Path.Combine(folder, "Xvfb_screen0")));
+                }
             }
             finally
             {
@@ -46,6 +51,13 @@ internal static class MenuStartBench
                 "s",
                 "a later launch of the app edition with a stored sign-in, from process start to its home page answering"
             );
+            figures.Add(
+                "menu_start_ratio",
+                seconds.Median() / bare.Median(),
+                "x",
+                "that launch against a bare start (the window opened and one picture drawn) taking turns with it"
+            );
+            figures.Note("menu_bare_start_s", bare.Median(), "the bare start, from process start to its picture");
             figures.Note("menu_start_first_s", seconds[0], "the first of those launches");
         }
         finally

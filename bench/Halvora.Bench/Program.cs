@@ -51,7 +51,9 @@ internal static class Program
         "grid_p99_ms",
         "cipher_ratio",
         "start_s",
+        "start_ratio",
         "menu_start_s",
+        "menu_start_ratio",
         "menu_slide_p99_ms",
         "menu_fling_p99_ms",
         "menu_fling_ratio",
@@ -66,6 +68,8 @@ internal static class Program
     private static async Task<int> Main(string[] arguments)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        if (arguments is [BareStart.Argument])
+            return BareStart.Run();
         if (arguments is ["group", var name])
         {
             var figures = new Figures(line => Console.WriteLine(FigurePrefix + line));

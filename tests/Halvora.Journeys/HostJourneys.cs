@@ -152,8 +152,11 @@ public sealed class HostJourneys
     [Journey]
     public void A_failure_told_while_a_room_opens_shows_over_its_welcome_card_and_clear_of_its_button()
     {
+        var design = Sample.Records("designs").First(design => (string?)design["key"] == Sample.Furnished);
+        var piece = (string)design["FloorplanFurnitures"]![0]!["furniture_id"]!;
         using var app = App.Start();
-        app.Backend.Break("/download/3d/product/", Fault.Garbage, times: 1);
+        // A bad copy is fetched once more: only a second one is told.
+        app.Backend.Break("/download/3d/product/" + piece, Fault.Garbage, times: 2);
 
         app.TapCard(Sample.Furnished).Sees(FurnitureABLoader.Unavailable, 60);
         // The card opens behind the end of the transition, while the toast still stands.

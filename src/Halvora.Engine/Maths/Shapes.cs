@@ -47,6 +47,16 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
     public bool Intersects(Bounds other) =>
         Vector3.LessThanOrEqualAll(Vector3.Abs(other.Center - Center), Extents + other.Extents);
 
+    /// <summary>
+    /// Whether the boxes share more than <paramref name="margin"/> along every axis: boxes that only touch, or that meet
+    /// by less than the margin, as two pieces standing side by side do, are apart.
+    /// </summary>
+    public bool Overlaps(Bounds other, float margin = 0)
+    {
+        var depth = Vector3.Min(Max, other.Max) - Vector3.Max(Min, other.Min);
+        return Vector3.GreaterThanAll(depth, new Vector3(margin));
+    }
+
     /// <summary>One of the eight corners; bits 0, 1 and 2 of the index choose the far side in x, y and z.</summary>
     public Vector3 Corner(int index) => Min + Size * new Vector3(index & 1, (index >> 1) & 1, (index >> 2) & 1);
 

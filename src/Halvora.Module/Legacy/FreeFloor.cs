@@ -14,11 +14,5 @@ internal static class FreeFloor
         !SceneManager
             .FindComponents<FurnitureInfo>()
             .Where(other => other.SceneObject.ActiveInHierarchy && counts(other))
-            .Any(other => Overlaps(box, other.getCurrentBound()));
-
-    private static bool Overlaps(Bounds a, Bounds b)
-    {
-        var depth = Vector3.Min(a.Max, b.Max) - Vector3.Max(a.Min, b.Min);
-        return depth.X > Touching && depth.Y > Touching && depth.Z > Touching;
-    }
+            .Any(other => box.Overlaps(other.getCurrentBound(), Touching));
 }

@@ -105,25 +105,24 @@ public static class PageKit
     /// What a list shows in its place when it could not be fetched: why (see <see cref="FetchFailure.Show"/>), and a
     /// button that asks again.
     /// </summary>
-    public static SceneObject Failure(string title, Button retry) =>
+    public static FetchFailure Failure(string title, Button retry) =>
         Ui.For<FetchFailure>(failure =>
-                Ui.Column(
-                    Ui.EmptyState(Icons.WifiOff, title, RequestTrouble.Unreachable)
-                        .Width(720)
-                        .Also(state =>
-                        {
-                            failure.Emblem = state
-                                .GetAllInChildren<Image>(includeInactive: true)
-                                .First(image => image.SceneObject.Name == "Icon");
-                            failure.Reason = state.GetAllInChildren<Text>(includeInactive: true).Last();
-                        }),
+            Ui.Column(
+                    Ui.EmptyState(
+                            Icons.WifiOff,
+                            title,
+                            RequestTrouble.Unreachable,
+                            out failure.Emblem,
+                            out failure.Reason
+                        )
+                        .Width(720),
                     retry
                 )
-            )
-            .SceneObject.Spacing(Theme.LargeGap)
-            .Centred()
-            .Grow()
-            .Hidden();
+                .Spacing(Theme.LargeGap)
+                .Centred()
+                .Grow()
+                .Hidden()
+        );
 
     /// <summary>The button of <see cref="Failure"/>.</summary>
     public static Button TryAgain() => Ui.Button("Try again", Theme.Primary, Icons.Refresh);

@@ -11,6 +11,10 @@ internal sealed class Coverage
 
     private Fill[] tiles = [];
 
+    // The patches that the last row's runs went into, by their columns and fill, and the same for the row being read.
+    private Dictionary<(int Start, int End, Fill Fill), int> above = [];
+    private Dictionary<(int Start, int End, Fill Fill), int> below = [];
+
     private enum Fill : byte
     {
         Empty,
@@ -18,7 +22,9 @@ internal sealed class Coverage
         Opaque,
     }
 
-    /// <summary>Runs of like tiles that hold everything that is not empty, in pixels from the bottom left.</summary>
+    /// <summary>
+    /// Rectangles of like tiles that hold everything that is not empty, in pixels from the bottom left; none overlap.
+    /// </summary>
     public List<(Rect Area, bool IsOpaque)> Patches { get; } = [];
 
     public bool IsAllOpaque { get; private set; }
@@ -41,6 +47,7 @@ internal sealed class Coverage
 
         IsAllOpaque = !tiles.AsSpan().ContainsAnyExcept(Fill.Opaque);
         Patches.Clear();
+        above.Clear();
         for (var row = 0; row < rows; row++)
             AddRuns(tiles.AsSpan(row * columns, columns), bottom: height - (row + 1) * Tile);
     }
@@ -59,14 +66,32 @@ internal sealed class Coverage
             : Fill.SeeThrough;
     }
 
+    /// <summary>
+    /// Adds a row's runs, each joined to the patch of the row above where that one spans the same columns alike, so that
+    /// a panel is drawn as one rectangle rather than as a strip for each row of tiles.
+    /// </summary>
     private void AddRuns(ReadOnlySpan<Fill> row, int bottom)
     {
+        below.Clear();
         for (int start = 0, end = 1; start < row.Length; start = end++)
         {
             while (end < row.Length && row[end] == row[start])
                 end++;
-            if (row[start] != Fill.Empty)
+            if (row[start] == Fill.Empty)
+                continue;
+            var run = (start, end, row[start]);
+            if (above.TryGetValue(run, out var index))
+            {
+                var (area, isOpaque) = Patches[index];
+                Patches[index] = (new Rect(area.X, bottom, area.Width, area.Height + Tile), isOpaque);
+            }
+            else
+            {
+                index = Patches.Count;
                 Patches.Add((new Rect(start * Tile, bottom, (end - start) * Tile, Tile), row[start] == Fill.Opaque));
+            }
+            below[run] = index;
         }
+        (above, below) = (below, above);
     }
 }

@@ -1,24 +1,20 @@
-using Halvora.Samples.Homes.Plans;
-using Halvora.Samples.Interiors;
-
 namespace Halvora.Samples.Homes;
 
 /// <summary>
 /// What the bespoke edition's name strip calls the scenes of the sample show units: the project and type, then what
 /// the unit is in brackets, as the project table writes its own units.
 /// </summary>
+/// <remarks>
+/// Written out rather than read off the homes: the kit's interior names its furniture, and reaching it makes every
+/// sample piece with its pictures, which cost the host's start a second. The sample tests hold the table to the homes.
+/// </remarks>
 public static class SampleSceneNames
 {
     public static IReadOnlyDictionary<string, string> All { get; } =
         new Dictionary<string, string>
         {
-            [SampleHomes.Apartment.Key] = Unit(SampleHomes.Apartment),
-            [SampleHomes.House.Key] = Unit(SampleHomes.House),
-            [HeritageApartment.Interior.Key] =
-                $"{HeritageApartment.Interior.Title} ( {TypeOf(HeritageApartment.Interior.Home)} )",
+            ["apartment"] = "Seri Lumina Residences Type A ( Two bedrooms )",
+            ["house"] = "Taman Aruna Type D ( Three bedrooms )",
+            ["kit"] = "Modern Heritage ( Seri Lumina Residences Type A )",
         };
-
-    private static string TypeOf(Home home) => $"{home.Project} {home.Title}";
-
-    private static string Unit(Home home) => $"{TypeOf(home)} ( {home.SubTitle} )";
 }

@@ -300,6 +300,23 @@ public sealed class FoundJourneys
         app.GetsOut(Road.Staff);
     }
 
+    [Journey]
+    public void A_checkout_that_led_back_to_the_picker_is_the_hosts_once_its_menu_is_opened()
+    {
+        // The host opens a home over the picker, and the room's checkout leads back to the picker, no page of the host.
+        using var app = App.OpenPicker().Send(Known("LOADVRBASIC"));
+        app.WaitForRoom().Tap("Cart").Tap("CHECK OUT ONLY").WaitForPicker();
+        Assert.Empty(app.ToHost("CHECKOUT"));
+
+        // The hosted menu hands the screen back with the checkout: the host's cart, whose Back leads to the cards.
+        app.OpenHostsCardsByMenu();
+        Assert.Single(app.ToHost("CHECKOUT"));
+
+        // It was told once: the next time, the cards come at once.
+        app.TapCard("Staff scenes").WaitForPicker().OpenStaffSceneByMenu().WaitForCards();
+        Assert.Single(app.ToHost("CHECKOUT"));
+    }
+
     private static int Pieces() => SceneManager.FindComponents<FurnitureInfo>().Count;
 
     /// <summary>The message of that type that the module knows, or the one that carries that key.</summary>

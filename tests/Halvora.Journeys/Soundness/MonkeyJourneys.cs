@@ -142,11 +142,14 @@ public sealed class MonkeyJourneys
         return everyScene ? [.. all] : [.. StaffFavourites, .. all.Except(StaffFavourites).Take(2)];
     }
 
-    /// <summary>The hosted menu hands the window back to the host app, whose cards then show.</summary>
+    /// <summary>
+    /// The hosted menu hands the window back to the host app, whose cards then show, or first its cart when a checkout
+    /// led back to the picker.
+    /// </summary>
     private static void OpenFromPicker(App app, string scene)
     {
         if (scene == HostedMenu)
-            app.OpenStaffSceneByMenu().WaitForCards();
+            app.OpenHostsCardsByMenu();
         else
             app.OpenStaffScene(scene);
     }

@@ -33,6 +33,18 @@ public static class StaffVerbs
         public App OpenStaffSceneByMenu() =>
             app.Tap("Dropdown").Tap("Menu_Flutter", within: "Choices").Tap("LoadSceneBtn");
 
+        /// <summary>
+        /// Opens the hosted menu scene from the picker and waits for the host's cards. A checkout in a room that led
+        /// back to the picker reaches the host only now, so the host shows its cart first, and its Back leads to the
+        /// cards.
+        /// </summary>
+        public App OpenHostsCardsByMenu()
+        {
+            app.OpenStaffSceneByMenu()
+                .WaitFor(() => HostVerbs.ShowsCards() || ShowsHostsCart(), OpeningPatience, "the host's cards or cart");
+            return (ShowsHostsCart() ? app.Tap("Back", within: "CheckoutPage") : app).WaitForCards();
+        }
+
         /// <summary>Types a product's uid into the publisher's field and presses one of its buttons.</summary>
         public App PublishOne(string uid, string button = "Publish for Android") =>
             app.Retype("Product uid", uid).Tap(button);
@@ -57,6 +69,8 @@ public static class StaffVerbs
         /// <summary>Leaves a staff scene by its Menu button and waits for the picker.</summary>
         public App BackToPicker() => app.Tap("Menu", within: "Bar").WaitForPicker();
     }
+
+    private static bool ShowsHostsCart() => SceneManager.Find("CheckoutPage") is { ActiveInHierarchy: true };
 
     public static Dropdown PickerList() => SceneManager.Find("Dropdown")!.Require<Dropdown>();
 }

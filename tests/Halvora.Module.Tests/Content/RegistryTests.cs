@@ -1,3 +1,4 @@
+using System.IO.Hashing;
 using System.Text;
 
 namespace Halvora.Module.Tests.Content;
@@ -47,18 +48,21 @@ public sealed class RegistryTests : ModuleTest
     [Fact]
     public void A_file_that_opens_without_a_model_is_announced()
     {
+        const string File = "/app/download/3d/product/bare1";
+        // A colour option's file, say: a material and nothing to stand in a room.
+        var bundle = new BundleContent { Materials = [new Material { Name = "cloth" }] }.Write();
         Server.Answer(
             "/app/inventory/product/bare1",
             200,
-            """{"status":true,"data":{"uniId":"bare1","crc":"1","hash":"2"}}"""
+            $$$"""{"status":true,"data":{"uniId":"bare1","crc":"{{{Crc32.HashToUInt32(bundle)}}}","hash":"2"}}"""
         );
-        // A colour option's file, say: a material and nothing to stand in a room.
-        var bundle = new BundleContent { Materials = [new Material { Name = "cloth" }] }.Write();
-        Server.Answer("/app/download/3d/product/bare1", 200, Encoding.Latin1.GetString(bundle));
+        Server.Answer(File, 200, Encoding.Latin1.GetString(bundle));
 
         var entry = Registry.Load("bare1");
         Pass(0.5f);
 
+        // It is whole, so it is not fetched again.
+        Assert.Single(Server.Heard(File));
         Assert.Equal((fileStatus.DOWNLOADED, null), (entry.Value!.mainFileData.mStatus, entry.Value.Model));
         Assert.Equal(FurnitureABLoader.NoModel, Toast);
     }

@@ -93,15 +93,31 @@ public static class ContentKit
 
         /// <summary>What a list shows when it has nothing: an icon, a title and a hint, in that order.</summary>
         public static SceneObject EmptyState(Sprite icon, string title, string? hint = null) =>
-            Ui.Column(
-                    Ui.Stack(Ui.Icon(icon, 72, Theme.Faint)).Size(144).Background(Theme.Well, Image.Round),
-                    Ui.Label(title, Theme.Heading).Centred(),
-                    hint is null ? null : Ui.Label(hint, Theme.Detail).Centred()
-                )
-                .Named("EmptyState")
-                .Padding(Theme.Margin)
-                .Centred();
+            EmptyStateOf(EmptyIcon(icon), title, hint is null ? null : EmptyHint(hint));
+
+        /// <summary>An empty state whose icon and hint change later, as when it says why a list could not be had.</summary>
+        public static SceneObject EmptyState(
+            Sprite icon,
+            string title,
+            string hint,
+            out Image emblem,
+            out Text hintLabel
+        ) => EmptyStateOf(emblem = EmptyIcon(icon), title, hintLabel = EmptyHint(hint));
     }
+
+    private static SceneObject EmptyStateOf(Image emblem, string title, Text? hint) =>
+        Ui.Column(
+                Ui.Stack(emblem).Size(144).Background(Theme.Well, Image.Round),
+                Ui.Label(title, Theme.Heading).Centred(),
+                hint
+            )
+            .Named("EmptyState")
+            .Padding(Theme.Margin)
+            .Centred();
+
+    private static Image EmptyIcon(Sprite icon) => Ui.Icon(icon, 72, Theme.Faint);
+
+    private static Text EmptyHint(string hint) => Ui.Label(hint, Theme.Detail).Centred();
 
     private static T Slot<T>(T image)
         where T : Image

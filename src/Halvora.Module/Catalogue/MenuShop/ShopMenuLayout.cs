@@ -199,7 +199,8 @@ internal static class ShopMenuLayout
         menu.Unreachable = PageKit
             .Failure(ShopMenu.NotLoaded, PageKit.TryAgain().OnClick(menu, static it => it.TryAgain()))
             .Named("Unreachable")
-            .Anchor(Align.Centre);
+            .Anchor(Align.Centre)
+            .SceneObject;
         return [menu.EmptySearch, menu.EmptyFilter, menu.Unreachable];
     }
 

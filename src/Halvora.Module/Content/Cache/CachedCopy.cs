@@ -19,6 +19,9 @@ public sealed class CachedCopy(CacheFolder folder, string path, string? crc, str
     /// <summary>What is wrong with the last bad copy, in sentences.</summary>
     public string Problem { get; private set; } = "";
 
+    /// <summary>The size of the last copy opened, in bytes, measured before a bad copy is dropped.</summary>
+    public long Size { get; private set; }
+
     public string Path => path;
 
     /// <summary>
@@ -33,6 +36,7 @@ public sealed class CachedCopy(CacheFolder folder, string path, string? crc, str
                 yield return fetch();
             if (!folder.Holds(path))
                 yield break;
+            Size = new FileInfo(path) is { Exists: true } file ? file.Length : 0;
             var opening = CachedBundle.Open(path, crc, hash, said => Problem = said);
             yield return opening;
             if ((Bundle = opening.Value) is not null)

@@ -99,7 +99,7 @@ public sealed class FurnitureABLoader : Component
             else
             {
                 if (copy.IsDamaged)
-                    Log.Warning(Unreadable(entry.mProductDetails, SizeOf(file), copy.Problem));
+                    Log.Warning(Unreadable(entry.mProductDetails, copy.Size, copy.Problem));
                 Log.Debug($"{entry.uid}{Unavailable}    Variant : {VariantOf(entry, file)} File Path :{PathOf(file)}");
                 ToastCanvas.Error(Unavailable);
                 // Its file is gone: it is fetched again when next asked for.
@@ -109,7 +109,7 @@ public sealed class FurnitureABLoader : Component
             if (file != entry.mainFileData || copy.Bundle is null || entry.Model is not null)
                 continue;
             Log.Warning(
-                Unreadable(entry.mProductDetails, SizeOf(file), "It holds no meshes, so there is nothing to place.")
+                Unreadable(entry.mProductDetails, copy.Size, "It holds no meshes, so there is nothing to place.")
             );
             ToastCanvas.Error(NoModel, Duration.VERY_LONG_LONG);
         }
@@ -141,9 +141,6 @@ public sealed class FurnitureABLoader : Component
 
     private static string PathOf(eachFileData file) =>
         AssetBundle_DynamicFurniture.instance.furnitureFilePath_CRCHASH(file.uid, file.crc, file.hash);
-
-    private static long SizeOf(eachFileData file) =>
-        new FileInfo(PathOf(file)) is { Exists: true } found ? found.Length : 0;
 
     private static string VariantOf(FurnitureAB_Data entry, eachFileData file) =>
         file == entry.mainFileData ? "" : file.uid ?? "";

@@ -186,8 +186,7 @@ internal sealed class FirstPlace(FurnitureC_Movement mover, FurnitureManager roo
     private bool IsFree(List<Bounds> taken)
     {
         var mine = item.getCurrentBounds();
-        mine = mine with { Size = Vector3.Max(mine.Size - new Vector3(2 * Touching), Vector3.Zero) };
-        return !taken.Exists(mine.Intersects);
+        return !taken.Exists(box => mine.Overlaps(box, Touching));
     }
 
     /// <summary>

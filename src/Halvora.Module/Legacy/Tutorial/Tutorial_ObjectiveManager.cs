@@ -109,48 +109,56 @@ public sealed class Tutorial_ObjectiveManager : Component
         }
         var key = myObjQueue.Peek().theKey;
         Log.Debug("Objective : " + key);
-        msg_HowToLook?.SetActive(key == "look");
-        if (key == "look")
+        ShowInstruction(key);
+        if (key is "look" or "move")
         {
             UIManager.instance?.startMoving();
             confirmationPanel?.SetActive(false);
-            looked = true;
-        }
-        msg_HowToMove?.SetActive(key == "move");
-        if (key == "move")
-        {
-            UIManager.instance?.startMoving();
-            confirmationPanel?.SetActive(false);
-            moved = true;
+            looked |= key == "look";
+            moved |= key == "move";
         }
         addFurnitureButton?.SetActive(key == "add");
         if (key == "add")
             addFurnitureButton?.Get<Button>()?.Interactable = true;
-        msg_HowToAdd?.SetActive(key == "add");
-        msg_HowToMove_Floor?.SetActive(key == "move_fur_floor_msg");
-        msg_HowToMove_Wall?.SetActive(key == "move_fur_wall_msg");
-        msg_HowToMove_Ceiling?.SetActive(key == "move_fur_ceil_msg");
         // Once shown, the painting button stays.
         if (key == "paint")
             paintingButton?.SetActive(true);
-        msg_confirmPlacement?.SetActive(key == "confirm");
         btn_confirmPlacement?.Interactable = key == "confirm";
-        msg_startMove?.SetActive(key == "startMove");
         btn_startMove?.Interactable = key == "startMove";
         // The shop brings the piece already carried, with Yes and No; the step asks for the ring's Move, so the ring
         // shows instead, as No would show it.
         if (key == "startMove" && AppManager.instance is { currentMode: 2 })
             FurnitureMovement.instance?.CancelPlacement();
-        msg_TapAndHold_wall?.SetActive(key == "hold_to_select_wall");
-        msg_TapAndHold_ceiling?.SetActive(key == "hold_to_select_ceil");
-        msg_selectColor?.SetActive(key == "chooseColor");
-        msg_HowToPaint_01?.SetActive(key == "selectWall_01");
-        msg_HowToPaint_02?.SetActive(key == "selectWall_02");
-        msg_Complete?.SetActive(key == "complete");
-        msg_dragging_floor?.SetActive(key == "move_fur_floor");
-        msg_dragging_wall?.SetActive(key == "move_fur_wall");
-        msg_dragging_ceil?.SetActive(key == "move_fur_ceil");
-        msg_LeaveRoom?.SetActive(key == "LeaveRoomNow");
+    }
+
+    /// <summary>Each instruction, by the key of the objective that it explains.</summary>
+    private (SceneObject? Message, string Key)[] Instructions =>
+        [
+            (msg_HowToLook, "look"),
+            (msg_HowToMove, "move"),
+            (msg_HowToAdd, "add"),
+            (msg_HowToMove_Floor, "move_fur_floor_msg"),
+            (msg_HowToMove_Wall, "move_fur_wall_msg"),
+            (msg_HowToMove_Ceiling, "move_fur_ceil_msg"),
+            (msg_confirmPlacement, "confirm"),
+            (msg_startMove, "startMove"),
+            (msg_TapAndHold_wall, "hold_to_select_wall"),
+            (msg_TapAndHold_ceiling, "hold_to_select_ceil"),
+            (msg_selectColor, "chooseColor"),
+            (msg_HowToPaint_01, "selectWall_01"),
+            (msg_HowToPaint_02, "selectWall_02"),
+            (msg_Complete, "complete"),
+            (msg_dragging_floor, "move_fur_floor"),
+            (msg_dragging_wall, "move_fur_wall"),
+            (msg_dragging_ceil, "move_fur_ceil"),
+            (msg_LeaveRoom, "LeaveRoomNow"),
+        ];
+
+    /// <summary>Shows the instruction of the objective with that key and hides the others; with no key, hides them all.</summary>
+    private void ShowInstruction(string? key)
+    {
+        foreach (var (message, its) in Instructions)
+            message?.SetActive(its == key);
     }
 
     /// <summary>
@@ -162,31 +170,9 @@ public sealed class Tutorial_ObjectiveManager : Component
         (looked, moved) = (true, true);
         btn_startMove?.Interactable = true;
         btn_confirmPlacement?.Interactable = true;
-        (
-            (SceneObject?[])
-                [
-                    skipButtonObj,
-                    addFurnitureButton,
-                    msg_HowToLook,
-                    msg_HowToMove,
-                    msg_HowToAdd,
-                    msg_HowToMove_Floor,
-                    msg_HowToMove_Wall,
-                    msg_HowToMove_Ceiling,
-                    msg_TapAndHold_wall,
-                    msg_TapAndHold_ceiling,
-                    msg_confirmPlacement,
-                    msg_startMove,
-                    msg_selectColor,
-                    msg_HowToPaint_01,
-                    msg_HowToPaint_02,
-                    msg_Complete,
-                    msg_dragging_floor,
-                    msg_dragging_wall,
-                    msg_dragging_ceil,
-                    msg_LeaveRoom,
-                ]
-        ).SetActive(false);
+        ShowInstruction(null);
+        skipButtonObj?.SetActive(false);
+        addFurnitureButton?.SetActive(false);
     }
 
     protected override void Update()

@@ -75,15 +75,12 @@ internal static class HousePageLayout
                             .Grow()
                             .Named("SignInNeeded")
                             .Hidden(),
-                        (
-                            page.DevelopersFailed = PageKit
-                                .Failure(
-                                    "The homes could not be fetched",
-                                    PageKit.TryAgain().OnClick(page, static it => it.RetryDevelopers())
-                                )
-                                .Named("DevelopersFailed")
-                                .Require<FetchFailure>()
-                        ).SceneObject
+                        page.DevelopersFailed = PageKit
+                            .Failure(
+                                "The homes could not be fetched",
+                                PageKit.TryAgain().OnClick(page, static it => it.RetryDevelopers())
+                            )
+                            .Named("DevelopersFailed")
                     )
                     .Grow(),
                 page.DeveloperPrefabItem = DeveloperCard().Hidden()

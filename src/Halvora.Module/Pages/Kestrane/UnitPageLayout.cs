@@ -24,15 +24,12 @@ internal static class UnitPageLayout
                         Intro(page, project),
                         Types(page),
                         page.Loading = Ui.Stack(Ui.Spinner()).Grow().Named("Loading").Hidden(),
-                        (
-                            page.Failure = PageKit
-                                .Failure(
-                                    "The units could not be fetched",
-                                    PageKit.TryAgain().OnClick(page, static it => it.Retry())
-                                )
-                                .Named("Failure")
-                                .Require<FetchFailure>()
-                        ).SceneObject,
+                        page.Failure = PageKit
+                            .Failure(
+                                "The units could not be fetched",
+                                PageKit.TryAgain().OnClick(page, static it => it.Retry())
+                            )
+                            .Named("Failure"),
                         page.UnitItemPrefab = TypeCard().Hidden()
                     )
                     .Named("Content")

@@ -40,16 +40,26 @@ public static class LocalizationSystem
     }
 
     /// <summary>The current language's text; a key that the table lacks gives an empty text.</summary>
-    public static string GetLocalisedValue(string key)
+    public static string GetLocalisedValue(string key) =>
+        CurrentTable is { } table ? table.GetValueOrDefault(key, "") : key;
+
+    /// <summary>Whether the table has a text for the key in the current language.</summary>
+    public static bool Knows(string key) => CurrentTable?.ContainsKey(key) == true;
+
+    /// <summary>The current language's column, or null for a language that the table has none for.</summary>
+    private static Dictionary<string, string>? CurrentTable
     {
-        if (!isInit)
-            Init();
-        return language switch
+        get
         {
-            Language.BahasaMalaysia => dic_BM.GetValueOrDefault(key, ""),
-            Language.English => dic_EN.GetValueOrDefault(key, ""),
-            _ => key,
-        };
+            if (!isInit)
+                Init();
+            return language switch
+            {
+                Language.BahasaMalaysia => dic_BM,
+                Language.English => dic_EN,
+                _ => null,
+            };
+        }
     }
 
     private sealed class State : WorldSystem

@@ -38,20 +38,8 @@ public static class MenuWidgets
     // (or, in a language without a table, its key).
     private static void Localise(Text? label, string key)
     {
-        if (label is not null && Speaks(key))
+        if (label is not null && LocalizationSystem.Knows(key))
             label.Localised(key);
-    }
-
-    private static bool Speaks(string key)
-    {
-        if (!LocalizationSystem.isInit)
-            LocalizationSystem.Init();
-        return LocalizationSystem.language switch
-        {
-            LocalizationSystem.Language.English => LocalizationSystem.dic_EN.ContainsKey(key),
-            LocalizationSystem.Language.BahasaMalaysia => LocalizationSystem.dic_BM.ContainsKey(key),
-            _ => false,
-        };
     }
 
     // A sub-page's title sits in its header; a tab's is its heading.

@@ -44,15 +44,12 @@ internal static class SpecialEnvironmentLayout
                                     "This merchant has no designer designs yet."
                                 )
                                 .Hidden(),
-                            (
-                                staff.Trouble = PageKit
-                                    .Failure(
-                                        "The designs could not be listed",
-                                        PageKit.TryAgain().OnClick(staff, static it => it.GetAllVR())
-                                    )
-                                    .Named("DesignsFailed")
-                                    .Require<FetchFailure>()
-                            ).SceneObject,
+                            staff.Trouble = PageKit
+                                .Failure(
+                                    "The designs could not be listed",
+                                    PageKit.TryAgain().OnClick(staff, static it => it.GetAllVR())
+                                )
+                                .Named("DesignsFailed"),
                             staff.VRProList = Ui.ScrollList(
                                     staff.VRProContent = Ui.Column().Named("Designs").Spacing(Theme.Gap).RectTransform,
                                     (staff.VRProButtonPrefab = Row()).SceneObject.Hidden()

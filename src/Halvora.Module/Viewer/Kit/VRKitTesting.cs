@@ -15,7 +15,7 @@ public sealed class VRKitTesting : Component
             },
             () =>
                 UI_VRKitFloorPlan.VRFloorPlan?.ShowMissing(
-                    CoordinateManager.Instance.KitId is "" ? UI_VRKitFloorPlan.NoKit : UI_VRKitFloorPlan.Missing
+                    KitRecord.IsOfNoKit ? UI_VRKitFloorPlan.NoKit : UI_VRKitFloorPlan.Missing
                 )
         );
 }
