@@ -61,5 +61,8 @@ public sealed class BespokeJourneys
         var edit = InterfaceProbe.VisibleRect(app.Find("SelectedBar"))!.Value;
         var camera = InterfaceProbe.VisibleRect(app.Find("BespokeBar"))!.Value;
         Assert.False(edit.Overlaps(camera), $"The selected piece's bar {edit} and the camera bar {camera} overlap.");
+        var colours = InterfaceProbe.VisibleRect(app.Find("ColourStrip"))!.Value;
+        var ticker = InterfaceProbe.VisibleRect(app.Find("SceneNameTab"))!.Value;
+        Assert.False(colours.Overlaps(ticker), $"The colour strip {colours} lies over the name ticker {ticker}.");
     }
 }

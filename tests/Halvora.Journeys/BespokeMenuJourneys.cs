@@ -42,11 +42,26 @@ public sealed class BespokeMenuJourneys
         app.WaitFor(() => DevBeSpoke_SampleData.instance!.mainPage.ActiveInHierarchy, what: "the projects");
 
         // A unit without a showroom has no button for one, also where it is said to have one but names none.
-        app.Tap(DevBeSpokeSampleScene.FirstSampleTitle, within: "Projects").Sees("Choose a unit");
+        app.Tap("Taman Aruna", within: "Projects").Sees("Choose a unit");
         app.Tap("Type D", within: "UnitList").Sees("3 bedrooms").Sees("2 bathrooms").SeesNo("Showroom");
-        app.Tap("BackToUnits").Tap("BackToProjects").Tap("Seri Lumina Residences", within: "Projects");
+        app.Tap("BackToUnits").Tap("BackToProjects").Tap(DevBeSpokeSampleScene.FirstSampleTitle, within: "Projects");
         app.Tap("Type B", within: "UnitList").Sees("640 sqft").Sees("1 bedroom").Sees("1 bathroom").SeesNo("Showroom");
         app.Wait(1).Shot("bespoke-menu-no-showroom");
+    }
+
+    /// <summary>A unit's room names the project and type that the menu lists it under, never its scene.</summary>
+    [Journey]
+    [InlineData(DevBeSpokeSampleScene.FirstSampleTitle, "Type A", "Two bedrooms")]
+    [InlineData(DevBeSpokeSampleScene.FirstSampleTitle, "Type B", "One bedroom")]
+    [InlineData("Taman Aruna", "Type D", "Three bedrooms")]
+    public void A_bare_units_ticker_names_it_as_the_menu_lists_it(string project, string unit, string size)
+    {
+        using var app = App.Start(Edition);
+        app.Tap(project, within: "Projects").Tap(unit, within: "UnitList").Tap("Bare unit").WaitForRoom();
+
+        var ticker = app.Find("SceneNameTab").GetInChildren<Text>()!;
+        Assert.Equal($"{project} {unit} ( {size} )", ticker.Value);
+        app.Wait(1).Shot($"bespoke-ticker-{unit.Replace(' ', '-')}");
     }
 
     [Journey]

@@ -159,12 +159,9 @@ public sealed class HostJourneys
         app.Backend.Break("/download/3d/product/" + piece, Fault.Garbage, times: 2);
 
         app.TapCard(Sample.Furnished).Sees(FurnitureABLoader.Unavailable, 60);
-        // The card opens behind the end of the transition, while the toast still stands.
-        app.WaitFor(
-            () => VR_UI_MainManager.instance?.Disclaminer is { ActiveInHierarchy: true },
-            60,
-            "the welcome card"
-        );
-        app.ToastIsClearOf("Disclaimer").Shot("failure-over-welcome");
+        // The card opens behind the end of the transition and is seen once the loading screen has gone, while the
+        // toast still stands.
+        app.WaitFor(() => !SceneLoader.instance.IsShown, 60, "the loading screen to go");
+        app.Sees("Welcome home").ToastIsClearOf("Disclaimer").Shot("failure-over-welcome");
     }
 }

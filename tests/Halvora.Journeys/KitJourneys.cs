@@ -67,6 +67,10 @@ public sealed class KitJourneys
             "the showroom"
         );
         app.Tap("About this kit").Sees(UI_VRKitFloorPlan.NoKit).Shot("baked-showroom-about");
+        // Nothing failed to come, so the note has no connection's icon.
+        var icons = app.Find("KitMissing").GetAllInChildren<Image>().Select(image => image.Sprite).ToList();
+        Assert.DoesNotContain(Sprite.Of(LoadingUI.ConnectionIcon), icons);
+        Assert.Contains(Sprite.Of(Icons.InformationOutline), icons);
 
         Assert.Equal(asked, app.Backend.Requests("/vrkit/").Count);
     }
@@ -75,7 +79,7 @@ public sealed class KitJourneys
     public void A_developers_bare_unit_tells_about_its_own_kit()
     {
         using var app = App.Start(new() { Edition = Module.Edition.DeveloperBespoke });
-        app.Tap(Module.Pages.Bespoke.DevBeSpokeSampleScene.FirstSampleTitle, within: "Projects").Sees("Choose a unit");
+        app.Tap("Taman Aruna", within: "Projects").Sees("Choose a unit");
         app.Tap("Type D", within: "UnitList").Sees("3 bedrooms").Tap("Bare unit").WaitForRoom();
 
         var kit = Sample

@@ -33,6 +33,23 @@ public sealed class MenuReplyJourneys
         app.Sees(words).Shot($"{list}-{reply}");
         if (words != RequestTrouble.Unreachable)
             app.SeesNo(Connection);
+        TryAgainIsClearOfTheBanner(app);
+    }
+
+    /// <summary>The floating cashback banner at the page's foot may not lie over any part of the failure's button.</summary>
+    private static void TryAgainIsClearOfTheBanner(App app)
+    {
+        var banner = app.Find("FloatingCashbackBanner");
+        app.WaitFor(() => banner.ActiveInHierarchy, what: "the cashback banner").Settle();
+        var button = ControlFinder
+            .Matching("Try again")
+            .Where(found => found.ActiveInHierarchy && Sight.Shown(found) is { Width: >= 1, Height: >= 1 })
+            .Select(found => found.GetInParent<Button>())
+            .OfType<Button>()
+            .Distinct()
+            .Single();
+        var (pill, control) = (InterfaceProbe.VisibleRect(banner)!.Value, InterfaceProbe.VisibleRect(button)!.Value);
+        Assert.False(pill.Overlaps(control), $"The cashback banner {pill} lies over \"Try again\" {control}.");
     }
 
     [Journey]

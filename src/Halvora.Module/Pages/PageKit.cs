@@ -102,10 +102,16 @@ public static class PageKit
         Ui.Stack(Ui.EmptyState(icon, title, hint).Width(720)).Grow();
 
     /// <summary>
-    /// What a list shows in its place when it could not be fetched: why (see <see cref="FetchFailure.Show"/>), and a
-    /// button that asks again.
+    /// What a page's list shows in its place when it could not be fetched: why (see <see cref="FetchFailure.Show"/>),
+    /// and a button that asks again, clear of the floating cashback banner that lies over the page's foot.
     /// </summary>
     public static FetchFailure Failure(string title, Button retry) =>
+        FailureOf(title, retry, Shopping.CashbackPromotionLayout.FloatingRoom);
+
+    /// <summary>The same in a dialog, which no banner lies over.</summary>
+    public static FetchFailure DialogFailure(string title, Button retry) => FailureOf(title, retry, 0);
+
+    private static FetchFailure FailureOf(string title, Button retry, float footRoom) =>
         Ui.For<FetchFailure>(failure =>
             Ui.Column(
                     Ui.EmptyState(
@@ -119,6 +125,7 @@ public static class PageKit
                     retry
                 )
                 .Spacing(Theme.LargeGap)
+                .Padding(0, 0, 0, footRoom)
                 .Centred()
                 .Grow()
                 .Hidden()

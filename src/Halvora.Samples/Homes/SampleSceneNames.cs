@@ -15,6 +15,8 @@ public static class SampleSceneNames
         {
             ["apartment"] = "Seri Lumina Residences Type A ( Two bedrooms )",
             ["house"] = "Taman Aruna Type D ( Three bedrooms )",
+            // A typical home of no project elsewhere, which the developer's sample menu offers beside the apartment.
+            ["condominium"] = "Seri Lumina Residences Type B ( One bedroom )",
             ["kit"] = "Modern Heritage ( Seri Lumina Residences Type A )",
         };
 }

@@ -132,11 +132,14 @@ public static class PointerVerbs
             return SceneManager.Find(name)!;
         }
 
-        /// <summary>A point, clear of the interface, at which a 3D object is the first thing that the main camera sees.</summary>
-        public Vector2 PointOn(SceneNode target)
+        /// <summary>
+        /// A point, clear of the interface, at which a 3D object is the first thing that the main camera sees; with a
+        /// clearance, as far as that all round too, as a fingertip aims at what shows rather than at a sliver of it.
+        /// </summary>
+        public Vector2 PointOn(SceneNode target, float clearance = 0)
         {
             Vector2? point = null;
-            for (var tries = 0; (point = VisiblePoint(target.SceneObject)) is null; tries++)
+            for (var tries = 0; (point = VisiblePoint(target.SceneObject, clearance)) is null; tries++)
                 _ =
                     tries < 10
                         ? app.Wait(0.5f)
@@ -155,7 +158,8 @@ public static class PointerVerbs
     public static bool ShowsTheRoom(Vector2 point) =>
         InterfaceProbe.HitTest(point) is not { } cover || cover.Get<ISeeThrough>() is not null;
 
-    private static Vector2? VisiblePoint(SceneObject target)
+    /// <summary>Where a press clear of the interface meets that object first, if anywhere; see PointOn.</summary>
+    public static Vector2? VisiblePoint(SceneObject target, float clearance = 0)
     {
         if (Camera.Main is not { } camera)
             return null;
@@ -168,13 +172,15 @@ public static class PointerVerbs
                 Screen.Size
                 * new Vector2((i % SearchColumns + 0.5f) / SearchColumns, (i / SearchColumns + 0.5f) / SearchRows)
             );
+        bool Seen(Vector2 point) =>
+            camera.PixelRect.Contains(point)
+            && PlainModelBody.Pressed(camera.ScreenPointToRay(point), camera.CullingMask & Layers.DefaultCastMask)
+                is { } hit
+            && hit.Transform.IsChildOf(target.Transform);
+        Vector2[] around =
+            clearance > 0 ? [new(clearance, 0), new(-clearance, 0), new(0, clearance), new(0, -clearance)] : [];
         var points = grid.Concat(middles)
-            .Where(point =>
-                camera.PixelRect.Contains(point)
-                && PlainModelBody.Pressed(camera.ScreenPointToRay(point), camera.CullingMask & Layers.DefaultCastMask)
-                    is { } hit
-                && hit.Transform.IsChildOf(target.Transform)
-            )
+            .Where(point => Seen(point) && around.All(step => Seen(point + step) && ShowsTheRoom(point + step)))
             .ToList();
         var centre = points.Aggregate(Vector2.Zero, Vector2.Add) / points.Count;
         return points

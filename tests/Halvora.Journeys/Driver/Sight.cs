@@ -36,7 +36,8 @@ public static partial class Sight
             """;
     }
 
-    private static IEnumerable<Graphic> Unhidden()
+    /// <summary>The graphics that show and are not hidden behind something opaque, back to front.</summary>
+    internal static IEnumerable<Graphic> Unhidden()
     {
         var graphics = InterfaceProbe.VisibleGraphics();
         var covers = graphics

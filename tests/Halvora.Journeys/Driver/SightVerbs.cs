@@ -23,6 +23,14 @@ public static class SightVerbs
             var slip = InterfaceProbe.VisibleRect(toast!)!.Value;
             var parts = app.Find(dialog).GetAllInChildren<Graphic>().Where(shown.Contains).ToList();
             Assert.NotEmpty(parts);
+            // The dialog itself must be seen, not painted behind a screen that hides it, such as the loading screen.
+            var seen = Sight.Unhidden().ToHashSet();
+            Assert.All(
+                parts
+                    .OfType<Text>()
+                    .Where(text => text.Value != "" && InterfaceProbe.VisibleRect(text)?.Overlaps(slip) != true),
+                text => Assert.True(seen.Contains(text), $"\"{Sight.Words(text)}\" of {dialog} is hidden.")
+            );
             Assert.All(
                 parts,
                 part => Assert.True(shown.IndexOf(part) < over, $"{part.SceneObject.Name} lies over the toast.")

@@ -12,12 +12,15 @@ public sealed class SceneNameTests
     {
         static string TypeOf(Home home) => $"{home.Project} {home.Title}";
         var kit = HeritageApartment.Interior;
+        // It is of no project, and stands in the developer's sample menu beside the apartment, in the apartment's.
+        var condominium = GenericHomes.Condominium;
 
         Assert.Equal(
             new Dictionary<string, string>
             {
                 [SampleHomes.Apartment.Key] = $"{TypeOf(SampleHomes.Apartment)} ( {SampleHomes.Apartment.SubTitle} )",
                 [SampleHomes.House.Key] = $"{TypeOf(SampleHomes.House)} ( {SampleHomes.House.SubTitle} )",
+                [condominium.Key] = $"{SampleHomes.Apartment.Project} {condominium.Title} ( {condominium.SubTitle} )",
                 [kit.Key] = $"{kit.Title} ( {TypeOf(kit.Home)} )",
             },
             SampleSceneNames.All

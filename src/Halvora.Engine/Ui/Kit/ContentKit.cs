@@ -95,6 +95,10 @@ public static class ContentKit
         public static SceneObject EmptyState(Sprite icon, string title, string? hint = null) =>
             EmptyStateOf(EmptyIcon(icon), title, hint is null ? null : EmptyHint(hint));
 
+        /// <summary>An empty state whose icon changes later, as when it says which of two things it stands for.</summary>
+        public static SceneObject EmptyState(Sprite icon, string title, out Image emblem) =>
+            EmptyStateOf(emblem = EmptyIcon(icon), title, null);
+
         /// <summary>An empty state whose icon and hint change later, as when it says why a list could not be had.</summary>
         public static SceneObject EmptyState(
             Sprite icon,

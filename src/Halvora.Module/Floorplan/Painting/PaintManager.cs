@@ -74,7 +74,17 @@ public sealed class PaintManager : Component
     /// <summary>Resets every wall, floor and ceiling, but only in paint mode.</summary>
     public void resetAllPainting()
     {
-        if (!paintingMode || FloorPlan_Manager.instance is not { } plan)
+        if (paintingMode)
+            RestoreAll();
+    }
+
+    /// <summary>
+    /// The paint screen's own confirmed "Reset all". That screen shows its modes with paint mode still off until a kind
+    /// of surface is chosen, and a reset that the user confirmed there must not quietly do nothing.
+    /// </summary>
+    public void RestoreAll()
+    {
+        if (FloorPlan_Manager.instance is not { } plan)
             return;
         foreach (
             var surface in FloorPlan_Manager.SurfacesOf([.. plan.List_Wall, .. plan.List_Floor, .. plan.List_Ceiling])

@@ -14,7 +14,7 @@ public sealed class PaintingActionBtnManager : Component
         if (UI_UniversalWarningBox.warning is not { } box)
             return;
         box.OpenWarningBox("Restore all colour/tiles to \ndefault settings. Continue?", true, Color.White);
-        box.yesButtonInsert(static () => PaintManager.instance?.resetAllPainting(), false);
+        box.yesButtonInsert(static () => PaintManager.instance?.RestoreAll(), false);
         box.noButtonInsert(null);
     }
 

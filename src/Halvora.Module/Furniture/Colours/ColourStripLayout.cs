@@ -5,6 +5,9 @@ internal static class ColourStripLayout
 {
     private const float FadeSeconds = 0.15f;
 
+    /// <summary>How tall the strip stands: its swatches and the padding above and below them.</summary>
+    public const float Height = Theme.TouchSize + 2 * Theme.SmallGap;
+
     public static void AddTo(HudParts hud)
     {
         var strip = hud.Manager<FurnitureC_VariantControlUI>();

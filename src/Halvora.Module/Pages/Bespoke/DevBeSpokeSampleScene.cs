@@ -26,20 +26,23 @@ public static class DevBeSpokeSampleScene
         yield return MenuWidgets.FollowScreen(Menu());
     }
 
-    public const string FirstSampleTitle = "The Venlow";
+    public const string FirstSampleTitle = "Seri Lumina Residences";
 
-    /// <summary>The two projects of the sample menu; their kits are the developer's in the sample content.</summary>
+    /// <summary>
+    /// The two projects of the sample menu; their kits are the developer's in the sample content. Each unit stands
+    /// under the project that its home is of, which its room names too.
+    /// </summary>
     public static List<DevBeSpoke_ProjectType> SampleProjects() =>
         [
             new()
             {
-                uid = "kestrane-the-venlow",
+                uid = "kestrane-seri-lumina",
                 title = FirstSampleTitle,
                 variants =
                 [
                     new()
                     {
-                        uid = "the-venlow-type-a",
+                        uid = "seri-lumina-type-a",
                         title = "Type A",
                         type = "Type A · Condominium",
                         buildingType = "Condominium",
@@ -55,28 +58,6 @@ public static class DevBeSpokeSampleScene
                     },
                     new()
                     {
-                        uid = "the-venlow-type-d",
-                        title = "Type D",
-                        type = "Type D · Double storey terrace",
-                        buildingType = "Double storey terrace",
-                        bareUnitUID = SampleKits.BareHouse,
-                        mapThumbnail = Plan("house"),
-                        builtUpArea = "1640",
-                        bedroom = 3,
-                        bathroom = 2,
-                        sampleTitle = "Type D",
-                        sampleSubTitle = "Double storey terrace",
-                    },
-                ],
-            },
-            new()
-            {
-                uid = "kestrane-seri-lumina",
-                title = "Seri Lumina Residences",
-                variants =
-                [
-                    new()
-                    {
                         uid = "seri-lumina-type-b",
                         title = "Type B",
                         type = "Type B · Service residence",
@@ -90,6 +71,28 @@ public static class DevBeSpokeSampleScene
                         bathroom = 1,
                         sampleTitle = "Type B",
                         sampleSubTitle = "Service residence · showroom soon",
+                    },
+                ],
+            },
+            new()
+            {
+                uid = "taman-aruna",
+                title = "Taman Aruna",
+                variants =
+                [
+                    new()
+                    {
+                        uid = "taman-aruna-type-d",
+                        title = "Type D",
+                        type = "Type D · Double storey terrace",
+                        buildingType = "Double storey terrace",
+                        bareUnitUID = SampleKits.BareHouse,
+                        mapThumbnail = Plan("house"),
+                        builtUpArea = "1640",
+                        bedroom = 3,
+                        bathroom = 2,
+                        sampleTitle = "Type D",
+                        sampleSubTitle = "Double storey terrace",
                     },
                 ],
             },

@@ -45,7 +45,7 @@ internal static class SpecialEnvironmentLayout
                                 )
                                 .Hidden(),
                             staff.Trouble = PageKit
-                                .Failure(
+                                .DialogFailure(
                                     "The designs could not be listed",
                                     PageKit.TryAgain().OnClick(staff, static it => it.GetAllVR())
                                 )

@@ -5,7 +5,12 @@ internal static class BespokeLayout
 {
     private const float StripWidth = 640;
     private const float StripHeight = 56;
-    private const float BelowKitFacts = HudLayout.BelowTopRow + StripHeight + Theme.Gap;
+
+    /// <summary>
+    /// Under the panels that open at the top right below the top row: a kit's facts, and a selected piece's colour
+    /// strip, the taller of the two.
+    /// </summary>
+    private const float BelowTopRightPanels = HudLayout.BelowTopRow + ColourStripLayout.Height + Theme.Gap;
 
     public static void AddTo(HudParts hud)
     {
@@ -65,8 +70,8 @@ internal static class BespokeLayout
                 .Frosted(Image.Round)
                 .Masked()
                 .LetsPointerThrough()
-                // With the unit's other facts at the right, under a kit's facts there, and not over the middle of the view.
-                .Anchor(Align.TopRight, Theme.Margin, BelowKitFacts);
+                // With the unit's other facts at the right, under the panels there, and not over the middle of the view.
+                .Anchor(Align.TopRight, Theme.Margin, BelowTopRightPanels);
             colours.PrimaryImage.Add(strip.Require<Image>());
             colours.TextColor.Add(tab.sceneNameText);
             return strip;

@@ -55,7 +55,7 @@ internal static class KitLayout
                         .Padding(0, 0, Theme.Gap, Theme.Gap)
                 )
                 .Height(760),
-            panel.MissingNotice = Ui.EmptyState(Icons.CloudOffOutline, UI_VRKitFloorPlan.Missing)
+            panel.MissingNotice = Ui.EmptyState(Icons.CloudOffOutline, UI_VRKitFloorPlan.Missing, out panel.MissingIcon)
                 .Named("KitMissing")
                 .Height(760)
                 .Hidden()

@@ -17,6 +17,9 @@ public sealed class UI_VRKitFloorPlan : Component
     /// <summary>Said in a kit's room that is of no kit, such as a baked showroom.</summary>
     public const string NoKit = "This room is not one of a kit, so there are no details of one to show.";
 
+    /// <summary>The icon beside <see cref="NoKit"/>: a plain note, as nothing went wrong.</summary>
+    public const Icons NoKitIcon = Icons.InformationOutline;
+
     /// <summary>Thumbnails shown before the rest is counted on the last one.</summary>
     private const int ShownThumbnails = 6;
 
@@ -50,6 +53,9 @@ public sealed class UI_VRKitFloorPlan : Component
     /// <summary>Shown in place of <see cref="Body"/> when the kit's record did not come.</summary>
     public SceneObject? MissingNotice;
 
+    /// <summary>The icon of <see cref="MissingNotice"/>.</summary>
+    public Image? MissingIcon;
+
     /// <summary>The gallery's pictures, in the order of the kit's screenshots; one that has not come is null.</summary>
     public List<Sprite?> GalleryImg = [];
 
@@ -68,11 +74,15 @@ public sealed class UI_VRKitFloorPlan : Component
 
     public static string Area(double builtUpArea) => builtUpArea.ToString(CultureInfo.InvariantCulture) + " sq ft";
 
-    /// <summary>Says in the panel that the kit's record did not come, or that there is none, in place of the empty facts.</summary>
-    public void ShowMissing(string why = Missing)
+    /// <summary>
+    /// Says in the panel that the kit's record did not come, or that the room is of no kit, in place of the empty
+    /// facts; only the first is a fetch that failed, and has the icon of one.
+    /// </summary>
+    public void ShowMissing(bool isOfNoKit = false)
     {
         Body?.SceneObject.SetActive(false);
-        MissingNotice?.GetInChildren<Text>()?.Value = why;
+        MissingNotice?.GetInChildren<Text>()?.Value = isOfNoKit ? NoKit : Missing;
+        MissingIcon?.Sprite = isOfNoKit ? NoKitIcon : Icons.CloudOffOutline;
         MissingNotice?.SetActive(true);
     }
 

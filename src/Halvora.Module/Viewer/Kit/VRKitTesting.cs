@@ -13,9 +13,6 @@ public sealed class VRKitTesting : Component
                 mVRkitData = kit;
                 UI_VRKitFloorPlan.VRFloorPlan?.ReadFullData(kit);
             },
-            () =>
-                UI_VRKitFloorPlan.VRFloorPlan?.ShowMissing(
-                    KitRecord.IsOfNoKit ? UI_VRKitFloorPlan.NoKit : UI_VRKitFloorPlan.Missing
-                )
+            () => UI_VRKitFloorPlan.VRFloorPlan?.ShowMissing(KitRecord.IsOfNoKit)
         );
 }
