@@ -69,11 +69,16 @@ public static class MenuVisits
     public static bool IsSignedInAs(string email) =>
         AccountManager.Instance is { isGuest: false, IsSettling: false } && Preferences.GetString("email") == email;
 
+    /// <summary>
+    /// Ends once the house tab it lands on has its developers, so that what it fetches fails within this step and is
+    /// told here, not while the next step begins.
+    /// </summary>
     private static App SignIn(App app) =>
         app.Tap("Sign in", within: "MainPage")
             .WaitForPage(MenuState.LoginPage)
             .SignIn(AccountVerbs.Shopper, AccountVerbs.ShopperPassword)
-            .WaitForPage(MenuState.UnitPage);
+            .WaitForPage(MenuState.UnitPage)
+            .Sees("Kestrane Land");
 
     /// <summary>The house tab, come to from another tab, which fetches its developers again.</summary>
     private static App HouseTab(App app) =>
