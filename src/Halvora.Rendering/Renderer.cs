@@ -54,7 +54,15 @@ internal sealed class Renderer
     /// <summary>True when it drew, so that there is something to show.</summary>
     public bool DrawWindow(bool evenIfUnchanged)
     {
-        var (ofScene, ofAll) = Prepare();
+        DrawTargets();
+        var covered = overlay.CoversEverything;
+        var ofScene = PrepareScene();
+        // The rasteriser's threads fill the scene in while the interface is painted.
+        DrawSceneIfChanged(ofScene);
+        overlay.Update();
+        if (covered && !overlay.CoversEverything)
+            DrawSceneIfChanged(ofScene = PrepareScene());
+        var ofAll = WithInterface(ofScene);
         var draws = evenIfUnchanged || ofAll != drawnInWindow;
         if (draws)
             Compose(window, ofScene);
@@ -99,13 +107,25 @@ internal sealed class Renderer
 
     private (int OfScene, int OfAll) Prepare()
     {
+        DrawTargets();
+        overlay.Update();
+        var ofScene = PrepareScene();
+        return (ofScene, WithInterface(ofScene));
+    }
+
+    private void DrawTargets()
+    {
         SortCameras();
         foreach (var camera in cameras)
             DrawToTarget(camera);
-        overlay.Update();
+    }
 
+    /// <summary>The views of the screen's cameras, unless the interface hides them all; the scene's fingerprint.</summary>
+    private int PrepareScene()
+    {
         var fingerprint = new HashCode();
         fingerprint.Add(Screen.Size);
+        views.Clear();
         if (!overlay.CoversEverything)
             FillViews();
         lights.Read(Stage);
@@ -114,10 +134,24 @@ internal sealed class Renderer
         fingerprint.Add(probe.Version);
         foreach (var view in views)
             view.AddTo(ref fingerprint);
-        var ofScene = fingerprint.ToHashCode();
+        return fingerprint.ToHashCode();
+    }
+
+    private int WithInterface(int ofScene)
+    {
+        var fingerprint = new HashCode();
+        fingerprint.Add(ofScene);
         outlines.Read(Stage, ref fingerprint);
         fingerprint.Add(overlay.Version);
-        return (ofScene, fingerprint.ToHashCode());
+        return fingerprint.ToHashCode();
+    }
+
+    private void DrawSceneIfChanged(int ofScene)
+    {
+        if (views.Count == 0 || ofScene == drawnInScene)
+            return;
+        DrawScene();
+        drawnInScene = ofScene;
     }
 
     /// <summary>By depth; of two at the same depth, the one enabled later draws later.</summary>
@@ -158,9 +192,7 @@ internal sealed class Renderer
         }
         else
         {
-            if (sceneFingerprint != drawnInScene)
-                DrawScene();
-            drawnInScene = sceneFingerprint;
+            DrawSceneIfChanged(sceneFingerprint);
             scene.CopyTo(target);
             outlines.Draw(views[0], target);
         }
