@@ -115,7 +115,8 @@ public sealed class ShopJourneys
 
         // A lamp photographed from one side, in each colour: the chosen colour keeps the gallery whole, in that colour.
         app.Tap("Close shop").OpenShop().SearchFor("Arco Floor Lamp").TapOnCell("Arco Floor Lamp", "Details");
-        app.Sees("1/2").Tap("Brushed Brass", within: "Colours").Sees("Brushed Brass").Sees("1/2");
+        app.Sees("1/2").Tap("Brushed Brass", within: "Colours").Sees("Brushed Brass").Sees("1/2").Wait(0.6f);
+        app.Shot("product-one-side-in-colour");
         var brass = ColourOptions
             .VariantsOf(page.Pitems)
             .SelectMany(v => v.options ?? [])
