@@ -59,7 +59,9 @@ public sealed class RoomPanelJourneys
         app.OpenShop();
         ClosedTo(Back(app), "Close shop", "Furnish");
         app.OpenShop().SearchFor(Sofa).TapOnCell(Sofa, "Details").Sees("Place in room");
-        ClosedTo(Back(app), "Close product", "Close shop");
+        ClosedTo(Back(app), "Close product", "Back to categories");
+        // The results go back to the shop's first page, as their own back control does; only then the shop closes.
+        ClosedTo(Back(app), "Back to categories", "Close shop");
         ClosedTo(Back(app), "Close shop", "Furnish");
         app.OpenBag();
         ClosedTo(Back(app), "Close bag", "Furnish");

@@ -91,8 +91,10 @@ public sealed class UI_FurnitureIndividualInfo : Component
     }
 
     /// <summary>
-    /// The product's photos in the colour that is marked: that colour's own, then those of the product that show no
-    /// colour of its own. Without a marked colour, or one without photos, they are the product's.
+    /// The product's photos in the colour that is marked: each of the gallery's photos that shows a side of some colour
+    /// turns to that side in the marked colour, where the marked colour has it; the others stay the product's own. The
+    /// gallery keeps its length, and any side of the marked colour it lacks comes after. Without a marked colour, or
+    /// one without photos, they are the product's.
     /// </summary>
     public List<string?> Photos()
     {
@@ -103,8 +105,17 @@ public sealed class UI_FurnitureIndividualInfo : Component
         var own = PhotosOf(chosen);
         if (own.Count == 0)
             return all;
-        var coloured = options.SelectMany(PhotosOf).ToHashSet();
-        return [.. own, .. all.Where(photo => !coloured.Contains(photo) && !own.Contains(photo))];
+        var sides = new Dictionary<string, int>();
+        foreach (var photos in options.Select(PhotosOf))
+        foreach (var (photo, side) in photos.Select((photo, side) => (photo!, side)))
+            sides.TryAdd(photo, side);
+        List<string?> shown =
+        [
+            .. all.Select(photo =>
+                photo != null && sides.TryGetValue(photo, out var side) && side < own.Count ? own[side] : photo
+            ),
+        ];
+        return [.. shown, .. own.Where(photo => !shown.Contains(photo))];
     }
 
     private static List<string?> PhotosOf(variantOption? option) =>

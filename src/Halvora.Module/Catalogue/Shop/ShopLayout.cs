@@ -49,7 +49,8 @@ internal static class ShopLayout
             shop.Listing.Busy = Ui.Spinner(48).Anchor(Align.TopRight, 140, 48).Hidden().SceneObject,
             Ui.IconButton(Icons.Close, "Close shop", Theme.Soft)
                 .Anchor(Align.TopRight, Theme.Margin, (HeaderHeight - Theme.TouchSize) / 2)
-                .OnClick(shop, static it => it.Close()),
+                .OnClick(shop, static it => it.Close())
+                .With(new WayBack { IsOuter = true }),
             lists.SearchBlocker
         );
         return sheet.Fill().Background(Theme.Paper).Masked().Hidden();

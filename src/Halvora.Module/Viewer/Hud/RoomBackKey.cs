@@ -17,7 +17,19 @@ public static class RoomBackKey
         // Back to front, and only what a tap would land on: what lies under a panel is no way back.
         var reachable = shown.Where(InterfaceProbe.Reaches).ToList();
         // The exit only when no panel shows a way back at all: one still sliding in shows it before a tap can reach it.
-        (reachable.LastOrDefault(LeadsBack) ?? (shown.Any(LeadsBack) ? null : Exit(reachable)))?.Click();
+        (
+            Within(reachable, reachable.LastOrDefault(LeadsBack)) ?? (shown.Any(LeadsBack) ? null : Exit(reachable))
+        )?.Click();
+    }
+
+    /// <summary>A panel's own close gives way to the way back of the page that shows within the panel.</summary>
+    private static Button? Within(List<Button> reachable, Button? back)
+    {
+        if (back?.Get<WayBack>() is not { IsOuter: true } || back.SceneObject.Parent is not { } panel)
+            return back;
+        return reachable.LastOrDefault(button =>
+                button != back && LeadsBack(button) && button.Transform.IsChildOf(panel.Transform)
+            ) ?? back;
     }
 
     private static Button? Exit(List<Button> reachable) =>

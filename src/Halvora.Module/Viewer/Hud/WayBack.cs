@@ -7,4 +7,10 @@ namespace Halvora.Module.Viewer.Hud;
 public sealed class WayBack : Component
 {
     public bool IsLast;
+
+    /// <summary>
+    /// A panel's own close, drawn over the pages within the panel: the key takes a way back of the page that shows
+    /// within it first, and the close only when that page offers none.
+    /// </summary>
+    public bool IsOuter;
 }
