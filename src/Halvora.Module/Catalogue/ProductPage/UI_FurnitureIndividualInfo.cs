@@ -93,8 +93,8 @@ public sealed class UI_FurnitureIndividualInfo : Component
     /// <summary>
     /// The product's photos in the colour that is marked: each of the gallery's photos that shows a side of some colour
     /// turns to that side in the marked colour, where the marked colour has it; the others stay the product's own. The
-    /// gallery keeps its length, and any side of the marked colour it lacks comes after. Without a marked colour, or
-    /// one without photos, they are the product's.
+    /// gallery shows each photo once, and any side of the marked colour it lacks comes after. Without a marked colour,
+    /// or one without photos, they are the product's.
     /// </summary>
     public List<string?> Photos()
     {
@@ -115,7 +115,8 @@ public sealed class UI_FurnitureIndividualInfo : Component
                 photo != null && sides.TryGetValue(photo, out var side) && side < own.Count ? own[side] : photo
             ),
         ];
-        return [.. shown, .. own.Where(photo => !shown.Contains(photo))];
+        // A gallery that holds one side in several colours turns each into the same photo of the chosen colour.
+        return [.. shown.Concat(own).Distinct()];
     }
 
     private static List<string?> PhotosOf(variantOption? option) =>
