@@ -37,7 +37,7 @@ public sealed class AccountShoppingJourneys
         app.Settle().Shot("cashback-shop-banner");
         app.Tap("Account", within: "AppTopBar").WaitForPage(MenuState.LoginPage).Back();
         app.WaitForPage(MenuState.ShopPage).WaitFor(() => overlay.ActiveInHierarchy);
-        // It lies over the top bar, which the other tabs share: it goes with the shop, and comes back with it.
+        // It floats over the bars, which the other tabs share: it goes with the shop, and comes back with it.
         app.Tap("Homes", within: "AppBottomBar").WaitForPage(MenuState.UnitPage).Settle();
         Assert.False(overlay.ActiveInHierarchy);
         app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage).Back();

@@ -43,6 +43,57 @@ public sealed class MenuShopJourneys
     }
 
     [Journey]
+    public void The_lighting_grid_shows_each_lamp_whole_and_the_shops_banner_leaves_the_top_bar_free()
+    {
+        using var app = App.Launch(MenuVerbs.Client);
+        app.WaitForPage(MenuState.UnitPage);
+        app.Tap("Shop", within: "AppBottomBar").WaitForPage(MenuState.CategoryPage);
+        app.Tap("Lighting*", within: "CategoryPage").WaitForPage(MenuState.ShopPage);
+        var overlay = app.Find("CashbackOverlay");
+        var cells = app.WaitFor(() => app.Find("Products").ActiveInHierarchy && overlay.ActiveInHierarchy)
+            .Find("Products");
+        app.WaitFor(
+            () => Pictures(cells).Count > 0 && Pictures(cells).All(picture => picture.Texture is not null),
+            what: "the lamps' pictures"
+        );
+        app.Settle().Shot("menu-shop-lighting");
+
+        var banner = overlay.RectTransform.ScreenRect;
+        var covered = InterfaceProbe
+            .VisibleControls()
+            .Select(control => control.RectTransform)
+            .Concat(InterfaceProbe.VisibleTexts().Select(text => text.RectTransform))
+            .Where(shown => shown.IsChildOf(app.Find("AppBars").Transform) && !shown.IsChildOf(overlay.Transform))
+            .Where(shown => shown.ScreenRect.Overlaps(banner))
+            .Select(shown => shown.SceneObject.Path)
+            .ToList();
+        Assert.True(covered.Count == 0, $"The shop's banner at {banner} covers {string.Join(", ", covered)}");
+
+        // A picture shown to cover its frame loses what sticks out of the frame's shape.
+        var cut = Pictures(cells)
+            .Where(picture =>
+                picture.Fit == ImageFit.Cover && picture.Texture is { } texture && Differ(texture, picture)
+            )
+            .Select(picture => picture.Url)
+            .ToList();
+        Assert.True(cut.Count == 0, $"These pictures are cut: {string.Join(", ", cut)}");
+    }
+
+    private static List<RemoteImage> Pictures(SceneObject cells) =>
+        [
+            .. cells
+                .GetAllInChildren<ShopProductItem>()
+                .Select(cell => cell.img)
+                .Where(picture => picture.SceneObject.ActiveInHierarchy),
+        ];
+
+    private static bool Differ(Texture texture, RemoteImage picture)
+    {
+        var frame = picture.RectTransform.ScreenRect;
+        return MathF.Abs((float)texture.Width / texture.Height - frame.Width / frame.Height) > 0.02f;
+    }
+
+    [Journey]
     public void A_shop_that_cannot_reach_the_backend_says_so_on_its_page_and_offers_to_try_again()
     {
         using var app = App.Launch(MenuVerbs.AppMenu);

@@ -14,9 +14,16 @@ internal static class AppBarsLayout
 
     /// <summary>The client's bar shows no home button; its search field sits where the app's would without one.</summary>
     public static SceneObject Build(bool isClient) =>
-        Ui.Canvas(RootName, OverlayOrder.Pages + 10, Top(isClient), Bottom(), CashbackPromotionLayout.FloatingBanner());
+        Ui.Canvas(
+            RootName,
+            OverlayOrder.Pages + 10,
+            Top(isClient, out var overlay),
+            Bottom(),
+            CashbackPromotionLayout.FloatingBanner(),
+            overlay
+        );
 
-    private static SceneObject Top(bool isClient)
+    private static SceneObject Top(bool isClient, out SceneObject overlay)
     {
         var bar = new AppTopBar
         {
@@ -45,14 +52,14 @@ internal static class AppBarsLayout
                     .Containing(CartBadge(out var badge)),
                 Ui.IconButton(Icons.AccountCircleOutline, "Account", Theme.Soft)
                     .OnClick(bar, static it => it.Account())
-                    .Anchor(Align.Right, Edge),
-                bar.CashbackOverlay = CashbackOverlay(bar)
+                    .Anchor(Align.Right, Edge)
             )
             .Dock(Align.Top)
             .Height(TopHeight)
             .Background(Theme.Paper)
             .With(bar)
             .With(new CartIndicator { cartCounter = badge });
+        overlay = bar.CashbackOverlay = CashbackOverlay(bar);
         return node;
     }
 
@@ -85,8 +92,8 @@ internal static class AppBarsLayout
             .RectTransform;
     }
 
-    // It lies over the home button and the search field, and stops short of the cart and account buttons, which stay
-    // within reach while the banner shows.
+    // It floats where the small banner does, over the bottom bar, which it takes the place of: the lists keep room for
+    // it after their last rows, and the top bar's field and buttons stay in reach while it shows.
     private static SceneObject CashbackOverlay(AppTopBar bar) =>
         Ui.Row(
                 Ui.Icon(Icons.CashMultiple, 40, Theme.AccentInk),
@@ -100,9 +107,11 @@ internal static class AppBarsLayout
                     .OnClick(bar, static it => it.CloseCashbackOverlay())
             )
             .Named("CashbackOverlay")
-            .Padding(Edge, 0)
-            .Background(Theme.AccentTint)
-            .Fill(new Insets(0, 0, Edge + 2 * (Theme.TouchSize + Theme.Gap), 0))
+            .Spacing(Theme.SmallGap)
+            .Padding(Theme.Gap, 0, 0, 0)
+            .Background(Theme.AccentTint, Image.Round)
+            .Border(Theme.Accent)
+            .Anchor(Align.BottomRight, Edge, BottomHeight + Edge)
             .Hidden();
 
     private static SceneObject Bottom()

@@ -25,7 +25,7 @@ internal static class MenuScenes
             yield return Pages.Tutorials.TutorialLayout.Build();
         yield return FakeFlutterLayout.Build();
         if (isClient && SpecialEnvironmentLayout.Build() is { } staff)
-            yield return staff;
+            yield return MenuWidgets.FollowScreen(staff);
         yield return AlertLayout.Build();
         yield return CartPromptLayout.Build();
     }

@@ -30,7 +30,7 @@ public sealed class PresetKitsStep : SampleStep
         var design = output.RecordsOf<KitStep>("kitDesigns")[0];
         var plan = output.RecordsOf<HomesStep>("floorplans").Single(record => (string?)record["id"] == home.Id);
         var unit = output.RecordsOf<ShowUnitStep>("fixedPositions")[0];
-        foreach (var (kitId, planId) in Presets)
+        foreach (var ((kitId, planId), letter) in Presets.Zip("ABCD"))
         {
             var unitId = SampleIds.Of($"show-unit/preset/{kitId}");
             output.Record("kits", With(kit, ("uniId", kitId), ("variantId", planId)));
@@ -42,7 +42,9 @@ public sealed class PresetKitsStep : SampleStep
                     ("id", SampleIds.Of($"kit-design/preset/{kitId}")),
                     ("kitId", kitId),
                     ("variantId", planId),
-                    ("fixedPositionId", unitId)
+                    ("fixedPositionId", unitId),
+                    // Each copy has its own title, so that staff tell the designs in a list apart.
+                    ("title", $"{design["title"]} (preset {letter})")
                 )
             );
             output.Record(

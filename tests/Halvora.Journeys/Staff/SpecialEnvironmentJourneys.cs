@@ -14,6 +14,7 @@ public sealed class SpecialEnvironmentJourneys
         using var app = App.Launch(Special);
         app.WaitForPage(MenuState.UnitPage);
         var kits = app.WaitForKitCards();
+        StaffButtonCoversNoBar(app);
         var device = Preferences.GetString("device_id");
         app.Tap("Staff").Shot("staff-panel").Tap("Sample unit");
         app.WaitFor(() => Application.IsQuitting);
@@ -22,8 +23,9 @@ public sealed class SpecialEnvironmentJourneys
         // The next start, in the showroom edition, still lists the merchant's kits under its units.
         app.Restart().WaitForPage(MenuState.UnitPage);
         Assert.Equal(kits, app.WaitForKitCards());
+        StaffButtonCoversNoBar(app);
 
-        // The panel lists the merchant's designer designs, each with its title and the names of its two files.
+        // The panel lists the merchant's designer designs, each with its own title and the names of its two files.
         app.Tap("Staff");
         var designs = MerchantDesigns();
         app.WaitFor(() =>
@@ -36,6 +38,7 @@ public sealed class SpecialEnvironmentJourneys
             Assert.Matches(CacheName, row.offlineFileName_Pro.Value);
             Assert.Matches(CacheName, row.offlineFileName_Bare.Value);
         }
+        Assert.Equal(designs.Count, app.Rows().Select(row => row.theTitle.Value).Distinct().Count());
         Assert.EndsWith("&from=admin", app.Backend.Requests("from=admin").Single().Url);
         app.Shot("staff-designs");
 
@@ -90,6 +93,21 @@ public sealed class SpecialEnvironmentJourneys
         app.Restart().WaitForPage(MenuState.UnitPage).Tap("Staff").Tap("Open", within: "Design(Clone)").WaitForRoom();
         app.Tap("Bag").WaitFor(() => app.MerchantBag.mDataModel is not null, 30, "the priced package").Settle();
         app.Sees("Package services").SeesNo("Check out").Shot("sample-unit-bag-without-host");
+    }
+
+    /// <summary>The staff button lies over none of the bars' tabs, buttons, field or floating banner.</summary>
+    private static void StaffButtonCoversNoBar(App app)
+    {
+        var bars = app.Find("AppBars").Transform;
+        var button = app.Find("SpecialEnvironment/Staff").RectTransform.ScreenRect;
+        var covered = InterfaceProbe
+            .VisibleControls()
+            .Select(control => control.RectTransform)
+            .Concat(InterfaceProbe.VisibleTexts().Select(text => text.RectTransform))
+            .Where(shown => shown.IsChildOf(bars) && shown.ScreenRect.Overlaps(button))
+            .Select(shown => shown.SceneObject.Path)
+            .ToList();
+        Assert.True(covered.Count == 0, $"The staff button at {button} covers {string.Join(", ", covered)}");
     }
 
     private const string CacheName = @"^[A-Za-z0-9]{1,20}\.ab$";

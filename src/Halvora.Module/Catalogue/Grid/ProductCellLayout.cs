@@ -45,10 +45,17 @@ internal static class ProductCellLayout
         return cell.img.Containing(Ui.Badge(cell.ICTagTxt = Ui.Label()).Anchor(Align.BottomLeft, 8, 8).Hidden());
     }
 
-    /// <summary>A product cell's picture along its top, under the cover that fades once it has come.</summary>
+    /// <summary>
+    /// A product cell's picture along its top, under the cover that fades once it has come. It shows whole: a tall
+    /// lamp keeps its shade and a wide sofa its arms.
+    /// </summary>
     public static RemoteImage Picture(out Image cover)
     {
-        var picture = Ui.RemotePicture().Rounded(18).Height(PictureHeight - 8).Dock(Align.Top, 8);
+        var picture = Ui.RemotePicture()
+            .Rounded(18)
+            .Fitted(ImageFit.Contain)
+            .Height(PictureHeight - 8)
+            .Dock(Align.Top, 8);
         return picture.Containing(cover = Ui.Box(Theme.Well, 18).Named("OverlayImage").Fill());
     }
 

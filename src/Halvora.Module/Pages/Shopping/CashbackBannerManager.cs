@@ -32,8 +32,8 @@ public sealed class CashbackBannerManager : Singleton<CashbackBannerManager>
             floatingBanner.SetActive(shown);
     }
 
-    // The shop's banner lies over the top bar, which the other pages share and would lose: it goes with the shop, and
-    // comes back with it until it is closed.
+    // The shop's banner floats over the bars, which the other pages share: it goes with the shop, and comes back with it
+    // until it is closed.
     private void KeepShopBannerToTheShop(bool shopInFront)
     {
         if (ShopBanner is null || ShopBanner.IsDestroyed)

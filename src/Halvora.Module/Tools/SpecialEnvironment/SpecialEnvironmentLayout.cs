@@ -1,8 +1,17 @@
+using Halvora.Module.Pages.Shopping;
+
 namespace Halvora.Module.Tools.SpecialEnvironment;
 
 /// <summary>The client menu's staff button and its panel, there only where the setting of the special environment is on.</summary>
 internal static class SpecialEnvironmentLayout
 {
+    /// <summary>
+    /// How far the button stands over the bottom bar: in the floating cashback banner's band, level with its top, so
+    /// that the lists' room kept after their last rows clears it too.
+    /// </summary>
+    private const float OverTheBar =
+        AppBarsLayout.BottomHeight + CashbackPromotionLayout.FloatingRoom - Theme.TouchSize - Theme.SmallGap;
+
     public static SceneObject? Build() => URLManager.isSpecial ? Canvas() : null;
 
     private static SceneObject Canvas()
@@ -13,7 +22,7 @@ internal static class SpecialEnvironmentLayout
             OverlayOrder.Pages + 20,
             Ui.Button("Staff", Theme.Dark, Icons.ShieldAccountOutline)
                 .OnClickShow(panel)
-                .Anchor(Align.BottomRight, Theme.Margin, AppBarsLayout.BottomHeight + Theme.Margin),
+                .Anchor(Align.BottomLeft, Theme.Margin, OverTheBar),
             panel
         );
     }
