@@ -317,9 +317,9 @@ public sealed class FlutterMessenger : Singleton<FlutterMessenger>
                 break;
             case "LOADDEMO":
                 Log.Debug(type);
-                // The host sends the demo its tokens; where none come, as in the editions that sign in by themselves,
-                // the sign-in that the module has stands.
-                if (!BringsTokens(message) || TakeTokens(message))
+                // The host sends the demo its tokens; in the editions that sign in by themselves none come, and the
+                // sign-in that the module has stands.
+                if ((!URLManager.isFlutter && !BringsTokens(message)) || TakeTokens(message))
                     HostLoadRequests.Instance.loadDemo();
                 break;
             case "SEARCH_KEYWORD" when !justSearch:
