@@ -55,17 +55,19 @@ internal sealed class Renderer
     public bool DrawWindow(bool evenIfUnchanged)
     {
         DrawTargets();
+        overlay.BeginFrost(scene, drawnInScene);
         var covered = overlay.CoversEverything;
         var ofScene = PrepareScene();
         // The rasteriser's threads fill the scene in while the interface is painted.
         DrawSceneIfChanged(ofScene);
         overlay.Update();
+        overlay.BlurFrost();
         if (covered && !overlay.CoversEverything)
             DrawSceneIfChanged(ofScene = PrepareScene());
         var ofAll = WithInterface(ofScene);
-        var draws = evenIfUnchanged || ofAll != drawnInWindow;
+        var draws = evenIfUnchanged || ofAll != drawnInWindow || overlay.FrostLags;
         if (draws)
-            Compose(window, ofScene);
+            Compose(window, ofScene, exact: false);
         drawnInWindow = ofAll;
         Tidy(sweep: Stopwatch.GetElapsedTime(sweptAt) > SweepEvery);
         return draws;
@@ -73,7 +75,7 @@ internal sealed class Renderer
 
     public Texture Capture()
     {
-        Compose(readable, Prepare().OfScene);
+        Compose(readable, Prepare().OfScene, exact: true);
         var picture = new Texture(Screen.Width, Screen.Height);
         readable.ReadInto(picture);
         for (var alpha = 3; alpha < picture.Pixels.Length; alpha += 4)
@@ -183,7 +185,7 @@ internal sealed class Renderer
         }
     }
 
-    private void Compose(FrameTarget target, int sceneFingerprint)
+    private void Compose(FrameTarget target, int sceneFingerprint, bool exact)
     {
         target.Resize(Screen.Width, Screen.Height);
         if (views.Count == 0)
@@ -196,7 +198,7 @@ internal sealed class Renderer
             scene.CopyTo(target);
             outlines.Draw(views[0], target);
         }
-        overlay.Draw(target, overScene: views.Count > 0);
+        overlay.Draw(target, views.Count > 0 ? scene : null, drawnInScene, exact);
     }
 
     private void DrawScene()

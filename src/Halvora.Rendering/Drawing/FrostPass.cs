@@ -1,22 +1,78 @@
 namespace Halvora.Rendering.Drawing;
 
-/// <summary>Blurs the picture under frosted panels. The blur is made at a thumbnail's size, so it costs little.</summary>
+/// <summary>
+/// Blurs the scene under frosted panels, at a thumbnail's size, so that it costs little. While the window draws frame
+/// after frame, the panels are laid over the blur of the frame before, made at the start of this one from the scene's
+/// samples that it left: so the rasteriser need not run small passes, each waiting for the one before, between filling
+/// the scene in and showing it. A frame whose blur came from another scene than its own asks for one more, so that a
+/// room that stands still shows the blur of itself.
+/// </summary>
 internal sealed class FrostPass(GL gl)
 {
     /// <summary>Of the blurred picture's shorter side; fixed, so that frost looks the same in any window.</summary>
     private const float BlurredPixels = 90;
 
     private readonly FrameTarget shrunk = new(gl, FrameKind.Picture);
-    private readonly FrameTarget streaked = new(gl, FrameKind.Picture);
     private readonly FrameTarget blurred = new(gl, FrameKind.Picture);
+    private readonly QuadShader shrink = new(gl, "shrink.frag");
     private readonly QuadShader blur = new(gl, "blur.frag");
     private readonly QuadShader frost = new(gl, "frost.frag");
 
-    public void Draw(IReadOnlyList<FrostedPanel> panels, FrameTarget target)
+    /// <summary>The last frame laid panels over the scene, so the next will want its blur.</summary>
+    private bool wanted;
+
+    /// <summary>The scene that <see cref="shrunk"/> holds and is yet to be blurred, if any.</summary>
+    private int? shrunkOf;
+
+    /// <summary>The scene that <see cref="blurred"/> was made from, if any.</summary>
+    private int? blurredOf;
+
+    /// <summary>The last panels were laid over the blur of another scene than the one under them.</summary>
+    public bool Lags { get; private set; }
+
+    /// <summary>
+    /// At the start of a frame, before the scene is drawn again: shrinks the scene that the last frame's panels lay
+    /// over, of the fingerprint <paramref name="drawn"/>, unless it is blurred already.
+    /// </summary>
+    public void Begin(FrameTarget scene, int drawn)
     {
-        if (panels.Count == 0)
+        if (!wanted || drawn == blurredOf || shrunk.Width == 0)
             return;
-        Blur(target);
+        Shrink(scene);
+        shrunkOf = drawn;
+    }
+
+    /// <summary>Blurs what <see cref="Begin"/> shrank; called once the rasteriser has had a moment to shrink it.</summary>
+    public void Blur()
+    {
+        if (shrunkOf is not { } of)
+            return;
+        MakeBlur();
+        (shrunkOf, blurredOf) = (null, of);
+    }
+
+    /// <summary>
+    /// Lays the panels over <paramref name="target"/>, where <paramref name="scene"/>, of the fingerprint
+    /// <paramref name="drawn"/>, has been resolved. <paramref name="exact"/> blurs that very scene first, as a picture
+    /// that is read back must show.
+    /// </summary>
+    public void Draw(IReadOnlyList<FrostedPanel> panels, FrameTarget target, FrameTarget scene, int drawn, bool exact)
+    {
+        Lags = false;
+        wanted = panels.Count > 0;
+        if (!wanted)
+        {
+            // Panels that come back may come over another room: theirs is blurred afresh.
+            (shrunkOf, blurredOf) = (null, null);
+            return;
+        }
+        if (!Fit(target) || exact || blurredOf is null)
+        {
+            Shrink(scene);
+            MakeBlur();
+            (shrunkOf, blurredOf) = (null, drawn);
+        }
+        Lags = blurredOf != drawn;
         gl.Enable(EnableCap.Blend);
         gl.BlendOver();
         frost.Begin(target, blurred.Picture);
@@ -31,23 +87,33 @@ internal sealed class FrostPass(GL gl)
         }
     }
 
-    private void Blur(FrameTarget source)
+    /// <summary>Sizes the pictures for the target; false when they had another size, and so hold nothing of use.</summary>
+    private bool Fit(FrameTarget target)
     {
-        var size = Vector2.Round(source.Size * BlurredPixels / Math.Min(source.Width, source.Height));
+        var size = Vector2.Round(target.Size * BlurredPixels / Math.Min(target.Width, target.Height));
         var (width, height) = ((int)size.X, (int)size.Y);
+        if ((blurred.Width, blurred.Height) == (width, height))
+            return true;
         shrunk.Resize(width * 2, height * 2);
-        streaked.Resize(width, height);
         blurred.Resize(width, height);
-        source.CopyTo(shrunk);
-        gl.Disable(EnableCap.Blend);
-        Smear(shrunk, streaked, Vector2.UnitX);
-        Smear(streaked, blurred, Vector2.UnitY);
+        (shrunkOf, blurredOf) = (null, null);
+        return false;
     }
 
-    private void Smear(FrameTarget from, FrameTarget to, Vector2 direction)
+    private void Shrink(FrameTarget scene)
     {
-        blur.Begin(to, from.Picture);
-        blur.Program.Set("stride", direction / to.Size);
-        blur.Draw(to.Area);
+        gl.Disable(EnableCap.Blend);
+        shrink.Begin(shrunk, 0);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, scene.Picture);
+        shrink.Program.Set("scale", scene.Size / shrunk.Size);
+        shrink.Draw(shrunk.Area);
+    }
+
+    private void MakeBlur()
+    {
+        gl.Disable(EnableCap.Blend);
+        blur.Begin(blurred, shrunk.Picture);
+        blur.Program.Set("stride", Vector2.One / blurred.Size);
+        blur.Draw(blurred.Area);
     }
 }

@@ -16,6 +16,9 @@ internal sealed unsafe class InterfacePass(GL gl)
 
     public bool CoversEverything => coverage.IsAllOpaque;
 
+    /// <summary>The frost of the last frame was laid over the blur of the frame before, and wants one more frame.</summary>
+    public bool FrostLags => frost.Lags;
+
     private static InterfacePainter Painter => World.Current.Get<InterfacePainter>();
 
     public void Update()
@@ -33,10 +36,23 @@ internal sealed unsafe class InterfacePass(GL gl)
             Upload(Painter.ChangedRegions[i]);
     }
 
-    public void Draw(FrameTarget target, bool overScene)
+    /// <summary>
+    /// Starts the blur that this frame's frost is laid over from what the last frame left in <paramref name="scene"/>,
+    /// of the fingerprint <paramref name="drawn"/>; before the scene is drawn again.
+    /// </summary>
+    public void BeginFrost(FrameTarget scene, int drawn) => frost.Begin(scene, drawn);
+
+    /// <summary>Ends what <see cref="BeginFrost"/> started, once the rasteriser has had a moment for it.</summary>
+    public void BlurFrost() => frost.Blur();
+
+    /// <summary>
+    /// Lays the interface over <paramref name="target"/>, which holds <paramref name="scene"/> resolved, if any, of the
+    /// fingerprint <paramref name="drawn"/>; the frost is blurred from that very scene when <paramref name="exact"/>.
+    /// </summary>
+    public void Draw(FrameTarget target, FrameTarget? scene, int drawn, bool exact)
     {
-        if (overScene)
-            frost.Draw(Painter.FrostedPanels, target);
+        if (scene is not null)
+            frost.Draw(Painter.FrostedPanels, target, scene, drawn, exact);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         copy.Begin(target, picture);
         DrawPatches(opaque: true);

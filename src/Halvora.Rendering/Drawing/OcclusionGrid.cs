@@ -4,7 +4,8 @@ namespace Halvora.Rendering.Drawing;
 
 /// <summary>
 /// A coarse depth picture of the walls, floors and ceilings in view, by which the furniture of other rooms is left
-/// undrawn. Without a graphics card every triangle is set up on one thread, hidden or not.
+/// undrawn. Without a graphics card every triangle is set up on one thread, hidden or not. The grid is drawn when it is
+/// first asked, in bands of rows shared among <see cref="SpareThreads"/>, while the rasteriser's threads wait for a scene.
 /// </summary>
 internal sealed class OcclusionGrid
 {
@@ -14,30 +15,39 @@ internal sealed class OcclusionGrid
     private const float Rounding = 5e-5f;
     private const int OpenMargin = 2;
 
+    /// <summary>Fewer triangles than this are not worth sharing.</summary>
+    private const int SharedFrom = 100;
+
     private static readonly ConditionalWeakTable<int[], int[]> LargeFaces = [];
 
     private readonly float[] depths = new float[Columns * Rows];
+    private readonly List<Occluder> occluders = [];
+    private readonly Action<int, int> drawBand;
+    private int triangles;
+    private bool isDrawn;
+
+    public OcclusionGrid() => drawBand = DrawBand;
 
     /// <summary>Baked light marks what is built into the home.</summary>
     public static bool IsOccluder(in DrawItem item) => item is { LightMap: not null, Material.Blend: BlendMode.Opaque };
 
-    public void Clear() => Array.Fill(depths, float.MaxValue);
+    public void Clear()
+    {
+        occluders.Clear();
+        triangles = 0;
+        isDrawn = false;
+    }
 
     public void Add(in DrawItem item, in Lens lens)
     {
-        var toClip = item.ToWorld * lens.WorldToClip;
-        var (at, indices) = (item.Mesh.Positions, LargeFacesOf(item.Mesh, item.Slot));
-        var (second, third) = item.IsMirrored ? (2, 1) : (1, 2);
-        for (var i = 0; i < indices.Length; i += 3)
-            AddTriangle(
-                Vector4.Transform(at[indices[i]], toClip),
-                Vector4.Transform(at[indices[i + second]], toClip),
-                Vector4.Transform(at[indices[i + third]], toClip)
-            );
+        var indices = LargeFacesOf(item.Mesh, item.Slot);
+        occluders.Add(new Occluder(item.Mesh.Positions, indices, item.ToWorld * lens.WorldToClip, item.IsMirrored));
+        triangles += indices.Length / 3;
     }
 
     public bool Hides(Bounds box, in Lens lens)
     {
+        Draw();
         // A cell speaks only for its centre, so the cells all round must agree.
         var (area, nearest) = lens.Project(box);
         var (left, right) = Cells(area.X, area.Max.X, Columns);
@@ -58,6 +68,7 @@ internal sealed class OcclusionGrid
     /// </summary>
     public Rect? Open()
     {
+        Draw();
         var (left, right, bottom, top) = (Columns, -1, Rows, -1);
         for (var row = 0; row < Rows; row++)
         {
@@ -79,6 +90,34 @@ internal sealed class OcclusionGrid
         );
     }
 
+    private void Draw()
+    {
+        if (isDrawn)
+            return;
+        isDrawn = true;
+        SpareThreads.Run(drawBand, triangles < SharedFrom ? 1 : SpareThreads.Count + 1);
+        occluders.Clear();
+    }
+
+    /// <summary>Draws every triangle over one band of the grid's rows, a part of <paramref name="bands"/>.</summary>
+    private void DrawBand(int band, int bands)
+    {
+        var (bottom, top) = (Rows * band / bands, Rows * (band + 1) / bands);
+        depths.AsSpan(bottom * Columns, (top - bottom) * Columns).Fill(float.MaxValue);
+        foreach (var (at, indices, toClip, isMirrored) in occluders)
+        {
+            var (second, third) = isMirrored ? (2, 1) : (1, 2);
+            for (var i = 0; i < indices.Length; i += 3)
+                AddTriangle(
+                    Vector4.Transform(at[indices[i]], toClip),
+                    Vector4.Transform(at[indices[i + second]], toClip),
+                    Vector4.Transform(at[indices[i + third]], toClip),
+                    bottom,
+                    top
+                );
+        }
+    }
+
     private static int[] LargeFacesOf(Mesh mesh, int slot) =>
         LargeFaces.GetOrAdd(mesh.SubMeshes[slot], static (indices, at) => KeepLarge(indices, at), mesh.Positions);
 
@@ -95,7 +134,7 @@ internal sealed class OcclusionGrid
 
     // In homogeneous coordinates each edge, and the depth, is a plane over the grid, even when a corner lies behind
     // the viewer; so nothing needs clipping.
-    private void AddTriangle(Vector4 a, Vector4 b, Vector4 c)
+    private void AddTriangle(Vector4 a, Vector4 b, Vector4 c, int lowest, int above)
     {
         var (p, q, r) = (OnGrid(a), OnGrid(b), OnGrid(c));
         var volume = Vector3.Dot(p, Vector3.Cross(q, r));
@@ -108,17 +147,17 @@ internal sealed class OcclusionGrid
 
         var heights = new Vector3(p.Y / p.Z, q.Y / q.Z, r.Y / r.Z);
         var isAhead = p.Z > 0 && q.Z > 0 && r.Z > 0;
-        var bottom = isAhead ? Math.Max(Math.Min(heights.X, Math.Min(heights.Y, heights.Z)), 0) : 0;
-        var top = isAhead ? Math.Min(Math.Max(heights.X, Math.Max(heights.Y, heights.Z)), Rows - 1) : Rows - 1;
+        var bottom = isAhead ? Math.Max(Math.Min(heights.X, Math.Min(heights.Y, heights.Z)), lowest) : lowest;
+        var top = isAhead ? Math.Min(Math.Max(heights.X, Math.Max(heights.Y, heights.Z)), above - 1) : above - 1;
         for (var row = (int)bottom; row <= top; row++)
-            AddRow(row, limits, depth);
+            AddRow(depths.AsSpan(row * Columns, Columns), row, limits, depth);
 
         // Cells' centres get whole coordinates.
         static Vector3 OnGrid(Vector4 clip) =>
             new((clip.X * Columns + clip.W * (Columns - 1)) / 2, (clip.Y * Rows + clip.W * (Rows - 1)) / 2, clip.W);
     }
 
-    private void AddRow(int row, ReadOnlySpan<Vector3> limits, Vector3 depth)
+    private static void AddRow(Span<float> cells, int row, ReadOnlySpan<Vector3> limits, Vector3 depth)
     {
         const float overlap = 0.01f;
         var (from, to) = (0f, Columns - 1f);
@@ -132,9 +171,10 @@ internal sealed class OcclusionGrid
             else if (atLeft < 0)
                 return;
         }
-        var cells = depths.AsSpan(row * Columns, Columns);
         var start = depth.Y * row + depth.Z;
         for (var column = (int)MathF.Ceiling(from); column <= to; column++)
             cells[column] = float.MinNative(cells[column], start + depth.X * column);
     }
+
+    private readonly record struct Occluder(Vector3[] At, int[] Indices, Matrix4x4 ToClip, bool IsMirrored);
 }

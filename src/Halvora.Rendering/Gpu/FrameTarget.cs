@@ -5,8 +5,8 @@ internal sealed unsafe class FrameTarget(GL gl, FrameKind kind) : IDisposable
 {
     private const int Samples = 4;
 
-    private readonly uint[] storage = new uint[2];
     private uint handle;
+    private uint depth;
 
     public int Width { get; private set; }
 
@@ -16,7 +16,10 @@ internal sealed unsafe class FrameTarget(GL gl, FrameKind kind) : IDisposable
 
     public Rect Area => new(0, 0, Width, Height);
 
-    /// <summary>What was drawn on a <see cref="FrameKind.Picture"/>, as a texture.</summary>
+    /// <summary>
+    /// What was drawn, as a texture: a plain one for a <see cref="FrameKind.Picture"/>, one of four samples a pixel for a
+    /// <see cref="FrameKind.Multisampled"/> target.
+    /// </summary>
     public uint Picture { get; private set; }
 
     /// <summary>A change of size loses what was drawn.</summary>
@@ -32,8 +35,24 @@ internal sealed unsafe class FrameTarget(GL gl, FrameKind kind) : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
         if (kind == FrameKind.Multisampled)
         {
-            storage[0] = AttachStorage(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-            storage[1] = AttachStorage(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+            Picture = gl.GenTexture();
+            gl.BindTexture(TextureTarget.Texture2DMultisample, Picture);
+            gl.TexImage2DMultisample(
+                TextureTarget.Texture2DMultisample,
+                Samples,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                true
+            );
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.ColorAttachment0,
+                TextureTarget.Texture2DMultisample,
+                Picture,
+                0
+            );
+            depth = AttachStorage(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
             return;
         }
         Picture = gl.CreateTexture(width, height, GLEnum.Linear);
@@ -99,9 +118,8 @@ internal sealed unsafe class FrameTarget(GL gl, FrameKind kind) : IDisposable
     {
         gl.DeleteFramebuffer(handle);
         gl.DeleteTexture(Picture);
-        gl.DeleteRenderbuffers(storage);
-        Array.Clear(storage);
-        (handle, Picture, Width, Height) = (0, 0, 0, 0);
+        gl.DeleteRenderbuffer(depth);
+        (handle, depth, Picture, Width, Height) = (0, 0, 0, 0, 0);
     }
 
     private uint AttachStorage(InternalFormat format, FramebufferAttachment place)
