@@ -59,7 +59,7 @@ public class Window : Platform, IDisposable
         }
     }
 
-    private Renderer Renderer => renderer ??= Open();
+    internal Renderer Renderer => renderer ??= Open();
 
     /// <summary>Runs this thread's world until the window is closed or the app quits.</summary>
     public void Run()

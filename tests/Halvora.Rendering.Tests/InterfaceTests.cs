@@ -33,6 +33,32 @@ public class InterfaceTests : RenderingTest
     }
 
     [Fact]
+    public void Frost_laid_over_the_frame_before_takes_one_frame_more_and_then_rests_whatever_covers_it()
+    {
+        Show(Flat(Color.White), mesh: Mesh.Quad(new Vector2(2), Vector3.Back));
+        AddPanel(new Image { Color = Color.Black.WithAlpha(0.01f), IsFrosted = true }, new Rect(0, 0.5f, 1, 0.5f));
+        var renderer = Window.Renderer;
+        Assert.True(renderer.DrawWindow(evenIfUnchanged: false));
+        Assert.False(renderer.DrawWindow(evenIfUnchanged: false));
+
+        // Walking on: the panels lie over the frame before's blur, so one frame more shows them over their own.
+        Camera.Transform.Position += new Vector3(0.2f, 0, 0);
+        Assert.True(renderer.DrawWindow(evenIfUnchanged: false));
+        Assert.True(renderer.DrawWindow(evenIfUnchanged: false));
+        Assert.False(renderer.DrawWindow(evenIfUnchanged: false));
+
+        // And when a page comes to cover the whole room as the walk goes on, nothing waits for the frost any more. The
+        // interface's cover is known a frame late, so the room goes from under it in the frame after.
+        Camera.Transform.Position += new Vector3(0.2f, 0, 0);
+        Assert.True(renderer.DrawWindow(evenIfUnchanged: false));
+        AddPanel(new Image { Color = Green }, new Rect(0, 0, 1, 1));
+        Camera.Transform.Position += new Vector3(0.2f, 0, 0);
+        Assert.True(renderer.DrawWindow(evenIfUnchanged: false));
+        Assert.True(renderer.DrawWindow(evenIfUnchanged: false));
+        Assert.False(renderer.DrawWindow(evenIfUnchanged: false));
+    }
+
+    [Fact]
     public void An_image_of_a_camera_s_target_follows_that_camera()
     {
         var side = AddCamera();

@@ -58,14 +58,12 @@ internal sealed class FrostPass(GL gl)
     /// </summary>
     public void Draw(IReadOnlyList<FrostedPanel> panels, FrameTarget target, FrameTarget scene, int drawn, bool exact)
     {
-        Lags = false;
-        wanted = panels.Count > 0;
-        if (!wanted)
+        if (panels.Count == 0)
         {
-            // Panels that come back may come over another room: theirs is blurred afresh.
-            (shrunkOf, blurredOf) = (null, null);
+            Skip();
             return;
         }
+        wanted = true;
         if (!Fit(target) || exact || blurredOf is null)
         {
             Shrink(scene);
@@ -85,6 +83,15 @@ internal sealed class FrostPass(GL gl)
             frost.Program.Set("opacity", opacity);
             frost.Draw(area);
         }
+    }
+
+    /// <summary>
+    /// For a frame with no panels over the scene, or no scene: panels that come back may come over another room, so
+    /// theirs is blurred afresh, and nothing waits for another frame.
+    /// </summary>
+    public void Skip()
+    {
+        (wanted, Lags, shrunkOf, blurredOf) = (false, false, null, null);
     }
 
     /// <summary>Sizes the pictures for the target; false when they had another size, and so hold nothing of use.</summary>

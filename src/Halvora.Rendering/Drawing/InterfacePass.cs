@@ -51,7 +51,9 @@ internal sealed unsafe class InterfacePass(GL gl)
     /// </summary>
     public void Draw(FrameTarget target, FrameTarget? scene, int drawn, bool exact)
     {
-        if (scene is not null)
+        if (scene is null)
+            frost.Skip();
+        else
             frost.Draw(Painter.FrostedPanels, target, scene, drawn, exact);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         copy.Begin(target, picture);
