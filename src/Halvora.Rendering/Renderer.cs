@@ -55,13 +55,14 @@ internal sealed class Renderer
     public bool DrawWindow(bool evenIfUnchanged)
     {
         DrawTargets();
+        // Shrunk as the last frame was shown, unless it was not shown: blurred while the scene is set up.
         overlay.BeginFrost(scene, drawnInScene);
+        overlay.BlurFrost();
         var covered = overlay.CoversEverything;
         var ofScene = PrepareScene();
         // The rasteriser's threads fill the scene in while the interface is painted.
         DrawSceneIfChanged(ofScene);
         overlay.Update();
-        overlay.BlurFrost();
         if (covered && !overlay.CoversEverything)
             DrawSceneIfChanged(ofScene = PrepareScene());
         var ofAll = WithInterface(ofScene);
@@ -72,6 +73,13 @@ internal sealed class Renderer
         Tidy(sweep: Stopwatch.GetElapsedTime(sweptAt) > SweepEvery);
         return draws;
     }
+
+    /// <summary>
+    /// Once the frame is on the screen: the scene under its frost is shrunk for the next frame's panels now, while the
+    /// world is stepped, so that the blur made from it neither waits for the shrinking nor lies in the rasteriser's way
+    /// between the scene and the screen.
+    /// </summary>
+    public void Shown() => overlay.BeginFrost(scene, drawnInScene);
 
     public Texture Capture()
     {

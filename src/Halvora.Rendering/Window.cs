@@ -177,6 +177,7 @@ public class Window : Platform, IDisposable
         if (Raylib.IsWindowMinimized() || !Renderer.DrawWindow(evenIfUnchanged: isDue))
             return;
         Raylib.SwapScreenBuffer();
+        Renderer.Shown();
         shownAt = Stopwatch.GetTimestamp();
     }
 

@@ -2,9 +2,9 @@ namespace Halvora.Rendering.Drawing;
 
 /// <summary>
 /// Blurs the scene under frosted panels, at a thumbnail's size, so that it costs little. While the window draws frame
-/// after frame, the panels are laid over the blur of the frame before, made at the start of this one from the scene's
-/// samples that it left: so the rasteriser need not run small passes, each waiting for the one before, between filling
-/// the scene in and showing it. A frame whose blur came from another scene than its own asks for one more, so that a
+/// after frame, the panels are laid over the blur of the frame before, shrunk from the scene's samples that it left as
+/// soon as it is shown and blurred at the start of this one, before its scene: so the rasteriser need not run small
+/// passes, each waiting for the one before, between filling the scene in and showing it. A frame whose blur came from another scene than its own asks for one more, so that a
 /// room that stands still shows the blur of itself.
 /// </summary>
 internal sealed class FrostPass(GL gl)
@@ -31,18 +31,21 @@ internal sealed class FrostPass(GL gl)
     public bool Lags { get; private set; }
 
     /// <summary>
-    /// At the start of a frame, before the scene is drawn again: shrinks the scene that the last frame's panels lay
-    /// over, of the fingerprint <paramref name="drawn"/>, unless it is blurred already.
+    /// Once a frame is shown, or at the latest before the scene is drawn again: shrinks the scene that the frame's
+    /// panels lay over, of the fingerprint <paramref name="drawn"/>, unless it is shrunk or blurred already.
     /// </summary>
     public void Begin(FrameTarget scene, int drawn)
     {
-        if (!wanted || drawn == blurredOf || shrunk.Width == 0)
+        if (!wanted || drawn == blurredOf || drawn == shrunkOf || shrunk.Width == 0)
             return;
         Shrink(scene);
         shrunkOf = drawn;
     }
 
-    /// <summary>Blurs what <see cref="Begin"/> shrank; called once the rasteriser has had a moment to shrink it.</summary>
+    /// <summary>
+    /// Blurs what <see cref="Begin"/> shrank; called once the rasteriser has had a moment to shrink it, since reading a
+    /// picture that it is still filling in waits for all that it has been given.
+    /// </summary>
     public void Blur()
     {
         if (shrunkOf is not { } of)

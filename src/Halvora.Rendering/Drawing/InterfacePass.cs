@@ -37,8 +37,8 @@ internal sealed unsafe class InterfacePass(GL gl)
     }
 
     /// <summary>
-    /// Starts the blur that this frame's frost is laid over from what the last frame left in <paramref name="scene"/>,
-    /// of the fingerprint <paramref name="drawn"/>; before the scene is drawn again.
+    /// Starts the blur that the next frame's frost is laid over from what this frame left in <paramref name="scene"/>,
+    /// of the fingerprint <paramref name="drawn"/>; once it is shown, or before the scene is drawn again.
     /// </summary>
     public void BeginFrost(FrameTarget scene, int drawn) => frost.Begin(scene, drawn);
 
